@@ -1,0 +1,33 @@
+using Platform;
+
+namespace Game;
+
+/// <summary>Parses the command line, builds the host on the right back-end and runs the game.</summary>
+public static class GameLauncher
+{
+    public static int Run(string[] args)
+    {
+        var opts = LaunchOptions.Parse(args);
+        if (opts.Error != null) { Console.Error.WriteLine(opts.Error); return 2; }
+        Backends backends = opts.Headless
+            ? HeadlessBackends.Create()
+            : Platform.RaylibBackend.RaylibBackends.Create(opts.WindowWidth, opts.WindowHeight, "Arena");
+        using var host = new GameHost(backends, new HostOptions { RealClock = !opts.Headless });
+        Boot.Start(host, opts);
+        if (opts.Headless)
+        {
+            long n = opts.Frames > 0 ? opts.Frames : 90;
+            for (long i = 0; i < n; i++) host.RunFrame(1f / 30f);
+        }
+        else
+        {
+            host.Run(opts.Frames, () =>
+            {
+                if (opts.Screenshot != null && opts.Frames > 0 && host.FramesRun == opts.Frames)
+                    if (!backends.Render.SaveScreenshot(opts.Screenshot)) Log.Error($"Screenshot failed: {opts.Screenshot}");
+            });
+        }
+        host.Quit();
+        return 0;
+    }
+}

@@ -1,0 +1,49 @@
+using System.Globalization;
+
+namespace Game;
+
+/// <summary>The command-line options of a run.</summary>
+public sealed class LaunchOptions
+{
+    public long Frames { get; private set; }
+    public string? Screenshot { get; private set; }
+    public bool Headless { get; private set; }
+    public string? Scene { get; private set; }
+    public int WindowWidth { get; private set; } = 540;
+    public int WindowHeight { get; private set; } = 960;
+    public string? Error { get; private set; }
+    /// <summary>Options this parser does not know, for later stages ("--battle 3").</summary>
+    public Dictionary<string, string?> Extra { get; } = new();
+
+    public static LaunchOptions Parse(string[] args)
+    {
+        var o = new LaunchOptions();
+        for (int i = 0; i < args.Length; i++)
+        {
+            string a = args[i];
+            string? Next() => i + 1 < args.Length ? args[++i] : null;
+            switch (a)
+            {
+                case "--frames":
+                    if (!long.TryParse(Next(), NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) || f <= 0) { o.Error = "--frames needs a positive number"; return o; }
+                    o.Frames = f; break;
+                case "--screenshot": o.Screenshot = Next(); if (o.Screenshot == null) { o.Error = "--screenshot needs a file"; return o; } break;
+                case "--headless": o.Headless = true; break;
+                case "--scene": o.Scene = Next(); if (o.Scene == null) { o.Error = "--scene needs a name"; return o; } break;
+                case "--size":
+                    var s = Next()?.Split('x');
+                    if (s is not { Length: 2 } || !int.TryParse(s[0], out var w) || !int.TryParse(s[1], out var h) || w < 100 || h < 100) { o.Error = "--size needs WIDTHxHEIGHT"; return o; }
+                    o.WindowWidth = w; o.WindowHeight = h; break;
+                default:
+                    if (a.StartsWith("--", StringComparison.Ordinal))
+                    {
+                        string? v = i + 1 < args.Length && !args[i + 1].StartsWith("--", StringComparison.Ordinal) ? args[++i] : null;
+                        o.Extra[a[2..]] = v;
+                    }
+                    else { o.Error = $"Unknown argument '{a}'"; return o; }
+                    break;
+            }
+        }
+        return o;
+    }
+}

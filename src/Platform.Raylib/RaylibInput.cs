@@ -1,0 +1,77 @@
+using System.Numerics;
+using Platform;
+using Raylib_cs;
+
+namespace Platform.RaylibBackend;
+
+/// <summary>Mouse (as touch 0), keyboard and the first gamepad.</summary>
+internal sealed class RaylibInput : IInputBackend
+{
+    readonly RaylibWindow _window;
+    static readonly (Key key, KeyboardKey rl)[] s_keys = BuildKeys();
+
+    public RaylibInput(RaylibWindow window) { _window = window; }
+
+    static (Key, KeyboardKey)[] BuildKeys()
+    {
+        var list = new List<(Key, KeyboardKey)>();
+        for (int i = 0; i < 26; i++) list.Add((Key.A + i, KeyboardKey.A + i));
+        for (int i = 0; i < 10; i++) list.Add((Key.Alpha0 + i, KeyboardKey.Zero + i));
+        for (int i = 0; i < 12; i++) list.Add((Key.F1 + i, KeyboardKey.F1 + i));
+        list.AddRange(new[]
+        {
+            (Key.Up, KeyboardKey.Up), (Key.Down, KeyboardKey.Down), (Key.Left, KeyboardKey.Left), (Key.Right, KeyboardKey.Right),
+            (Key.Space, KeyboardKey.Space), (Key.Enter, KeyboardKey.Enter), (Key.Escape, KeyboardKey.Escape),
+            (Key.Backspace, KeyboardKey.Backspace), (Key.Tab, KeyboardKey.Tab),
+            (Key.LeftShift, KeyboardKey.LeftShift), (Key.RightShift, KeyboardKey.RightShift),
+            (Key.LeftControl, KeyboardKey.LeftControl), (Key.RightControl, KeyboardKey.RightControl),
+            (Key.LeftAlt, KeyboardKey.LeftAlt), (Key.RightAlt, KeyboardKey.RightAlt),
+        });
+        return list.ToArray();
+    }
+
+    public void Poll(InputSnapshot into)
+    {
+        var vp = _window.ViewportInWindow;
+        var m = Raylib.GetMousePosition();
+        if (vp.W > 0 && m.X >= vp.X && m.X < vp.XMax && m.Y >= vp.Y && m.Y < vp.YMax)
+        {
+            // Window pixels (top-left) to virtual pixels (bottom-left).
+            float vx = (m.X - vp.X) / vp.W * 1080f;
+            float vy = (1f - (m.Y - vp.Y) / vp.H) * 1920f;
+            into.Pointer = new Vector2(vx, vy);
+        }
+        into.Buttons[0] = Raylib.IsMouseButtonDown(MouseButton.Left);
+        into.Buttons[1] = Raylib.IsMouseButtonDown(MouseButton.Right);
+        into.Buttons[2] = Raylib.IsMouseButtonDown(MouseButton.Middle);
+        into.Wheel = Raylib.GetMouseWheelMove();
+        foreach (var (k, rl) in s_keys) into.Keys[(int)k] = Raylib.IsKeyDown(rl);
+        if (Raylib.IsGamepadAvailable(0))
+        {
+            into.PadPresent = true;
+            into.PadLeft = new Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftX), -Raylib.GetGamepadAxisMovement(0, GamepadAxis.LeftY));
+            into.PadRight = new Vector2(Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightX), -Raylib.GetGamepadAxisMovement(0, GamepadAxis.RightY));
+            into.PadButtons[(int)PadButton.South] = Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceDown);
+            into.PadButtons[(int)PadButton.East] = Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceRight);
+            into.PadButtons[(int)PadButton.West] = Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceLeft);
+            into.PadButtons[(int)PadButton.North] = Raylib.IsGamepadButtonDown(0, GamepadButton.RightFaceUp);
+            into.PadButtons[(int)PadButton.LeftBumper] = Raylib.IsGamepadButtonDown(0, GamepadButton.LeftTrigger1);
+            into.PadButtons[(int)PadButton.RightBumper] = Raylib.IsGamepadButtonDown(0, GamepadButton.RightTrigger1);
+            into.PadButtons[(int)PadButton.Select] = Raylib.IsGamepadButtonDown(0, GamepadButton.MiddleLeft);
+            into.PadButtons[(int)PadButton.Start] = Raylib.IsGamepadButtonDown(0, GamepadButton.MiddleRight);
+            into.PadButtons[(int)PadButton.DpadUp] = Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceUp);
+            into.PadButtons[(int)PadButton.DpadDown] = Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceDown);
+            into.PadButtons[(int)PadButton.DpadLeft] = Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceLeft);
+            into.PadButtons[(int)PadButton.DpadRight] = Raylib.IsGamepadButtonDown(0, GamepadButton.LeftFaceRight);
+        }
+        int ch;
+        var typed = new System.Text.StringBuilder();
+        while ((ch = Raylib.GetCharPressed()) != 0) typed.Append(char.ConvertFromUtf32(ch));
+        into.Typed = typed.ToString();
+    }
+
+    public void Vibrate(float seconds, float strength)
+    {
+        // Raylib has no rumble call; the desktop simply ignores vibration without one.
+    }
+}

@@ -1,0 +1,150 @@
+using Platform;
+using Raylib_cs;
+
+namespace Platform.RaylibBackend;
+
+/// <summary>
+/// Draws into a render texture of the virtual size, then letterboxes it into the window.
+/// Our coordinates are bottom-left based; the flip happens here only.
+/// </summary>
+internal sealed class RaylibRender : IRenderBackend
+{
+    readonly RaylibWindow _window;
+    RenderTexture2D _target;
+    readonly Stack<RectF> _clips = new();
+    int _nextId;
+    bool _hasFrame;
+
+    public RaylibRender(RaylibWindow window, int virtualWidth, int virtualHeight)
+    {
+        _window = window;
+        VirtualWidth = virtualWidth;
+        VirtualHeight = virtualHeight;
+        _target = Raylib.LoadRenderTexture(virtualWidth, virtualHeight);
+        Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+    }
+
+    public int VirtualWidth { get; }
+    public int VirtualHeight { get; }
+
+    public unsafe TextureHandle CreateTexture(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        Texture2D tex;
+        fixed (byte* p = rgba)
+        {
+            var img = new Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            tex = Raylib.LoadTextureFromImage(img);
+        }
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        return new TextureHandle(++_nextId, width, height) { Native = tex };
+    }
+
+    public TextureHandle? LoadTexture(string file)
+    {
+        if (!File.Exists(file)) return null;
+        var tex = Raylib.LoadTexture(file);
+        if (tex.Id == 0) return null;
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        return new TextureHandle(++_nextId, tex.Width, tex.Height) { Native = tex };
+    }
+
+    public unsafe void UpdateTexture(TextureHandle tex, ReadOnlySpan<byte> rgba)
+    {
+        if (tex.Native is not Texture2D t) return;
+        fixed (byte* p = rgba) Raylib.UpdateTexture(t, p);
+    }
+
+    public void BeginFrame(Color clear)
+    {
+        _clips.Clear();
+        Raylib.BeginTextureMode(_target);
+        Raylib.ClearBackground(ToRl(clear));
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    public void DrawTriangles(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices)
+    {
+        uint texId = texture?.Native is Texture2D t ? t.Id : Rlgl.GetTextureIdDefault();
+        int h = VirtualHeight;
+        const int chunk = 3 * 1000;
+        for (int start = 0; start < vertices.Length; start += chunk)
+        {
+            int n = Math.Min(chunk, vertices.Length - start);
+            n -= n % 3;
+            if (n <= 0) break;
+            Rlgl.CheckRenderBatchLimit(n);
+            Rlgl.SetTexture(texId);
+            Rlgl.Begin(DrawMode.Triangles);
+            for (int i = start; i < start + n; i++)
+            {
+                ref readonly var v = ref vertices[i];
+                Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
+                Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
+                Rlgl.Vertex2f(v.Pos.X, h - v.Pos.Y);
+            }
+            Rlgl.End();
+            Rlgl.SetTexture(0);
+        }
+    }
+
+    public void PushClip(RectF rect)
+    {
+        if (_clips.Count > 0)
+        {
+            var p = _clips.Peek();
+            float x0 = MathF.Max(p.X, rect.X), y0 = MathF.Max(p.Y, rect.Y);
+            float x1 = MathF.Min(p.XMax, rect.XMax), y1 = MathF.Min(p.YMax, rect.YMax);
+            rect = new RectF(x0, y0, MathF.Max(0, x1 - x0), MathF.Max(0, y1 - y0));
+        }
+        _clips.Push(rect);
+        ApplyClip();
+    }
+
+    public void PopClip()
+    {
+        if (_clips.Count > 0) _clips.Pop();
+        ApplyClip();
+    }
+
+    void ApplyClip()
+    {
+        Rlgl.DrawRenderBatchActive();
+        if (_clips.Count == 0) { Rlgl.DisableScissorTest(); return; }
+        var r = _clips.Peek();
+        Rlgl.EnableScissorTest();
+        // The render target's GL rows are bottom-up, like our coordinates.
+        Rlgl.Scissor((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.W), (int)MathF.Ceiling(r.H));
+    }
+
+    public void EndFrame()
+    {
+        if (_clips.Count > 0) { _clips.Clear(); ApplyClip(); }
+        Raylib.EndTextureMode();
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        var vp = _window.ViewportInWindow;
+        var src = new Rectangle(0, 0, VirtualWidth, -VirtualHeight);
+        var dst = new Rectangle(vp.X, vp.Y, vp.W, vp.H);
+        Raylib.DrawTexturePro(_target.Texture, src, dst, new System.Numerics.Vector2(0, 0), 0, Raylib_cs.Color.White);
+        Raylib.EndDrawing();
+        _hasFrame = true;
+    }
+
+    public bool SaveScreenshot(string file)
+    {
+        if (!_hasFrame) return false;
+        var img = Raylib.LoadImageFromTexture(_target.Texture);
+        Raylib.ImageFlipVertical(ref img);
+        var dir = Path.GetDirectoryName(Path.GetFullPath(file));
+        if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        bool ok = Raylib.ExportImage(img, file);
+        Raylib.UnloadImage(img);
+        return ok;
+    }
+
+    static Raylib_cs.Color ToRl(Color c)
+    {
+        var b = c.ToColor32();
+        return new Raylib_cs.Color(b.R, b.G, b.B, b.A);
+    }
+}

@@ -1,0 +1,99 @@
+using System.Numerics;
+
+namespace Platform;
+
+/// <summary>A texture owned by the render back-end.</summary>
+public sealed class TextureHandle
+{
+    public int Id { get; }
+    public int Width { get; }
+    public int Height { get; }
+    /// <summary>Back-end private data.</summary>
+    public object? Native { get; set; }
+    public TextureHandle(int id, int width, int height) { Id = id; Width = width; Height = height; }
+}
+
+/// <summary>One vertex in virtual-screen pixels (origin bottom-left, y up), texture UV (origin top-left) and colour.</summary>
+public struct Vertex2D
+{
+    public Vector2 Pos;
+    public Vector2 Uv;
+    public Color32 Color;
+    public Vertex2D(Vector2 pos, Vector2 uv, Color32 color) { Pos = pos; Uv = uv; Color = color; }
+}
+
+/// <summary>
+/// Drawing onto the virtual screen (1080x1920 by default). Calls between BeginFrame
+/// and EndFrame draw in order; a null texture draws plain colour.
+/// </summary>
+public interface IRenderBackend
+{
+    int VirtualWidth { get; }
+    int VirtualHeight { get; }
+    TextureHandle CreateTexture(int width, int height, ReadOnlySpan<byte> rgba);
+    TextureHandle? LoadTexture(string file);
+    void UpdateTexture(TextureHandle tex, ReadOnlySpan<byte> rgba);
+    void BeginFrame(Color clear);
+    /// <summary>Draws a triangle list (three vertices per triangle).</summary>
+    void DrawTriangles(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices);
+    /// <summary>Clips further drawing to a rectangle in virtual pixels (nested clips intersect).</summary>
+    void PushClip(RectF rect);
+    void PopClip();
+    void EndFrame();
+    /// <summary>Writes the last finished frame as a PNG; false when the back-end has no pixels.</summary>
+    bool SaveScreenshot(string file);
+}
+
+/// <summary>The window (or its headless stand-in).</summary>
+public interface IWindow
+{
+    bool ShouldClose { get; }
+    bool Focused { get; }
+    int Width { get; }
+    int Height { get; }
+    /// <summary>Where the virtual screen lies inside the window, in window pixels (origin top-left).</summary>
+    RectF ViewportInWindow { get; }
+    void Close();
+    string Clipboard { get; set; }
+}
+
+public enum AudioState { Stopped, Playing, Paused }
+
+/// <summary>Sound playback; the silent back-end keeps the same state machine.</summary>
+public interface IAudioBackend
+{
+    bool HasDevice { get; }
+    /// <summary>Loads a clip; null when the file is missing or unreadable.</summary>
+    object? LoadClip(string file, bool stream);
+    int CreateVoice(object clip);
+    void Play(int voice, bool loop);
+    void Stop(int voice);
+    void Pause(int voice);
+    void Resume(int voice);
+    void SetVolume(int voice, float volume);
+    void SetPitch(int voice, float pitch);
+    AudioState StateOf(int voice);
+    void ReleaseVoice(int voice);
+    /// <summary>Called once a frame: streams refill, finished sounds turn to stopped.</summary>
+    void Update(float realDelta);
+}
+
+/// <summary>Fills the frame's input snapshot.</summary>
+public interface IInputBackend
+{
+    void Poll(InputSnapshot into);
+    void Vibrate(float seconds, float strength);
+}
+
+/// <summary>The back-ends a host runs on.</summary>
+public sealed class Backends
+{
+    public required IWindow Window { get; init; }
+    public required IRenderBackend Render { get; init; }
+    public required IInputBackend Input { get; init; }
+    public required IAudioBackend Audio { get; init; }
+    /// <summary>True for the headless back-end: no pixels, no devices.</summary>
+    public bool Headless { get; init; }
+    /// <summary>Waits until the next frame is due (the window paces itself; headless returns at once).</summary>
+    public Action<double>? Pace { get; init; }
+}

@@ -1,0 +1,26 @@
+namespace Platform;
+
+public enum LogLevel { Info, Warning, Error }
+
+/// <summary>
+/// The platform's own log sink. The game installs a handler at start-up so platform
+/// messages land in its log files; until then they go to the console.
+/// </summary>
+public static class Log
+{
+    public static Action<LogLevel, string>? Handler;
+
+    public static void Info(string message) => Write(LogLevel.Info, message);
+    public static void Warning(string message) => Write(LogLevel.Warning, message);
+    public static void Error(string message) => Write(LogLevel.Error, message);
+
+    public static void Exception(string where, Exception e) => Write(LogLevel.Error, $"{where}: {e}");
+
+    static void Write(LogLevel level, string message)
+    {
+        var h = Handler;
+        if (h != null) { h(level, message); return; }
+        var w = level == LogLevel.Error ? Console.Error : Console.Out;
+        w.WriteLine($"[{level}] {message}");
+    }
+}

@@ -1,0 +1,248 @@
+using System.Numerics;
+
+namespace Platform;
+
+/// <summary>
+/// Position, rotation and scale of an object relative to its parent, and the ordered
+/// list of its children. World values are derived and cached.
+/// </summary>
+public class Xform : Comp
+{
+    Xform? _parent;
+    readonly List<Xform> _children = new();
+    Vector3 _localPos;
+    Quaternion _localRot = Quaternion.Identity;
+    Vector3 _localScale = Vector3.One;
+    Matrix4x4 _world = Matrix4x4.Identity;
+    bool _worldDirty = true;
+    int _version;
+
+    public Xform? Parent => _parent;
+    public int ChildCount => _children.Count;
+    public Xform Child(int index) => _children[index];
+    public IReadOnlyList<Xform> Children => _children;
+    /// <summary>Bumped on every change of this transform or an ancestor.</summary>
+    public int Version => _version;
+
+    // ---- hierarchy ----
+
+    /// <summary>Re-parents; keepWorld keeps the world pose, otherwise the local values stay.</summary>
+    public void SetParent(Xform? parent, bool keepWorld)
+    {
+        if (parent == _parent) return;
+        for (var p = parent; p != null; p = p._parent)
+            if (p == this) throw new InvalidOperationException($"Cannot parent '{Name}' under its own descendant");
+        Vector3 wp = default; Quaternion wr = default; Vector3 ws = default;
+        if (keepWorld) { wp = Position; wr = Rotation; ws = LossyScale; }
+        bool wasActive = Obj.ActiveInTree;
+        if (_parent != null) _parent.RemoveChildInternal(this);
+        else Scenes.ReleaseRoot(Obj);
+        if (parent != null) parent.AddChildInternal(this, parent.ChildCount);
+        else Scenes.AdoptRoot(Obj);
+        if (keepWorld)
+        {
+            Position = wp;
+            Rotation = wr;
+            var ps = parent?.LossyScale ?? Vector3.One;
+            LocalScale = new Vector3(Div(ws.X, ps.X), Div(ws.Y, ps.Y), Div(ws.Z, ps.Z));
+        }
+        MarkDirty();
+        bool nowActive = Obj.ActiveInTree;
+        if (nowActive && !wasActive) Obj.RunActivation();
+        else if (!nowActive && wasActive) RefreshTree(Obj);
+        OnHierarchyChanged();
+    }
+
+    static float Div(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;
+
+    static void RefreshTree(SceneObject o)
+    {
+        foreach (var c in o.Components.ToArray()) o.RefreshComponent(c);
+        var x = o.Xform;
+        for (int i = 0; i < x.ChildCount; i++) RefreshTree(x.Child(i).Obj);
+    }
+
+    internal void AddChildInternal(Xform child, int index)
+    {
+        child._parent = this;
+        if (index < 0) index = 0;
+        if (index > _children.Count) index = _children.Count;
+        _children.Insert(index, child);
+        child.MarkDirty();
+        OnChildrenChanged();
+    }
+
+    internal void RemoveChildInternal(Xform child)
+    {
+        _children.Remove(child);
+        child._parent = null;
+        OnChildrenChanged();
+    }
+
+    /// <summary>Detaches from the parent, keeping the world pose.</summary>
+    public void Detach() => SetParent(null, true);
+
+    public int SiblingIndex
+    {
+        get
+        {
+            if (_parent != null) return _parent._children.IndexOf(this);
+            return Obj.OwnerScene?.IndexOfRoot(Obj) ?? 0;
+        }
+        set
+        {
+            if (_parent == null) { Obj.OwnerScene?.MoveRoot(Obj, value); return; }
+            var list = _parent._children;
+            list.Remove(this);
+            if (value < 0) value = 0;
+            if (value > list.Count) value = list.Count;
+            list.Insert(value, this);
+            _parent.OnChildrenChanged();
+        }
+    }
+
+    public void ToFirst() => SiblingIndex = 0;
+    public void ToLast() => SiblingIndex = int.MaxValue;
+
+    /// <summary>A direct child by name (inactive ones included), or a descendant by an "a/b" path.</summary>
+    public Xform? FindChild(string nameOrPath)
+    {
+        if (string.IsNullOrEmpty(nameOrPath)) return null;
+        Xform? cur = this;
+        foreach (var part in nameOrPath.Split('/'))
+        {
+            if (cur == null) return null;
+            Xform? next = null;
+            for (int i = 0; i < cur._children.Count; i++)
+                if (cur._children[i].Obj.Name == part && cur._children[i].Obj.IsAlive) { next = cur._children[i]; break; }
+            cur = next;
+        }
+        return cur;
+    }
+
+    public bool IsChildOf(Xform other)
+    {
+        for (var p = this; p != null; p = p._parent) if (p == other) return true;
+        return false;
+    }
+
+    /// <summary>Called when this transform's parent changes.</summary>
+    protected virtual void OnHierarchyChanged() { }
+    /// <summary>Called when a child is added, removed or moved.</summary>
+    protected virtual void OnChildrenChanged() { }
+    /// <summary>Called when the local pose or an ancestor's pose changes.</summary>
+    protected virtual void OnPoseChanged() { }
+
+    // ---- local pose ----
+
+    public Vector3 LocalPosition
+    {
+        get => _localPos;
+        set { _localPos = value; MarkDirty(); }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRot;
+        set { _localRot = Quaternion.Normalize(value); MarkDirty(); }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set { _localScale = value; MarkDirty(); }
+    }
+
+    public Vector3 LocalEuler
+    {
+        get => MathX.ToEuler(_localRot);
+        set => LocalRotation = MathX.FromEuler(value);
+    }
+
+    // ---- world pose ----
+
+    public Matrix4x4 LocalMatrix =>
+        Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRot) * Matrix4x4.CreateTranslation(_localPos);
+
+    public Matrix4x4 WorldMatrix
+    {
+        get
+        {
+            if (_worldDirty)
+            {
+                _world = _parent == null ? LocalMatrix : LocalMatrix * _parent.WorldMatrix;
+                _worldDirty = false;
+            }
+            return _world;
+        }
+    }
+
+    public Vector3 Position
+    {
+        get { var m = WorldMatrix; return new Vector3(m.M41, m.M42, m.M43); }
+        set => LocalPosition = _parent == null ? value : _parent.ToLocal(value);
+    }
+
+    public Quaternion Rotation
+    {
+        get => _parent == null ? _localRot : _parent.Rotation * _localRot;
+        set => LocalRotation = _parent == null ? value : Quaternion.Inverse(_parent.Rotation) * value;
+    }
+
+    public Vector3 Euler
+    {
+        get => MathX.ToEuler(Rotation);
+        set => Rotation = MathX.FromEuler(value);
+    }
+
+    /// <summary>Component-wise product of the scales up the chain (rotation skew ignored).</summary>
+    public Vector3 LossyScale => _parent == null ? _localScale : _parent.LossyScale * _localScale;
+
+    public Vector3 Right
+    {
+        get => Vector3.Transform(Vector3.UnitX, Rotation);
+        set => Rotation = MathX.FromTo(Vector3.UnitX, value);
+    }
+
+    public Vector3 Up
+    {
+        get => Vector3.Transform(Vector3.UnitY, Rotation);
+        set => Rotation = MathX.FromTo(Vector3.UnitY, value);
+    }
+
+    public Vector3 Forward
+    {
+        get => Vector3.Transform(Vector3.UnitZ, Rotation);
+        set => Rotation = MathX.FromTo(Vector3.UnitZ, value);
+    }
+
+    /// <summary>Rotates about the local z axis by degrees.</summary>
+    public void RotateZ(float degrees) =>
+        LocalRotation = _localRot * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degrees * MathX.Deg2Rad);
+
+    /// <summary>Rotates about the world z axis through a point.</summary>
+    public void RotateAround(Vector3 point, float degreesZ)
+    {
+        var q = Quaternion.CreateFromAxisAngle(Vector3.UnitZ, degreesZ * MathX.Deg2Rad);
+        Position = point + Vector3.Transform(Position - point, q);
+        Rotation = q * Rotation;
+    }
+
+    public Vector3 ToWorld(Vector3 local) => Vector3.Transform(local, WorldMatrix);
+
+    public Vector3 ToLocal(Vector3 world)
+    {
+        if (!Matrix4x4.Invert(WorldMatrix, out var inv)) return world - Position;
+        return Vector3.Transform(world, inv);
+    }
+
+    public Vector3 DirectionToWorld(Vector3 local) => Vector3.Transform(local, Rotation);
+
+    void MarkDirty()
+    {
+        _worldDirty = true;
+        _version++;
+        OnPoseChanged();
+        for (int i = 0; i < _children.Count; i++) _children[i].MarkDirty();
+    }
+}

@@ -1,0 +1,110 @@
+using System.Numerics;
+using Platform;
+
+namespace Platform.Tests;
+
+public class ClockTests
+{
+    static IEnumerator<Wait> Count(List<string> log, TimeKind kind)
+    {
+        yield return kind == TimeKind.Real ? Wait.RealSeconds(0.1f) : Wait.Seconds(0.1f);
+        log.Add(kind.ToString());
+    }
+
+    [Fact]
+    public void ScaleZeroFreezesScaledWaitsButNotRealOnes()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        var log = new List<string>();
+        var o = SceneObject.Create("host");
+        Clock.Scale = 0;
+        Routines.Start(o, Count(log, TimeKind.Scaled));
+        Routines.Start(o, Count(log, TimeKind.Real));
+        host.RunFrames(10);
+        Assert.Equal(new[] { "Real" }, log);
+        Assert.Equal(0, Clock.GameTime);
+        Clock.Scale = 1;
+        host.RunFrames(4);
+        Assert.Equal(new[] { "Real", "Scaled" }, log);
+    }
+
+    [Fact]
+    public void ScaleChangeAppliesFromNextFrame()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        host.RunFrame(0.1f);
+        Clock.Scale = 0;
+        Assert.Equal(0.1f, Clock.Delta, 5);
+        host.RunFrame(0.1f);
+        Assert.Equal(0f, Clock.Delta);
+    }
+
+    [Fact]
+    public void RoutineStopsWithItsHost()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        var o = SceneObject.Create("h");
+        int ticks = 0;
+        IEnumerator<Wait> Loop() { while (true) { ticks++; yield return Wait.NextFrame; } }
+        var h = Routines.Start(o, Loop());
+        host.RunFrames(3);
+        o.Active = false;
+        int at = ticks;
+        host.RunFrames(3);
+        Assert.Equal(at, ticks);
+        Assert.False(h.Running);
+    }
+
+    [Fact]
+    public void AwaitContinuesOnMainThreadInsideTheLoop()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        int mainThread = Environment.CurrentManagedThreadId;
+        int? continuedOn = null;
+        long? frame = null;
+        async Task Work()
+        {
+            await Task.Run(() => Thread.Sleep(10));
+            continuedOn = Environment.CurrentManagedThreadId;
+            frame = Clock.Frame;
+        }
+        _ = Work();
+        for (int i = 0; i < 200 && continuedOn == null; i++) { Thread.Sleep(2); host.RunFrame(1 / 30f); }
+        Assert.Equal(mainThread, continuedOn);
+        Assert.NotNull(frame);
+    }
+
+    [Fact]
+    public void FixedStepsFollowScaledTime()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        var c = SceneObject.Create("f").Add<FixedCounter>();
+        host.RunFrames(30); // one second at 0.02 s steps
+        Assert.InRange(c.Steps, 49, 50);
+        Clock.Scale = 0;
+        host.RunFrame(1 / 30f);
+        int before = c.Steps;
+        host.RunFrames(10);
+        Assert.Equal(before, c.Steps);
+    }
+
+    sealed class FixedCounter : Comp, IFixedStep { public int Steps; public void FixedStep() => Steps++; }
+
+    [Fact]
+    public void TransformWorldPoseAndReparent()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        var p = SceneObject.Create("p");
+        p.Xform.LocalPosition = new Vector3(10, 0, 0);
+        p.Xform.LocalRotation = MathX.FromZ(90);
+        p.Xform.LocalScale = new Vector3(2, 2, 1);
+        var c = SceneObject.Create("c", p.Xform);
+        c.Xform.LocalPosition = new Vector3(1, 0, 0);
+        Assert.True(MathX.Approx(new Vector3(10, 2, 0), c.Xform.Position) || Vector3.Distance(new Vector3(10, 2, 0), c.Xform.Position) < 1e-4f);
+        Assert.Equal(90f, c.Xform.Euler.Z, 3);
+        c.Xform.SetParent(null, keepWorld: true);
+        Assert.True(Vector3.Distance(new Vector3(10, 2, 0), c.Xform.Position) < 1e-4f);
+        Assert.Equal(2f, c.Xform.LocalScale.X, 4);
+        Assert.Equal(270f, MathX.ToEuler(MathX.FromZ(-90)).Z, 3);
+    }
+}

@@ -1,0 +1,115 @@
+using Platform;
+
+namespace Platform.Tests;
+
+public class LifecycleTests
+{
+    sealed class Probe : Comp, IFirstFrame, IFrame, ILateFrame
+    {
+        public static readonly List<string> Log = new();
+        public string Tag = "";
+        protected internal override void OnCreated() => Log.Add($"{Tag}:created");
+        protected internal override void OnActivated() => Log.Add($"{Tag}:enable");
+        protected internal override void OnDeactivated() => Log.Add($"{Tag}:disable");
+        protected internal override void OnDestroyed() => Log.Add($"{Tag}:destroy");
+        public void FirstFrame() => Log.Add($"{Tag}:start");
+        public void Frame() => Log.Add($"{Tag}:frame");
+        public void LateFrame() => Log.Add($"{Tag}:late");
+    }
+
+    static GameHost NewHost() => new(HeadlessBackends.Create());
+
+    [Fact]
+    public void StartRunsBeforeFirstFrameAndLateAfterAllFrames()
+    {
+        using var host = NewHost();
+        Probe.Log.Clear();
+        var a = SceneObject.Create("a").Add<Probe>(); a.Tag = "a";
+        var b = SceneObject.Create("b").Add<Probe>(); b.Tag = "b";
+        Probe.Log.Clear();
+        host.RunFrame(1 / 30f);
+        Assert.Equal(new[] { "a:start", "b:start", "a:frame", "b:frame", "a:late", "b:late" }, Probe.Log);
+    }
+
+    [Fact]
+    public void DeferredDestroyKeepsObjectAliveUntilEndOfFrame()
+    {
+        using var host = NewHost();
+        var parent = SceneObject.Create("p");
+        var child = SceneObject.Create("c", parent.Xform);
+        SceneObject.Destroy(child);
+        Assert.True(child.IsAlive);
+        Assert.Equal(1, parent.Xform.ChildCount);
+        host.RunFrame(1 / 30f);
+        Assert.False(child.IsAlive);
+        Assert.True(SceneObject.IsMissing(child));
+        Assert.Equal(0, parent.Xform.ChildCount);
+        Assert.True(SceneObject.IsMissing(null));
+    }
+
+    [Fact]
+    public void DestroyRunsDisableThenDestroyChildrenFirst()
+    {
+        using var host = NewHost();
+        var p = SceneObject.Create("p"); p.Add<Probe>().Tag = "p";
+        var c = SceneObject.Create("c", p.Xform); c.Add<Probe>().Tag = "c";
+        Probe.Log.Clear();
+        SceneObject.DestroyNow(p);
+        Assert.Equal(new[] { "p:disable", "c:disable", "c:destroy", "p:destroy" }, Probe.Log);
+    }
+
+    [Fact]
+    public void InactiveSubtreeGetsCreatedOnlyAtFirstActivation()
+    {
+        using var host = NewHost();
+        var p = SceneObject.Create("p");
+        p.Active = false;
+        Probe.Log.Clear();
+        var c = SceneObject.Create("c", p.Xform); c.Add<Probe>().Tag = "c";
+        Assert.Empty(Probe.Log);
+        p.Active = true;
+        Assert.Equal(new[] { "c:created", "c:enable" }, Probe.Log);
+    }
+
+    [Fact]
+    public void ExceptionInOneComponentDoesNotStopOthers()
+    {
+        using var host = NewHost();
+        SceneObject.Create("bad").Add<Thrower>();
+        var ok = SceneObject.Create("ok").Add<Probe>(); ok.Tag = "ok";
+        Probe.Log.Clear();
+        host.RunFrame(1 / 30f);
+        Assert.Contains("ok:frame", Probe.Log);
+    }
+
+    sealed class Thrower : Comp, IFrame { public void Frame() => throw new InvalidOperationException("boom"); }
+
+    [Fact]
+    public void FindsAndSiblingOrder()
+    {
+        using var host = NewHost();
+        var root = SceneObject.Create("root");
+        var a = SceneObject.Create("a", root.Xform);
+        var b = SceneObject.Create("b", root.Xform);
+        SceneObject.Create("deep", b.Xform).Tag = "Points";
+        Assert.Same(b.Xform, root.Xform.FindChild("b"));
+        Assert.Equal("deep", root.Xform.FindChild("b/deep")!.Obj.Name);
+        Assert.Equal("deep", Scenes.FindByTag("Points")!.Name);
+        b.Xform.SiblingIndex = 100;
+        Assert.Equal(1, b.Xform.SiblingIndex);
+        b.Xform.ToFirst();
+        Assert.Same(b.Xform, root.Xform.Child(0));
+        Assert.Same(a.Xform, root.Xform.Child(1));
+    }
+
+    [Fact]
+    public void KeptRootsSurviveSceneReplace()
+    {
+        using var host = NewHost();
+        var kept = SceneObject.Create("kept"); kept.KeepAcrossScenes();
+        var gone = SceneObject.Create("gone");
+        Scenes.Create("next");
+        Assert.True(kept.IsAlive);
+        Assert.False(gone.IsAlive);
+    }
+}
