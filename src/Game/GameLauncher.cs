@@ -13,7 +13,7 @@ public static class GameLauncher
             ? HeadlessBackends.Create()
             : Platform.RaylibBackend.RaylibBackends.Create(opts.WindowWidth, opts.WindowHeight, "Arena");
         using var host = new GameHost(backends, new HostOptions { RealClock = !opts.Headless });
-        Boot.Start(host, opts);
+        if (!Boot.Start(host, opts)) return 2;
         if (opts.Headless)
         {
             long n = opts.Frames > 0 ? opts.Frames : 90;

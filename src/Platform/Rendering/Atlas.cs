@@ -1,0 +1,81 @@
+using System.Numerics;
+using Newtonsoft.Json.Linq;
+
+namespace Platform;
+
+/// <summary>
+/// A sprite atlas: one image and its sprite index, read from "NAME.atlas.json" beside
+/// "NAME.png". Sprites keep the file's order (sorted by ordinal name by the art tool).
+/// </summary>
+public sealed class Atlas
+{
+    readonly List<Sprite> _sprites = new();
+    readonly Dictionary<string, Sprite> _byName = new(StringComparer.Ordinal);
+    TextureHandle? _texture;
+    bool _textureTried;
+
+    public string Name { get; }
+    /// <summary>Full path of the image on disk.</summary>
+    public string TextureFile { get; }
+    public int Width { get; }
+    public int Height { get; }
+    public IReadOnlyList<Sprite> All => _sprites;
+    public int Count => _sprites.Count;
+
+    public Atlas(string name, string textureFile, int width, int height)
+    {
+        Name = name; TextureFile = textureFile; Width = width; Height = height;
+    }
+
+    public void Add(Sprite s)
+    {
+        s.Atlas = this;
+        _sprites.Add(s);
+        _byName[s.Name] = s;
+    }
+
+    /// <summary>The sprite with exactly this name, or null.</summary>
+    public Sprite? Find(string name) => name != null && _byName.TryGetValue(name, out var s) ? s : null;
+
+    /// <summary>The texture, loaded from the image on first use (null headless without a host, or when missing).</summary>
+    public TextureHandle? Texture
+    {
+        get
+        {
+            if (_texture != null || _textureTried) return _texture;
+            if (!GameHost.HasCurrent) return null;
+            _textureTried = true;
+            _texture = GameHost.Current.Backends.Render.LoadTexture(TextureFile);
+            if (_texture == null) Log.Error($"Atlas '{Name}': cannot load image '{TextureFile}'");
+            return _texture;
+        }
+    }
+
+    /// <summary>Parses an atlas index file; throws <see cref="FormatException"/> naming the file on a bad index.</summary>
+    public static Atlas Load(string indexFile)
+    {
+        JObject j;
+        try { j = JObject.Parse(File.ReadAllText(indexFile)); }
+        catch (Exception e) when (e is IOException or Newtonsoft.Json.JsonException)
+        {
+            throw new FormatException($"Atlas index '{indexFile}' is unreadable: {e.Message}", e);
+        }
+        string name = (string?)j["name"] ?? Path.GetFileName(indexFile).Replace(".atlas.json", "", StringComparison.Ordinal);
+        string tex = (string?)j["texture"] ?? throw new FormatException($"Atlas index '{indexFile}' has no texture");
+        var dir = Path.GetDirectoryName(indexFile) ?? ".";
+        float ppu = (float?)j["ppu"] ?? 100f;
+        var atlas = new Atlas(name, Path.Combine(dir, tex), (int?)j["width"] ?? 0, (int?)j["height"] ?? 0);
+        if (j["sprites"] is not JArray arr) throw new FormatException($"Atlas index '{indexFile}' has no sprites list");
+        foreach (var t in arr)
+        {
+            if (t is not JObject s) throw new FormatException($"Atlas index '{indexFile}': a sprite entry is not an object");
+            string? sn = (string?)s["name"];
+            if (string.IsNullOrEmpty(sn)) throw new FormatException($"Atlas index '{indexFile}': a sprite has no name");
+            var b = s["border"] as JArray;
+            var border = b is { Count: 4 } ? new Border((float)b[0], (float)b[1], (float)b[2], (float)b[3]) : default;
+            atlas.Add(new Sprite(sn, (int?)s["x"] ?? 0, (int?)s["y"] ?? 0, (int?)s["w"] ?? 0, (int?)s["h"] ?? 0,
+                new Vector2((float?)s["pivotX"] ?? 0.5f, (float?)s["pivotY"] ?? 0.5f), border, (float?)s["ppu"] ?? ppu));
+        }
+        return atlas;
+    }
+}
