@@ -1,0 +1,67 @@
+namespace Platform;
+
+/// <summary>
+/// Named object layers (0..31) and the physics collision matrix between them. Layer 0 is
+/// "Default"; the game names its own layers at start-up. Every pair collides until told not to.
+/// </summary>
+public static class Layers
+{
+    public const int Count = 32;
+    static readonly string?[] s_names = new string?[Count];
+    static readonly uint[] s_collides = new uint[Count];
+
+    static Layers()
+    {
+        Reset();
+        GameHost.ResetHandlers += Reset;
+    }
+
+    internal static void Reset()
+    {
+        Array.Clear(s_names);
+        s_names[0] = "Default";
+        Array.Fill(s_collides, uint.MaxValue);
+        Changed?.Invoke();
+    }
+
+    /// <summary>Raised when the matrix changes (fixture filters are rewritten).</summary>
+    internal static event Action? Changed;
+
+    /// <summary>Names a layer.</summary>
+    public static void Define(int layer, string name)
+    {
+        if ((uint)layer >= Count) throw new ArgumentOutOfRangeException(nameof(layer));
+        s_names[layer] = name;
+    }
+
+    /// <summary>The layer index of a name, or -1.</summary>
+    public static int NameToLayer(string name) => Array.IndexOf(s_names, name);
+
+    public static string LayerToName(int layer) => (uint)layer < Count ? s_names[layer] ?? "" : "";
+
+    /// <summary>A mask of the named layers; unknown names are skipped with a warning.</summary>
+    public static int MaskOf(params string[] names)
+    {
+        int mask = 0;
+        foreach (var n in names)
+        {
+            int i = NameToLayer(n);
+            if (i < 0) { Log.Warning($"Layers.MaskOf: unknown layer '{n}'"); continue; }
+            mask |= 1 << i;
+        }
+        return mask;
+    }
+
+    public static void IgnoreCollision(int a, int b, bool ignore = true)
+    {
+        if ((uint)a >= Count || (uint)b >= Count) throw new ArgumentOutOfRangeException(nameof(a));
+        if (ignore) { s_collides[a] &= ~(1u << b); s_collides[b] &= ~(1u << a); }
+        else { s_collides[a] |= 1u << b; s_collides[b] |= 1u << a; }
+        Changed?.Invoke();
+    }
+
+    public static bool Collide(int a, int b) => (uint)a < Count && (uint)b < Count && (s_collides[a] & (1u << b)) != 0;
+
+    /// <summary>The mask of layers that collide with a layer.</summary>
+    public static uint CollisionMaskOf(int layer) => (uint)layer < Count ? s_collides[layer] : 0;
+}

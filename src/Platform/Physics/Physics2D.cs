@@ -1,0 +1,284 @@
+using System.Numerics;
+using nkast.Aether.Physics2D.Collision;
+using nkast.Aether.Physics2D.Collision.Shapes;
+using nkast.Aether.Physics2D.Dynamics;
+using AWorld = nkast.Aether.Physics2D.Dynamics.World;
+
+namespace Platform;
+
+/// <summary>
+/// The 2D physics world (1 unit = 1 metre, no gravity by default). It steps at every fixed step of
+/// the host (scaled time, so a time scale of 0 stops it), then sends contact and trigger notices.
+/// Queries (ray casts, overlaps) read the state after the last step.
+/// </summary>
+public static class Physics2D
+{
+    static AWorld? s_world;
+    static GameHost? s_host;
+    static readonly List<Body2D> s_bodies = new();
+    static readonly List<Shape2D> s_standalone = new();
+    static readonly ContactTracker s_contacts = new();
+    static bool s_layersDirty;
+
+    static Physics2D()
+    {
+        GameHost.ResetHandlers += Reset;
+        Layers.Changed += () => s_layersDirty = true;
+    }
+
+    /// <summary>Off: steps are skipped (bodies keep their velocities).</summary>
+    public static bool Enabled { get; set; } = true;
+    public static Vector2 Gravity
+    {
+        get => s_world?.Gravity.ToN() ?? s_gravity;
+        set { s_gravity = value; if (s_world != null) s_world.Gravity = value.ToA(); }
+    }
+    static Vector2 s_gravity;
+
+    /// <summary>Ray casts and overlaps report trigger shapes too.</summary>
+    public static bool QueriesHitTriggers { get; set; } = true;
+
+    /// <summary>Steps run since the host started.</summary>
+    public static long Steps { get; private set; }
+    /// <summary>Wall time of the last step, in milliseconds.</summary>
+    public static double LastStepMs { get; private set; }
+
+    public static int BodyCount => s_bodies.Count;
+    public static int ContactCount => s_world?.ContactCount ?? 0;
+
+    internal static AWorld World => s_world ?? EnsureWorld();
+
+    static void Reset()
+    {
+        s_world = null;
+        s_host = null;
+        s_bodies.Clear();
+        s_standalone.Clear();
+        s_contacts.Clear();
+        Enabled = true;
+        s_gravity = Vector2.Zero;
+        QueriesHitTriggers = true;
+        Steps = 0;
+        LastStepMs = 0;
+    }
+
+    internal static AWorld EnsureWorld()
+    {
+        if (GameHost.HasCurrent && s_host != GameHost.Current)
+        {
+            s_host = GameHost.Current;
+            s_host.On(HostPhase.FixedStep, () => Step(Clock.FixedDelta));
+            s_host.On(HostPhase.AfterPump, Interpolate);
+        }
+        if (s_world == null)
+        {
+            s_world = new AWorld(s_gravity.ToA());
+            nkast.Aether.Physics2D.Settings.AllowSleep = true;
+        }
+        return s_world;
+    }
+
+    internal static void AddBody(Body2D b) => s_bodies.Add(b);
+    internal static void RemoveBody(Body2D b)
+    {
+        s_bodies.Remove(b);
+        if (b.Native != null && s_world != null && b.Native.World == s_world) s_world.Remove(b.Native);
+    }
+
+    internal static void AddStandalone(Shape2D s) => s_standalone.Add(s);
+    internal static void RemoveStandalone(Shape2D s)
+    {
+        s_standalone.Remove(s);
+        if (s.OwnBody != null && s_world != null && s.OwnBody.World == s_world) s_world.Remove(s.OwnBody);
+    }
+
+    internal static void TeleportToXform(Body2D b)
+    {
+        if (b.Native == null) return;
+        var p = b.Xform.Position;
+        var pos = new Vector2(p.X, p.Y);
+        float ang = b.Xform.Euler.Z;
+        b.Native.SetTransform(pos.ToA(), ang * MathX.Deg2Rad);
+        b.PrevPos = b.CurPos = pos;
+        b.PrevAngle = b.CurAngle = ang;
+        b.SyncedVersion = b.Xform.Version;
+    }
+
+    /// <summary>Runs one step of the given length (the host calls it at every fixed step).</summary>
+    public static void Step(float dt)
+    {
+        if (!Enabled || dt <= 0) return;
+        var world = EnsureWorld();
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        bool relayer = s_layersDirty;
+        s_layersDirty = false;
+
+        // Transform writes since the last step move the bodies.
+        for (int i = 0; i < s_bodies.Count; i++)
+        {
+            var b = s_bodies[i];
+            if (b.Native == null) continue;
+            if (b.Xform.Version != b.SyncedVersion) TeleportToXform(b);
+            if (b.Native.Enabled) b.ApplyDrag(dt);
+            if (relayer || b.Obj.Layer != b.LayerCache)
+            {
+                b.LayerCache = b.Obj.Layer;
+                foreach (var s in b.Shapes) { if (relayer) s.LayerCache = -1; s.ApplyFilter(); }
+            }
+        }
+        for (int i = 0; i < s_standalone.Count; i++)
+        {
+            var s = s_standalone[i];
+            if (s.OwnBody == null) continue;
+            if (s.Xform.Version != s.SyncedVersion)
+            {
+                var p = s.Xform.Position;
+                s.OwnBody.SetTransform(new Vector2(p.X, p.Y).ToA(), s.Xform.Euler.Z * MathX.Deg2Rad);
+                s.SyncedVersion = s.Xform.Version;
+            }
+            if (relayer) s.LayerCache = -1;
+            s.ApplyFilter();
+        }
+
+        world.Step(dt);
+        Steps++;
+
+        for (int i = 0; i < s_bodies.Count; i++)
+        {
+            var b = s_bodies[i];
+            var n = b.Native;
+            if (n == null || !n.Enabled || b.Kind == BodyKind.Static) continue;
+            b.PrevPos = b.CurPos; b.PrevAngle = b.CurAngle;
+            b.CurPos = n.Position.ToN();
+            b.CurAngle = n.Rotation * MathX.Rad2Deg;
+            WritePose(b, b.CurPos, b.CurAngle);
+        }
+        LastStepMs = watch.Elapsed.TotalMilliseconds;
+        s_contacts.Update(world);
+    }
+
+    static void WritePose(Body2D b, Vector2 pos, float angle)
+    {
+        var x = b.Xform;
+        var p = x.Position;
+        if (p.X != pos.X || p.Y != pos.Y) x.Position = new Vector3(pos, p.Z);
+        if (!b.FixedRotation && MathF.Abs(MathX.Wrap360(x.Euler.Z) - MathX.Wrap360(angle)) > 1e-4f) x.Rotation = MathX.FromZ(angle);
+        b.SyncedVersion = x.Version;
+    }
+
+    /// <summary>Shows interpolated poses between the last two steps (every frame, after the fixed steps).</summary>
+    static void Interpolate()
+    {
+        float fd = Clock.FixedDelta;
+        if (fd <= 0) return;
+        float a = MathX.Clamp01(Clock.FixedAccumulator / fd);
+        for (int i = 0; i < s_bodies.Count; i++)
+        {
+            var b = s_bodies[i];
+            if (!b.Interpolate || b.Native == null || !b.Native.Enabled || b.Kind == BodyKind.Static) continue;
+            if (b.Xform.Version != b.SyncedVersion) continue; // moved by hand: the next step teleports
+            WritePose(b, Vector2.Lerp(b.PrevPos, b.CurPos, a), b.PrevAngle + (b.CurAngle - b.PrevAngle) * a);
+        }
+    }
+
+    // ---- queries ----
+
+    internal static bool Accepts(Fixture f, int layerMask, out Shape2D shape)
+    {
+        shape = (f.Tag as Shape2D)!;
+        if (shape == null || !shape.IsAlive) return false;
+        if (f.IsSensor && !QueriesHitTriggers) return false;
+        if (!f.Body.Enabled) return false;
+        return (layerMask & (1 << (shape.Obj.Layer & 31))) != 0;
+    }
+
+    /// <summary>
+    /// The closest shape on the ray within the distance. A shape containing the origin is hit at the
+    /// origin with distance 0 and a normal against the ray.
+    /// </summary>
+    public static RayHit2D CastRay(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = ~0)
+    {
+        var world = EnsureWorld();
+        if (direction.LengthSquared() < 1e-12f) return RayHit2D.None;
+        var dir = Vector2.Normalize(direction);
+        var inside = OverlapPoint(origin, layerMask);
+        if (inside != null) return new RayHit2D(true, inside, origin, -dir, 0, 0);
+        float len = float.IsFinite(distance) ? MathF.Max(0, distance) : 1e5f;
+        if (len <= 0) return RayHit2D.None;
+        var end = origin + dir * len;
+        RayHit2D best = RayHit2D.None;
+        world.RayCast((f, p, n, frac) =>
+        {
+            if (!Accepts(f, layerMask, out var shape)) return -1;
+            best = new RayHit2D(true, shape, p.ToN(), n.ToN(), frac * len, frac);
+            return frac; // clip: later reports can only be closer
+        }, origin.ToA(), end.ToA());
+        return best;
+    }
+
+    /// <summary>Every shape the ray crosses within the distance, nearest first.</summary>
+    public static List<RayHit2D> CastRayAll(Vector2 origin, Vector2 direction, float distance = float.PositiveInfinity, int layerMask = ~0)
+    {
+        var world = EnsureWorld();
+        var hits = new List<RayHit2D>();
+        if (direction.LengthSquared() < 1e-12f) return hits;
+        var dir = Vector2.Normalize(direction);
+        float len = float.IsFinite(distance) ? MathF.Max(0, distance) : 1e5f;
+        if (len <= 0) return hits;
+        world.RayCast((f, p, n, frac) =>
+        {
+            if (!Accepts(f, layerMask, out var shape)) return -1;
+            hits.Add(new RayHit2D(true, shape, p.ToN(), n.ToN(), frac * len, frac));
+            return 1;
+        }, origin.ToA(), (origin + dir * len).ToA());
+        hits.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        return hits;
+    }
+
+    /// <summary>A shape containing the point, or null.</summary>
+    public static Shape2D? OverlapPoint(Vector2 point, int layerMask = ~0)
+    {
+        var world = EnsureWorld();
+        Shape2D? found = null;
+        var p = point.ToA();
+        var box = new AABB(p - new nkast.Aether.Physics2D.Common.Vector2(1e-4f), p + new nkast.Aether.Physics2D.Common.Vector2(1e-4f));
+        world.QueryAABB(f =>
+        {
+            if (!Accepts(f, layerMask, out var shape)) return true;
+            if (!f.TestPoint(ref p)) return true;
+            found = shape;
+            return false;
+        }, ref box);
+        return found;
+    }
+
+    /// <summary>The shapes overlapping a circle (into the list when given), or the first one.</summary>
+    public static Shape2D? OverlapCircle(Vector2 center, float radius, int layerMask = ~0, List<Shape2D>? all = null)
+        => Overlap(new CircleShape(MathF.Max(1e-4f, radius), 1f), new nkast.Aether.Physics2D.Common.Transform(center.ToA(), 0), layerMask, all);
+
+    /// <summary>The shapes overlapping a box rotated by degrees about its centre.</summary>
+    public static Shape2D? OverlapBox(Vector2 center, Vector2 size, float angle = 0, int layerMask = ~0, List<Shape2D>? all = null)
+    {
+        var h = Vector2.Max(size, new Vector2(1e-4f)) * 0.5f;
+        var poly = Shape2D.TransformedPolygon(new[] { new Vector2(-h.X, -h.Y), new Vector2(h.X, -h.Y), new Vector2(h.X, h.Y), new Vector2(-h.X, h.Y) }, Vector2.Zero, 0, 1f);
+        return Overlap(poly, new nkast.Aether.Physics2D.Common.Transform(center.ToA(), angle * MathX.Deg2Rad), layerMask, all);
+    }
+
+    static Shape2D? Overlap(Shape probe, nkast.Aether.Physics2D.Common.Transform xf, int layerMask, List<Shape2D>? all)
+    {
+        var world = EnsureWorld();
+        probe.ComputeAABB(out var box, ref xf, 0);
+        Shape2D? first = null;
+        world.QueryAABB(f =>
+        {
+            if (!Accepts(f, layerMask, out var shape)) return true;
+            f.Body.GetTransform(out var bxf);
+            if (!Collision.TestOverlap(probe, 0, f.Shape, 0, ref xf, ref bxf)) return true;
+            first ??= shape;
+            if (all == null) return false;
+            if (!all.Contains(shape)) all.Add(shape);
+            return true;
+        }, ref box);
+        return first;
+    }
+}
