@@ -23,5 +23,6 @@ public static class Boot
     /// <summary>The game proper; the framework's start-up plugs in here.</summary>
     static void StartGame(GameHost host, LaunchOptions opts)
     {
+        XFramework.Facade.Create();
     }
 }

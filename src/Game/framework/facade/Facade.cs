@@ -1,0 +1,26 @@
+using Platform;
+
+namespace XFramework;
+
+/// <summary>The game's facade: adds the battle event bus and the battle hooks to the framework facade.</summary>
+public partial class Facade : XFacade
+{
+    static Facade() => GameHost.ResetHandlers += ResetBattleAccessPoints;
+
+    /// <summary>The battle event bus, created once at start-up.</summary>
+    public static XEventMgr XEventMgr { get; set; } = null!;
+
+    /// <summary>Creates the facade's object; the component's creation runs the whole start-up.</summary>
+    public static Facade Create() => SceneObject.Create(nameof(Facade)).Add<Facade>();
+
+    public override void OnInit()
+    {
+        base.OnInit();
+        XEventMgr = new XEventMgr();
+        XDebug.Log("Facade: XEventMgr created");
+        XEventMgr.Init();
+        Clock.TargetFps = 30;
+    }
+
+    static void ResetBattleAccessPoints() => XEventMgr = null!;
+}

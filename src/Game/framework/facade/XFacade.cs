@@ -1,0 +1,64 @@
+using Platform;
+
+namespace XFramework;
+
+/// <summary>
+/// The framework facade: the static access points to the framework's services and the
+/// start-up hooks. Creating the component runs the whole start-up in that one call.
+/// Services of other areas add their access points in partial parts of this class.
+/// </summary>
+public partial class XFacade : FacadeBase
+{
+    static XFacade? s_instance;
+
+    static XFacade() => GameHost.ResetHandlers += ResetAccessPoints;
+
+    public static XFacade Instance => s_instance!;
+    public static bool HasInstance => s_instance != null;
+
+    /// <summary>Creation: register, name and keep the object, run <see cref="OnInit"/>, initialise the managers, launch the assets.</summary>
+    protected override void OnCreated()
+    {
+        // Multi-touch stays off: the desktop reads one pointer.
+        XDebug.InstallPlatformHandler();
+        s_instance = this;
+        Obj.Name = nameof(XFacade);
+        if (Obj.Xform.Parent == null) Obj.KeepAcrossScenes();
+        OnInit();
+        InitilizeMgr();
+        LaunchAssetLibrary();
+    }
+
+    /// <summary>
+    /// Starts the asset library and enters <see cref="OnLaunch"/> when it reports ready, in a
+    /// later frame. Until the asset manager exists the ready report is posted to the next frame.
+    /// </summary>
+    void LaunchAssetLibrary()
+    {
+        var context = SynchronizationContext.Current;
+        if (context != null) context.Post(_ => { if (IsAlive) OnLaunch(); }, null);
+        else XDebug.LogWarning("XFacade: no main-thread context, the launch hook will not run");
+    }
+
+    /// <summary>The framework start-up: creates the services and registers the managers.</summary>
+    public virtual void OnInit() { }
+
+    /// <summary>Runs when the asset library is ready; enters the first stage.</summary>
+    public virtual void OnLaunch() { }
+
+    public virtual void Pause() { }
+
+    public virtual void Continue() { }
+
+    static void ResetAccessPoints() => s_instance = null;
+
+    /// <summary>
+    /// Registers the clearing of access points when a new host starts. Partial parts call it from a
+    /// static field initialiser: <c>static readonly bool s_reset = OnHostReset(() => X = null!);</c>
+    /// </summary>
+    protected static bool OnHostReset(Action clear)
+    {
+        GameHost.ResetHandlers += clear;
+        return true;
+    }
+}

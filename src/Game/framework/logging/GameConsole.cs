@@ -1,0 +1,61 @@
+using System.Diagnostics;
+using Platform;
+
+namespace XFramework;
+
+/// <summary>
+/// The console every log line ends in: writes to the terminal and tells its listeners
+/// (the file logger) about each message with its stack trace and type.
+/// </summary>
+public static class GameConsole
+{
+    const string GreenOpen = "<color=green>";
+    const string GreenClose = "</color>";
+
+    static GameConsole() => GameHost.ResetHandlers += Reset;
+
+    /// <summary>Raised for every message written, after it reached the terminal.</summary>
+    public static event ConsoleLogCallback? MessageReceived;
+
+    /// <summary>Terminal writers; null uses the process's standard output and error.</summary>
+    public static TextWriter? Out, Err;
+
+    public static void Log(string message) => Write(ConsoleLogType.Log, message);
+    public static void Warning(string message) => Write(ConsoleLogType.Warning, message);
+    public static void Error(string message) => Write(ConsoleLogType.Error, message);
+    public static void Exception(Exception e) => Write(ConsoleLogType.Exception, $"{e.GetType().Name}: {e.Message}", e.StackTrace ?? "");
+
+    public static void Write(ConsoleLogType type, string message, string? stackTrace = null)
+    {
+        if (stackTrace == null)
+            stackTrace = type is ConsoleLogType.Error or ConsoleLogType.Exception ? new StackTrace(2, true).ToString() : "";
+        WriteTerminal(type, message);
+        MessageReceived?.Invoke(message, stackTrace, type);
+    }
+
+    static void WriteTerminal(ConsoleLogType type, string message)
+    {
+        bool err = type is ConsoleLogType.Error or ConsoleLogType.Exception or ConsoleLogType.Assert;
+        var w = err ? Err ?? Console.Error : Out ?? Console.Out;
+        string prefix = type switch
+        {
+            ConsoleLogType.Warning => "[Warning] ",
+            ConsoleLogType.Log => "[Info] ",
+            _ => "[Error] ",
+        };
+        bool green = message.StartsWith(GreenOpen, StringComparison.Ordinal) && message.EndsWith(GreenClose, StringComparison.Ordinal);
+        if (!green) { w.WriteLine(prefix + message); return; }
+        string inner = message.Substring(GreenOpen.Length, message.Length - GreenOpen.Length - GreenClose.Length);
+        bool colour = w == Console.Out && !Console.IsOutputRedirected;
+        if (colour) Console.ForegroundColor = ConsoleColor.Green;
+        w.WriteLine(prefix + inner);
+        if (colour) Console.ResetColor();
+    }
+
+    /// <summary>Drops every listener and writer override (a new host starts clean).</summary>
+    public static void Reset()
+    {
+        MessageReceived = null;
+        Out = Err = null;
+    }
+}
