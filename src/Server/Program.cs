@@ -2,9 +2,23 @@ namespace GameServer;
 
 public static class Program
 {
-    public static int Main(string[] args)
+    public static async Task<int> Main(string[] args)
     {
-        Console.WriteLine("GameServer: not built yet");
-        return 0;
+        var options = GameServerOptions.FromArgs(args);
+        try
+        {
+            await using var server = await GameServerApp.StartAsync(options);
+            Console.WriteLine($"Game server listening on {server.BaseAddress} (database {options.DatabasePath})");
+            var done = new TaskCompletionSource();
+            Console.CancelKeyPress += (_, e) => { e.Cancel = true; done.TrySetResult(); };
+            AppDomain.CurrentDomain.ProcessExit += (_, _) => done.TrySetResult();
+            await done.Task;
+            return 0;
+        }
+        catch (Exception e) when (e is InvalidOperationException or IOException or ArgumentException)
+        {
+            Console.Error.WriteLine($"Game server failed to start: {e.Message}");
+            return 1;
+        }
     }
 }

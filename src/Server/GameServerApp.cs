@@ -1,0 +1,127 @@
+using System.Net;
+using System.Text;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Hosting.Server;
+using Microsoft.AspNetCore.Hosting.Server.Features;
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace GameServer;
+
+/// <summary>The HTTP service: POST /index/Game/{path} with a JSON body, answered with the envelope.</summary>
+public static class GameServerApp
+{
+    const int MaxBodyBytes = 64 * 1024;
+    public const string RequestIdHeader = "X-Request-Id";
+
+    /// <summary>Starts the server and returns once it listens.</summary>
+    public static async Task<RunningServer> StartAsync(GameServerOptions options, GameRules? rules = null, Func<DateTime>? clock = null)
+    {
+        var uri = new Uri(options.Address);
+        if (!options.AllowRemote && !IsLoopback(uri.Host))
+            throw new ArgumentException($"Refusing to listen on non-loopback address {uri.Host} without --allow-remote");
+        var store = new PlayerStore(options.DatabasePath);
+        rules ??= GameRules.Default;
+        clock ??= () => DateTime.Now;
+
+        var builder = WebApplication.CreateSlimBuilder();
+        builder.Logging.ClearProviders();
+        builder.Logging.AddSimpleConsole();
+        builder.Logging.SetMinimumLevel(LogLevel.Warning);
+        builder.WebHost.UseKestrel(k =>
+        {
+            k.Limits.MaxRequestBodySize = MaxBodyBytes;
+            var ip = IsLoopback(uri.Host) ? IPAddress.Loopback : IPAddress.Any;
+            k.Listen(ip, uri.Port);
+        });
+        var app = builder.Build();
+        app.MapPost("/index/Game/{path}", (HttpContext http, string path) => Handle(http, path, store, rules, clock));
+        try { await app.StartAsync(); }
+        catch
+        {
+            await app.DisposeAsync();
+            store.Dispose();
+            throw;
+        }
+        var addr = app.Services.GetRequiredService<IServer>().Features.Get<IServerAddressesFeature>()!.Addresses.First();
+        return new RunningServer(app, new Uri(addr.Replace("[::]", "127.0.0.1", StringComparison.Ordinal)), store);
+    }
+
+    static bool IsLoopback(string host) =>
+        host is "localhost" or "127.0.0.1" or "[::1]" or "::1" || (IPAddress.TryParse(host, out var ip) && IPAddress.IsLoopback(ip));
+
+    static async Task Handle(HttpContext http, string path, PlayerStore store, GameRules rules, Func<DateTime> clock)
+    {
+        JObject reply;
+        string? token = null;
+        try
+        {
+            var body = await ReadBody(http.Request);
+            if (body == null) reply = Reply.Fail(ReplyCode.BadRequest, "Bad request body");
+            else if (path == "register")
+            {
+                (reply, token) = RegisterHandler.Run(body, store, rules, clock());
+            }
+            else if (!HandlerTable.All.TryGetValue(path, out var handler)) reply = Reply.Fail(ReplyCode.UnknownPath, "Unknown request");
+            else reply = await RunAuthorised(http, body, handler, store, rules, clock);
+        }
+        catch (BadHttpRequestException)
+        {
+            reply = Reply.Fail(ReplyCode.BadRequest, "Request too large");
+        }
+        if (token != null) http.Response.Headers[RegisterHandler.TokenHeader] = token;
+        http.Response.ContentType = "application/json; charset=utf-8";
+        await http.Response.WriteAsync(reply.ToString(Formatting.None), Encoding.UTF8);
+    }
+
+    static async Task<JObject?> ReadBody(HttpRequest req)
+    {
+        using var reader = new StreamReader(req.Body, Encoding.UTF8);
+        var text = await reader.ReadToEndAsync();
+        if (text.Length > MaxBodyBytes) return null;
+        try { return JToken.Parse(text) as JObject; }
+        catch (JsonException) { return null; }
+    }
+
+    static async Task<JObject> RunAuthorised(HttpContext http, JObject body, Handler handler, PlayerStore store, GameRules rules, Func<DateTime> clock)
+    {
+        if (body["userId"]?.Type != JTokenType.Integer) return Reply.Fail(ReplyCode.BadSession, "Not signed in");
+        int userId = (int)body["userId"]!;
+        string token = http.Request.Headers[RegisterHandler.TokenHeader].ToString();
+        var hash = store.TokenHashOf(userId);
+        if (string.IsNullOrEmpty(token) || hash == null || !Credentials.TokenMatches(token, hash))
+            return Reply.Fail(ReplyCode.BadSession, "Session expired, please sign in again");
+
+        string requestId = http.Request.Headers[RequestIdHeader].ToString();
+        bool once = handler.Idempotent && requestId.Length is > 0 and <= 64;
+        var gate = store.LockOf(userId);
+        await gate.WaitAsync();
+        try
+        {
+            if (once && store.ReplyOf(userId, requestId) is { } earlier) return JObject.Parse(earlier);
+            var state = store.Load(userId);
+            if (state == null) return Reply.Fail(ReplyCode.BadSession, "Unknown player");
+            // Work on a copy so a refused request leaves the state as it was.
+            var copy = JsonConvert.DeserializeObject<PlayerState>(JsonConvert.SerializeObject(state))!;
+            var ctx = new RequestContext { Body = body, State = copy, Rules = rules, Now = clock() };
+            JObject reply;
+            try
+            {
+                DailyReset.Apply(ctx);
+                reply = handler.Run(ctx);
+            }
+            catch (GameRuleException e)
+            {
+                return Reply.Fail(e.Code, e.Message);
+            }
+            store.Replace(copy);
+            if (once) store.StoreReply(userId, requestId, reply.ToString(Formatting.None));
+            return reply;
+        }
+        finally { gate.Release(); }
+    }
+}

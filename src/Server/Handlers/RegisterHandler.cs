@@ -1,0 +1,68 @@
+using Newtonsoft.Json.Linq;
+
+namespace GameServer;
+
+/// <summary>
+/// Register: signs a player in (creating the account on first sight) and answers with
+/// the whole user data. The session token goes back in a header, never in the body.
+/// </summary>
+public static class RegisterHandler
+{
+    public const string TokenHeader = "X-Session-Token";
+
+    public static (JObject reply, string? token) Run(JObject body, PlayerStore store, GameRules rules, DateTime now)
+    {
+        string account = Text(body, "account");
+        string sdkAccount = Text(body, "sdkAccount");
+        string pass = Text(body, "loginPass");
+        int channel = body["channel"]?.Type == JTokenType.Integer ? (int)body["channel"]! : 1;
+        // An SDK sign-in is known by its SDK account; a local one by the account and password.
+        string key = channel == 1 ? $"local:{account}" : $"sdk{channel}:{sdkAccount}";
+        if ((channel == 1 && account.Length == 0) || (channel != 1 && sdkAccount.Length == 0) || pass.Length == 0)
+            return (Reply.Fail(ReplyCode.Invalid, "Missing account"), null);
+        if (key.Length > 200 || pass.Length > 200) return (Reply.Fail(ReplyCode.Invalid, "Account too long"), null);
+
+        int userId;
+        var found = store.FindAccount(key);
+        if (found is { } f)
+        {
+            if (!Credentials.VerifyPassword(pass, f.passHash)) return (Reply.Fail(ReplyCode.BadSession, "Wrong password"), null);
+            userId = f.userId;
+        }
+        else
+        {
+            userId = store.CreatePlayer(key, Credentials.HashPassword(pass), id => NewPlayer(id, rules, now));
+        }
+
+        var token = Credentials.NewToken();
+        store.SetTokenHash(userId, Credentials.HashToken(token));
+        var gate = store.LockOf(userId);
+        gate.Wait();
+        try
+        {
+            var state = store.Load(userId)!;
+            var ctx = new RequestContext { Body = body, State = state, Rules = rules, Now = now };
+            DailyReset.Apply(ctx);
+            store.Save(state);
+            return (UserDataBuilder.Build(ctx), token);
+        }
+        finally { gate.Release(); }
+    }
+
+    static string Text(JObject body, string name)
+    {
+        var t = body[name];
+        return t == null || t.Type == JTokenType.Null ? "" : t.Type == JTokenType.String ? ((string)t!).Trim() : t.ToString().Trim();
+    }
+
+    public static PlayerState NewPlayer(int id, GameRules rules, DateTime now) => new()
+    {
+        UserId = id,
+        CreatedUtc = now.ToUniversalTime(),
+        Diamond = rules.StartDiamond,
+        Coin = rules.StartCoin,
+        Level = 1,
+        TaskProgress = 1,
+        PatrolSince = (long)(now.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds,
+    };
+}

@@ -1,0 +1,67 @@
+using Newtonsoft.Json.Linq;
+
+namespace GameServer;
+
+/// <summary>Reports the client sends: level, coins, analytics dots, kill counts, guide flags, reachability.</summary>
+public static class ReportHandlers
+{
+    public static void Register(Dictionary<string, Handler> map)
+    {
+        map["isNetwork"] = new(_ => Reply.Ok());
+        map["getLevel"] = new(GetLevel);
+        map["reportCoinAndLevel"] = new(ReportCoinAndLevel);
+        map["reportDot"] = new(ReportDot);
+        map["reportNum"] = new(ReportNum);
+        map["reportGuide"] = new(ReportGuide);
+    }
+
+    static JObject GetLevel(RequestContext ctx)
+    {
+        int lv = ctx.Int("lv", 1, 1000);
+        if (lv > ctx.State.Level) ctx.State.Level = lv;
+        return Reply.Ok();
+    }
+
+    static JObject ReportCoinAndLevel(RequestContext ctx)
+    {
+        ctx.Int("coin", 0);
+        int level = ctx.Int("level", 1, 1000);
+        // Coins are the server's to count; only the level report is taken.
+        if (level > ctx.State.Level) ctx.State.Level = level;
+        return Reply.Ok();
+    }
+
+    static JObject ReportDot(RequestContext ctx)
+    {
+        ctx.Int("dotId", 0);
+        ctx.Str("data", 2048);
+        return Reply.Ok();
+    }
+
+    static JObject ReportNum(RequestContext ctx)
+    {
+        ctx.State.MonstersKilled += ctx.Int("monster", 0, 100_000);
+        ctx.State.BossesKilled += ctx.Int("boss", 0, 1_000);
+        return Reply.Ok();
+    }
+
+    /// <summary>The guide text "{first,1},{key,0},..." sets the guide flags; a first open of the S+ draw starts its countdown.</summary>
+    static JObject ReportGuide(RequestContext ctx)
+    {
+        var text = ctx.Str("guide", 4096);
+        var s = ctx.State;
+        s.Guide = text;
+        foreach (var part in text.Trim('"').Split("},", StringSplitOptions.RemoveEmptyEntries))
+        {
+            var kv = part.Trim('{', '}', ' ').Split(',');
+            if (kv.Length != 2 || kv[0].Length is 0 or > 32) continue;
+            if (!int.TryParse(kv[1], out var v)) continue;
+            if (kv[0] == "first") { s.First = v == 1; continue; }
+            s.Guides[kv[0]] = v;
+        }
+        if (s.Guides.TryGetValue("sPlusdraw", out var sp) && sp == 1 && s.SPlusCountdownUntil == 0)
+            s.SPlusCountdownUntil = (int)(ctx.NowSeconds + 7 * 24 * 3600);
+        long left = Math.Max(0, s.SPlusCountdownUntil - ctx.NowSeconds);
+        return Reply.OkWith(new JObject { ["sPlusCountdown"] = left });
+    }
+}

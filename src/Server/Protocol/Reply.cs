@@ -1,0 +1,45 @@
+using Newtonsoft.Json.Linq;
+
+namespace GameServer;
+
+/// <summary>Reply codes of the envelope. 1 is success; the others carry a message for the player.</summary>
+public static class ReplyCode
+{
+    public const int Ok = 1;
+    public const int BadRequest = -2;
+    public const int NotEnough = 100;
+    public const int Invalid = 101;
+    public const int NotOwned = 102;
+    public const int AlreadyClaimed = 103;
+    public const int NotReady = 104;
+    public const int BadSession = 401;
+    public const int UnknownPath = 404;
+}
+
+/// <summary>Builds the common reply envelope.</summary>
+public static class Reply
+{
+    public static JObject Ok(JToken? data = null)
+    {
+        var o = new JObject { ["code"] = ReplyCode.Ok, ["msg"] = "" };
+        if (data != null) o["data"] = data;
+        return o;
+    }
+
+    /// <summary>A success whose members sit at the top level beside the envelope.</summary>
+    public static JObject OkWith(JObject members)
+    {
+        var o = Ok();
+        foreach (var p in members.Properties()) o[p.Name] = p.Value;
+        return o;
+    }
+
+    public static JObject Fail(int code, string msg) => new() { ["code"] = code, ["msg"] = msg };
+}
+
+/// <summary>A refusal raised by a handler; the dispatcher turns it into a reply without saving state.</summary>
+public sealed class GameRuleException : Exception
+{
+    public int Code { get; }
+    public GameRuleException(int code, string message) : base(message) { Code = code; }
+}

@@ -1,0 +1,22 @@
+namespace GameServer;
+
+/// <summary>What changes when a player's first request of a new day arrives.</summary>
+public static class DailyReset
+{
+    public static void Apply(RequestContext ctx)
+    {
+        var s = ctx.State;
+        if (s.LastDay == ctx.TodayKey) return;
+        s.LastDay = ctx.TodayKey;
+        s.LoginDays++;
+        s.AdExchangeToday = 0;
+        s.DiamondExchangeToday = 0;
+        s.QuickPatrolToday = 0;
+        s.PatrolAdToday = 0;
+        s.SilverAdToday = 0;
+        s.GoldAdToday = 0;
+        s.DailyTasks.Clear();
+        s.DailyBoxesDrawn.Clear();
+        ShopRules.RollDailyStore(ctx);
+    }
+}

@@ -1,0 +1,121 @@
+namespace GameServer;
+
+/// <summary>One piece of equipment owned by a player.</summary>
+public sealed class EquipItem
+{
+    public int Id { get; set; }
+    public int PropId { get; set; }
+    public int Lv { get; set; } = 1;
+    public bool IsEquip { get; set; }
+    public int ContainCoin { get; set; }
+    public int BlueprintNum { get; set; }
+}
+
+/// <summary>Progress of one task (daily, weekly, achievement or novice).</summary>
+public sealed class TaskProgress
+{
+    public int FinishNum { get; set; }
+    public bool IsDraw { get; set; }
+}
+
+/// <summary>Everything the server keeps about one player. Saved whole as JSON.</summary>
+public sealed class PlayerState
+{
+    public int UserId { get; set; }
+    public DateTime CreatedUtc { get; set; }
+    /// <summary>Local date of the player's last request ("yyyy-MM-dd"), for daily resets.</summary>
+    public string LastDay { get; set; } = "";
+    public int LoginDays { get; set; }
+
+    // Currencies and progress.
+    public int Diamond { get; set; }
+    public int Coin { get; set; }
+    public int Level { get; set; } = 1;
+    public int TaskProgress { get; set; } = 1;
+    public int SkillPoint { get; set; }
+    public int ReviveCoin { get; set; }
+    public int CommonKey { get; set; }
+    public int AdvancedKey { get; set; }
+    public Dictionary<int, int> Blueprints { get; set; } = new();
+    public Dictionary<int, int> Materials { get; set; } = new();
+    public List<EquipItem> Equipment { get; set; } = new();
+    public int NextEquipId { get; set; } = 1;
+
+    // Flags.
+    public bool First { get; set; } = true;
+    public Dictionary<string, int> Guides { get; set; } = new();
+    public int CanFirstRecharge { get; set; } = 1;
+    public int Auxiliary { get; set; }
+    public int PiggyLevel { get; set; } = 1;
+    public int SPlusCountdownUntil { get; set; }
+
+    // Sign-in.
+    public int SignDay { get; set; }
+    public string LastSignDay { get; set; } = "";
+    public List<int> AddUpSignClaimed { get; set; } = new();
+    public int NewSignDays { get; set; }
+    public string LastNewSignDay { get; set; } = "";
+    public List<int> SevenClaimed { get; set; } = new();
+
+    // Stamina purchases of the day.
+    public int AdExchangeToday { get; set; }
+    public int DiamondExchangeToday { get; set; }
+
+    // Evolution.
+    public int EvolutionType1 { get; set; }
+    public int EvolutionType2 { get; set; }
+
+    // Equipment boxes.
+    public int BigGuarantee { get; set; }
+    public int SmallGuarantee { get; set; }
+    public long SilverAdReadyAt { get; set; }
+    public long GoldAdReadyAt { get; set; }
+    public int SilverAdToday { get; set; }
+    public int GoldAdToday { get; set; }
+
+    // Daily store: the goods of the day and their remaining buys.
+    public List<int> DailyStoreGoods { get; set; } = new();
+    public List<int> DailyStoreBuys { get; set; } = new();
+
+    // Chapter boxes: per chapter, the claimed boxes (1..3).
+    public Dictionary<int, List<int>> ChapterBoxes { get; set; } = new();
+    public Dictionary<int, List<int>> MainLineClaimed { get; set; } = new();
+    public List<int[]> Trials { get; set; } = new();
+
+    // Patrol.
+    public long PatrolSince { get; set; }
+    public bool FirstPatrolDone { get; set; }
+    public int QuickPatrolToday { get; set; }
+    public int PatrolAdToday { get; set; }
+
+    // Month cards (index 0 and 1): the day each card expires (unix days), the last claim day.
+    public int[] MonthCardUntil { get; set; } = new int[2];
+    public int[] MonthCardLastClaim { get; set; } = new int[2];
+    public int[] MonthCardAccumulated { get; set; } = new int[2];
+
+    // Tasks.
+    public Dictionary<int, TaskProgress> DailyTasks { get; set; } = new();
+    public Dictionary<int, TaskProgress> WeekTasks { get; set; } = new();
+    public List<int> DailyBoxesDrawn { get; set; } = new();
+    public List<int> WeekBoxesDrawn { get; set; } = new();
+    public string WeekKey { get; set; } = "";
+    public Dictionary<int, TaskProgress> Achievements { get; set; } = new();
+    public Dictionary<int, TaskProgress> NoviceTasks { get; set; } = new();
+    public List<int> NoviceBoxesDrawn { get; set; } = new();
+
+    // Statistics the client reports.
+    public long MonstersKilled { get; set; }
+    public long BossesKilled { get; set; }
+    public int BattlesWon { get; set; }
+    public int BattlesPlayed { get; set; }
+    public int EquipDraws { get; set; }
+    public int EquipLevelUps { get; set; }
+    public string Guide { get; set; } = "";
+
+    // Funds: claimed levels per fund (free line and paid line).
+    public Dictionary<int, List<int>> FundFreeClaimed { get; set; } = new();
+    public Dictionary<int, List<int>> FundPaidClaimed { get; set; } = new();
+    public List<int> FundsOwned { get; set; } = new();
+
+    public EquipItem? FindEquip(int id) => Equipment.Find(e => e.Id == id);
+}

@@ -1,0 +1,62 @@
+using GameServer;
+using Newtonsoft.Json.Linq;
+
+namespace Server.Tests;
+
+public class StateTests
+{
+    [Fact]
+    public async Task PurchaseWithTooFewDiamondsIsRefusedAndChangesNothing()
+    {
+        await using var f = await ServerFixture.StartAsync(new GameRules { StartDiamond = 10, DiamondStaminaPrice = 50 });
+        var (userId, token, _) = await f.RegisterAsync();
+        var (reply, _) = await f.PostAsync("exchangePhysical", new JObject { ["userId"] = userId, ["type"] = 2 }, token);
+        Assert.Equal(ReplyCode.NotEnough, (int)reply["code"]!);
+        Assert.False(string.IsNullOrEmpty((string?)reply["msg"]));
+        Assert.Equal(10, f.Server.Store.Load(userId)!.Diamond);
+        Assert.Equal(0, f.Server.Store.Load(userId)!.DiamondExchangeToday);
+    }
+
+    [Fact]
+    public async Task RetriedDeductionWithTheSameRequestIdPaysOnce()
+    {
+        await using var f = await ServerFixture.StartAsync(new GameRules { StartDiamond = 100 });
+        var (userId, token, _) = await f.RegisterAsync();
+        var body = new JObject { ["userId"] = userId, ["type"] = 1, ["propId"] = 201, ["propNum"] = 30 };
+        for (int i = 0; i < 2; i++)
+        {
+            var (reply, _) = await f.PostAsync("removeProps", body, token, requestId: "r-1");
+            Assert.Equal(1, (int)reply["code"]!);
+        }
+        Assert.Equal(70, f.Server.Store.Load(userId)!.Diamond);
+        await f.PostAsync("removeProps", body, token, requestId: "r-2");
+        Assert.Equal(40, f.Server.Store.Load(userId)!.Diamond);
+    }
+
+    [Fact]
+    public async Task StateSurvivesARestart()
+    {
+        await using var f = await ServerFixture.StartAsync(new GameRules { StartDiamond = 100 });
+        var (userId, token, _) = await f.RegisterAsync();
+        await f.PostAsync("removeProps", new JObject { ["userId"] = userId, ["type"] = 1, ["propId"] = 201, ["propNum"] = 25 }, token);
+        await f.PostAsync("getLevel", new JObject { ["userId"] = userId, ["lv"] = 7 }, token);
+        await f.RestartAsync();
+        var (again, _, reply) = await f.RegisterAsync();
+        Assert.Equal(userId, again);
+        Assert.Equal(75, (int)reply["data"]!["base"]!["diamond"]!);
+        Assert.Equal(7, (int)reply["data"]!["base"]!["level"]!);
+    }
+
+    [Fact]
+    public async Task NewDayResetsDailyCounters()
+    {
+        await using var f = await ServerFixture.StartAsync(new GameRules { StartDiamond = 1000 });
+        var (userId, token, _) = await f.RegisterAsync();
+        for (int i = 0; i < 3; i++) await f.PostAsync("exchangePhysical", new JObject { ["userId"] = userId, ["type"] = 2 }, token);
+        var (fourth, _) = await f.PostAsync("exchangePhysical", new JObject { ["userId"] = userId, ["type"] = 2 }, token);
+        Assert.Equal(ReplyCode.NotReady, (int)fourth["code"]!);
+        f.Now = f.Now.AddMonths(1); // same day of the month, next month
+        var (next, _) = await f.PostAsync("exchangePhysical", new JObject { ["userId"] = userId, ["type"] = 2 }, token);
+        Assert.Equal(1, (int)next["code"]!);
+    }
+}
