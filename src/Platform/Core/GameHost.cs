@@ -44,6 +44,7 @@ public sealed class GameHost : IDisposable
         Routines.Reset();
         Clock.Reset(realClock);
         Controls.Reset();
+        AssetStore.Reset();
         ResetHandlers?.Invoke();
     }
 

@@ -68,6 +68,26 @@ public sealed class SceneObject
         return o;
     }
 
+    /// <summary>Non-generic <see cref="CreateSilent{TXform}"/> for a transform type known only at run time.</summary>
+    public static SceneObject CreateSilent(Type xformType, string name, Xform? parent)
+    {
+        if (!typeof(Xform).IsAssignableFrom(xformType) || xformType.IsAbstract)
+            throw new ArgumentException($"{xformType.Name} is not a concrete transform type");
+        var o = new SceneObject(name);
+        var x = (Xform)Activator.CreateInstance(xformType)!;
+        x.Attach(o);
+        o.Xform = x;
+        o._comps.Add(x);
+        Runtime.Silent++;
+        try
+        {
+            if (parent != null) parent.AddChildInternal(x, parent.ChildCount);
+            else Scenes.AdoptRoot(o);
+        }
+        finally { Runtime.Silent--; }
+        return o;
+    }
+
     /// <summary>Runs the creation and activation hooks of a tree built silently.</summary>
     public static void FinishCreation(SceneObject root) => root.RunActivation();
 
