@@ -1,0 +1,46 @@
+namespace Platform;
+
+/// <summary>
+/// A loaded sound. Effects are decoded whole; streamed clips (music) are read as they play.
+/// The name is the file name without folder and extension.
+/// </summary>
+public sealed class SoundClip
+{
+    internal object Native { get; }
+    public string Name { get; }
+    public string Path { get; }
+    public bool Streamed { get; }
+
+    internal SoundClip(object native, string path, bool streamed)
+    {
+        Native = native; Path = path; Streamed = streamed;
+        Name = System.IO.Path.GetFileNameWithoutExtension(path);
+    }
+
+    static readonly Dictionary<(string, bool), SoundClip> s_cache = new();
+    static SoundClip() => GameHost.ResetHandlers += s_cache.Clear;
+
+    /// <summary>Folder that relative clip paths are read from (the game's content folder by default).</summary>
+    public static string ContentRoot { get; set; } = System.IO.Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>
+    /// Loads a clip (.wav, .ogg, .mp3) by path, relative to <see cref="ContentRoot"/> unless rooted;
+    /// loaded once per path. Null, with a log line, when the file is missing or unreadable.
+    /// </summary>
+    public static SoundClip? Load(string path, bool stream = false)
+    {
+        if (string.IsNullOrEmpty(path)) return null;
+        if (s_cache.TryGetValue((path, stream), out var c)) return c;
+        var file = System.IO.Path.IsPathRooted(path) ? path : System.IO.Path.Combine(ContentRoot, path);
+        if (!File.Exists(file)) { Log.Warning($"Sound not found: {path}"); return null; }
+        object? native;
+        try { native = GameHost.Current.Backends.Audio.LoadClip(file, stream); }
+        catch (Exception e) { Log.Warning($"Sound '{path}' could not be read: {e.Message}"); native = null; }
+        if (native == null) { Log.Warning($"Sound '{path}' could not be read"); return null; }
+        c = new SoundClip(native, path, stream);
+        s_cache[(path, stream)] = c;
+        return c;
+    }
+
+    public override string ToString() => $"SoundClip({Name})";
+}
