@@ -9,13 +9,14 @@ public sealed class Polygon2D : Shape2D
 {
     Vector2[] _points = Array.Empty<Vector2>();
 
-    public IReadOnlyList<Vector2> Points => _points;
-
-    public void SetPoints(IEnumerable<Vector2> points)
+    /// <summary>The outline in local space (before the offset).</summary>
+    public Vector2[] Points
     {
-        _points = points.ToArray();
-        Rebuild();
+        get => _points;
+        set { _points = value ?? Array.Empty<Vector2>(); Rebuild(); }
     }
+
+    public void SetPoints(IEnumerable<Vector2> points) => Points = points.ToArray();
 
     public override IEnumerable<Vector2> LocalOutline()
     {
