@@ -87,6 +87,72 @@ internal sealed class RaylibRender : IRenderBackend
         }
     }
 
+    const string FlashShader = """
+        #version 330
+        in vec2 fragTexCoord;
+        in vec4 fragColor;
+        uniform sampler2D texture0;
+        uniform vec4 colDiffuse;
+        uniform float flashAmount;
+        uniform vec4 flashColor;
+        out vec4 finalColor;
+        void main()
+        {
+            vec4 t = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
+            finalColor = vec4(mix(t.rgb, flashColor.rgb, flashAmount), t.a);
+        }
+        """;
+
+    Shader _flash;
+    int _flashAmountLoc = -1, _flashColorLoc = -1;
+    bool _flashTried;
+
+    unsafe bool EnsureFlashShader()
+    {
+        if (_flashTried) return _flashAmountLoc >= 0;
+        _flashTried = true;
+        var fs = System.Runtime.InteropServices.Marshal.StringToCoTaskMemUTF8(FlashShader);
+        try { _flash = Raylib.LoadShaderFromMemory((sbyte*)null, (sbyte*)fs); }
+        finally { System.Runtime.InteropServices.Marshal.FreeCoTaskMem(fs); }
+        if (!Raylib.IsShaderValid(_flash) || _flash.Id == Rlgl.GetShaderIdDefault())
+        {
+            Log.Warning("Raylib: flash shader unavailable; hit flashes are drawn additively");
+            return false;
+        }
+        _flashAmountLoc = Raylib.GetShaderLocation(_flash, "flashAmount");
+        _flashColorLoc = Raylib.GetShaderLocation(_flash, "flashColor");
+        return _flashAmountLoc >= 0;
+    }
+
+    public void DrawFlashed(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices, float amount, Color flash)
+    {
+        if (EnsureFlashShader())
+        {
+            Raylib.BeginShaderMode(_flash);
+            Raylib.SetShaderValue(_flash, _flashAmountLoc, amount, ShaderUniformDataType.Float);
+            Raylib.SetShaderValue(_flash, _flashColorLoc, new System.Numerics.Vector4(flash.R, flash.G, flash.B, flash.A), ShaderUniformDataType.Vec4);
+            DrawTriangles(texture, vertices);
+            Raylib.EndShaderMode();
+            return;
+        }
+        DrawTriangles(texture, vertices);
+        // Without the shader: the same triangles again, added on top, scaled by the amount.
+        Span<Vertex2D> lit = vertices.Length <= 64 ? stackalloc Vertex2D[vertices.Length] : new Vertex2D[vertices.Length];
+        vertices.CopyTo(lit);
+        byte a = (byte)Math.Clamp((int)(amount * 255), 0, 255);
+        var c = flash.ToColor32();
+        for (int i = 0; i < lit.Length; i++) lit[i].Color = new Color32(c.R, c.G, c.B, a);
+        SetBlend(BlendMode.Additive);
+        DrawTriangles(texture, lit);
+        SetBlend(BlendMode.Alpha);
+    }
+
+    public void SetBlend(BlendMode mode)
+    {
+        if (mode == BlendMode.Additive) Raylib.BeginBlendMode(Raylib_cs.BlendMode.Additive);
+        else Raylib.EndBlendMode();
+    }
+
     public void PushClip(RectF rect)
     {
         if (_clips.Count > 0)

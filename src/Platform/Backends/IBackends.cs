@@ -36,6 +36,13 @@ public interface IRenderBackend
     void BeginFrame(Color clear);
     /// <summary>Draws a triangle list (three vertices per triangle).</summary>
     void DrawTriangles(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices);
+    /// <summary>
+    /// Draws a triangle list with its colours pulled toward a flash colour by amount (0..1), the hit
+    /// flash. Back-ends without a shader for it may approximate it.
+    /// </summary>
+    void DrawFlashed(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices, float amount, Color flash) => DrawTriangles(texture, vertices);
+    /// <summary>Blending of the draws that follow (alpha blending after BeginFrame).</summary>
+    void SetBlend(BlendMode mode) { }
     /// <summary>Clips further drawing to a rectangle in virtual pixels (nested clips intersect).</summary>
     void PushClip(RectF rect);
     void PopClip();
@@ -43,6 +50,8 @@ public interface IRenderBackend
     /// <summary>Writes the last finished frame as a PNG; false when the back-end has no pixels.</summary>
     bool SaveScreenshot(string file);
 }
+
+public enum BlendMode { Alpha, Additive }
 
 /// <summary>The window (or its headless stand-in).</summary>
 public interface IWindow

@@ -35,7 +35,7 @@ public abstract class Comp
     internal bool Started;          // FirstFrame ran (or was not needed)
     internal bool StartQueued;
     internal bool Destroyed;
-    internal int Order;             // 0 normal, -1 first, 1 last
+    internal int RunOrder;          // 0 normal, -1 first, 1 last
 
     public SceneObject Obj => _obj ?? throw new InvalidOperationException($"{GetType().Name} is not attached");
     public Xform Xform => Obj.Xform;

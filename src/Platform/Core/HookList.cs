@@ -11,7 +11,7 @@ internal sealed class HookList<T> where T : class
 
     public int Count => _bands[0].Count + _bands[1].Count + _bands[2].Count;
 
-    public void Add(Comp c) => _bands[c.Order + 1].Add(c);
+    public void Add(Comp c) => _bands[c.RunOrder + 1].Add(c);
 
     public void Clear() { foreach (var b in _bands) b.Clear(); }
 

@@ -98,7 +98,7 @@ public sealed class SceneObject
             throw new ArgumentException($"{type.Name} is not a concrete component type");
         var c = (Comp)Activator.CreateInstance(type)!;
         c.Attach(this);
-        c.Order = Runtime.OrderOf(type);
+        c.RunOrder = Runtime.OrderOf(type);
         _comps.Add(c);
         return c;
     }
@@ -201,7 +201,7 @@ public sealed class SceneObject
         if (!_alive) throw new InvalidOperationException($"Add<{typeof(T).Name}> on destroyed object '{Name}'");
         var c = new T();
         c.Attach(this);
-        c.Order = Runtime.OrderOf(typeof(T));
+        c.RunOrder = Runtime.OrderOf(typeof(T));
         _comps.Add(c);
         RefreshComponent(c);
         return c;
