@@ -4,7 +4,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine("benchmarks: none yet");
-        return 0;
+        bool ok = PhysicsCrowdCase.Report(Console.Out);
+        return ok ? 0 : 1;
     }
 }

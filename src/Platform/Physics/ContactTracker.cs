@@ -27,6 +27,7 @@ internal sealed class ContactTracker
             if (!c.IsTouching) continue;
             var fa = c.FixtureA; var fb = c.FixtureB;
             if (fa?.Tag is not Shape2D a || fb?.Tag is not Shape2D b) continue;
+            if (!a.WantsNotices && !b.WantsNotices) continue;
             if (RuntimeHelpers.GetHashCode(a) > RuntimeHelpers.GetHashCode(b)) { (a, b) = (b, a); (fa, fb) = (fb, fa); }
             var key = (a, b);
             if (_now.ContainsKey(key)) continue;

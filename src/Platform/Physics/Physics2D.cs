@@ -43,6 +43,9 @@ public static class Physics2D
     /// <summary>Wall time of the last step, in milliseconds.</summary>
     public static double LastStepMs { get; private set; }
 
+    /// <summary>Wall time of the engine's own part of the last step, in milliseconds.</summary>
+    public static double LastEngineMs { get; private set; }
+
     public static int BodyCount => s_bodies.Count;
     public static int ContactCount => s_world?.ContactCount ?? 0;
 
@@ -74,6 +77,8 @@ public static class Physics2D
         {
             s_world = new AWorld(s_gravity.ToA());
             nkast.Aether.Physics2D.Settings.AllowSleep = true;
+            // Bodies collide discretely, as is usual for walkers: no time-of-impact sub-steps.
+            nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
         }
         return s_world;
     }
@@ -140,7 +145,9 @@ public static class Physics2D
             s.ApplyFilter();
         }
 
+        var ws = System.Diagnostics.Stopwatch.StartNew();
         world.Step(dt);
+        LastEngineMs = ws.Elapsed.TotalMilliseconds;
         Steps++;
 
         for (int i = 0; i < s_bodies.Count; i++)

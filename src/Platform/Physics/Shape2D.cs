@@ -18,6 +18,30 @@ public abstract class Shape2D : Comp
     bool _geometryOnly;
     Material2D? _material;
     internal int SyncedVersion = -1;
+    int _listenCount = -1, _listenBodyCount = -1;
+    bool _listens;
+
+    /// <summary>A component on this shape's object (or its body's) takes contact or trigger notices.</summary>
+    internal bool WantsNotices
+    {
+        get
+        {
+            var o = Obj;
+            var bo = Body?.Obj;
+            int n = o.Components.Count, bn = bo?.Components.Count ?? -1;
+            if (n == _listenCount && bn == _listenBodyCount) return _listens;
+            _listenCount = n; _listenBodyCount = bn;
+            _listens = Listens(o) || (bo != null && bo != o && Listens(bo));
+            return _listens;
+        }
+    }
+
+    static bool Listens(SceneObject o)
+    {
+        foreach (var c in o.Components)
+            if (c is ICollisionEnter or ICollisionStay or ICollisionExit or ITriggerEnter or ITriggerStay or ITriggerExit) return true;
+        return false;
+    }
     internal int LayerCache = -1;
 
     /// <summary>The body this shape is attached to (null for a stand-alone static shape).</summary>

@@ -1,0 +1,68 @@
+using System.Diagnostics;
+using System.Numerics;
+using Platform;
+
+namespace Benchmark;
+
+/// <summary>
+/// 1,000 dynamic circles pressed together inside a ring of 120 static wall circles: milliseconds
+/// per physics step (target: under 5).
+/// </summary>
+public static class PhysicsCrowdCase
+{
+    public const string Name = "physics-crowd";
+    public const double TargetMs = 5.0;
+
+    /// <summary>Runs warm-up steps, then measures; returns the mean and worst step, the engine's share, and the contacts at the end.</summary>
+    public static (double meanMs, double worstMs, double engineMs, int contacts) Run(int warmup = 100, int steps = 300)
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        const float ring = 14f;
+        for (int i = 0; i < 120; i++)
+        {
+            float a = i * MathF.Tau / 120;
+            var w = SceneObject.Create("wall");
+            w.Xform.Position = new Vector3(MathF.Cos(a) * ring, MathF.Sin(a) * ring, 0);
+            w.Add<Circle2D>().Radius = 0.4f;
+        }
+        var rnd = new Random(5);
+        var crowd = new List<Body2D>(1000);
+        for (int i = 0; i < 1000; i++)
+        {
+            var o = SceneObject.Create("walker");
+            float r = 11f * MathF.Sqrt((float)rnd.NextDouble()), a = (float)rnd.NextDouble() * MathF.Tau;
+            o.Xform.Position = new Vector3(MathF.Cos(a) * r, MathF.Sin(a) * r, 0);
+            var b = o.Add<Body2D>();
+            b.FixedRotation = true;
+            b.LinearDrag = 1;
+            o.Add<Circle2D>().Radius = 0.3f;
+            crowd.Add(b);
+        }
+        var times = new List<double>(steps);
+        double engine = 0;
+        for (int s = 0; s < warmup + steps; s++)
+        {
+            // Everyone heads for a point that circles the arena, so the crowd keeps pushing.
+            float t = s * 0.02f;
+            var goal = new Vector2(MathF.Cos(t), MathF.Sin(t)) * 8f;
+            foreach (var b in crowd)
+            {
+                var d = goal - b.Position;
+                b.Velocity = d.LengthSquared() > 1e-4f ? Vector2.Normalize(d) * 3f : Vector2.Zero;
+            }
+            var sw = Stopwatch.StartNew();
+            Physics2D.Step(0.02f);
+            if (s >= warmup) { times.Add(sw.Elapsed.TotalMilliseconds); engine += Physics2D.LastEngineMs; }
+        }
+        return (times.Average(), times.Max(), engine / steps, Physics2D.ContactCount);
+    }
+
+    /// <summary>Prints the result line; false when the mean misses the target.</summary>
+    public static bool Report(TextWriter o)
+    {
+        var (mean, worst, engine, contacts) = Run();
+        bool ok = mean < TargetMs;
+        o.WriteLine($"{Name}: {mean:0.00} ms/step mean, {worst:0.00} ms worst, {engine:0.00} ms in the engine, {contacts} contacts (target < {TargetMs} ms) {(ok ? "OK" : "SLOW")}");
+        return ok;
+    }
+}
