@@ -26,10 +26,11 @@ public class FacadeBase : Comp, IFrame, ILateFrame
     {
         var existing = GetManager(type);
         if (existing != null) return existing;
-        var created = Activator.CreateInstance(type);
-        if (created is not BaseManager manager)
+        if (!typeof(BaseManager).IsAssignableFrom(type))
             throw new InvalidCastException($"{type.FullName} is not a {nameof(BaseManager)}");
+        var manager = (BaseManager)Activator.CreateInstance(type)!;
         InsertSorted(manager);
+        XDebug.Log("Facade: manager ", type.Name, " added");
         return manager;
     }
 

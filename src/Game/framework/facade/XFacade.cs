@@ -16,6 +16,21 @@ public partial class XFacade : FacadeBase
     public static XFacade Instance => s_instance!;
     public static bool HasInstance => s_instance != null;
 
+    public static XTimerMgr XTimerMgr { get; set; } = null!;
+    public static XUIEventMgr XUIEventMgr { get; set; } = null!;
+    public static XResourceLoaderMgr XResourceLoaderMgr { get; set; } = null!;
+    public static XStageMgr XStageMgr { get; set; } = null!;
+    public static XSDKBase XSDKMgr { get; set; } = null!;
+
+    static readonly bool s_resetCore = OnHostReset(() =>
+    {
+        XTimerMgr = null!;
+        XUIEventMgr = null!;
+        XResourceLoaderMgr = null!;
+        XStageMgr = null!;
+        XSDKMgr = null!;
+    });
+
     /// <summary>Creation: register, name and keep the object, run <see cref="OnInit"/>, initialise the managers, launch the assets.</summary>
     protected override void OnCreated()
     {
@@ -41,7 +56,18 @@ public partial class XFacade : FacadeBase
     }
 
     /// <summary>The framework start-up: creates the services and registers the managers.</summary>
-    public virtual void OnInit() { }
+    public virtual void OnInit()
+    {
+        var config = AppConfig.Read() ?? new AppConfig();
+        XDebug.Log("XFacade: configuration read, asset load type ", config.assetLoadType.ToString());
+        XUIEventMgr = new XUIEventMgr();
+        XDebug.Log("XFacade: XUIEventMgr created");
+        XTimerMgr = AddManager<XTimerMgr>();
+        XSDKMgr = XSDKBase.Instance;
+        XDebug.Log("XFacade: XSDKMgr created");
+        XResourceLoaderMgr = AddManager<XResourceLoaderMgr>();
+        XStageMgr = AddManager<XStageMgr>();
+    }
 
     /// <summary>Runs when the asset library is ready; enters the first stage.</summary>
     public virtual void OnLaunch() { }

@@ -23,7 +23,7 @@ public class XFileLog : BaseManager
 
     /// <summary>Folder of the log files; the data folder of the game.</summary>
     public static string LogFolder { get; set; } =
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "Arena");
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "arena");
 
     /// <summary>Creation time of a file; replaceable so that pruning can be checked.</summary>
     internal static Func<string, DateTime> CreationTimeOf = File.GetCreationTime;

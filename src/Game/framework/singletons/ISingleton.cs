@@ -1,0 +1,7 @@
+namespace XFramework;
+
+public interface ISingleton
+{
+    bool Init();
+    void Uninit();
+}
