@@ -24,5 +24,7 @@ public static class Boot
     static void StartGame(GameHost host, LaunchOptions opts)
     {
         XFramework.Facade.Create();
+        // Until the stage flow exists, the game opens on the sample world scene.
+        SampleScene.Load();
     }
 }

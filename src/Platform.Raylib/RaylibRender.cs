@@ -72,9 +72,13 @@ internal sealed class RaylibRender : IRenderBackend
             int n = Math.Min(chunk, vertices.Length - start);
             n -= n % 3;
             if (n <= 0) break;
+            // rlgl's Begin resets a draw's texture when the mode changes, and a texture switch inside
+            // a running triangle draw starts a draw of the wrong mode: start from an empty batch,
+            // set the mode, then the texture.
+            Rlgl.DrawRenderBatchActive();
             Rlgl.CheckRenderBatchLimit(n);
-            Rlgl.SetTexture(texId);
             Rlgl.Begin(DrawMode.Triangles);
+            Rlgl.SetTexture(texId);
             for (int i = start; i < start + n; i++)
             {
                 ref readonly var v = ref vertices[i];
