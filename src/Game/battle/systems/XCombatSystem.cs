@@ -1,0 +1,8 @@
+using Game.Battle.World;
+
+namespace Game.Battle.Systems;
+
+/// <summary>Damage rules of hits.</summary>
+public class XCombatSystem : ISystem
+{
+}

@@ -1,0 +1,8 @@
+using Game.Battle.World;
+
+namespace Game.Battle.Systems;
+
+/// <summary>Experience, level-ups and the skill choice.</summary>
+public class XLvSystem : ISystem
+{
+}

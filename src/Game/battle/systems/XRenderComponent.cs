@@ -1,0 +1,11 @@
+using Game.Battle.World;
+
+namespace Game.Battle.Systems;
+
+/// <summary>The entity's renderer; the one component kind that is recycled through the component system.</summary>
+public class XRenderComponent : XComponent
+{
+    public static int uuID = (int)XComponentSet.Renderer;
+
+    public override int ID => uuID;
+}

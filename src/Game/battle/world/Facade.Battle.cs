@@ -1,0 +1,11 @@
+using Game.Battle.World;
+
+namespace XFramework;
+
+/// <summary>The current battle world, from the combat stage's creation to its leave.</summary>
+public partial class Facade
+{
+    static readonly bool s_battleReset = OnHostReset(() => XContent = null);
+
+    public static XContent? XContent { get; set; }
+}

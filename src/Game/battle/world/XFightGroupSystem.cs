@@ -1,0 +1,6 @@
+namespace Game.Battle.World;
+
+/// <summary>Fight groups and their opponent lists.</summary>
+public class XFightGroupSystem : ISystem
+{
+}

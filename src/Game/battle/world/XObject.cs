@@ -1,0 +1,197 @@
+using Game.Battle.Systems;
+using XFramework;
+
+namespace Game.Battle.World;
+
+/// <summary>
+/// Base of every object that carries components. Keeps the components in attach order, hands them
+/// battle events and frame calls while they are enabled, and removes detached ones only at the end
+/// of its <see cref="PostUpdate"/>, so no list changes under an iteration.
+/// </summary>
+public class XObject : XEventDispatcher
+{
+    protected bool needDetachComponent;
+    protected List<XComponent>? internalIterator;
+    protected bool deprecated;
+    protected bool destroying;
+    protected XContent? content;
+
+    public virtual bool Deprecated => deprecated;
+
+    public bool Destroying
+    {
+        get => destroying;
+        set => destroying = value;
+    }
+
+    /// <summary>The engine object that shows this object; none in the base.</summary>
+    public virtual XGameObject? EngineObject => null;
+
+    public virtual long ID => 0;
+
+    public XContent? Content => content;
+
+    public void SetContent(XContent? content) => this.content = content;
+
+    /// <summary>The component list, taken from the list pool on first use.</summary>
+    public List<XComponent> Components => internalIterator ??= XListPool<XComponent>.Get();
+
+    public virtual bool Initilize()
+    {
+        deprecated = false;
+        destroying = false;
+        return true;
+    }
+
+    public void AttachComponent(XComponent? c)
+    {
+        if (c == null) return;
+        var list = Components;
+        if (list.Contains(c))
+        {
+            if (c.Detached) c.Detached = false;
+            else XDebug.LogError("Component " + c + " for " + this + " added too many times.");
+        }
+        else
+        {
+            // A recycled component may still carry the mark of its last removal.
+            c.Detached = false;
+            list.Add(c);
+        }
+        c.OnAttachToHost(this);
+        OnComponentAttached(c);
+    }
+
+    /// <summary>Marks the first live component of the kind; it is removed at the end of the next PostUpdate.</summary>
+    public void DetachComponent(int id)
+    {
+        if (internalIterator == null) return;
+        for (int i = 0; i < internalIterator.Count; i++)
+        {
+            var c = internalIterator[i];
+            if (c.ID != id || c.Detached) continue;
+            c.Detached = true;
+            needDetachComponent = true;
+            return;
+        }
+    }
+
+    public XComponent? GetXComponent(int uuid) => GetXComponent(uuid, out _);
+
+    public XComponent? GetXComponent(int uuid, out int index)
+    {
+        if (internalIterator != null)
+        {
+            for (int i = 0; i < internalIterator.Count; i++)
+            {
+                var c = internalIterator[i];
+                if (c.ID == uuid && !c.Detached)
+                {
+                    index = i;
+                    return c;
+                }
+            }
+        }
+        index = -1;
+        return null;
+    }
+
+    /// <summary>The object is built: every component's <c>Attached</c>, detached or disabled ones included.</summary>
+    public virtual void OnCreated()
+    {
+        if (internalIterator == null) return;
+        for (int i = 0; i < internalIterator.Count; i++) internalIterator[i].Attached();
+    }
+
+    public void OnEnterScene()
+    {
+        if (internalIterator == null) return;
+        for (int i = 0; i < internalIterator.Count; i++)
+            if (!internalIterator[i].Detached) internalIterator[i].OnEnterScene();
+    }
+
+    public void OnLeaveScene()
+    {
+        if (internalIterator == null) return;
+        for (int i = 0; i < internalIterator.Count; i++)
+            if (!internalIterator[i].Detached) internalIterator[i].OnLeaveScene();
+    }
+
+    /// <summary>
+    /// Asks every enabled component in order (the count is read at every step, so a component attached
+    /// by a handler hears the same event); true if any handler took it.
+    /// </summary>
+    public virtual bool DispatchEvent(XEventArgs e)
+    {
+        if (internalIterator == null) return false;
+        bool used = false;
+        for (int i = 0; i < internalIterator.Count; i++)
+        {
+            var c = internalIterator[i];
+            if (c != null && c.Enabled) used |= c.OnEvent(e);
+        }
+        return used;
+    }
+
+    public virtual void Update(float deltaTime, float unscaledDeltaTime)
+    {
+        if (internalIterator == null) return;
+        for (int i = 0; i < internalIterator.Count; i++)
+        {
+            var c = internalIterator[i];
+            if (c != null && c.Enabled) c.Update(deltaTime, unscaledDeltaTime);
+        }
+    }
+
+    public virtual void PostUpdate(float deltaTime, float unscaledDeltaTime)
+    {
+        if (internalIterator == null) return;
+        for (int i = 0; i < internalIterator.Count; i++)
+        {
+            var c = internalIterator[i];
+            if (c != null && c.Enabled) c.PostUpdate(deltaTime, unscaledDeltaTime);
+        }
+        if (needDetachComponent) RemoveDetached();
+    }
+
+    void RemoveDetached()
+    {
+        var list = internalIterator!;
+        for (int i = list.Count - 1; i >= 0; i--)
+        {
+            var c = list[i];
+            if (!c.Detached) continue;
+            RemoveAt(list, i, c);
+        }
+        needDetachComponent = false;
+    }
+
+    void RemoveAt(List<XComponent> list, int i, XComponent c)
+    {
+        c.OnDetachFromHost();
+        OnComponentDetached(c);
+        list.RemoveAt(i);
+        content?.XComponentSystem?.RemoveComponent(c);
+    }
+
+    public virtual void OnDestroy()
+    {
+        deprecated = true;
+        destroying = false;
+    }
+
+    /// <summary>Removes every component, detached or not, and gives the list back to the pool.</summary>
+    public virtual void Uninitilize()
+    {
+        var list = internalIterator;
+        if (list == null) return;
+        for (int i = list.Count - 1; i >= 0; i--) RemoveAt(list, i, list[i]);
+        needDetachComponent = false;
+        XListPool<XComponent>.Release(list);
+        internalIterator = null;
+    }
+
+    public virtual void OnComponentAttached(XComponent c) { }
+
+    public virtual void OnComponentDetached(XComponent c) { }
+}
