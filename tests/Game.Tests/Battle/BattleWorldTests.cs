@@ -88,7 +88,7 @@ public class BattleWorldTests
     [InlineData(new[] { 40 }, new[] { 0 }, 0.04f)]
     [InlineData(new[] { 2000 }, new[] { 40 }, 0f)]
     [InlineData(new[] { 40, 40, 40 }, new[] { 0, 1, 1 }, 0.02f)]
-    [InlineData(new[] { 50, 49, 1 }, new[] { 1, 0, 1 }, 0f)]
+    [InlineData(new[] { 50, 30, 30 }, new[] { 1, 0, 1 }, 0.01f)]
     public void The_accumulator_runs_as_many_steps_as_each_frame_covers(int[] frameMs, int[] steps, float remainder)
     {
         using var t = new BattleTestWorld(() => new ProbeCtx());

@@ -44,9 +44,10 @@ public class EngineCommandTests
         var queue = cs.GetCurrentQueue();
 
         t.World.Update(1 / 30f, 1 / 30f);
-        t.World.Update(1 / 30f, 1 / 30f);
         Assert.Empty(ran);
         Assert.NotSame(queue, cs.GetCurrentQueue());
+        t.World.Update(1 / 30f, 1 / 30f);
+        Assert.Empty(ran);
 
         body.m_LoadStatus = 1;
         t.World.Update(1 / 30f, 1 / 30f);

@@ -20,6 +20,6 @@ public static class XCallCommand
         if (command.data == null) return;
         XDebug.AddWarningLog(string.Format(System.Globalization.CultureInfo.InvariantCulture,
             "[EngineCommand] CallCmd {0} ID:{1} data:{2} location:{3} objID:{4}",
-            str, id, command.data, gameObject.Location, gameObject.objID));
+            str, id, command.data.data, gameObject.Location, gameObject.objID));
     }
 }
