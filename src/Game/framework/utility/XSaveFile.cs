@@ -1,0 +1,136 @@
+using System.Collections.Concurrent;
+using System.Security.Cryptography;
+using System.Text;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+
+namespace XFramework.Utility;
+
+/// <summary>
+/// The encrypted key-value save library. A file holds one JSON object of entries
+/// { key: { "t": type name, "v": value } }, sealed with AES-GCM under a key derived from the
+/// password (PBKDF2-SHA256, per-file salt). Layout: "XSAV", version, salt(16), nonce(12), tag(16), cipher text.
+/// Writes replace the file atomically. A file that cannot be opened is logged, moved aside
+/// (".bad") and read as empty, so the game starts from defaults instead of stopping.
+/// </summary>
+public static class XSaveFile
+{
+    public const string DefaultFileName = "global.sav";
+    const int Iterations = 100_000;
+    const int SaltSize = 16, NonceSize = 12, TagSize = 16, KeySize = 32;
+    static readonly byte[] Magic = "XSAV"u8.ToArray();
+    const byte Version = 1;
+    const int HeaderSize = 4 + 1 + SaltSize + NonceSize + TagSize;
+
+    static readonly ConcurrentDictionary<string, byte[]> s_keys = new();
+
+    public static readonly JsonSerializer Serializer = JsonSerializer.Create(new JsonSerializerSettings
+    {
+        TypeNameHandling = TypeNameHandling.None,
+        ObjectCreationHandling = ObjectCreationHandling.Replace,
+        NullValueHandling = NullValueHandling.Include,
+    });
+
+    /// <summary>The save folder inside the user data folder.</summary>
+    public static string DefaultFolder => Path.Combine(XPaths.UserDataFolder, "saves");
+
+    /// <summary>The entries of a file; empty when it is absent or could not be opened (then it is moved aside).</summary>
+    public static JObject Load(XStorageSettings settings, string label) => Load(settings, label, out _);
+
+    static JObject Load(XStorageSettings settings, string label, out byte[]? salt)
+    {
+        salt = null;
+        var file = settings.FullPath;
+        if (!File.Exists(file)) return new JObject();
+        try
+        {
+            var bytes = File.ReadAllBytes(file);
+            var text = settings.encryptionType == XEncryptionType.AES ? Decrypt(bytes, settings.encryptionPassword, out salt) : bytes;
+            var root = JToken.Parse(Encoding.UTF8.GetString(text));
+            if (root is not JObject obj) throw new InvalidDataException("the content is not a key-value table");
+            return obj;
+        }
+        catch (Exception e) when (e is CryptographicException or InvalidDataException or JsonException or DecoderFallbackException)
+        {
+            salt = null;
+            string aside;
+            try { aside = Path.GetExtension(XAtomicFile.MoveAside(file)); }
+            catch (IOException io) { aside = "(not moved: " + io.Message + ")"; }
+            FwLog.Error($"XStorage: {label} cannot be read ({Reason(e)}); the file was kept aside as {aside} and defaults are used");
+            return new JObject();
+        }
+    }
+
+    static string Reason(Exception e) => e switch
+    {
+        AuthenticationTagMismatchException => "damaged or written with another password",
+        CryptographicException => "damaged or written with another password",
+        InvalidDataException => e.Message,
+        _ => "damaged content",
+    };
+
+    /// <summary>Writes the entries, replacing the file atomically and keeping its salt.</summary>
+    public static void Save(XStorageSettings settings, JObject entries, string label)
+    {
+        var file = settings.FullPath;
+        byte[]? salt = null;
+        if (settings.encryptionType == XEncryptionType.AES && File.Exists(file)) salt = ReadSalt(file);
+        var plain = Encoding.UTF8.GetBytes(entries.ToString(Formatting.None));
+        var data = settings.encryptionType == XEncryptionType.AES ? Encrypt(plain, settings.encryptionPassword, salt) : plain;
+        XAtomicFile.WriteAllBytes(file, data);
+    }
+
+    /// <summary>Reads the file's entries, lets change edit them and writes them back.</summary>
+    public static void Update(XStorageSettings settings, string label, Action<JObject> change)
+    {
+        var entries = Load(settings, label);
+        change(entries);
+        Save(settings, entries, label);
+    }
+
+    static byte[]? ReadSalt(string file)
+    {
+        try
+        {
+            using var fs = File.OpenRead(file);
+            var head = new byte[4 + 1 + SaltSize];
+            if (fs.Read(head, 0, head.Length) != head.Length || !head.AsSpan(0, 4).SequenceEqual(Magic)) return null;
+            return head.AsSpan(5, SaltSize).ToArray();
+        }
+        catch (IOException) { return null; }
+    }
+
+    static byte[] Encrypt(byte[] plain, string password, byte[]? salt)
+    {
+        salt ??= RandomNumberGenerator.GetBytes(SaltSize);
+        var nonce = RandomNumberGenerator.GetBytes(NonceSize);
+        var output = new byte[HeaderSize + plain.Length];
+        Magic.CopyTo(output, 0);
+        output[4] = Version;
+        salt.CopyTo(output, 5);
+        nonce.CopyTo(output, 5 + SaltSize);
+        using var aes = new AesGcm(KeyFor(password, salt), TagSize);
+        aes.Encrypt(nonce, plain, output.AsSpan(HeaderSize), output.AsSpan(5 + SaltSize + NonceSize, TagSize), Magic);
+        return output;
+    }
+
+    static byte[] Decrypt(byte[] data, string password, out byte[] salt)
+    {
+        if (data.Length < HeaderSize || !data.AsSpan(0, 4).SequenceEqual(Magic))
+            throw new InvalidDataException("not a save file or cut short");
+        if (data[4] != Version) throw new InvalidDataException($"unknown save file version {data[4]}");
+        salt = data.AsSpan(5, SaltSize).ToArray();
+        var nonce = data.AsSpan(5 + SaltSize, NonceSize);
+        var tag = data.AsSpan(5 + SaltSize + NonceSize, TagSize);
+        var plain = new byte[data.Length - HeaderSize];
+        using var aes = new AesGcm(KeyFor(password, salt), TagSize);
+        aes.Decrypt(nonce, data.AsSpan(HeaderSize), tag, plain, Magic);
+        return plain;
+    }
+
+    static byte[] KeyFor(string password, byte[] salt)
+    {
+        var id = Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(password))) + ":" + Convert.ToBase64String(salt);
+        return s_keys.GetOrAdd(id, _ => Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(password), salt, Iterations, HashAlgorithmName.SHA256, KeySize));
+    }
+}
