@@ -1,0 +1,176 @@
+using System.Text;
+using XFramework.Utility;
+
+namespace Game.Tests.Framework;
+
+public class StorageTests : IDisposable
+{
+    readonly TempDataFolder _tmp = new();
+    public void Dispose() => _tmp.Dispose();
+
+    public class Part { public int id; public float ratio; public List<string> tags = new(); }
+
+    public class Profile
+    {
+        public int coins = 100;
+        public string name = "hero";
+        public Part main = new() { id = 1, ratio = 0.5f };
+        public List<Part> bag = new() { new Part { id = 2 } };
+        public Dictionary<int, List<int>> progress = new() { [1] = new() { 3 } };
+    }
+
+    [Fact]
+    public void Nested_record_round_trip_through_a_new_instance()
+    {
+        var user = new XStorage("device-a");
+        var fresh = user.GetOrAdd<Profile>();
+        Assert.Equal(100, fresh.coins);
+        Assert.Single(fresh.bag);
+        Assert.True(user.HasKey(typeof(Profile).FullName!));
+
+        fresh.coins = 7;
+        fresh.main.tags.Add("gold");
+        fresh.bag.Add(new Part { id = 9, ratio = 0.25f, tags = { "x", "y" } });
+        fresh.progress[2] = new() { 4, 5 };
+        user.Set(fresh);
+
+        var back = new XStorage("device-a").GetOrAdd<Profile>();
+        Assert.Equal(7, back.coins);
+        Assert.Equal(new[] { "gold" }, back.main.tags);
+        Assert.Equal(new[] { 2, 9 }, back.bag.Select(p => p.id));
+        Assert.Equal(0.25f, back.bag[1].ratio);
+        Assert.Equal(new[] { "x", "y" }, back.bag[1].tags);
+        Assert.Equal(new[] { 3 }, back.progress[1]);
+        Assert.Equal(new[] { 4, 5 }, back.progress[2]);
+    }
+
+    [Fact]
+    public void Keys_and_types_stay_in_their_own_file()
+    {
+        var user = new XStorage("device-a");
+        var global = new XStorage(null);
+        Assert.Equal(1f, global.Get("soundVolume", 1f));
+        global.Set("soundVolume", 0.3f);
+        global.Set("isOpenMusic", false);
+        user.Set("Language", "de");
+
+        Assert.Equal(0.3f, global.Get("soundVolume", 1f));
+        Assert.False(global.Get("isOpenMusic", true));
+        Assert.Equal(false, global.Get("isOpenMusic", (object)true));
+        Assert.Equal("de", user.Get("Language", "en"));
+        Assert.Equal("en", global.Get("Language", "en"));
+        Assert.Equal(1f, user.Get("soundVolume", 1f));
+        Assert.Null(user.Get<string>("missing"));
+        Assert.NotEqual(user.FilePath, global.FilePath);
+        Assert.Equal(global.FilePath, new XStorage("").FilePath);
+
+        global.Set(new Part { id = 4 });
+        Assert.Equal(4, global.Get<Part>()!.id);
+        // The untyped load makes only plain values and the game's own types from the stored type name.
+        Assert.IsType<Newtonsoft.Json.Linq.JObject>(global.Get(typeof(Part).FullName!, null));
+        global.Set(new XBuildId { Id = 5 });
+        Assert.Equal(5ul, Assert.IsType<XBuildId>(global.Get(typeof(XBuildId).FullName!, null)).Id);
+        global.Clear<Part>();
+        Assert.Null(global.Get<Part>());
+    }
+
+    [Fact]
+    public void The_file_holds_no_clear_text()
+    {
+        var user = new XStorage("device-a");
+        user.Set("Language", "MARKER-ZZ-TEXT");
+        user.Set(new Profile { name = "PLAYERNAME" });
+        var bytes = File.ReadAllBytes(user.FilePath);
+        foreach (var text in new[] { "MARKER-ZZ-TEXT", "PLAYERNAME", "Language", "coins", "Profile" })
+        {
+            Assert.Equal(-1, bytes.AsSpan().IndexOf(Encoding.UTF8.GetBytes(text)));
+            Assert.Equal(-1, bytes.AsSpan().IndexOf(Encoding.Unicode.GetBytes(text)));
+        }
+        Assert.False(File.Exists(user.FilePath + ".tmp"));
+    }
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("wrong password")]
+    [InlineData("garbage")]
+    [InlineData("flipped byte")]
+    public void A_damaged_user_file_is_kept_aside_and_the_global_one_survives(string damage)
+    {
+        var global = new XStorage(null);
+        global.Set("musicVolume", 0.6f);
+        var saved = XStorage.StoragePassword;
+        try
+        {
+            if (damage == "wrong password") XStorage.StoragePassword = "anotherword";
+            var user = new XStorage("device-a");
+            user.Set(new Profile { coins = 55 });
+        }
+        finally { XStorage.StoragePassword = saved; }
+        var file = new XStorage("device-a").FilePath;
+        var original = File.ReadAllBytes(file);
+        switch (damage)
+        {
+            case "truncated": File.WriteAllBytes(file, original[..(original.Length / 2)]); break;
+            case "garbage": File.WriteAllText(file, "{ not a save file"); break;
+            case "flipped byte": original[^3] ^= 0x40; File.WriteAllBytes(file, original); break;
+        }
+        var damaged = File.ReadAllBytes(file);
+
+        var reopened = new XStorage("device-a");
+        var profile = reopened.GetOrAdd<Profile>();
+        Assert.Equal(100, profile.coins);
+        Assert.Contains(_tmp.Errors, l => l.Contains("the user storage") && l.Contains("kept aside"));
+        Assert.Equal(damaged, File.ReadAllBytes(file + ".bad"));
+        Assert.Equal(100, new XStorage("device-a").GetOrAdd<Profile>().coins);
+        Assert.Equal(0.6f, global.Get("musicVolume", 1f));
+    }
+
+    [Fact]
+    public void A_value_of_another_type_falls_back_and_keeps_a_copy()
+    {
+        var user = new XStorage("device-a");
+        user.Set(typeof(Profile).FullName!, "not a record");
+        var profile = user.GetOrAdd<Profile>();
+        Assert.Equal(100, profile.coins);
+        Assert.Equal(100, user.GetOrAdd<Profile>().coins);
+        Assert.True(File.Exists(user.FilePath + ".bad"));
+        user.Set("Language", "fr");
+        Assert.Equal(2.5f, user.Get("Language", 2.5f));
+        Assert.Contains(_tmp.Errors, l => l.Contains("\"Language\""));
+    }
+
+    [Fact]
+    public void A_left_over_temporary_file_does_not_hide_the_saved_one()
+    {
+        var user = new XStorage("device-a");
+        user.Set("Language", "fr");
+        File.WriteAllText(user.FilePath + ".tmp", "half-written");
+        Assert.Equal("fr", new XStorage("device-a").Get("Language", "en"));
+        user.Set("Language", "it");
+        Assert.Equal("it", user.Get("Language", "en"));
+    }
+
+    [Fact]
+    public void Password_setting_defaults_to_the_old_value()
+    {
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable(XStorage.PasswordVariable))) return;
+        Assert.Equal("quorbelving", XStorage.ResolvePassword(null));
+        Assert.Equal("quorbelving", XStorage.ResolvePassword(""));
+        Assert.Equal("fromconfig", XStorage.ResolvePassword("fromconfig"));
+    }
+
+    [Fact]
+    public void Device_id_is_made_once_and_never_logged()
+    {
+        var id = XSystem.GetDeviceUniqueIdentifier();
+        Assert.Matches("^[0-9a-f]{32}$", id);
+        Assert.Equal(id, XSystem.GetDeviceUniqueIdentifier());
+        Assert.Equal(id, File.ReadAllText(Path.Combine(_tmp.Root, "device.id")));
+        var user = new XStorage(id);
+        user.Set("Language", "en");
+        File.WriteAllText(user.FilePath, "broken");
+        user.Get("Language", "");
+        Assert.DoesNotContain(_tmp.Lines, l => l.Contains(id));
+        Assert.NotEmpty(_tmp.Errors);
+    }
+}
