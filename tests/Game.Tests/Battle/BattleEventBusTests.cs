@@ -157,4 +157,56 @@ public class BattleEventBusTests
         t.World.XBufferPoolSystem.ReturnSmallBuffer(ref hits);
         Assert.Equal(0, t.World.XBufferPoolSystem.m_BufferPool.allocBlockCount);
     }
+
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(-1f)]
+    public void Events_without_a_delay_go_at_once(float delay)
+    {
+        using var t = new BattleTestWorld().Entered();
+        var hero = NewEntity(t.World);
+        var idle = Attach(hero, t.World, new ProbeComponent(5, "idle").Handles(XEventDefine.XEvent_Idle, _ => true));
+        var e = XEventPool<XIdleEventArgs>.GetEvent();
+        e.Firer = hero;
+        Assert.Equal(0u, e.FireEvent(delay));
+        Assert.Single(idle.Heard);
+        Assert.Equal(0, t.Timers.PendingCount);
+    }
+
+    [Fact]
+    public void A_delayed_event_waits_in_a_timer_and_is_recycled_by_its_dispatch()
+    {
+        using var t = new BattleTestWorld().Entered();
+        var hero = NewEntity(t.World);
+        var hit = Attach(hero, t.World, new ProbeComponent(3, "hit").Handles(XEventDefine.XEvent_BeHit, e => ((XBeHitEventArgs)e).Dis == 2));
+        var args = XEventPool<XBeHitEventArgs>.GetEvent();
+        args.Dis = 2;
+        args.Firer = hero;
+
+        uint token = t.Bus.FireEvent(args, 0.3f);
+        Assert.NotEqual(0u, token);
+        t.Timers.Update(0.2f, 0.2f);
+        Assert.Empty(hit.Heard);
+        Assert.Equal(2, args.Dis);
+
+        t.Timers.Update(0.15f, 0.15f);
+        Assert.Equal(["hit:XEvent_BeHit"], hit.Heard);
+        Assert.Equal((0f, 0L), (args.Dis, args.Token));
+        Assert.Equal(1, XEventPool<XBeHitEventArgs>.IdleCount);
+    }
+
+    [Fact]
+    public void The_facade_pauses_and_continues_the_current_battle_only()
+    {
+        using var t = new BattleTestWorld().Entered();
+        var facade = Facade.Create();
+        facade.Pause();
+        Assert.False(t.World.enable);
+        Assert.Equal(0, Platform.Clock.Scale);
+        facade.Continue();
+        Assert.True(t.World.enable);
+        Facade.XContent = null;
+        facade.Pause();
+        Assert.Equal(1, Platform.Clock.Scale);
+    }
 }

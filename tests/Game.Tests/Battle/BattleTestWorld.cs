@@ -9,12 +9,14 @@ sealed class BattleTestWorld : IDisposable
 {
     public readonly GameHost Host = new(HeadlessBackends.Create());
     public readonly XEventMgr Bus = new();
+    public readonly XTimerMgr Timers = new();
     public readonly XContent World;
 
     public BattleTestWorld(Func<XContent>? make = null)
     {
         Bus.Init();
         Facade.XEventMgr = Bus;
+        XFacade.XTimerMgr = Timers;
         World = make?.Invoke() ?? new XEncounterCtx(1);
         Facade.XContent = World;
     }

@@ -8,4 +8,9 @@ public partial class Facade
     static readonly bool s_battleReset = OnHostReset(() => XContent = null);
 
     public static XContent? XContent { get; set; }
+
+    /// <summary>Pauses the current battle, if any.</summary>
+    public override void Pause() => XContent?.Pause();
+
+    public override void Continue() => XContent?.Continue();
 }

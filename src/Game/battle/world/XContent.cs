@@ -41,6 +41,8 @@ public abstract class XContent : IUpdate, ILogicFrame
     public XAbilitySystem XAbilitySystem { get; private set; } = null!;
     public XMusicSysem XMusicSysem { get; private set; } = null!;
 
+    public XTimerMgr XTimerMgr;
+    public XResourceLoaderMgr XResourceLoaderMgr;
     /// <summary>The program's one battle event bus.</summary>
     public XEventMgr XEventMgr;
 
@@ -64,6 +66,8 @@ public abstract class XContent : IUpdate, ILogicFrame
     protected XContent(int chapterId)
     {
         this.chapterId = chapterId;
+        XTimerMgr = XFacade.XTimerMgr;
+        XResourceLoaderMgr = XFacade.XResourceLoaderMgr;
         XEventMgr = Facade.XEventMgr;
     }
 

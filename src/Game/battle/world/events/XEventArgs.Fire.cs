@@ -12,6 +12,9 @@ public partial class XEventArgs
 
     public bool FireEvent() => Facade.XEventMgr.DispatchEvent(this);
 
+    /// <summary>The delayed form: 0 for an immediate dispatch, else the timer's token.</summary>
+    public uint FireEvent(float delay) => Facade.XEventMgr.FireEvent(this, delay);
+
     public bool FireEvent(XEventDispatcher firer)
     {
         Firer = firer;

@@ -19,6 +19,21 @@ public partial class XEventMgr
         return result;
     }
 
+    /// <summary>
+    /// With a delay of 0 or less dispatches at once and returns 0; otherwise the arguments wait in a
+    /// one-shot timer of the timer manager (game time, so a paused battle holds them) and the timer's
+    /// token is returned.
+    /// </summary>
+    public uint FireEvent(XEventArgs args, float delay)
+    {
+        if (delay <= 0)
+        {
+            DispatchEvent(args);
+            return 0;
+        }
+        return XFacade.XTimerMgr.SetTimer(delay, DispatchDelayEvent, args, 0);
+    }
+
     /// <summary>The timer's handler of a delayed event.</summary>
     public void DispatchDelayEvent(object? o)
     {
