@@ -67,13 +67,13 @@ public static class Gallery
         string[] names = { "A", "B", "C" };
         for (int i = 0; i < names.Length; i++)
         {
-            var t = Toggle(groupObj, names[i], new Vector2(-160 + i * 110, 0));
+            var t = Toggle(groupObj, names[i], new Vector2(-180 + i * 110, 0));
             t.Group = group;
             string n = names[i];
             t.Changed.AddListener(on => { if (on) status.Text = $"Toggle {n} on (group: {group.FirstActive()?.Name})"; });
             if (i == 0) t.IsOn = true;
         }
-        var check = Toggle(groupObj, "Solo", new Vector2(170, 0));
+        var check = Toggle(groupObj, "Solo", new Vector2(150, 0));
         check.Changed.AddListener(on => status.Text = $"Solo toggle {(on ? "on" : "off")}");
     }
 
@@ -85,7 +85,7 @@ public static class Gallery
         var t = box.Obj.Add<UiToggle>();
         t.Target = box;
         t.Graphic = mark;
-        UiFactory.Text("Label", box.Xform, label, 30, Color.White, new Vector2(80, 40), new Vector2(62, 0), TextAnchor.MiddleLeft);
+        UiFactory.Text("Label", box.Xform, label, 30, Color.White, new Vector2(80, 40), new Vector2(80, 0), TextAnchor.MiddleLeft);
         return t;
     }
 
@@ -154,7 +154,7 @@ public static class Gallery
         var fit = UiFactory.Text("BestFit", s, "Best fit shrinks this long line to its box", 40, Soft, new Vector2(300, 60), new Vector2(340, 15));
         fit.BestFit = true; fit.MinSize = 10; fit.MaxSize = 40;
         var wrap = UiFactory.Text("Wrap", s, "Wrapped paragraph: the quick brown fox jumps over the lazy dog. 敏捷的棕色狐狸跳过了懒狗，然后继续奔跑。",
-            28, Soft, new Vector2(640, 90), new Vector2(-200, -85), TextAnchor.UpperLeft);
+            28, Soft, new Vector2(640, 110), new Vector2(-200, -80), TextAnchor.UpperLeft);
         wrap.LineSpacing = 1.05f;
         var quad = UiFactory.Text("Quad", s, "Gem <quad material=1 size=40 width=1 /> inline", 34, Color.White, new Vector2(320, 60), new Vector2(340, -85));
         quad.Obj.Add<QuadPlacer>();

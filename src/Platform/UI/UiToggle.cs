@@ -10,7 +10,9 @@ public sealed class UiToggle : UiSelectable, IPointerClick
     bool _isOn;
     UiToggleGroup? _group;
 
-    public UiGraphic? Graphic;
+    UiGraphic? _graphic;
+    /// <summary>Shown while on (its object is switched on and off).</summary>
+    public UiGraphic? Graphic { get => _graphic; set { _graphic = value; ShowGraphic(); } }
     public UiEvent<bool> Changed { get; } = new();
 
     public UiToggleGroup? Group
@@ -42,7 +44,7 @@ public sealed class UiToggle : UiSelectable, IPointerClick
         if (notify) Changed.Invoke(_isOn);
     }
 
-    void ShowGraphic() { if (Graphic != null && Graphic.IsAlive) Graphic.Obj.SetActive(_isOn); }
+    void ShowGraphic() { if (_graphic != null && _graphic.IsAlive) _graphic.Obj.SetActive(_isOn); }
 
     protected internal override void OnActivated()
     {
