@@ -6,6 +6,7 @@ public static class Program
     {
         bool ok = PhysicsCrowdCase.Report(Console.Out);
         ok &= BattleWorldBenchmark.Run(Console.Out);
+        ok &= FrameworkBenchmark.Run(Console.Out);
         return ok ? 0 : 1;
     }
 }
