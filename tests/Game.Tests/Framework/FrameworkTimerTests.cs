@@ -187,13 +187,13 @@ public class FrameworkTimerTests
         using var host = new GameHost(HeadlessBackends.Create());
         using var cap = new ConsoleCapture();
         var mgr = new XTimerMgr();
-        long local = (long)(DateTime.Now - new DateTime(1970, 1, 1)).TotalSeconds;
+        long local = XFramework.Utility.DateTimeEx.GetCurrentTimeSecond();
         Assert.InRange(mgr.ServerTime, local - 2, local + 2);
 
         host.RunSeconds(5); // start-up time before the server answers does not count
         mgr.Update(5, 5);
         mgr.SetServerTime("2024-05-01 10:00:00");
-        long baseSec = (long)(new DateTime(2024, 5, 1, 10, 0, 0) - new DateTime(1970, 1, 1)).TotalSeconds;
+        long baseSec = XFramework.Utility.DateTimeEx.ConvertDateTimeToLong(new DateTime(2024, 5, 1, 10, 0, 0)) / 1000;
         Assert.Equal(baseSec, mgr.ServerTime);
         Clock.Scale = 0;
         host.RunSeconds(3);

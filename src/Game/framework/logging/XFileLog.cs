@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using Platform;
+using XFramework.Utility;
 
 namespace XFramework;
 
@@ -21,9 +22,14 @@ public class XFileLog : BaseManager
 
     static XFileLog() => GameHost.ResetHandlers += ResetStatics;
 
-    /// <summary>Folder of the log files; the data folder of the game.</summary>
-    public static string LogFolder { get; set; } =
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "arena");
+    /// <summary>Folder of the log files: the game's per-user data folder unless set.</summary>
+    public static string LogFolder
+    {
+        get => s_logFolder ?? XPaths.UserDataFolder;
+        set => s_logFolder = value;
+    }
+
+    static string? s_logFolder;
 
     /// <summary>Creation time of a file; replaceable so that pruning can be checked.</summary>
     internal static Func<string, DateTime> CreationTimeOf = File.GetCreationTime;

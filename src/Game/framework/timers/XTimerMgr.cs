@@ -1,5 +1,6 @@
 using System.Globalization;
 using Platform;
+using XFramework.Utility;
 
 namespace XFramework;
 
@@ -212,7 +213,7 @@ public partial class XTimerMgr : BaseManager
     {
         get
         {
-            if (serverTime <= 0) return LocalEpochMillis(DateTime.Now) / 1000;
+            if (serverTime <= 0) return DateTimeEx.GetCurrentTimeSecond();
             return serverTime + (long)(Clock.RealSinceStart - _serverTimeSetAt);
         }
         set
@@ -236,10 +237,6 @@ public partial class XTimerMgr : BaseManager
             XDebug.LogError("XTimerMgr.SetServerTime: unreadable server time '", timeStr, "'");
             return;
         }
-        ServerTime = LocalEpochMillis(dt) / 1000;
+        ServerTime = DateTimeEx.ConvertDateTimeToLong(dt) / 1000;
     }
-
-    /// <summary>Milliseconds from 1970-01-01 00:00 to <paramref name="dt"/>, both read as wall-clock time.</summary>
-    static long LocalEpochMillis(DateTime dt) =>
-        (long)Math.Round((DateTime.SpecifyKind(dt, DateTimeKind.Unspecified) - new DateTime(1970, 1, 1)).TotalMilliseconds, MidpointRounding.ToEven);
 }
