@@ -1,31 +1,24 @@
 using System.Numerics;
+using XFramework.Utility;
 
 namespace Game.Battle.World;
 
 /// <summary>
-/// Small maths helpers and random points. The draws here use the general generator, never the
+/// Small maths helpers and random points. The draws here use the shared general generator, never the
 /// battle world's own sequence, so they do not disturb spawns, drops or level-up choices.
 /// </summary>
 public static class XMathe
 {
-    /// <summary>The general generator behind the draws; replaceable for tests.</summary>
-    public static Random Source { get; set; } = Random.Shared;
-
     public static double Clamp(double value, double min, double max) => Math.Min(Math.Max(min, value), max);
 
-    /// <summary>A float in [0, 1).</summary>
-    public static float Range() => Source.NextSingle();
+    /// <summary>A float in [0, 1].</summary>
+    public static float Range() => SharedRandom.Value;
 
     /// <summary>An integer in [min, max); min when the two are equal.</summary>
-    public static int Range(int min, int max) => max <= min ? min : Source.Next(min, max);
+    public static int Range(int min, int max) => SharedRandom.Range(min, max);
 
     /// <summary>A float in [min, max], both ends possible.</summary>
-    public static float Range(float min, float max)
-    {
-        // NextDouble never returns 1; stretching by one ulp's worth keeps the upper bound reachable.
-        double u = Source.NextDouble() * (1.0 + 1e-7);
-        return (float)(min + Math.Min(u, 1.0) * (max - min));
-    }
+    public static float Range(float min, float max) => SharedRandom.Range(min, max);
 
     public static double Square(float x) => x * x;
 
