@@ -1,0 +1,65 @@
+using ArtBuilder.Art;
+using ArtBuilder.Core;
+
+namespace ArtBuilder;
+
+/// <summary>
+/// Builds every sprite atlas of the game from the sources beside this tool.
+///   dotnet run --project tools/ArtBuilder                 writes content/Assets/Art/02Atlas/Res
+///   dotnet run --project tools/ArtBuilder -- --check      builds into a temporary folder and fails when
+///                                                         the committed atlases differ from a fresh build
+///   --out DIR                                             writes somewhere else
+/// </summary>
+public static class Program
+{
+    public const string AtlasFolder = "content/Assets/Art/02Atlas/Res";
+
+    public static int Main(string[] args)
+    {
+        string root = RepoRoot();
+        string? outDir = null;
+        bool check = false;
+        for (int i = 0; i < args.Length; i++)
+        {
+            if (args[i] == "--check") check = true;
+            else if (args[i] == "--out" && i + 1 < args.Length) outDir = args[++i];
+            else { Console.Error.WriteLine($"unknown argument '{args[i]}'"); return 2; }
+        }
+        string committed = Path.Combine(root, AtlasFolder);
+        string target = check ? Path.Combine(Path.GetTempPath(), "artbuilder-" + Environment.ProcessId) : outDir ?? committed;
+
+        var set = Build(Path.Combine(root, "tools", "ArtBuilder", "Sources"));
+        if (Directory.Exists(target) && !check && outDir == null)
+            foreach (var f in Directory.GetFiles(target, "*.atlas.json").Concat(Directory.GetFiles(target, "*.png")))
+                File.Delete(f);
+        foreach (var sheet in set.All) AtlasWriter.Write(sheet, target);
+        Console.WriteLine($"wrote {set.All.Count()} atlases, {set.All.Sum(a => a.Sprites.Count)} sprites to {target}");
+        if (!check) return 0;
+        try { return Compare.Folders(target, committed) ? 0 : 1; }
+        finally { Directory.Delete(target, true); }
+    }
+
+    public static AtlasSet Build(string sources)
+    {
+        var set = new AtlasSet();
+        var icons = new IconRenderer(sources);
+        IconArt.Build(set, icons, Path.Combine(sources, "icons.manifest"));
+        EmojiArt.Build(set, icons, Path.Combine(sources, "emoji.manifest"));
+        CommArt.Build(set);
+        ItemArt.Build(set, icons);
+        EquipArt.Build(set, icons);
+        LobbyArt.Build(set);
+        BattleArt.Build(set);
+        PagesArt.Build(set, icons);
+        CombatEntityArt.Build(set);
+        return set;
+    }
+
+    static string RepoRoot()
+    {
+        foreach (var start in new[] { Directory.GetCurrentDirectory(), AppContext.BaseDirectory })
+            for (var d = new DirectoryInfo(start); d != null; d = d.Parent)
+                if (File.Exists(Path.Combine(d.FullName, "Arena.slnx"))) return d.FullName;
+        throw new DirectoryNotFoundException("repository root (Arena.slnx) not found");
+    }
+}
