@@ -29,6 +29,30 @@ public class FrameworkFacadeTests
         public override void Update(float dt, float udt) { calls++; throw new InvalidOperationException("boom"); }
     }
 
+    sealed class EarlyComp : Comp, IFrame
+    {
+        public static List<string>? Log;
+        public void Frame() => Log?.Add("component");
+    }
+
+    [Fact]
+    public void Facade_ticks_before_components_started_earlier()
+    {
+        var host = new GameHost(HeadlessBackends.Create());
+        using var _ = host;
+        var log = new List<string>();
+        EarlyComp.Log = log;
+        MgrA.Log = log;
+        SceneObject.Create("early").Add<EarlyComp>();
+        host.RunFrame(1 / 30f);
+        var f = SceneObject.Create("f").Add<FacadeBase>();
+        f.AddManager<MgrA>();
+        host.RunFrame(1 / 30f);
+        log.Clear();
+        host.RunFrame(1 / 30f);
+        Assert.Equal(new[] { "MgrA.U", "component", "MgrA.P" }, log);
+    }
+
     sealed class LaunchProbe : XFacade
     {
         public long launchedAtFrame = -1;
