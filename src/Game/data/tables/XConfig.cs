@@ -1,0 +1,4 @@
+namespace XTsv;
+
+/// <summary>Marker of a table row class.</summary>
+public interface XConfig { }
