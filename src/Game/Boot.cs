@@ -24,6 +24,8 @@ public static class Boot
     static void StartGame(GameHost host, LaunchOptions opts)
     {
         XFramework.Facade.Create();
+        // Until the launch stage exists, the tables load here.
+        XFramework.Module.DB.XDocuments.StartUp();
         // Until the stage flow exists, the game opens on the sample world scene.
         SampleScene.Load();
     }

@@ -10,7 +10,7 @@ public class XDBBase
     {
         string key = GetType().Name;
         if (Store != null) Store(key, this);
-        else Platform.Log.Warning($"{key}: no user storage yet, record not saved");
+        else XFramework.XDebug.LogWarning($"{key}: no user storage yet, record not saved");
     }
 
     public virtual void Init() { }

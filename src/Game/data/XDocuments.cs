@@ -1,4 +1,5 @@
 using Platform;
+using XFramework;
 using XTsv;
 
 namespace XFramework.Module.DB;
@@ -9,8 +10,8 @@ public partial class XDocuments
     public const string TableKeyPrefix = "Table/";
     public const string TableExtension = ".bytes";
 
-    /// <summary>The registry the static look-ups use; the facade sets it when it creates the registry.</summary>
-    public static XDocuments? Current { get; set; }
+    /// <summary>The registry the static look-ups use: the facade's.</summary>
+    static XDocuments? Current => XFacade.XDocuments;
 
     /// <summary>
     /// Gives the bytes of a table file by its asset path ("Assets/Art/10Config/Table/Chapter.bytes"), or null when
@@ -18,7 +19,7 @@ public partial class XDocuments
     /// </summary>
     public static Func<string, byte[]?> TableBytesLoader { get; set; } = ReadFromContentFolder;
 
-    static XDocuments() => GameHost.ResetHandlers += () => { Current = null; TableBytesLoader = ReadFromContentFolder; };
+    static XDocuments() => GameHost.ResetHandlers += () => TableBytesLoader = ReadFromContentFolder;
 
     /// <summary>Keys of the 34 loaded tables, in load and field order ("Table/AIAction" ...).</summary>
     public static IReadOnlyList<string> TableKeys => s_tableKeys ??= Tables.Select(t => t.Key).ToArray();
@@ -35,8 +36,8 @@ public partial class XDocuments
     {
         string file = Path.Combine(AppContext.BaseDirectory, "content", assetPath);
         try { return File.Exists(file) ? File.ReadAllBytes(file) : null; }
-        catch (IOException e) { Log.Error($"{assetPath}: cannot read: {e.Message}"); return null; }
-        catch (UnauthorizedAccessException e) { Log.Error($"{assetPath}: cannot read: {e.Message}"); return null; }
+        catch (IOException e) { XDebug.LogError($"{assetPath}: cannot read: {e.Message}"); return null; }
+        catch (UnauthorizedAccessException e) { XDebug.LogError($"{assetPath}: cannot read: {e.Message}"); return null; }
     }
 
     /// <summary>Loads every table key through <see cref="TableBytesLoader"/>; returns this registry.</summary>
@@ -88,7 +89,7 @@ public partial class XDocuments
     {
         var f = new XTableLoadFailure(key, path, reason);
         _failures.Add(f);
-        Log.Error($"Table {f}");
+        XDebug.LogError($"Table {f}");
         return false;
     }
 
@@ -146,7 +147,7 @@ public partial class XDocuments
         if (row == null) return def;
         if (row.Value.Length == 0)
         {
-            Log.Error($"Constant '{key}' has no value; using {def}");
+            XDebug.LogError($"Constant '{key}' has no value; using {def}");
             return def;
         }
         return row.Value[0];
@@ -175,11 +176,11 @@ public partial class XDocuments
     public static XDocuments StartUp()
     {
         var docs = new XDocuments();
-        Current = docs;
+        XFacade.XDocuments = docs;
         docs.LoadTables(TableKeys);
         docs.OnAssetLoadComplete();
-        Log.Info($"Tables loaded: {docs.RowCountSummary()}");
-        if (docs.HasLoadFailures) Log.Error($"{docs.LoadFailures.Count} table(s) failed to load; the game cannot start");
+        XDebug.Log($"Tables loaded: {docs.RowCountSummary()}");
+        if (docs.HasLoadFailures) XDebug.LogError($"{docs.LoadFailures.Count} table(s) failed to load; the game cannot start");
         return docs;
     }
 }

@@ -1,5 +1,5 @@
 using System.Text;
-using Platform;
+using XFramework;
 
 namespace XTsv;
 
@@ -24,8 +24,6 @@ public sealed partial class XBinaryReader
     readonly Decoder m_decoder;
     bool m_overran;
 
-    static readonly Stack<XBinaryReader> s_pool = new();
-
     public XBinaryReader()
     {
         m_decoder = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false).GetDecoder();
@@ -34,7 +32,7 @@ public sealed partial class XBinaryReader
     /// <summary>Takes a reader from the pool (or makes one).</summary>
     public static XBinaryReader Get()
     {
-        lock (s_pool) return s_pool.Count > 0 ? s_pool.Pop() : new XBinaryReader();
+        return XCommonObjectPool<XBinaryReader>.Get();
     }
 
     public int Position => m_Position;
@@ -63,7 +61,7 @@ public sealed partial class XBinaryReader
     public void Return(bool readShareResource = false)
     {
         Init(null);
-        lock (s_pool) s_pool.Push(this);
+        XCommonObjectPool<XBinaryReader>.Release(this);
     }
 
     public static void Return(XBinaryReader? reader, bool readShareResource = false) => reader?.Return(readShareResource);
@@ -136,7 +134,7 @@ public sealed partial class XBinaryReader
         int value = 0, shift = 0;
         while (true)
         {
-            if (shift == 35) { Log.Error("Format_Bad7BitInt32"); return 0; }
+            if (shift == 35) { XDebug.AddErrorLog("Format_Bad7BitInt32"); return 0; }
             byte b = ReadByte();
             value |= (b & 0x7F) << shift;
             shift += 7;
@@ -153,7 +151,7 @@ public sealed partial class XBinaryReader
         if (length < 0)
         {
             length = Read7BitEncodedInt();
-            if (length < 0) { Log.Error("IO.IO_InvalidStringLen_Len"); return string.Empty; }
+            if (length < 0) { XDebug.AddErrorLog("IO.IO_InvalidStringLen_Len"); return string.Empty; }
         }
         if (length == 0) return string.Empty;
         m_charBytes ??= new byte[MaxCharBytesSize];
@@ -175,7 +173,7 @@ public sealed partial class XBinaryReader
             m_Position += n;
             if (n == 0)
             {
-                Log.Error("Read String 0 length");
+                XDebug.AddErrorLog("Read String 0 length");
                 if (sb != null) StringBuilderCache.Release(sb);
                 return string.Empty;
             }

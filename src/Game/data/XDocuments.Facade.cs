@@ -1,0 +1,11 @@
+using XFramework.Module.DB;
+
+namespace XFramework;
+
+public partial class XFacade
+{
+    /// <summary>The document registry: every configuration table and document.</summary>
+    public static XDocuments XDocuments { get; set; } = null!;
+
+    static readonly bool s_resetDocuments = OnHostReset(() => XDocuments = null!);
+}

@@ -1,0 +1,42 @@
+using XFramework.Module.DB;
+using XTsv;
+
+namespace TableBuilder;
+
+/// <summary>The sheets folder and the table files built from it.</summary>
+public static class TableSet
+{
+    public const string SheetFolder = "data-src/tables";
+    public const string OutputFolder = "content/Assets/Art/10Config/Table";
+
+    /// <summary>The repository root: the first folder up from <paramref name="start"/> holding Arena.slnx.</summary>
+    public static string FindRoot(string start)
+    {
+        for (var d = new DirectoryInfo(start); d != null; d = d.Parent)
+            if (File.Exists(Path.Combine(d.FullName, "Arena.slnx"))) return d.FullName;
+        throw new DirectoryNotFoundException($"no Arena.slnx above {start}");
+    }
+
+    /// <summary>Builds every table from its sheet: name to file bytes. A missing or broken sheet throws, naming it.</summary>
+    public static Dictionary<string, byte[]> BuildAll(string sheetDir)
+    {
+        var result = new Dictionary<string, byte[]>();
+        foreach (var t in XDocuments.AllTables)
+        {
+            string sheet = Path.Combine(sheetDir, t.Name + ".tsv");
+            if (!File.Exists(sheet)) throw new XTableFormatException($"{t.Name}.tsv: sheet missing in {sheetDir}");
+            result[t.Name] = SheetBuilder.Build(t.RowType, File.ReadAllText(sheet), t.Name + ".tsv");
+        }
+        return result;
+    }
+
+    /// <summary>A registry filled from built files, as the game would load them.</summary>
+    public static XDocuments Load(IReadOnlyDictionary<string, byte[]> files)
+    {
+        var docs = new XDocuments();
+        foreach (var (name, bytes) in files)
+            docs.OnTableLoaded(XDocuments.ToAssetPath(XDocuments.TableKeyPrefix + name), bytes);
+        docs.OnAssetLoadComplete();
+        return docs;
+    }
+}
