@@ -154,7 +154,7 @@ public partial class XDocuments
     }
 
     /// <summary>All values of a constant (the table's own array), or a new empty array.</summary>
-    public static int[] GetConstantArray(string key) => Current?.ConstantTsv?[key]?.Value ?? [];
+    public static int[] GetConstantArray(string key) => Current?.ConstantTsv?[key]?.Value ?? new int[0];
 
     public static int[] GetItem(ItemTable tb, int chapterId)
     {

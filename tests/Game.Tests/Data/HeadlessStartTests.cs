@@ -1,0 +1,21 @@
+using Platform;
+using XFramework.Module.DB;
+
+namespace Game.Tests.Data;
+
+public class HeadlessStartTests
+{
+    [Fact]
+    public void A_headless_start_loads_every_table_and_logs_the_row_counts()
+    {
+        using var log = new LogCapture();
+        Assert.Equal(0, GameLauncher.Run(["--headless", "--frames", "1"]));
+        var docs = XDocuments.Current!;
+        Assert.Empty(docs.LoadFailures);
+        Assert.Equal(34, docs.tsvTable.Count);
+        Assert.Equal(10, docs.ChapterTsv.RowCount);
+        var line = Assert.Single(log.Lines, l => l.Text.StartsWith("Tables loaded:")).Text;
+        Assert.Contains("Chapter=10", line);
+        Assert.DoesNotContain("missing", line);
+    }
+}
