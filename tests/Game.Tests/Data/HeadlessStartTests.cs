@@ -8,9 +8,11 @@ public class HeadlessStartTests
     [Fact]
     public void A_headless_start_loads_every_table_and_logs_the_row_counts()
     {
+        using var host = new GameHost(HeadlessBackends.Create());
         using var log = new LogCapture();
-        Assert.Equal(0, GameLauncher.Run(["--headless", "--frames", "1"]));
-        var docs = XDocuments.Current!;
+        Assert.True(Boot.Start(host, LaunchOptions.Parse(["--headless"])));
+        host.RunFrames(2);
+        var docs = XFramework.XFacade.XDocuments;
         Assert.Empty(docs.LoadFailures);
         Assert.Equal(34, docs.tsvTable.Count);
         Assert.Equal(10, docs.ChapterTsv.RowCount);

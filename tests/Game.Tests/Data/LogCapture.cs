@@ -1,16 +1,27 @@
 using Platform;
+using XFramework;
 
 namespace Game.Tests.Data;
 
-/// <summary>Collects the platform log while alive.</summary>
+/// <summary>Collects the game's log (and the platform's, routed through it) while alive. Create it after the host.</summary>
 sealed class LogCapture : IDisposable
 {
     readonly Action<LogLevel, string>? _previous = Log.Handler;
-    public List<(LogLevel Level, string Text)> Lines { get; } = new();
+    public List<(ConsoleLogType Level, string Text)> Lines { get; } = new();
 
-    public LogCapture() => Log.Handler = (l, s) => Lines.Add((l, s));
+    public LogCapture()
+    {
+        XDebug.InstallPlatformHandler();
+        GameConsole.MessageReceived += OnMessage;
+    }
 
-    public IEnumerable<string> Errors => Lines.Where(l => l.Level == LogLevel.Error).Select(l => l.Text);
+    void OnMessage(string text, string stackTrace, ConsoleLogType type) => Lines.Add((type, text));
 
-    public void Dispose() => Log.Handler = _previous;
+    public IEnumerable<string> Errors => Lines.Where(l => l.Level is ConsoleLogType.Error or ConsoleLogType.Exception).Select(l => l.Text);
+
+    public void Dispose()
+    {
+        GameConsole.MessageReceived -= OnMessage;
+        Log.Handler = _previous;
+    }
 }

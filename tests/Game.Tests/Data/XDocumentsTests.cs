@@ -14,7 +14,7 @@ public class XDocumentsTests
         var d = new XDocuments();
         d.OnTableLoaded("Assets/Art/10Config/Table/Constant.bytes", Constants(rows));
         d.OnAssetLoadComplete();
-        XDocuments.Current = d;
+        XFramework.XFacade.XDocuments = d;
         return d;
     }
 
