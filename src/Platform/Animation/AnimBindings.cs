@@ -20,6 +20,12 @@ public static class AnimBindings
         Register("scale", 3, x => (v, _) => x.LocalScale = new Vector3(v[0], v[1], v[2]), x => new[] { x.LocalScale.X, x.LocalScale.Y, x.LocalScale.Z });
         Register("rotation", 1, x => (v, _) => x.LocalRotation = MathX.FromZ(v[0]), x => new[] { x.LocalEuler.Z });
         Register("active", 1, x => (v, _) => x.Obj.SetActive(v[0] >= 0.5f), x => new[] { x.Obj.Active ? 1f : 0f });
+        // World sprites: frame swaps, tint and alpha.
+        RegisterSpriteTarget(o => o.Get<SpriteView>() is { } sv ? s => sv.Sprite = s : null);
+        Register("color", 4, x => x.Obj.Get<SpriteView>() is { } sv ? (v, _) => sv.Tint = new Color(v[0], v[1], v[2], v[3]) : null,
+            x => x.Obj.Get<SpriteView>() is { } sv ? new[] { sv.Tint.R, sv.Tint.G, sv.Tint.B, sv.Tint.A } : null);
+        Register("alpha", 1, x => x.Obj.Get<SpriteView>() is { } sv ? (v, _) => sv.Tint = sv.Tint.WithAlpha(v[0]) : null,
+            x => x.Obj.Get<SpriteView>() is { } sv ? new[] { sv.Tint.A } : null);
     }
 
     static readonly List<Func<SceneObject, Action<Sprite?>?>> s_spriteTargets = new();

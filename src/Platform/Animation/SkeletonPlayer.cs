@@ -26,6 +26,9 @@ public sealed class SkeletonPlayer : Comp, IFrame, ISeenNotice
     /// <summary>Finds sprites by name; the shared resolver when not set.</summary>
     public Func<string, Sprite?>? Sprites { get; set; }
     public event Action<AnimEvent>? Event;
+    /// <summary>Draw band and base order of the part sprites (each part adds its own order).</summary>
+    public SortBand PartsBand { get; set; } = SortBand.Bodies;
+    public int OrderBase { get; set; }
 
     public SkeletonData? Data
     {
@@ -59,7 +62,11 @@ public sealed class SkeletonPlayer : Comp, IFrame, ISeenNotice
         {
             var parent = p.Parent != null && _parts.TryGetValue(p.Parent, out var px) ? px : _root;
             if (_parts.ContainsKey(p.Name)) { Log.Warning($"Skeleton '{_data.Name}': part '{p.Name}' twice"); continue; }
-            _parts[p.Name] = SceneObject.Create(p.Name, parent).Xform;
+            var po = SceneObject.Create(p.Name, parent);
+            var view = po.Add<SpriteView>();
+            view.Band = PartsBand;
+            view.Order = OrderBase + p.Order;
+            _parts[p.Name] = po.Xform;
         }
         ApplyFlip();
         ResetToSetupPose();

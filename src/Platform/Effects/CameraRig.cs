@@ -16,11 +16,11 @@ public sealed class CameraRig : Comp, ILateFrame
     public float Damping { get; set; } = 0.3f;
     /// <summary>Orthographic half-height of the view in world units.</summary>
     public float LensSize { get; set; } = 5f;
-    /// <summary>Width over height of the view; the virtual screen's when 0.</summary>
+    /// <summary>Width over height of the view; the virtual screen's when 0 (as the camera's).</summary>
     public float Aspect { get; set; }
     public Shape2D? Confiner { get; set; }
     public TimeKind Clock { get; set; } = TimeKind.Scaled;
-    /// <summary>Receives the lens size each late pass (the camera's orthographic size).</summary>
+    /// <summary>Receives the lens size each late pass; when not set, the camera on this object gets it.</summary>
     public Action<float>? LensOutput { get; set; }
 
     public float EffectiveAspect
@@ -80,7 +80,8 @@ public sealed class CameraRig : Comp, ILateFrame
         at = Confine(at);
         var p = Xform.Position;
         if (p.X != at.X || p.Y != at.Y) Xform.Position = new Vector3(at, p.Z);
-        LensOutput?.Invoke(LensSize);
+        if (LensOutput != null) LensOutput(LensSize);
+        else if (Obj.Get<Camera2D>() is { } cam) cam.OrthoSize = LensSize;
     }
 
     /// <summary>The nearest centre whose view lies inside the confiner's bounds.</summary>

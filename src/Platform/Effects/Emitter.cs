@@ -119,8 +119,12 @@ public sealed class Emitter : Comp, IFrame
         foreach (var e in list) if (e != this) a(e);
     }
 
+    protected internal override void OnDeactivated() => EffectsRender.Remove(this);
+    protected internal override void OnDestroyed() => EffectsRender.Remove(this);
+
     protected internal override void OnActivated()
     {
+        EffectsRender.Add(this);
         _count = 0;
         _playing = _emitting = false;
         if (PlayOnActivate) Play();

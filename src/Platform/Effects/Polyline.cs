@@ -8,6 +8,11 @@ public sealed class Polyline : Comp
     readonly List<Vector3> _points = new();
 
     public bool LocalSpace { get; set; } = true;
+
+    protected internal override void OnActivated() => EffectsRender.Add(this);
+    protected internal override void OnDeactivated() => EffectsRender.Remove(this);
+    protected internal override void OnDestroyed() => EffectsRender.Remove(this);
+
     public bool Loop { get; set; }
     public FloatRamp Width { get; set; } = FloatRamp.Constant(0.05f);
     public ColorRamp Colors { get; set; } = ColorRamp.Constant(Color.White);

@@ -28,7 +28,9 @@ public sealed class Trail : Comp, ILateFrame
 
     public void Clear() => _points.Clear();
 
-    protected internal override void OnActivated() => _points.Clear();
+    protected internal override void OnActivated() { _points.Clear(); EffectsRender.Add(this); }
+    protected internal override void OnDeactivated() => EffectsRender.Remove(this);
+    protected internal override void OnDestroyed() => EffectsRender.Remove(this);
 
     public void LateFrame() => Advance(Platform.Clock.DeltaOf(Clock));
 

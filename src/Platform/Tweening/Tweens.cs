@@ -168,6 +168,12 @@ public static class Tweens
         return t;
     }
 
+    // ---- world sprites and the camera rig (tagged with the component) ----
+
+    public static ValueTween<Color> Tint(SpriteView v, Color to, float seconds) => Color(() => v.Tint, c => v.Tint = c, to, seconds, v);
+    public static ValueTween<float> Fade(SpriteView v, float alpha, float seconds) => Float(() => v.Tint.A, a => v.Tint = v.Tint.WithAlpha(a), alpha, seconds, v);
+    public static ValueTween<float> Lens(CameraRig rig, float size, float seconds) => Float(() => rig.LensSize, s => rig.LensSize = s, size, seconds, rig);
+
     static float DeltaAngle(float a, float b)
     {
         float d = (b - a) % 360f;
