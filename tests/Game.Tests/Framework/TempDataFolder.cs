@@ -6,7 +6,6 @@ namespace Game.Tests.Framework;
 sealed class TempDataFolder : IDisposable
 {
     readonly string _saved = XPaths.UserDataFolder;
-    readonly Action<Platform.LogLevel, string>? _savedHandler = Platform.Log.Handler;
     public string Root { get; } = Path.Combine(Path.GetTempPath(), "arena-tests", Guid.NewGuid().ToString("N"));
     public List<string> Lines { get; } = new();
     public IEnumerable<string> Errors => Lines.Where(l => l.StartsWith("Error", StringComparison.Ordinal));
@@ -15,13 +14,16 @@ sealed class TempDataFolder : IDisposable
     {
         Directory.CreateDirectory(Root);
         XPaths.UserDataFolder = Root;
-        Platform.Log.Handler = (level, text) => Lines.Add($"{level}: {text}");
+        XFramework.GameConsole.MessageReceived += OnMessage;
     }
+
+    void OnMessage(string text, string stack, XFramework.ConsoleLogType type) =>
+        Lines.Add($"{(type is XFramework.ConsoleLogType.Error ? "Error" : type.ToString())}: {text}");
 
     public void Dispose()
     {
         XPaths.UserDataFolder = _saved;
-        Platform.Log.Handler = _savedHandler;
+        XFramework.GameConsole.MessageReceived -= OnMessage;
         try { Directory.Delete(Root, recursive: true); } catch (IOException) { }
     }
 }

@@ -14,7 +14,7 @@ public static class FileEx
         }
         catch (Exception e)
         {
-            FwLog.Error("md5file() fail, error:" + e.Message);
+            XDebug.LogError("md5file() fail, error:" + e.Message);
             return null;
         }
     }

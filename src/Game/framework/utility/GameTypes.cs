@@ -16,7 +16,7 @@ public static class GameTypes
     {
         if (string.IsNullOrEmpty(fullName)) return null;
         var type = GameAssembly.GetType(fullName, throwOnError: false);
-        if (type == null && !quiet) FwLog.Info($"GameTypes: no game type named '{fullName}'");
+        if (type == null && !quiet) XDebug.Log($"GameTypes: no game type named '{fullName}'");
         return type;
     }
 

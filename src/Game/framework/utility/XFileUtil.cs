@@ -15,7 +15,7 @@ public static class XFileUtil
     public static DirectoryInfo? CreateFolder(string pathName)
     {
         if (!Directory.Exists(pathName)) return Directory.CreateDirectory(pathName);
-        FwLog.Info("CreateFolder failed: folder is exists");
+        GameConsole.Log("CreateFolder failed: folder is exists");
         return null;
     }
 
@@ -33,7 +33,7 @@ public static class XFileUtil
     public static StreamWriter? CreateFile(string pathName)
     {
         if (!File.Exists(pathName)) return File.CreateText(pathName);
-        FwLog.Error("CreateFile failed: File is exists");
+        GameConsole.Error("CreateFile failed: File is exists");
         return null;
     }
 
@@ -58,14 +58,14 @@ public static class XFileUtil
             File.WriteAllText(pathName, "");
             return "";
         }
-        FwLog.Error("ReadFile failed: File is not exists:" + pathName);
+        GameConsole.Error("ReadFile failed: File is not exists:" + pathName);
         return null;
     }
 
     public static byte[]? ReadFileWithByte(string pathName)
     {
         if (File.Exists(pathName)) return File.ReadAllBytes(pathName);
-        FwLog.Error("ReadFile failed: File is not exists:" + pathName);
+        GameConsole.Error("ReadFile failed: File is not exists:" + pathName);
         return null;
     }
 

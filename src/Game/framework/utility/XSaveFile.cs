@@ -56,7 +56,7 @@ public static class XSaveFile
             string aside;
             try { aside = Path.GetExtension(XAtomicFile.MoveAside(file)); }
             catch (IOException io) { aside = "(not moved: " + io.Message + ")"; }
-            FwLog.Error($"XStorage: {label} cannot be read ({Reason(e)}); the file was kept aside as {aside} and defaults are used");
+            XDebug.LogError($"XStorage: {label} cannot be read ({Reason(e)}); the file was kept aside as {aside} and defaults are used");
             return new JObject();
         }
     }

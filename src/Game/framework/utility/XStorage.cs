@@ -107,7 +107,7 @@ public class XStorage
             string aside;
             try { aside = Path.GetExtension(XAtomicFile.CopyAside(settings.FullPath)); }
             catch (IOException io) { aside = "(not copied: " + io.Message + ")"; }
-            FwLog.Error($"XStorage: the value under \"{key}\" in {label} is not a {typeof(T).Name}; a copy of the file was kept as {aside} and the default is used");
+            XDebug.LogError($"XStorage: the value under \"{key}\" in {label} is not a {typeof(T).Name}; a copy of the file was kept as {aside} and the default is used");
             return false;
         }
     }

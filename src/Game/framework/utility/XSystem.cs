@@ -25,15 +25,15 @@ public static class XSystem
             {
                 var text = File.ReadAllText(file).Trim();
                 if (IsWellFormed(text)) id = text;
-                else FwLog.Error("XSystem: the stored device identifier is malformed; a new one is made");
+                else XDebug.LogError("XSystem: the stored device identifier is malformed; a new one is made");
             }
         }
-        catch (Exception e) { FwLog.Error("XSystem: cannot read the device identifier: " + e.Message); }
+        catch (Exception e) { XDebug.LogError("XSystem: cannot read the device identifier: " + e.Message); }
         if (id == null)
         {
             id = Guid.NewGuid().ToString("N");
             try { XAtomicFile.WriteAllBytes(file, System.Text.Encoding.ASCII.GetBytes(id)); }
-            catch (Exception e) { FwLog.Error("XSystem: cannot store the device identifier: " + e.Message); }
+            catch (Exception e) { XDebug.LogError("XSystem: cannot store the device identifier: " + e.Message); }
         }
         s_idFolder = folder;
         s_id = id;
