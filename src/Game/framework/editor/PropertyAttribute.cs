@@ -1,0 +1,5 @@
+namespace XFramework.Editor;
+
+/// <summary>Base of the annotations that choose how the inspector draws a field.</summary>
+[AttributeUsage(AttributeTargets.Field, Inherited = true, AllowMultiple = false)]
+public abstract class PropertyAttribute : Attribute { }
