@@ -211,3 +211,25 @@ public class AnimationTests
         Assert.Equal(0, o.Xform.LocalPosition.X, 2);
     }
 }
+
+public class SkeletonVisibilityTests
+{
+    [Fact]
+    public void SkeletonIsSeenWhenCullingSeesAnyOfItsParts()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        SceneObject.Create("cam").Add<Camera2D>().OrthoSize = 5;
+        var atlas = new Atlas("T", "none.png", 64, 64);
+        atlas.Add(new Sprite("body", 0, 0, 64, 64, new Vector2(0.5f), default, 64));
+        var o = SceneObject.Create("hero");
+        var sk = o.Add<SkeletonPlayer>();
+        sk.Sprites = atlas.Find;
+        sk.Data = SkeletonData.FromJson("""{ "parts": [ { "name": "body" } ], "skins": [ { "name": "default", "sprites": { "body": "body" } } ] }""");
+        Assert.False(sk.IsSeen);                 // new: unseen until a culling pass
+        host.RunFrames(1);
+        Assert.True(sk.IsSeen);
+        o.Xform.Position = new Vector3(100, 0, 0);
+        host.RunFrames(1);
+        Assert.False(sk.IsSeen);
+    }
+}

@@ -58,8 +58,8 @@ public static class AnimBindings
         return null;
     }
 
-    /// <summary>Finds a sprite by name for sprite tracks (the asset store plugs in here).</summary>
-    public static Func<string, Sprite?>? SpriteResolver { get; set; }
+    /// <summary>Finds a sprite by name for sprite tracks and skins; by default an "atlas path#sprite" reference through the asset store.</summary>
+    public static Func<string, Sprite?>? SpriteResolver { get; set; } = name => name.Contains('#') ? AssetStore.LoadSprite(name) : null;
 
     /// <summary>Adds or replaces a property; read gives the current values (for cross-fades).</summary>
     public static void Register(string property, int width, Func<Xform, Writer?> bind, Func<Xform, float[]?>? read = null)

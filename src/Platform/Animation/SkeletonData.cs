@@ -49,6 +49,14 @@ public sealed class SkeletonData
         catch (JsonException e) { Log.Error($"Skeleton {source} is unreadable: {e.Message}"); return null; }
     }
 
+    /// <summary>A skeleton by content path ("Assets/Art/....skel.json", the extension may be left out); null (logged) when missing or broken.</summary>
+    public static SkeletonData? LoadAsset(string path)
+    {
+        var f = AssetStore.Resolve(path, AssetKind.Skeleton);
+        if (f == null) { Log.Error($"Skeleton not found: {path}"); return null; }
+        return FromJson(f.ReadText(), path);
+    }
+
     public static SkeletonData? Load(string file)
     {
         if (!File.Exists(file)) { Log.Error($"Skeleton not found: {file}"); return null; }

@@ -21,8 +21,18 @@ public sealed class SkeletonPlayer : Comp, IFrame, ISeenNotice
     public TimeKind Clock { get; set; } = TimeKind.Scaled;
     public float Speed { get; set; } = 1;
     public SkeletonUpdate UpdateWhenUnseen { get; set; } = SkeletonUpdate.Full;
-    /// <summary>What the last visibility pass reported (a new skeleton starts unseen).</summary>
-    public bool IsSeen { get; private set; }
+    /// <summary>On screen by the last culling pass: any part's sprite was seen (a new skeleton starts unseen).</summary>
+    public bool IsSeen
+    {
+        get
+        {
+            if (_seenNotice) return true;
+            foreach (var p in _parts.Values)
+                if (p.IsAlive && p.Obj.Get<SpriteView>() is { IsSeen: true }) return true;
+            return false;
+        }
+    }
+    bool _seenNotice;
     /// <summary>Finds sprites by name; the shared resolver when not set.</summary>
     public Func<string, Sprite?>? Sprites { get; set; }
     public event Action<AnimEvent>? Event;
@@ -49,8 +59,9 @@ public sealed class SkeletonPlayer : Comp, IFrame, ISeenNotice
 
     public bool HasAnimation(string name) => _data?.FindAnimation(name) != null;
 
-    public void Seen() => IsSeen = true;
-    public void Unseen() => IsSeen = false;
+    /// <summary>A renderer on the skeleton's own object reports (the parts' sprites count too).</summary>
+    public void Seen() => _seenNotice = true;
+    public void Unseen() => _seenNotice = false;
 
     void Build()
     {

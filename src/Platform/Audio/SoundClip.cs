@@ -20,19 +20,18 @@ public sealed class SoundClip
     static readonly Dictionary<(string, bool), SoundClip> s_cache = new();
     static SoundClip() => GameHost.ResetHandlers += s_cache.Clear;
 
-    /// <summary>Folder that relative clip paths are read from (the game's content folder by default).</summary>
-    public static string ContentRoot { get; set; } = System.IO.Path.Combine(AppContext.BaseDirectory, "content");
+    static readonly string[] Extensions = { ".wav", ".mp3", ".ogg" };
 
     /// <summary>
-    /// Loads a clip (.wav, .ogg, .mp3) by path, relative to <see cref="ContentRoot"/> unless rooted;
-    /// loaded once per path. Null, with a log line, when the file is missing or unreadable.
+    /// Loads a clip (.wav, .ogg, .mp3) by a content path ("Assets/Art/..."; the extension may be left
+    /// out) or a file path; loaded once per path. Null, with a log line, when it is missing or unreadable.
     /// </summary>
     public static SoundClip? Load(string path, bool stream = false)
     {
         if (string.IsNullOrEmpty(path)) return null;
         if (s_cache.TryGetValue((path, stream), out var c)) return c;
-        var file = System.IO.Path.IsPathRooted(path) ? path : System.IO.Path.Combine(ContentRoot, path);
-        if (!File.Exists(file)) { Log.Warning($"Sound not found: {path}"); return null; }
+        var file = Find(path);
+        if (file == null) { Log.Warning($"Sound not found: {path}"); return null; }
         object? native;
         try { native = GameHost.Current.Backends.Audio.LoadClip(file, stream); }
         catch (Exception e) { Log.Warning($"Sound '{path}' could not be read: {e.Message}"); native = null; }
@@ -40,6 +39,16 @@ public sealed class SoundClip
         c = new SoundClip(native, path, stream);
         s_cache[(path, stream)] = c;
         return c;
+    }
+
+    static string? Find(string path)
+    {
+        if (System.IO.Path.IsPathRooted(path)) return File.Exists(path) ? path : null;
+        var f = AssetStore.Resolve(path)?.FullPath;
+        if (f != null) return f;
+        foreach (var ext in Extensions)
+            if ((f = AssetStore.Resolve(path + ext)?.FullPath) != null) return f;
+        return null;
     }
 
     public override string ToString() => $"SoundClip({Name})";
