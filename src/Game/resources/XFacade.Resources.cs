@@ -1,0 +1,14 @@
+namespace XFramework;
+
+/// <summary>Access points of the resource managers.</summary>
+public partial class XFacade
+{
+    public static XPoolManager XPoolManager { get; set; } = null!;
+    public static XAtlasManager XAtlasManager { get; set; } = null!;
+
+    static readonly bool s_resetResources = OnHostReset(() =>
+    {
+        XPoolManager = null!;
+        XAtlasManager = null!;
+    });
+}

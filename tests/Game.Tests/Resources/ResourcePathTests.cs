@@ -1,0 +1,37 @@
+using XFramework;
+
+namespace Game.Tests.Resources;
+
+public class ResourcePathTests
+{
+    public static TheoryData<string, string> Rules => new()
+    {
+        { R.Path.ToTablePathKey(R.Path.CONFIG_PATH + "Table/Chapter.bytes"), "Table/Chapter.bytes" },
+        { R.Path.ToConfigPathWithoutExtension("Table/Chapter"), "Assets/Art/10Config/Table/Chapter" },
+        { R.Path.ToConfigPath("Table/Hero"), "Assets/Art/10Config/Table/Hero.bytes" },
+        { R.Path.ToTablePath("Hero"), "Assets/Art/10Config/Table/Hero.bytes" },
+        { R.Path.ToModelPathWithoutExtension("Hero/Knight"), "Assets/Art/04Model/Res/Hero/Knight" },
+        { R.Path.ToModelPath("Hero/Knight"), "Assets/Art/04Model/Res/Hero/Knight" + XAssetManager.PrefabExt },
+        { R.Path.ToUIPath("Battle/Widget/HealthView"), "Assets/Art/01UI/Battle/Widget/HealthView" },
+        { R.Path.ToEffectsKey("Assets/Art/05Effects/Res/Hit/Spark.tpl"), "Hit/Spark" },
+        { R.Path.ToEffectsKey("Assets/Art/05Effects/Res/Hit/Spark"), "Hit/Spark" },
+        { R.Path.I18nCustom, "Assets/Art/10Config/I18n/I18n.asset" },
+        { R.Layout.SNulockView, "NewUnlock/SNulockView" },
+        { R.Audio.typewriter_key, "Audio/typewriter_key.wav" },
+        { R.Audio.lobby_bgm, "Music/lobby_bgm.mp3" },
+        { R.Widget.HealthView, "Battle/Widget/HealthView" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Rules))]
+    public void PathRules(string actual, string expected) => Assert.Equal(expected, actual);
+
+    [Fact]
+    public void TableAndAtlasListsAreComplete()
+    {
+        Assert.Equal(34, R.Table.AllPath.Length);
+        Assert.Equal(21, R.Atlas.AllPath.Length);
+        Assert.All(R.Table.AllPath, p => Assert.StartsWith("Table/", p));
+        Assert.Equal(R.Table.AllPath.Length, R.Table.AllPath.Distinct().Count());
+    }
+}
