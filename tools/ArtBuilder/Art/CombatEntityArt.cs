@@ -46,22 +46,20 @@ public static class CombatEntityArt
         foreach (var m in Models)
             foreach (var (state, frames) in Poses.Standard(m.Flyer))
                 for (int i = 0; i < frames.Length; i++)
-                    a.Add(Trim.Apply(new SpriteArt($"{m.Name}-{state}_{i + 1:00}", Frame(m, frames[i]), 0.5f, FootPivot)));
+                    a.Add(Trim.Apply(new SpriteArt($"{m.Name}-{state}_{i + 1:00}", Frame(m, frames[i]), 0.5f, m.Size * 0.16f / (m.Size * 1.5f))));
         Bullets(a);
         Effects(a);
         Ground(a);
         a.Add("shadow", Shadow(96, 36));
     }
 
-    /// <summary>Feet sit this far up the frame (the pivot), leaving room for the ground shadow.</summary>
-    public const float FootPivot = 0.12f;
-
     static SKBitmap Frame(Model m, Pose pose)
     {
-        int w = (int)(m.Size * 1.25f), h = (int)(m.Size * 1.3f);
+        // Generous canvas: a falling body lies well to the right of its feet; Trim crops the rest.
+        int w = (int)(m.Size * 2.4f), h = (int)(m.Size * 1.5f);
         using var pic = new Pic(w, h);
         var c = pic.Canvas;
-        float footY = h * (1 - FootPivot);
+        float footY = h - m.Size * 0.16f;
         c.Translate(w / 2f, footY);
         float alpha = 1 - pose.Death * 0.85f;
         using (var sh = Draw.Fill(new SKColor(0, 0, 0, (byte)(70 * alpha))))
@@ -167,10 +165,13 @@ public static class CombatEntityArt
     {
         using var p = new Pic(s, s);
         using var path = new SKPath();
-        path.MoveTo(s * 0.1f, s * 0.2f); path.QuadTo(s * 0.55f, s * 0.35f, s * 0.85f, s * 0.15f);
-        path.QuadTo(s * 0.95f, s * 0.3f, s * 0.85f, s * 0.38f); path.QuadTo(s * 0.5f, s * 0.55f, s * 0.35f, s * 0.9f);
-        path.QuadTo(s * 0.2f, s * 0.9f, s * 0.15f, s * 0.8f); path.QuadTo(s * 0.3f, s * 0.5f, s * 0.1f, s * 0.2f); path.Close();
-        Draw.Body(p.Canvas, path, Palette.Brown, 2.5f);
+        // a bent wing: two arms meeting at a rounded elbow
+        path.MoveTo(s * 0.12f, s * 0.3f); path.QuadTo(s * 0.3f, s * 0.12f, s * 0.5f, s * 0.2f);
+        path.QuadTo(s * 0.7f, s * 0.12f, s * 0.88f, s * 0.3f); path.QuadTo(s * 0.9f, s * 0.4f, s * 0.8f, s * 0.42f);
+        path.QuadTo(s * 0.65f, s * 0.34f, s * 0.5f, s * 0.44f); path.QuadTo(s * 0.35f, s * 0.34f, s * 0.2f, s * 0.42f);
+        path.QuadTo(s * 0.1f, s * 0.4f, s * 0.12f, s * 0.3f); path.Close();
+        p.Canvas.Translate(0, s * 0.2f);
+        Draw.Body(p.Canvas, path, Palette.Orange, 2.5f);
         return p.Done();
     }
 

@@ -35,16 +35,14 @@ public static class Props
     {
         using var p = new Pic(s, s);
         var c = p.Canvas; float o = Math.Max(2, s / 20f);
-        using (var bone = Draw.RoundRect(s * 0.58f, s * 0.2f, s * 0.14f, s * 0.36f, s * 0.07f))
-        {
-            c.Save(); c.RotateDegrees(40, s * 0.65f, s * 0.38f);
-            Draw.Body(c, bone, Palette.White, o, gloss: false);
-            using (var k = Draw.Circle(s * 0.6f, s * 0.2f, s * 0.07f)) Draw.Body(c, k, Palette.White, o, gloss: false, shadow: false);
-            using (var k2 = Draw.Circle(s * 0.72f, s * 0.2f, s * 0.07f)) Draw.Body(c, k2, Palette.White, o, gloss: false, shadow: false);
-            c.Restore();
-        }
-        using (var m = Draw.Ellipse(s * 0.42f, s * 0.6f, s * 0.3f, s * 0.25f)) Draw.Body(c, m, new Tint(new SKColor(0xF0, 0x8A, 0x6A), new SKColor(0xC8, 0x4A, 0x32), new SKColor(0x8A, 0x2A, 0x1E)), o);
-        using (var fat = Draw.Stroke(Palette.A(new SKColor(0xFF, 0xD8, 0xC0), 200), o)) c.DrawArc(new SKRect(s * 0.2f, s * 0.42f, s * 0.6f, s * 0.78f), 200, 90, false, fat);
+        // a drumstick lying diagonally: bone end top-right, meat bottom-left
+        c.Save(); c.RotateDegrees(-40, s / 2f, s / 2f);
+        using (var bone = Draw.RoundRect(s * 0.56f, s * 0.44f, s * 0.3f, s * 0.12f, s * 0.06f)) Draw.Body(c, bone, Palette.White, o, gloss: false);
+        using (var k1 = Draw.Circle(s * 0.86f, s * 0.42f, s * 0.075f)) Draw.Body(c, k1, Palette.White, o, gloss: false, shadow: false);
+        using (var k2 = Draw.Circle(s * 0.86f, s * 0.58f, s * 0.075f)) Draw.Body(c, k2, Palette.White, o, gloss: false, shadow: false);
+        using (var cover = Draw.RoundRect(s * 0.56f, s * 0.45f, s * 0.3f, s * 0.1f, s * 0.05f)) Draw.Flat(c, cover, Palette.White.Mid, 0);
+        using (var m = Draw.Ellipse(s * 0.38f, s * 0.5f, s * 0.26f, s * 0.2f)) Draw.Body(c, m, new Tint(new SKColor(0xF0, 0x8A, 0x5A), new SKColor(0xC8, 0x5A, 0x2A), new SKColor(0x8A, 0x34, 0x1A)), o);
+        c.Restore();
         return p.Done();
     }
 
