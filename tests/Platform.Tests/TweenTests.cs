@@ -195,3 +195,25 @@ public class TweenTests
         Assert.True(MathF.Abs(MathX.Wrap360(o.Xform.LocalEuler.Z)) < 0.01f || MathF.Abs(o.Xform.LocalEuler.Z - 360) < 0.01f, $"{o.Xform.LocalEuler.Z}");
     }
 }
+
+public class UiTweenTests
+{
+    [Fact]
+    public void UiShortcutsTagTheirComponentAndKillOfTheImageLeavesTheRect()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        var o = SceneObject.Create<UiRect>("panel");
+        var rect = (UiRect)o.Xform;
+        var image = o.Add<UiImage>();
+        var group = o.Add<UiGroup>();
+        UiTweens.AnchorPosY(rect, 100, 1).Eased(Ease.Linear);
+        UiTweens.Fade(image, 0, 1).Eased(Ease.Linear);
+        UiTweens.Fade(group, 0.5f, 1).Eased(Ease.Linear);
+        host.RunFrames(5, 0.1f);
+        Assert.Equal(1, Tweens.KillOf(image));
+        host.RunFrames(5, 0.1f);
+        Assert.Equal(100, rect.AnchoredPosition.Y, 3);
+        Assert.Equal(0.5f, image.Color.A, 3);
+        Assert.Equal(0.5f, group.Alpha, 3);
+    }
+}

@@ -20,12 +20,19 @@ public static class AnimBindings
         Register("scale", 3, x => (v, _) => x.LocalScale = new Vector3(v[0], v[1], v[2]), x => new[] { x.LocalScale.X, x.LocalScale.Y, x.LocalScale.Z });
         Register("rotation", 1, x => (v, _) => x.LocalRotation = MathX.FromZ(v[0]), x => new[] { x.LocalEuler.Z });
         Register("active", 1, x => (v, _) => x.Obj.SetActive(v[0] >= 0.5f), x => new[] { x.Obj.Active ? 1f : 0f });
-        // World sprites: frame swaps, tint and alpha.
+        // World sprites and UI graphics: frame swaps, colour and alpha; UI rects and canvas groups.
         RegisterSpriteTarget(o => o.Get<SpriteView>() is { } sv ? s => sv.Sprite = s : null);
-        Register("color", 4, x => x.Obj.Get<SpriteView>() is { } sv ? (v, _) => sv.Tint = new Color(v[0], v[1], v[2], v[3]) : null,
-            x => x.Obj.Get<SpriteView>() is { } sv ? new[] { sv.Tint.R, sv.Tint.G, sv.Tint.B, sv.Tint.A } : null);
-        Register("alpha", 1, x => x.Obj.Get<SpriteView>() is { } sv ? (v, _) => sv.Tint = sv.Tint.WithAlpha(v[0]) : null,
-            x => x.Obj.Get<SpriteView>() is { } sv ? new[] { sv.Tint.A } : null);
+        RegisterSpriteTarget(o => o.Get<UiImage>() is { } im ? s => im.Sprite = s : null);
+        Register("color", 4, x => ColorWriter(x.Obj) is { } set ? (v, _) => set(new Color(v[0], v[1], v[2], v[3])) : null,
+            x => ColorOf(x.Obj) is { } c ? new[] { c.R, c.G, c.B, c.A } : null);
+        Register("alpha", 1, x => ColorWriter(x.Obj) is { } set && ColorOf(x.Obj) != null ? (v, _) => set(ColorOf(x.Obj)!.Value.WithAlpha(v[0])) : null,
+            x => ColorOf(x.Obj) is { } c ? new[] { c.A } : null);
+        Register("anchoredPosition", 2, x => x is UiRect r ? (v, _) => r.AnchoredPosition = new Vector2(v[0], v[1]) : null,
+            x => x is UiRect r ? new[] { r.AnchoredPosition.X, r.AnchoredPosition.Y } : null);
+        Register("sizeDelta", 2, x => x is UiRect r ? (v, _) => r.SizeDelta = new Vector2(v[0], v[1]) : null,
+            x => x is UiRect r ? new[] { r.SizeDelta.X, r.SizeDelta.Y } : null);
+        Register("groupAlpha", 1, x => x.Obj.Get<UiGroup>() is { } g ? (v, _) => g.Alpha = v[0] : null,
+            x => x.Obj.Get<UiGroup>() is { } g ? new[] { g.Alpha } : null);
     }
 
     static readonly List<Func<SceneObject, Action<Sprite?>?>> s_spriteTargets = new();
@@ -60,6 +67,15 @@ public static class AnimBindings
 
     /// <summary>Finds a sprite by name for sprite tracks and skins; by default an "atlas path#sprite" reference through the asset store.</summary>
     public static Func<string, Sprite?>? SpriteResolver { get; set; } = name => name.Contains('#') ? AssetStore.LoadSprite(name) : null;
+
+    static Action<Color>? ColorWriter(SceneObject o)
+    {
+        if (o.Get<SpriteView>() is { } sv) return c => sv.Tint = c;
+        if (o.Get<UiGraphic>() is { } g) return c => g.Color = c;
+        return null;
+    }
+
+    static Color? ColorOf(SceneObject o) => o.Get<SpriteView>()?.Tint ?? o.Get<UiGraphic>()?.Color;
 
     /// <summary>Adds or replaces a property; read gives the current values (for cross-fades).</summary>
     public static void Register(string property, int width, Func<Xform, Writer?> bind, Func<Xform, float[]?>? read = null)

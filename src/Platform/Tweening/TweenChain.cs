@@ -39,7 +39,6 @@ public sealed class TweenChain : Tween
         if (t == this || t.Parent != null) throw new InvalidOperationException("A tween can be in one chain only");
         if (t.Loops < 0) Log.Warning("TweenChain: an endless tween in a chain only runs its first loop's length");
         t.Parent = this;
-        Tweens.Unregister(t);
         var s = new Step { Tween = t, At = at };
         _steps.Add(s);
         _lastStart = at;

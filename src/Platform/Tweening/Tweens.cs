@@ -36,11 +36,6 @@ public static class Tweens
         (s_updating ? s_added : s_active).Add(t);
     }
 
-    internal static void Unregister(Tween t)
-    {
-        // Chained tweens are driven by their chain; the update drops them from the list.
-    }
-
     static void EnsureHooked()
     {
         if (!GameHost.HasCurrent || s_host == GameHost.Current) return;
