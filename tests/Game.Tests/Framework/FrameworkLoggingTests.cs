@@ -38,8 +38,12 @@ public class FrameworkLoggingTests
         using var cap = new ConsoleCapture();
         host.RunFrames(3);
         XDebug.IsLog(false);
-        for (int i = 0; i < 21; i++) XDebug.LogError("err", i.ToString());
-        XDebug.Log("quiet");
+        try
+        {
+            for (int i = 0; i < 21; i++) XDebug.LogError("err", i.ToString());
+            XDebug.Log("quiet");
+        }
+        finally { XDebug.IsLog(true); }
         Assert.Empty(cap.Lines);
         var queued = XFileLog.CustomLogs.ToList();
         Assert.Equal(20, queued.Count);
