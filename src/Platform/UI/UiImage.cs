@@ -132,7 +132,10 @@ public class UiImage : UiGraphic, IUiLayoutElement
             return;
         }
         if (_amount >= 1) { AddRectQuad(mesh, r, c, Uv(0, 0, uv), Uv(1, 1, uv)); return; }
-        // Radial: a fan from the centre over the part of the rect inside the swept angle.
+        // Radial: a fan from the centre over the part inside the swept angle, worked out on the
+        // unit square of the image so the cut is the same whatever the rect's aspect.
+        var full = r;
+        r = new RectF(0, 0, 1, 1);
         Vector2 centre; float lo, range;
         switch (_fill)
         {
@@ -179,12 +182,12 @@ public class UiImage : UiGraphic, IUiLayoutElement
         corners.Sort((a, b) => a.prog.CompareTo(b.prog));
         foreach (var (_, p) in corners) pts.Add(p);
         pts.Add(RayToEdge(centre, start + dir * sweep, r));
-        Vector2 ToUv(Vector2 p) => Uv(r.W > 0 ? (p.X - r.X) / r.W : 0, r.H > 0 ? (p.Y - r.Y) / r.H : 0, uv);
-        int ci = mesh.AddVertex(new Vector3(centre, 0), c, ToUv(centre));
-        int prev = mesh.AddVertex(new Vector3(pts[0], 0), c, ToUv(pts[0]));
+        Vector3 At(Vector2 p) => new(full.X + p.X * full.W, full.Y + p.Y * full.H, 0);
+        int ci = mesh.AddVertex(At(centre), c, Uv(centre.X, centre.Y, uv));
+        int prev = mesh.AddVertex(At(pts[0]), c, Uv(pts[0].X, pts[0].Y, uv));
         for (int i = 1; i < pts.Count; i++)
         {
-            int cur = mesh.AddVertex(new Vector3(pts[i], 0), c, ToUv(pts[i]));
+            int cur = mesh.AddVertex(At(pts[i]), c, Uv(pts[i].X, pts[i].Y, uv));
             mesh.AddTriangle(ci, prev, cur);
             prev = cur;
         }

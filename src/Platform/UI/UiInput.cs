@@ -155,8 +155,8 @@ public static class UiInput
         if (inside || held || released) UiSystem.CastAll(pos, s_hits);
         d.Current = s_hits.Count > 0 ? s_hits[0] : null;
 
-        if (pressed) Press(d);
         UpdateHover(d, inside ? d.CurrentObject : null);
+        if (pressed) Press(d);
         if (d.Delta != Vector2.Zero && !held) foreach (var o in d.Hovered.ToArray()) Execute(o, PointerKind.Move, d);
         if (held) DragStep(d);
         if (released) Release(d);

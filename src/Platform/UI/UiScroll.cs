@@ -90,7 +90,8 @@ public sealed class UiScroll : Comp, IInitializePotentialDrag, IBeginDrag, IDrag
     {
         if (d.Button != 0 || !ActiveAndEnabled || Content == null) return;
         UpdateBounds();
-        UiRect.ScreenToLocal(View, d.Position, out _pointerStart);
+        // From the press, so the content stays under the finger once the drag threshold is passed.
+        UiRect.ScreenToLocal(View, d.PressPosition, out _pointerStart);
         _contentStart = Content.AnchoredPosition;
         Dragging = true;
         BeganDrag.Invoke(d);
