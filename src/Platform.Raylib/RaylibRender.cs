@@ -64,6 +64,65 @@ internal sealed class RaylibRender : IRenderBackend
 
     public void DrawTriangles(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices)
     {
+        if (vertices.Length > ImmediateLimit && EnsureMesh()) DrawMeshTriangles(_mat, texture, vertices);
+        else DrawImmediate(texture, vertices);
+    }
+
+    // Small draws go through rlgl's immediate batch; large ones are copied into one dynamic mesh,
+    // which costs three buffer uploads instead of three native calls a vertex.
+    const int ImmediateLimit = 192;
+    const int MeshVertices = 6 * 4096;
+    Mesh _mesh;
+    Material _mat, _flashMat;
+    bool _meshTried, _meshOk;
+
+    unsafe bool EnsureMesh()
+    {
+        if (_meshTried) return _meshOk;
+        _meshTried = true;
+        _mesh = new Mesh { VertexCount = MeshVertices, TriangleCount = MeshVertices / 3 };
+        _mesh.Vertices = (float*)Raylib.MemAlloc((uint)(MeshVertices * 3 * sizeof(float)));
+        _mesh.TexCoords = (float*)Raylib.MemAlloc((uint)(MeshVertices * 2 * sizeof(float)));
+        _mesh.Colors = (byte*)Raylib.MemAlloc((uint)(MeshVertices * 4));
+        Raylib.UploadMesh(ref _mesh, true);
+        _mat = Raylib.LoadMaterialDefault();
+        _meshOk = _mesh.VaoId != 0 || _mesh.VboId != null && _mesh.VboId[0] != 0;
+        if (!_meshOk) Log.Warning("Raylib: dynamic mesh unavailable; drawing through the immediate batch");
+        return _meshOk;
+    }
+
+    unsafe void DrawMeshTriangles(Material mat, TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices)
+    {
+        Rlgl.DrawRenderBatchActive(); // keep the order with what rlgl has batched
+        var tex = texture?.Native is Texture2D t ? t : new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        mat.Maps[(int)MaterialMapIndex.Albedo].Texture = tex;
+        float h = VirtualHeight;
+        for (int start = 0; start < vertices.Length; start += MeshVertices)
+        {
+            int n = Math.Min(MeshVertices, vertices.Length - start);
+            n -= n % 3;
+            if (n <= 0) break;
+            float* pos = _mesh.Vertices, uv = _mesh.TexCoords;
+            byte* col = _mesh.Colors;
+            for (int i = 0; i < n; i++)
+            {
+                ref readonly var v = ref vertices[start + i];
+                pos[0] = v.Pos.X; pos[1] = h - v.Pos.Y; pos[2] = -0.5f; pos += 3;
+                uv[0] = v.Uv.X; uv[1] = v.Uv.Y; uv += 2;
+                col[0] = v.Color.R; col[1] = v.Color.G; col[2] = v.Color.B; col[3] = v.Color.A; col += 4;
+            }
+            Raylib.UpdateMeshBuffer(_mesh, 0, _mesh.Vertices, n * 3 * sizeof(float), 0);
+            Raylib.UpdateMeshBuffer(_mesh, 1, _mesh.TexCoords, n * 2 * sizeof(float), 0);
+            Raylib.UpdateMeshBuffer(_mesh, 3, _mesh.Colors, n * 4, 0);
+            var m = _mesh;
+            m.VertexCount = n;
+            m.TriangleCount = n / 3;
+            Raylib.DrawMesh(m, mat, System.Numerics.Matrix4x4.Identity);
+        }
+    }
+
+    void DrawImmediate(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices)
+    {
         uint texId = texture?.Native is Texture2D t ? t.Id : Rlgl.GetTextureIdDefault();
         int h = VirtualHeight;
         const int chunk = 3 * 1000;
@@ -132,11 +191,20 @@ internal sealed class RaylibRender : IRenderBackend
     {
         if (EnsureFlashShader())
         {
-            Raylib.BeginShaderMode(_flash);
+            Rlgl.DrawRenderBatchActive();
             Raylib.SetShaderValue(_flash, _flashAmountLoc, amount, ShaderUniformDataType.Float);
             Raylib.SetShaderValue(_flash, _flashColorLoc, new System.Numerics.Vector4(flash.R, flash.G, flash.B, flash.A), ShaderUniformDataType.Vec4);
-            DrawTriangles(texture, vertices);
-            Raylib.EndShaderMode();
+            if (EnsureMesh())
+            {
+                if (_flashMat.Shader.Id != _flash.Id) { _flashMat = Raylib.LoadMaterialDefault(); _flashMat.Shader = _flash; }
+                DrawMeshTriangles(_flashMat, texture, vertices);
+            }
+            else
+            {
+                Raylib.BeginShaderMode(_flash);
+                DrawImmediate(texture, vertices);
+                Raylib.EndShaderMode();
+            }
             return;
         }
         DrawTriangles(texture, vertices);

@@ -1,0 +1,22 @@
+using Platform;
+
+namespace Benchmark;
+
+/// <summary>
+/// One benchmark case. Any concrete class implementing this (with a parameterless constructor)
+/// in this project is picked up by <see cref="BenchCases"/>; add a case as a new file.
+/// </summary>
+public interface IBenchCase
+{
+    /// <summary>Short name for --case.</summary>
+    string Name { get; }
+    string Description { get; }
+    /// <summary>The per-frame target in milliseconds, or null when there is none.</summary>
+    double? TargetMs => null;
+    /// <summary>Whether the case is worth running in the window (it draws something).</summary>
+    bool Draws => true;
+    /// <summary>Builds the case's world on a fresh host; the runner then steps frames.</summary>
+    void Setup(GameHost host);
+    /// <summary>Extra lines printed after the timing (counts, checks).</summary>
+    IEnumerable<string> Report(GameHost host) => [];
+}
