@@ -51,8 +51,10 @@ public static class Program
         bool ok = true;
         foreach (var c in frameCases)
         {
-            if (headless) ok &= !strict || BenchRunner.Run(c, window: false, frames, warmup).MeetsTarget != false;
-            if (window && c.Draws) ok &= !strict || BenchRunner.Run(c, window: true, frames, warmup).MeetsTarget != false;
+            var runs = new List<BenchResult>();
+            if (headless) runs.Add(BenchRunner.Run(c, window: false, frames, warmup));
+            if (window && c.Draws) runs.Add(BenchRunner.Run(c, window: true, frames, warmup));
+            if (strict) ok &= runs.All(r => r.MeetsTarget != false);
         }
         if (headless)
             foreach (var s in selfTimed) ok &= s.Run(Console.Out);
