@@ -9,21 +9,19 @@ public class MusicMgrTests : IDisposable
 {
     readonly TempDataFolder _tmp = new();
     readonly GameHost _host = new(HeadlessBackends.Create());
-    readonly string _savedRoot = SoundClip.ContentRoot;
     readonly XMusicMgr _mgr = new();
 
     public MusicMgrTests()
     {
-        SoundClip.ContentRoot = _tmp.Root;
         foreach (var name in Enumerable.Range(0, 12).Select(i => $"Audio/fx{i}.wav").Append("Audio/typewriter_key.wav").Append("Music/bgm.wav"))
-            WriteWav(Path.Combine(_tmp.Root, XMusicMgr.SOUNT_PATH, name), 0.1f);
+            WriteWav(Path.Combine(_tmp.Root, R.Path.SOUNT_PATH, name), 0.1f);
+        AssetStore.Mount(_tmp.Root);
         XFacade.XGlobalStorage = new XStorage(null);
         _mgr.Initilize();
     }
 
     public void Dispose()
     {
-        SoundClip.ContentRoot = _savedRoot;
         _host.Dispose();
         _tmp.Dispose();
     }

@@ -5,13 +5,11 @@ namespace XFramework.Sound;
 
 /// <summary>
 /// Background music and sound effects. Sources are pooled on one object kept for the whole run;
-/// effects are keyed by clip name (at most 11 at once), music by the hash of its path. Two switches
+/// sounds are loaded by path below "Assets/Art/14Sount/"; effects are keyed by clip name (at most 11 at once), music by the hash of its path. Two switches
 /// (effects, music) and two master volumes; music is started, paused, resumed and stopped at once.
 /// </summary>
 public partial class XMusicMgr : BaseManager
 {
-    /// <summary>The folder every sound path is relative to.</summary>
-    public const string SOUNT_PATH = "Assets/Art/14Sount/";
     const int MaxActiveEffects = 10;
     const string KeyClick = "Audio/typewriter_key.wav";
 
@@ -22,11 +20,6 @@ public partial class XMusicMgr : BaseManager
         public float volume;
         public AudioInfo(Voice audioSource) => this.audioSource = audioSource;
     }
-
-    /// <summary>Loads a sound by its path below <see cref="SOUNT_PATH"/>; null when it is missing.</summary>
-    public static Func<string, SoundClip?> LoadSountAssetByPath { get; set; } = DefaultLoad;
-
-    static SoundClip? DefaultLoad(string fullName) => SoundClip.Load(SOUNT_PATH + fullName);
 
     readonly XObjectPool<AudioInfo> sourcePool;
     SceneObject container = null!;
@@ -127,7 +120,7 @@ public partial class XMusicMgr : BaseManager
         var key = XFileUtil.GetFileName(fileName);
         var clip = soundEnableAudioSourceList.TryGetValue(key, out var active)
             ? active.audioSource.Clip
-            : LoadSountAssetByPath(fileName);
+            : XAssetManager.LoadSountAssetByPath(fileName);
         return PlayAudio(clip, volume, loop, pitch);
     }
 
@@ -158,7 +151,7 @@ public partial class XMusicMgr : BaseManager
     public void PlayAudioLoop(string fileName) => PlayAudio(fileName, 1, true, 1);
 
     public void PlayMusic(string fileName, bool loop, float volume, float pitch) =>
-        PlayMusic(LoadSountAssetByPath(fileName), StringEx.Hash(fileName), loop, volume, pitch);
+        PlayMusic(XAssetManager.LoadSountAssetByPath(fileName), StringEx.Hash(fileName), loop, volume, pitch);
 
     /// <summary>Starts (or restarts) music under id; while music is switched off it waits paused.</summary>
     public void PlayMusic(SoundClip? clip, uint id, bool loop, float volume, float pitch)
