@@ -139,6 +139,18 @@ public class UiRect : Xform
     protected override void OnPoseChanged()
     {
         if (_applying) return;
+        if (Runtime.Silent > 0 && _placedOnce && Parent == _placedUnder)
+        {
+            // While a template is being built the rect fields place the object; a saved
+            // transform position does not override them.
+            if (LocalPosition != _applied)
+            {
+                _applying = true;
+                LocalPosition = _applied;
+                _applying = false;
+            }
+            return;
+        }
         if (!_placedOnce || Parent != _placedUnder)
         {
             // Newly placed under a parent: keep the anchored values when first created,
