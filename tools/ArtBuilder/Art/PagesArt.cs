@@ -167,13 +167,17 @@ public static class PagesArt
     {
         using var p = new Pic(w, h);
         var c = p.Canvas;
+        // a shield with crossed swords over a wide ribbon
+        float sw = h * 0.78f, sx = (w - sw) / 2f, top = h * 0.04f, bottom = h * 0.9f;
+        using (var ribbon = Draw.Poly(w * 0.04f, h * 0.5f, w * 0.96f, h * 0.5f, w * 0.9f, h * 0.64f, w * 0.96f, h * 0.78f, w * 0.04f, h * 0.78f, w * 0.1f, h * 0.64f))
+            Draw.Body(c, ribbon, Palette.Blue, 6);
         using var shield = new SKPath();
-        shield.MoveTo(w * 0.5f, h * 0.04f); shield.LineTo(w * 0.9f, h * 0.2f); shield.LineTo(w * 0.86f, h * 0.62f);
-        shield.QuadTo(w * 0.7f, h * 0.88f, w * 0.5f, h * 0.96f); shield.QuadTo(w * 0.3f, h * 0.88f, w * 0.14f, h * 0.62f);
-        shield.LineTo(w * 0.1f, h * 0.2f); shield.Close();
+        shield.MoveTo(w / 2f, top); shield.LineTo(sx + sw, top + h * 0.12f); shield.LineTo(sx + sw * 0.94f, h * 0.58f);
+        shield.QuadTo(sx + sw * 0.8f, h * 0.8f, w / 2f, bottom); shield.QuadTo(sx + sw * 0.2f, h * 0.8f, sx + sw * 0.06f, h * 0.58f);
+        shield.LineTo(sx, top + h * 0.12f); shield.Close();
         Draw.Body(c, shield, Palette.Red, 7);
-        using var m = icons.Mask("game-icons", "crossed-swords", (int)(h * 0.66f));
-        IconRenderer.Glyph(c, m, (w - m.Width) / 2f, h * 0.14f, Palette.Gold, 5);
+        using var m = icons.Mask("game-icons", "crossed-swords", (int)(h * 0.56f));
+        IconRenderer.Glyph(c, m, (w - m.Width) / 2f, h * 0.16f, Palette.Gold, 5);
         return p.Done();
     }
 }
