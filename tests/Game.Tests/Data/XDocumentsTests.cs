@@ -137,3 +137,29 @@ public class XDocumentsTests
         finally { XDBBase.Store = null; }
     }
 }
+
+public class XDocumentsLoaderTests
+{
+    [Fact]
+    public void The_task_loader_path_fills_every_table_from_the_content_folder()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        Assert.Equal(XFramework.R.Table.AllPath, XDocuments.TableKeys);
+        var loader = new XFramework.XTaskAsyncLoader();
+        var docs = new XDocuments().AddTasks(loader, XFramework.R.Table.AllPath);
+        bool done = false;
+        loader.Execute(() => { docs.OnAssetLoadComplete(); done = true; }, null);
+        for (int i = 0; i < 200 && !done; i++) host.RunFrame(1f / 30f);
+        Assert.True(done);
+        Assert.Empty(docs.LoadFailures);
+        Assert.Equal(10, docs.ChapterTsv.RowCount);
+        Assert.NotNull(docs.XBuffTsv);
+
+        var missing = new XFramework.XTaskAsyncLoader();
+        docs.AddTask(missing, "Table/Nope");
+        done = false;
+        missing.Execute(() => done = true, null);
+        for (int i = 0; i < 200 && !done; i++) host.RunFrame(1f / 30f);
+        Assert.Contains(docs.LoadFailures, f => f.Key == "Table/Nope" && f.AssetPath.EndsWith("Table/Nope.bytes"));
+    }
+}
