@@ -24,6 +24,8 @@ public static class Boot
     static void StartGame(GameHost host, LaunchOptions opts)
     {
         XFramework.Facade.Create();
+        // F3 (or --gizmos at launch) switches the gizmo overlay.
+        XFramework.Editor.XGizmos.InstallToggle(host, opts.Extra.ContainsKey("--gizmos"));
         // Until the launch stage exists, the tables load here.
         XFramework.Module.DB.XDocuments.StartUp();
         // Until the stage flow exists, the game opens on the sample world scene.

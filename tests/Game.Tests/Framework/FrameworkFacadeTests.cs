@@ -151,12 +151,14 @@ public class FrameworkFacadeTests
     public void Facade_creation_runs_the_start_up_and_launches_in_a_later_frame()
     {
         using var host = new GameHost(HeadlessBackends.Create());
+        using var data = new TempDataFolder();
         using var cap = new ConsoleCapture();
         var facade = Facade.Create();
         Assert.Same(facade, XFacade.Instance);
         Assert.Equal("XFacade", facade.Obj.Name);
         Assert.Same(Scenes.Kept, facade.Obj.Scene);
-        Assert.Equal(new[] { typeof(XTimerMgr), typeof(XResourceLoaderMgr), typeof(XStageMgr) }, facade.Managers.Select(m => m.GetType()));
+        Assert.Equal(new[] { typeof(XTimerMgr), typeof(XPoolManager), typeof(XResourceLoaderMgr), typeof(XAtlasManager), typeof(XStageMgr), typeof(XFramework.Sound.XMusicMgr) },
+            facade.Managers.Select(m => m.GetType()));
         Assert.Same(XFacade.XTimerMgr, facade.Managers[0]);
         Assert.NotNull(XFacade.XUIEventMgr);
         Assert.NotNull(Facade.XEventMgr);

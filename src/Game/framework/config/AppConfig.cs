@@ -18,6 +18,8 @@ public class AppConfig
     public int DebugPort = 6688;
     public bool IsOpenLog = true;
     public AssetLoadType assetLoadType = AssetLoadType.Remote;
+    /// <summary>Password of the storage files; absent keeps the password they have always had. Never logged.</summary>
+    public string? StoragePassword;
 
     /// <summary>Folder of the built-in text resources.</summary>
     public static string ResourceFolder { get; set; } = Path.Combine(AppContext.BaseDirectory, "content", "Assets", "Resources");

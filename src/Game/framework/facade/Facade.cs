@@ -20,6 +20,8 @@ public partial class Facade : XFacade
         XDebug.Log("Facade: XEventMgr created");
         XEventMgr.Init();
         Clock.TargetFps = 30;
+        // The desktop window never sleeps and reads one pointer, so the screen time-out and
+        // multi-touch switches of a phone have nothing to set here.
     }
 
     static void ResetBattleAccessPoints() => XEventMgr = null!;

@@ -1,4 +1,7 @@
 using Platform;
+using XFramework.Module.DB;
+using XFramework.Sound;
+using XFramework.Utility;
 
 namespace XFramework;
 
@@ -41,32 +44,40 @@ public partial class XFacade : FacadeBase
         if (Obj.Xform.Parent == null) Obj.KeepAcrossScenes();
         OnInit();
         InitilizeMgr();
+        XDebug.Log("XFacade: managers initialised in order: ", string.Join(", ", managers.Select(m => m.GetType().Name)));
         LaunchAssetLibrary();
     }
 
-    /// <summary>
-    /// Starts the asset library and enters <see cref="OnLaunch"/> when it reports ready, in a
-    /// later frame. Until the asset manager exists the ready report is posted to the next frame.
-    /// </summary>
-    void LaunchAssetLibrary()
-    {
-        var context = SynchronizationContext.Current;
-        if (context != null) context.Post(_ => { if (IsAlive) OnLaunch(); }, null);
-        else XDebug.LogWarning("XFacade: no main-thread context, the launch hook will not run");
-    }
+    /// <summary>Starts the asset library; it enters <see cref="OnLaunch"/> when it reports ready, in a later frame.</summary>
+    void LaunchAssetLibrary() => XResourceLoaderMgr.Launch(() => { if (IsAlive) OnLaunch(); });
 
-    /// <summary>The framework start-up: creates the services and registers the managers.</summary>
+    /// <summary>
+    /// The framework start-up, in this order: configuration, UI event bus, UI and timer managers,
+    /// user and global storage, localisation, SDK facade, pool, resource, atlas, stage and sound
+    /// managers, document registry, then the asset manager's settings. Services whose subsystem
+    /// is not part of the game yet are skipped in their place.
+    /// </summary>
     public virtual void OnInit()
     {
         var config = AppConfig.Read() ?? new AppConfig();
+        XStorage.StoragePassword = XStorage.ResolvePassword(config.StoragePassword);
         XDebug.Log("XFacade: configuration read, asset load type ", config.assetLoadType.ToString());
         XUIEventMgr = new XUIEventMgr();
         XDebug.Log("XFacade: XUIEventMgr created");
         XTimerMgr = AddManager<XTimerMgr>();
+        XUserStorage = new XStorage(XSystem.GetDeviceUniqueIdentifier());
+        XGlobalStorage = new XStorage(null);
+        XDebug.Log("XFacade: XUserStorage and XGlobalStorage created");
         XSDKMgr = XSDKBase.Instance;
         XDebug.Log("XFacade: XSDKMgr created");
+        XPoolManager = AddManager<XPoolManager>();
         XResourceLoaderMgr = AddManager<XResourceLoaderMgr>();
+        XAtlasManager = AddManager<XAtlasManager>();
         XStageMgr = AddManager<XStageMgr>();
+        XMusicMgr = AddManager<XMusicMgr>();
+        XDocuments = new XDocuments();
+        XDebug.Log("XFacade: XDocuments created");
+        XResourceLoaderMgr.Init(config.HotUpdateUrl, config.assetLoadType);
     }
 
     /// <summary>Runs when the asset library is ready; enters the first stage.</summary>
