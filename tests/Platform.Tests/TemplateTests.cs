@@ -54,14 +54,16 @@ public class TemplateTests
     public void CloneFillsSavedFieldsAndRemapsReferencesIntoEachClone()
     {
         using var host = new GameHost(HeadlessBackends.Create());
-        using var content = new ContentFixture().WithAtlas().Write("Assets/Art/T/Hero.tpl", Good);
+        Layers.Define(8, "Bodies");
+        using var content = new ContentFixture().WithAtlas().Write("Assets/Art/T/Hero.tpl", Good.Replace("\"tag\": \"Player\"", "\"tag\": \"Player\", \"layer\": \"Bodies\""));
         content.Mount();
         var tpl = AssetStore.LoadTemplate("Assets/Art/T/Hero.tpl")!;
         var a = tpl.Clone();
         var b = tpl.Clone();
         var f = a.Get<Fighter>()!;
 
-        Assert.Equal(("Hero", "Player"), (a.Name, a.Tag));
+        Assert.Equal(("Hero", "Player", 8), (a.Name, a.Tag, a.Layer));
+        Assert.Equal(8, a.Xform.FindChild("Pal")!.Obj.Layer); // children without a layer take their parent's
         Assert.Equal(new Vector3(1, 2, 0), a.Xform.LocalPosition);
         Assert.Equal(90f, a.Xform.LocalEuler.Z, 3);
         Assert.Equal(new Vector3(2, 2, 1), a.Xform.LocalScale);
@@ -115,6 +117,7 @@ public class TemplateTests
     [InlineData("""{"name":"R","comps":[{"type":"Fighter","fields":{"Offset":[1]}}]}""", "expects Vector3 as a list of 2 to 3 numbers")]
     [InlineData("""{"name":"R","comps":[{"type":"Fighter","fields":{"Secret":1}}]}""", "Fighter has no saved field 'Secret'")]
     [InlineData("""{"name":"R","colour":1}""", "object 'R': unknown key 'colour'")]
+    [InlineData("""{"name":"R","layer":"NoSuchLayer"}""", "\"layer\" must be a number 0..31 or a defined layer name, got \"NoSuchLayer\"")]
     [InlineData("""{"name":"R",""", "not valid JSON")]
     public void BadTemplateNamesFileAndObject(string json, string expected)
     {

@@ -103,7 +103,7 @@ internal sealed class TemplateParser
             if (!_byId.TryAdd((long)id, n)) throw Fail(where, $"id {id} is used twice");
         }
         if (o["active"] is { } act) n.Active = act.Type == JTokenType.Boolean ? (bool)act : throw Fail(where, "\"active\" must be true or false");
-        if (o["layer"] is { } layer) n.Layer = layer.Type == JTokenType.Integer && (int)layer is >= 0 and < 32 ? (int)layer : throw Fail(where, "\"layer\" must be a number 0..31");
+        if (o["layer"] is { } layer) n.Layer = LayerOf(layer, where);
         if (o["tag"] is { } tag) n.Tag = tag.Type == JTokenType.String ? (string)tag! : throw Fail(where, "\"tag\" must be a string");
         if (o["pos"] is { } pos) n.Position = (Vector3)Convert(pos, typeof(Vector3), where, "pos")!;
         if (o["scale"] is { } sc) n.Scale = (Vector3)Convert(sc, typeof(Vector3), where, "scale")!;
@@ -120,6 +120,13 @@ internal sealed class TemplateParser
             }
         }
         return n;
+    }
+
+    int LayerOf(JToken layer, string where)
+    {
+        if (layer.Type == JTokenType.Integer && (long)layer is >= 0 and < Layers.Count) return (int)layer;
+        if (layer.Type == JTokenType.String && Layers.NameToLayer((string)layer!) is >= 0 and var l) return l;
+        throw Fail(where, $"\"layer\" must be a number 0..31 or a defined layer name, got {Describe(layer)}");
     }
 
     void ReadComps(NodeProto n, JObject o)
