@@ -10,10 +10,11 @@ string sheets = Path.Combine(root, TableSet.SheetFolder);
 string output = Path.Combine(root, TableSet.OutputFolder);
 
 Dictionary<string, byte[]> files;
-try { files = TableSet.BuildAll(sheets); }
+IReadOnlySet<int>? texts;
+try { files = TableSet.BuildAll(sheets); texts = TableSet.LoadTextIds(sheets); }
 catch (XTableFormatException e) { Console.Error.WriteLine($"error: {e.Message}"); return 1; }
 
-var errors = TableValidator.Validate(TableSet.Load(files));
+var errors = TableValidator.Validate(TableSet.Load(files), texts);
 foreach (var e in errors) Console.Error.WriteLine($"invalid: {e}");
 if (errors.Count > 0) { Console.Error.WriteLine($"{errors.Count} data error(s)"); return 1; }
 

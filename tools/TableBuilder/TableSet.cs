@@ -8,6 +8,24 @@ public static class TableSet
 {
     public const string SheetFolder = "data-src/tables";
     public const string OutputFolder = "content/Assets/Art/10Config/Table";
+    /// <summary>The texts of the text ids the tables use (not built into a table file).</summary>
+    public const string TextSheet = "I18n.tsv";
+
+    /// <summary>The text ids of the text sheet; null when the folder has none.</summary>
+    public static IReadOnlySet<int>? LoadTextIds(string sheetDir)
+    {
+        string file = Path.Combine(sheetDir, TextSheet);
+        if (!File.Exists(file)) return null;
+        var texts = new I18nTsv(SheetBuilder.Build(typeof(I18nTable), File.ReadAllText(file), TextSheet));
+        var ids = new HashSet<int>();
+        foreach (var (key, row) in texts.Data)
+        {
+            if (!int.TryParse(key, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int id))
+                throw new XTableFormatException($"{TextSheet}: text id '{key}' is not a number");
+            if (row.English.Length > 0) ids.Add(id);
+        }
+        return ids;
+    }
 
     /// <summary>The repository root: the first folder up from <paramref name="start"/> holding Arena.slnx.</summary>
     public static string FindRoot(string start)

@@ -23,7 +23,8 @@ public static class TableValidator
         "Reel.skill.bouns.num1.weight", "Reel.skill.bouns.num2.weight", "Reel.skill.bouns.num3.weight", "Reel.skill.bouns.num4.weight", "Reel.skill.bouns.num5.weight",
     ];
 
-    public static List<string> Validate(XDocuments d)
+    /// <param name="texts">Text ids that have a text; null skips the text check.</param>
+    public static List<string> Validate(XDocuments d, IReadOnlySet<int>? texts = null)
     {
         var errors = new List<string>();
         foreach (var f in d.LoadFailures) errors.Add(f.ToString());
@@ -31,14 +32,14 @@ public static class TableValidator
         foreach (var t in XDocuments.AllTables)
             if (d[t.Key] is XTsvHolder h) holders[t.RowType] = h;
         if (errors.Count > 0) return errors;
-        foreach (var h in holders.Values) CheckColumns(h, holders, errors);
+        foreach (var h in holders.Values) CheckColumns(h, holders, texts, errors);
         new Rules(d, errors).Run();
         return errors;
     }
 
     // ---- column attributes ----
 
-    static void CheckColumns(XTsvHolder h, Dictionary<Type, XTsvHolder> holders, List<string> errors)
+    static void CheckColumns(XTsvHolder h, Dictionary<Type, XTsvHolder> holders, IReadOnlySet<int>? texts, List<string> errors)
     {
         var schema = XTableSchema.For(h.RowType);
         foreach (var row in h.Rows)
@@ -53,10 +54,12 @@ public static class TableValidator
                 var unit = (XUnitAttribute?)Attribute.GetCustomAttribute(f.Info, typeof(XUnitAttribute));
                 var refs = (XRefAttribute[])Attribute.GetCustomAttributes(f.Info, typeof(XRefAttribute));
                 bool pairs = Attribute.IsDefined(f.Info, typeof(XPairsAttribute));
+                bool text = texts != null && Attribute.IsDefined(f.Info, typeof(XTextAttribute));
                 foreach (var n in Numbers(v))
                 {
                     if (range != null && (n < range.Min || n > range.Max)) errors.Add($"{where}: {Fmt(n)} outside {Fmt(range.Min)}..{Fmt(range.Max)}");
                     if (unit != null && UnitProblem(unit.Unit, n) is { } p) errors.Add($"{where}: {Fmt(n)} {p}");
+                    if (text && n != 0 && !texts!.Contains((int)n)) errors.Add($"{where}: text {Fmt(n)} has no text in {TableSet.TextSheet}");
                     foreach (var r in refs)
                     {
                         if (n == 0 && r.AllowZero) continue;

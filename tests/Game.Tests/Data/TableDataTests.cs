@@ -35,7 +35,7 @@ public class TableDataTests
     public void The_data_set_passes_the_checks()
     {
         using var host = new GameHost(HeadlessBackends.Create());
-        var errors = TableValidator.Validate(TableSet.Load(Built.Value));
+        var errors = TableValidator.Validate(TableSet.Load(Built.Value), TableSet.LoadTextIds(Path.Combine(Root, TableSet.SheetFolder)));
         Assert.True(errors.Count == 0, string.Join("\n", errors));
     }
 
@@ -49,8 +49,9 @@ public class TableDataTests
         Edit<MonsterTable>(files, "Monster", rows => rows.First(m => m.ID == 1002).CritProb = 500);   // ten-thousandths, not a fraction
         Edit<ConstantTable>(files, "Constant", rows => rows.RemoveAll(c => c.ID == "Gift_support"));
 
-        var errors = TableValidator.Validate(TableSet.Load(files));
+        var errors = TableValidator.Validate(TableSet.Load(files), new HashSet<int>(TableSet.LoadTextIds(Path.Combine(Root, TableSet.SheetFolder))!.Where(id => id != 40001001)));
         Assert.Contains("Monster[1001].Drop: 4242 is no DropPackage row", errors);
+        Assert.Contains("Monster[1001].NameID: text 40001001 has no text in I18n.tsv", errors);
         Assert.Contains(errors, e => e.StartsWith("MonsterSpawn[1001].Interval: 2 ms looks like seconds"));
         Assert.Contains(errors, e => e.StartsWith("Monster[1002].CritProb: 500 outside 0..1"));
         Assert.Contains(errors, e => e.Contains("'Gift_support' missing"));

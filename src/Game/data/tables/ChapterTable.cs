@@ -52,7 +52,9 @@ public sealed class ChapterTable : XConfig
     public short ReviveType;
     [XRange(0, 10)]
     public short ReviveCount;
+    [XText]
     public int MapName;
+    [XText]
     public int MapDes;
 
     public static OrderedDictionary<int, ChapterTable> UnPack(byte[]? bytes) => XTableCodec.UnPack<int, ChapterTable>(bytes);

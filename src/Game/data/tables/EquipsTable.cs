@@ -18,6 +18,7 @@ public sealed class EquipsTable : XConfig
     public int MaxLv;
     public int Group;
     public int introduce;
+    [XText]
     public int[] language = null!;
     public int sort;
 

@@ -10,6 +10,7 @@ public sealed class EvolveTable : XConfig
     public int skill;
     public int[] consume = null!;
     public int lvLimits;
+    [XText]
     public int localization;
 
     public static OrderedDictionary<int, EvolveTable> UnPack(byte[]? bytes) => XTableCodec.UnPack<int, EvolveTable>(bytes);

@@ -4,7 +4,9 @@ namespace XTsv;
 public sealed class FunOpenTable : XConfig
 {
     public int ID;
+    [XText]
     public int NameID;
+    [XText]
     public int DesID;
     public int OpenType;
     public int[] OpenData = null!;

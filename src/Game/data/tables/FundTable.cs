@@ -12,7 +12,9 @@ public sealed class FundTable : XConfig
     public int[] Rewards2 = null!;
     [XPairs]
     public int[] Rewards3 = null!;
+    [XText]
     public int Des1;
+    [XText]
     public int Des2;
 
     public static OrderedDictionary<int, FundTable> UnPack(byte[]? bytes) => XTableCodec.UnPack<int, FundTable>(bytes);

@@ -10,7 +10,9 @@ public sealed class ItemTable : XConfig
     public int DropType;
     public int Extend;
     public byte isOpen;
+    [XText]
     public int NameId;
+    [XText]
     public int DesId;
     public string Icon = null!;
     [XRange(0, 11)]

@@ -8,6 +8,7 @@ public sealed class LvGiftsTable : XConfig
     [XPairs]
     public int[][] rewards = null!;
     public float price;
+    [XText]
     public int langeageId;
     public int percentum;
     public string GoogleId = null!;

@@ -7,7 +7,9 @@ public sealed class MapBuffTable : XConfig
     public int Type;
     public int[][] Value = null!;
     public byte State;
+    [XText]
     public int LanguageId;
+    [XText]
     public int LanguageDesId;
     public string Icon = null!;
 

@@ -29,6 +29,7 @@ public sealed class MonsterSpawnTable : XConfig
     public float Distance;
     [XRange(0, 100)]
     public float MaxDistance;
+    [XText]
     public int TipMsgId;
     [XRange(0, 1)]
     public byte IsCameraSc;

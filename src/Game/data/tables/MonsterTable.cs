@@ -6,6 +6,7 @@ public sealed class MonsterTable : XConfig
     public int ID;
     public string Prefab = null!;
     public string SpName = null!;
+    [XText]
     public int NameID;
     [XRange(1, 6)]
     public byte Type;

@@ -18,6 +18,7 @@ public sealed class PiggyBankTable : XConfig
     public int Time;
     public string PlayId = null!;
     public string Icon = null!;
+    [XText]
     public int DesId;
 
     public static OrderedDictionary<int, PiggyBankTable> UnPack(byte[]? bytes) => XTableCodec.UnPack<int, PiggyBankTable>(bytes);

@@ -37,7 +37,9 @@ public sealed class SkillTable : XConfig
     public int DestroySkill;
     [XRef(typeof(SkillTable))]
     public int ParallelSkill;
+    [XText]
     public int Name;
+    [XText]
     public int Des;
     public string[] Icon = null!;
     public string AttackAudio = null!;

@@ -43,3 +43,7 @@ public sealed class XUnitAttribute(XUnit unit) : Attribute
 /// <summary>[item id, count] pairs: an int[] holding one pair, or an int[][] of pairs; ids are Item rows and counts positive.</summary>
 [AttributeUsage(AttributeTargets.Field)]
 public sealed class XPairsAttribute : Attribute { }
+
+/// <summary>Values of the column (each element of an array) are text ids of the localisation; 0 means no text.</summary>
+[AttributeUsage(AttributeTargets.Field)]
+public sealed class XTextAttribute : Attribute { }
