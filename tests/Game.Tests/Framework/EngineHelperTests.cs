@@ -124,4 +124,32 @@ public class EngineHelperTests
         var q = new List<float> { 0, 0, 90 }.ToQuaternion();
         Assert.True(MathX.Approx(new Vector3(0, 1, 0), Vector3.Transform(Vector3.UnitX, q)));
     }
+
+    [Fact]
+    public void Pointer_listeners_share_one_entry_per_kind()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        var o = SceneObject.Create<UiRect>("Btn");
+        int clicks = 0;
+        Action<PointerData> cb = _ => clicks++;
+        o.OnClick(cb);
+        o.Xform.OnClick(cb);
+        o.OnPointerDown(_ => { });
+        var trigger = o.Get<PointerTrigger>()!;
+        Assert.Equal(2, trigger.Entries.Count);
+        Assert.Equal(2, trigger.Entries[0].Callbacks.Count);
+        trigger.PointerClick(new PointerData());
+        Assert.Equal(2, clicks);
+        o.Xform.ClearAllListener();
+        Assert.Empty(trigger.Entries);
+
+        var image = o.Add<UiImage>();
+        image.ColorAlpha(0.25f).FillAmount(0.5f);
+        Assert.Equal((0.25f, 0.5f), (image.Color.A, image.FillAmount));
+        ((UiRect)o.Xform).SizeDelta = new Vector2(10, 20);
+        Assert.Equal(new Vector2(10, 40), o.GetRectTransform()!.SetSizeHeight(40).SizeDelta);
+        var child = SceneObject.Create<UiRect>("Label", o.Xform).Add<UiText>();
+        Assert.Same(child, o.GetText("Label"));
+        Assert.Null(o.Xform.GetButton("Label"));
+    }
 }
