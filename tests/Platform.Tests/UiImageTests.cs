@@ -168,3 +168,33 @@ public class UiImageTests
         }
     }
 }
+
+public class UiCurveTests
+{
+    [Theory]
+    [InlineData(-1f, 0f)]
+    [InlineData(0.25f, 2.5f)]
+    [InlineData(0.5f, 5f)]
+    [InlineData(2f, 10f)]
+    public void LinearCurveInterpolatesAndClampsAtTheEnds(float t, float v) =>
+        Assert.Equal(v, Curve.Linear(0, 0, 1, 10).Evaluate(t), 3);
+
+    [Fact]
+    public void WeightsOfOneThirdMatchHermiteAndMovingAKeyKeepsOrder()
+    {
+        var a = new CurveKey(0, 0, 0, 2);
+        var b = new CurveKey(2, 1, -1, 0);
+        var hermite = new Curve(a, b);
+        a.Weighted = CurveWeight.Out; b.Weighted = CurveWeight.In;
+        var weighted = new Curve(a, b);
+        for (float t = 0; t <= 2; t += 0.25f) Assert.Equal(hermite.Evaluate(t), weighted.Evaluate(t), 3);
+        a.OutWeight = 0.9f;
+        Assert.NotEqual(hermite.Evaluate(0.5f), new Curve(a, b).Evaluate(0.5f), 3);
+        var c = Curve.Linear(0, 0, 1, 10);
+        var last = c[1];
+        last.Time = 400;                                  // stretch the last key to a new width
+        Assert.Equal(1, c.MoveKey(1, last));
+        Assert.Equal(5, c.Evaluate(200), 0);
+        Assert.Equal(0, c.MoveKey(1, new CurveKey(-5, 3)));
+    }
+}
