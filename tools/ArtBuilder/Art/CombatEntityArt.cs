@@ -112,6 +112,71 @@ public static class CombatEntityArt
         a.Add("bullet_laser", Beam(64, 32, Palette.Cyan), 0f, 0.5f, new[] { 8, 0, 8, 0 });
         a.Add("bullet_lightning", Bolt(48, 128));
         a.Add("bullet_blade", Slash(128, 64));
+        a.Add("bullet_ice", IceShard(64));
+        a.Add("bullet_axe", Axe(64));
+        a.Add("bullet_gyro", Gyro(72));
+        a.Add("bullet_arrow", Arrow(72));
+        a.Add("bullet_drone", Drone(64));
+    }
+
+    static SKBitmap IceShard(int s)
+    {
+        using var p = new Pic(s, s / 2);
+        float y = s / 4f;
+        using var path = Draw.Poly(s * 0.08f, y, s * 0.5f, y - s * 0.14f, s * 0.95f, y, s * 0.5f, y + s * 0.14f);
+        Draw.Body(p.Canvas, path, Palette.Cyan, 2.5f);
+        using var hl = Draw.Stroke(SKColors.White.WithAlpha(200), 2);
+        p.Canvas.DrawLine(s * 0.2f, y, s * 0.8f, y, hl);
+        return p.Done();
+    }
+
+    static SKBitmap Axe(int s)
+    {
+        using var p = new Pic(s, s);
+        var c = p.Canvas;
+        using (var handle = Draw.RoundRect(s * 0.46f, s * 0.12f, s * 0.09f, s * 0.78f, 3)) Draw.Body(c, handle, Palette.Brown, 2.5f, false);
+        using var head = new SKPath();
+        head.MoveTo(s * 0.52f, s * 0.16f); head.QuadTo(s * 0.95f, s * 0.12f, s * 0.9f, s * 0.46f); head.QuadTo(s * 0.7f, s * 0.36f, s * 0.52f, s * 0.42f); head.Close();
+        Draw.Body(c, head, Palette.Steel, 2.5f);
+        return p.Done();
+    }
+
+    static SKBitmap Gyro(int s)
+    {
+        using var p = new Pic(s, s);
+        var c = p.Canvas; float m = s / 2f;
+        for (int i = 0; i < 3; i++)
+        {
+            c.Save(); c.RotateDegrees(i * 120, m, m);
+            using var blade = new SKPath();
+            blade.MoveTo(m, m); blade.QuadTo(m + s * 0.1f, m - s * 0.42f, m + s * 0.36f, m - s * 0.3f); blade.QuadTo(m + s * 0.2f, m - s * 0.12f, m, m); blade.Close();
+            Draw.Body(c, blade, Palette.Cyan, 2.5f, false, false);
+            c.Restore();
+        }
+        using (var hub = Draw.Circle(m, m, s * 0.1f)) Draw.Body(c, hub, Palette.Steel, 2.5f, false, false);
+        return p.Done();
+    }
+
+    static SKBitmap Arrow(int s)
+    {
+        using var p = new Pic(s, s / 3);
+        var c = p.Canvas; float y = s / 6f;
+        using (var shaft = Draw.RoundRect(s * 0.14f, y - 2.5f, s * 0.66f, 5, 2)) Draw.Body(c, shaft, Palette.Brown, 2, false, false);
+        using (var tip = Draw.Poly(s * 0.78f, y - s * 0.08f, s * 0.96f, y, s * 0.78f, y + s * 0.08f)) Draw.Body(c, tip, Palette.Steel, 2, false, false);
+        using (var fl = Draw.Poly(s * 0.04f, y - s * 0.1f, s * 0.22f, y - s * 0.02f, s * 0.22f, y + s * 0.02f, s * 0.04f, y + s * 0.1f)) Draw.Body(c, fl, Palette.Red, 2, false, false);
+        return p.Done();
+    }
+
+    static SKBitmap Drone(int s)
+    {
+        using var p = new Pic(s, s);
+        var c = p.Canvas; float m = s / 2f;
+        using (var arm = Draw.Stroke(Palette.Outline, s * 0.08f)) { c.DrawLine(s * 0.18f, s * 0.3f, s * 0.82f, s * 0.3f, arm); }
+        using (var r1 = Draw.Ellipse(s * 0.18f, s * 0.26f, s * 0.14f, s * 0.04f)) Draw.Body(c, r1, Palette.Grey, 2, false, false);
+        using (var r2 = Draw.Ellipse(s * 0.82f, s * 0.26f, s * 0.14f, s * 0.04f)) Draw.Body(c, r2, Palette.Grey, 2, false, false);
+        using (var body = Draw.RoundRect(m - s * 0.2f, s * 0.3f, s * 0.4f, s * 0.3f, s * 0.1f)) Draw.Body(c, body, Palette.Green, 2.5f);
+        using (var eye = Draw.Fill(Palette.Red.Light)) c.DrawCircle(m + s * 0.06f, s * 0.45f, s * 0.05f, eye);
+        return p.Done();
     }
 
     static SKBitmap Kunai(int s)
@@ -297,6 +362,60 @@ public static class CombatEntityArt
                 using var gs = Draw.Stroke(Palette.Green.Light, 3.5f); c.DrawPath(plus, gs);
             }
         });
+        Seq(a, "fx_whirlwind", 4, 160, (c, s, t) =>
+        {
+            float m = s / 2f;
+            for (int i = 0; i < 4; i++)
+            {
+                float r = s * (0.14f + i * 0.08f);
+                using var arc = new SKPath();
+                arc.AddArc(new SKRect(m - r, m * 1.2f - r * 0.45f - i * s * 0.08f, m + r, m * 1.2f + r * 0.45f - i * s * 0.08f), t * 360 + i * 50, 250);
+                using var st = Draw.Stroke(Palette.Cyan.Light.WithAlpha((byte)(220 - i * 30)), 5 - i * 0.6f);
+                c.DrawPath(arc, st);
+            }
+        });
+        Seq(a, "fx_poison", 4, 160, (c, s, t) =>
+        {
+            var rnd = new Random(11);
+            for (int i = 0; i < 8; i++)
+            {
+                float x = s * (0.2f + 0.6f * (float)rnd.NextDouble()), y = s * (0.3f + 0.45f * (float)rnd.NextDouble());
+                float r = s * (0.1f + 0.06f * MathF.Sin((t + i * 0.2f) * MathF.PI * 2));
+                using var f = Draw.Fill(Palette.Green.Mid.WithAlpha(110));
+                c.DrawCircle(x, y, r, f);
+            }
+        });
+        Seq(a, "fx_gravity", 4, 192, (c, s, t) =>
+        {
+            float m = s / 2f;
+            using var core = new SKPaint { IsAntialias = true, Shader = SKShader.CreateRadialGradient(new SKPoint(m, m), m, new[] { Palette.Ink, Palette.Purple.Dark.WithAlpha(200), Palette.Purple.Mid.WithAlpha(0) }, new[] { 0f, 0.35f, 1f }, SKShaderTileMode.Clamp) };
+            c.DrawCircle(m, m, m, core);
+            for (int i = 0; i < 3; i++)
+            {
+                using var arc = new SKPath();
+                float r = s * (0.2f + i * 0.1f);
+                arc.AddArc(new SKRect(m - r, m - r, m + r, m + r), -t * 360 + i * 120, 100);
+                using var st = Draw.Stroke(Palette.Purple.Light.WithAlpha(200), 4);
+                c.DrawPath(arc, st);
+            }
+        });
+        Seq(a, "fx_ice", 4, 128, (c, s, t) =>
+        {
+            for (int i = 0; i < 5; i++)
+            {
+                float x = s * (0.15f + i * 0.17f), hgt = s * (0.35f + 0.25f * ((i * 37) % 5) / 4f) * Math.Min(1, t * 1.6f + 0.2f);
+                using var sp = Draw.Poly(x - s * 0.07f, s * 0.9f, x, s * 0.9f - hgt, x + s * 0.07f, s * 0.9f);
+                Draw.Body(c, sp, Palette.Cyan, 2, false, false);
+            }
+        });
+        Seq(a, "fx_levelup", 4, 192, (c, s, t) =>
+        {
+            float m = s / 2f;
+            using var col = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, s), new SKPoint(0, 0), new[] { Palette.Gold.Light.WithAlpha(200), Palette.Gold.Light.WithAlpha(0) }, SKShaderTileMode.Clamp) };
+            c.DrawRect(m - s * 0.3f, s * (1 - t) * 0.4f, s * 0.6f, s, col);
+            using var ring = Draw.Stroke(Palette.Gold.Light.WithAlpha((byte)(255 * (1 - t * 0.6f))), 5);
+            c.DrawOval(new SKRect(m - s * (0.2f + 0.25f * t), s * 0.82f, m + s * (0.2f + 0.25f * t), s * 0.95f), ring);
+        });
         a.Add("fx_warning_circle", WarnCircle(192));
         a.Add("fx_warning_line", Beam(64, 32, Palette.Red), 0.5f, 0.5f, new[] { 8, 0, 8, 0 });
         a.Add("fx_shield", Bubble(160));
@@ -355,6 +474,19 @@ public static class CombatEntityArt
         a.Add("wall_wood", Wall(128, Palette.Brown));
         a.Add("wall_ice", Wall(128, Palette.Cyan));
         a.Add("wall_lava", Wall(128, Palette.Red.Darker(0.6f)));
+        // map decorations: drawn like the chapter scenery, standing on their pivot
+        foreach (var (prop, theme) in new[] { ("tree", 0), ("cactus", 1), ("pine", 2), ("spike", 3), ("mushroom", 4), ("tomb", 5), ("crystal", 6), ("pillar", 7), ("palm", 8) })
+        {
+            using var pic = new Pic(128, 160);
+            Scenery.DrawProp(pic.Canvas, Scenery.Chapters[theme], 64, 150, 120, 3);
+            a.Add(Trim.Apply(new SpriteArt("prop_" + prop, pic.Done(), 0.5f, 10f / 160f)));
+        }
+        using (var rock = new Pic(96, 72))
+        {
+            using var r = Draw.Poly(8, 64, 18, 26, 44, 10, 76, 18, 90, 48, 84, 64);
+            Draw.Body(rock.Canvas, r, Palette.Grey, 3);
+            a.Add("prop_rock", rock.Done(), 0.5f, 0.12f);
+        }
     }
 
     static SKBitmap Tile(int s, SKColor baseC, SKColor spot, string deco, int seed)

@@ -68,6 +68,8 @@ public static class Scenery
         return p.Done();
     }
 
+    public static void DrawProp(SKCanvas c, Theme t, float x, float y, float s, float o) => Prop(c, t, x, y, s, o);
+
     static void Prop(SKCanvas c, Theme t, float x, float y, float s, float o)
     {
         switch (t.Prop)
