@@ -19,6 +19,10 @@ public static class Trim
         if (x1 < 0) { x0 = y0 = 0; x1 = y1 = 0; }
         x0 = Math.Max(0, x0 - 1); y0 = Math.Max(0, y0 - 1);
         x1 = Math.Min(b.Width - 1, x1 + 1); y1 = Math.Min(b.Height - 1, y1 + 1);
+        // never crop the pivot away: it must stay inside the sprite's rect
+        int pxAbs = (int)MathF.Round(s.PivotX * b.Width), pyAbs = (int)MathF.Round(b.Height - s.PivotY * b.Height);
+        x0 = Math.Clamp(Math.Min(x0, pxAbs), 0, b.Width - 1); x1 = Math.Clamp(Math.Max(x1, pxAbs), 0, b.Width - 1);
+        y0 = Math.Clamp(Math.Min(y0, pyAbs), 0, b.Height - 1); y1 = Math.Clamp(Math.Max(y1, pyAbs), 0, b.Height - 1);
         int w = x1 - x0 + 1, h = y1 - y0 + 1;
         if (w == b.Width && h == b.Height) return s;
         var cropped = new SKBitmap(new SKImageInfo(w, h, SKColorType.Rgba8888, SKAlphaType.Premul));
