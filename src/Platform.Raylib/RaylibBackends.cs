@@ -5,11 +5,15 @@ namespace Platform.RaylibBackend;
 
 public static class RaylibBackends
 {
-    /// <summary>Opens a resizable window of the given size showing the letterboxed virtual screen.</summary>
-    public static Backends Create(int windowWidth, int windowHeight, string title, int virtualWidth = 1080, int virtualHeight = 1920)
+    /// <summary>
+    /// Opens a resizable window of the given size showing the letterboxed virtual screen. The
+    /// virtual screen is rasterised at renderScale of its size (default 1; 0.5 fills a quarter of
+    /// the pixels), and screenshots have that size.
+    /// </summary>
+    public static Backends Create(int windowWidth, int windowHeight, string title, int virtualWidth = 1080, int virtualHeight = 1920, float? renderScale = null)
     {
         var window = new RaylibWindow(windowWidth, windowHeight, title, virtualWidth, virtualHeight);
-        var render = new RaylibRender(window, virtualWidth, virtualHeight);
+        var render = new RaylibRender(window, virtualWidth, virtualHeight, renderScale);
         return new Backends
         {
             Window = window,

@@ -15,12 +15,20 @@ internal sealed class RaylibRender : IRenderBackend
     int _nextId;
     bool _hasFrame;
 
-    public RaylibRender(RaylibWindow window, int virtualWidth, int virtualHeight)
+    readonly float _scale;
+    readonly int _targetW, _targetH;
+
+    public RaylibRender(RaylibWindow window, int virtualWidth, int virtualHeight, float? renderScale = null)
     {
         _window = window;
         VirtualWidth = virtualWidth;
         VirtualHeight = virtualHeight;
-        _target = Raylib.LoadRenderTexture(virtualWidth, virtualHeight);
+        // The virtual screen is rasterised at full size by default and scaled into the window; a
+        // smaller render scale fills fewer pixels (software GL) at the cost of softer slice edges.
+        _scale = Math.Clamp(renderScale ?? 1f, 0.1f, 1f);
+        _targetW = Math.Max(1, (int)MathF.Round(virtualWidth * _scale));
+        _targetH = Math.Max(1, (int)MathF.Round(virtualHeight * _scale));
+        _target = Raylib.LoadRenderTexture(_targetW, _targetH);
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
     }
 
@@ -96,7 +104,7 @@ internal sealed class RaylibRender : IRenderBackend
         Rlgl.DrawRenderBatchActive(); // keep the order with what rlgl has batched
         var tex = texture?.Native is Texture2D t ? t : new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         mat.Maps[(int)MaterialMapIndex.Albedo].Texture = tex;
-        float h = VirtualHeight;
+        float h = VirtualHeight, k = _scale;
         for (int start = 0; start < vertices.Length; start += MeshVertices)
         {
             int n = Math.Min(MeshVertices, vertices.Length - start);
@@ -107,7 +115,7 @@ internal sealed class RaylibRender : IRenderBackend
             for (int i = 0; i < n; i++)
             {
                 ref readonly var v = ref vertices[start + i];
-                pos[0] = v.Pos.X; pos[1] = h - v.Pos.Y; pos[2] = -0.5f; pos += 3;
+                pos[0] = v.Pos.X * k; pos[1] = (h - v.Pos.Y) * k; pos[2] = -0.5f; pos += 3;
                 uv[0] = v.Uv.X; uv[1] = v.Uv.Y; uv += 2;
                 col[0] = v.Color.R; col[1] = v.Color.G; col[2] = v.Color.B; col[3] = v.Color.A; col += 4;
             }
@@ -124,7 +132,7 @@ internal sealed class RaylibRender : IRenderBackend
     void DrawImmediate(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices)
     {
         uint texId = texture?.Native is Texture2D t ? t.Id : Rlgl.GetTextureIdDefault();
-        int h = VirtualHeight;
+        float h = VirtualHeight, k = _scale;
         const int chunk = 3 * 1000;
         for (int start = 0; start < vertices.Length; start += chunk)
         {
@@ -143,7 +151,7 @@ internal sealed class RaylibRender : IRenderBackend
                 ref readonly var v = ref vertices[i];
                 Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
                 Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
-                Rlgl.Vertex2f(v.Pos.X, h - v.Pos.Y);
+                Rlgl.Vertex2f(v.Pos.X * k, (h - v.Pos.Y) * k);
             }
             Rlgl.End();
             Rlgl.SetTexture(0);
@@ -251,7 +259,9 @@ internal sealed class RaylibRender : IRenderBackend
         var r = _clips.Peek();
         Rlgl.EnableScissorTest();
         // The render target's GL rows are bottom-up, like our coordinates.
-        Rlgl.Scissor((int)MathF.Floor(r.X), (int)MathF.Floor(r.Y), (int)MathF.Ceiling(r.W), (int)MathF.Ceiling(r.H));
+        int x0 = (int)MathF.Floor(r.X * _scale), y0 = (int)MathF.Floor(r.Y * _scale);
+        int x1 = (int)MathF.Ceiling(r.XMax * _scale), y1 = (int)MathF.Ceiling(r.YMax * _scale);
+        Rlgl.Scissor(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
     public void EndFrame()
@@ -261,7 +271,7 @@ internal sealed class RaylibRender : IRenderBackend
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         var vp = _window.ViewportInWindow;
-        var src = new Rectangle(0, 0, VirtualWidth, -VirtualHeight);
+        var src = new Rectangle(0, 0, _targetW, -_targetH);
         var dst = new Rectangle(vp.X, vp.Y, vp.W, vp.H);
         Raylib.DrawTexturePro(_target.Texture, src, dst, new System.Numerics.Vector2(0, 0), 0, Raylib_cs.Color.White);
         Raylib.EndDrawing();

@@ -7,6 +7,8 @@ namespace Benchmark;
 public static class BenchRunner
 {
     static Backends? s_window;
+    /// <summary>Render scale of the benchmark window (--render-scale), 1 as the game runs.</summary>
+    public static float RenderScale = 1;
 
     public static BenchResult Run(IBenchCase c, bool window, int frames, int warmup)
     {
@@ -30,5 +32,5 @@ public static class BenchRunner
     }
 
     /// <summary>One window for every windowed case of the run.</summary>
-    static Backends Window() => s_window ??= Platform.RaylibBackend.RaylibBackends.Create(540, 960, "Benchmark");
+    static Backends Window() => s_window ??= Platform.RaylibBackend.RaylibBackends.Create(540, 960, "Benchmark", renderScale: RenderScale);
 }

@@ -5,7 +5,8 @@ namespace Benchmark;
 /// <summary>
 /// Benchmark program: times the per-frame cost of each frame case, headless and in the window, and
 /// runs the self-timed cases. Options: --case NAME (repeatable; default all), --headless (no window),
-/// --window (window only), --frames N (default 300), --warmup N (default 30), --list, --strict (a
+/// --window (window only), --frames N (default 300), --warmup N (default 30), --render-scale S
+/// (window rasterised at S of the virtual size, default 1), --list, --strict (a
 /// frame case over its target fails the run). Exits 1 when a case fails.
 /// </summary>
 public static class Program
@@ -23,6 +24,7 @@ public static class Program
                 case "--headless": window = false; break;
                 case "--window": headless = false; break;
                 case "--strict": strict = true; break;
+                case "--render-scale" when i + 1 < args.Length && float.TryParse(args[i + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out var rs) && rs is > 0 and <= 1: BenchRunner.RenderScale = rs; i++; break;
                 case "--frames" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) && f > 0: frames = f; i++; break;
                 case "--warmup" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var w) && w >= 0: warmup = w; i++; break;
                 case "--list":
