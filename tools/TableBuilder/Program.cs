@@ -5,7 +5,9 @@ using XTsv;
 //   dotnet run --project tools/TableBuilder            rebuild the files that changed
 //   dotnet run --project tools/TableBuilder -- --check  fail when a file is out of date or the data is invalid
 bool check = args.Contains("--check");
-string root = TableSet.FindRoot(Directory.GetCurrentDirectory());
+string root;
+try { root = TableSet.FindRoot(Directory.GetCurrentDirectory()); }
+catch (DirectoryNotFoundException) { root = TableSet.FindRoot(AppContext.BaseDirectory); }
 string sheets = Path.Combine(root, TableSet.SheetFolder);
 string output = Path.Combine(root, TableSet.OutputFolder);
 

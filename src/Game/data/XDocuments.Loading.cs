@@ -31,6 +31,8 @@ public partial class XDocuments
             Fail(key, request.Path, request.Error ?? "no asset");
             return;
         }
-        OnTableLoaded(request.Path, request.Bytes);
+        var bytes = request.Bytes;
+        if (bytes == null) Fail(ToTableKey(request.Path), request.Path, $"not a table file ({request.Asset.GetType().Name})");
+        else OnTableLoaded(request.Path, bytes);
     }
 }

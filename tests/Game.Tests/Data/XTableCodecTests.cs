@@ -70,3 +70,23 @@ public class XTableCodecTests
         Assert.Equal("XBuff", s.Name);
     }
 }
+
+public class XTableClassTests
+{
+    public static TheoryData<string> Names() => new(XFramework.Module.DB.XDocuments.AllTables.Select(t => t.Name).Append("I18n"));
+
+    [Theory, MemberData(nameof(Names))]
+    public void Each_table_has_its_row_class_and_holder_keyed_by_its_first_field(string name)
+    {
+        var holder = typeof(XTsvTable).Assembly.GetType("XTsv." + name + "Tsv");
+        var row = typeof(XTsvTable).Assembly.GetType("XTsv." + name + "Table");
+        Assert.NotNull(holder);
+        Assert.NotNull(row);
+        Assert.True(typeof(XTsvTable).IsAssignableFrom(holder) && typeof(XConfig).IsAssignableFrom(row));
+        var key = XTableSchema.For(row!).Key.Info.FieldType;
+        Assert.Equal(name is "Constant" or "I18n" ? typeof(string) : typeof(int), key);
+        Assert.NotNull(holder!.GetConstructor([typeof(byte[])]));
+        Assert.NotNull(row.GetMethod("UnPack"));
+        Assert.NotNull(row.GetMethod("UnPackToList"));
+    }
+}
