@@ -24,7 +24,7 @@ public class VirtualJoystickBehaviour : Comp, IPointerDown, IPointerUp, IDrag, I
     public Action? OnPointerUpListener;
     public bool lastAnyKey;
 
-    protected internal override void OnCreated()
+    protected override void OnCreated()
     {
         if (JoystickPanel != null) JoystickRange = JoystickPanel.SizeDelta.X * 0.5f;
         Reset();

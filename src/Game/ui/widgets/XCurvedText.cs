@@ -11,9 +11,9 @@ public class XCurvedText : Comp, IUiMeshModifier, IUiRectListener
 
     readonly List<UiVertex> _verts = new();
 
-    protected internal override void OnCreated() => Adjust();
-    protected internal override void OnActivated() { Adjust(); Obj.Get<UiGraphic>()?.SetMeshDirty(); }
-    protected internal override void OnDeactivated() => Obj.Get<UiGraphic>()?.SetMeshDirty();
+    protected override void OnCreated() => Adjust();
+    protected override void OnActivated() { Adjust(); Obj.Get<UiGraphic>()?.SetMeshDirty(); }
+    protected override void OnDeactivated() => Obj.Get<UiGraphic>()?.SetMeshDirty();
 
     public void RectChanged() => Adjust();
 

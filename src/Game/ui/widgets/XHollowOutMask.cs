@@ -20,7 +20,7 @@ public class XHollowOutMask : UiGraphic
     public UiRect? testTarget;
     public XEventPermeate? eventPermeate;
 
-    protected internal override void OnCreated()
+    protected override void OnCreated()
     {
         _cacheTrans = Xform;
         eventPermeate = Obj.Get<XEventPermeate>();

@@ -11,7 +11,7 @@ public class XImageFrameAnim : Comp, IFrame
     public int idx;
     public float lastTime;
 
-    protected internal override void OnCreated() => FrameAnim.Wake(this, ref image, sprites, ref idx);
+    protected override void OnCreated() => FrameAnim.Wake(this, ref image, sprites, ref idx);
 
     public void Frame() => FrameAnim.Step(image, sprites, tickTime, ref idx, ref lastTime);
 

@@ -13,7 +13,7 @@ public class XImageFrameAtlasAnim : Comp, IFrame
     public int idx;
     public float lastTime;
 
-    protected internal override void OnCreated()
+    protected override void OnCreated()
     {
         if (!string.IsNullOrEmpty(prefix) && atlas != null)
         {

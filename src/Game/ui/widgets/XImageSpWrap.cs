@@ -8,7 +8,7 @@ public class XImageSpWrap : Comp
     public Sprite[] sprites = Array.Empty<Sprite>();
     public UiImage? image;
 
-    protected internal override void OnCreated() => image = Obj.Get<UiImage>();
+    protected override void OnCreated() => image = Obj.Get<UiImage>();
 
     public bool SetSprite(int idx)
     {

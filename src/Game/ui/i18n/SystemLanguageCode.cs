@@ -1,0 +1,72 @@
+using System.Globalization;
+
+namespace XFramework;
+
+/// <summary>The language codes the game knows, and the conversion from English language names to them.</summary>
+public static class SystemLanguageCode
+{
+    public const string English = "en";
+    public const string Indonesian = "id";
+    public const string Urdu = "ur";
+    public const string Bulgarian = "bg";
+    public const string Bangla = "bn";
+    public const string Czech = "cs";
+    public const string Hindi = "hi";
+    public const string Tamil = "ta";
+    public const string Telugu = "te";
+    public const string German = "de";
+    public const string Greek = "el";
+    public const string Arabic = "ar";
+    public const string Spanish = "es";
+    public const string Persian = "fa";
+    public const string Filipino = "fil";
+    public const string French = "fr";
+    public const string Croatian = "hr";
+    public const string Hungarian = "hu";
+    public const string Italian = "it";
+    public const string Japanese = "ja";
+    public const string Korean = "ko";
+    public const string Burmese = "my";
+    public const string Polish = "pl";
+    public const string Portuguese = "pt";
+    public const string Russian = "ru";
+    public const string Serbian = "sr";
+    public const string Thai = "th";
+    public const string Turkish = "tr";
+    public const string Ukrainian = "uk";
+    public const string Vietnamese = "vi";
+    public const string ChineseSimplified = "zh-CN";
+    public const string ChineseTraditional = "zh-TW";
+    public const string Danish = "da";
+    public const string Dutch = "nl";
+    public const string Malay = "ms";
+    public const string Lithuanian = "lt";
+    public const string Finnish = "fi";
+    public const string Swedish = "sv";
+    public const string Romanian = "ro";
+    public const string Slovak = "sk";
+
+    static readonly Dictionary<string, string> s_byName = new(StringComparer.Ordinal)
+    {
+        ["English"] = English, ["Indonesian"] = Indonesian, ["Urdu"] = Urdu, ["Bulgarian"] = Bulgarian,
+        ["Bangla"] = Bangla, ["Czech"] = Czech, ["Hindi"] = Hindi, ["Tamil"] = Tamil, ["Telugu"] = Telugu,
+        ["German"] = German, ["Greek"] = Greek, ["Arabic"] = Arabic, ["Spanish"] = Spanish, ["Persian"] = Persian,
+        ["Filipino"] = Filipino, ["French"] = French, ["Croatian"] = Croatian, ["Hungarian"] = Hungarian,
+        ["Italian"] = Italian, ["Japanese"] = Japanese, ["Korean"] = Korean, ["Burmese"] = Burmese,
+        ["Polish"] = Polish, ["Portuguese"] = Portuguese, ["Russian"] = Russian, ["Serbian"] = Serbian,
+        ["Thai"] = Thai, ["Turkish"] = Turkish, ["Ukrainian"] = Ukrainian, ["Vietnamese"] = Vietnamese,
+        ["Chinese (Simplified)"] = ChineseSimplified, ["Chinese (Traditional)"] = ChineseTraditional,
+        ["Danish"] = Danish, ["Dutch"] = Dutch, ["Malay"] = Malay, ["Lithuanian"] = Lithuanian,
+        ["Finnish"] = Finnish, ["Swedish"] = Swedish, ["Romanian"] = Romanian, ["Slovak"] = Slovak,
+    };
+
+    /// <summary>The names of the table, in its order.</summary>
+    public static IReadOnlyCollection<string> Names => s_byName.Keys;
+
+    /// <summary>The culture name of the device's user interface (for example "en-US" or "zh-CN").</summary>
+    public static string GetSystemLanguage() => CultureInfo.CurrentUICulture.Name;
+
+    /// <summary>The code of an English language name of the table (exact match), or the empty string.</summary>
+    public static string GetSystemLanguageCultureCode(string? lang) =>
+        lang != null && s_byName.TryGetValue(lang, out var code) ? code : "";
+}
