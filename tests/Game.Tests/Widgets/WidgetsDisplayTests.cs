@@ -172,7 +172,7 @@ public class WidgetsDisplayTests
         // Each curved vertex is its straight one lifted by the curve at its distance from the left edge.
         for (int i = 0; i < mesh.IndexCount; i++)
         {
-            var p = straight[t.Mesh.Indices.Count == mesh.IndexCount ? StraightIndex(i) : 0];
+            var p = straight[StraightIndex(i)];
             var q = mesh[mesh.Indices[i]].Position;
             Assert.Equal(p.X, q.X, 3);
             Assert.Equal(p.Y + curve.curveForText.Evaluate(p.X + 200), q.Y, 3);
