@@ -109,7 +109,12 @@ public partial class XDocuments
     }
 
     /// <summary>Creates the documents in their fixed order: advert, player, skill, statistics.</summary>
-    public virtual void AddDoc() { }
+    public virtual void AddDoc()
+    {
+        XAdDoc = Add<XAdDoc>();
+        XPlayDoc = Add<XPlayDoc>();
+        XStatisticsDoc = Add<XStatisticsDoc>();
+    }
 
     /// <summary>Initialises every document in creation order, each finishing both hooks before the next starts.</summary>
     public void InitDoc()

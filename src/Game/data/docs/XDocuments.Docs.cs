@@ -1,0 +1,10 @@
+using XFramework.Module.DB;
+
+namespace XFramework.Module.DB;
+
+public partial class XDocuments
+{
+    public XAdDoc XAdDoc = null!;
+    public XPlayDoc XPlayDoc = null!;
+    public XStatisticsDoc XStatisticsDoc = null!;
+}

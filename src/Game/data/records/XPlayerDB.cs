@@ -1,0 +1,220 @@
+using Newtonsoft.Json.Linq;
+using XFramework;
+using XFramework.Module.DB;
+
+/// <summary>
+/// The player's record on the device: currencies, stamina, level, chapter progress, equipment,
+/// blueprints, materials, trials, shop state, settings, sign-in and patrol counters, guide flags
+/// and the piggy bank. Saved whole under "XPlayerDB"; fields added later take their defaults.
+/// </summary>
+public class XPlayerDB : XDBBase
+{
+    public bool first = true;
+    public bool firstDay = true;
+    public int coin;
+    public int addCoin;
+    public int diamond;
+    public int addDiamond;
+    public int power = 30;
+    public int addPower;
+    public int powerMax = 30;
+    public int reviveCoin;
+    public int commonKey;
+    public int advancedKey;
+    public int exp;
+    public int addExp;
+    public int expMax;
+    public int lv = 1;
+    public int chapterLv = 1;
+    public int maxChapterLv = 1;
+    public int chapterProgress = 1;
+    public int chapterClaimProgress = 1;
+    public List<bool> chapterClaimList = new() { false, false, false };
+    public float chapterTime;
+    public int skillPoint;
+    public int comEvolutionLv;
+    public int keyEvolutionLv;
+    public int passedLv;
+    public Dictionary<byte, EquipInfo> equipMap = new();
+    public List<EquipInfo> bagList = new();
+    public Dictionary<int, TrialInfo> trialDic = new();
+    public ShopInfo shopInfo = new();
+    public List<DrawingInfo> drawList = Enumerable.Range(701, 6).Select(i => new DrawingInfo(i, 0)).ToList();
+    public Dictionary<int, int> materilaDic = new();
+    public SettingInfo settingInfo = new();
+    public int syntheticIndex;
+    public int syntheticMaxIndex;
+    public DateTime vitRecoveryTime = DateTime.MinValue;
+    public int bagSort;
+    public int loadingDays;
+    public int daliyDays;
+    public int giftDays;
+    public bool todayDaliy;
+    public DateTime patrolStartTime = DateTime.MinValue;
+    public int quickPatrolCount = 3;
+    public bool freePatrol = true;
+    public Dictionary<string, bool> guideDic = NewGuides();
+    public bool playGuide;
+    public int piggyBankIdx = 1;
+    public long piggyBankTotalTime;
+    public int piggyBankTotal;
+
+    /// <summary>The guide flags in their fixed order.</summary>
+    public static readonly string[] GuideKeys =
+    {
+        "evolve", "shop", "equip", "patrol", "quickPatrol", "dailyChallenge", "mainlineChallenge", "dailyTask", "daily",
+        "firstPay", "dayCard", "task", "seven", "fund", "noviceTask", "sPlusdraw",
+    };
+
+    static Dictionary<string, bool> NewGuides()
+    {
+        var d = new Dictionary<string, bool>();
+        foreach (var k in GuideKeys) d[k] = false;
+        return d;
+    }
+
+    static void Fire(object? arg)
+    {
+        var bus = XFacade.XUIEventMgr;
+        if (bus == null) return;
+        if (arg == null) bus.FireEvent(XUIEventDefine.PLAYER_UPDATE);
+        else bus.FireEvent(XUIEventDefine.PLAYER_UPDATE, arg);
+    }
+
+    /// <summary>
+    /// Adds a gain or a cost. A gain of stamina, diamonds, coins or experience waits in the pending
+    /// field until the lobby counts it in; gains that arrive before that add up.
+    /// </summary>
+    public void AddExpend(ExpendType type, int val)
+    {
+        switch (type)
+        {
+            case ExpendType.Power:
+                if (val >= 1) addPower += val; else power += val;
+                Fire(1);
+                break;
+            case ExpendType.DIAMOND:
+                if (val >= 1) addDiamond += val; else diamond += val;
+                Fire(2);
+                break;
+            case ExpendType.COIN:
+                if (val >= 1) addCoin += val; else coin += val;
+                Fire(3);
+                break;
+            case ExpendType.EXP:
+                if (val >= 1) { addExp += val; Fire(0); }
+                break;
+            case ExpendType.SKILLPOINT:
+                skillPoint += val;
+                if (val >= 1) Save();
+                Fire(null);
+                break;
+            case ExpendType.REVIVECOIN:
+                if (val >= 1) { reviveCoin += val; Save(); }
+                break;
+        }
+    }
+
+    /// <summary>Subtracts a cost; diamonds and revive coins only after the server agreed.</summary>
+    public async void SubExpend(ExpendType type, int val)
+    {
+        try { await SubExpendAsync(type, val); }
+        catch (Exception e) { XDebug.LogError("SubExpend: ", e.Message); }
+    }
+
+    public async Task<bool> SubExpendAsync(ExpendType type, int val)
+    {
+        switch (type)
+        {
+            case ExpendType.Power: power -= val; Save(); Fire(1); return true;
+            case ExpendType.COIN: coin -= val; Save(); Fire(3); return true;
+            case ExpendType.SKILLPOINT: skillPoint -= val; Save(); Fire(null); return true;
+            case ExpendType.DIAMOND:
+                if (!(await NetworkMgr.DiamondDeduction(val)).successful) return false;
+                diamond -= val; Save(); Fire(2); return true;
+            case ExpendType.REVIVECOIN:
+                if (!(await NetworkMgr.ReviveCoinDeduction(val)).successful) return false;
+                reviveCoin -= val; Save(); Fire(2); return true;
+            default: return false;
+        }
+    }
+
+    public bool Compare(ExpendType type, int val) => type switch
+    {
+        ExpendType.Power => power >= val,
+        ExpendType.DIAMOND => diamond >= val,
+        ExpendType.COIN => coin >= val,
+        ExpendType.EXP => exp >= val,
+        ExpendType.SKILLPOINT => skillPoint >= val,
+        ExpendType.REVIVECOIN => reviveCoin >= val,
+        _ => false,
+    };
+
+    public string GetCoinTxt() => AmountTxt(coin);
+    public string GetDiamondTxt() => AmountTxt(diamond);
+
+    static string AmountTxt(int v) => v < 10000
+        ? v.ToString(System.Globalization.CultureInfo.InvariantCulture)
+        : string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0:0.0}K", v / 1000f);
+
+    public string GetPowerTxt(int min) => power < min
+        ? string.Format(System.Globalization.CultureInfo.InvariantCulture, "<color=#FF0000>{0}</color>/{1}", power, powerMax)
+        : string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", power, powerMax);
+
+    public void OnGameCompleteInfo(int killCount, int killBossCount) => _ = NetworkMgr.ReportNum(killCount, killBossCount);
+
+    /// <summary>Uploads a battle's result and fills the player document's reward list.</summary>
+    public async void AddChapterReward(Dictionary<int, int> rewardList, float gameTime, bool isWin)
+    {
+        try { await AddChapterRewardAsync(rewardList); }
+        catch (Exception e) { XDebug.LogError("AddChapterReward: ", e.Message); }
+    }
+
+    /// <summary>
+    /// The awaitable form. A failed upload keeps the battle's coins in the reward list and leaves
+    /// the other items in <see cref="XPlayDoc.pendingChapterRewards"/> for the next upload.
+    /// </summary>
+    public async Task AddChapterRewardAsync(Dictionary<int, int> rewardList)
+    {
+        var doc = XFacade.XDocuments?.XPlayDoc;
+        doc?.playRewards.Clear();
+        await NetworkMgr.CompleteChapter(rewardList, reply =>
+        {
+            if (doc == null) return;
+            var ids = reply["propId"] as JArray;
+            var nums = reply["propNum"] as JArray;
+            var gids = reply["id"] as JArray;
+            if (ids == null || nums == null) return;
+            for (int i = 0; i < ids.Count && i < nums.Count; i++)
+            {
+                int n = (int)nums[i];
+                if (n >= 1) doc.playRewards.Add(new RewardInfo((int)ids[i], n, gids != null && i < gids.Count ? (int)gids[i] : 0));
+            }
+        }, () =>
+        {
+            if (doc == null) return;
+            foreach (var (item, count) in rewardList)
+                if (item == 301 && count >= 1) doc.playRewards.Add(new RewardInfo(301, count, 0));
+        });
+    }
+
+    public void ResetChapterClaimList()
+    {
+        chapterClaimProgress += 1;
+        for (int i = 0; i < chapterClaimList.Count; i++) chapterClaimList[i] = false;
+    }
+
+    /// <summary>The once-per-start daily reset, before the server login; true when it ran.</summary>
+    public bool DailyReset(DateTime now)
+    {
+        if (!shopInfo.IsNewDay(now)) return false;
+        firstDay = false;
+        shopInfo.NewDay(now);
+        todayDaliy = false;
+        giftDays += 1;
+        quickPatrolCount = 3;
+        freePatrol = true;
+        Save();
+        return true;
+    }
+}

@@ -1,0 +1,168 @@
+using XFramework.Module.DB;
+using System.Net.NetworkInformation;
+using System.Text;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using XFramework;
+
+/// <summary>
+/// The game's client of the game server: login state, the POST, the common envelope of every
+/// request and the reading of the reply. Replies continue on the main thread.
+/// </summary>
+public static partial class NetworkMgr
+{
+    public static string? account;
+    public static string sdkAccount = "";
+    public static int channel;
+    public static string? loginPass;
+    public static bool connectionSuccessful;
+    public const int TimeOut = 5;
+    public const int NetErrorTextId = 95000135;
+
+    /// <summary>The game-server host ("https://host:port"); the start-up sets it.</summary>
+    public static string ServerHost { get; set; } = "https://localhost:5443";
+    public static string URL => ServerHost.TrimEnd('/') + "/index/Game/";
+    /// <summary>The session token the register answer carries in its header, sent with every later request.</summary>
+    public static string? SessionToken { get; set; }
+    public const string TokenHeader = "X-Session-Token";
+    public const string RequestIdHeader = "X-Request-Id";
+
+    /// <summary>Localised text by id and by key, the in-flight view and the hint: the UI fills these in.</summary>
+    public static Func<int, string>? TextById;
+    public static Func<string, string>? TextByKey;
+    public static Action? ShowInFlight;
+    public static Action? HideInFlight;
+    public static Action<string>? ShowHint;
+    /// <summary>The local date of the "dateflag" member; settable for tests.</summary>
+    public static Func<DateTime> Now { get; set; } = () => DateTime.Now;
+
+    static HttpClient s_http = NewClient();
+
+    static NetworkMgr() => Platform.GameHost.ResetHandlers += Reset;
+
+    static HttpClient NewClient() => new() { Timeout = TimeSpan.FromSeconds(TimeOut) };
+
+    /// <summary>Forgets the login (a new host in tests).</summary>
+    public static void Reset()
+    {
+        account = null; sdkAccount = ""; channel = 0; loginPass = null; connectionSuccessful = false; SessionToken = null;
+    }
+
+    internal static string Text(int id) => TextById?.Invoke(id) ?? "";
+
+    public static bool IsNetworkReachability()
+    {
+        try { return NetworkInterface.GetIsNetworkAvailable(); }
+        catch (NetworkInformationException) { return false; }
+    }
+
+    /// <summary>The register answer's token header, when the last register gave one.</summary>
+    static string? s_lastToken;
+
+    /// <summary>One POST of a JSON body; the reply text, empty after a transport failure or the time-out.</summary>
+    public static async Task<string> Post(string url, JObject data)
+    {
+        XDebug.Log(string.Format("{0} - {1}", url, LogText(data)));
+        using var request = new HttpRequestMessage(HttpMethod.Post, url);
+        SetupPost(request, data.ToString(Formatting.Indented));
+        if (!string.IsNullOrEmpty(SessionToken)) request.Headers.TryAddWithoutValidation(TokenHeader, SessionToken);
+        request.Headers.TryAddWithoutValidation(RequestIdHeader, Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var resp = await s_http.SendAsync(request);
+            s_lastToken = resp.Headers.TryGetValues(TokenHeader, out var t) ? t.FirstOrDefault() : null;
+            return await resp.Content.ReadAsStringAsync();
+        }
+        catch (Exception e) when (e is HttpRequestException or TaskCanceledException or OperationCanceledException or InvalidOperationException)
+        {
+            return "";
+        }
+    }
+
+    /// <summary>The token of the last reply that carried one (register).</summary>
+    public static string? TakeIssuedToken()
+    {
+        var t = s_lastToken;
+        s_lastToken = null;
+        return t;
+    }
+
+    /// <summary>The body as logged: credentials and the account are never written out.</summary>
+    static string LogText(JObject data)
+    {
+        if (data["loginPass"] == null && data["account"] == null) return data.ToString(Formatting.None);
+        var copy = (JObject)data.DeepClone();
+        if (copy["loginPass"] != null) copy["loginPass"] = "***";
+        if (copy["account"] != null) copy["account"] = "***";
+        return copy.ToString(Formatting.None);
+    }
+
+    public static void SetupPost(HttpRequestMessage request, string postData)
+    {
+        if (!string.IsNullOrEmpty(postData)) request.Content = new StringContent(postData, Encoding.UTF8, "application/json");
+    }
+
+    /// <summary>The reply as a JSON object, or the fallback {code -1, msg text 95000135}.</summary>
+    public static JObject JObjectParse(string str)
+    {
+        var fallback = new JObject { ["code"] = -1, ["msg"] = Text(NetErrorTextId) };
+        try
+        {
+            if (JToken.Parse(str) is JObject o) return o;
+        }
+        catch (JsonException) { }
+        XDebug.LogWarning("JObjectParse  " + str);
+        return fallback;
+    }
+
+    /// <summary>The envelope of every game request.</summary>
+    public static async Task<ServerData> MyPost(string _url, JObject? _data, bool _show, Action<JObject>? _okCB, Action? _fail, bool showTip)
+    {
+        if (!connectionSuccessful)
+        {
+            _fail?.Invoke();
+            return new ServerData(false, Text(NetErrorTextId), -100);
+        }
+        if (_show) ShowInFlight?.Invoke();
+        var body = _data ?? new JObject();
+        if (body["userId"] == null) body["userId"] = XFacade.XDocuments?.XPlayDoc?.userId ?? 0;
+        var now = Now();
+        body["dateflag"] = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}-{1:00}-{2:00}", now.Year, now.Month, now.Day);
+        string text = await Post(_url, body);
+        XDebug.Log(string.Format("{0}-{1}", _url, body.ToString(Formatting.None)));
+        XDebug.Log(text);
+        if (string.IsNullOrEmpty(text))
+        {
+            if (_show) HideInFlight?.Invoke();
+            _fail?.Invoke();
+            return new ServerData(false, Text(NetErrorTextId), -1);
+        }
+        var reply = JObjectParse(text);
+        // A reply without a numeric code is read like one that is not JSON.
+        int code = reply["code"]?.Type == JTokenType.Integer ? (int)reply["code"]! : -1;
+        string message = "";
+        if (reply["msgId"] != null) message = TextByKey?.Invoke(reply["msgId"]!.ToString()) ?? "";
+        if (message.Length == 0 && reply["msg"] != null) message = reply["msg"]!.ToString();
+        if (message.Length == 0 && reply["code"]?.Type != JTokenType.Integer) message = Text(NetErrorTextId);
+        if (_show) HideInFlight?.Invoke();
+        if (code == 1) _okCB?.Invoke(reply);
+        else
+        {
+            XDebug.LogError(string.Format("{0} - {1}", _url, body.ToString(Formatting.None)));
+            if (showTip) ShowHint?.Invoke(message);
+            _fail?.Invoke();
+        }
+        var doc = XFacade.XDocuments?.XPlayDoc;
+        if (reply["redPoint"] != null)
+        {
+            if (doc != null) doc.showTaskTag = reply["redPoint"]!.Type == JTokenType.Integer && (int)reply["redPoint"]! == 304;
+            XFacade.XUIEventMgr?.FireEvent(XUIEventDefine.UPDATE_TASK_TAG);
+        }
+        if (reply["redPoint2"] != null)
+        {
+            if (doc != null) doc.showNociveTaskTag = reply["redPoint2"]!.Type == JTokenType.Integer && (int)reply["redPoint2"]! == 303;
+            XFacade.XUIEventMgr?.FireEvent(XUIEventDefine.UPDATE_NOCIVE_TASK_TAG);
+        }
+        return new ServerData(code == 1, message, reply, code);
+    }
+}
