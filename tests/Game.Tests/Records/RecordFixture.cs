@@ -1,6 +1,7 @@
 using Platform;
 using XFramework;
 using XFramework.Module.DB;
+using XFramework.Utility;
 
 namespace Game.Tests.Records;
 
@@ -11,13 +12,13 @@ public sealed class RecordFixture : IDisposable
     public string DataDir { get; }
     public XDocuments Docs { get; }
     public List<(XUIEventDefine id, object? arg)> Events { get; } = new();
-    readonly string? _oldXdg = Environment.GetEnvironmentVariable("XDG_DATA_HOME");
+    readonly string _oldData = XPaths.UserDataFolder;
 
     public RecordFixture()
     {
         DataDir = Directory.CreateTempSubdirectory("arena-records").FullName;
-        Environment.SetEnvironmentVariable("XDG_DATA_HOME", DataDir);
         Host = new GameHost(HeadlessBackends.Create());
+        XPaths.UserDataFolder = DataDir;
         XFacade.XUIEventMgr = new XUIEventMgr();
         foreach (XUIEventDefine id in new[] { XUIEventDefine.PLAYER_UPDATE, XUIEventDefine.SYNC_DATA_SUCCEEDED })
             XFacade.XUIEventMgr.RegisterEvent(id, a => { Events.Add((id, (a as XCommEvent)?.obj)); return true; });
@@ -35,7 +36,7 @@ public sealed class RecordFixture : IDisposable
     public void Dispose()
     {
         Host.Dispose();
-        Environment.SetEnvironmentVariable("XDG_DATA_HOME", _oldXdg);
+        XPaths.UserDataFolder = _oldData;
         try { Directory.Delete(DataDir, true); } catch (IOException) { }
     }
 }

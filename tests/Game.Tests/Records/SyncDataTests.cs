@@ -98,6 +98,7 @@ public class SyncDataTests
         var lastRow = f.Docs.ChapterTsv[last]!;
         Assert.Equal((lastRow.PlaceCoin, lastRow.PlaceExp), XPlayDoc.PatrolRatesOf(last + 1));
         f.Record.maxChapterLv = last + 1;
+        f.Record.Save();
         f.Play.OnInit();
         Assert.Equal(lastRow.PlaceCoin, f.Play.placeCoin);
     }
