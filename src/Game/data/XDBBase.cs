@@ -10,6 +10,7 @@ public class XDBBase
     {
         string key = GetType().Name;
         if (Store != null) Store(key, this);
+        else if (XFramework.XFacade.XUserStorage != null) XFramework.XFacade.XUserStorage.Set(key, (object)this);
         else XFramework.XDebug.LogWarning($"{key}: no user storage yet, record not saved");
     }
 

@@ -160,3 +160,17 @@ public class PlayerRecordTests
         Assert.All(r.chapterClaimList, Assert.False);
     }
 }
+
+public class QuitSaveTests
+{
+    [Fact]
+    public void UnsavedChangesAreKeptWhenTheProgramQuits()
+    {
+        using var f = new RecordFixture();
+        f.Record.piggyBankTotal = 321;
+        f.Docs.XStatisticsDoc.db.PlayCount = 4;
+        f.Host.Quit();
+        Assert.Equal(321, XFramework.XFacade.XUserStorage.Get<XPlayerDB>("XPlayerDB")!.piggyBankTotal);
+        Assert.Equal(4, XFramework.XFacade.XUserStorage.Get<XStatisticsDB>("XStatisticsDB")!.PlayCount);
+    }
+}

@@ -23,7 +23,6 @@ public sealed class RecordFixture : IDisposable
         foreach (XUIEventDefine id in new[] { XUIEventDefine.PLAYER_UPDATE, XUIEventDefine.SYNC_DATA_SUCCEEDED })
             XFacade.XUIEventMgr.RegisterEvent(id, a => { Events.Add((id, (a as XCommEvent)?.obj)); return true; });
         XFacade.XUserStorage = new XStorage("test-device");
-        XDBBase.Store = (key, rec) => XFacade.XUserStorage.Set(key, (object)rec);
         Docs = XDocuments.StartUp();
     }
 
