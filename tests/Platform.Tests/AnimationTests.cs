@@ -214,6 +214,24 @@ public class AnimationTests
 
 public class SkeletonVisibilityTests
 {
+    [Theory]
+    [InlineData("{ \"parts\": [ ")]
+    [InlineData("[1, 2]")]
+    [InlineData("")]
+    public void UnreadableAnimationDataIsNullWithALogLine(string json)
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        var logs = new List<string>();
+        Log.Handler = (_, m) => logs.Add(m);
+        try
+        {
+            Assert.Null(SkeletonData.FromJson(json, "bad.skel.json"));
+            Assert.Null(AnimController.FromJson(json, "bad.ctrl"));
+            Assert.Equal(2, logs.Count);
+        }
+        finally { Log.Handler = null; }
+    }
+
     [Fact]
     public void SkeletonIsSeenWhenCullingSeesAnyOfItsParts()
     {

@@ -244,4 +244,26 @@ public class PhysicsTests
                 minGap = MathF.Min(minGap, Vector2.Distance(crowd[i].Position, crowd[j].Position));
         Assert.True(minGap > 0.3f, $"overlap: {minGap}");
     }
+
+    [Theory]
+    [InlineData(0.5f, 0.5f, true)]
+    [InlineData(1.5f, 0.5f, true)]
+    [InlineData(0.5f, 1.5f, true)]
+    [InlineData(1.5f, 1.5f, false)]   // the notch of the L
+    public void ConcavePolygonCollidesOnlyWhereItIs(float x, float y, bool inside)
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        var o = SceneObject.Create("L");
+        var poly = o.Add<Polygon2D>();
+        poly.Points = new[] { new Vector2(0, 0), new Vector2(2, 0), new Vector2(2, 1), new Vector2(1, 1), new Vector2(1, 2), new Vector2(0, 2) };
+        Assert.Equal(inside, Physics2D.OverlapPoint(new Vector2(x, y)) != null);
+        Assert.Equal(inside, poly.Contains(new Vector2(x, y)));
+        var geo = SceneObject.Create("confiner").Add<Polygon2D>();
+        geo.GeometryOnly = true;
+        geo.Points = poly.Points;
+        geo.Xform.Position = new Vector3(10, 0, 0);
+        Assert.Equal(inside, geo.Contains(new Vector2(10 + x, y)));
+        Assert.Null(Physics2D.OverlapPoint(new Vector2(10.5f, 0.5f)));   // geometry only: no fixture
+        Assert.Equal(new RectF(10, 0, 2, 2), geo.Bounds);
+    }
 }

@@ -19,7 +19,12 @@ public sealed class AnimController
     /// <summary>Reads a controller from JSON; null with a log line when the text is not one.</summary>
     public static AnimController? FromJson(string json, string source = "")
     {
-        try { return JsonConvert.DeserializeObject<AnimController>(json); }
+        try
+        {
+            var c = JsonConvert.DeserializeObject<AnimController>(json);
+            if (c == null) Log.Error($"Animation controller {source} is empty");
+            return c;
+        }
         catch (JsonException e) { Log.Error($"Animation controller {source} is unreadable: {e.Message}"); return null; }
     }
 
