@@ -152,4 +152,17 @@ public class UiRectTests
         Near(100 * ui.Canvas.ScaleFactor, f.W, 0.01f);
         Near(w * 0.5f, f.Center.X, 0.01f);
     }
+
+    [Fact]
+    public void ACanvasInsideACanvasStaysARectOfItsParent()
+    {
+        using var ui = new UiScene(1536, 2048);
+        var panel = UiFactory.Rect("Panel", ui.Root, new Vector2(300, 200), new Vector2(100, 0));
+        var inner = UiFactory.Canvas("Inner", 5, panel);
+        ((UiRect)inner.Xform).Stretch();
+        ui.Frame();
+        Assert.Equal(new Vector2(300, 200), ((UiRect)inner.Xform).Size);
+        Assert.Equal(ui.Canvas.ScaleFactor, inner.ScaleFactor);
+        Assert.Single(UiSystem.Canvases, c => c.Xform.Parent == null);
+    }
 }

@@ -49,6 +49,13 @@ public sealed class UiCanvas : Comp
             Log.Error($"UiCanvas on '{Obj.Path}' needs a UiRect transform");
             return;
         }
+        // A canvas inside another one is laid out as a plain rect of its parent.
+        if (r.Parent?.Obj.FindUp<UiCanvas>() is { } outer)
+        {
+            ScaleFactor = outer.ScaleFactor;
+            ScreenSize = outer.ScreenSize;
+            return;
+        }
         var screen = UiSystem.ScreenSize;
         float s = ScaleWithScreen ? ComputeScale(screen.X, screen.Y, ReferenceResolution, Match) : ConstantScale;
         if (s <= 0 || float.IsNaN(s)) s = 1;

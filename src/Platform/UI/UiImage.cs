@@ -33,7 +33,10 @@ public class UiImage : UiGraphic, IUiLayoutElement
     public bool PreserveAspect { get => _keepAspect; set { _keepAspect = value; SetMeshDirty(); } }
     public bool FillCenter { get => _fillCenter; set { _fillCenter = value; SetMeshDirty(); } }
 
-    public override TextureHandle? MainTexture => _sprite?.Texture;
+    /// <summary>Draws the sprite from a greyscale copy of its atlas (unavailable items).</summary>
+    public bool Greyed;
+
+    public override TextureHandle? MainTexture => Greyed && _sprite?.Atlas is { } a ? UiGrey.TextureOf(a) : _sprite?.Texture;
 
     /// <summary>Sizes the rect to the sprite's pixel size (anchors collapse onto the lower anchor).</summary>
     public void SetNativeSize()

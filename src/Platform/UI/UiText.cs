@@ -43,8 +43,11 @@ public class UiText : UiGraphic, IUiLayoutElement
     /// <summary>Size of the laid-out block and the font size used (after best fit), from the last generation.</summary>
     public TextMetrics Metrics { get; private set; }
 
+    float _prefW = -1, _prefH = -1, _prefHWidth = float.NaN;
+
     void Changed()
     {
+        _prefW = _prefH = -1;
         SetMeshDirty();
         UiLayout.MarkForRebuild(Xform as UiRect);
     }
@@ -80,9 +83,29 @@ public class UiText : UiGraphic, IUiLayoutElement
     }
 
     /// <summary>Width of the text on one line (no wrapping).</summary>
-    public float PreferredWidth => s_gen.Measure(_text, Settings(new RectF(0, 0, float.PositiveInfinity, float.PositiveInfinity), HorizontalWrap.Overflow) with { BestFit = false }).Width;
+    public float PreferredWidth
+    {
+        get
+        {
+            if (_prefW < 0) _prefW = s_gen.Measure(_text, Settings(new RectF(0, 0, float.PositiveInfinity, float.PositiveInfinity), HorizontalWrap.Overflow) with { BestFit = false }).Width;
+            return _prefW;
+        }
+    }
+
     /// <summary>Height of the text wrapped at the rect's current width.</summary>
-    public float PreferredHeight => s_gen.Measure(_text, Settings(new RectF(0, 0, Rect.Width, float.PositiveInfinity), _hwrap) with { BestFit = false }).Height;
+    public float PreferredHeight
+    {
+        get
+        {
+            float w = Rect.Width;
+            if (_prefH < 0 || w != _prefHWidth)
+            {
+                _prefH = s_gen.Measure(_text, Settings(new RectF(0, 0, w, float.PositiveInfinity), _hwrap) with { BestFit = false }).Height;
+                _prefHWidth = w;
+            }
+            return _prefH;
+        }
+    }
     public Vector2 Preferred => new(PreferredWidth, PreferredHeight);
 
     public LayoutSizes LayoutSize(int axis) => new(0, axis == 0 ? PreferredWidth : PreferredHeight, -1);
