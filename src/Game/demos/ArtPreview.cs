@@ -70,7 +70,7 @@ public static class ArtPreview
         foreach (var (m, p) in foes) Put(root, ce, m, p);
         Put(root, ce, "dragon-move_02", new Vector2(80, 470));
         Put(root, battle, "boss_bg", new Vector2(80, 620), size: new Vector2(240, 26)).Mode = ImageMode.Sliced;
-        Put(root, ce, "hero-move_02", new Vector2(0, -40), 1f);
+        Put(root, ce, "hero_knight-move_02", new Vector2(0, -40), 1f);
         Put(root, battle, "hp_bg", new Vector2(0, -60), size: new Vector2(96, 14)).Mode = ImageMode.Sliced;
         var hp = Put(root, battle, "hp_bar", new Vector2(-46, -60), size: new Vector2(70, 10));
         hp.Rect.Pivot = new Vector2(0, 0.5f); hp.Mode = ImageMode.Sliced;
@@ -160,7 +160,7 @@ public static class ArtPreview
         Put(root, comm, "title_bar", new Vector2(0, 610), size: new Vector2(520, 80)).Mode = ImageMode.Sliced;
         Label(root, "<b>Chapter 3  Frozen Pass</b>", 36, new Vector2(0, 612), new Vector2(500, 60));
         Put(root, sel, "3_1", new Vector2(0, 370), 1.2f);
-        Put(root, ce, "hero-idle_01", new Vector2(0, 160), 1.6f);
+        Put(root, ce, "hero_knight-idle_01", new Vector2(0, 160), 1.6f);
         Put(root, comm, "bar_bg", new Vector2(0, 110), size: new Vector2(520, 34)).Mode = ImageMode.Sliced;
         var bar = Put(root, comm, "bar_green", new Vector2(-260, 110), size: new Vector2(330, 34));
         bar.Rect.Pivot = new Vector2(0, 0.5f); bar.Mode = ImageMode.Sliced;

@@ -115,4 +115,47 @@ public class AtlasContentTests
             foreach (var state in new[] { "move", "die" })
                 Assert.True(groups.Any(g => g.Key == model + "-" + state), $"{model} has no '{state}' frames");
     }
+
+    /// <summary>The columns of a table source (tab-separated, '#' comment lines, header first).</summary>
+    static IEnumerable<Dictionary<string, string>> TableRows(string table)
+    {
+        var file = Path.Combine(RepoRoot(), "data-src", "tables", table + ".tsv");
+        if (!File.Exists(file)) yield break;
+        string[]? header = null;
+        foreach (var line in File.ReadLines(file))
+        {
+            if (line.Length == 0 || line[0] == '#') continue;
+            var f = line.Split('\t');
+            if (header == null) { header = f; continue; }
+            yield return header.Zip(f).ToDictionary(p => p.First, p => p.Second, StringComparer.Ordinal);
+        }
+    }
+
+    public static IEnumerable<object[]> TableArt => new[]
+    {
+        new object[] { "Item", "Icon", "Item" },
+        new object[] { "Skill", "Icon", "Item" },
+        new object[] { "MapBuff", "Icon", "Battle" },
+        new object[] { "PiggyBank", "Icon", "Items" },
+        new object[] { "Monster", "SpName", "CombatEntity" },
+        new object[] { "Hero", "SpName", "CombatEntity" },
+    };
+
+    [Theory]
+    [MemberData(nameof(TableArt))]
+    public void Sprites_named_by_the_tables_exist(string table, string column, string atlasName)
+    {
+        var atlas = LoadAtlas(atlasName);
+        var missing = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var row in TableRows(table))
+            foreach (var name in row.GetValueOrDefault(column, "").Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+            {
+                // Sprite-frame bodies are looked up by model name: they need at least their "move" frames.
+                bool found = atlasName == "CombatEntity"
+                    ? atlas.All.Any(s => s.Name.StartsWith(name + "-move_", StringComparison.Ordinal))
+                    : atlas.Find(name) != null;
+                if (!found) missing.Add(name);
+            }
+        Assert.True(missing.Count == 0, $"{table}.{column} names sprites {atlasName} lacks: {string.Join(", ", missing)}");
+    }
 }

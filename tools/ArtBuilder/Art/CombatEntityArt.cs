@@ -16,7 +16,7 @@ public static class CombatEntityArt
 
     public static readonly Model[] Models =
     {
-        new("hero", 120, Creatures.Person(HeroLook)),
+        new("hero_knight", 120, Creatures.Person(HeroLook)),
         // ordinary monsters
         new("slime", 88, Creatures.Slime(Palette.Green)),
         new("bat", 88, Creatures.Bat(Palette.Purple), Flyer: true),
@@ -38,6 +38,7 @@ public static class CombatEntityArt
         new("treant", 184, Creatures.Treant()),
         // substances: the resource box and the wall piece
         new("crate", 88, Creatures.Crate()),
+        new("wall_stone", 104, Creatures.WallPiece(Palette.Grey)),
     };
 
     public static void Build(AtlasSet set)

@@ -364,6 +364,17 @@ public static class Creatures
         Limb(c, s * 0.2f, -s * 0.62f, s * 0.34f, s * 0.1f, armA - 30, bark, o);
     };
 
+    /// <summary>A standing block of wall (the wall-piece entity); it only shakes and crumbles.</summary>
+    public static Painter WallPiece(Tint stone) => (c, s, p) =>
+    {
+        float o = O(s), w = s * 0.8f, h = s * 0.86f;
+        using (var block = Draw.RoundRect(-w / 2, -h, w, h, s * 0.06f)) Draw.Body(c, block, stone, o);
+        using var seam = Draw.Stroke(stone.Dark, o);
+        for (int r = 1; r < 3; r++) c.DrawLine(-w / 2 + o, -h + r * h / 3, w / 2 - o, -h + r * h / 3, seam);
+        c.DrawLine(0, -h + o, 0, -h * 2 / 3, seam); c.DrawLine(-w / 4, -h * 2 / 3, -w / 4, -h / 3, seam);
+        c.DrawLine(w / 4, -h * 2 / 3, w / 4, -h / 3, seam); c.DrawLine(0, -h / 3, 0, -o, seam);
+    };
+
     public static Painter Crate() => (c, s, p) =>
     {
         float o = O(s), w = s * 0.7f;
