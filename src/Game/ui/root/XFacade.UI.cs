@@ -1,0 +1,9 @@
+namespace XFramework;
+
+public partial class XFacade
+{
+    /// <summary>The view manager and its UI root.</summary>
+    public static XUIManager XUIManager { get; set; } = null!;
+
+    static readonly bool s_resetUI = OnHostReset(() => XUIManager = null!);
+}
