@@ -64,6 +64,7 @@ public partial class XFacade : FacadeBase
         XDebug.Log("XFacade: configuration read, asset load type ", config.assetLoadType.ToString());
         XUIEventMgr = new XUIEventMgr();
         XDebug.Log("XFacade: XUIEventMgr created");
+        XUIManager = AddManager<XUIManager>();
         XTimerMgr = AddManager<XTimerMgr>();
         XUserStorage = new XStorage(XSystem.GetDeviceUniqueIdentifier());
         XGlobalStorage = new XStorage(null);

@@ -113,7 +113,13 @@ public abstract class ViewBase<TIView, TUIBehaviourWrap> : IView
             assetRequest = null;
             return false;
         }
-        var node = template.Clone();
+        var node = UiLayouts.Instantiate(template);
+        if (node == null)
+        {
+            assetRequest.Release();
+            assetRequest = null;
+            return false;
+        }
         node.Name = template.Name;
         var wrap = node.Get<TUIBehaviourWrap>();
         if (wrap == null)
