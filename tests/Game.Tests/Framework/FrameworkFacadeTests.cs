@@ -157,9 +157,9 @@ public class FrameworkFacadeTests
         Assert.Same(facade, XFacade.Instance);
         Assert.Equal("XFacade", facade.Obj.Name);
         Assert.Same(Scenes.Kept, facade.Obj.Scene);
-        Assert.Equal(new[] { typeof(XTimerMgr), typeof(XPoolManager), typeof(XResourceLoaderMgr), typeof(XAtlasManager), typeof(XStageMgr), typeof(XFramework.Sound.XMusicMgr) },
+        Assert.Equal(new[] { typeof(XUIManager), typeof(XTimerMgr), typeof(XPoolManager), typeof(XResourceLoaderMgr), typeof(XAtlasManager), typeof(XStageMgr), typeof(XFramework.Sound.XMusicMgr) },
             facade.Managers.Select(m => m.GetType()));
-        Assert.Same(XFacade.XTimerMgr, facade.Managers[0]);
+        Assert.Same(XFacade.XTimerMgr, facade.Managers[1]);
         Assert.NotNull(XFacade.XUIEventMgr);
         Assert.NotNull(Facade.XEventMgr);
         Assert.Equal("XAndroidSdk", XFacade.XSDKMgr.SdkObj!.Name);

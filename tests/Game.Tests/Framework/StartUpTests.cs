@@ -23,7 +23,7 @@ public class StartUpTests : IDisposable
         using var cap = new ConsoleCapture();
         var facade = SceneObject.Create("Facade").Add<LaunchProbe>();
         var lines = cap.Lines.Select(l => l.msg).ToList();
-        var order = new[] { "XTimerMgr", "XPoolManager", "XResourceLoaderMgr", "XAtlasManager", "XStageMgr", "XMusicMgr" };
+        var order = new[] { "XUIManager", "XTimerMgr", "XPoolManager", "XResourceLoaderMgr", "XAtlasManager", "XStageMgr", "XMusicMgr" };
         Assert.Equal(order, facade.Managers.Select(m => m.GetType().Name));
         Assert.Equal(order.Select(n => $"Facade: manager {n} added"), lines.Where(l => l.StartsWith("Facade: manager ", StringComparison.Ordinal)));
         Assert.Contains("XFacade: managers initialised in order: " + string.Join(", ", order), lines);
