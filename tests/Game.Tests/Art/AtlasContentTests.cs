@@ -158,4 +158,25 @@ public class AtlasContentTests
             }
         Assert.True(missing.Count == 0, $"{table}.{column} names sprites {atlasName} lacks: {string.Join(", ", missing)}");
     }
+
+    static readonly Regex SpriteRef = new(@"Assets/Art/02Atlas/Res/(?<atlas>[A-Za-z0-9]+)(?:\.atlas)?#(?<sprite>[^""\\]+)", RegexOptions.CultureInvariant);
+
+    [Fact]
+    public void Sprites_referenced_by_layouts_and_scenes_exist()
+    {
+        // Layouts, scenes and other templates refer to sprites as "Assets/Art/02Atlas/Res/ATLAS#sprite".
+        var content = Path.Combine(RepoRoot(), "content");
+        var atlases = new Dictionary<string, Atlas?>(StringComparer.Ordinal);
+        var missing = new SortedSet<string>(StringComparer.Ordinal);
+        foreach (var file in Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories)
+                     .Where(f => f.EndsWith(".tpl", StringComparison.Ordinal) || f.EndsWith(".scene", StringComparison.Ordinal) || f.EndsWith(".asset", StringComparison.Ordinal)))
+            foreach (Match m in SpriteRef.Matches(File.ReadAllText(file)))
+            {
+                string atlas = m.Groups["atlas"].Value, sprite = m.Groups["sprite"].Value;
+                if (!atlases.TryGetValue(atlas, out var a))
+                    atlases[atlas] = a = File.Exists(Path.Combine(AtlasDir, atlas + ".atlas.json")) ? LoadAtlas(atlas) : null;
+                if (a?.Find(sprite) == null) missing.Add($"{Path.GetRelativePath(content, file)}: {atlas}#{sprite}");
+            }
+        Assert.True(missing.Count == 0, "missing sprites:\n" + string.Join("\n", missing));
+    }
 }
