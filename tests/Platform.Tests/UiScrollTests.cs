@@ -96,3 +96,47 @@ public class UiScrollTests
         Assert.InRange(content.AnchoredPosition.Y, atRelease, 600.01f);
     }
 }
+
+public class UiListViewTests
+{
+    [Fact]
+    public void OnlyRowsInSightAreMadeAndScrolledAwayRowsAreReused()
+    {
+        using var ui = new UiScene();
+        var view = UiScene.Box("View", ui.Root, new Vector2(400, 500), Vector2.Zero);
+        var content = UiFactory.Rect("Content", view);
+        content.Set(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0.5f, 1), Vector2.Zero, Vector2.Zero);
+        var scroll = view.Obj.Add<UiScroll>();
+        scroll.Content = content;
+        scroll.Horizontal = false;
+        scroll.Movement = ScrollMovement.Clamped;
+        var list = view.Obj.Add<UiListView>();
+        list.Margin = 0;
+        list.AddTemplate("Row", parent => UiScene.Box("Row", parent, new Vector2(0, 100), Vector2.Zero).Obj);
+        var bound = new List<int>();
+        list.InitListView(1000, (lv, i) =>
+        {
+            var it = lv.NewListViewItem("Row")!;
+            it.IsInitHandlerCalled = true;
+            bound.Add(i);
+            return it;
+        });
+        Assert.Equal(1000 * 100, content.Height, 1);
+        Assert.InRange(list.ShownCount, 5, 6);                  // 500 high in rows of 100
+        Assert.Equal(Enumerable.Range(0, list.ShownCount), bound);
+        content.AnchoredPosition = new Vector2(0, 50_000);      // half way
+        ui.Frame();
+        Assert.Contains(list.ShownItems, it => it.ItemIndex == 500);
+        Assert.All(list.ShownItems, it => Assert.InRange(it.ItemIndex, 499, 506));
+        Assert.InRange(list.CreatedCount, 5, 8);                // pooled rows came back, no new ones per row
+        var row = list.ShownItems.First(it => it.ItemIndex == 500);
+        Assert.Equal(50_000, -row.Rect.AnchoredPosition.Y, 1);  // laid out at its row's top
+        list.SetListItemCount(3, resetPos: true);
+        ui.Frame();
+        Assert.Equal(3, list.ShownCount);
+        Assert.Equal(300, content.Height, 1);
+        bound.Clear();
+        list.RefreshAllShownItem();
+        Assert.Equal(new[] { 0, 1, 2 }, bound);
+    }
+}
