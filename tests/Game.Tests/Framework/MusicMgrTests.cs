@@ -118,4 +118,37 @@ public class MusicMgrTests : IDisposable
         _mgr.PlayMusic("Music/none.wav", true, 1, 1);
         Assert.Equal(0, _mgr.ActiveMusicCount);
     }
+
+    sealed class StubView : IView
+    {
+        public override void SetVisible(bool bVisible, bool needOnTop) { }
+        public override bool Show(bool needOnTop, object[] objs) => true;
+        public override void Hide() { }
+        public override void Dismiss(bool force) { }
+        public override bool IsVisible() => true;
+        public override void OnEnable(object[] objs) { }
+        public override void OnCreate(object[] args) { }
+        public override object[] GetArg() => Array.Empty<object>();
+    }
+
+    [Theory]
+    [InlineData(true, true, 1)]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 0)]
+    public void A_shown_view_that_asks_for_it_plays_the_key_click(bool playsAudio, bool isShow, int clicks)
+    {
+        _mgr.IsOpenSound = true;
+        var seen = new List<bool>();
+        _mgr.AddViewChangeListener((v, shown) => seen.Add(shown));
+        _mgr.OnViewChange(new StubView { IsPlayAudio = playsAudio }, isShow);
+        Assert.Equal(clicks, _mgr.ActiveEffectCount);
+        if (clicks > 0)
+        {
+            var voice = _mgr.Container.Components.OfType<Voice>().Single(v => v.Clip != null);
+            Assert.Equal("typewriter_key", voice.Clip!.Name);
+            Assert.Equal(0.5f, voice.Volume);
+        }
+        Assert.Equal(playsAudio ? new[] { isShow } : Array.Empty<bool>(), seen);
+        _mgr.OnViewChange(null, true);
+    }
 }

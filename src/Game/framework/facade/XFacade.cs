@@ -81,8 +81,12 @@ public partial class XFacade : FacadeBase
         XResourceLoaderMgr.Init(config.HotUpdateUrl, config.assetLoadType);
     }
 
-    /// <summary>Runs when the asset library is ready; enters the first stage.</summary>
-    public virtual void OnLaunch() { }
+    /// <summary>Runs when the asset library is ready: the loading view goes to the resource loader, then the first stage.</summary>
+    public virtual void OnLaunch()
+    {
+        XResourceLoaderMgr.iLoadingView = LoadingView.Instance;
+        XDebug.Log("XFacade: asset library ready");
+    }
 
     public virtual void Pause() { }
 

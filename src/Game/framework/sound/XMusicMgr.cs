@@ -29,7 +29,7 @@ public partial class XMusicMgr : BaseManager
     bool isOpenMusic = true;
     readonly Dictionary<string, AudioInfo> soundEnableAudioSourceList = new();
     readonly Dictionary<uint, AudioInfo> musicEnableAudioSourceList = new();
-    Action<object, bool>? viewChangeListener;
+    Action<IView, bool>? viewChangeListener;
     readonly List<string> _finished = new();
 
     public XMusicMgr()
@@ -53,7 +53,7 @@ public partial class XMusicMgr : BaseManager
         isOpenMusic = false;
         SetSoundVolume(XFacade.XGlobalStorage.Get<float>("soundVolume", 1), false);
         SetMusicVolume(XFacade.XGlobalStorage.Get<float>("musicVolume", 1), false);
-        HookViewChanges();
+        if (XFacade.XUIManager != null) XFacade.XUIManager.OnViewChange += OnViewChange;
     }
 
     /// <summary>Effects whose source fell silent go back to the pool; music is never freed here.</summary>
@@ -223,27 +223,14 @@ public partial class XMusicMgr : BaseManager
     }
 
     /// <summary>Plays the key click when a view that asks for it is shown, then tells the extra listener.</summary>
-    public void OnViewChange(object? view, bool isShow)
+    public void OnViewChange(IView? view, bool isShow)
     {
-        if (view == null || !WantsKeyClick(view)) return;
+        if (view == null || !view.IsPlayAudio) return;
         if (isShow) PlayAudio(KeyClick, 0.5f, false, 1);
         viewChangeListener?.Invoke(view, isShow);
     }
 
-    /// <summary>True when the view asks for the key click (supplied with the view types).</summary>
-    static bool WantsKeyClick(object view)
-    {
-        bool wants = false;
-        ReadViewPlaysAudio(view, ref wants);
-        return wants;
-    }
-
-    static partial void ReadViewPlaysAudio(object view, ref bool playsAudio);
-
-    /// <summary>Subscribes <see cref="OnViewChange"/> to the view manager (supplied with the view manager).</summary>
-    partial void HookViewChanges();
-
-    public void AddViewChangeListener(Action<object, bool>? callback) => viewChangeListener = callback;
+    public void AddViewChangeListener(Action<IView, bool>? callback) => viewChangeListener = callback;
 
     public AudioInfo Create() => new(container.Add<Voice>());
 
