@@ -49,7 +49,7 @@ public static class Program
         ItemArt.Build(set, icons);
         EquipArt.Build(set, icons);
         LobbyArt.Build(set);
-        BattleArt.Build(set);
+        BattleArt.Build(set, icons);
         PagesArt.Build(set, icons);
         CombatEntityArt.Build(set);
         return set;

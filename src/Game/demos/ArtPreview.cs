@@ -202,4 +202,50 @@ public static class ArtPreview
         }
         Put(root, comm, "red_dot", new Vector2(-190, -820), 0.9f);
     }
+
+    [DemoScene("art-levelup")]
+    public static void LevelUp(GameHost host)
+    {
+        Battle(host);
+        var root = UiFactory.Canvas("LevelUpPreview", 10).Xform;
+        var comm = A("Comm");
+        var battle = A("Battle");
+        var item = A("Item");
+        var pop = A("BattlePop");
+        var dim = Put(root, comm, "white", Vector2.Zero, size: new Vector2(1080, 1920));
+        dim.Color = new Color(0, 0, 0, 0.6f);
+        Put(root, pop, "victory_rays", new Vector2(0, 560), 1.6f).Color = new Color(1, 1, 1, 0.6f);
+        Put(root, pop, "ribbon_victory", new Vector2(0, 560), size: new Vector2(760, 150)).Mode = ImageMode.Sliced;
+        Label(root, "<b>Level Up!  升级</b>", 56, new Vector2(0, 575), new Vector2(600, 90), new Color(0.35f, 0.2f, 0.05f));
+        (string card, string icon, string type, int lv, string name)[] cards =
+        {
+            ("card_main", "skill_kunai", "type_main", 2, "Kunai"),
+            ("card_other", "skill_magnet", "type_other", 0, "Magnet"),
+            ("card_super", "skill_lightning", "type_main", 5, "Thunder"),
+        };
+        for (int i = 0; i < 3; i++)
+        {
+            var c = cards[i];
+            var pos = new Vector2(-330 + i * 330, 80);
+            Put(root, battle, c.card, pos, size: new Vector2(300, 440)).Mode = ImageMode.Sliced;
+            Put(root, item, c.icon, pos + new Vector2(0, 90), 1.1f);
+            Put(root, battle, c.type, pos + new Vector2(-105, 175), 0.9f);
+            Label(root, $"<b>{c.name}</b>", 38, pos + new Vector2(0, -30), new Vector2(280, 60));
+            Label(root, "+1 blade, +20% damage", 24, pos + new Vector2(0, -85), new Vector2(260, 60), new Color(0.85f, 0.9f, 1f));
+            for (int k = 0; k < 5; k++)
+            {
+                var pp = pos + new Vector2(-96 + k * 48, -165);
+                Put(root, battle, "pip_bg", pp, size: new Vector2(40, 40)).Mode = ImageMode.Sliced;
+                if (k <= c.lv) Put(root, battle, "pip_check", pp, 0.9f);
+            }
+        }
+        Put(root, comm, "button_green", new Vector2(0, -280), size: new Vector2(360, 110)).Mode = ImageMode.Sliced;
+        Label(root, "<b>Re-draw  x2</b>", 40, new Vector2(0, -276), new Vector2(340, 90));
+        for (int k = 0; k < 6; k++)
+        {
+            var pp = new Vector2(-300 + k * 120, -470);
+            Put(root, battle, "skill_slot", pp, size: new Vector2(100, 100)).Mode = ImageMode.Sliced;
+            if (k < 3) Put(root, item, new[] { "skill_kunai", "skill_fire", "skill_shield" }[k], pp, 0.62f);
+        }
+    }
 }

@@ -6,7 +6,7 @@ namespace ArtBuilder.Art;
 /// <summary>The "Battle" atlas: stick, health and cool-down bars, experience and boss bars, crit marks, warnings and indicators.</summary>
 public static class BattleArt
 {
-    public static void Build(AtlasSet set)
+    public static void Build(AtlasSet set, IconRenderer icons)
     {
         var a = set["Battle"];
         a.Add("joystick_bg", StickBase(240));
@@ -35,6 +35,49 @@ public static class BattleArt
         a.Add("warning_stripe", Stripe(128, 32), border: new[] { 0, 0, 0, 0 });
         a.Add("box_arrow", Chrome.Arrow(64, Palette.Gold, 0));
         a.Add("fov_mask", FovMask(256));
+
+        // Level-up skill choice: card backgrounds (main skill, other skill, main skill at its top level),
+        // kind tags, level pips and the owned-skill bar slots.
+        var (cardMain, cb) = Draw.Panel(300, 420, Palette.Blue, 30, 5, true, Palette.Night, 14);
+        a.Add("card_main", cardMain, border: cb);
+        var (cardOther, cb2) = Draw.Panel(300, 420, Palette.Green, 30, 5, true, Palette.Night, 14);
+        a.Add("card_other", cardOther, border: cb2);
+        var (cardSuper, cb3) = Draw.Panel(300, 420, Palette.Gold, 30, 5, true, new Tint(new SKColor(0x5A, 0x3A, 0x1A), new SKColor(0x46, 0x2C, 0x14), new SKColor(0x30, 0x1E, 0x0C)), 14);
+        a.Add("card_super", cardSuper, border: cb3);
+        a.Add("type_main", icons.Icon("game-icons", "crossed-swords", 64, Palette.Orange, "disc"));
+        a.Add("type_other", icons.Icon("game-icons", "sparkles", 64, Palette.Blue, "disc"));
+        var (pip, pb) = Draw.Panel(40, 40, Palette.Night, 10, 3, false);
+        a.Add("pip_bg", pip, border: pb);
+        a.Add("pip_check", Chrome.StarIcon(40, Palette.Gold));
+        a.Add("maxlv_badge", Chrome.StarIcon(72, Palette.Orange));
+        var (slot, sb) = Draw.Panel(88, 88, Palette.Night, 18, 3, false);
+        a.Add("skill_slot", slot, border: sb);
+
+        // Wave and boss banners
+        a.Add("banner_wave", Banner(640, 96, Palette.Blue), border: new[] { 60, 12, 60, 12 });
+        a.Add("banner_boss", Banner(640, 96, Palette.Red), border: new[] { 60, 12, 60, 12 });
+    }
+
+    static SKBitmap Banner(int w, int h, Tint t)
+    {
+        using var p = new Pic(w, h);
+        var c = p.Canvas;
+        using var band = new SKPaint
+        {
+            IsAntialias = true,
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, 0),
+                new[] { t.Dark.WithAlpha(0), t.Mid.WithAlpha(230), t.Mid.WithAlpha(230), t.Dark.WithAlpha(0) }, new[] { 0f, 0.2f, 0.8f, 1f }, SKShaderTileMode.Clamp),
+        };
+        c.DrawRect(0, h * 0.15f, w, h * 0.7f, band);
+        using var line = new SKPaint
+        {
+            IsAntialias = true, StrokeWidth = 4, Style = SKPaintStyle.Stroke,
+            Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, 0),
+                new[] { t.Light.WithAlpha(0), t.Light, t.Light, t.Light.WithAlpha(0) }, new[] { 0f, 0.2f, 0.8f, 1f }, SKShaderTileMode.Clamp),
+        };
+        c.DrawLine(0, h * 0.15f, w, h * 0.15f, line);
+        c.DrawLine(0, h * 0.85f, w, h * 0.85f, line);
+        return p.Done();
     }
 
     static SKBitmap Flat(int w, int h, SKColor c, SKColor? top = null)
