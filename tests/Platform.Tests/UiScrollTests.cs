@@ -77,6 +77,21 @@ public class UiScrollTests
     }
 
     [Fact]
+    public void TheWheelTurnedDownScrollsTowardsTheLaterRows()
+    {
+        using var ui = new UiScene();
+        var (s, content) = Scroll(ui, ScrollMovement.Clamped);
+        ui.Input.PointerMove(Centre);
+        ui.Input.State.Wheel = -2;
+        ui.Frame();
+        ui.Input.State.Wheel = 0;
+        Assert.Equal(2 * s.ScrollSensitivity, content.AnchoredPosition.Y, 2);
+        ui.Input.State.Wheel = 10;
+        ui.Frame();
+        Assert.Equal(0, content.AnchoredPosition.Y, 2);          // clamped at the top
+    }
+
+    [Fact]
     public void InertiaKeepsItMovingAfterReleaseAndSlowsDown()
     {
         using var ui = new UiScene();

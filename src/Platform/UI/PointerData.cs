@@ -25,6 +25,7 @@ public sealed class PointerData
     public Vector2 Position;
     public Vector2 Delta;
     public Vector2 PressPosition;
+    /// <summary>Wheel turn of this frame; positive y is turned up (away from the user).</summary>
     public Vector2 ScrollDelta;
     public int Button;
     /// <summary>Presses in a row on the same object, each within <see cref="UiInput.MultiClickTime"/> of the last.</summary>

@@ -124,11 +124,11 @@ public sealed class UiScroll : Comp, IInitializePotentialDrag, IBeginDrag, IDrag
     {
         if (!ActiveAndEnabled || Content == null) return;
         UpdateBounds();
+        // The wheel turned up (positive) brings the earlier rows back: the content moves down.
         var delta = d.ScrollDelta;
-        delta.Y *= -1;
         if (Vertical && !Horizontal) { if (MathF.Abs(delta.X) > MathF.Abs(delta.Y)) delta.Y = delta.X; delta.X = 0; }
         if (Horizontal && !Vertical) { if (MathF.Abs(delta.Y) > MathF.Abs(delta.X)) delta.X = delta.Y; delta.Y = 0; }
-        var pos = Content.AnchoredPosition - delta * ScrollSensitivity;
+        var pos = Content.AnchoredPosition + new Vector2(delta.X, -delta.Y) * ScrollSensitivity;
         if (Movement == ScrollMovement.Clamped) pos += Offset(pos - Content.AnchoredPosition);
         SetContent(pos);
     }

@@ -25,6 +25,7 @@ public class UiText : UiGraphic, IUiLayoutElement
     int _atlasGen = -1;
     float _builtPpu = -1;
 
+    [NotSaved]
     public Font Font { get => _font ??= Font.Default; set { _font = value; Changed(); } }
     public virtual string Text { get => _text; set { value ??= ""; if (_text == value) return; _text = value; Changed(); } }
     public int FontSize { get => _size; set { if (_size == value) return; _size = Math.Max(1, value); Changed(); } }
