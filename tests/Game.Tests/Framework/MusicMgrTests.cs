@@ -151,4 +151,19 @@ public class MusicMgrTests : IDisposable
         Assert.Equal(playsAudio ? new[] { isShow } : Array.Empty<bool>(), seen);
         _mgr.OnViewChange(null, true);
     }
+
+    [Fact]
+    public void Switches_follow_the_player_settings_without_saving()
+    {
+        _mgr.UpdateSwitch();
+        Assert.False(_mgr.IsOpenSound);
+        var docs = new XFramework.Module.DB.XDocuments();
+        docs.XPlayDoc = docs.Add<XPlayDoc>();
+        docs.XPlayDoc.data.settingInfo.music = false;
+        XFacade.XDocuments = docs;
+        _mgr.UpdateSwitch();
+        Assert.True(_mgr.IsOpenSound);
+        Assert.False(_mgr.IsOpenMusic);
+        Assert.False(XFacade.XGlobalStorage.HasKey("isOpenSound"));
+    }
 }

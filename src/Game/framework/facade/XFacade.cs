@@ -69,6 +69,8 @@ public partial class XFacade : FacadeBase
         XUserStorage = new XStorage(XSystem.GetDeviceUniqueIdentifier());
         XGlobalStorage = new XStorage(null);
         XDebug.Log("XFacade: XUserStorage and XGlobalStorage created");
+        _ = XI18NMgr;
+        XDebug.Log("XFacade: XI18NMgr created");
         XSDKMgr = XSDKBase.Instance;
         XDebug.Log("XFacade: XSDKMgr created");
         XPoolManager = AddManager<XPoolManager>();

@@ -8,7 +8,7 @@ namespace XFramework.Sound;
 /// sounds are loaded by path below "Assets/Art/14Sount/"; effects are keyed by clip name (at most 11 at once), music by the hash of its path. Two switches
 /// (effects, music) and two master volumes; music is started, paused, resumed and stopped at once.
 /// </summary>
-public partial class XMusicMgr : BaseManager
+public class XMusicMgr : BaseManager
 {
     const int MaxActiveEffects = 10;
     const string KeyClick = "Audio/typewriter_key.wav";
@@ -69,17 +69,14 @@ public partial class XMusicMgr : BaseManager
         _finished.Clear();
     }
 
-    /// <summary>Takes the switches from the player's settings; saves nothing and starts or pauses nothing.</summary>
+    /// <summary>Takes the switches from the player record's settings; saves nothing and starts or pauses nothing.</summary>
     public void UpdateSwitch()
     {
-        bool sound = isOpenSound, music = isOpenMusic;
-        ReadPlayerSwitches(ref sound, ref music);
-        isOpenSound = sound;
-        isOpenMusic = music;
+        var settings = XFacade.XDocuments?.XPlayDoc?.data.settingInfo;
+        if (settings == null) return;
+        isOpenSound = settings.sound;
+        isOpenMusic = settings.music;
     }
-
-    /// <summary>Reads the sound and music settings of the player record (supplied with the record).</summary>
-    partial void ReadPlayerSwitches(ref bool sound, ref bool music);
 
     public bool IsOpenSound
     {
