@@ -149,6 +149,23 @@ public class UiTextTests
         Assert.True(w1 > 150);
     }
 
+    [Theory]
+    [InlineData("Hello, world! 0123456789")]
+    [InlineData("Ça déjà vu, Größe, ñandú")]
+    [InlineData("Привет мир")]
+    [InlineData("Γειά σου")]
+    [InlineData("你好，世界。设置语言")]
+    [InlineData("こんにちは カタカナ")]
+    [InlineData("안녕하세요")]
+    [InlineData("Tiếng Việt")]
+    [InlineData("→ ← ↑ ↓ × ÷ ★")]
+    public void TheShippedFontCoversTheGamesScripts(string text)
+    {
+        var f = Font.Default;
+        foreach (var ch in text.EnumerateRunes())
+            Assert.True(ch.Value == ' ' || f.Covers(ch.Value), $"U+{ch.Value:X4} '{ch}' is not covered");
+    }
+
     [Fact]
     public void OutlineAndShadowPrependCopies()
     {

@@ -68,7 +68,8 @@ public sealed class Font
         return new Font(name, faces.ToArray());
     }
 
-    /// <summary>The game's font (Latin and CJK), loaded from content/Fonts on first use.</summary>
+    /// <summary>The game's font, loaded from content/Fonts on first use: DejaVu Sans (Latin, Greek, Cyrillic,
+    /// symbols), then Droid Sans Fallback (Chinese, Japanese), then Nanum Gothic (Korean).</summary>
     public static Font Default
     {
         get
@@ -78,7 +79,7 @@ public sealed class Font
                 if (s_default != null) return s_default;
                 var dir = FindFontDir();
                 s_default = (dir == null ? null : Load("Default",
-                    Path.Combine(dir, "DejaVuSans.ttf"), Path.Combine(dir, "DroidSansFallbackFull.ttf")))
+                    Path.Combine(dir, "DejaVuSans.ttf"), Path.Combine(dir, "DroidSansFallbackFull.ttf"), Path.Combine(dir, "NanumGothic.ttf")))
                     ?? new Font("Default", new[] { SKTypeface.Default });
                 if (dir == null) Log.Error("Font: content/Fonts not found; using the system default face");
                 return s_default;
