@@ -48,6 +48,7 @@ public static class CombatEntityArt
             foreach (var (state, frames) in Poses.Standard(m.Flyer))
                 for (int i = 0; i < frames.Length; i++)
                     a.Add(Trim.Apply(new SpriteArt($"{m.Name}-{state}_{i + 1:00}", Frame(m, frames[i]), 0.5f, m.Size * 0.16f / (m.Size * 1.5f))));
+        HeroParts(a);
         Bullets(a);
         Effects(a);
         Ground(a);
@@ -93,6 +94,47 @@ public static class CombatEntityArt
         {
             float a = i * MathF.PI / 3;
             c.DrawCircle(MathF.Cos(a) * r * 0.6f * t, -r * 0.4f + MathF.Sin(a) * r * 0.35f * t, r * 0.22f, f);
+        }
+    }
+
+    // ---- hero parts (for a part-based hero: each pivots on its joint) ----
+
+    static void HeroParts(AtlasSheet a)
+    {
+        const float s = 120, o = 4;
+        using (var p = new Pic(64, 64))
+        {
+            var c = p.Canvas; float hr = s * 0.19f, cx = 32, cy = 32;
+            using (var hd = Draw.Circle(cx, cy, hr)) Draw.Body(c, hd, HeroLook.Skin, o);
+            using (var hair = new SKPath())
+            {
+                hair.AddArc(new SKRect(cx - hr, cy - hr, cx + hr, cy + hr), 180, 180); hair.Close();
+                Draw.Body(c, hair, Palette.Brown.Darker(0.7f), o, true, false);
+            }
+            using (var band = Draw.RoundRect(cx - hr, cy - hr * 0.35f, hr * 2, hr * 0.3f, 3)) Draw.Body(c, band, Palette.Red, o * 0.7f, false, false);
+            Creatures.Eye(c, cx + hr * 0.25f, cy + hr * 0.15f, s * 0.05f);
+            Creatures.Eye(c, cx + hr * 0.7f, cy + hr * 0.15f, s * 0.045f);
+            a.Add(Trim.Apply(new SpriteArt("hero_knight_head", p.Done(), 0.5f, 0.2f)));
+        }
+        using (var p = new Pic(64, 64))
+        {
+            using var torso = Draw.RoundRect(12, 8, 40, 44, 10);
+            Draw.Body(p.Canvas, torso, HeroLook.Cloth, o);
+            using var belt = Draw.RoundRect(12, 40, 40, 7, 2);
+            Draw.Body(p.Canvas, belt, Palette.Brown, o * 0.6f, false, false);
+            a.Add(Trim.Apply(new SpriteArt("hero_knight_torso", p.Done(), 0.5f, 0.15f)));
+        }
+        using (var p = new Pic(32, 48))
+        {
+            using var arm = Draw.RoundRect(10, 6, 12, 36, 6);
+            Draw.Body(p.Canvas, arm, HeroLook.Skin, o, false);
+            a.Add(Trim.Apply(new SpriteArt("hero_knight_arm", p.Done(), 0.5f, 0.85f)));
+        }
+        using (var p = new Pic(32, 56))
+        {
+            using var leg = Draw.RoundRect(9, 6, 16, 42, 8);
+            Draw.Body(p.Canvas, leg, HeroLook.Legs, o, false);
+            a.Add(Trim.Apply(new SpriteArt("hero_knight_leg", p.Done(), 0.5f, 0.88f)));
         }
     }
 
