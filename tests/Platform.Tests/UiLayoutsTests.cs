@@ -31,6 +31,8 @@ public class UiLayoutsTests
                 "children": [
                   { "name": "Row", "xform": { "type": "UiRect", "fields": { "SizeDelta": [10, 50] } } },
                   { "name": "Row", "xform": { "type": "UiRect", "fields": { "SizeDelta": [10, 50] } } } ] } ] },
+          { "name": "Volume", "xform": { "type": "UiRect", "fields": { "SizeDelta": [300, 40] } },
+            "comps": [ { "type": "UiImage" }, { "type": "UiSlider", "fields": { "Value": 7, "MaxValue": 10, "WholeNumbers": true } } ] },
           { "id": 5, "name": "Tabs", "comps": [ { "type": "UiToggleGroup" } ], "xform": { "type": "UiRect" },
             "children": [
               { "name": "Tab1", "xform": { "type": "UiRect" }, "comps": [ { "type": "UiImage" }, { "type": "UiToggle", "fields": { "Group": { "comp": [5, 0] }, "IsOn": true } } ] },
@@ -62,6 +64,7 @@ public class UiLayoutsTests
         Assert.Equal(2, group.Toggles.Count);
         Assert.Equal("Tab1", group.FirstActive()!.Name);
         Assert.Equal(0.5f, root.Get<UiGroup>()!.Alpha);
+        Assert.Equal(7, UiLayouts.Child<UiSlider>(root, "Volume")!.Value);   // the field order of the file does not clamp it
         // Two clones are independent.
         var again = UiLayouts.Instantiate(Template.Parse(Layout, "Assets/Art/01UI/Shop/ShopView.tpl"), ui.Root)!;
         Assert.NotSame(UiLayouts.Child<UiScroll>(again, "List")!.Content, scroll.Content);

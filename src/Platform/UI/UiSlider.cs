@@ -40,6 +40,9 @@ public sealed class UiSlider : UiSelectable, IInitializePotentialDrag, IDrag
 
     void Set(float v, bool notify)
     {
+        // While a layout is being built the fields arrive in any order: keep the raw value
+        // and clamp it once the slider is enabled.
+        if (Runtime.Silent > 0) { _value = v; return; }
         v = Clamp(v);
         bool changed = v != _value;
         _value = v;
@@ -71,7 +74,7 @@ public sealed class UiSlider : UiSelectable, IInitializePotentialDrag, IDrag
 
     static Vector2 Set(Vector2 v, int axis, float x) => axis == 0 ? new Vector2(x, v.Y) : new Vector2(v.X, x);
 
-    protected internal override void OnActivated() { base.OnActivated(); UpdateVisuals(); }
+    protected internal override void OnActivated() { base.OnActivated(); Set(_value, false); }
 
     void FromPointer(PointerData d)
     {
