@@ -33,10 +33,12 @@ public abstract class TestView<T> : SingletonView<T, UITestViewWrap> where T : T
     public override string FileName => "UiTest/" + typeof(T).Name;
     public bool DismissInCreate;
     public int PageOnCreate = -1;
+    public System.Numerics.Vector2 SizeInCreate;
 
     public override void OnCreate(object[] args)
     {
         HookLog.Add(this, "OnCreate");
+        SizeInCreate = ((UiRect)Node!.Xform).Size;
         if (PageOnCreate >= 0) ShowPage(PageOnCreate, new object[] { "first" });
         if (DismissInCreate) Dismiss(false);
     }

@@ -53,6 +53,17 @@ public class UiFrameworkViewTests
     }
 
     [Fact]
+    public void A_layout_has_its_screen_size_in_OnCreate_and_ends_in_its_layer()
+    {
+        using var ui = new UiFrameworkFixture();
+        var v = OrderView.Instance;
+        v.Show();
+        Assert.Equal(new System.Numerics.Vector2(1080, 1920), v.SizeInCreate);
+        Assert.Same(ui.Ui.UIRoot.GetTransform(UILayer.POP), v.Node!.Xform.Parent);
+        Assert.Equal(new System.Numerics.Vector2(1080, 1920), ((UiRect)v.Node.Xform).Size);
+    }
+
+    [Fact]
     public void Reshowing_on_top_raises_the_depth_and_SetVisible_keeps_it()
     {
         using var ui = new UiFrameworkFixture();

@@ -10,7 +10,7 @@ namespace XFramework;
 /// </summary>
 public class XUIManager : BaseManager
 {
-    UIRoot uiRoot = null!;
+    public UIRoot uiRoot = null!;
     static readonly Dictionary<UILayer, List<IView>> dicUILayer = new();
     // The layers in the order their lists were created (the scene sweep walks them so).
     static readonly List<UILayer> s_listOrder = new();

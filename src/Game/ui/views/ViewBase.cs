@@ -113,7 +113,8 @@ public abstract class ViewBase<TIView, TUIBehaviourWrap> : IView
             assetRequest = null;
             return false;
         }
-        var node = UiLayouts.Instantiate(template);
+        // Made under the canvas, so rects have their real sizes in OnCreate; AddView moves it into its layer.
+        var node = UiLayouts.Instantiate(template, Manager.UIRoot.Root);
         if (node == null)
         {
             assetRequest.Release();
