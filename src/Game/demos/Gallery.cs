@@ -32,6 +32,7 @@ public static class Gallery
         ScrollList(root, status);
         Grid(root);
         Extras(root);
+        WidgetsDemo.Showcase(root, new Vector2(0, -808), new Vector2(1060, 280));
 
         var anim = root.Obj.Add<FillAnimator>();
         anim.Images = fills;

@@ -168,7 +168,7 @@ public class WidgetsDisplayTests
         t.SetMeshDirty();
         var mesh = t.Mesh;
         Assert.Equal(straightTris, mesh.TriangleCount);
-        Assert.Equal(400, curve.curveForText[curve.curveForText.Length - 1].time);
+        Assert.Equal(400, curve.curveForText[curve.curveForText.Length - 1].Time);
         // Each curved vertex is its straight one lifted by the curve at its distance from the left edge.
         for (int i = 0; i < mesh.IndexCount; i++)
         {

@@ -5,7 +5,7 @@ namespace XFramework;
 /// <summary>Bends the text on its object: each vertex moves up by the curve at its distance from the rect's left edge.</summary>
 public class XCurvedText : Comp, IUiMeshModifier, IUiRectListener
 {
-    public AnimCurve curveForText = AnimCurve.Linear(0, 0, 1, 10);
+    public Curve curveForText = Curve.Linear(0, 0, 1, 10);
     public float curveMultiplier = 1;
     public UiRect? rectTrans;
 
@@ -24,7 +24,7 @@ public class XCurvedText : Comp, IUiMeshModifier, IUiRectListener
         if (rectTrans == null || curveForText.Length == 0) return;
         int last = curveForText.Length - 1;
         var k = curveForText[last];
-        k.time = rectTrans.Width;
+        k.Time = rectTrans.Width;
         curveForText.MoveKey(last, k);
     }
 
