@@ -137,5 +137,16 @@ public class TemplateTests
         Assert.True(req.IsDone);
         Assert.Null(req.Asset);
         Assert.Contains("Assets/Art/T/Bad.tpl: object 'R': unknown component type 'Nope'", req.Error);
+
+        // A loader that throws on a bad file gives a failed request too.
+        var previous = AssetStore.RegisterLoader(AssetKind.Shader, _ => throw new Newtonsoft.Json.JsonReaderException("bad shader"));
+        try
+        {
+            content.Write("Assets/Art/T/Bad.shader", "{");
+            var shader = AssetStore.Load("Assets/Art/T/Bad", AssetKind.Shader);
+            Assert.True(shader.IsDone);
+            Assert.Contains("bad shader", shader.Error);
+        }
+        finally { AssetStore.RegisterLoader(AssetKind.Shader, previous); }
     }
 }

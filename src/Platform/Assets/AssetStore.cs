@@ -58,8 +58,17 @@ public static class AssetStore
         _ => "",
     };
 
-    /// <summary>Makes loads of a kind produce what the loader returns (for example fonts or configs).</summary>
-    public static void RegisterLoader(AssetKind kind, Func<AssetFile, object?> loader) => s_loaders[kind] = loader;
+    /// <summary>
+    /// Makes loads of a kind produce what the loader returns (for example fonts or configs); returns the
+    /// loader it replaces. A null loader restores the store's own reading.
+    /// </summary>
+    public static Func<AssetFile, object?>? RegisterLoader(AssetKind kind, Func<AssetFile, object?>? loader)
+    {
+        s_loaders.TryGetValue(kind, out var old);
+        if (loader == null) s_loaders.Remove(kind);
+        else s_loaders[kind] = loader;
+        return old;
+    }
 
     /// <summary>Lets template fields of a type be filled from an asset path of a kind.</summary>
     public static void RegisterFieldType(Type type, AssetKind kind) => s_fieldKinds[type] = kind;
@@ -188,9 +197,10 @@ public static class AssetStore
             s_cache[key] = asset;
             return (asset, null);
         }
-        catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or InvalidDataException)
+        catch (Exception e) when (e is not OutOfMemoryException)
         {
-            return (null, e.Message);
+            // A broken file (or a loader that chokes on one) is a failed request, never a crash.
+            return (null, e is TemplateException ? e.Message : $"'{path}' ({kind}) could not be read: {e.Message}");
         }
         finally { s_loading.Remove(file.FullPath); }
     }
