@@ -273,7 +273,13 @@ internal sealed class RaylibRender : IRenderBackend
         var vp = _window.ViewportInWindow;
         var src = new Rectangle(0, 0, _targetW, -_targetH);
         var dst = new Rectangle(vp.X, vp.Y, vp.W, vp.H);
+        // The virtual screen is opaque: its alpha channel only records how translucent UI was
+        // blended into it, so it is copied without blending.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         Raylib.DrawTexturePro(_target.Texture, src, dst, new System.Numerics.Vector2(0, 0), 0, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         Raylib.EndDrawing();
         _hasFrame = true;
     }
@@ -283,6 +289,7 @@ internal sealed class RaylibRender : IRenderBackend
         if (!_hasFrame) return false;
         var img = Raylib.LoadImageFromTexture(_target.Texture);
         Raylib.ImageFlipVertical(ref img);
+        Raylib.ImageFormat(ref img, PixelFormat.UncompressedR8G8B8);
         var dir = Path.GetDirectoryName(Path.GetFullPath(file));
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
         bool ok = Raylib.ExportImage(img, file);
