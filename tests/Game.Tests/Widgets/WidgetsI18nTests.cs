@@ -249,3 +249,33 @@ public class WidgetsLanguageAssetTests
         }
     }
 }
+
+public class WidgetsLanguageLoadTests
+{
+    [Theory]
+    [InlineData("{ not json")]
+    [InlineData("{\"languageData\": 5}")]
+    public void A_damaged_table_asset_is_logged_and_leaves_the_loaded_languages_alone(string content)
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        using var log = new LogCapture();
+        var root = Path.Combine(Path.GetTempPath(), "i18n-" + Guid.NewGuid().ToString("N"));
+        try
+        {
+            var file = Path.Combine(root, "Assets/Art/10Config/I18n/Broken.asset");
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            File.WriteAllText(file, content);
+            AssetStore.Mount(root);
+            var m = XI18nMgr.Instance;
+            m.SetData(XLocalizedTable.Parse("{\"languageData\": {\"en\": {\"code\": \"en\", \"value\": {\"1\": \"One\"}}}}"), "en");
+            int calls = 0;
+            m.AddListener(() => calls++);
+            XI18nLaunch.Load(null, "Assets/Art/10Config/I18n/Broken.asset");
+            Assert.Contains(log.Errors, e => e.Contains("Broken.asset"));
+            Assert.Contains(log.Errors, e => e.Contains("多语言数据为空!"));
+            Assert.Equal("One", m[1]);
+            Assert.Equal(0, calls);
+        }
+        finally { Directory.Delete(root, true); }
+    }
+}
