@@ -198,3 +198,34 @@ public class UiCurveTests
         Assert.Equal(0, c.MoveKey(1, new CurveKey(-5, 3)));
     }
 }
+
+public class UiDrawTests
+{
+    [Fact]
+    public void GraphicsGroupByTextureOnlyWhereTheyDoNotOverlap()
+    {
+        using var ui = new UiScene();
+        var render = (HeadlessRender)ui.Host.Backends.Render;
+        var t1 = render.CreateTexture(4, 4, new byte[64]);
+        var t2 = render.CreateTexture(4, 4, new byte[64]);
+        UiRawImage Raw(string n, TextureHandle t, float x)
+        {
+            var r = UiFactory.Rect(n, ui.Root, new Vector2(100, 100), new Vector2(x, 0));
+            var img = r.Obj.Add<UiRawImage>();
+            img.Texture = t;
+            return img;
+        }
+        var calls = new List<int>();
+        render.OnDraw = (tex, _) => calls.Add(tex?.Id ?? -1);
+        // Apart: the four collapse into one call per texture.
+        Raw("A", t1, -450); Raw("B", t2, -150); Raw("C", t1, 150); Raw("D", t2, 450);
+        ui.Frame();
+        Assert.Equal(new[] { t1.Id, t2.Id }, calls);
+        // Stacked: each one covers the one before, so the order stays and so do the calls.
+        foreach (var n in new[] { "B", "C", "D" })
+            ((UiRect)ui.Root.FindChild(n)!).AnchoredPosition = new Vector2(-450 + 40 * (n[0] - 'A'), 0);
+        calls.Clear();
+        ui.Frame();
+        Assert.Equal(new[] { t1.Id, t2.Id, t1.Id, t2.Id }, calls);
+    }
+}

@@ -58,6 +58,8 @@ public sealed class UiScrollListCase : IBenchCase
     public IEnumerable<string> Report(GameHost host)
     {
         var r = host.Backends.Render as HeadlessRender;
-        yield return r != null ? $"rows {Rows}, triangles {r.Triangles}, draw calls {r.DrawCalls}" : $"rows {Rows}";
+        var atlas = Font.Default.Atlas;
+        yield return (r != null ? $"rows {Rows}, triangles {r.Triangles}, draw calls {r.DrawCalls}" : $"rows {Rows}")
+            + $", glyphs {atlas.GlyphCount}, atlas uploads {atlas.Uploads}";
     }
 }

@@ -28,6 +28,8 @@ public sealed class GlyphAtlas
     /// <summary>Bumped whenever earlier slots became invalid (atlas restart or a new back-end).</summary>
     public int Generation { get; private set; }
     public int GlyphCount => _slots.Count;
+    /// <summary>Texture uploads so far (each sends the whole atlas).</summary>
+    public int Uploads { get; private set; }
 
     internal GlyphAtlas(Font font) { _font = font; }
 
@@ -59,7 +61,7 @@ public sealed class GlyphAtlas
             if (_owner == null) return null;
             _pixels ??= new byte[Size * Size * 4];
             if (_texture == null) { _texture = _owner.CreateTexture(Size, Size, _pixels); _dirty = false; }
-            else if (_dirty) { _owner.UpdateTexture(_texture, _pixels); _dirty = false; }
+            else if (_dirty) { _owner.UpdateTexture(_texture, _pixels); _dirty = false; Uploads++; }
             return _texture;
         }
     }

@@ -2,9 +2,17 @@ using System.Numerics;
 
 namespace Platform;
 
-/// <summary>Collects graphics' screen-space triangles and hands them to the back-end in as few calls as the textures and clips allow.</summary>
+/// <summary>
+/// Collects graphics' screen-space triangles and hands them to the back-end in as few calls as the
+/// textures and clips allow. Between clip changes, graphics are regrouped by texture where that
+/// cannot change the picture: a graphic is only moved past others it does not overlap, or that
+/// share its texture.
+/// </summary>
 internal sealed class UiBatcher
 {
+    struct Item { public UiGraphic G; public TextureHandle? Tex; public int TexKey; public RectF B; public int Depth; public int Index; }
+    readonly List<Item> _items = new();
+    const int LookBack = 400;
     IRenderBackend? _backend;
     Vertex2D[] _buf = new Vertex2D[4096];
     int _count;
@@ -16,6 +24,7 @@ internal sealed class UiBatcher
 
     public void End()
     {
+        FlushSegment();
         Flush();
         while (_clips.Count > 0) { _clips.Pop(); _backend!.PopClip(); }
         _backend = null;
@@ -31,6 +40,7 @@ internal sealed class UiBatcher
 
     public void PushClip(RectF screen)
     {
+        FlushSegment();
         Flush();
         if (_clips.Count > 0) screen = Intersect(_clips.Peek(), screen);
         _clips.Push(screen);
@@ -39,6 +49,7 @@ internal sealed class UiBatcher
 
     public void PopClip()
     {
+        FlushSegment();
         Flush();
         if (_clips.Count == 0) return;
         _clips.Pop();
@@ -69,14 +80,47 @@ internal sealed class UiBatcher
             if (b.X > c.XMax || b.XMax < c.X || b.Y > c.YMax || b.YMax < c.Y) return;
         }
         var tex = g.MainTexture;
-        if (tex != _tex) { Flush(); _tex = tex; }
-        if (_count + g.ScreenCount > _buf.Length)
+        _items.Add(new Item { G = g, Tex = tex, TexKey = tex?.Id ?? -1, B = g.ScreenBounds, Index = _items.Count });
+    }
+
+    static bool Overlap(in RectF a, in RectF b) => a.X < b.XMax && a.XMax > b.X && a.Y < b.YMax && a.YMax > b.Y;
+
+    /// <summary>Draws the graphics collected since the last clip change, grouped by texture where order allows.</summary>
+    void FlushSegment()
+    {
+        int n = _items.Count;
+        if (n == 0) return;
+        var items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_items);
+        int farDepth = -1;   // the deepest item beyond the look-back window, assumed to overlap
+        for (int i = 0; i < n; i++)
         {
-            Flush();
-            if (g.ScreenCount > _buf.Length) Array.Resize(ref _buf, g.ScreenCount);
+            ref var it = ref items[i];
+            int d = 0;
+            int from = Math.Max(0, i - LookBack);
+            if (from > 0) { farDepth = Math.Max(farDepth, items[from - 1].Depth); d = farDepth + 1; }
+            for (int j = from; j < i; j++)
+            {
+                ref var o = ref items[j];
+                if (!Overlap(it.B, o.B)) continue;
+                int need = o.TexKey == it.TexKey ? o.Depth : o.Depth + 1;
+                if (need > d) d = need;
+            }
+            it.Depth = d;
         }
-        Array.Copy(g.Screen, 0, _buf, _count, g.ScreenCount);
-        _count += g.ScreenCount;
+        items.Sort((a, b) => a.Depth != b.Depth ? a.Depth.CompareTo(b.Depth) : a.TexKey != b.TexKey ? a.TexKey.CompareTo(b.TexKey) : a.Index.CompareTo(b.Index));
+        foreach (ref var it in items)
+        {
+            var g = it.G;
+            if (it.Tex != _tex) { Flush(); _tex = it.Tex; }
+            if (_count + g.ScreenCount > _buf.Length)
+            {
+                Flush();
+                if (g.ScreenCount > _buf.Length) Array.Resize(ref _buf, g.ScreenCount);
+            }
+            Array.Copy(g.Screen, 0, _buf, _count, g.ScreenCount);
+            _count += g.ScreenCount;
+        }
+        _items.Clear();
     }
 
     static void Transform(UiGraphic g, Color32 mul)
