@@ -9,6 +9,8 @@ public static class XSystem
     static string? s_idFolder;
     static string? s_id;
 
+    static XSystem() => GameHost.ResetHandlers += () => s_idFolder = s_id = null;
+
     /// <summary>
     /// A random identifier made on the first run and kept in the user data folder; the same value on every
     /// later run. It names the user storage file, so it is never written to the log.
