@@ -279,3 +279,27 @@ public class WidgetsLanguageLoadTests
         finally { Directory.Delete(root, true); }
     }
 }
+
+public class WidgetsLanguageListTests
+{
+    [Fact]
+    public void The_language_list_names_only_loaded_languages_and_a_pick_is_stored()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        XI18nLaunch.Load(null);
+        var list = DLanguage.Load();
+        Assert.Equal(new[] { "English", "Chinese (Simplified)" }, list.list.Select(i => i.lang));
+        var m = XI18nMgr.Instance;
+        foreach (var item in list.list)
+        {
+            var code = SystemLanguageCode.GetSystemLanguageCultureCode(item.lang);
+            Assert.True(m.CanLanguage(code), item.lang);
+        }
+        using var data = new Game.Tests.Framework.TempDataFolder();
+        var storage = new XFramework.Utility.XStorage("i18n-test");
+        Assert.Equal(SystemLanguageCode.GetSystemLanguage(), XI18nLaunch.StoredLanguage(storage));
+        XI18nLaunch.Choose(list.list[1], storage);
+        Assert.Equal("zh-CN", m.Language);
+        Assert.Equal("zh-CN", XI18nLaunch.StoredLanguage(new XFramework.Utility.XStorage("i18n-test")));
+    }
+}
