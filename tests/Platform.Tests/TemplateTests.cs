@@ -35,8 +35,48 @@ public sealed class Fighter : Comp
     protected internal override void OnCreated() => SeenAtCreate = $"{Level}:{Weapon?.Name}";
 }
 
+/// <summary>An event object like the UI toolkit's: listeners added one by one.</summary>
+public sealed class Signal
+{
+    readonly List<Action<int>> _listeners = new();
+    public void AddListener(Action<int> a) => _listeners.Add(a);
+    public void Invoke(int v) { foreach (var l in _listeners) l(v); }
+}
+
+public sealed class Button2 : Comp
+{
+    public Signal Clicked { get; } = new();
+    public Action? OnHold;
+}
+
+public sealed class Counter : Comp
+{
+    public int Total;
+    void Add(int v) => Total += v;
+    public void Hold() => Total += 100;
+}
+
 public class TemplateTests
 {
+    [Fact]
+    public void CallbacksBindToMethodsOfTheSameClone()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        var tpl = Template.Parse("""
+            { "objects": [ { "id": 1, "name": "Btn", "comps": [
+                { "type": "Button2", "fields": {
+                    "Clicked": { "listeners": [ {"comp": [2, 0], "method": "Add"}, {"comp": 2, "type": "Counter", "method": "Add"} ] },
+                    "OnHold": {"comp": [2, 0], "method": "Hold"} } } ],
+              "children": [ { "id": 2, "name": "Count", "comps": [ { "type": "Counter" } ] } ] } ] }
+            """, "btn.tpl");
+        var a = tpl.Clone();
+        var b = tpl.Clone();
+        a.Get<Button2>()!.Clicked.Invoke(5);
+        a.Get<Button2>()!.OnHold!();
+        Assert.Equal(110, a.Xform.Child(0).Obj.Get<Counter>()!.Total);
+        Assert.Equal(0, b.Xform.Child(0).Obj.Get<Counter>()!.Total);
+    }
+
     const string Good = """
     { "objects": [
       { "id": 1, "name": "Hero", "tag": "Player", "pos": [1, 2], "euler": [0, 0, 90], "scale": [2, 2, 1],
@@ -117,6 +157,8 @@ public class TemplateTests
     [InlineData("""{"name":"R","comps":[{"type":"Fighter","fields":{"Offset":[1]}}]}""", "expects Vector3 as a list of 2 to 3 numbers")]
     [InlineData("""{"name":"R","comps":[{"type":"Fighter","fields":{"Secret":1}}]}""", "Fighter has no saved field 'Secret'")]
     [InlineData("""{"name":"R","colour":1}""", "object 'R': unknown key 'colour'")]
+    [InlineData("""{"name":"R","id":1,"comps":[{"type":"Counter"},{"type":"Button2","fields":{"OnHold":{"comp":[1,0],"method":"Hld"}}}]}""", "field 'Button2.OnHold': Counter has no method Hld()")]
+    [InlineData("""{"name":"R","id":1,"comps":[{"type":"Counter"},{"type":"Button2","fields":{"Clicked":[1]}}]}""", "field 'Button2.Clicked' is an event")]
     [InlineData("""{"name":"R","layer":"NoSuchLayer"}""", "\"layer\" must be a number 0..31 or a defined layer name, got \"NoSuchLayer\"")]
     [InlineData("""{"name":"R",""", "not valid JSON")]
     public void BadTemplateNamesFileAndObject(string json, string expected)

@@ -15,10 +15,41 @@ internal sealed class SavedMember
     SavedMember(FieldInfo f) { _field = f; Name = f.Name; Type = f.FieldType; }
     SavedMember(PropertyInfo p) { _prop = p; Name = p.Name; Type = p.PropertyType; }
 
+    readonly MethodInfo? _adder;   // listener mode: Set adds each delegate of an array to the member's event object
+
+    SavedMember(MemberInfo m, MethodInfo adder)
+    {
+        _field = m as FieldInfo; _prop = m as PropertyInfo; Name = m.Name;
+        _adder = adder;
+        Type = adder.GetParameters()[0].ParameterType;
+    }
+
     public void Set(object target, object? value)
     {
+        if (_adder != null)
+        {
+            var ev = _field != null ? _field.GetValue(target) : _prop!.GetValue(target);
+            if (ev == null || value is not Array delegates) return;
+            foreach (var d in delegates) _adder.Invoke(ev, [d]);
+            return;
+        }
         if (_field != null) _field.SetValue(target, value);
         else _prop!.SetValue(target, value);
+    }
+
+    /// <summary>
+    /// A public readable member holding an event object with an <c>AddListener(delegate)</c> method,
+    /// for listeners bound in a template; Type is the delegate type. Null when there is none.
+    /// </summary>
+    public static SavedMember? FindListenerTarget(Type type, string name)
+    {
+        const BindingFlags pub = BindingFlags.Instance | BindingFlags.Public;
+        MemberInfo? m = (MemberInfo?)type.GetProperty(name, pub) ?? type.GetField(name, pub);
+        if (m == null || m.GetCustomAttribute<NotSavedAttribute>() != null) return null;
+        if (m is PropertyInfo { CanRead: false }) return null;
+        var evType = m is PropertyInfo p ? p.PropertyType : ((FieldInfo)m).FieldType;
+        var adder = evType.GetMethods(pub).FirstOrDefault(x => x.Name == "AddListener" && x.GetParameters() is [{ } p0] && typeof(Delegate).IsAssignableFrom(p0.ParameterType));
+        return adder == null ? null : new SavedMember(m, adder);
     }
 
     /// <summary>The member of that name on the type or its bases, or null when there is none to fill.</summary>

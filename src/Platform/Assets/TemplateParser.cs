@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Reflection;
 using System.Numerics;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -179,7 +180,9 @@ internal sealed class TemplateParser
         var list = new List<FieldBinding>();
         foreach (var prop in fo.Properties())
         {
-            var m = SavedMember.Find(type, prop.Name) ?? throw Fail(where, $"{type.Name} has no saved field '{prop.Name}'");
+            var m = SavedMember.Find(type, prop.Name);
+            if (m == null && Listeners(type, prop.Name, prop.Value, where) is { } listeners) { list.Add(listeners); continue; }
+            if (m == null) throw Fail(where, $"{type.Name} has no saved field '{prop.Name}'");
             list.Add(new FieldBinding(m, Value(prop.Value, m.Type, where, $"{type.Name}.{prop.Name}")));
         }
         return list;
@@ -228,6 +231,7 @@ internal sealed class TemplateParser
         if (type == typeof(Border)) { var f = Floats(tok, 4, 4, where, what, type); return new ConstValue(new Border(f[0], f[1], f[2], f[3])); }
 
         if (type == typeof(SceneObject) || typeof(Comp).IsAssignableFrom(type)) return Reference(tok, type, where, what);
+        if (typeof(Delegate).IsAssignableFrom(type) && type != typeof(Delegate) && type != typeof(MulticastDelegate)) return Callback(tok, type, where, what);
         if (AssetStore.KindOfFieldType(type) is { } kind) return new ConstValue(AssetValue(tok, type, kind, where, what));
 
         if (type.IsArray && type.GetArrayRank() == 1)
@@ -327,25 +331,61 @@ internal sealed class TemplateParser
         }
         if (o["comp"] is { } comp)
         {
-            NodeProto node; int index;
-            if (comp is JArray { Count: 2 } pair && pair[1].Type == JTokenType.Integer)
-            {
-                node = Node(pair[0], where, what);
-                index = (int)pair[1];
-                if (index < 0 || index >= node.Comps.Count) throw Fail(where, $"field '{what}': object '{node.Path}' has no component #{index}");
-            }
-            else if (o["type"] is { Type: JTokenType.String } tn)
-            {
-                node = Node(comp, where, what);
-                index = node.Comps.FindIndex(c => c.Type.Name == (string)tn! || c.Type.FullName == (string)tn!);
-                if (index < 0) throw Fail(where, $"field '{what}': object '{node.Path}' has no component '{tn}'");
-            }
-            else throw Fail(where, $"field '{what}': a component reference is {{\"comp\": [id, index]}} or {{\"comp\": id, \"type\": name}}");
+            var (node, index) = CompOf(o, comp, where, what);
             if (!type.IsAssignableFrom(node.Comps[index].Type))
                 throw Fail(where, $"field '{what}' expects {type.Name}, the reference is a {node.Comps[index].Type.Name}");
             return new CompRef(node.Index, index);
         }
         throw Fail(where, $"field '{what}' expects a reference {{\"obj\": id}} or {{\"comp\": [id, index]}}");
+    }
+
+    (NodeProto node, int index) CompOf(JObject o, JToken comp, string where, string what)
+    {
+        NodeProto node; int index;
+        if (comp is JArray { Count: 2 } pair && pair[1].Type == JTokenType.Integer)
+        {
+            node = Node(pair[0], where, what);
+            index = (int)pair[1];
+            if (index < 0 || index >= node.Comps.Count) throw Fail(where, $"field '{what}': object '{node.Path}' has no component #{index}");
+        }
+        else if (o["type"] is { Type: JTokenType.String } tn)
+        {
+            node = Node(comp, where, what);
+            index = node.Comps.FindIndex(c => c.Type.Name == (string)tn! || c.Type.FullName == (string)tn!);
+            if (index < 0) throw Fail(where, $"field '{what}': object '{node.Path}' has no component '{tn}'");
+        }
+        else throw Fail(where, $"field '{what}': a component reference is {{\"comp\": [id, index]}} or {{\"comp\": id, \"type\": name}}");
+        return (node, index);
+    }
+
+    /// <summary>A method of a component of this file, as a delegate: {"comp": [id, index], "method": "Name"}.</summary>
+    ValueProto Callback(JToken tok, Type delegateType, string where, string what)
+    {
+        if (tok is not JObject o || o["comp"] is not { } comp || o["method"] is not { Type: JTokenType.String } mt)
+            throw Fail(where, $"field '{what}' expects a callback {{\"comp\": [id, index], \"method\": name}}, got {Describe(tok)}");
+        var (node, index) = CompOf(o, comp, where, what);
+        var target = node.Comps[index].Type;
+        var pars = delegateType.GetMethod("Invoke")!.GetParameters().Select(p => p.ParameterType).ToArray();
+        const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic;
+        System.Reflection.MethodInfo? method = null;
+        for (var t = target; t != null && method == null; t = t.BaseType)
+            method = t.GetMethod((string)mt!, flags | BindingFlags.DeclaredOnly, null, pars, null);
+        if (method == null || method.ReturnType != delegateType.GetMethod("Invoke")!.ReturnType)
+            throw Fail(where, $"field '{what}': {target.Name} has no method {mt}({string.Join(", ", pars.Select(p => p.Name))})");
+        return new CallbackValue(node.Index, index, delegateType, method);
+    }
+
+    /// <summary>Listeners added to an event object ({"listeners": [callback, ...]}) of a member with an AddListener method.</summary>
+    FieldBinding? Listeners(Type type, string name, JToken tok, string where)
+    {
+        var adder = SavedMember.FindListenerTarget(type, name);
+        if (adder == null) return null;
+        string what = $"{type.Name}.{name}";
+        if (tok is not JObject o || o["listeners"] is not JArray arr || o.Count != 1)
+            throw Fail(where, $"field '{what}' is an event: give {{\"listeners\": [{{\"comp\": [id, index], \"method\": name}}]}}");
+        var items = new ValueProto[arr.Count];
+        for (int i = 0; i < arr.Count; i++) items[i] = Callback(arr[i], adder.Type, where, $"{what}[{i}]");
+        return new FieldBinding(adder, new ArrayValue(adder.Type, items));
     }
 
     NodeProto Node(JToken id, string where, string what)

@@ -94,3 +94,8 @@ internal sealed class CompRef(int node, int comp) : ValueProto
 {
     public override object? Make(CloneContext ctx) => ctx.Comps[node][comp];
 }
+
+internal sealed class CallbackValue(int node, int comp, Type delegateType, System.Reflection.MethodInfo method) : ValueProto
+{
+    public override object? Make(CloneContext ctx) => Delegate.CreateDelegate(delegateType, ctx.Comps[node][comp], method);
+}
