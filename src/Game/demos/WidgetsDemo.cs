@@ -120,10 +120,10 @@ public static class WidgetsDemo
         float top = size.Y * 0.5f - (fullScreenGuide ? 80 : 70);
         float textW = fullScreenGuide ? 640 : 470;
         int font = fullScreenGuide ? 36 : 30;
-        var en = Build<TextEmoji>("EmojiEn", p, new Vector2(textW, 60), new Vector2(textX, top), t => t.FontSize = font);
+        var en = Build<TextEmoji>("EmojiEn", p, new Vector2(textW, 60), new Vector2(textX, top), t => { t.FontSize = font; t.Alignment = TextAnchor.MiddleLeft; });
         en.Color = Color.White;
         en.Text = "Win [coin] and [gem], grab the [trophy]!";
-        var zh = Build<TextEmoji>("EmojiZh", p, new Vector2(textW, 60), new Vector2(textX, top - 70), t => t.FontSize = font);
+        var zh = Build<TextEmoji>("EmojiZh", p, new Vector2(textW, 60), new Vector2(textX, top - 70), t => { t.FontSize = font; t.Alignment = TextAnchor.MiddleLeft; });
         zh.Color = Color.White;
         zh.Text = "赢取[coin]和[gem]，再拿下[trophy]！";
         if (size.Y >= 400)
@@ -136,7 +136,7 @@ public static class WidgetsDemo
         if (fullScreenGuide && guideTarget != null)
         {
             var guide = GuideMask(root.Obj.FindUp<UiCanvas>()!.Xform, null, guideTarget);
-            UiFactory.Text("GuideHint", guide.Xform, "Guide: only the framed button takes touches", 34, new Color(1f, 0.9f, 0.5f), new Vector2(900, 50), new Vector2(60, 525));
+            UiFactory.Text("GuideHint", guide.Xform, "Guide: only the framed button takes touches", 30, new Color(1f, 0.9f, 0.5f), new Vector2(900, 44), new Vector2(60, 538));
             var listener = XClickEventListener.Get(guideTarget.Obj);
             listener.SetClickEventHandler(_ => guide.Obj.SetActive(false));
         }
