@@ -8,4 +8,7 @@ public class XRenderComponent : XComponent
     public static int uuID = (int)XComponentSet.Renderer;
 
     public override int ID => uuID;
+
+    /// <summary>Stops the entity's hit flash.</summary>
+    public virtual void Reset(XEntity? entity) { }
 }

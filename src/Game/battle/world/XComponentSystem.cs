@@ -1,3 +1,4 @@
+using Game.Battle.Skills;
 using Game.Battle.Systems;
 using XFramework;
 
@@ -52,6 +53,24 @@ public class XComponentSystem : ISystem
     public XComponent? ComponentFactory(int slot) => (XComponentSet)slot switch
     {
         XComponentSet.Renderer => new XRenderComponent(),
+        XComponentSet.StateMachine => new XStateMachine(),
+        XComponentSet.BeHit => new XBeHitComponent(),
+        XComponentSet.Move => new XMoveComponent(),
+        XComponentSet.Idle => new XIdleComponent(),
+        XComponentSet.Death => new XDeathComponent(),
+        XComponentSet.Ability => new XAbilityExecuteComponent(),
+        XComponentSet.PlayerAbility => new XPlayerAbilityExecuteComponent(),
+        XComponentSet.Action => new XActionComponent(),
+        XComponentSet.AI => new XAIComponent(),
+        XComponentSet.SimpleAI => new XSimpleAIComponent(),
+        XComponentSet.Buff => new XBuffComponent(),
+        XComponentSet.Equip => new XEquipComponent(),
+        XComponentSet.ActionGenerator => new XActionGeneratorComponent(),
+        XComponentSet.Player_Attributes => new XPlayerAttributes(),
+        XComponentSet.Others_Attributes => new XOthersAttributes(),
+        XComponentSet.HUDComponent => new XHUDComponent(),
+        XComponentSet.Billboard => new XBillboardComponent(),
+        XComponentSet.SyncHealth => new XSyncHealthComponent(),
         _ => null,
     };
 

@@ -186,6 +186,9 @@ public abstract class XContent : IUpdate, ILogicFrame
         XCommonObjectPool<XGameObject>.Clear();
     }
 
+    /// <summary>The hero's death animation has ended: revive or defeat is decided here.</summary>
+    public virtual void OnHeroDie(XPlayer hero) { }
+
     /// <summary>Settles the run; the contexts do the work.</summary>
     public virtual void OnGameSettlement(bool isWin) { }
 }

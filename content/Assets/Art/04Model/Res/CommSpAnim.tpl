@@ -1,0 +1,4 @@
+{ "objects": [
+  { "name": "CommSpAnim", "comps": [
+    { "type": "SpriteView", "fields": { "Band": "Bodies", "SortByY": true } } ] }
+] }

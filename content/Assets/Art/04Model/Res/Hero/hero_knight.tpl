@@ -1,0 +1,4 @@
+{ "objects": [
+  { "name": "hero_knight", "comps": [
+    { "type": "SpriteView", "fields": { "Band": "Bodies", "SortByY": true } } ] }
+] }
