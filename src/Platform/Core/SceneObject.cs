@@ -31,50 +31,28 @@ public sealed class SceneObject
     /// <summary>Creates an object whose transform is of the given kind (for example a UI rect).</summary>
     public static SceneObject Create<TXform>(string name, Xform? parent = null) where TXform : Xform, new()
     {
-        var o = new SceneObject(name);
-        var x = new TXform();
-        x.Attach(o);
-        o.Xform = x;
-        o._comps.Add(x);
-        if (parent != null)
-        {
-            o.Layer = parent.Obj.Layer;
-            parent.AddChildInternal(x, parent.ChildCount);
-        }
-        else
-        {
-            Scenes.AdoptRoot(o);
-        }
+        var o = CreateSilent<TXform>(name, parent);
+        if (parent != null) o.Layer = parent.Obj.Layer;
         o.RunActivation();
         return o;
     }
 
     /// <summary>Creates an object without running any hook; the caller finishes it with <see cref="FinishCreation"/>.
     /// Template cloning uses this so every saved field is bound before the first hook runs.</summary>
-    public static SceneObject CreateSilent<TXform>(string name, Xform? parent) where TXform : Xform, new()
-    {
-        var o = new SceneObject(name);
-        var x = new TXform();
-        x.Attach(o);
-        o.Xform = x;
-        o._comps.Add(x);
-        Runtime.Silent++;
-        try
-        {
-            if (parent != null) parent.AddChildInternal(x, parent.ChildCount);
-            else Scenes.AdoptRoot(o);
-        }
-        finally { Runtime.Silent--; }
-        return o;
-    }
+    public static SceneObject CreateSilent<TXform>(string name, Xform? parent) where TXform : Xform, new() =>
+        Attach(new SceneObject(name), new TXform(), parent);
 
     /// <summary>Non-generic <see cref="CreateSilent{TXform}"/> for a transform type known only at run time.</summary>
     public static SceneObject CreateSilent(Type xformType, string name, Xform? parent)
     {
         if (!typeof(Xform).IsAssignableFrom(xformType) || xformType.IsAbstract)
             throw new ArgumentException($"{xformType.Name} is not a concrete transform type");
-        var o = new SceneObject(name);
-        var x = (Xform)Activator.CreateInstance(xformType)!;
+        return Attach(new SceneObject(name), (Xform)Activator.CreateInstance(xformType)!, parent);
+    }
+
+    /// <summary>Gives a new object its transform and places it, without running hooks.</summary>
+    static SceneObject Attach(SceneObject o, Xform x, Xform? parent)
+    {
         x.Attach(o);
         o.Xform = x;
         o._comps.Add(x);
