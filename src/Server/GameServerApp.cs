@@ -24,8 +24,10 @@ public static class GameServerApp
         var uri = new Uri(options.Address);
         if (!options.AllowRemote && !IsLoopback(uri.Host))
             throw new ArgumentException($"Refusing to listen on non-loopback address {uri.Host} without --allow-remote");
-        var store = new PlayerStore(options.DatabasePath);
         rules ??= GameRules.Default;
+        if (options.DataPath != null) rules = rules with { Data = GameData.Load(options.DataPath) };
+        _ = rules.Data; // a missing or broken data folder stops the start, not the first request
+        var store = new PlayerStore(options.DatabasePath);
         clock ??= () => DateTime.Now;
 
         var builder = WebApplication.CreateSlimBuilder();

@@ -9,6 +9,8 @@ public sealed class GameServerOptions
     public string DatabasePath { get; set; } = DefaultDatabasePath();
     /// <summary>Allow listening on addresses other than loopback (a shared server).</summary>
     public bool AllowRemote { get; set; }
+    /// <summary>Folder of the configuration sheets; null: the copy next to the server binary.</summary>
+    public string? DataPath { get; set; }
 
     public static string DefaultDatabasePath()
     {
@@ -18,7 +20,7 @@ public sealed class GameServerOptions
         return Path.Combine(root, "arena", "server", "players.db");
     }
 
-    /// <summary>Reads "--urls ADDRESS", "--db FILE" and "--allow-remote" from the command line, then the environment.</summary>
+    /// <summary>Reads "--urls ADDRESS", "--db FILE", "--data FOLDER" and "--allow-remote" from the command line, then the environment.</summary>
     public static GameServerOptions FromArgs(string[] args)
     {
         var o = new GameServerOptions();
@@ -32,6 +34,7 @@ public sealed class GameServerOptions
             {
                 case "--urls" when i + 1 < args.Length: o.Address = args[++i]; break;
                 case "--db" when i + 1 < args.Length: o.DatabasePath = args[++i]; break;
+                case "--data" when i + 1 < args.Length: o.DataPath = args[++i]; break;
                 case "--allow-remote": o.AllowRemote = true; break;
             }
         }

@@ -15,7 +15,7 @@ public static class Program
             await done.Task;
             return 0;
         }
-        catch (Exception e) when (e is InvalidOperationException or IOException or ArgumentException)
+        catch (Exception e) when (e is InvalidOperationException or IOException or ArgumentException or FormatException)
         {
             Console.Error.WriteLine($"Game server failed to start: {e.Message}");
             return 1;

@@ -10,6 +10,11 @@ public static class HandlerTable
         var map = new Dictionary<string, Handler>(StringComparer.Ordinal);
         ReportHandlers.Register(map);
         WalletHandlers.Register(map);
+        ShopHandlers.Register(map);
+        EquipHandlers.Register(map);
+        ProgressHandlers.Register(map);
+        TaskHandlers.Register(map);
+        FundHandlers.Register(map);
         return map;
     }
 }

@@ -9,6 +9,8 @@ public sealed class RequestContext
     public required PlayerState State { get; init; }
     public required GameRules Rules { get; init; }
     public required DateTime Now { get; init; }
+    public Random Rng { get; init; } = Random.Shared;
+    public GameData Data => Rules.Data;
 
     public int Int(string name, int min = int.MinValue, int max = int.MaxValue)
     {

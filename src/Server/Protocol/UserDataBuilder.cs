@@ -61,7 +61,7 @@ public static class UserDataBuilder
         {
             ["getSign"] = new JObject
             {
-                ["addUpSignList"] = new JArray(s.AddUpSignClaimed),
+                ["addUpSignList"] = SignRules.List(ctx),
                 ["loginDay"] = s.LoginDays,
                 ["signDay"] = s.SignDay,
                 ["signCan"] = s.LastSignDay != ctx.TodayKey,
@@ -129,7 +129,7 @@ public static class UserDataBuilder
         var content = new JArray();
         for (int i = 0; i < s.DailyStoreGoods.Count; i++)
         {
-            var g = ShopRules.DailyGoods(s.DailyStoreGoods[i]);
+            var g = ShopRules.DailyGoods(ctx, s.DailyStoreGoods[i]);
             content.Add(new JObject
             {
                 ["goodsId"] = g.ItemId, ["goodsNum"] = g.Count, ["dis"] = g.Discount, ["propNum"] = g.Price,
@@ -141,6 +141,7 @@ public static class UserDataBuilder
             ["taskGift"] = ChapterRules.TaskGift(ctx),
             ["armamentShow"] = new JObject { ["bigGuarantee"] = s.BigGuarantee, ["smallGuarantee"] = s.SmallGuarantee },
             ["supplyShow"] = ShopRules.Supply(ctx),
+            ["mallShow"] = ShopRules.Mall(ctx),
             ["dailyStore"] = new JObject { ["data"] = new JObject { ["content"] = content } },
         };
     }

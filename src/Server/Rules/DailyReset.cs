@@ -15,8 +15,20 @@ public static class DailyReset
         s.PatrolAdToday = 0;
         s.SilverAdToday = 0;
         s.GoldAdToday = 0;
+        s.FreeCoinPacksToday = 0;
         s.DailyTasks.Clear();
         s.DailyBoxesDrawn.Clear();
+        s.DayCounters.Clear();
+        var week = TaskRules.WeekKey(ctx.Now);
+        if (s.WeekKey != week)
+        {
+            s.WeekKey = week;
+            s.WeekTasks.Clear();
+            s.WeekBoxesDrawn.Clear();
+            s.WeekCounters.Clear();
+        }
+        if (s.NewSignDays < 7) s.NewSignDays++;
+        TaskRules.Count(ctx, TaskKind.Login, 1);
         ShopRules.RollDailyStore(ctx);
     }
 }

@@ -2,43 +2,38 @@ using Newtonsoft.Json.Linq;
 
 namespace GameServer;
 
-/// <summary>One offer of the daily store: an item, its count, the price in diamonds and the discount shown.</summary>
-public readonly record struct DailyGoods(int GoodsId, int ItemId, int Count, int Price, int Discount, int Buys);
+/// <summary>One offer of the daily store: an item, its count, the price (item and amount), the discount shown and the buys a day.</summary>
+public readonly record struct DailyGoods(int GoodsId, int ItemId, int Count, int PriceItem, int Price, int Discount, int Buys);
 
-/// <summary>Daily store catalogue and the equipment boxes' advert state.</summary>
+/// <summary>The daily store (from the daily-shop sheet), the coin shop and the equipment boxes' advert state.</summary>
 public static class ShopRules
 {
-    // The first offer is the free daily gift; the rest rotate by day.
-    static readonly DailyGoods[] s_catalogue =
+    public static DailyGoods DailyGoods(RequestContext ctx, int goodsId)
     {
-        new(1, 301, 1000, 0, 0, 1),
-        new(2, 2001, 1, 60, 8, 1),
-        new(3, 2002, 1, 240, 8, 1),
-        new(4, 301, 5000, 80, 7, 2),
-        new(5, 1901, 1, 50, 9, 2),
-        new(6, 501, 20, 60, 8, 2),
-        new(7, 701, 5, 40, 8, 2),
-        new(8, 702, 5, 40, 8, 2),
-        new(9, 703, 5, 40, 8, 2),
-        new(10, 704, 5, 40, 8, 2),
-        new(11, 705, 5, 40, 8, 2),
-        new(12, 706, 5, 40, 8, 2),
-    };
+        var row = ctx.Data.DailyShop.Find(r => r.Id == goodsId) ?? ctx.Data.DailyShop[0];
+        return new DailyGoods(row.Id, row.GoodsId, row.GoodsNum, row.CurrencyType == 0 ? 0 : row.PriceItem, row.CurrencyType == 0 ? 0 : row.Price, row.Dis, row.BuyNum);
+    }
 
-    public static DailyGoods DailyGoods(int goodsId) =>
-        Array.Find(s_catalogue, g => g.GoodsId == goodsId) is { GoodsId: > 0 } g ? g : s_catalogue[0];
-
-    /// <summary>Rolls the store of a new day: the free gift first, then distinct offers picked by the day.</summary>
+    /// <summary>Rolls the store of a new day: the free offer first, then distinct offers picked by weight.</summary>
     public static void RollDailyStore(RequestContext ctx)
     {
         var s = ctx.State;
         s.DailyStoreGoods.Clear();
         s.DailyStoreBuys.Clear();
+        var rows = ctx.Data.DailyShop;
+        if (rows.Count == 0) return;
+        var free = rows.Find(r => r.CurrencyType == 0) ?? rows[0];
+        s.DailyStoreGoods.Add(free.Id);
+        s.DailyStoreBuys.Add(free.BuyNum);
         var rng = new Random(HashCode.Combine(s.UserId, ctx.Today));
-        var pool = s_catalogue.Skip(1).OrderBy(_ => rng.Next()).Take(ctx.Rules.DailyStoreSize - 1).ToList();
-        s.DailyStoreGoods.Add(s_catalogue[0].GoodsId);
-        s.DailyStoreBuys.Add(s_catalogue[0].Buys);
-        foreach (var g in pool) { s.DailyStoreGoods.Add(g.GoodsId); s.DailyStoreBuys.Add(g.Buys); }
+        var pool = rows.Where(r => r != free).ToList();
+        while (s.DailyStoreGoods.Count < ctx.Rules.DailyStoreSize && pool.Count > 0)
+        {
+            var pick = Rewards.Pick(rng, pool, r => r.Weight);
+            pool.Remove(pick);
+            s.DailyStoreGoods.Add(pick.Id);
+            s.DailyStoreBuys.Add(pick.BuyNum);
+        }
     }
 
     public static JObject Supply(RequestContext ctx)
@@ -52,4 +47,13 @@ public static class ShopRules
         };
         return new JObject { ["silver"] = Box(s.SilverAdReadyAt), ["gold"] = Box(s.GoldAdReadyAt) };
     }
+
+    /// <summary>The coin shop's packs as the shop page reads them ("mallShow"."content"."coin").</summary>
+    public static JObject Mall(RequestContext ctx) => new()
+    {
+        ["content"] = new JObject
+        {
+            ["coin"] = new JArray(ctx.Rules.CoinPacks.Select(p => new JObject { ["goodsId"] = p.goodsId, ["propNum"] = p.coins, ["price"] = p.price })),
+        },
+    };
 }

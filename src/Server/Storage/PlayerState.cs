@@ -33,6 +33,7 @@ public sealed class PlayerState
     public int Level { get; set; } = 1;
     public int TaskProgress { get; set; } = 1;
     public int SkillPoint { get; set; }
+    public int Exp { get; set; }
     public int ReviveCoin { get; set; }
     public int CommonKey { get; set; }
     public int AdvancedKey { get; set; }
@@ -66,8 +67,10 @@ public sealed class PlayerState
     public int EvolutionType2 { get; set; }
 
     // Equipment boxes.
-    public int BigGuarantee { get; set; }
-    public int SmallGuarantee { get; set; }
+    public int BigGuarantee { get; set; } = 50;
+    public int SmallGuarantee { get; set; } = 10;
+    public bool FirstShopDrawDone { get; set; }
+    public int FreeCoinPacksToday { get; set; }
     public long SilverAdReadyAt { get; set; }
     public long GoldAdReadyAt { get; set; }
     public int SilverAdToday { get; set; }
@@ -102,6 +105,12 @@ public sealed class PlayerState
     public Dictionary<int, TaskProgress> Achievements { get; set; } = new();
     public Dictionary<int, TaskProgress> NoviceTasks { get; set; } = new();
     public List<int> NoviceBoxesDrawn { get; set; } = new();
+
+    // Task counters by kind: today's, this week's and for all time.
+    public Dictionary<string, long> DayCounters { get; set; } = new();
+    public Dictionary<string, long> WeekCounters { get; set; } = new();
+    public Dictionary<string, long> Counters { get; set; } = new();
+    public List<int> AchievementsClaimed { get; set; } = new();
 
     // Statistics the client reports.
     public long MonstersKilled { get; set; }

@@ -1,0 +1,96 @@
+namespace GameServer;
+
+/// <summary>
+/// The configuration the server's rules read: the same sheets the client's tables are built
+/// from (data-src/tables, copied next to the server as "tables").
+/// </summary>
+public sealed class GameData
+{
+    public sealed record EquipRow(int Id, int Part, int Quality, bool IsS, int MaxLv);
+    public sealed record EvolveRow(int Type, int Lv, ItemStack Consume, int LvLimit);
+    public sealed record ChapterRow(int Id, List<ItemStack> CompleteRewards, List<ItemStack> Rewards, int[] BoxTimes, List<ItemStack>[] BoxRewards,
+        int PlaceCoin, int PlaceExp, int MaxTimeMinutes);
+    public sealed record ShopRow(int Id, int Type, int CurrencyType, int PriceItem, int Price, int GoodsId, int GoodsNum, int Weight, int BuyNum, int Dis);
+    public sealed record DailyRow(int Id, int Type, int Day, List<ItemStack> Rewards);
+    public sealed record FundRow(int Group, int Lv, ItemStack[] Tiers);
+    public sealed record MonthCardRow(int Id, int Days, List<ItemStack> BuyRewards, List<ItemStack> DayRewards, int PatrolAdd);
+    public sealed record PrizeRow(int Type, int GoodsId, int GoodsNum, int Weight);
+
+    public Dictionary<int, int> ItemTypes { get; } = new();
+    public Dictionary<int, EquipRow> Equips { get; } = new();
+    public List<EvolveRow> Evolve { get; } = new();
+    public SortedDictionary<int, ChapterRow> Chapters { get; } = new();
+    public List<ShopRow> DailyShop { get; } = new();
+    public Dictionary<int, DailyRow> Daily { get; } = new();
+    public List<FundRow> Funds { get; } = new();
+    public Dictionary<int, MonthCardRow> MonthCards { get; } = new();
+    public List<PrizeRow> Prizes { get; } = new();
+    public Dictionary<(int lv, int key), List<ItemStack>> TrialRewards { get; } = new();
+    public Dictionary<int, List<ItemStack>> EquipLvUp { get; } = new();
+    public Dictionary<string, string> Constants { get; } = new(StringComparer.Ordinal);
+    public int MaxLevel { get; private set; } = 1;
+
+    /// <summary>The sheets next to the server binary.</summary>
+    public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "tables");
+
+    static readonly Lazy<GameData> s_default = new(() => Load(DefaultPath));
+    public static GameData Default => s_default.Value;
+
+    public static GameData Load(string folder)
+    {
+        if (!Directory.Exists(folder)) throw new DirectoryNotFoundException($"Game data folder not found: {folder}");
+        TsvSheet Sheet(string name) => TsvSheet.Load(Path.Combine(folder, name + ".tsv"));
+        var d = new GameData();
+        foreach (var r in Sheet("Item").Rows) d.ItemTypes[r.Int("ID")] = r.Int("Type");
+        foreach (var r in Sheet("Equips").Rows)
+            d.Equips[r.Int("ID")] = new EquipRow(r.Int("ID"), r.Int("Part"), r.Int("Quality"), r.Int("Issp") == 1, Math.Max(1, r.Int("MaxLv")));
+        foreach (var r in Sheet("Evolve").Rows)
+        {
+            var c = r.Ints("consume");
+            if (c.Length < 2) continue;
+            d.Evolve.Add(new EvolveRow(r.Int("type"), r.Int("lv"), new ItemStack(c[0], c[1]), r.Int("lvLimits")));
+        }
+        foreach (var r in Sheet("Chapter").Rows)
+            d.Chapters[r.Int("ID")] = new ChapterRow(r.Int("ID"), r.Pairs("CompleteRewardIds"), r.Pairs("RewardIds"),
+                new[] { r.Int("Time1"), r.Int("Time2"), r.Int("Time3") },
+                new[] { r.Pairs("Rewards1"), r.Pairs("Rewards2"), r.Pairs("Rewards3") },
+                r.Int("PlaceCoin"), r.Int("PlaceExp"), r.Int("MaxTime"));
+        foreach (var r in Sheet("DailyShop").Rows)
+        {
+            var dis = r.Ints("Dis");
+            d.DailyShop.Add(new ShopRow(r.Int("Id"), r.Int("Type"), r.Int("CurrencyType"), r.Int("PropId"), r.Int("PropNum"),
+                r.Int("GoodsId"), r.Int("GoodsNum"), r.Int("Weight"), Math.Max(1, r.Int("BuyNum")), dis.Length > 0 ? dis[0] : 0));
+        }
+        foreach (var r in Sheet("Daily").Rows) d.Daily[r.Int("ID")] = new DailyRow(r.Int("ID"), r.Int("Type"), r.Int("Day"), r.Pairs("Reward"));
+        foreach (var r in Sheet("Fund").Rows)
+        {
+            ItemStack Tier(string col) { var p = r.Pairs(col); return p.Count > 0 ? p[0] : default; }
+            d.Funds.Add(new FundRow(r.Int("GroupType"), r.Int("Lv"), new[] { Tier("Rewards1"), Tier("Rewards2"), Tier("Rewards3") }));
+        }
+        foreach (var r in Sheet("MonthCard").Rows)
+            d.MonthCards[r.Int("ID")] = new MonthCardRow(r.Int("ID"), r.Int("Day"), r.Pairs("BuyRewards"), r.Pairs("DayRewards"), r.Int("PatrolAdd"));
+        foreach (var r in Sheet("PrizePool").Rows) d.Prizes.Add(new PrizeRow(r.Int("Type"), r.Int("GoodsId"), Math.Max(1, r.Int("GoodsNum")), r.Int("Weight")));
+        foreach (var r in Sheet("Trial").Rows) d.TrialRewards[(r.Int("lv"), r.Int("key"))] = r.Pairs("Reward");
+        foreach (var r in Sheet("EquipLvUpConsume").Rows) d.EquipLvUp[r.Int("ID")] = r.Pairs("consume");
+        foreach (var r in Sheet("Constant").Rows) d.Constants[r.Text("ID")] = r.Text("Value");
+        foreach (var r in Sheet("Exp").Rows) d.MaxLevel = Math.Max(d.MaxLevel, r.Int("Lv") + 1);
+        if (d.Chapters.Count == 0) throw new FormatException("Chapter sheet has no rows");
+        return d;
+    }
+
+    public int TypeOf(int itemId) => ItemTypes.TryGetValue(itemId, out var t) ? t : 0;
+    public bool IsEquipment(int cfId) => cfId >= 1_000_000 && Equips.ContainsKey(cfId);
+    public ChapterRow ChapterOrLast(int id) =>
+        Chapters.TryGetValue(id, out var c) ? c : Chapters.Values.LastOrDefault(r => r.Id < id) ?? Chapters.Values.First();
+    public EvolveRow? EvolveStep(int type, int lv) => Evolve.Find(e => e.Type == type && e.Lv == lv);
+
+    /// <summary>A constant holding item id and count pairs ("a,b,c,d").</summary>
+    public List<ItemStack> ConstantPairs(string key)
+    {
+        var list = new List<ItemStack>();
+        if (!Constants.TryGetValue(key, out var text)) return list;
+        var nums = text.Split(',', '|').Select(s => int.TryParse(s.Trim(), out var v) ? v : 0).ToArray();
+        for (int i = 0; i + 1 < nums.Length; i += 2) list.Add(new ItemStack(nums[i], nums[i + 1]));
+        return list;
+    }
+}

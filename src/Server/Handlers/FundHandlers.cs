@@ -1,0 +1,11 @@
+namespace GameServer;
+
+/// <summary>The level funds.</summary>
+public static class FundHandlers
+{
+    public static void Register(Dictionary<string, Handler> map)
+    {
+        map["getFundInfo"] = new(ctx => Reply.OkWith(FundRules.Info(ctx)));
+        map["drawFund"] = new(FundRules.Draw, Idempotent: true);
+    }
+}

@@ -1,0 +1,184 @@
+using Newtonsoft.Json.Linq;
+
+namespace GameServer;
+
+/// <summary>Patrol, chapter results and chests, trials and the daily sign-in.</summary>
+public static class ProgressHandlers
+{
+    public static void Register(Dictionary<string, Handler> map)
+    {
+        map["patrolShow"] = new(PatrolRules.Show);
+        map["drawPatrol"] = new(DrawPatrol, Idempotent: true);
+        map["firstDrawPatrol"] = new(FirstDrawPatrol, Idempotent: true);
+        map["drawEnterTheLevel"] = new(DrawEnterTheLevel, Idempotent: true);
+        map["taskGift"] = new(ctx => Reply.Ok(ChapterRules.TaskGift(ctx)));
+        map["drawCustomsBox"] = new(DrawCustomsBox, Idempotent: true);
+        map["reportMainLine"] = new(ReportMainLine, Idempotent: true);
+        map["drawMainLine"] = new(DrawMainLine, Idempotent: true);
+        map["drawSign"] = new(DrawSign, Idempotent: true);
+    }
+
+    /// <summary>goodsId 1 claims the patrol income since the last claim; 2 a quick patrol (isAd 1 the day's free one).</summary>
+    static JObject DrawPatrol(RequestContext ctx)
+    {
+        int goods = ctx.Int("goodsId", 1, 2);
+        bool ad = ctx.Flag("isAd");
+        var s = ctx.State;
+        List<Granted> got;
+        if (goods == 1)
+        {
+            long elapsed = PatrolRules.Elapsed(ctx);
+            if (elapsed < 60) throw new GameRuleException(ReplyCode.NotReady, "Nothing to collect yet");
+            got = PatrolRules.Pay(ctx, PatrolRules.For(ctx, elapsed));
+            s.PatrolSince = ctx.NowSeconds;
+            s.FirstPatrolDone = true;
+            TaskRules.Count(ctx, TaskKind.Patrol, 1);
+        }
+        else
+        {
+            if (ad)
+            {
+                if (s.PatrolAdToday >= ctx.Rules.QuickPatrolAdPerDay) throw new GameRuleException(ReplyCode.NotReady, "No more free quick patrols today");
+                s.PatrolAdToday++;
+            }
+            else
+            {
+                if (s.QuickPatrolToday >= ctx.Rules.QuickPatrolPerDay) throw new GameRuleException(ReplyCode.NotReady, "No more quick patrols today");
+                s.QuickPatrolToday++;
+            }
+            got = PatrolRules.Pay(ctx, PatrolRules.For(ctx, ctx.Rules.QuickPatrolSeconds));
+            TaskRules.Count(ctx, TaskKind.QuickPatrol, 1);
+        }
+        return Reply.Ok(new JObject { ["content"] = Rewards.Arrays(got.Where(g => g.PropNum > 0)) });
+    }
+
+    /// <summary>The very first claim, which the client pays out itself: the server credits its own count, never the reported one.</summary>
+    static JObject FirstDrawPatrol(RequestContext ctx)
+    {
+        ctx.Int("coin", 0);
+        var s = ctx.State;
+        if (s.FirstPatrolDone) throw new GameRuleException(ReplyCode.AlreadyClaimed, "The first patrol was already collected");
+        s.FirstPatrolDone = true;
+        var inc = PatrolRules.For(ctx, PatrolRules.Elapsed(ctx));
+        Rewards.GrantAll(ctx, new[] { new ItemStack(301, inc.Coin) });
+        s.PatrolSince = ctx.NowSeconds;
+        return Reply.Ok();
+    }
+
+    /// <summary>
+    /// A chapter battle's end: status 1 won, 2 lost. The server grants the chapter's own rewards
+    /// and accepts the battle's pick-ups only up to what the chapter can drop.
+    /// </summary>
+    static JObject DrawEnterTheLevel(RequestContext ctx)
+    {
+        int lv = ctx.Int("lv", 1, 10_000);
+        int status = ctx.Int("status", 1, 2);
+        var s = ctx.State;
+        if (lv > s.TaskProgress) throw new GameRuleException(ReplyCode.NotReady, "This chapter is not open");
+        if (!ctx.Data.Chapters.TryGetValue(lv, out var ch)) throw new GameRuleException(ReplyCode.Invalid, "Unknown chapter");
+        bool win = status == 1;
+        s.BattlesPlayed++;
+        TaskRules.Count(ctx, TaskKind.PlayBattle, 1);
+        var grant = new List<ItemStack>();
+        if (ctx.Body["props"] is JObject props)
+        {
+            if (props.Count > 64) throw new GameRuleException(ReplyCode.Invalid, "Too many items");
+            foreach (var p in props.Properties())
+            {
+                if (!int.TryParse(p.Name, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var id))
+                    throw new GameRuleException(ReplyCode.Invalid, "Item ids are numbers");
+                if (p.Value.Type != JTokenType.Integer || (long)p.Value < 0) throw new GameRuleException(ReplyCode.Invalid, "Counts are whole numbers");
+                int n = (int)Math.Min((long)p.Value, ChapterRules.Cap(ctx, ch, id, win));
+                if (n > 0) grant.Add(new ItemStack(id, n));
+            }
+        }
+        if (win)
+        {
+            s.BattlesWon++;
+            TaskRules.Count(ctx, TaskKind.WinBattle, 1);
+            if (lv == s.TaskProgress && ctx.Data.Chapters.ContainsKey(lv + 1))
+            {
+                s.TaskProgress = lv + 1;
+                s.PatrolSince = Math.Min(s.PatrolSince, ctx.NowSeconds);
+            }
+        }
+        var got = Rewards.GrantAll(ctx, grant);
+        return Reply.OkWith(Rewards.Arrays(got));
+    }
+
+    /// <summary>One of a chapter's three chests: open once the chapter is passed, each once.</summary>
+    static JObject DrawCustomsBox(RequestContext ctx)
+    {
+        int lv = ctx.Int("lv", 1, 10_000);
+        int boxId = ctx.Int("boxId", 1, 3);
+        var s = ctx.State;
+        if (!ctx.Data.Chapters.TryGetValue(lv, out var ch)) throw new GameRuleException(ReplyCode.Invalid, "Unknown chapter");
+        bool passed = lv < s.TaskProgress || (lv == s.TaskProgress && !ctx.Data.Chapters.ContainsKey(lv + 1) && s.BattlesWon > 0);
+        if (!passed) throw new GameRuleException(ReplyCode.NotReady, "Pass the chapter first");
+        if (!s.ChapterBoxes.TryGetValue(lv, out var claimed)) s.ChapterBoxes[lv] = claimed = new List<int>();
+        if (claimed.Contains(boxId)) throw new GameRuleException(ReplyCode.AlreadyClaimed, "Already opened");
+        claimed.Add(boxId);
+        return Reply.OkWith(Rewards.Arrays(Rewards.GrantAll(ctx, ch.BoxRewards[boxId - 1])));
+    }
+
+    static int[] TrialRow(PlayerState s, int lv)
+    {
+        while (s.Trials.Count < lv) s.Trials.Add(new int[3]);
+        return s.Trials[lv - 1];
+    }
+
+    static (int lv, int key) TrialOf(RequestContext ctx)
+    {
+        int lv = ctx.Int("lv", 1, 1_000);
+        int key = ctx.Int("keyId", 1, 3);
+        if (!ctx.Data.TrialRewards.ContainsKey((lv, key))) throw new GameRuleException(ReplyCode.Invalid, "Unknown trial");
+        if (lv > ctx.State.TaskProgress) throw new GameRuleException(ReplyCode.NotReady, "This trial is not open");
+        return (lv, key);
+    }
+
+    /// <summary>A won trial: the difficulty is marked cleared (1).</summary>
+    static JObject ReportMainLine(RequestContext ctx)
+    {
+        var (lv, key) = TrialOf(ctx);
+        var row = TrialRow(ctx.State, lv);
+        if (key > 1 && row[key - 2] == 0) throw new GameRuleException(ReplyCode.NotReady, "Clear the easier difficulty first");
+        if (row[key - 1] == 0) row[key - 1] = 1;
+        return Reply.Ok();
+    }
+
+    /// <summary>Claims a cleared difficulty's reward once (marked 2).</summary>
+    static JObject DrawMainLine(RequestContext ctx)
+    {
+        var (lv, key) = TrialOf(ctx);
+        var row = TrialRow(ctx.State, lv);
+        if (row[key - 1] == 0) throw new GameRuleException(ReplyCode.NotReady, "Clear this difficulty first");
+        if (row[key - 1] == 2) throw new GameRuleException(ReplyCode.AlreadyClaimed, "Already claimed");
+        row[key - 1] = 2;
+        return Reply.OkWith(Rewards.Arrays(Rewards.GrantAll(ctx, ctx.Data.TrialRewards[(lv, key)])));
+    }
+
+    /// <summary>Reward codes 201-207 sign in the day; 102 + 2i opens activity box i once its login days are reached.</summary>
+    static JObject DrawSign(RequestContext ctx)
+    {
+        int code = ctx.Int("rewardCode", 100, 300);
+        var s = ctx.State;
+        if (!ctx.Data.Daily.TryGetValue(code, out var row)) throw new GameRuleException(ReplyCode.Invalid, "Unknown reward code");
+        if (code > 200)
+        {
+            if (s.LastSignDay == ctx.TodayKey) throw new GameRuleException(ReplyCode.AlreadyClaimed, "Already signed in today");
+            int day = s.SignDay % 7 + 1;
+            if (code != 200 + day) throw new GameRuleException(ReplyCode.Invalid, "Not today's sign-in");
+            s.SignDay++;
+            s.LastSignDay = ctx.TodayKey;
+            TaskRules.Count(ctx, TaskKind.SignIn, 1);
+        }
+        else
+        {
+            int box = SignRules.BoxIndex(code);
+            if (box < 0) throw new GameRuleException(ReplyCode.Invalid, "Unknown box");
+            if (!SignRules.CanClaim(ctx, box)) throw new GameRuleException(ReplyCode.NotReady, "This box is not ready or already opened");
+            s.AddUpSignClaimed.Add(SignRules.ClaimKey(ctx, box));
+        }
+        return Reply.OkWith(Rewards.Arrays(Rewards.GrantAll(ctx, row.Rewards)));
+    }
+}
