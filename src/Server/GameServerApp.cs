@@ -118,7 +118,7 @@ public static class GameServerApp
             }
             catch (GameRuleException e)
             {
-                return Reply.Fail(e.Code, e.Message);
+                return Reply.Fail(e.Code, e.Message, e.MsgId);
             }
             store.Replace(copy);
             if (once) store.StoreReply(userId, requestId, reply.ToString(Formatting.None));

@@ -45,7 +45,7 @@ public static class ReportHandlers
         return Reply.Ok();
     }
 
-    /// <summary>The guide text "{first,1},{key,0},..." sets the guide flags; a first open of the S+ draw starts its countdown.</summary>
+    /// <summary>The guide text "{first,True},{key,False},..." (or 1/0) sets the guide flags; a first open of the S+ draw starts its countdown.</summary>
     static JObject ReportGuide(RequestContext ctx)
     {
         var text = ctx.Str("guide", 4096);
@@ -55,7 +55,9 @@ public static class ReportHandlers
         {
             var kv = part.Trim('{', '}', ' ').Split(',');
             if (kv.Length != 2 || kv[0].Length is 0 or > 32) continue;
-            if (!int.TryParse(kv[1], out var v)) continue;
+            int v;
+            if (bool.TryParse(kv[1], out var b)) v = b ? 1 : 0;
+            else if (!int.TryParse(kv[1], out v)) continue;
             if (kv[0] == "first") { s.First = v == 1; continue; }
             s.Guides[kv[0]] = v;
         }

@@ -55,7 +55,7 @@ public static class WalletHandlers
     public static void Pay(PlayerState s, int diamonds)
     {
         if (diamonds < 0) throw new GameRuleException(ReplyCode.Invalid, "Negative price");
-        if (s.Diamond < diamonds) throw new GameRuleException(ReplyCode.NotEnough, "Not enough diamonds");
+        if (s.Diamond < diamonds) throw new GameRuleException(ReplyCode.NotEnough, "Not enough diamonds", Rewards.NotEnoughDiamondsText);
         s.Diamond -= diamonds;
     }
 }

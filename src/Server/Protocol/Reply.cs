@@ -34,12 +34,19 @@ public static class Reply
         return o;
     }
 
-    public static JObject Fail(int code, string msg) => new() { ["code"] = code, ["msg"] = msg };
+    public static JObject Fail(int code, string msg, string? msgId = null)
+    {
+        var o = new JObject { ["code"] = code, ["msg"] = msg };
+        if (msgId != null) o["msgId"] = msgId;
+        return o;
+    }
 }
 
 /// <summary>A refusal raised by a handler; the dispatcher turns it into a reply without saving state.</summary>
 public sealed class GameRuleException : Exception
 {
     public int Code { get; }
-    public GameRuleException(int code, string message) : base(message) { Code = code; }
+    /// <summary>The localisation key of the message, when the client has a text for it.</summary>
+    public string? MsgId { get; }
+    public GameRuleException(int code, string message, string? msgId = null) : base(message) { Code = code; MsgId = msgId; }
 }

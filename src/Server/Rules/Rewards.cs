@@ -55,6 +55,10 @@ public static class Rewards
         return e;
     }
 
+    /// <summary>The client's texts for "not enough diamonds" and "no advanced key".</summary>
+    public const string NotEnoughDiamondsText = "91000037";
+    public const string NoAdvancedKeyText = "91000036";
+
     static int Add(int have, int num) => (int)Math.Min(int.MaxValue, (long)have + num);
 
     /// <summary>Takes an amount of a currency, or refuses when the player has too little.</summary>
@@ -70,7 +74,7 @@ public static class Rewards
         if (have < num) throw new GameRuleException(ReplyCode.NotEnough, itemId switch
         {
             201 => "Not enough diamonds", 301 => "Not enough coins", 2001 or 2002 => "Not enough keys", _ => "Not enough items",
-        });
+        }, itemId switch { 201 => NotEnoughDiamondsText, 2002 => NoAdvancedKeyText, _ => null });
         switch (itemId)
         {
             case 201: s.Diamond -= num; break;

@@ -1,0 +1,134 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Newtonsoft.Json.Linq;
+
+namespace Game.Tests.Net;
+
+/// <summary>The envelope against the real server and against a peer that answers badly or not at all.</summary>
+public class NetEnvelopeTests
+{
+    /// <summary>A loopback peer that answers every request with a fixed text after a delay.</summary>
+    sealed class StubPeer : IDisposable
+    {
+        readonly HttpListener _listener = new();
+        public string Host { get; }
+        public StubPeer(string answer, int delayMs)
+        {
+            int port = FreePort();
+            Host = $"http://127.0.0.1:{port}";
+            _listener.Prefixes.Add(Host + "/");
+            _listener.Start();
+            _ = Task.Run(async () =>
+            {
+                while (_listener.IsListening)
+                {
+                    HttpListenerContext ctx;
+                    try { ctx = await _listener.GetContextAsync(); } catch (Exception) { return; }
+                    await Task.Delay(delayMs);
+                    var bytes = Encoding.UTF8.GetBytes(answer);
+                    try { await ctx.Response.OutputStream.WriteAsync(bytes); ctx.Response.Close(); } catch (Exception) { }
+                }
+            });
+        }
+        public void Dispose() { try { _listener.Stop(); _listener.Close(); } catch (ObjectDisposedException) { } }
+    }
+
+    static int FreePort()
+    {
+        var l = new TcpListener(IPAddress.Loopback, 0);
+        l.Start();
+        int port = ((IPEndPoint)l.LocalEndpoint).Port;
+        l.Stop();
+        return port;
+    }
+
+    // case, expected code, expected message, hint expected, callback expected ("ok", "fail")
+    public static TheoryData<string, int, string, bool, string> Cases => new()
+    {
+        { "success", 1, "", false, "ok" },
+        { "server refusal with msg", 101, "Unknown coin pack", true, "fail" },
+        { "server refusal with msgId", 100, "need more diamonds", true, "fail" },
+        { "not registered", -100, "network error", false, "fail" },
+        { "malformed JSON", -1, "network error", true, "fail" },
+        { "object without code", -1, "network error", true, "fail" },
+        { "server down", -1, "network error", false, "fail" },
+        { "time-out", -1, "network error", false, "fail" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void EnvelopeCases(string kind, int code, string msg, bool hint, string callback)
+    {
+        using var f = new NetFixture();
+        f.Register();
+        StubPeer? peer = null;
+        JObject body = new() { ["goodsId"] = 2 };
+        string path = "drawMall";
+        switch (kind)
+        {
+            case "success": path = "isNetwork"; break;
+            case "server refusal with msg": body["goodsId"] = 99; break;
+            case "server refusal with msgId": f.Give(s => s.Diamond = 0); break;
+            case "not registered": NetworkMgr.connectionSuccessful = false; break;
+            case "malformed JSON": peer = new StubPeer("<html>oops", 0); break;
+            case "object without code": peer = new StubPeer("{\"data\":1}", 0); break;
+            case "server down": f.StopServer(); NetworkMgr.ServerHost = $"http://127.0.0.1:{FreePort()}"; break;
+            case "time-out": peer = new StubPeer("{\"code\":1}", (NetworkMgr.TimeOut + 2) * 1000); break;
+        }
+        using (peer)
+        {
+            if (peer != null) NetworkMgr.ServerHost = peer.Host;
+            string? called = null;
+            var r = f.Run(NetworkMgr.MyPost(NetworkMgr.URL + path, body, true, _ => called = "ok", () => called = "fail", true), 15);
+            Assert.Equal((code, msg, code == 1), (r.code, r.msg, r.successful));
+            Assert.Equal(callback, called);
+            Assert.Equal(hint ? new[] { msg } : Array.Empty<string>(), f.Hints.ToArray());
+            Assert.Equal(kind == "not registered" ? 0 : 1, f.InFlightShown);
+            Assert.Equal(f.InFlightShown, f.InFlightHidden);
+            if (kind != "not registered") Assert.Equal("2026-03-07".Length, ((string)body["dateflag"]!).Length);
+        }
+    }
+
+    [Fact]
+    public void BodyGetsTheUserIdUnlessItHasOneAndTheLocalDate()
+    {
+        using var f = new NetFixture();
+        f.Register();
+        var old = NetworkMgr.Now;
+        NetworkMgr.Now = () => new DateTime(2024, 3, 7, 23, 59, 0);
+        try
+        {
+            var plain = new JObject();
+            f.Run(NetworkMgr.MyPost(NetworkMgr.URL + "isNetwork", plain, false, null, null, false));
+            Assert.Equal((f.Play.userId, "2024-03-07"), ((int)plain["userId"]!, (string)plain["dateflag"]!));
+            var other = new JObject { ["userId"] = f.Play.userId + 1 };
+            var r = f.Run(NetworkMgr.MyPost(NetworkMgr.URL + "isNetwork", other, false, null, null, false));
+            Assert.Equal(f.Play.userId + 1, (int)other["userId"]!);
+            Assert.False(r.successful); // the session belongs to the real player
+        }
+        finally { NetworkMgr.Now = old; }
+    }
+
+    [Fact]
+    public void WrongTokenIsRefusedAndStateSurvivesARestart()
+    {
+        using var f = new NetFixture();
+        f.Register();
+        var draw = f.Run(NetworkMgr.EquipmentLottery(new JObject { ["boxType"] = 101, ["isAd"] = 1 }, null, null));
+        Assert.True(draw.successful, draw.msg);
+        int id = (int)draw.data!["data"]!["id"]![0]!;
+
+        var token = NetworkMgr.SessionToken;
+        NetworkMgr.SessionToken = "not-the-token";
+        var refused = f.Run(NetworkMgr.IsNetwork());
+        Assert.Equal(401, refused.code);
+        NetworkMgr.SessionToken = token;
+
+        f.RestartServer();
+        Assert.True(f.Run(NetworkMgr.IsNetwork()).successful); // the session outlives the restart
+        f.Register();
+        Assert.Contains(f.Record.bagList, e => e.id == id);
+        Assert.False(f.Run(NetworkMgr.GetSupplyData()).data!["data"]!["silver"]!["isAd"]!.Value<int>() == 1); // the advert draw stays used
+    }
+}
