@@ -31,13 +31,12 @@ public class XPlayerAttributes : XAttributes
     public bool isShake;
     public double lastTime;
 
-    /// <summary>Asks the device to vibrate for the given milliseconds (the native bridge on a phone).</summary>
+    /// <summary>Asks the device to vibrate for the given milliseconds (through the native bridge by default).</summary>
     public static Action<long> Vibrate = DefaultVibrate;
 
     static XPlayerAttributes() => Platform.GameHost.ResetHandlers += () => Vibrate = DefaultVibrate;
 
-    /// <summary>No vibration motor on the desktop until the device bridge offers one.</summary>
-    static void DefaultVibrate(long ms) { }
+    static void DefaultVibrate(long ms) => Tolvan.TolvanBridge.Plat?.AppVibrate(ms);
 
     public override int ID => uuID;
 
