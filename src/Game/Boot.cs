@@ -20,15 +20,11 @@ public static class Boot
         return true;
     }
 
-    /// <summary>The game proper; the framework's start-up plugs in here.</summary>
+    /// <summary>The game proper: the services, the kept objects and the facade, which runs launch, login and lobby.</summary>
     static void StartGame(GameHost host, LaunchOptions opts)
     {
-        XFramework.Facade.Create();
         // F3 (or --gizmos at launch) switches the gizmo overlay.
-        XFramework.Editor.XGizmos.InstallToggle(host, opts.Extra.ContainsKey("--gizmos"));
-        // Until the launch stage exists, the tables load here.
-        XFramework.Module.DB.XDocuments.StartUp();
-        // Until the stage flow exists, the game opens on the sample world scene.
-        SampleScene.Load();
+        XFramework.Editor.XGizmos.InstallToggle(host, opts.Extra.ContainsKey("gizmos"));
+        GameWiring.StartGame(opts);
     }
 }

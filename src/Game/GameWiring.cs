@@ -1,0 +1,55 @@
+using Game.Battle.World;
+using Platform;
+using Tolvan;
+using XFramework;
+using XFramework.Module.DB;
+
+namespace Game;
+
+/// <summary>
+/// Connects the services that meet at start-up: the server client's texts, in-flight view and
+/// hint, the SDK bridge's toasts, adverts and analytics, and the objects that live for the whole run.
+/// </summary>
+public static class GameWiring
+{
+    /// <summary>Fills the hooks between the server client, the SDK bridge and the views.</summary>
+    public static void ConnectHooks()
+    {
+        NetworkMgr.TextById = id => XI18nMgr.Instance[id];
+        NetworkMgr.TextByKey = key => XI18nMgr.Instance[key];
+        NetworkMgr.ShowInFlight = () => CutsceneView.Instance.Show();
+        NetworkMgr.HideInFlight = () => { if (CutsceneView.HasInstance) CutsceneView.Instance.Succeed(); };
+        NetworkMgr.ShowHint = text => HintView.Instance.Show(text);
+        NetworkMgr.AppAnaly = (category, value) => TolvanBridge.Plat?.AppAnaly(category, value ?? "");
+        DesktopSdk.ShowToast = text => HintView.Instance.Show(text);
+        XAdDoc.ShowRewardedAdvert = (scene, portal, ok, fail) =>
+        {
+            var plat = TolvanBridge.Plat;
+            if (plat != null) plat.AdRewardShow(scene, portal, ok, fail);
+            else fail?.Invoke();
+        };
+    }
+
+    /// <summary>The objects kept for the whole run: the SDK bridge, the advert analytics timer, the reconnection listener.</summary>
+    public static void CreateKeptObjects()
+    {
+        TolvanBridge.Create();
+        if (SceneObject.Create(nameof(QuiloPurchase)) is { } o)
+        {
+            o.KeepAcrossScenes();
+            o.Add<QuiloPurchase>();
+        }
+        NetworkListener.Create();
+    }
+
+    /// <summary>The whole game start-up: hooks, kept objects, then the facade, which enters the launch stage when ready.</summary>
+    public static void StartGame(LaunchOptions opts)
+    {
+        ConnectHooks();
+        CreateKeptObjects();
+        if (opts.Extra.TryGetValue("battle", out var chapter) && int.TryParse(chapter, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var ch) && ch > 0)
+            XStageFlow.DirectBattleChapter = ch;
+        Facade.FirstStage = () => new XLaunchStage();
+        Facade.Create();
+    }
+}

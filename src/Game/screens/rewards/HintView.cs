@@ -1,0 +1,37 @@
+using System.Numerics;
+using Platform;
+
+namespace XFramework;
+
+/// <summary>
+/// The program's message toast: shows one text, grows and rises for a second and closes by
+/// itself; a text shown while it is up is dropped.
+/// </summary>
+public class HintView : SingletonView<HintView, UIHintWrap>
+{
+    public const float Duration = 1f;
+    public const float Rise = 400f;
+
+    public bool show;
+
+    public override string FileName => R.Layout.HintView;
+
+    public override void OnCreate(object[] args) { }
+
+    public override void OnEnable(object[] args)
+    {
+        if (show) return;
+        show = true;
+        if (uiWrap.txtBody != null) uiWrap.txtBody.Text = args.Length > 0 ? Convert.ToString(args[0], System.Globalization.CultureInfo.InvariantCulture) ?? "" : "";
+        var root = uiWrap.Xform;
+        root.LocalPosition = Vector3.Zero;
+        Tweens.MoveLocalY(root, Rise, Duration);
+        Tweens.Scale(root, 1f, Duration).Then(() =>
+        {
+            Dismiss(false);
+            show = false;
+        });
+    }
+
+    public override void OnDismiss() => show = false;
+}
