@@ -8,10 +8,13 @@ public class HeadlessStartTests
     [Fact]
     public void A_headless_start_loads_every_table_and_logs_the_row_counts()
     {
+        using var data = new Game.Tests.Framework.TempDataFolder();
         using var host = new GameHost(HeadlessBackends.Create());
         using var log = new LogCapture();
         Assert.True(Boot.Start(host, LaunchOptions.Parse(["--headless"])));
-        host.RunFrames(2);
+        // The launch stage loads the tables, then hands over to the login stage.
+        for (int i = 0; i < 300 && XFramework.XFacade.XStageMgr.CurrentStage is not Game.Battle.World.XLoginStage; i++) host.RunFrame(1f / 30f);
+        Assert.IsType<Game.Battle.World.XLoginStage>(XFramework.XFacade.XStageMgr.CurrentStage);
         var docs = XFramework.XFacade.XDocuments;
         Assert.Empty(docs.LoadFailures);
         Assert.Equal(34, docs.tsvTable.Count);
