@@ -233,3 +233,103 @@ public class AttributeTests
         Assert.Equal([182, 954], r);
     }
 }
+
+public class AttributeRuleTests
+{
+    [Theory]
+    [InlineData(1001, 0.255f, "+0.3%")]
+    [InlineData(1001, -2f, "-2%")]
+    [InlineData(1, 12.9f, "+12")]
+    [InlineData(1, -3.5f, "-3")]
+    public void Values_read_as_text_by_kind(int id, float value, string text) =>
+        Assert.Equal(text, XAttributeCommon.GetAttrValueStr(id, value));
+
+    public static TheoryData<int, float[], XAttributeDefine, double> BuffCases => new()
+    {
+        { 100, [2500], XAttributeDefine.ATK_PERCENT, 0.25 },
+        { 102, [1000], XAttributeDefine.CRIT_PROB, 0.1 },
+        { 103, [5000], XAttributeDefine.MAX_HP_PERCENT, 0.5 },
+        { 104, [1.5f], XAttributeDefine.WALK_SPEED, 1.5 },
+        { 106, [1000, 5000], XAttributeDefine.CRIT, 0.5 },
+    };
+
+    [Theory]
+    [MemberData(nameof(BuffCases))]
+    public void Plain_attribute_buffs_apply_once(int type, float[] param, XAttributeDefine attr, double delta)
+    {
+        using var w = new BattleEntityWorld();
+        var m = w.Monster(1001);
+        w.Docs.XBuffTsv.Data[999001] = new XTsv.XBuffTable { Id = 999001, Type = type, Param = param, FxPath = [], Attribute = [] };
+        w.Docs.XBuffTsv.Data[999002] = new XTsv.XBuffTable { Id = 999002, Type = 100, Param = [], FxPath = [], Attribute = [] };
+        double before = m.Attributes!.GetAttr(attr);
+        Assert.True(XAttributeCommon.OnPocessBuffAttribute(m, 999001));
+        Assert.Equal(before + delta, m.Attributes.GetAttr(attr), 5);
+        Assert.False(XAttributeCommon.OnPocessBuffAttribute(m, 999002));
+        Assert.False(XAttributeCommon.OnPocessBuffAttribute(m, 424242));
+    }
+
+    [Fact]
+    public void A_main_skill_perk_overrides_the_weapon_and_group_106_changes_the_look()
+    {
+        using var w = new BattleEntityWorld();
+        w.Evolution();
+        var skill = w.Docs.SkillTsv.Data.Values.First(s => s.Group == 106 && s.Lv == 1);
+        skill.IsMainSkill = 1;
+        w.Docs.XBuffTsv.Data[1010103] = new XTsv.XBuffTable { Id = 1010103, Type = 900, EXParam = skill.ID, Param = [], FxPath = [], Attribute = [] };
+        var a = (XPlayerAttributes)w.Hero(0, 0, new EquipInfo { cfId = 1010103, lv = 1 }).Attributes!;
+        Assert.Equal((106, 1, 1010103), (a.EquipSkillGroup, a.EquipModelType, a.EquipId));
+        Assert.Equal([skill.ID], a.skillSlot);
+    }
+
+    [Fact]
+    public void Raising_a_zero_maximum_leaves_HP_a_number()
+    {
+        using var w = new BattleEntityWorld();
+        var m = w.Monster(1001);
+        var a = m.Attributes!;
+        a.SetAttr(XAttributeDefine.MAX_HP_PERCENT, -1);
+        a.SetAttr(XAttributeDefine.HP, 0);
+        a.IsDead = true;
+        XAttributeCommon.ExecuteAttrChange(m, 9, 5000, 1);
+        Assert.Equal(0, a.GetAttr(XAttributeDefine.HP));
+        Assert.Equal(20, a.GetAttr(XAttributeDefine.MAX_HP_TOTAL), 6);
+    }
+
+    [Fact]
+    public void A_new_fight_group_moves_the_entity_between_the_lists_and_tells_it()
+    {
+        using var w = new BattleEntityWorld();
+        var hero = w.Hero();
+        var m = w.Monster(1001);
+        var heard = new List<(int, int)>();
+        var probe = new ProbeComponent(5, "g").Handles(XEventDefine.XEvent_FightGroupChanged, e =>
+        {
+            var g = (XFightGroupChangedArgs)e;
+            heard.Add((g.oldFightGroup, g.newFightGroup));
+            return true;
+        });
+        probe.SetContent(w.World);
+        probe.InitilizeBuffer();
+        m.AttachComponent(probe);
+        m.Attributes!.FightGroup = 1;
+        m.Attributes.FightGroup = 1;
+        Assert.Equal([(0, 1)], heard);
+        Assert.DoesNotContain(m, w.Entities.GetOpponent(hero));
+        Assert.Contains(m, w.Entities.GetAlly(hero));
+    }
+
+    [Fact]
+    public void Nearest_opponents_are_sorted_by_their_distance_to_the_hero()
+    {
+        using var w = new BattleEntityWorld();
+        var hero = w.Hero();
+        var far = w.Monster(1001, new Vector3(6, 0, 0));
+        var near = w.Monster(1002, new Vector3(0, 2, 0));
+        var mid = w.Monster(1003, new Vector3(-3, -3, 0));
+        w.EndFrame();
+        w.Entities.LogicUpdate(0.05f, 0.05f);
+        Assert.Equal([near, mid, far], w.Entities.GetOpponentNotWallDisCompare(hero));
+        Assert.Equal([near, mid], w.Entities.GetCircleRangeAliveOpponent(hero, 4f));
+        Assert.Equal(0, hero.SqrDistance);
+    }
+}

@@ -155,6 +155,7 @@ public class XEntitySystem : ISystem, IUpdate, ILogicFrame
         if (attributes == null) return;
         if (!string.IsNullOrEmpty(attributes.Prefab))
             loader.Add(R.Path.ToModelPathWithoutExtension(attributes.Prefab), 1);
+        content.XSkillSystem?.PreloadTemp(loader, attributes.skillSlot);
     }
 
     public void PreCreateTemp(XTaskAddObjPoolLoader loader, IEnumerable<KeyValuePair<int, int>> entities)
