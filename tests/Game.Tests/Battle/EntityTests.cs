@@ -234,6 +234,17 @@ public class EntityTests
         Assert.Equal((40.0, 40.0, false), (a.GetAttr(XAttributeDefine.MAX_HP_TOTAL), a.GetAttr(XAttributeDefine.HP), a.IsDead));
         Assert.IsType<X2DSpAnim>(body.Ator);
         Assert.False(body.assetObj!.Get<SpriteView>()!.FlipX);
+
+        // the same pooled model for a still wall piece keeps no frames of the slime
+        w.Entities.DestroyEntity(slime);
+        w.EndFrame();
+        var wall = w.Monster(91, group: 3);
+        Assert.Same(body, wall.EngineObject);
+        var model = body.assetObj!;
+        Assert.StartsWith("wall_stone-idle_", model.Get<SpriteView>()!.Sprite!.Name);
+        var live = Assert.Single(model.Components.OfType<FrameAnimator>(), a => a.Enabled);
+        Assert.StartsWith("wall_stone-", live.CurrentSprite!.Name);
+        Assert.Equal(BodyKind.Static, body.rigidbody2D.Kind);
     }
 
     [Fact]

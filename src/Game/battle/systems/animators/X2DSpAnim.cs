@@ -29,7 +29,15 @@ public class X2DSpAnim : X2DAnimatorBase
     public void Init(SceneObject model, SpriteView sprite, string tag)
     {
         view = sprite;
-        animator = model.GetOrAdd<FrameAnimator>();
+        // A pooled model may carry the frames of another tag: start from a fresh player and no sprite.
+        foreach (var old in model.Components.OfType<FrameAnimator>().ToList())
+        {
+            if (!old.Enabled) continue;
+            old.Enabled = false;
+            model.Remove(old);
+        }
+        animator = model.Add<FrameAnimator>();
+        sprite.Sprite = null;
         var atlas = AssetStore.LoadAtlas(R.Path.ATLAS_PATH + ATLAS);
         if (atlas == null) return;
         foreach (var state in States)
