@@ -46,6 +46,8 @@ public static class GameWiring
     public static void StartGame(LaunchOptions opts)
     {
         ConnectHooks();
+        // The configured game server, or one started here on a free loopback port (stopped at exit).
+        LocalServer.EnsureStarted(Path.Combine(XFramework.Utility.XPaths.UserDataFolder, "server", "players.db"));
         CreateKeptObjects();
         if (opts.Extra.TryGetValue("battle", out var chapter) && int.TryParse(chapter, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var ch) && ch > 0)
             XStageFlow.DirectBattleChapter = ch;

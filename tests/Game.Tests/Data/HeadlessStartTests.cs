@@ -22,5 +22,6 @@ public class HeadlessStartTests
         var line = Assert.Single(log.Lines, l => l.Text.StartsWith("Tables loaded:")).Text;
         Assert.Contains("Chapter=10", line);
         Assert.DoesNotContain("missing", line);
+        LocalServer.Stop();
     }
 }

@@ -167,7 +167,7 @@ public class LoginView : SingletonView<LoginView, UILoginWrap>
         ShowProgress();
         if (pro == 100)
         {
-            ReportCoinAndLevel?.Invoke();
+            NetworkMgr.UpdateCoinAndLv();
             var task = xtt;
             xtt = null;
             if (IsVisible()) OnClickBtnLogin();
@@ -175,9 +175,6 @@ public class LoginView : SingletonView<LoginView, UILoginWrap>
             if (info.guideDic.TryGetValue("shop", out var shop) && shop) QuiloPurchase.isPreAd = true;
         }
     }
-
-    /// <summary>Reports the coins and level once the bar is full; the server requests fill this in.</summary>
-    public static Action? ReportCoinAndLevel;
 
     void ShowProgress()
     {
