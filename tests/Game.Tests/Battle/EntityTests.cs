@@ -248,6 +248,19 @@ public class EntityTests
     }
 
     [Fact]
+    public void Killing_the_allies_of_a_monster_spares_it_and_the_other_groups()
+    {
+        using var w = new BattleEntityWorld();
+        var hero = w.Hero();
+        var a = w.Monster(1001);
+        var b = w.Monster(1002);
+        var c = w.Monster(90);
+        w.Entities.KillAlly(a);
+        Assert.Equal((false, true, true, false), (a.IsDead, b.IsDead, c.IsDead, hero.IsDead));
+        Assert.Equal(0, b.Attributes!.GetAttr(XAttributeDefine.HP));
+    }
+
+    [Fact]
     public void Leaving_tears_everything_down_without_counting()
     {
         using var w = new BattleEntityWorld();

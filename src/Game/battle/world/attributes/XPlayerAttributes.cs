@@ -192,11 +192,12 @@ public class XPlayerAttributes : XAttributes
     }
 
     /// <summary>Shows a skill's icon from the "Item" atlas: the weapon's look for the main skill group.</summary>
-    public void SetSkillIcon(SkillTable itemTb, ISpriteTarget icon)
+    public void SetSkillIcon(SkillTable itemTb, Platform.UiImage icon)
     {
         var icons = itemTb.Icon;
         if (icons == null || icons.Length == 0) return;
         string name = itemTb.Group == EquipSkillGroup && EquipModelType < icons.Length ? icons[EquipModelType] : icons[0];
-        XFacade.XAtlasManager?.SetSprite(icon, "Item", name);
+        var sprite = XFacade.XAtlasManager?.GetSprite("Item", name, true);
+        if (sprite != null) icon.Sprite = sprite;
     }
 }
