@@ -78,6 +78,7 @@ public static class ProgressHandlers
         if (!ctx.Data.Chapters.TryGetValue(lv, out var ch)) throw new GameRuleException(ReplyCode.Invalid, "Unknown chapter");
         bool win = status == 1;
         s.BattlesPlayed++;
+        if (!s.PlayedChapters.Contains(lv)) s.PlayedChapters.Add(lv);
         TaskRules.Count(ctx, TaskKind.PlayBattle, 1);
         var grant = new List<ItemStack>();
         if (ctx.Body["props"] is JObject props)
@@ -106,17 +107,23 @@ public static class ProgressHandlers
         return Reply.OkWith(Rewards.Arrays(got));
     }
 
-    /// <summary>One of a chapter's three chests: open once the chapter is passed, each once.</summary>
+    /// <summary>
+    /// The next chest of the chapter being claimed, strictly in order, chapter after chapter. The
+    /// third needs the chapter passed; the first two a finished battle in it (the survival time
+    /// they ask for is measured on the device).
+    /// </summary>
     static JObject DrawCustomsBox(RequestContext ctx)
     {
         int lv = ctx.Int("lv", 1, 10_000);
         int boxId = ctx.Int("boxId", 1, 3);
         var s = ctx.State;
         if (!ctx.Data.Chapters.TryGetValue(lv, out var ch)) throw new GameRuleException(ReplyCode.Invalid, "Unknown chapter");
-        bool passed = lv < s.TaskProgress || (lv == s.TaskProgress && !ctx.Data.Chapters.ContainsKey(lv + 1) && s.BattlesWon > 0);
-        if (!passed) throw new GameRuleException(ReplyCode.NotReady, "Pass the chapter first");
-        if (!s.ChapterBoxes.TryGetValue(lv, out var claimed)) s.ChapterBoxes[lv] = claimed = new List<int>();
+        if (lv != ChapterRules.CustomsChapter(s)) throw new GameRuleException(ReplyCode.NotReady, "Claim the earlier chapters' chests first");
+        var claimed = ChapterRules.ChestsClaimed(s, lv);
         if (claimed.Contains(boxId)) throw new GameRuleException(ReplyCode.AlreadyClaimed, "Already opened");
+        if (boxId != claimed.Count + 1) throw new GameRuleException(ReplyCode.NotReady, "Open the earlier chests first");
+        bool passed = lv < s.TaskProgress;
+        if (boxId == 3 ? !passed : !(passed || s.PlayedChapters.Contains(lv))) throw new GameRuleException(ReplyCode.NotReady, "Not reached yet");
         claimed.Add(boxId);
         return Reply.OkWith(Rewards.Arrays(Rewards.GrantAll(ctx, ch.BoxRewards[boxId - 1])));
     }

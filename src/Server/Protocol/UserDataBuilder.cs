@@ -80,11 +80,12 @@ public static class UserDataBuilder
         };
         foreach (var (id, n) in s.Blueprints.OrderBy(p => p.Key)) props.Add(Prop(id, n));
         main["getProp"] = props;
-        var boxes = s.ChapterBoxes.TryGetValue(s.TaskProgress, out var claimed) ? claimed : new List<int>();
+        int customs = ChapterRules.CustomsChapter(s);
+        var boxes = s.ChapterBoxes.TryGetValue(customs, out var claimed) ? claimed : new List<int>();
         main["customsBox"] = new JObject
         {
-            ["customs"] = s.TaskProgress,
-            ["content"] = new JArray(Enumerable.Range(1, 3).Select(i => new JObject { ["status"] = claimed != null && boxes.Contains(i) ? 1 : 0 })),
+            ["customs"] = customs,
+            ["content"] = new JArray(Enumerable.Range(1, 3).Select(i => new JObject { ["status"] = boxes.Contains(i) ? 1 : 0 })),
         };
         main["monthCard"] = MonthCards(ctx);
         main["getFundInfo"] = FundRules.Info(ctx);

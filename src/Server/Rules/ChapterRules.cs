@@ -8,6 +8,20 @@ public static class ChapterRules
     /// <summary>The chapter gift packs on offer. Packs are bought through the store, which this server does not run, so none are offered.</summary>
     public static JToken TaskGift(RequestContext ctx) => new JArray();
 
+    /// <summary>The chapter whose chests are being claimed: the first with a chest still closed.</summary>
+    public static int CustomsChapter(PlayerState s)
+    {
+        int lv = 1;
+        while (s.ChapterBoxes.TryGetValue(lv, out var c) && c.Count >= 3) lv++;
+        return lv;
+    }
+
+    public static List<int> ChestsClaimed(PlayerState s, int lv)
+    {
+        if (!s.ChapterBoxes.TryGetValue(lv, out var claimed)) s.ChapterBoxes[lv] = claimed = new List<int>();
+        return claimed;
+    }
+
     /// <summary>The most of an item a battle of this chapter can bring: its listed rewards plus what its drops can add.</summary>
     public static int Cap(RequestContext ctx, GameData.ChapterRow ch, int itemId, bool win)
     {
