@@ -108,7 +108,13 @@ public static class GameServerApp
             var state = store.Load(userId);
             if (state == null) return Reply.Fail(ReplyCode.BadSession, "Unknown player");
             // Work on a copy so a refused request leaves the state as it was.
-            var copy = JsonConvert.DeserializeObject<PlayerState>(JsonConvert.SerializeObject(state))!;
+            if (handler.ReadOnly && state.LastDay == clock().ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture))
+            {
+                try { return handler.Run(new RequestContext { Body = body, State = state, Rules = rules, Now = clock() }); }
+                catch (GameRuleException e) { return Reply.Fail(e.Code, e.Message, e.MsgId); }
+            }
+            var before = JsonConvert.SerializeObject(state);
+            var copy = JsonConvert.DeserializeObject<PlayerState>(before)!;
             var ctx = new RequestContext { Body = body, State = copy, Rules = rules, Now = clock() };
             JObject reply;
             try
@@ -120,7 +126,7 @@ public static class GameServerApp
             {
                 return Reply.Fail(e.Code, e.Message, e.MsgId);
             }
-            store.Replace(copy);
+            store.Replace(copy, before);
             if (once) store.StoreReply(userId, requestId, reply.ToString(Formatting.None));
             return reply;
         }

@@ -7,11 +7,11 @@ public static class ProgressHandlers
 {
     public static void Register(Dictionary<string, Handler> map)
     {
-        map["patrolShow"] = new(PatrolRules.Show);
+        map["patrolShow"] = new(PatrolRules.Show, ReadOnly: true);
         map["drawPatrol"] = new(DrawPatrol, Idempotent: true);
         map["firstDrawPatrol"] = new(FirstDrawPatrol, Idempotent: true);
         map["drawEnterTheLevel"] = new(DrawEnterTheLevel, Idempotent: true);
-        map["taskGift"] = new(ctx => Reply.Ok(ChapterRules.TaskGift(ctx)));
+        map["taskGift"] = new(ctx => Reply.Ok(ChapterRules.TaskGift(ctx)), ReadOnly: true);
         map["drawCustomsBox"] = new(DrawCustomsBox, Idempotent: true);
         map["reportMainLine"] = new(ReportMainLine, Idempotent: true);
         map["drawMainLine"] = new(DrawMainLine, Idempotent: true);

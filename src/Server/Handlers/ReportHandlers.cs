@@ -7,7 +7,7 @@ public static class ReportHandlers
 {
     public static void Register(Dictionary<string, Handler> map)
     {
-        map["isNetwork"] = new(_ => Reply.Ok());
+        map["isNetwork"] = new(_ => Reply.Ok(), ReadOnly: true);
         map["getLevel"] = new(GetLevel);
         map["reportCoinAndLevel"] = new(ReportCoinAndLevel);
         map["reportDot"] = new(ReportDot);

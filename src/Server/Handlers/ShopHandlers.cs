@@ -8,7 +8,7 @@ public static class ShopHandlers
     public static void Register(Dictionary<string, Handler> map)
     {
         map["drawCard"] = new(DrawCard, Idempotent: true);
-        map["supplyShow"] = new(ctx => Reply.Ok(ShopRules.Supply(ctx)));
+        map["supplyShow"] = new(ctx => Reply.Ok(ShopRules.Supply(ctx)), ReadOnly: true);
         map["drawDaily"] = new(DrawDaily, Idempotent: true);
         map["drawMall"] = new(DrawMall, Idempotent: true);
         map["drawEvolution"] = new(DrawEvolution, Idempotent: true);

@@ -7,15 +7,15 @@ public static class TaskHandlers
 {
     public static void Register(Dictionary<string, Handler> map)
     {
-        map["taskDayShow"] = new(ctx => TaskRules.Show(ctx, weekly: false));
-        map["taskWeekShow"] = new(ctx => TaskRules.Show(ctx, weekly: true));
+        map["taskDayShow"] = new(ctx => TaskRules.Show(ctx, weekly: false), ReadOnly: true);
+        map["taskWeekShow"] = new(ctx => TaskRules.Show(ctx, weekly: true), ReadOnly: true);
         map["drawTaskDay"] = new(ctx => TaskRules.Draw(ctx, weekly: false), Idempotent: true);
         map["drawTaskWeek"] = new(ctx => TaskRules.Draw(ctx, weekly: true), Idempotent: true);
-        map["taskAchievementShow"] = new(TaskRules.Achievements);
+        map["taskAchievementShow"] = new(TaskRules.Achievements, ReadOnly: true);
         map["drawTaskAchievement"] = new(TaskRules.DrawAchievement, Idempotent: true);
-        map["sevenSign"] = new(SevenSign);
+        map["sevenSign"] = new(SevenSign, ReadOnly: true);
         map["drawSeven"] = new(DrawSeven, Idempotent: true);
-        map["openSeven"] = new(TaskRules.Novice);
+        map["openSeven"] = new(TaskRules.Novice, ReadOnly: true);
         map["drawOpen"] = new(TaskRules.DrawNovice, Idempotent: true);
     }
 

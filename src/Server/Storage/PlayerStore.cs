@@ -14,6 +14,7 @@ public sealed class PlayerStore : IDisposable
     readonly object _dbLock = new();
     readonly ConcurrentDictionary<int, PlayerState> _cache = new();
     readonly ConcurrentDictionary<int, SemaphoreSlim> _userLocks = new();
+    readonly ConcurrentDictionary<int, string> _tokenHashes = new();
     static readonly JsonSerializerSettings s_json = new() { MissingMemberHandling = MissingMemberHandling.Ignore };
 
     public PlayerStore(string databasePath)
@@ -99,16 +100,20 @@ public sealed class PlayerStore : IDisposable
             cmd.Parameters.AddWithValue("$u", userId);
             cmd.ExecuteNonQuery();
         }
+        _tokenHashes[userId] = tokenHash;
     }
 
     public string? TokenHashOf(int userId)
     {
+        if (_tokenHashes.TryGetValue(userId, out var known)) return known;
         lock (_dbLock)
         {
             using var cmd = _db.CreateCommand();
             cmd.CommandText = "SELECT token_hash FROM players WHERE user_id = $u";
             cmd.Parameters.AddWithValue("$u", userId);
-            return cmd.ExecuteScalar() as string;
+            var hash = cmd.ExecuteScalar() as string;
+            if (hash != null) _tokenHashes[userId] = hash;
+            return hash;
         }
     }
 
@@ -144,18 +149,28 @@ public sealed class PlayerStore : IDisposable
         Save(state);
     }
 
-    public void Save(PlayerState state)
+    public void Save(PlayerState state) => Save(state.UserId, JsonConvert.SerializeObject(state));
+
+    /// <summary>Writes a state already turned into its stored text.</summary>
+    public void Save(int userId, string json)
     {
-        var json = JsonConvert.SerializeObject(state);
         lock (_dbLock)
         {
             using var cmd = _db.CreateCommand();
             cmd.CommandText = "UPDATE players SET state = $s, updated_utc = $t WHERE user_id = $u";
             cmd.Parameters.AddWithValue("$s", json);
             cmd.Parameters.AddWithValue("$t", DateTime.UtcNow.ToString("O"));
-            cmd.Parameters.AddWithValue("$u", state.UserId);
+            cmd.Parameters.AddWithValue("$u", userId);
             cmd.ExecuteNonQuery();
         }
+    }
+
+    /// <summary>Makes a changed copy the player's state; saves it only when its stored text differs.</summary>
+    public void Replace(PlayerState state, string before)
+    {
+        _cache[state.UserId] = state;
+        var json = JsonConvert.SerializeObject(state);
+        if (json != before) Save(state.UserId, json);
     }
 
     /// <summary>The stored reply of an earlier request with the same id, if any.</summary>

@@ -1,0 +1,165 @@
+using System.Diagnostics;
+using System.Net;
+using System.Text;
+using GameServer;
+using Newtonsoft.Json.Linq;
+
+namespace LoadTest;
+
+/// <summary>
+/// Load test of the game server on loopback: N players register, then each runs a mixed lobby
+/// workload. Bounded by the request count per player and by a time limit. Prints requests per
+/// second and latency percentiles. Options: --players N (50), --requests N (200 per player),
+/// --seconds S (60), --only PATH,PATH (a narrower mix), --host URL (a loopback server already running; default: one started here).
+/// </summary>
+public static class Program
+{
+    static readonly string[] s_lobby =
+    {
+        "isNetwork", "supplyShow", "taskDayShow", "taskWeekShow", "patrolShow", "getFundInfo", "sevenSign", "openSeven",
+        "taskAchievementShow", "taskGift", "reportDot", "reportNum", "drawMall", "drawSign", "wearEquip",
+    };
+
+    public static async Task<int> Main(string[] args)
+    {
+        int players = Arg(args, "--players", 50, 1, 500);
+        int requests = Arg(args, "--requests", 200, 1, 10_000);
+        int seconds = Arg(args, "--seconds", 60, 1, 600);
+        string? host = ArgText(args, "--host");
+        var paths = ArgText(args, "--only") is { } only ? only.Split(',') : s_lobby;
+        RunningServer? own = null;
+        string db = Path.Combine(Path.GetTempPath(), $"arena-load-{Guid.NewGuid():N}.db");
+        if (host == null)
+        {
+            own = await GameServerApp.StartAsync(new GameServerOptions { Address = "http://127.0.0.1:0", DatabasePath = db });
+            host = own.BaseAddress.ToString().TrimEnd('/');
+        }
+        var uri = new Uri(host);
+        if (!(uri.IsLoopback || (IPAddress.TryParse(uri.Host, out var ip) && IPAddress.IsLoopback(ip))))
+        {
+            Console.Error.WriteLine("The load test only runs against a loopback server.");
+            return 2;
+        }
+        using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = players * 2 }) { Timeout = TimeSpan.FromSeconds(10) };
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(seconds));
+        var lobby = new List<double>[players];
+        var register = new double[players];
+        int failures = 0;
+        var registered = new Barrier(players);
+        var warmed = new Barrier(players);
+        var lobbyClock = new Stopwatch();
+        var wall = Stopwatch.StartNew();
+        try
+        {
+            await Task.WhenAll(Enumerable.Range(0, players).Select(async p =>
+            {
+                lobby[p] = new List<double>(requests);
+                var sw = Stopwatch.StartNew();
+                var (reply, token) = await Post(http, host, "register", new JObject
+                {
+                    ["account"] = $"load-{p}-{Guid.NewGuid():N}", ["sdkAccount"] = "", ["loginPass"] = $"pw-{p}", ["channel"] = 1,
+                    ["country"] = "", ["version"] = "1", ["phoneModel"] = "load", ["phoneSystemVer"] = "", ["phoneSystem"] = "Desktop", ["phoneNum"] = "", ["curTime"] = "",
+                }, null, stop.Token);
+                register[p] = sw.Elapsed.TotalMilliseconds;
+                // Every player signs in first; the lobby phase starts together.
+                bool ok = reply?["code"]?.Value<int>() == 1 && token != null;
+                int userId = ok ? reply!["data"]!["base"]!["userId"]!.Value<int>() : 0;
+                if (!ok) Interlocked.Increment(ref failures);
+                await registered.Arrive();
+                if (!ok) { await warmed.Arrive(); return; }
+                var rng = new Random(p);
+                // A short warm-up of every path, not counted.
+                foreach (var path in paths) await Post(http, host, path, BodyOf(path, userId, rng), token, stop.Token);
+                if (await warmed.Arrive()) lobbyClock.Start();
+                for (int i = 0; i < requests && !stop.IsCancellationRequested; i++)
+                {
+                    string path = paths[rng.Next(paths.Length)];
+                    var body = BodyOf(path, userId, rng);
+                    sw.Restart();
+                    var (r, _) = await Post(http, host, path, body, token, stop.Token);
+                    lobby[p].Add(sw.Elapsed.TotalMilliseconds);
+                    if (r == null || r["code"] == null) Interlocked.Increment(ref failures);
+                }
+            }));
+        }
+        catch (OperationCanceledException) { Console.WriteLine("Time limit reached."); }
+        wall.Stop();
+        lobbyClock.Stop();
+        if (own != null) await own.DisposeAsync();
+        foreach (var f in new[] { db, db + "-wal", db + "-shm" }) if (File.Exists(f)) File.Delete(f);
+
+        var all = lobby.Where(l => l != null).SelectMany(l => l).OrderBy(x => x).ToArray();
+        var reg = register.Where(x => x > 0).OrderBy(x => x).ToArray();
+        Console.WriteLine($"players {players}, lobby requests {all.Length}, failures {failures}, {wall.Elapsed.TotalSeconds:0.00} s");
+        Console.WriteLine($"lobby requests/s {all.Length / Math.Max(0.001, lobbyClock.Elapsed.TotalSeconds):0} over {lobbyClock.Elapsed.TotalSeconds:0.00} s");
+        Console.WriteLine($"lobby latency ms: p50 {Pct(all, 50):0.00}  p99 {Pct(all, 99):0.00}  max {(all.Length > 0 ? all[^1] : 0):0.00}  (target p99 < 20)");
+        Console.WriteLine($"register latency ms: p50 {Pct(reg, 50):0.00}  p99 {Pct(reg, 99):0.00}");
+        return Pct(all, 99) < 20 ? 0 : 1;
+    }
+
+    /// <summary>Waits without blocking a thread until every player has arrived; true for the last one.</summary>
+    sealed class Barrier(int count)
+    {
+        int _left = count;
+        readonly TaskCompletionSource _all = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+        public async Task<bool> Arrive()
+        {
+            bool last = Interlocked.Decrement(ref _left) == 0;
+            if (last) _all.TrySetResult();
+            await _all.Task;
+            return last;
+        }
+    }
+
+    static JObject BodyOf(string path, int userId, Random rng)
+    {
+        var b = new JObject { ["userId"] = userId, ["dateflag"] = DateTime.Now.ToString("yyyy-MM-dd") };
+        switch (path)
+        {
+            case "reportDot": b["dotId"] = rng.Next(1, 100); b["data"] = "load"; break;
+            case "reportNum": b["monster"] = rng.Next(100); b["boss"] = rng.Next(3); break;
+            case "drawMall": b["goodsId"] = 1; break;
+            case "drawSign": b["rewardCode"] = 201; break;
+            case "wearEquip": b["propId"] = new JArray(); b["lv"] = new JArray(); break;
+        }
+        return b;
+    }
+
+    static readonly JObject s_enveloped = new() { ["code"] = 1 };
+
+    static async Task<(JObject? reply, string? token)> Post(HttpClient http, string host, string path, JObject body, string? token, CancellationToken ct)
+    {
+        using var req = new HttpRequestMessage(HttpMethod.Post, $"{host}/index/Game/{path}")
+        {
+            Content = new StringContent(body.ToString(), Encoding.UTF8, "application/json"),
+        };
+        if (token != null) req.Headers.Add(RegisterHandler.TokenHeader, token);
+        req.Headers.Add(GameServerApp.RequestIdHeader, Guid.NewGuid().ToString("N"));
+        try
+        {
+            using var resp = await http.SendAsync(req, ct);
+            var text = await resp.Content.ReadAsStringAsync(ct);
+            resp.Headers.TryGetValues(RegisterHandler.TokenHeader, out var t);
+            // Lobby replies are only checked for their envelope; the register answer is read whole.
+            if (path != "register") return (text.StartsWith("{\"code\":", StringComparison.Ordinal) ? s_enveloped : null, null);
+            return (JObject.Parse(text), t?.FirstOrDefault());
+        }
+        catch (Exception e) when (e is HttpRequestException or Newtonsoft.Json.JsonException or TaskCanceledException) { return (null, null); }
+    }
+
+    static double Pct(double[] sorted, double p) =>
+        sorted.Length == 0 ? 0 : sorted[Math.Clamp((int)Math.Ceiling(p / 100 * sorted.Length) - 1, 0, sorted.Length - 1)];
+
+    static int Arg(string[] args, string name, int fallback, int min, int max)
+    {
+        var t = ArgText(args, name);
+        return t != null && int.TryParse(t, out var v) ? Math.Clamp(v, min, max) : fallback;
+    }
+
+    static string? ArgText(string[] args, string name)
+    {
+        int i = Array.IndexOf(args, name);
+        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
+    }
+}
