@@ -41,6 +41,7 @@ sealed class LoginFixture : IDisposable
     public LoginFixture(bool sdkAnswers = true)
     {
         Host = new GameHost(HeadlessBackends.Create());
+        XFramework.Utility.SharedRandom.Seed(14);
         AssetStore.Mount(Path.Combine(AppContext.BaseDirectory, "content"));
         var native = new SignInNative { Answer = sdkAnswers };
         TolvanBridge.OpenNativeBridge = () => native;
@@ -80,6 +81,12 @@ sealed class LoginFixture : IDisposable
     public void Run(float seconds)
     {
         for (int i = 0; i < seconds * 30; i++) Frame();
+    }
+
+    /// <summary>Runs until the condition holds or the time is up.</summary>
+    public void RunUntil(Func<bool> done, float seconds)
+    {
+        for (int i = 0; i < seconds * 30 && !done(); i++) Frame();
     }
 
     /// <summary>One frame; a hint toast that came up is recorded with its text.</summary>

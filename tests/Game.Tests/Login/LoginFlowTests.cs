@@ -50,12 +50,13 @@ public class LoginFlowTests
         f.Replies.Enqueue(LoginFixture.Fail("still down"));
         f.RunLogin(20);
         Assert.Equal("down", Assert.Single(f.Hints));
-        f.Run(1.5f);
+        f.RunUntil(() => f.Requests.Count == 3, 3);
         Assert.Equal(3, f.Requests.Count);
         Assert.False(NetworkMgr.connectionSuccessful);
         f.Replies.Enqueue(LoginFixture.Ok(LoginFixture.Answer()));
-        f.Run(1.5f);
+        f.RunUntil(() => f.Requests.Count == 4, 3);
         Assert.Equal(4, f.Requests.Count);
+        Assert.True(f.Requests[3] - f.Requests[2] >= NetworkListener.CheckInterval - 0.01f, string.Join(" ", f.Requests));
         Assert.True(NetworkMgr.connectionSuccessful);
         Assert.Contains(XUIEventDefine.NETWORK_CHANGE, f.Events);
         f.Run(3);
