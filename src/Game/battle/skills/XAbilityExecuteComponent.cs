@@ -8,4 +8,7 @@ public class XAbilityExecuteComponent : XComponent
     public static int uuID = (int)XComponentSet.Ability;
 
     public override int ID => uuID;
+
+    /// <summary>Adds a temporary skill at a position; false when it was not added.</summary>
+    public virtual bool AddTmpSkill(int id, System.Numerics.Vector3 position, bool force, bool bindFirer) => false;
 }

@@ -6,6 +6,27 @@ namespace Game.Battle.Systems;
 /// <summary>Drops and their pickup.</summary>
 public class XDropSystem : ISystem, IUpdate, ILogicFrame
 {
+    /// <summary>The run's drop settings, filled by the battle context.</summary>
+    public DropInfoData dropInfoData = new();
+    /// <summary>Item ids picked up in this battle, one entry per pickup.</summary>
+    public List<int> DropItemsBag = new();
+
+    /// <summary>Coins picked up in this battle.</summary>
+    public int TotalCoin { get; set; }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        TotalCoin = 0;
+        DropItemsBag = new List<int>();
+    }
+
+    /// <summary>Picks up every coin and item still on the field and lands every drop flying to the hero.</summary>
+    public virtual void CollectItem() { }
+
+    /// <summary>Applies a pickup of the given kind.</summary>
+    public virtual void OnPickup(int value, XDropType type, bool broadcast, int itemId) { }
+
     public virtual void Update(float deltaTime, float unscaledDeltaTime) { }
 
     public virtual void PostUpdate(float deltaTime, float unscaledDeltaTime) { }

@@ -6,6 +6,19 @@ namespace Game.Battle.Systems;
 /// <summary>Monster, boss and resource spawning on the chapter's timetable.</summary>
 public class XSpawnSystem : ISystem, IUpdate
 {
+    /// <summary>The run's monster settings, filled by the battle context.</summary>
+    public SpawnTbInfo spawnTbInfo = new();
+    /// <summary>The battle clock in seconds, read at settlement.</summary>
+    public float elapsedTime;
+    /// <summary>The chapter's full time in milliseconds.</summary>
+    public int MaxTime;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        elapsedTime = 0;
+    }
+
     public virtual void Update(float deltaTime, float unscaledDeltaTime) { }
 
     public virtual void PostUpdate(float deltaTime, float unscaledDeltaTime) { }

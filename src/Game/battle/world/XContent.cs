@@ -11,7 +11,7 @@ namespace Game.Battle.World;
 /// battle's random generator. Only its two contexts are used: <see cref="XEncounterCtx"/> for a chapter,
 /// <see cref="XChallengerCtx"/> for a trial.
 /// </summary>
-public abstract class XContent : IUpdate, ILogicFrame
+public abstract partial class XContent : IUpdate, ILogicFrame
 {
     /// <summary>Logic-step accumulator in seconds.</summary>
     public float logicTick;
@@ -119,11 +119,13 @@ public abstract class XContent : IUpdate, ILogicFrame
         AddSystems();
         for (int i = 0; i < systems.Count; i++) systems[i].Init(this);
         Random.Reset(XBattleRandom.Seed);
+        InitHeroAttributes(roleId);
     }
 
     /// <summary>Makes the world live, then lets every system enter.</summary>
     public virtual void Enter()
     {
+        CreateHero();
         isEnter = true;
         for (int i = 0; i < systems.Count; i++) systems[i].OnEnter();
     }
@@ -168,6 +170,7 @@ public abstract class XContent : IUpdate, ILogicFrame
     {
         enable = false;
         Clock.Scale = 0;
+        XEntitySystem?.Player?.MoveComponent?.InterruptNav();
     }
 
     public void Continue()
@@ -185,9 +188,6 @@ public abstract class XContent : IUpdate, ILogicFrame
         for (int i = 0; i < systems.Count; i++) systems[i].OnLeave();
         XCommonObjectPool<XGameObject>.Clear();
     }
-
-    /// <summary>The hero's death animation has ended: revive or defeat is decided here.</summary>
-    public virtual void OnHeroDie(XPlayer hero) { }
 
     /// <summary>Settles the run; the contexts do the work.</summary>
     public virtual void OnGameSettlement(bool isWin) { }

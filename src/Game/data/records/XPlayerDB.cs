@@ -38,6 +38,8 @@ public class XPlayerDB : XDBBase
     public Dictionary<byte, EquipInfo> equipMap = new();
     public List<EquipInfo> bagList = new();
     public Dictionary<int, TrialInfo> trialDic = new();
+    /// <summary>Chapter rewards (not coins) of a completion upload that failed; sent with the next one.</summary>
+    public Dictionary<int, int> pendingChapterRewards = new();
     public ShopInfo shopInfo = new();
     public List<DrawingInfo> drawList = Enumerable.Range(701, 6).Select(i => new DrawingInfo(i, 0)).ToList();
     public Dictionary<int, int> materilaDic = new();
@@ -171,15 +173,23 @@ public class XPlayerDB : XDBBase
     }
 
     /// <summary>
-    /// The awaitable form. A failed upload keeps the battle's coins in the reward list and leaves
-    /// the other items in <see cref="XPlayDoc.pendingChapterRewards"/> for the next upload.
+    /// The awaitable form. A failed upload keeps the battle's coins in the play rewards and keeps the
+    /// other items in <see cref="pendingChapterRewards"/>, which go along with the next upload.
     /// </summary>
     public async Task AddChapterRewardAsync(Dictionary<int, int> rewardList)
     {
         var doc = XFacade.XDocuments?.XPlayDoc;
         doc?.playRewards.Clear();
-        await NetworkMgr.CompleteChapter(rewardList, reply =>
+        var sent = new Dictionary<int, int>(rewardList);
+        foreach (var (item, count) in pendingChapterRewards)
+            sent[item] = (sent.TryGetValue(item, out int n) ? n : 0) + count;
+        await NetworkMgr.CompleteChapter(sent, reply =>
         {
+            if (pendingChapterRewards.Count > 0)
+            {
+                pendingChapterRewards.Clear();
+                Save();
+            }
             if (doc == null) return;
             var ids = reply["propId"] as JArray;
             var nums = reply["propNum"] as JArray;
@@ -192,9 +202,13 @@ public class XPlayerDB : XDBBase
             }
         }, () =>
         {
-            if (doc == null) return;
             foreach (var (item, count) in rewardList)
-                if (item == 301 && count >= 1) doc.playRewards.Add(new RewardInfo(301, count, 0));
+            {
+                if (count < 1) continue;
+                if (item == 301) doc?.playRewards.Add(new RewardInfo(301, count, 0));
+                else pendingChapterRewards[item] = (pendingChapterRewards.TryGetValue(item, out int n) ? n : 0) + count;
+            }
+            Save();
         });
     }
 

@@ -1,0 +1,32 @@
+namespace Game.Battle.World;
+
+/// <summary>
+/// The battle screens the battle world opens. The screens plug their views in here; until they do,
+/// each call only logs what it would show, so a battle can still run and settle.
+/// </summary>
+public static class XBattleScreens
+{
+    /// <summary>The battle view, shown with the battle world once the battle is built.</summary>
+    public static Action<XContent>? ShowBattleView;
+    public static Action? DismissBattleView;
+    /// <summary>The first-run battle guide.</summary>
+    public static Action? ShowBattleGuide;
+    /// <summary>The revive view: reviveType, coinReviveCount and the answer (isRevive, ratio, kind, count).</summary>
+    public static Action<int, int, Action<bool, float, int, int>>? ShowRevive;
+    /// <summary>Chapter win: chapter id, rewards (item id to count), kills.</summary>
+    public static Action<int, Dictionary<int, int>, int>? ShowMainVictory;
+    /// <summary>Chapter loss: chapter id, rewards, best time, this run's time, kills.</summary>
+    public static Action<int, Dictionary<int, int>, float, float, int>? ShowMainDefeat;
+    /// <summary>Trial win: chapter id, kills.</summary>
+    public static Action<int, int>? ShowTrialVictory;
+    /// <summary>Trial loss: chapter id, time, kills.</summary>
+    public static Action<int, float, int>? ShowTrialDefeat;
+
+    static XBattleScreens() => Platform.GameHost.ResetHandlers += Reset;
+
+    public static void Reset()
+    {
+        ShowBattleView = null; DismissBattleView = null; ShowBattleGuide = null; ShowRevive = null;
+        ShowMainVictory = null; ShowMainDefeat = null; ShowTrialVictory = null; ShowTrialDefeat = null;
+    }
+}
