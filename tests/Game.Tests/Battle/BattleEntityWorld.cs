@@ -27,6 +27,13 @@ sealed class BattleEntityWorld : IDisposable
 
     public XPlayer Hero(int com = 0, int key = 0, params EquipInfo[] equips)
     {
+        // The world's Enter made a hero already; this one replaces it.
+        if (Entities.Player is { } entered)
+        {
+            Entities.DestroyImmediate(entered);
+            Entities.Remove(entered.ID);
+            Entities.Player = null;
+        }
         var attr = World.XAttributeSystem.InitPlayerAttr(1)!;
         attr.InitTalent(com, key);
         attr.AddEquip(equips);
