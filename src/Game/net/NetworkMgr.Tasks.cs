@@ -50,7 +50,7 @@ public static partial class NetworkMgr
             foreach (var b in Array(r, "upContent")) boxes.Add(ReadBox(b));
             return true;
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or ArgumentException or OverflowException or NullReferenceException)
+        catch (Exception e) when (e is FormatException or InvalidCastException or ArgumentException or OverflowException or NullReferenceException or IndexOutOfRangeException)
         {
             XDebug.LogError("NetworkMgr: task list unreadable: " + e.Message);
             return false;
@@ -102,7 +102,7 @@ public static partial class NetworkMgr
         {
             foreach (var t in Array(result.data!, "content")) list.Add(ReadAchievement(t));
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or ArgumentException or OverflowException or NullReferenceException)
+        catch (Exception e) when (e is FormatException or InvalidCastException or ArgumentException or OverflowException or NullReferenceException or IndexOutOfRangeException)
         {
             XDebug.LogError("NetworkMgr: achievements unreadable: " + e.Message);
             return Unreadable(result, ACHIEVEMENT);
@@ -160,7 +160,7 @@ public static partial class NetworkMgr
             if (r["upContent"] != null)
                 foreach (var b in Array(r, "upContent")) doc.noviceTaskRewards.Add(ReadBox(b));
         }
-        catch (Exception e) when (e is FormatException or InvalidCastException or ArgumentException or OverflowException or NullReferenceException)
+        catch (Exception e) when (e is FormatException or InvalidCastException or ArgumentException or OverflowException or NullReferenceException or IndexOutOfRangeException)
         {
             XDebug.LogError("NetworkMgr: novice challenge unreadable: " + e.Message);
             return Unreadable(result, SEVEN_CHALLENGE);

@@ -1,6 +1,3 @@
-using System.Net;
-using System.Net.Sockets;
-using System.Text;
 using Newtonsoft.Json.Linq;
 
 namespace Game.Tests.Net;
@@ -8,41 +5,6 @@ namespace Game.Tests.Net;
 /// <summary>The envelope against the real server and against a peer that answers badly or not at all.</summary>
 public class NetEnvelopeTests
 {
-    /// <summary>A loopback peer that answers every request with a fixed text after a delay.</summary>
-    sealed class StubPeer : IDisposable
-    {
-        readonly HttpListener _listener = new();
-        public string Host { get; }
-        public StubPeer(string answer, int delayMs)
-        {
-            int port = FreePort();
-            Host = $"http://127.0.0.1:{port}";
-            _listener.Prefixes.Add(Host + "/");
-            _listener.Start();
-            _ = Task.Run(async () =>
-            {
-                while (_listener.IsListening)
-                {
-                    HttpListenerContext ctx;
-                    try { ctx = await _listener.GetContextAsync(); } catch (Exception) { return; }
-                    await Task.Delay(delayMs);
-                    var bytes = Encoding.UTF8.GetBytes(answer);
-                    try { await ctx.Response.OutputStream.WriteAsync(bytes); ctx.Response.Close(); } catch (Exception) { }
-                }
-            });
-        }
-        public void Dispose() { try { _listener.Stop(); _listener.Close(); } catch (ObjectDisposedException) { } }
-    }
-
-    static int FreePort()
-    {
-        var l = new TcpListener(IPAddress.Loopback, 0);
-        l.Start();
-        int port = ((IPEndPoint)l.LocalEndpoint).Port;
-        l.Stop();
-        return port;
-    }
-
     // case, expected code, expected message, hint expected, callback expected ("ok", "fail")
     public static TheoryData<string, int, string, bool, string> Cases => new()
     {
@@ -62,7 +24,7 @@ public class NetEnvelopeTests
     {
         using var f = new NetFixture();
         f.Register();
-        StubPeer? peer = null;
+        NetStubPeer? peer = null;
         JObject body = new() { ["goodsId"] = 2 };
         string path = "drawMall";
         switch (kind)
@@ -71,10 +33,10 @@ public class NetEnvelopeTests
             case "server refusal with msg": body["goodsId"] = 99; break;
             case "server refusal with msgId": f.Give(s => s.Diamond = 0); break;
             case "not registered": NetworkMgr.connectionSuccessful = false; break;
-            case "malformed JSON": peer = new StubPeer("<html>oops", 0); break;
-            case "object without code": peer = new StubPeer("{\"data\":1}", 0); break;
-            case "server down": f.StopServer(); NetworkMgr.ServerHost = $"http://127.0.0.1:{FreePort()}"; break;
-            case "time-out": peer = new StubPeer("{\"code\":1}", (NetworkMgr.TimeOut + 2) * 1000); break;
+            case "malformed JSON": peer = new NetStubPeer("<html>oops", 0); break;
+            case "object without code": peer = new NetStubPeer("{\"data\":1}", 0); break;
+            case "server down": f.StopServer(); NetworkMgr.ServerHost = $"http://127.0.0.1:{NetStubPeer.FreePort()}"; break;
+            case "time-out": peer = new NetStubPeer("{\"code\":1}", (NetworkMgr.TimeOut + 2) * 1000); break;
         }
         using (peer)
         {
