@@ -53,6 +53,15 @@ public static class GameServerApp
         return new RunningServer(app, new Uri(addr.Replace("[::]", "127.0.0.1", StringComparison.Ordinal)), store);
     }
 
+    /// <summary>Every success tells whether the task list (304) and the novice event (303) have something to claim.</summary>
+    static JObject RedPoints(JObject reply, RequestContext ctx)
+    {
+        if (reply["code"]?.Type != JTokenType.Integer || (int)reply["code"]! != ReplyCode.Ok) return reply;
+        reply["redPoint"] = TaskRules.HasClaimableDaily(ctx) ? 304 : 0;
+        reply["redPoint2"] = TaskRules.HasClaimableNovice(ctx) ? 303 : 0;
+        return reply;
+    }
+
     static bool IsLoopback(string host) =>
         host is "localhost" or "127.0.0.1" or "[::1]" or "::1" || (IPAddress.TryParse(host, out var ip) && IPAddress.IsLoopback(ip));
 
@@ -110,7 +119,8 @@ public static class GameServerApp
             // Work on a copy so a refused request leaves the state as it was.
             if (handler.ReadOnly && state.LastDay == clock().ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture))
             {
-                try { return handler.Run(new RequestContext { Body = body, State = state, Rules = rules, Now = clock() }); }
+                var readCtx = new RequestContext { Body = body, State = state, Rules = rules, Now = clock() };
+                try { return RedPoints(handler.Run(readCtx), readCtx); }
                 catch (GameRuleException e) { return Reply.Fail(e.Code, e.Message, e.MsgId); }
             }
             var before = JsonConvert.SerializeObject(state);
@@ -126,6 +136,7 @@ public static class GameServerApp
             {
                 return Reply.Fail(e.Code, e.Message, e.MsgId);
             }
+            RedPoints(reply, ctx);
             store.Replace(copy, before);
             if (once) store.StoreReply(userId, requestId, reply.ToString(Formatting.None));
             return reply;

@@ -13,6 +13,8 @@ public class NetRequestTests
             (f, r) => { Assert.Single((JArray)D(r)["data"]!["propId"]!); Assert.Equal(0, f.State.CommonKey); Assert.Single(f.State.Equipment); }),
         ["drawCard S-grade gift"] = (f => { f.Give(s => s.Diamond = 300); return NetworkMgr.EquipmentLottery(new JObject { ["boxType"] = 301, ["isAd"] = 0 }, null, null); },
             (f, r) => { Assert.Equal((9, 49), ((int)D(r)["data"]!["remaining"]!["box301"]!, (int)D(r)["data"]!["remaining"]!["box310"]!)); Assert.Equal(0, f.State.Diamond); }),
+        ["isNetwork carries the red points"] = (f => { f.Play.showTaskTag = false; return NetworkMgr.IsNetwork(); },
+            (f, r) => Assert.True(f.Play.showTaskTag && f.Play.showNociveTaskTag)),
         ["supplyShow"] = (_ => NetworkMgr.GetSupplyData(), (_, r) => Assert.Equal(1, (int)D(r)["data"]!["gold"]!["isAd"]!)),
         ["drawDaily free offer"] = (f => Buy(f, f.State.DailyStoreGoods[0]), (f, r) => Assert.NotEmpty((JArray)D(r)["propId"]!)),
         ["drawMall free coins"] = (f => Started(f, ok => NetworkMgr.PurchaseCoin(1, ok, null)), (f, r) => Assert.Equal(1, f.State.FreeCoinPacksToday)),
