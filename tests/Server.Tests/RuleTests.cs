@@ -101,12 +101,13 @@ public class RuleTests
         var ch = f.Rules.Data.Chapters[1];
         var (reply, _) = await f.PostAsync("drawEnterTheLevel", new JObject
         {
-            ["userId"] = userId, ["lv"] = 1, ["status"] = 1, ["props"] = new JObject { ["301"] = 50, ["201"] = 1_000_000, ["2002"] = 9 },
+            ["userId"] = userId, ["lv"] = 1, ["status"] = 1, ["props"] = new JObject { ["301"] = 50, ["201"] = 1_000_000, ["2002"] = 9, ["90301"] = 5 },
         }, token);
         Assert.Equal(1, (int)reply["code"]!);
         var s = f.Server.Store.Load(userId)!;
         int diamondsListed = ch.CompleteRewards.Concat(ch.Rewards).Where(r => r.Id == 201).Sum(r => r.Num);
-        Assert.Equal((50, diamondsListed, 0, 2), (s.Coin, s.Diamond, s.AdvancedKey, s.TaskProgress));
+        Assert.Equal((50, diamondsListed, 0, 2, 2), (s.Coin, s.Diamond, s.AdvancedKey, s.TaskProgress, s.Equipment.Count));
+        Assert.Equal(s.Equipment.Select(e => e.Id), reply["id"]!.Select(t => (int)t).Where(id => id > 0));
         var (replay, _) = await f.PostAsync("drawEnterTheLevel", new JObject { ["userId"] = userId, ["lv"] = 3, ["status"] = 1, ["props"] = null }, token);
         Assert.Equal(ReplyCode.NotReady, (int)replay["code"]!);
     }

@@ -65,6 +65,8 @@ public static class ProgressHandlers
         return Reply.Ok();
     }
 
+    const int EquipmentDropItem = 90301;
+
     /// <summary>
     /// A chapter battle's end: status 1 won, 2 lost. The server grants the chapter's own rewards
     /// and accepts the battle's pick-ups only up to what the chapter can drop.
@@ -103,6 +105,11 @@ public static class ProgressHandlers
                 s.PatrolSince = Math.Min(s.PatrolSince, ctx.NowSeconds);
             }
         }
+        // An equipment box picked up in the battle becomes a piece of the common box's pool.
+        var boxes = grant.Where(g => g.Id == EquipmentDropItem).Sum(g => g.Num);
+        grant.RemoveAll(g => g.Id == EquipmentDropItem);
+        var pool = ctx.Data.Prizes.Where(p => p.Type == 1 && ctx.Data.IsEquipment(p.GoodsId)).ToList();
+        for (int i = 0; i < boxes && pool.Count > 0; i++) grant.Add(new ItemStack(Rewards.Pick(ctx.Rng, pool, p => p.Weight).GoodsId, 1));
         var got = Rewards.GrantAll(ctx, grant);
         return Reply.OkWith(Rewards.Arrays(got));
     }

@@ -31,7 +31,7 @@ public static class ChapterRules
         {
             301 => ch.PlaceCoin * 200L,
             401 => ch.PlaceExp * 200L,
-            _ when ctx.Data.IsEquipment(itemId) => 2,
+            _ when ctx.Data.IsEquipment(itemId) || itemId == 90301 => 2,
             _ when ctx.Data.TypeOf(itemId) == 7 => 3,
             _ => 0,
         };

@@ -22,6 +22,7 @@ public sealed class NetFixture : IDisposable
     public DateTime Now { get; set; } = new(2026, 3, 7, 10, 0, 0);
     readonly string _dataDir;
     readonly string _oldData = XPaths.UserDataFolder;
+    readonly string _oldHost = NetworkMgr.ServerHost;
 
     public NetFixture()
     {
@@ -102,6 +103,7 @@ public sealed class NetFixture : IDisposable
         NetworkMgr.TextById = null; NetworkMgr.TextByKey = null; NetworkMgr.ShowHint = null;
         NetworkMgr.ShowInFlight = null; NetworkMgr.HideInFlight = null;
         NetworkMgr.Reset();
+        NetworkMgr.ServerHost = _oldHost;
         try { StopServer(); } catch (ObjectDisposedException) { }
         Host.Dispose();
         XPaths.UserDataFolder = _oldData;
