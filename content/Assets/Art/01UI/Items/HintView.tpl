@@ -2,7 +2,7 @@
   { "name": "HintView", "scale": [0.6, 0.6, 1],
     "xform": { "type": "UiRect", "fields": { "SizeDelta": [900, 140] } },
     "comps": [
-      { "type": "UIHintWrap", "fields": { "layer": "TIP", "uiAnim": "None", "isPlayAudio": false } },
+      { "type": "UIHintWrap", "fields": { "layer": "TIP", "uiAnim": "None", "dontDestroy": true, "isPlayAudio": false } },
       { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#tips_bg", "Mode": "Sliced", "HitTarget": false } } ],
     "children": [
       { "name": "txtBody",
