@@ -114,4 +114,32 @@ public class LoginFlowTests
         Assert.Equal(ok ? 1 : -100, r.code);
         Assert.Equal(msg, r.msg);
     }
+
+    sealed class FakeCombatStage : XStage
+    {
+        public readonly int Chapter;
+        public FakeCombatStage(int chapter) : base(XEXStage.Combat) => Chapter = chapter;
+    }
+
+    [Theory]
+    [InlineData(true, false, 1)]
+    [InlineData(false, true, 0)]
+    [InlineData(false, false, 0)]
+    public void The_full_bar_leads_to_the_first_battle_or_the_lobby_and_starts_the_advert_timer_after_the_shop_guide(bool first, bool shopGuide, int chapter)
+    {
+        using var f = new LoginFixture();
+        var rec = XFacade.XDocuments.XPlayDoc.data;
+        rec.first = first;
+        rec.guideDic["shop"] = shopGuide;
+        var old = XStageFlow.NewCombatStage;
+        XStageFlow.NewCombatStage = c => new FakeCombatStage(c);
+        try
+        {
+            f.RunLogin(20);
+            Assert.Equal(chapter, (f.Stage as FakeCombatStage)?.Chapter ?? 0);
+            if (chapter == 0) Assert.IsType<XLobbyStage>(f.Stage);
+            Assert.Equal(shopGuide, QuiloPurchase.isPreAd);
+        }
+        finally { XStageFlow.NewCombatStage = old; }
+    }
 }
