@@ -19,7 +19,7 @@ public static class LocalLoginPass
             XDebug.LogWarning("Local login: stored password unreadable, a new one is made: ", e.Message);
         }
         if (!string.IsNullOrEmpty(pass)) return pass;
-        pass = Convert.ToHexString(RandomNumberGenerator.GetBytes(24));
+        pass = Convert.ToBase64String(RandomNumberGenerator.GetBytes(32));
         storage?.Set(StorageKey, pass);
         return pass;
     }
