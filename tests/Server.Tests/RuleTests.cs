@@ -112,27 +112,77 @@ public class RuleTests
         Assert.Equal(ReplyCode.NotReady, (int)replay["code"]!);
     }
 
-    [Fact]
-    public async Task MergeReturnsWhatTheConsumedPiecesHeld()
+    static async Task<(ServerFixture f, int userId, string token, PlayerState s)> WithPieces(params int[] cfIds)
     {
-        await using var f = await ServerFixture.StartAsync(new GameRules { StartCoin = 0 });
+        var f = await ServerFixture.StartAsync(new GameRules { StartCoin = 0 });
         var (userId, token, _) = await f.RegisterAsync();
         var s = f.Server.Store.Load(userId)!;
-        var pieces = Enumerable.Range(0, 3).Select(_ => Rewards.NewEquip(s, 1010101)).ToList();
-        pieces[0].Lv = 3; pieces[0].ContainCoin = 1000; pieces[0].BlueprintNum = 2; pieces[0].IsEquip = true;
+        foreach (var cf in cfIds) Rewards.NewEquip(s, cf);
         f.Server.Store.Replace(s);
-        var (reply, _) = await f.PostAsync("changeEquip", new JObject
-        {
-            ["userId"] = userId, ["status"] = 1, ["reduce"] = new JArray(pieces.Select(p => p.Id)), ["result"] = new JArray(1010102), ["resultLv"] = new JArray(2),
-        }, token);
+        return (f, userId, token, s);
+    }
+
+    static JObject Change(int userId, int status, int[] reduce, int[] result, int[] lv, int[]? currency = null, int[]? currencyNum = null) => new()
+    {
+        ["userId"] = userId, ["status"] = status, ["reduce"] = new JArray(reduce), ["result"] = new JArray(result), ["resultLv"] = new JArray(lv),
+        ["currency"] = new JArray(currency ?? Array.Empty<int>()), ["currencyNum"] = new JArray(currencyNum ?? Array.Empty<int>()),
+    };
+
+    [Fact]
+    public async Task MergeKeepsTheMainPieceAndReturnsWhatTheIngredientsHeld()
+    {
+        var (f, userId, token, s) = await WithPieces(1010101, 1010101, 1010101);
+        await using var _ = f;
+        var p = s.Equipment;
+        p[0].Lv = 3; p[0].ContainCoin = 1000; p[0].BlueprintNum = 2; p[0].IsEquip = true;
+        p[1].Lv = 2; p[1].ContainCoin = 300; p[1].BlueprintNum = 1;
+        f.Server.Store.Replace(s);
+        var (reply, _) = await f.PostAsync("changeEquip", Change(userId, 1, new[] { p[0].Id, p[1].Id, p[2].Id }, new[] { 1010102 }, new[] { 3 }), token);
         Assert.Equal(1, (int)reply["code"]!);
         s = f.Server.Store.Load(userId)!;
-        var lvUp = f.Rules.Data.EquipLvUp[10001];
-        int coinCost = lvUp.Where(i => i.Id == 301).Sum(i => i.Num), bpCost = lvUp.Where(i => i.Id != 301).Sum(i => i.Num);
         var merged = Assert.Single(s.Equipment);
-        Assert.Equal((1010102, 2, true, coinCost), (merged.PropId, merged.Lv, merged.IsEquip, merged.ContainCoin));
-        Assert.Equal((1000 - coinCost, 2 - bpCost), (s.Coin, s.Blueprints.GetValueOrDefault(701)));
-        Assert.Equal(1, (int)reply["content"]![0]!["isEquip"]!);
+        Assert.Equal((1010102, 3, true, 1000), (merged.PropId, merged.Lv, merged.IsEquip, merged.ContainCoin));
+        Assert.Equal((300, 1), (s.Coin, s.Blueprints.GetValueOrDefault(701)));
+        Assert.Equal((merged.Id, 1), ((int)reply["content"]![0]!["id"]!, (int)reply["content"]![0]!["isEquip"]!));
+    }
+
+    [Fact]
+    public async Task OneKeyMergeReplaysItsPassesAndAPieceRaisedEarlierServesAgain()
+    {
+        var (f, userId, token, s) = await WithPieces(Enumerable.Repeat(1010101, 9).ToArray());
+        await using var _ = f;
+        var id = s.Equipment.Select(e => e.Id).ToArray();
+        var reduce = new[] { id[0], id[1], id[2], id[3], id[4], id[5], id[6], id[7], id[8], id[0], id[3], id[6] };
+        var (reply, _) = await f.PostAsync("changeEquip", Change(userId, 1, reduce, new[] { 1010102, 1010102, 1010102, 1010103 }, new[] { 1, 1, 1, 1 }), token);
+        Assert.Equal(1, (int)reply["code"]!);
+        var left = Assert.Single(f.Server.Store.Load(userId)!.Equipment);
+        Assert.Equal(1010103, left.PropId);
+        var (empty, _) = await f.PostAsync("changeEquip", Change(userId, 1, Array.Empty<int>(), Array.Empty<int>(), Array.Empty<int>()), token);
+        Assert.Empty((JArray)empty["content"]!);
+    }
+
+    [Fact]
+    public async Task HigherMergeTakesAStockMaterialAndAStepDownGivesMaterialsBack()
+    {
+        var (f, userId, token, s) = await WithPieces(1010105, 1010109);
+        await using var _ = f;
+        int mat4 = f.Rules.Data.MaterialOf(1, 4), mat7 = f.Rules.Data.MaterialOf(1, 7);
+        var five = s.Equipment[0].Id;
+        var nine = s.Equipment[1].Id;
+        var (noMaterial, _) = await f.PostAsync("changeEquip", Change(userId, 1, new[] { five }, new[] { 1010106 }, new[] { 1 }, new[] { mat4 }, new[] { 1 }), token);
+        Assert.Equal(ReplyCode.NotEnough, (int)noMaterial["code"]!);
+        s = f.Server.Store.Load(userId)!;
+        s.Materials[mat4] = 1;
+        f.Server.Store.Replace(s);
+        var (merged, _) = await f.PostAsync("changeEquip", Change(userId, 1, new[] { five }, new[] { 1010106 }, new[] { 1 }, new[] { mat4 }, new[] { 1 }), token);
+        Assert.Equal(1, (int)merged["code"]!);
+        var (wrong, _) = await f.PostAsync("changeEquip", Change(userId, 2, new[] { nine }, new[] { 1010107 }, new[] { 1 }, new[] { mat7 }, new[] { 5 }), token);
+        Assert.Equal(ReplyCode.Invalid, (int)wrong["code"]!);
+        var (down, _) = await f.PostAsync("changeEquip", Change(userId, 2, new[] { nine }, new[] { 1010107 }, new[] { 1 }, new[] { mat7 }, new[] { 2 }), token);
+        Assert.Equal(1, (int)down["code"]!);
+        s = f.Server.Store.Load(userId)!;
+        Assert.Equal((0, 2), (s.Materials[mat4], s.Materials[mat7]));
+        Assert.Equal(new[] { 1010106, 1010107 }, s.Equipment.Select(e => e.PropId).OrderBy(x => x));
     }
 
     [Theory]

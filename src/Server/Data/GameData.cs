@@ -6,7 +6,7 @@ namespace GameServer;
 /// </summary>
 public sealed class GameData
 {
-    public sealed record EquipRow(int Id, int Part, int Quality, bool IsS, int MaxLv);
+    public sealed record EquipRow(int Id, int Part, int Quality, bool IsS, int MaxLv, int[] Upgrade);
     public sealed record EvolveRow(int Type, int Lv, ItemStack Consume, int LvLimit);
     public sealed record ChapterRow(int Id, List<ItemStack> CompleteRewards, List<ItemStack> Rewards, int[] BoxTimes, List<ItemStack>[] BoxRewards,
         int PlaceCoin, int PlaceExp, int MaxTimeMinutes);
@@ -43,7 +43,7 @@ public sealed class GameData
         var d = new GameData();
         foreach (var r in Sheet("Item").Rows) d.ItemTypes[r.Int("ID")] = r.Int("Type");
         foreach (var r in Sheet("Equips").Rows)
-            d.Equips[r.Int("ID")] = new EquipRow(r.Int("ID"), r.Int("Part"), r.Int("Quality"), r.Int("Issp") == 1, Math.Max(1, r.Int("MaxLv")));
+            d.Equips[r.Int("ID")] = new EquipRow(r.Int("ID"), r.Int("Part"), r.Int("Quality"), r.Int("Issp") == 1, Math.Max(1, r.Int("MaxLv")), r.Ints("Upgrade"));
         foreach (var r in Sheet("Evolve").Rows)
         {
             var c = r.Ints("consume");
@@ -77,6 +77,10 @@ public sealed class GameData
         if (d.Chapters.Count == 0) throw new FormatException("Chapter sheet has no rows");
         return d;
     }
+
+    /// <summary>The stock merge material of a part and quality, or 0.</summary>
+    public int MaterialOf(int part, int quality) =>
+        Equips.Values.FirstOrDefault(e => e.Id < 1_000_000 && e.Part == part && e.Quality == quality)?.Id ?? 0;
 
     public int TypeOf(int itemId) => ItemTypes.TryGetValue(itemId, out var t) ? t : 0;
     public bool IsEquipment(int cfId) => cfId >= 1_000_000 && Equips.ContainsKey(cfId);

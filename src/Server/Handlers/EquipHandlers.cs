@@ -88,75 +88,153 @@ public static class EquipHandlers
         return Reply.Ok();
     }
 
+    /// <summary>Quality step-downs: the quality a piece falls to and the stock materials it gives back.</summary>
+    static readonly Dictionary<int, (int to, int materials)> s_stepDown = new()
+    {
+        [5] = (4, 1), [6] = (4, 3), [8] = (7, 1), [9] = (7, 2), [10] = (7, 3),
+    };
+
+    sealed class Working
+    {
+        public required EquipItem Item;
+        public int CfId;
+        public bool Raised;
+    }
+
     /// <summary>
-    /// Status 1 merges the "reduce" pieces into the "result" pieces (each one quality above a
-    /// consumed piece of its kind); status 2 steps a piece down in quality. Materials named in
-    /// "currency" are taken; what the consumed pieces held beyond the new pieces' levels comes back.
+    /// Status 1: merges, replayed group by group in the order of "reduce": a main piece, then its
+    /// ingredients by the main piece's merge rule (copies of it, or pieces or stock materials of its
+    /// part at quality 4 or 7); each group raises the main piece one quality, keeping its level. A
+    /// piece raised in one group may be used again by a later one. Status 2: one piece steps down in
+    /// quality to level 1 and gives back stock materials. Consumed pieces give back what they held.
     /// </summary>
     static JObject ChangeEquip(RequestContext ctx)
     {
         int status = ctx.Int("status", 1, 2);
-        var reduce = ctx.IntList("reduce", 64);
-        var result = ctx.IntList("result", 32);
-        var resultLv = ctx.IntList("resultLv", 32);
-        var currency = ctx.Body["currency"] == null ? new List<int>() : ctx.IntList("currency", 16);
-        var currencyNum = ctx.Body["currencyNum"] == null ? new List<int>() : ctx.IntList("currencyNum", 16);
-        if (reduce.Count == 0 || result.Count == 0) throw new GameRuleException(ReplyCode.Invalid, "Nothing to change");
+        var reduce = ctx.IntList("reduce", 128);
+        var result = ctx.IntList("result", 64);
+        var resultLv = ctx.IntList("resultLv", 64);
+        var currency = ctx.Body["currency"] is null or { Type: JTokenType.Null } ? new List<int>() : ctx.IntList("currency", 16);
+        var currencyNum = ctx.Body["currencyNum"] is null or { Type: JTokenType.Null } ? new List<int>() : ctx.IntList("currencyNum", 16);
         if (resultLv.Count != result.Count || currencyNum.Count != currency.Count) throw new GameRuleException(ReplyCode.Invalid, "Lists differ in length");
-        if (reduce.Distinct().Count() != reduce.Count) throw new GameRuleException(ReplyCode.Invalid, "An item is named twice");
-        var s = ctx.State;
-        var consumed = reduce.Select(id => Owned(ctx, id)).ToList();
-        var consumedRows = consumed.Select(e => Row(ctx, e.PropId)).ToList();
-        if (status == 1 && consumed.Count < 2 * result.Count) throw new GameRuleException(ReplyCode.Invalid, "Too few items for the merge");
-        if (status == 2 && (consumed.Count != 1 || result.Count > 3)) throw new GameRuleException(ReplyCode.Invalid, "A downgrade takes one item");
+        if (currencyNum.Any(n => n < 0)) throw new GameRuleException(ReplyCode.Invalid, "Negative count");
+        return status == 1 ? Merge(ctx, reduce, result, resultLv, currency, currencyNum) : StepDown(ctx, reduce, result, resultLv, currency, currencyNum);
+    }
 
-        var newRows = new List<GameData.EquipRow>();
-        for (int i = 0; i < result.Count; i++)
+    static JObject Merge(RequestContext ctx, List<int> reduce, List<int> result, List<int> resultLv, List<int> currency, List<int> currencyNum)
+    {
+        var s = ctx.State;
+        var live = new Dictionary<int, Working>();
+        foreach (var id in reduce.Distinct())
         {
-            var row = Row(ctx, result[i]);
-            if (!ctx.Data.IsEquipment(row.Id)) throw new GameRuleException(ReplyCode.Invalid, "Not an equipment piece");
-            bool fits = status == 1
-                ? consumedRows.Any(c => c.Id + 1 == row.Id)
-                : consumedRows.Any(c => c.Id / 100 == row.Id / 100 && row.Quality < c.Quality);
-            if (!fits) throw new GameRuleException(ReplyCode.Invalid, "This result cannot come from these items");
-            if (resultLv[i] < 1 || resultLv[i] > row.MaxLv) throw new GameRuleException(ReplyCode.Invalid, "'resultLv' out of range");
-            newRows.Add(row);
+            var item = Owned(ctx, id);
+            live[id] = new Working { Item = item, CfId = item.PropId };
         }
+        var materials = new Dictionary<int, int>();
         for (int i = 0; i < currency.Count; i++)
         {
             if (ctx.Data.TypeOf(currency[i]) != 16) throw new GameRuleException(ReplyCode.Invalid, "Only merge materials can be spent");
-            if (currencyNum[i] < 0) throw new GameRuleException(ReplyCode.Invalid, "Negative count");
-            Rewards.Take(s, currency[i], currencyNum[i]);
+            materials[currency[i]] = materials.GetValueOrDefault(currency[i]) + currencyNum[i];
         }
-
-        // What the consumed pieces held, less what the new pieces' levels hold, comes back.
-        var coinsHeld = consumed.Sum(e => (long)e.ContainCoin);
-        var bpHeld = new Dictionary<int, long>();
-        for (int i = 0; i < consumed.Count; i++)
-            bpHeld[consumedRows[i].Part] = bpHeld.GetValueOrDefault(consumedRows[i].Part) + consumed[i].BlueprintNum;
-        bool anyWorn = consumed.Any(e => e.IsEquip);
-        var wornParts = consumed.Where(e => e.IsEquip).Select(e => Row(ctx, e.PropId).Part).ToHashSet();
-        foreach (var e in consumed) s.Equipment.Remove(e);
-
-        var content = new JArray();
-        for (int i = 0; i < result.Count; i++)
+        var consumed = new List<Working>();
+        int pos = 0;
+        Working Take(int id)
         {
-            var row = newRows[i];
-            var (coins, bps) = Cost(ctx, row.Part, 1, resultLv[i]);
-            coinsHeld -= coins;
-            bpHeld[row.Part] = bpHeld.GetValueOrDefault(row.Part) - bps;
-            var piece = Rewards.NewEquip(s, row.Id, resultLv[i]);
-            piece.ContainCoin = coins;
-            piece.BlueprintNum = bps;
-            if (anyWorn && wornParts.Remove(row.Part)) piece.IsEquip = true;
-            content.Add(new JObject { ["id"] = piece.Id, ["propId"] = piece.PropId, ["lv"] = piece.Lv, ["isEquip"] = piece.IsEquip ? 1 : 0 });
+            if (!live.TryGetValue(id, out var w)) throw new GameRuleException(ReplyCode.Invalid, "An item is used up twice");
+            return w;
         }
-        if (coinsHeld < 0 || bpHeld.Values.Any(v => v < 0)) throw new GameRuleException(ReplyCode.Invalid, "The new levels need more than the items held");
+        for (int k = 0; k < result.Count; k++)
+        {
+            if (pos >= reduce.Count) throw new GameRuleException(ReplyCode.Invalid, "Too few items for the merge");
+            var main = Take(reduce[pos++]);
+            var row = Row(ctx, main.CfId);
+            if (result[k] != main.CfId + 1 || !ctx.Data.IsEquipment(result[k])) throw new GameRuleException(ReplyCode.Invalid, "This result cannot come from these items");
+            if (resultLv[k] != main.Item.Lv) throw new GameRuleException(ReplyCode.Invalid, "A merge keeps the main piece's level");
+            int rule = row.Upgrade.Length > 0 ? row.Upgrade[0] : 0;
+            int count = row.Upgrade.Length > 2 ? row.Upgrade[2] : 0;
+            if (rule is not (1 or 2) || count < 1) throw new GameRuleException(ReplyCode.Invalid, "This piece cannot be merged further");
+            int wantQuality = row.Quality <= 6 ? 4 : 7;
+            for (int i = 0; i < count; i++)
+            {
+                if (rule == 2)
+                {
+                    if (pos >= reduce.Count) throw new GameRuleException(ReplyCode.Invalid, "Too few items for the merge");
+                    var copy = Take(reduce[pos++]);
+                    if (copy == main || copy.CfId != main.CfId) throw new GameRuleException(ReplyCode.Invalid, "A merge of this piece takes copies of it");
+                    Consume(copy);
+                }
+                else if (pos < reduce.Count && live.TryGetValue(reduce[pos], out var piece) && piece != main
+                         && Row(ctx, piece.CfId) is var pr && pr.Part == row.Part && pr.Quality == wantQuality)
+                {
+                    pos++;
+                    Consume(piece);
+                }
+                else
+                {
+                    int mat = ctx.Data.MaterialOf(row.Part, wantQuality);
+                    if (mat == 0 || materials.GetValueOrDefault(mat) <= 0) throw new GameRuleException(ReplyCode.Invalid, "The merge lacks an ingredient");
+                    materials[mat]--;
+                    Rewards.Take(s, mat, 1);
+                }
+            }
+            main.CfId++;
+            main.Raised = true;
+        }
+        if (pos != reduce.Count) throw new GameRuleException(ReplyCode.Invalid, "Items left over");
+        if (materials.Values.Any(n => n != 0)) throw new GameRuleException(ReplyCode.Invalid, "Materials left over");
+
+        void Consume(Working w)
+        {
+            live.Remove(w.Item.Id);
+            consumed.Add(w);
+        }
+
         var back = new List<Granted>();
-        Rewards.Grant(ctx, 301, (int)coinsHeld, back);
-        foreach (var (part, n) in bpHeld) Rewards.Grant(ctx, BlueprintOf(part), (int)n, back);
+        foreach (var w in consumed)
+        {
+            s.Equipment.Remove(w.Item);
+            Rewards.Grant(ctx, 301, w.Item.ContainCoin, back);
+            Rewards.Grant(ctx, BlueprintOf(Row(ctx, w.Item.PropId).Part), w.Item.BlueprintNum, back);
+        }
+        var content = new JArray();
+        foreach (var w in live.Values.Where(w => w.Raised))
+        {
+            s.Equipment.Remove(w.Item);
+            var piece = Rewards.NewEquip(s, w.CfId, w.Item.Lv);
+            piece.ContainCoin = w.Item.ContainCoin;
+            piece.BlueprintNum = w.Item.BlueprintNum;
+            piece.IsEquip = w.Item.IsEquip;
+            content.Add(PieceJson(piece));
+        }
+        if (live.Values.Any(w => !w.Raised)) throw new GameRuleException(ReplyCode.Invalid, "An item is named but not used");
         var reply = Reply.OkWith(new JObject { ["content"] = content });
         reply["returned"] = Rewards.Arrays(back);
         return reply;
     }
+
+    static JObject StepDown(RequestContext ctx, List<int> reduce, List<int> result, List<int> resultLv, List<int> currency, List<int> currencyNum)
+    {
+        if (reduce.Count != 1 || result.Count != 1 || currency.Count != 1) throw new GameRuleException(ReplyCode.Invalid, "A downgrade takes one item");
+        var s = ctx.State;
+        var item = Owned(ctx, reduce[0]);
+        var row = Row(ctx, item.PropId);
+        if (!s_stepDown.TryGetValue(row.Quality, out var step) || !ctx.Data.IsEquipment(item.PropId))
+            throw new GameRuleException(ReplyCode.Invalid, "This piece cannot step down");
+        int endId = item.PropId - (row.Quality - step.to);
+        if (result[0] != endId || !ctx.Data.Equips.ContainsKey(endId) || resultLv[0] != 1) throw new GameRuleException(ReplyCode.Invalid, "Not this piece's step down");
+        int mat = ctx.Data.MaterialOf(row.Part, step.to);
+        if (currency[0] != mat || currencyNum[0] != step.materials) throw new GameRuleException(ReplyCode.Invalid, "Not this step down's materials");
+        var back = new List<Granted>();
+        Rewards.Grant(ctx, 301, item.ContainCoin, back);
+        Rewards.Grant(ctx, BlueprintOf(row.Part), item.BlueprintNum, back);
+        Rewards.Grant(ctx, mat, step.materials, back);
+        s.Equipment.Remove(item);
+        var piece = Rewards.NewEquip(s, endId, 1);
+        piece.IsEquip = item.IsEquip;
+        var reply = Reply.OkWith(new JObject { ["content"] = new JArray(PieceJson(piece)) });
+        reply["returned"] = Rewards.Arrays(back);
+        return reply;
+    }
+
+    static JObject PieceJson(EquipItem p) => new() { ["id"] = p.Id, ["propId"] = p.PropId, ["lv"] = p.Lv, ["isEquip"] = p.IsEquip ? 1 : 0 };
 }
