@@ -34,7 +34,8 @@ public static class ReportHandlers
     static JObject ReportDot(RequestContext ctx)
     {
         ctx.Int("dotId", 0);
-        ctx.Str("data", 2048);
+        // Most dots carry no value: the client sends null.
+        if (ctx.Body["data"] is { Type: not JTokenType.Null }) ctx.Str("data", 2048);
         return Reply.Ok();
     }
 

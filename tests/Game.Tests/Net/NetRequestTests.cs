@@ -15,6 +15,7 @@ public class NetRequestTests
             (f, r) => { Assert.Equal((9, 49), ((int)D(r)["data"]!["remaining"]!["box301"]!, (int)D(r)["data"]!["remaining"]!["box310"]!)); Assert.Equal(0, f.State.Diamond); }),
         ["isNetwork carries the red points"] = (f => { f.Play.showTaskTag = false; return NetworkMgr.IsNetwork(); },
             (f, r) => Assert.True(f.Play.showTaskTag && f.Play.showNociveTaskTag)),
+        ["reportDot without a value"] = (_ => NetworkMgr.ReportDot(2, null), (_, r) => Assert.True(r.successful, r.msg)),
         ["supplyShow"] = (_ => NetworkMgr.GetSupplyData(), (_, r) => Assert.Equal(1, (int)D(r)["data"]!["gold"]!["isAd"]!)),
         ["drawDaily free offer"] = (f => Buy(f, f.State.DailyStoreGoods[0]), (f, r) => Assert.NotEmpty((JArray)D(r)["propId"]!)),
         ["drawMall free coins"] = (f => Started(f, ok => NetworkMgr.PurchaseCoin(1, ok, null)), (f, r) => Assert.Equal(1, f.State.FreeCoinPacksToday)),
