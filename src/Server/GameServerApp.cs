@@ -116,16 +116,18 @@ public static class GameServerApp
             if (once && store.ReplyOf(userId, requestId) is { } earlier) return JObject.Parse(earlier);
             var state = store.Load(userId);
             if (state == null) return Reply.Fail(ReplyCode.BadSession, "Unknown player");
-            // Work on a copy so a refused request leaves the state as it was.
-            if (handler.ReadOnly && state.LastDay == clock().ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture))
+            var now = clock();
+            // A read on a day already started needs neither a copy nor a save.
+            if (handler.ReadOnly && state.LastDay == now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture))
             {
-                var readCtx = new RequestContext { Body = body, State = state, Rules = rules, Now = clock() };
+                var readCtx = new RequestContext { Body = body, State = state, Rules = rules, Now = now };
                 try { return RedPoints(handler.Run(readCtx), readCtx); }
                 catch (GameRuleException e) { return Reply.Fail(e.Code, e.Message, e.MsgId); }
             }
+            // Work on a copy so a refused request leaves the state as it was.
             var before = JsonConvert.SerializeObject(state);
             var copy = JsonConvert.DeserializeObject<PlayerState>(before)!;
-            var ctx = new RequestContext { Body = body, State = copy, Rules = rules, Now = clock() };
+            var ctx = new RequestContext { Body = body, State = copy, Rules = rules, Now = now };
             JObject reply;
             try
             {
