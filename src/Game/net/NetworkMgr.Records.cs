@@ -44,6 +44,8 @@ public static partial class NetworkMgr
         return MyPost(URL + REPORT_DOT, new JObject { ["dotId"] = dotId, ["data"] = val }, false, null, null, false);
     }
 
-    public static Task<ServerData> ReportNum(int monster, int boss) =>
-        MyPost(URL + REPORT_NUM, new JObject { ["monster"] = monster, ["boss"] = boss }, false, null, null, false);
+    /// <summary>The kills of a battle: {monster, boss}.</summary>
+    public static Task<ServerData> ReportNum(JObject data) => MyPost(URL + REPORT_NUM, data, false, null, null, false);
+
+    public static Task<ServerData> ReportNum(int monster, int boss) => ReportNum(new JObject { ["monster"] = monster, ["boss"] = boss });
 }
