@@ -3,8 +3,12 @@ namespace GameServer;
 /// <summary>What a task counts.</summary>
 public enum TaskKind { Login, PlayBattle, WinBattle, KillMonsters, KillBosses, DrawEquip, LevelEquip, Patrol, QuickPatrol, BuyDaily, Evolve, SignIn }
 
-/// <summary>One task: its id, what it counts and how far, its points, its text id and its rewards.</summary>
-public sealed record TaskDef(int Id, TaskKind Kind, int Target, int Integral, int Remarks, ItemStack[] Rewards, int Day = 0);
+/// <summary>One task: its id, what it counts and how far, its points and its rewards; its text id follows from what it counts.</summary>
+public sealed record TaskDef(int Id, TaskKind Kind, int Target, int Integral, ItemStack[] Rewards, int Day = 0)
+{
+    /// <summary>The text id of the task's description (the language table holds one per kind).</summary>
+    public int Remarks => TaskCatalogue.TextOf(Kind);
+}
 
 /// <summary>A points box of a task list.</summary>
 public sealed record TaskBox(int BoxId, int Integral, ItemStack[] Rewards);
@@ -21,14 +25,14 @@ public static class TaskCatalogue
 
     public static readonly TaskDef[] Daily =
     {
-        new(1001, TaskKind.Login, 1, 10, 96001001, R(301, 500)),
-        new(1002, TaskKind.PlayBattle, 3, 20, 96001002, R(301, 1000)),
-        new(1003, TaskKind.KillMonsters, 300, 20, 96001003, R(201, 10)),
-        new(1004, TaskKind.DrawEquip, 1, 10, 96001004, R(301, 800)),
-        new(1005, TaskKind.LevelEquip, 2, 10, 96001005, R(301, 800)),
-        new(1006, TaskKind.Patrol, 1, 10, 96001006, R(401, 100)),
-        new(1007, TaskKind.BuyDaily, 1, 10, 96001007, R(201, 10)),
-        new(1008, TaskKind.Evolve, 1, 10, 96001008, R(301, 1000)),
+        new(1001, TaskKind.Login, 1, 10, R(301, 500)),
+        new(1002, TaskKind.PlayBattle, 3, 20, R(301, 1000)),
+        new(1003, TaskKind.KillMonsters, 300, 20, R(201, 10)),
+        new(1004, TaskKind.DrawEquip, 1, 10, R(301, 800)),
+        new(1005, TaskKind.LevelEquip, 2, 10, R(301, 800)),
+        new(1006, TaskKind.Patrol, 1, 10, R(401, 100)),
+        new(1007, TaskKind.BuyDaily, 1, 10, R(201, 10)),
+        new(1008, TaskKind.Evolve, 1, 10, R(301, 1000)),
     };
 
     public static readonly TaskBox[] DailyBoxes =
@@ -38,13 +42,13 @@ public static class TaskCatalogue
 
     public static readonly TaskDef[] Weekly =
     {
-        new(2001, TaskKind.Login, 5, 20, 96002001, R(201, 50)),
-        new(2002, TaskKind.PlayBattle, 15, 20, 96002002, R(301, 5000)),
-        new(2003, TaskKind.WinBattle, 5, 15, 96002003, R(201, 50)),
-        new(2004, TaskKind.KillMonsters, 3000, 15, 96002004, R(2001, 1)),
-        new(2005, TaskKind.KillBosses, 10, 10, 96002005, R(301, 5000)),
-        new(2006, TaskKind.DrawEquip, 10, 10, 96002006, R(201, 50)),
-        new(2007, TaskKind.LevelEquip, 15, 10, 96002007, R(301, 5000)),
+        new(2001, TaskKind.Login, 5, 20, R(201, 50)),
+        new(2002, TaskKind.PlayBattle, 15, 20, R(301, 5000)),
+        new(2003, TaskKind.WinBattle, 5, 15, R(201, 50)),
+        new(2004, TaskKind.KillMonsters, 3000, 15, R(2001, 1)),
+        new(2005, TaskKind.KillBosses, 10, 10, R(301, 5000)),
+        new(2006, TaskKind.DrawEquip, 10, 10, R(201, 50)),
+        new(2007, TaskKind.LevelEquip, 15, 10, R(301, 5000)),
     };
 
     public static readonly TaskBox[] WeeklyBoxes =
@@ -52,21 +56,25 @@ public static class TaskCatalogue
         new(1, 20, R(301, 5000)), new(2, 40, R(201, 100)), new(3, 60, R(2001, 2)), new(4, 80, R(701, 5)), new(5, 100, R(2002, 2)),
     };
 
+    /// <summary>The first text id of the task descriptions; one text per kind follows.</summary>
+    public const int FirstTextId = 96000100;
+    public static int TextOf(TaskKind kind) => FirstTextId + (int)kind;
+
     /// <summary>An achievement chain: its first id, its length, what it counts and the target of step k (1-based) = step x k.</summary>
-    public sealed record Chain(int FirstId, int Length, TaskKind Kind, int Step, int Remarks, ItemStack[] Rewards);
+    public sealed record Chain(int FirstId, int Length, TaskKind Kind, int Step, ItemStack[] Rewards);
 
     public static readonly Chain[] Achievements =
     {
-        new(3001, 20, TaskKind.WinBattle, 1, 96003001, R(201, 30)),
-        new(3021, 18, TaskKind.KillMonsters, 500, 96003021, R(201, 30)),
-        new(3039, 18, TaskKind.KillBosses, 5, 96003039, R(201, 40)),
-        new(3057, 18, TaskKind.DrawEquip, 10, 96003057, R(2001, 1)),
-        new(3075, 18, TaskKind.LevelEquip, 10, 96003075, R(301, 3000)),
-        new(3093, 20, TaskKind.Login, 3, 96003093, R(201, 30)),
+        new(3001, 20, TaskKind.WinBattle, 1, R(201, 30)),
+        new(3021, 18, TaskKind.KillMonsters, 500, R(201, 30)),
+        new(3039, 18, TaskKind.KillBosses, 5, R(201, 40)),
+        new(3057, 18, TaskKind.DrawEquip, 10, R(2001, 1)),
+        new(3075, 18, TaskKind.LevelEquip, 10, R(301, 3000)),
+        new(3093, 20, TaskKind.Login, 3, R(201, 30)),
     };
 
     public static TaskDef AchievementStep(Chain c, int k) =>
-        new(c.FirstId + k - 1, c.Kind, c.Step * k, 0, c.Remarks, c.Rewards.Select(r => r with { Num = r.Num * (1 + (k - 1) / 5) }).ToArray());
+        new(c.FirstId + k - 1, c.Kind, c.Step * k, 0, c.Rewards.Select(r => r with { Num = r.Num * (1 + (k - 1) / 5) }).ToArray());
 
     /// <summary>The novice challenge: three tasks per day, counted over the player's whole time.</summary>
     public static readonly TaskDef[] Novice = BuildNovice();
@@ -77,11 +85,11 @@ public static class TaskCatalogue
         var list = new List<TaskDef>();
         for (int day = 1; day <= 7; day++)
         {
-            list.Add(new(4000 + day * 10 + 1, TaskKind.Login, day, 10, 96004001, R(301, 500 * day), day));
+            list.Add(new(4000 + day * 10 + 1, TaskKind.Login, day, 10, R(301, 500 * day), day));
             var k = kinds[(day - 1) % kinds.Length];
             int target = k == TaskKind.KillMonsters ? 200 * day : day + 1;
-            list.Add(new(4000 + day * 10 + 2, k, target, 15, 96004002 + (int)k, R(201, 10 * day), day));
-            list.Add(new(4000 + day * 10 + 3, TaskKind.PlayBattle, 2 * day, 15, 96004003, R(2001, 1), day));
+            list.Add(new(4000 + day * 10 + 2, k, target, 15, R(201, 10 * day), day));
+            list.Add(new(4000 + day * 10 + 3, TaskKind.PlayBattle, 2 * day, 15, R(2001, 1), day));
         }
         return list.ToArray();
     }
