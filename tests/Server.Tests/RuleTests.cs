@@ -108,8 +108,13 @@ public class RuleTests
         int diamondsListed = ch.CompleteRewards.Concat(ch.Rewards).Where(r => r.Id == 201).Sum(r => r.Num);
         Assert.Equal((50, diamondsListed, 0, 2, 2), (s.Coin, s.Diamond, s.AdvancedKey, s.TaskProgress, s.Equipment.Count));
         Assert.Equal(s.Equipment.Select(e => e.Id), reply["id"]!.Select(t => (int)t).Where(id => id > 0));
-        var (replay, _) = await f.PostAsync("drawEnterTheLevel", new JObject { ["userId"] = userId, ["lv"] = 3, ["status"] = 1, ["props"] = null }, token);
-        Assert.Equal(ReplyCode.NotReady, (int)replay["code"]!);
+        var (tooSoon, _) = await f.PostAsync("drawEnterTheLevel", new JObject { ["userId"] = userId, ["lv"] = 1, ["status"] = 1, ["props"] = null }, token);
+        Assert.Equal(ReplyCode.NotReady, (int)tooSoon["code"]!);
+        f.Now = f.Now.AddMinutes(3);
+        var (skip, _) = await f.PostAsync("drawEnterTheLevel", new JObject { ["userId"] = userId, ["lv"] = 3, ["status"] = 1, ["props"] = null }, token);
+        Assert.Equal(ReplyCode.NotReady, (int)skip["code"]!);
+        var (next, _) = await f.PostAsync("drawEnterTheLevel", new JObject { ["userId"] = userId, ["lv"] = 2, ["status"] = 1, ["props"] = null }, token);
+        Assert.Equal((1, 3), ((int)next["code"]!, f.Server.Store.Load(userId)!.TaskProgress));
     }
 
     static async Task<(ServerFixture f, int userId, string token, PlayerState s)> WithPieces(params int[] cfIds)

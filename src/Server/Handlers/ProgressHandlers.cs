@@ -79,6 +79,8 @@ public static class ProgressHandlers
         if (lv > s.TaskProgress) throw new GameRuleException(ReplyCode.NotReady, "This chapter is not open");
         if (!ctx.Data.Chapters.TryGetValue(lv, out var ch)) throw new GameRuleException(ReplyCode.Invalid, "Unknown chapter");
         bool win = status == 1;
+        if (ctx.NowSeconds - s.LastBattleAt < ctx.Rules.MinBattleSeconds) throw new GameRuleException(ReplyCode.NotReady, "A battle result came too soon after the last one");
+        s.LastBattleAt = ctx.NowSeconds;
         s.BattlesPlayed++;
         if (!s.PlayedChapters.Contains(lv)) s.PlayedChapters.Add(lv);
         TaskRules.Count(ctx, TaskKind.PlayBattle, 1);

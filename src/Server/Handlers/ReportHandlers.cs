@@ -41,8 +41,12 @@ public static class ReportHandlers
 
     static JObject ReportNum(RequestContext ctx)
     {
-        ctx.State.MonstersKilled += ctx.Int("monster", 0, 100_000);
-        ctx.State.BossesKilled += ctx.Int("boss", 0, 1_000);
+        int monsters = ctx.Int("monster", 0, 100_000);
+        int bosses = ctx.Int("boss", 0, 1_000);
+        ctx.State.MonstersKilled += monsters;
+        ctx.State.BossesKilled += bosses;
+        TaskRules.Count(ctx, TaskKind.KillMonsters, monsters);
+        TaskRules.Count(ctx, TaskKind.KillBosses, bosses);
         return Reply.Ok();
     }
 

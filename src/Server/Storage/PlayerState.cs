@@ -83,6 +83,7 @@ public sealed class PlayerState
     // Chapter boxes: per chapter, the claimed boxes (1..3).
     public Dictionary<int, List<int>> ChapterBoxes { get; set; } = new();
     public List<int> PlayedChapters { get; set; } = new();
+    public long LastBattleAt { get; set; }
     public Dictionary<int, List<int>> MainLineClaimed { get; set; } = new();
     public List<int[]> Trials { get; set; } = new();
 

@@ -48,6 +48,8 @@ public class NetRequestTests
                 return NetworkMgr.ChangeEquip(new JObject { ["status"] = 1, ["reduce"] = new JArray(1, 2, 3), ["result"] = new JArray(1010102), ["resultLv"] = new JArray(1) }, null, null); },
             (f, r) => { Assert.Equal(1010102, (int)D(r)["content"]![0]!["propId"]!); Assert.Single(f.State.Equipment); }),
         ["taskDayShow"] = (f => NetworkMgr.GetDailyTaskData(), (f, _) => { Assert.True(f.Play.dailyTaskDic[1001].isComplete); Assert.Equal(5, f.Play.dailyRewards.Count); }),
+        ["reportNum counts for the tasks"] = (async f => { await NetworkMgr.ReportNum(120, 1); return await NetworkMgr.GetDailyTaskData(); },
+            (f, _) => Assert.Equal(120, f.Play.dailyTaskDic[1003].cur)),
         ["taskWeekShow"] = (f => NetworkMgr.GetWeekTaskData(), (f, _) => Assert.NotEmpty(f.Play.weekTaskDic)),
         ["drawTaskDay login"] = (f => NetworkMgr.DrawDailyTaskReward(new JObject { ["taskId"] = 1001 }, null, null), (f, r) => Assert.Equal(301, (int)D(r)["propId"]![0]!)),
         ["taskAchievementShow"] = (f => NetworkMgr.GetAchievementData(), (f, _) => Assert.Contains(f.Play.achievementData, a => a.taskId == 3093)),
