@@ -81,6 +81,13 @@ public class SoundFilesTests
                 var peak = 0;
                 for (var i = 0; i < size; i += 2) peak = Math.Max(peak, Math.Abs((int)BinaryPrimitives.ReadInt16LittleEndian(b.AsSpan(pos + 8 + i))));
                 Assert.InRange(peak, 3000, 32766);      // audible, and no sample at full scale
+                if (path.StartsWith("Music/", StringComparison.Ordinal))
+                {
+                    // A loop starts and ends at silence, so it repeats without a click.
+                    var first = BinaryPrimitives.ReadInt16LittleEndian(b.AsSpan(pos + 8));
+                    var last = BinaryPrimitives.ReadInt16LittleEndian(b.AsSpan(pos + 8 + size - 2));
+                    Assert.True(Math.Abs((int)first) < 330 && Math.Abs((int)last) < 330, $"{path}: loop edges {first}, {last}");
+                }
                 return size / (2.0 * channels) / rate;
             }
             pos += 8 + size + (size & 1);

@@ -16,6 +16,7 @@ public static class LayerRenderer
     public static void Render(LayerRecipe l, float[] buf, int sr, double start, Rng rng,
         double? noteFreq = null, double? gate = null, double velocity = 1)
     {
+        if (l.Curve is not ("exp" or "lin")) throw new InvalidDataException($"unknown curve '{l.Curve}'");
         var env = new Envelope(l.Env);
         var dur = l.Dur ?? gate ?? 0.1;
         var gain = l.Gain * velocity;
