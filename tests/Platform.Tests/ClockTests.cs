@@ -108,3 +108,28 @@ public class ClockTests
         Assert.Equal(270f, MathX.ToEuler(MathX.FromZ(-90)).Z, 3);
     }
 }
+
+public class SilentAudioTests
+{
+    [Fact]
+    public void NonWavClipsLoadWithADefaultLength()
+    {
+        var dir = Directory.CreateTempSubdirectory("audio").FullName;
+        try
+        {
+            var mp3 = Path.Combine(dir, "x.mp3");
+            // An MP3 frame header followed by bytes that are not valid text.
+            File.WriteAllBytes(mp3, new byte[] { 0xFF, 0xFB, 0x90, 0x64 }.Concat(Enumerable.Repeat((byte)0xC3, 200)).ToArray());
+            var audio = new SilentAudio();
+            var clip = audio.LoadClip(mp3, stream: true);
+            Assert.NotNull(clip);
+            int v = audio.CreateVoice(clip!);
+            audio.Play(v, loop: false);
+            audio.Update(0.5f);
+            Assert.Equal(AudioState.Playing, audio.StateOf(v));
+            audio.Update(0.6f);
+            Assert.Equal(AudioState.Stopped, audio.StateOf(v));
+        }
+        finally { Directory.Delete(dir, true); }
+    }
+}

@@ -100,21 +100,24 @@ public sealed class SilentAudio : IAudioBackend
         return new Clip { File = file, Length = WavLength(file) ?? 1f };
     }
 
+    /// <summary>The length of a WAV file from its header; null for other formats or a damaged header.</summary>
     static float? WavLength(string file)
     {
         try
         {
             using var f = System.IO.File.OpenRead(file);
             using var r = new BinaryReader(f);
-            if (f.Length < 44 || new string(r.ReadChars(4)) != "RIFF") return null;
+            if (f.Length < 44 || !r.ReadBytes(4).AsSpan().SequenceEqual("RIFF"u8)) return null;
             r.ReadInt32();
-            if (new string(r.ReadChars(4)) != "WAVE") return null;
+            if (!r.ReadBytes(4).AsSpan().SequenceEqual("WAVE"u8)) return null;
             int byteRate = 0; long dataLen = 0;
             while (f.Position + 8 <= f.Length)
             {
-                var id = new string(r.ReadChars(4)); int len = r.ReadInt32();
-                if (id == "fmt ") { r.ReadInt16(); r.ReadInt16(); r.ReadInt32(); byteRate = r.ReadInt32(); f.Position += len - 12; }
-                else if (id == "data") { dataLen = len; break; }
+                var id = r.ReadBytes(4);
+                int len = r.ReadInt32();
+                if (len < 0) return null;
+                if (id.AsSpan().SequenceEqual("fmt "u8) && len >= 12) { r.ReadInt16(); r.ReadInt16(); r.ReadInt32(); byteRate = r.ReadInt32(); f.Position += len - 12; }
+                else if (id.AsSpan().SequenceEqual("data"u8)) { dataLen = len; break; }
                 else f.Position += len;
             }
             return byteRate > 0 ? (float)dataLen / byteRate : null;
