@@ -20,8 +20,12 @@ public class XAssetManager : BaseManager
 
     static XAssetManager()
     {
-        AssetStore.RegisterLoader(AssetKind.Audio, f => SoundClip.Load(f.FullPath));
+        // Music is streamed as it plays, so it loops without a gap and is not held decoded in memory.
+        AssetStore.RegisterLoader(AssetKind.Audio, f => SoundClip.Load(f.FullPath, stream: IsMusic(f.Path)));
     }
+
+    /// <summary>Clips under the music folder are streamed.</summary>
+    public static bool IsMusic(string path) => path.Replace('\\', '/').Contains("/14Sount/Music/", StringComparison.OrdinalIgnoreCase);
 
     public void Init(string url, AssetLoadType type)
     {

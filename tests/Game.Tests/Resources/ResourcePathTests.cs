@@ -35,3 +35,11 @@ public class ResourcePathTests
         Assert.Equal(R.Table.AllPath.Length, R.Table.AllPath.Distinct().Count());
     }
 }
+
+public class MusicStreamingTests
+{
+    [Theory]
+    [InlineData("Assets/Art/14Sount/Music/lobby_bgm.mp3", true)]
+    [InlineData("Assets/Art/14Sount/Audio/box_open.wav", false)]
+    public void MusicClipsAreStreamed(string path, bool streamed) => Assert.Equal(streamed, XAssetManager.IsMusic(path));
+}
