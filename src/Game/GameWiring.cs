@@ -51,6 +51,11 @@ public static class GameWiring
         CreateKeptObjects();
         if (opts.Extra.TryGetValue("battle", out var chapter) && int.TryParse(chapter, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var ch) && ch > 0)
             XStageFlow.DirectBattleChapter = ch;
+        XStageFlow.NewCombatStage = id => new XCombatStage(id);
+        if (opts.Extra.TryGetValue("debug-monsters", out var monsters) && int.TryParse(monsters, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var n))
+            XCombatStage.DebugMonsters = n;
+        if (opts.Extra.TryGetValue("battle-script", out var folder))
+            XBattleScript.Start(string.IsNullOrEmpty(folder) ? "." : folder);
         Facade.FirstStage = () => new XLaunchStage();
         Facade.Create();
     }

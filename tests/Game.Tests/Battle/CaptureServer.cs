@@ -22,29 +22,37 @@ sealed class CaptureServer : IDisposable
         BaseAddress = $"http://127.0.0.1:{port}";
         listener.Prefixes.Add(BaseAddress + "/");
         listener.Start();
-        _ = Task.Run(Loop);
+        // A thread of its own: accepting never waits for a pool thread.
+        new Thread(Loop) { IsBackground = true, Name = "capture-server" }.Start();
     }
 
     public List<(string path, JObject body)> Requests { get { lock (requests) return requests.ToList(); } }
 
     public JObject? Last(string request) => Requests.LastOrDefault(r => r.path.EndsWith("/" + request, StringComparison.Ordinal)).body;
 
-    async Task Loop()
+    void Loop()
     {
         while (listener.IsListening)
         {
             HttpListenerContext ctx;
-            try { ctx = await listener.GetContextAsync(); }
+            try { ctx = listener.GetContext(); }
             catch (Exception e) when (e is HttpListenerException or ObjectDisposedException or InvalidOperationException) { return; }
-            using (var reader = new StreamReader(ctx.Request.InputStream))
+            try
             {
-                var text = await reader.ReadToEndAsync();
-                lock (requests) requests.Add((ctx.Request.Url!.AbsolutePath, JObject.Parse(text)));
+                using (var reader = new StreamReader(ctx.Request.InputStream))
+                {
+                    var text = reader.ReadToEnd();
+                    JObject body;
+                    try { body = JObject.Parse(text); }
+                    catch (Newtonsoft.Json.JsonException) { body = new JObject(); }
+                    lock (requests) requests.Add((ctx.Request.Url!.AbsolutePath, body));
+                }
+                var bytes = System.Text.Encoding.UTF8.GetBytes(Answer.ToString());
+                ctx.Response.ContentType = "application/json";
+                ctx.Response.OutputStream.Write(bytes);
+                ctx.Response.Close();
             }
-            var bytes = System.Text.Encoding.UTF8.GetBytes(Answer.ToString());
-            ctx.Response.ContentType = "application/json";
-            await ctx.Response.OutputStream.WriteAsync(bytes);
-            ctx.Response.Close();
+            catch (Exception e) when (e is HttpListenerException or IOException or ObjectDisposedException) { }
         }
     }
 

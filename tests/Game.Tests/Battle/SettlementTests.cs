@@ -44,7 +44,7 @@ sealed class SettlementFixture : IDisposable
         var until = DateTime.UtcNow.AddSeconds(10);
         while (Server.Last(request) == null)
         {
-            if (DateTime.UtcNow > until) throw new TimeoutException(request + " never arrived");
+            if (DateTime.UtcNow > until) throw new TimeoutException($"{request} never arrived; got [{string.Join(", ", Server.Requests.Select(r => r.path))}], connected {NetworkMgr.connectionSuccessful}, host {NetworkMgr.ServerHost}, listening {Server.BaseAddress}");
             Records.Host.RunFrame(0.02f);
             Thread.Sleep(2);
         }

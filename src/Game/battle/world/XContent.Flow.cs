@@ -15,11 +15,6 @@ public abstract partial class XContent
     /// <summary>Diamonds a diamond revive costs.</summary>
     public const int DiamondReviveCost = 80;
 
-    /// <summary>The stage a battle leaves to; the lobby stage plugs itself in.</summary>
-    public static Func<XStage>? NewQuitStage;
-
-    static XContent() => GameHost.ResetHandlers += () => NewQuitStage = null;
-
     /// <summary>The hero's attributes from the role, the record's evolution levels and worn equipment.</summary>
     protected void InitHeroAttributes(int roleId)
     {
@@ -73,16 +68,7 @@ public abstract partial class XContent
     }
 
     /// <summary>Leaves the battle for the lobby, with the loading view.</summary>
-    public virtual void Quit()
-    {
-        var stage = NewQuitStage?.Invoke();
-        if (stage == null)
-        {
-            XDebug.LogError("XContent.Quit: no stage to return to");
-            return;
-        }
-        XFacade.XStageMgr?.EnterStage(stage, true, 0, false);
-    }
+    public virtual void Quit() => XFacade.XStageMgr?.EnterStage(new XLobbyStage(true), true, 0, false);
 
     /// <summary>The hero's death animation has ended: a buff may save it, else revive or defeat.</summary>
     public virtual void OnHeroDie(XPlayer hero)

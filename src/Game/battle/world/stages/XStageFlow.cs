@@ -10,7 +10,7 @@ public static class XStageFlow
     /// <summary>A chapter to enter straight after the login ("--battle CHAPTER"); 0 for none.</summary>
     public static int DirectBattleChapter;
 
-    static XStageFlow() => Platform.GameHost.ResetHandlers += () => DirectBattleChapter = 0;
+    static XStageFlow() => Platform.GameHost.ResetHandlers += () => { DirectBattleChapter = 0; NewCombatStage = null; };
 
     /// <summary>The first battle on the very first run, else the lobby without the loading view.</summary>
     public static XStage AfterLogin(bool firstRun)

@@ -1,0 +1,121 @@
+using Platform;
+using XFramework;
+
+namespace Game.Battle.World;
+
+/// <summary>
+/// A chapter battle: loads the chapter's map and the hero's model, fills the battle's pools a few
+/// tasks a frame, enters the battle world, shows the battle view and then ticks the world every frame.
+/// </summary>
+public class XCombatStage : XConcreteStage
+{
+    /// <summary>Pool-filling tasks per frame while the battle is built.</summary>
+    public const int PoolTasksPerFrame = 8;
+    public const float FightMusicVolume = 0.25f;
+
+    /// <summary>Monsters placed around the hero once the battle is built ("--debug-monsters N"); 0 for none.</summary>
+    public static int DebugMonsters;
+
+    static XCombatStage() => GameHost.ResetHandlers += () => DebugMonsters = 0;
+
+    protected XContent? xContent;
+    protected int chapterId;
+    RoutineHandle? build;
+
+    public XCombatStage(int chapterId) : this(chapterId, new XEncounterCtx(chapterId), chapterId) { }
+
+    protected XCombatStage(int chapterId, XContent world, int sceneId) : base(XEXStage.Combat)
+    {
+        this.chapterId = chapterId;
+        xContent = world;
+        sceneid = sceneId;
+    }
+
+    public XContent? XContent => xContent;
+    public int ChapterId => chapterId;
+
+    public override void OnEnterStage(int id, bool showLoading)
+    {
+        // The world becomes the current battle only once the stage manager has really entered this
+        // stage: a refused second stage (a second press of play) leaves the running battle alone.
+        Facade.XContent = xContent;
+        xContent!.Init(XFacade.XDocuments?.XPlayDoc?.SelectId ?? 1, chapterId);
+        XFacade.XDocuments?.XStatisticsDoc?.BattleStart();
+        XFacade.XResourceLoaderMgr?.OnEnterGameScene();
+        XFacade.XMusicMgr?.PlayMusic(R.Audio.fight_bgm, true, FightMusicVolume, 1);
+        base.OnEnterStage(chapterId, showLoading);
+    }
+
+    public override void AddAssetsTask(XTaskAsyncLoader req) => xContent?.SetAssetsTaskLoader(req);
+
+    public override void OnAssetLoadProgress(XTaskAsyncLoader req) => OnLoadProgress(req.Progress * 0.8f);
+
+    /// <summary>The scene is in: the battle is built over the next frames; the world is not ticked yet.</summary>
+    public override void OnEnterSceneCompleted()
+    {
+        build = Routines.Start(XFacade.Instance?.Obj, Build());
+    }
+
+    IEnumerator<Wait> Build()
+    {
+        var world = xContent;
+        if (world == null) yield break;
+        var loader = world.PreBuild();
+        var fill = loader.Execute(PoolTasksPerFrame);
+        while (fill.MoveNext())
+        {
+            OnLoadProgress(0.8f + loader.Progress * 0.19f);
+            yield return Wait.NextFrame;
+        }
+        world.Enter();
+        OnLoadProgress(1);
+        yield return Wait.NextFrame;
+        build = null;
+        base.OnEnterSceneCompleted();
+        if (XBattleScreens.ShowBattleView != null) XBattleScreens.ShowBattleView(world);
+        else XBattleInputFeeder.Attach(world);
+        world.OnEnterSceneCompleted();
+        if (DebugMonsters > 0) SpawnDebugMonsters(world, DebugMonsters);
+    }
+
+    /// <summary>A ring of the chapter's first monsters around the hero, to see them before spawning exists.</summary>
+    static void SpawnDebugMonsters(XContent world, int count)
+    {
+        var at = world.XEntitySystem.Player?.EngineObject?.Position ?? System.Numerics.Vector3.Zero;
+        int[] ids = { 1001, 1002, 1003, 1004, 1005, 1006 };
+        for (int i = 0; i < count; i++)
+        {
+            float a = i * MathF.Tau / count;
+            var p = at + new System.Numerics.Vector3(MathF.Cos(a) * 4, MathF.Sin(a) * 4, 0);
+            world.XEntitySystem.CreateEntity(ids[i % ids.Length], 0, p, System.Numerics.Quaternion.Identity, true, -1);
+        }
+    }
+
+    /// <summary>True from the battle view's showing on: the world is ticked.</summary>
+    public bool IsBuilt => bScenestatus;
+
+    public override void Update(float deltaTime, float unscaledDeltaTime)
+    {
+        if (bScenestatus) xContent?.Update(deltaTime, unscaledDeltaTime);
+    }
+
+    public override void PostUpdate(float deltaTime, float unscaledDeltaTime)
+    {
+        if (bScenestatus) xContent?.PostUpdate(deltaTime, unscaledDeltaTime);
+    }
+
+    public override void OnLeaveStage()
+    {
+        Routines.Stop(build);
+        build = null;
+        XFacade.XMusicMgr?.StopMusic(R.Audio.fight_bgm);
+        base.OnLeaveStage();
+        xContent?.Leave();
+        XFacade.XResourceLoaderMgr?.OnLeaveGameScene();
+        XBattleScreens.DismissBattleView?.Invoke();
+        XBattleInputFeeder.Detach();
+        XFacade.XMusicMgr?.OnLeave();
+        if (ReferenceEquals(Facade.XContent, xContent)) Facade.XContent = null;
+        xContent = null;
+    }
+}
