@@ -21,14 +21,27 @@ sealed class SettlementFixture : IDisposable
         Facade.XEventMgr = bus;
         XFacade.XTimerMgr = new XTimerMgr();
         NetworkMgr.ServerHost = Server.BaseAddress;
-        NetworkMgr.connectionSuccessful = online;
+        // The start-up's view hooks outlive their host; this host has no views to show.
+        NetworkMgr.ShowInFlight = null;
+        NetworkMgr.HideInFlight = null;
+        NetworkMgr.ShowHint = null;
+        Online = online;
         XBattleScreens.ShowMainVictory = (ch, rewards, kills) => { Shown.Add($"win {ch}"); ShownRewards = rewards; };
         XBattleScreens.ShowMainDefeat = (ch, rewards, best, time, kills) => { Shown.Add($"loss {ch} {time}"); ShownRewards = rewards; ShownBest = best; };
         XBattleScreens.ShowTrialVictory = (ch, kills) => Shown.Add($"trial win {ch}");
         XBattleScreens.ShowTrialDefeat = (ch, time, kills) => Shown.Add($"trial loss {ch}");
     }
 
+    public bool Online;
+
     public XPlayerDB Record => Records.Record;
+
+    /// <summary>Settles the run with the connection as the test wants it at the moment the reports go out.</summary>
+    public void Settle(XContent world, bool win)
+    {
+        NetworkMgr.connectionSuccessful = Online;
+        world.OnGameSettlement(win);
+    }
     public XPlayDoc Play => Records.Play;
 
     public T World<T>(T world) where T : XContent
@@ -93,7 +106,7 @@ public class SettlementTests
         world.XSpawnSystem.elapsedTime = time;
         world.XSpawnSystem.MaxTime = 180000;
 
-        world.OnGameSettlement(win);
+        f.Settle(world, win);
         var body = f.WaitFor(NetworkMgr.COMPLETE_CHAPTER);
 
         Assert.Equal((expLv, expMax, expBest, expUnlock), (f.Record.chapterLv, f.Record.maxChapterLv, f.Record.chapterTime, f.Play.chapterUnlock));
@@ -120,7 +133,7 @@ public class SettlementTests
         world.XEntitySystem.KillCount = 12;
         world.XEntitySystem.KillBossCount = 1;
 
-        world.OnGameSettlement(true);
+        f.Settle(world, true);
         var body = f.WaitFor(NetworkMgr.COMPLETE_CHAPTER);
 
         // chapter 1 completes with 301 x300, 401 x60, 701 x2, 201 x20
@@ -151,16 +164,16 @@ public class SettlementTests
         var world = f.World(new XEncounterCtx(1));
         world.XDropSystem.DropItemsBag.Add(702);
         world.XDropSystem.TotalCoin = 40;
-        world.OnGameSettlement(false);
+        f.Settle(world, false);
         for (int i = 0; i < 5; i++) f.Records.Host.RunFrame(0.02f);
 
         // the coins are credited through the play rewards; the items wait in the record
         Assert.Equal(new[] { (301, 120) }, f.Play.playRewards.Select(r => (r.id, r.num)));
         Assert.Equal(new Dictionary<int, int> { [401] = 20, [702] = 1 }, f.Record.pendingChapterRewards);
 
-        NetworkMgr.connectionSuccessful = true;
+        f.Online = true;
         var next = f.World(new XEncounterCtx(1));
-        next.OnGameSettlement(false);
+        f.Settle(next, false);
         var props = (JObject)f.WaitFor(NetworkMgr.COMPLETE_CHAPTER)["props"]!;
         Assert.Equal(40, (int)props["401"]!);
         Assert.Equal(1, (int)props["702"]!);
@@ -178,7 +191,7 @@ public class SettlementTests
         f.Record.trialDic.Remove(1);
         if (before > 0) f.Record.trialDic[1] = new TrialInfo(1) { difficulty2 = before };
         var world = f.World(new XChallengerCtx(trial));
-        world.OnGameSettlement(true);
+        f.Settle(world, true);
         var body = f.WaitFor(NetworkMgr.REPORT_MAIN_LINE);
 
         Assert.Equal(after, f.Record.trialDic[1].difficulty2);
@@ -195,7 +208,7 @@ public class SettlementTests
         int coins = f.Record.coin;
         var world = f.World(new XChallengerCtx(101));
         world.XDropSystem.TotalCoin = 500;
-        world.OnGameSettlement(false);
+        f.Settle(world, false);
         f.WaitFor(NetworkMgr.REPORT_NUM);
         Assert.False(f.Record.trialDic.ContainsKey(1) && f.Record.trialDic[1].difficulty1 != 0);
         Assert.Equal(coins, f.Record.coin);
