@@ -42,10 +42,12 @@ public static partial class NetworkMgr
 
     static HttpClient NewClient() => new() { Timeout = TimeSpan.FromSeconds(TimeOut) };
 
-    /// <summary>Forgets the login (a new host in tests).</summary>
+    /// <summary>Forgets the login and the screen hooks (a new host).</summary>
     public static void Reset()
     {
         account = null; sdkAccount = ""; channel = 0; loginPass = null; connectionSuccessful = false; SessionToken = null;
+        // The screens of the last host are gone; the start-up of the next one wires them again.
+        TextById = null; TextByKey = null; ShowInFlight = null; HideInFlight = null; ShowHint = null; AppAnaly = null;
     }
 
     internal static string Text(int id) => TextById?.Invoke(id) ?? "";
