@@ -12,6 +12,8 @@ public static class Program
             var done = new TaskCompletionSource();
             Console.CancelKeyPress += (_, e) => { e.Cancel = true; done.TrySetResult(); };
             AppDomain.CurrentDomain.ProcessExit += (_, _) => done.TrySetResult();
+            // The host takes the termination signal itself and asks to stop.
+            using var stopping = server.Stopping.Register(() => done.TrySetResult());
             await done.Task;
             return 0;
         }

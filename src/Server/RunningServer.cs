@@ -8,6 +8,8 @@ public sealed class RunningServer : IAsyncDisposable
     readonly WebApplication _app;
     public Uri BaseAddress { get; }
     public PlayerStore Store { get; }
+    /// <summary>Fires when the host is asked to stop (a termination signal, for one).</summary>
+    public CancellationToken Stopping => _app.Lifetime.ApplicationStopping;
 
     internal RunningServer(WebApplication app, Uri baseAddress, PlayerStore store)
     {
