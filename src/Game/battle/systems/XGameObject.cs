@@ -185,7 +185,7 @@ public class XGameObject
     public Vector3 Forward
     {
         get => transform.Up;
-        set => transform.Rotation = MathX.FromTo(Vector3.UnitY, value);
+        set => transform.Up = value;
     }
 
     public Vector3 Up
@@ -197,7 +197,7 @@ public class XGameObject
     public Vector3 Right
     {
         get => transform.Right;
-        set => transform.Rotation = MathX.FromTo(Vector3.UnitX, value);
+        set => transform.Right = value;
     }
 
     public Vector3 LocalScale

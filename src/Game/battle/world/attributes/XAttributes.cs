@@ -155,6 +155,32 @@ public abstract class XAttributes : XComponent
     static double Slot(ref XSmallBuffer<double> sb, int i) => i < sb.Count ? sb[i] : 0;
 
     /// <summary>Writes a basic or percent slot as given; other ids are ignored.</summary>
+    /// <summary>
+    /// The combat values a hero or monster row gives, in the order they are set; HP starts full.
+    /// Rates arrive already in their attribute units (each row kind has its own).
+    /// </summary>
+    protected void SetCombatStats(double atk, double atkPercent, double def, double defPercent, double hp, double hpPercent,
+        double speed, double speedPercent, double crit, double critProb, double killCrit, double killCritProb,
+        double damageAdd, double damageRemission, double bulletAppend)
+    {
+        SetAttr(XAttributeDefine.ATK, atk);
+        SetAttr(XAttributeDefine.ATK_PERCENT, atkPercent);
+        SetAttr(XAttributeDefine.DEF, def);
+        SetAttr(XAttributeDefine.DEF_PERCENT, defPercent);
+        SetAttr(XAttributeDefine.MAX_HP, hp);
+        SetAttr(XAttributeDefine.MAX_HP_PERCENT, hpPercent);
+        SetAttr(XAttributeDefine.HP, GetAttr(XAttributeDefine.MAX_HP_TOTAL));
+        SetAttr(XAttributeDefine.WALK_SPEED, speed);
+        SetAttr(XAttributeDefine.WALK_SPEED_PERCENT, speedPercent);
+        SetAttr(XAttributeDefine.CRIT, crit);
+        SetAttr(XAttributeDefine.CRIT_PROB, critProb);
+        SetAttr(XAttributeDefine.KILL_CRIT, killCrit);
+        SetAttr(XAttributeDefine.KILL_CRIT_PROB, killCritProb);
+        SetAttr(XAttributeDefine.DAMAGE_ADD_PERCENT, damageAdd);
+        SetAttr(XAttributeDefine.DAMAGE_REMISSION_PERCENT, damageRemission);
+        SetAttr(XAttributeDefine.BULLET_APPEND, bulletAppend);
+    }
+
     public void SetAttr(XAttributeDefine attrDef, double value)
     {
         int id = (int)attrDef;

@@ -47,22 +47,10 @@ public class XPlayerAttributes : XAttributes
         if (xConfig is not HeroTable row) return;
         Mass = row.Mass;
         GrabScope = row.GrabScope;
-        SetAttr(XAttributeDefine.ATK, row.Atk);
-        SetAttr(XAttributeDefine.ATK_PERCENT, row.AtkPercent);
-        SetAttr(XAttributeDefine.DEF, row.Def);
-        SetAttr(XAttributeDefine.DEF_PERCENT, row.DefPercent);
-        SetAttr(XAttributeDefine.MAX_HP, row.Hp);
-        SetAttr(XAttributeDefine.MAX_HP_PERCENT, row.HpPercent);
-        SetAttr(XAttributeDefine.HP, GetAttr(XAttributeDefine.MAX_HP_TOTAL));
-        SetAttr(XAttributeDefine.WALK_SPEED, row.Speed);
-        SetAttr(XAttributeDefine.WALK_SPEED_PERCENT, row.SpeedPercent);
-        SetAttr(XAttributeDefine.CRIT, row.Crit / XAttributeCommon.RATIO_UNIT);
-        SetAttr(XAttributeDefine.CRIT_PROB, row.CritProb);
-        SetAttr(XAttributeDefine.KILL_CRIT, row.KillCrit / XAttributeCommon.RATIO_UNIT);
-        SetAttr(XAttributeDefine.KILL_CRIT_PROB, row.KillCritProb);
-        SetAttr(XAttributeDefine.DAMAGE_ADD_PERCENT, row.DamageAdd);
-        SetAttr(XAttributeDefine.DAMAGE_REMISSION_PERCENT, row.DamageRemission);
-        SetAttr(XAttributeDefine.BULLET_APPEND, row.BulletAppend);
+        SetCombatStats(row.Atk, row.AtkPercent, row.Def, row.DefPercent, row.Hp, row.HpPercent,
+            row.Speed, row.SpeedPercent, row.Crit / XAttributeCommon.RATIO_UNIT, row.CritProb,
+            row.KillCrit / XAttributeCommon.RATIO_UNIT, row.KillCritProb,
+            row.DamageAdd, row.DamageRemission, row.BulletAppend);
     }
 
     /// <summary>The evolution talents reached on both ladders: hero keys first, then every key's sum by configuration key.</summary>
