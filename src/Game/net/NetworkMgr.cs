@@ -36,6 +36,9 @@ public static partial class NetworkMgr
     /// <summary>The local date of the "dateflag" member; settable for tests.</summary>
     public static Func<DateTime> Now { get; set; } = () => DateTime.Now;
 
+    /// <summary>The register request the login and the reconnection send; tests replace it.</summary>
+    public static Func<Task<ServerData>> RegisterRequest { get; set; } = ConnectToServer;
+
     static HttpClient s_http = NewClient();
 
     static NetworkMgr() => Platform.GameHost.ResetHandlers += Reset;
@@ -48,6 +51,7 @@ public static partial class NetworkMgr
         account = null; sdkAccount = ""; channel = 0; loginPass = null; connectionSuccessful = false; SessionToken = null;
         // The screens of the last host are gone; the start-up of the next one wires them again.
         TextById = null; TextByKey = null; ShowInFlight = null; HideInFlight = null; ShowHint = null; AppAnaly = null;
+        RegisterRequest = ConnectToServer;
     }
 
     internal static string Text(int id) => TextById?.Invoke(id) ?? "";

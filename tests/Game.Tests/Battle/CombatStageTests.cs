@@ -1,3 +1,4 @@
+using Game.Flow;
 using Game.Battle.World;
 using Game.Tests.Records;
 using XFramework;

@@ -1,3 +1,4 @@
+using Game.Flow;
 using Platform;
 using XFramework.Module.DB;
 
@@ -13,8 +14,8 @@ public class HeadlessStartTests
         using var log = new LogCapture();
         Assert.True(Boot.Start(host, LaunchOptions.Parse(["--headless"])));
         // The launch stage loads the tables, then hands over to the login stage.
-        for (int i = 0; i < 300 && XFramework.XFacade.XStageMgr.CurrentStage is not Game.Battle.World.XLoginStage; i++) host.RunFrame(1f / 30f);
-        Assert.IsType<Game.Battle.World.XLoginStage>(XFramework.XFacade.XStageMgr.CurrentStage);
+        for (int i = 0; i < 300 && XFramework.XFacade.XStageMgr.CurrentStage is not Game.Flow.XLoginStage; i++) host.RunFrame(1f / 30f);
+        Assert.IsType<Game.Flow.XLoginStage>(XFramework.XFacade.XStageMgr.CurrentStage);
         var docs = XFramework.XFacade.XDocuments;
         Assert.Empty(docs.LoadFailures);
         Assert.Equal(34, docs.tsvTable.Count);

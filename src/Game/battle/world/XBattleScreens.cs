@@ -22,11 +22,15 @@ public static class XBattleScreens
     /// <summary>Trial loss: chapter id, time, kills.</summary>
     public static Action<int, float, int>? ShowTrialDefeat;
 
+    /// <summary>The lobby stage a finished or quit battle returns to (with the loading view); the app flow sets it.</summary>
+    public static Func<XFramework.XStage>? NewLobbyStage;
+
     static XBattleScreens() => Platform.GameHost.ResetHandlers += Reset;
 
     public static void Reset()
     {
         ShowBattleView = null; DismissBattleView = null; ShowBattleGuide = null; ShowRevive = null;
         ShowMainVictory = null; ShowMainDefeat = null; ShowTrialVictory = null; ShowTrialDefeat = null;
+        NewLobbyStage = null;
     }
 }

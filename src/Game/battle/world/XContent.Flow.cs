@@ -68,7 +68,11 @@ public abstract partial class XContent
     }
 
     /// <summary>Leaves the battle for the lobby, with the loading view.</summary>
-    public virtual void Quit() => XFacade.XStageMgr?.EnterStage(new XLobbyStage(true), true, 0, false);
+    public virtual void Quit()
+    {
+        if (XBattleScreens.NewLobbyStage is { } lobby) XFacade.XStageMgr?.EnterStage(lobby(), true, 0, false);
+        else XDebug.LogError("XContent: no lobby stage to return to");
+    }
 
     /// <summary>The hero's death animation has ended: a buff may save it, else revive or defeat.</summary>
     public virtual void OnHeroDie(XPlayer hero)

@@ -83,7 +83,7 @@ public class NetworkListener : Comp, IFirstFrame, IFrame
     public async Task Reconnection()
     {
         ServerData result;
-        try { result = await LoginView.Register(); }
+        try { result = await NetworkMgr.RegisterRequest(); }
         catch (Exception e)
         {
             XDebug.LogError("Reconnection failed: ", e.Message);

@@ -1,6 +1,7 @@
+using Game.Battle.World;
 using XFramework;
 
-namespace Game.Battle.World;
+namespace Game.Flow;
 
 /// <summary>Base of the stages that load a scene: empties the pool registry, sweeps the views, loads the scene list.</summary>
 public class XConcreteStage : XStage

@@ -1,3 +1,4 @@
+using Game.Flow;
 using Game.Battle.World;
 using Platform;
 using Tolvan;
@@ -52,6 +53,7 @@ public static class GameWiring
         if (opts.Extra.TryGetValue("battle", out var chapter) && int.TryParse(chapter, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var ch) && ch > 0)
             XStageFlow.DirectBattleChapter = ch;
         XStageFlow.NewCombatStage = id => new XCombatStage(id);
+        XBattleScreens.NewLobbyStage = () => new XLobbyStage(true);
         if (opts.Extra.TryGetValue("debug-monsters", out var monsters) && int.TryParse(monsters, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var n))
             XCombatStage.DebugMonsters = n;
         if (opts.Extra.TryGetValue("battle-script", out var folder))

@@ -1,7 +1,8 @@
+using Game.Battle.World;
 using Platform;
 using XFramework;
 
-namespace Game.Battle.World;
+namespace Game.Flow;
 
 /// <summary>
 /// A chapter battle: loads the chapter's map and the hero's model, fills the battle's pools a few

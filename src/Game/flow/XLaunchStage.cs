@@ -1,7 +1,8 @@
+using Game.Battle.World;
 using Tolvan;
 using XFramework;
 
-namespace Game.Battle.World;
+namespace Game.Flow;
 
 /// <summary>
 /// The first stage: shows the launch view, loads every table, the common atlases and the

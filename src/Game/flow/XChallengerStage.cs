@@ -1,6 +1,7 @@
+using Game.Battle.World;
 using XFramework;
 
-namespace Game.Battle.World;
+namespace Game.Flow;
 
 /// <summary>A trial battle: a combat stage over a trial world, on the map of the chapter the trial replays.</summary>
 public class XChallengerStage : XCombatStage

@@ -1,6 +1,7 @@
+using Game.Battle.World;
 using XFramework;
 
-namespace Game.Battle.World;
+namespace Game.Flow;
 
 /// <summary>Where the login leads: the battle stages plug in their constructor here.</summary>
 public static class XStageFlow

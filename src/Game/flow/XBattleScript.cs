@@ -1,8 +1,9 @@
+using Game.Battle.World;
 using System.Numerics;
 using Platform;
 using XFramework;
 
-namespace Game.Battle.World;
+namespace Game.Flow;
 
 /// <summary>
 /// A scripted round trip for checking a build ("--battle-script DIR"): waits for the lobby, enters the

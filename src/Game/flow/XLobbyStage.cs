@@ -1,8 +1,9 @@
+using Game.Battle.World;
 using Platform;
 using Tolvan;
 using XFramework;
 
-namespace Game.Battle.World;
+namespace Game.Flow;
 
 /// <summary>The lobby: loads the "Lobby" scene, plays the lobby music and shows the lobby view.</summary>
 public class XLobbyStage : XConcreteStage

@@ -1,7 +1,8 @@
+using Game.Battle.World;
 using Tolvan;
 using XFramework;
 
-namespace Game.Battle.World;
+namespace Game.Flow;
 
 /// <summary>The login stage: no scene to load; shows the login view, which chooses the next stage.</summary>
 public class XLoginStage : XStage

@@ -1,3 +1,4 @@
+using Game.Flow;
 using System.Globalization;
 using System.Numerics;
 using Game.Battle.World;
@@ -30,14 +31,18 @@ public class LoginView : SingletonView<LoginView, UILoginWrap>
     public bool reconnect;
 
     /// <summary>The register request; tests replace it.</summary>
-    public static Func<Task<ServerData>> Register = NetworkMgr.ConnectToServer;
+    public static Func<Task<ServerData>> Register
+    {
+        get => NetworkMgr.RegisterRequest;
+        set => NetworkMgr.RegisterRequest = value;
+    }
     /// <summary>Today, for the daily reset; tests replace it.</summary>
     public static Func<DateTime> Today = () => DateTime.Now;
 
     bool _signInAnswered;
     uint _signInTimer;
 
-    static LoginView() => Platform.GameHost.ResetHandlers += () => { Register = NetworkMgr.ConnectToServer; Today = () => DateTime.Now; };
+    static LoginView() => Platform.GameHost.ResetHandlers += () => Today = () => DateTime.Now;
 
     public override string FileName => R.Layout.LoginView;
 
