@@ -1,0 +1,121 @@
+namespace LayoutBuilder;
+
+/// <summary>
+/// The house widgets every layout is made of, so screens share one look: panels and frames from
+/// the common atlas, white text with a dark outline, scaling buttons with a label, bars that fill.
+/// </summary>
+public static class Ui
+{
+    /// <summary>A sprite of an atlas under "Assets/Art/02Atlas/Res/".</summary>
+    public static string Sprite(string atlas, string name) => $"Assets/Art/02Atlas/Res/{atlas}.atlas#{name}";
+
+    /// <summary>A sprite of the common atlas.</summary>
+    public static string Comm(string name) => Sprite("Comm", name);
+
+    /// <summary>
+    /// A view's root: fills the screen and carries the wrap component with its layer
+    /// (SCENE, UI, MAIN, POP, LOADING, TIP) and way in (None, Spring).
+    /// </summary>
+    public static UiNode View(string name, string wrapType, string layer = "POP", string anim = "Spring",
+        bool showMask = false, bool clickMask = false, bool dontDestroy = false, bool isPlayAudio = true, bool exclusive = false)
+        => new UiNode(name).Stretch().Comp(wrapType, new
+        {
+            layer,
+            uiAnim = anim,
+            showMask,
+            clickMask,
+            dontDestroy,
+            isPlayAudio,
+            exclusive,
+        });
+
+    /// <summary>A plain image; sliced for frames and panels, filled for bars.</summary>
+    public static UiNode Image(string name, string sprite, string mode = "Simple", string? color = null, bool hit = false, bool keepAspect = false)
+        => new UiNode(name).Comp("UiImage", new
+        {
+            Sprite = sprite,
+            Mode = mode,
+            Color = color,
+            HitTarget = hit,
+            PreserveAspect = keepAspect ? true : (bool?)null,
+        });
+
+    /// <summary>A sliced panel of the common atlas that blocks taps behind it.</summary>
+    public static UiNode Panel(string name, string sprite = "panel", string? color = null, bool hit = true)
+        => Image(name, Comm(sprite), "Sliced", color, hit);
+
+    /// <summary>A full-screen dark layer behind a pop-up (taps on it go nowhere).</summary>
+    public static UiNode Dim(string name = "Mask", string color = "#000000B0")
+        => Image(name, Comm("white"), "Simple", color, hit: true).Stretch();
+
+    /// <summary>White text with a dark outline, centred unless told.</summary>
+    public static UiNode Text(string name, string text, int size = 40, string color = "#FFFFFFFF", string align = "MiddleCenter",
+        bool outline = true, bool wrap = false, bool bold = false, bool rich = false)
+    {
+        var n = new UiNode(name).Comp("UiText", new
+        {
+            Text = text,
+            FontSize = size,
+            Color = color,
+            Alignment = align,
+            HitTarget = false,
+            HorizontalOverflow = wrap ? "Wrap" : "Overflow",
+            VerticalOverflow = "Overflow",
+            Style = bold ? "Bold" : null,
+            RichText = rich ? true : (bool?)null,
+        });
+        if (outline) n.Comp("UiOutline", new { EffectColor = "#1A1030C0", EffectDistance = new[] { 2f, -2f } });
+        return n;
+    }
+
+    /// <summary>A button: its sprite (sliced), a scale press and a label child named <paramref name="labelName"/>.</summary>
+    public static UiNode Button(string name, string sprite, string? label = null, int labelSize = 40, string labelName = "Text")
+    {
+        var n = new UiNode(name)
+            .Comp("UiImage", new { Sprite = sprite, Mode = "Sliced", HitTarget = true })
+            .Comp("UiButton", new { Transition = "Scale" });
+        if (label != null) n.Add(Text(labelName, label, labelSize).Stretch(10, 6, 10, 6));
+        return n;
+    }
+
+    /// <summary>A button of the common atlas by colour: blue, green, yellow, red, purple or grey.</summary>
+    public static UiNode ColorButton(string name, string colour, string? label = null, int labelSize = 40, string labelName = "Text")
+        => Button(name, Comm("button_" + colour), label, labelSize, labelName);
+
+    /// <summary>An icon button without a frame (close, back, plus): the sprite kept in aspect.</summary>
+    public static UiNode IconButton(string name, string sprite)
+        => new UiNode(name)
+            .Comp("UiImage", new { Sprite = sprite, HitTarget = true, PreserveAspect = true })
+            .Comp("UiButton", new { Transition = "Scale" });
+
+    /// <summary>A bar: background and a horizontally filled child named <paramref name="fillName"/>.</summary>
+    public static UiNode Bar(string name, string fill = "bar_green", string fillName = "Fill", float amount = 1, string bg = "bar_bg")
+        => Image(name, Comm(bg), "Sliced").Add(
+            new UiNode(fillName).Stretch(4, 4, 4, 4).Comp("UiImage", new { Sprite = Comm(fill), Mode = "Filled", Fill = "Horizontal", FillAmount = amount, HitTarget = false }));
+
+    /// <summary>
+    /// A scroll view: the node itself (with the scroll component), a masked "Viewport" and its
+    /// "Content" child that the view fills. Vertical unless told.
+    /// </summary>
+    public static UiNode Scroll(string name, bool vertical = true, string contentName = "Content")
+    {
+        var content = new UiNode(contentName);
+        if (vertical) content.Top(0);
+        else content.Anchors(0, 0, 0, 1).Pivot(0, 0.5f).Size(0, 0).Pos(0, 0);
+        var viewport = new UiNode("Viewport").Stretch()
+            .Comp("UiImage", new { Sprite = Comm("white"), Color = "#FFFFFF00", HitTarget = true })
+            .Comp("UiRectMask")
+            .Add(content);
+        return new UiNode(name)
+            .Comp("UiScroll", new { Content = content.ObjRef(), Viewport = viewport.ObjRef(), Horizontal = !vertical, Vertical = vertical, Movement = "Elastic" })
+            .Add(viewport);
+    }
+
+    /// <summary>A red dot badge, hidden until its view shows it.</summary>
+    public static UiNode RedDot(string name = "RedDot", float x = 0, float y = 0, float size = 44)
+        => Image(name, Comm("red_dot"), keepAspect: true).At(1, 1, x, y, size, size, 0.5f, 0.5f).Inactive();
+
+    /// <summary>A title strip with its text child "Title".</summary>
+    public static UiNode TitleBar(string name, string text, float width = 760, int size = 52)
+        => Image(name, Comm("title_bar"), "Sliced").Size(width, 120).Add(Text("Title", text, size, bold: true).Stretch(20, 10, 20, 20));
+}
