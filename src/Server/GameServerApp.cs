@@ -71,49 +71,66 @@ public static class GameServerApp
         string? token = null;
         try
         {
-            var body = await ReadBody(http.Request);
+            var text = await ReadBody(http.Request);
+            var body = text == null ? null : ParseBody(text);
             if (body == null) reply = Reply.Fail(ReplyCode.BadRequest, "Bad request body");
             else if (path == "register")
             {
-                (reply, token) = RegisterHandler.Run(body, store, rules, clock());
+                (reply, token) = await RegisterHandler.RunAsync(body, store, rules, clock());
             }
             else if (!HandlerTable.All.TryGetValue(path, out var handler)) reply = Reply.Fail(ReplyCode.UnknownPath, "Unknown request");
-            else reply = await RunAuthorised(http, body, handler, store, rules, clock);
+            else reply = await RunAuthorised(http, path, text!, body, handler, store, rules, clock);
         }
         catch (BadHttpRequestException)
         {
             reply = Reply.Fail(ReplyCode.BadRequest, "Request too large");
+        }
+        catch (Exception e)
+        {
+            // Nothing was committed: the state changes of a request are saved in one transaction after its handler.
+            Console.Error.WriteLine($"Request '{path}' failed: {e.GetType().Name}: {e.Message}");
+            http.Response.StatusCode = StatusCodes.Status500InternalServerError;
+            reply = Reply.Fail(ReplyCode.ServerError, "Server error, please try again");
         }
         if (token != null) http.Response.Headers[RegisterHandler.TokenHeader] = token;
         http.Response.ContentType = "application/json; charset=utf-8";
         await http.Response.WriteAsync(reply.ToString(Formatting.None), Encoding.UTF8);
     }
 
-    static async Task<JObject?> ReadBody(HttpRequest req)
+    static async Task<string?> ReadBody(HttpRequest req)
     {
         using var reader = new StreamReader(req.Body, Encoding.UTF8);
         var text = await reader.ReadToEndAsync();
-        if (text.Length > MaxBodyBytes) return null;
+        return text.Length > MaxBodyBytes ? null : text;
+    }
+
+    static JObject? ParseBody(string text)
+    {
         try { return JToken.Parse(text) as JObject; }
         catch (JsonException) { return null; }
     }
 
-    static async Task<JObject> RunAuthorised(HttpContext http, JObject body, Handler handler, PlayerStore store, GameRules rules, Func<DateTime> clock)
+    static async Task<JObject> RunAuthorised(HttpContext http, string path, string text, JObject body, Handler handler, PlayerStore store, GameRules rules, Func<DateTime> clock)
     {
-        if (body["userId"]?.Type != JTokenType.Integer) return Reply.Fail(ReplyCode.BadSession, "Not signed in");
-        int userId = (int)body["userId"]!;
+        if (!JsonNumbers.TryRead(body["userId"], 1, int.MaxValue, out var uid)) return Reply.Fail(ReplyCode.BadSession, "Not signed in");
+        int userId = (int)uid;
         string token = http.Request.Headers[RegisterHandler.TokenHeader].ToString();
         var hash = store.TokenHashOf(userId);
         if (string.IsNullOrEmpty(token) || hash == null || !Credentials.TokenMatches(token, hash))
             return Reply.Fail(ReplyCode.BadSession, "Session expired, please sign in again");
 
         string requestId = http.Request.Headers[RequestIdHeader].ToString();
-        bool once = handler.Idempotent && requestId.Length is > 0 and <= 64;
+        RequestKey? once = handler.Idempotent && requestId.Length > 0 ? RequestKey.Of(requestId, path, text) : null;
         var gate = store.LockOf(userId);
         await gate.WaitAsync();
         try
         {
-            if (once && store.ReplyOf(userId, requestId) is { } earlier) return JObject.Parse(earlier);
+            if (once != null && store.ReplyOf(userId, once.Id) is { } earlier)
+            {
+                // A retry gets the first answer; another request under the same id is refused.
+                return earlier.fingerprint == once.Fingerprint ? JObject.Parse(earlier.reply)
+                    : Reply.Fail(ReplyCode.Conflict, "This request id was already used for another request");
+            }
             var state = store.Load(userId);
             if (state == null) return Reply.Fail(ReplyCode.BadSession, "Unknown player");
             var now = clock();
@@ -124,7 +141,7 @@ public static class GameServerApp
                 try { return RedPoints(handler.Run(readCtx), readCtx); }
                 catch (GameRuleException e) { return Reply.Fail(e.Code, e.Message, e.MsgId); }
             }
-            // Work on a copy so a refused request leaves the state as it was.
+            // Work on a copy so a refused or failed request leaves the state as it was.
             var before = JsonConvert.SerializeObject(state);
             var copy = JsonConvert.DeserializeObject<PlayerState>(before)!;
             var ctx = new RequestContext { Body = body, State = copy, Rules = rules, Now = now };
@@ -139,8 +156,7 @@ public static class GameServerApp
                 return Reply.Fail(e.Code, e.Message, e.MsgId);
             }
             RedPoints(reply, ctx);
-            store.Replace(copy, before);
-            if (once) store.StoreReply(userId, requestId, reply.ToString(Formatting.None));
+            store.Commit(copy, before, once, once == null ? null : reply.ToString(Formatting.None));
             return reply;
         }
         finally { gate.Release(); }

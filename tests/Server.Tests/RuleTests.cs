@@ -69,6 +69,7 @@ public class RuleTests
             case "first patrol done": s.FirstPatrolDone = true; break;
             case "played": s.PlayedChapters.Add(1); s.ChapterBoxes[1] = new List<int>(); break;
         }
+        s.CreatedUtc = s.CreatedUtc.AddHours(-1); // long enough ago for any battle
         store.Replace(s);
         var before = Newtonsoft.Json.JsonConvert.SerializeObject(store.Load(userId));
         var json = JObject.Parse(body.Replace("OTHER", foreign.Id.ToString()).Replace("ITEM", mine.Id.ToString()));
@@ -99,6 +100,7 @@ public class RuleTests
         await using var f = await ServerFixture.StartAsync(new GameRules { StartCoin = 0, StartDiamond = 0 });
         var (userId, token, _) = await f.RegisterAsync();
         var ch = f.Rules.Data.Chapters[1];
+        f.Now = f.Now.AddMinutes(5); // the chapter's timetable
         var (reply, _) = await f.PostAsync("drawEnterTheLevel", new JObject
         {
             ["userId"] = userId, ["lv"] = 1, ["status"] = 1, ["props"] = new JObject { ["301"] = 50, ["201"] = 1_000_000, ["2002"] = 9, ["90301"] = 5 },
@@ -110,7 +112,7 @@ public class RuleTests
         Assert.Equal(s.Equipment.Select(e => e.Id), reply["id"]!.Select(t => (int)t).Where(id => id > 0));
         var (tooSoon, _) = await f.PostAsync("drawEnterTheLevel", new JObject { ["userId"] = userId, ["lv"] = 1, ["status"] = 1, ["props"] = null }, token);
         Assert.Equal(ReplyCode.NotReady, (int)tooSoon["code"]!);
-        f.Now = f.Now.AddMinutes(3);
+        f.Now = f.Now.AddMinutes(5);
         var (skip, _) = await f.PostAsync("drawEnterTheLevel", new JObject { ["userId"] = userId, ["lv"] = 3, ["status"] = 1, ["props"] = null }, token);
         Assert.Equal(ReplyCode.NotReady, (int)skip["code"]!);
         var (next, _) = await f.PostAsync("drawEnterTheLevel", new JObject { ["userId"] = userId, ["lv"] = 2, ["status"] = 1, ["props"] = null }, token);

@@ -38,6 +38,9 @@ public class StateTests
     {
         await using var f = await ServerFixture.StartAsync(new GameRules { StartDiamond = 100 });
         var (userId, token, _) = await f.RegisterAsync();
+        var s = f.Server.Store.Load(userId)!;
+        s.Exp = 100_000; // enough for level 7
+        f.Server.Store.Replace(s);
         await f.PostAsync("removeProps", new JObject { ["userId"] = userId, ["type"] = 1, ["propId"] = 201, ["propNum"] = 25 }, token);
         await f.PostAsync("getLevel", new JObject { ["userId"] = userId, ["lv"] = 7 }, token);
         await f.RestartAsync();

@@ -29,6 +29,12 @@ public sealed class GameData
     public Dictionary<int, List<ItemStack>> EquipLvUp { get; } = new();
     public Dictionary<string, string> Constants { get; } = new(StringComparer.Ordinal);
     public int MaxLevel { get; private set; } = 1;
+    /// <summary>Experience to reach the next level, by level (index 0 is level 1).</summary>
+    public List<int> ExpToNext { get; } = new();
+    /// <summary>Per chapter: the most monsters and bosses its timetable can spawn, and when its last boss appears (seconds).</summary>
+    public Dictionary<int, (long monsters, long bosses, int bossSeconds)> ChapterSpawns { get; } = new();
+    /// <summary>The highest quality of the equipment the drop sheets can give (0: none).</summary>
+    public int DroppableEquipQuality { get; private set; }
 
     /// <summary>The sheets next to the server binary.</summary>
     public static string DefaultPath => Path.Combine(AppContext.BaseDirectory, "tables");
@@ -73,9 +79,54 @@ public sealed class GameData
         foreach (var r in Sheet("Trial").Rows) d.TrialRewards[(r.Int("lv"), r.Int("key"))] = r.Pairs("Reward");
         foreach (var r in Sheet("EquipLvUpConsume").Rows) d.EquipLvUp[r.Int("ID")] = r.Pairs("consume");
         foreach (var r in Sheet("Constant").Rows) d.Constants[r.Text("ID")] = r.Text("Value");
-        foreach (var r in Sheet("Exp").Rows) d.MaxLevel = Math.Max(d.MaxLevel, r.Int("Lv") + 1);
+        foreach (var r in Sheet("Exp").Rows.OrderBy(r => r.Int("Lv")))
+        {
+            d.MaxLevel = Math.Max(d.MaxLevel, r.Int("Lv") + 1);
+            d.ExpToNext.Add(Math.Max(1, r.Int("Exp")));
+        }
+        ReadSpawns(d, Sheet("MonsterSpawn"), Sheet("Chapter"));
+        foreach (var r in Sheet("Drop").Rows)
+            if (d.Equips.TryGetValue(r.Int("ItemId"), out var eq) && d.IsEquipment(eq.Id)) d.DroppableEquipQuality = Math.Max(d.DroppableEquipQuality, eq.Quality);
         if (d.Chapters.Count == 0) throw new FormatException("Chapter sheet has no rows");
         return d;
+    }
+
+    /// <summary>
+    /// What a chapter's timetable can spawn at most: a repeating row (type 1) spawns its count every
+    /// interval over its total time, the others once; boss rows (type 3) count as bosses.
+    /// </summary>
+    static void ReadSpawns(GameData d, TsvSheet spawn, TsvSheet chapter)
+    {
+        var byGroup = new Dictionary<int, (long monsters, long bosses, int bossMs)>();
+        foreach (var r in spawn.Rows)
+        {
+            int group = r.Int("MonsterGroupId"), type = r.Int("Type"), count = Math.Max(1, r.Ints("SpawnCounts").Sum());
+            long n = type == 1 && r.Int("Interval") > 0 ? (long)count * (r.Int("TotalTime") / r.Int("Interval") + 1) : count;
+            var t = byGroup.GetValueOrDefault(group);
+            if (type == 3) t = (t.monsters, t.bosses + n, Math.Max(t.bossMs, r.Int("Time")));
+            else t = (t.monsters + n, t.bosses, t.bossMs);
+            byGroup[group] = t;
+        }
+        foreach (var r in chapter.Rows)
+        {
+            long m = 0, b = 0; int bossMs = 0;
+            foreach (var g in r.Ints("MonsterGroupIds"))
+                if (byGroup.TryGetValue(g, out var t)) { m += t.monsters; b += t.bosses; bossMs = Math.Max(bossMs, t.bossMs); }
+            d.ChapterSpawns[r.Int("ID")] = (m, b, bossMs / 1000);
+        }
+    }
+
+    /// <summary>The highest level the given experience (counted from level 1) reaches.</summary>
+    public int LevelFor(long exp)
+    {
+        int lv = 1;
+        foreach (var need in ExpToNext)
+        {
+            if (exp < need) break;
+            exp -= need;
+            lv++;
+        }
+        return Math.Min(lv, MaxLevel);
     }
 
     /// <summary>The stock merge material of a part and quality, or 0.</summary>

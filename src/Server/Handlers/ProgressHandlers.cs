@@ -65,8 +65,6 @@ public static class ProgressHandlers
         return Reply.Ok();
     }
 
-    const int EquipmentDropItem = 90301;
-
     /// <summary>
     /// A chapter battle's end: status 1 won, 2 lost. The server grants the chapter's own rewards
     /// and accepts the battle's pick-ups only up to what the chapter can drop.
@@ -79,24 +77,20 @@ public static class ProgressHandlers
         if (lv > s.TaskProgress) throw new GameRuleException(ReplyCode.NotReady, "This chapter is not open");
         if (!ctx.Data.Chapters.TryGetValue(lv, out var ch)) throw new GameRuleException(ReplyCode.Invalid, "Unknown chapter");
         bool win = status == 1;
-        if (ctx.NowSeconds - s.LastBattleAt < ctx.Rules.MinBattleSeconds) throw new GameRuleException(ReplyCode.NotReady, "A battle result came too soon after the last one");
+        // The battle began after the last result (or the account's creation): a result needs the time a
+        // battle takes, and a win the time until the chapter's last boss appears.
+        long since = Math.Max(s.LastBattleAt, (long)(s.CreatedUtc - DateTime.UnixEpoch).TotalSeconds);
+        long elapsed = ctx.NowSeconds - since;
+        if (elapsed < ctx.Rules.MinBattleSeconds) throw new GameRuleException(ReplyCode.NotReady, "A battle result came too soon after the last one");
+        if (win && elapsed < ChapterRules.WinSeconds(ctx, lv)) throw new GameRuleException(ReplyCode.NotReady, "This chapter cannot be won that fast");
+        double share = ChapterRules.DropShare(ctx, lv, win, elapsed);
         s.LastBattleAt = ctx.NowSeconds;
         s.BattlesPlayed++;
         if (!s.PlayedChapters.Contains(lv)) s.PlayedChapters.Add(lv);
         TaskRules.Count(ctx, TaskKind.PlayBattle, 1);
-        var grant = new List<ItemStack>();
-        if (ctx.Body["props"] is JObject props)
-        {
-            if (props.Count > 64) throw new GameRuleException(ReplyCode.Invalid, "Too many items");
-            foreach (var p in props.Properties())
-            {
-                if (!int.TryParse(p.Name, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out var id))
-                    throw new GameRuleException(ReplyCode.Invalid, "Item ids are numbers");
-                if (p.Value.Type != JTokenType.Integer || (long)p.Value < 0) throw new GameRuleException(ReplyCode.Invalid, "Counts are whole numbers");
-                int n = (int)Math.Min((long)p.Value, ChapterRules.Cap(ctx, ch, id, win));
-                if (n > 0) grant.Add(new ItemStack(id, n));
-            }
-        }
+        ChapterRules.AllowKills(ctx, lv, share);
+        var grant = ctx.Body["props"] is JObject props ? ChapterRules.AcceptPickUps(ctx, ch, props, win, share) : new List<ItemStack>();
+        if (ctx.Body["props"] is { Type: not (JTokenType.Object or JTokenType.Null) }) throw new GameRuleException(ReplyCode.Invalid, "'props' must be an object");
         if (win)
         {
             s.BattlesWon++;
@@ -108,8 +102,8 @@ public static class ProgressHandlers
             }
         }
         // An equipment box picked up in the battle becomes a piece of the common box's pool.
-        var boxes = grant.Where(g => g.Id == EquipmentDropItem).Sum(g => g.Num);
-        grant.RemoveAll(g => g.Id == EquipmentDropItem);
+        var boxes = grant.Where(g => g.Id == ChapterRules.EquipmentBoxItem).Sum(g => g.Num);
+        grant.RemoveAll(g => g.Id == ChapterRules.EquipmentBoxItem);
         var pool = ctx.Data.Prizes.Where(p => p.Type == 1 && ctx.Data.IsEquipment(p.GoodsId)).ToList();
         for (int i = 0; i < boxes && pool.Count > 0; i++) grant.Add(new ItemStack(Rewards.Pick(ctx.Rng, pool, p => p.Weight).GoodsId, 1));
         var got = Rewards.GrantAll(ctx, grant);
@@ -159,6 +153,8 @@ public static class ProgressHandlers
         var row = TrialRow(ctx.State, lv);
         if (key > 1 && row[key - 2] == 0) throw new GameRuleException(ReplyCode.NotReady, "Clear the easier difficulty first");
         if (row[key - 1] == 0) row[key - 1] = 1;
+        // A trial replays its chapter with extra bosses.
+        ChapterRules.AllowKills(ctx, lv, 2);
         return Reply.Ok();
     }
 

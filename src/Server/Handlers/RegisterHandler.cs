@@ -10,12 +10,14 @@ public static class RegisterHandler
 {
     public const string TokenHeader = "X-Session-Token";
 
-    public static (JObject reply, string? token) Run(JObject body, PlayerStore store, GameRules rules, DateTime now)
+    public static async Task<(JObject reply, string? token)> RunAsync(JObject body, PlayerStore store, GameRules rules, DateTime now)
     {
         string account = Text(body, "account");
         string sdkAccount = Text(body, "sdkAccount");
         string pass = Text(body, "loginPass");
-        int channel = body["channel"]?.Type == JTokenType.Integer ? (int)body["channel"]! : 1;
+        int channel = body["channel"] == null || body["channel"]!.Type == JTokenType.Null ? 1
+            : JsonNumbers.TryRead(body["channel"], 0, 1000, out var ch) ? (int)ch : -1;
+        if (channel < 0) return (Reply.Fail(ReplyCode.Invalid, "Unknown channel"), null);
         // An SDK sign-in is known by its SDK account; a local one by the account and password.
         string key = channel == 1 ? $"local:{account}" : $"sdk{channel}:{sdkAccount}";
         if ((channel == 1 && account.Length == 0) || (channel != 1 && sdkAccount.Length == 0) || pass.Length == 0)
@@ -23,21 +25,28 @@ public static class RegisterHandler
         if (key.Length > 200 || pass.Length > 200) return (Reply.Fail(ReplyCode.Invalid, "Account too long"), null);
 
         int userId;
-        var found = store.FindAccount(key);
-        if (found is { } f)
+        // One sign-in of an account at a time: concurrent first sign-ins find the account the first one made.
+        var accountGate = store.AccountLockOf(key);
+        await accountGate.WaitAsync();
+        try
         {
-            if (!Credentials.VerifyPassword(pass, f.passHash)) return (Reply.Fail(ReplyCode.BadSession, "Wrong password"), null);
-            userId = f.userId;
+            var found = store.FindAccount(key);
+            if (found is { } f)
+            {
+                if (!Credentials.VerifyPassword(pass, f.passHash)) return (Reply.Fail(ReplyCode.BadSession, "Wrong password"), null);
+                userId = f.userId;
+            }
+            else
+            {
+                userId = store.CreatePlayer(key, Credentials.HashPassword(pass), id => NewPlayer(id, rules, now));
+            }
         }
-        else
-        {
-            userId = store.CreatePlayer(key, Credentials.HashPassword(pass), id => NewPlayer(id, rules, now));
-        }
+        finally { accountGate.Release(); }
 
         var token = Credentials.NewToken();
         store.SetTokenHash(userId, Credentials.HashToken(token));
         var gate = store.LockOf(userId);
-        gate.Wait();
+        await gate.WaitAsync();
         try
         {
             var state = store.Load(userId)!;

@@ -11,15 +11,21 @@ public static class ReportHandlers
         map["getLevel"] = new(GetLevel);
         map["reportCoinAndLevel"] = new(ReportCoinAndLevel);
         map["reportDot"] = new(ReportDot);
-        map["reportNum"] = new(ReportNum);
+        map["reportNum"] = new(ReportNum, Idempotent: true);
         map["reportGuide"] = new(ReportGuide);
     }
 
     static JObject GetLevel(RequestContext ctx)
     {
-        int lv = ctx.Int("lv", 1, 1000);
-        if (lv > ctx.State.Level) ctx.State.Level = lv;
+        RaiseLevel(ctx, ctx.Int("lv", 1, 1000));
         return Reply.Ok();
+    }
+
+    /// <summary>Takes a reported level up to what the experience the server granted reaches.</summary>
+    static void RaiseLevel(RequestContext ctx, int reported)
+    {
+        int lv = Math.Min(reported, ctx.Data.LevelFor(ctx.State.Exp));
+        if (lv > ctx.State.Level) ctx.State.Level = lv;
     }
 
     static JObject ReportCoinAndLevel(RequestContext ctx)
@@ -27,7 +33,7 @@ public static class ReportHandlers
         ctx.Int("coin", 0);
         int level = ctx.Int("level", 1, 1000);
         // Coins are the server's to count; only the level report is taken.
-        if (level > ctx.State.Level) ctx.State.Level = level;
+        RaiseLevel(ctx, level);
         return Reply.Ok();
     }
 
@@ -41,8 +47,12 @@ public static class ReportHandlers
 
     static JObject ReportNum(RequestContext ctx)
     {
-        int monsters = ctx.Int("monster", 0, 100_000);
-        int bosses = ctx.Int("boss", 0, 1_000);
+        var s = ctx.State;
+        // Kills count up to what the finished battles could have made; each is claimed once.
+        int monsters = (int)Math.Min(ctx.Int("monster", 0, 100_000), s.KillAllowance);
+        int bosses = (int)Math.Min(ctx.Int("boss", 0, 1_000), s.BossKillAllowance);
+        s.KillAllowance -= monsters;
+        s.BossKillAllowance -= bosses;
         ctx.State.MonstersKilled += monsters;
         ctx.State.BossesKilled += bosses;
         TaskRules.Count(ctx, TaskKind.KillMonsters, monsters);
@@ -50,21 +60,24 @@ public static class ReportHandlers
         return Reply.Ok();
     }
 
+    const int MaxGuideKeys = 64;
+
     /// <summary>The guide text "{first,True},{key,False},..." (or 1/0) sets the guide flags; a first open of the S+ draw starts its countdown.</summary>
     static JObject ReportGuide(RequestContext ctx)
     {
         var text = ctx.Str("guide", 4096);
         var s = ctx.State;
-        s.Guide = text;
+        s.Guide = text.Length <= 4096 ? text : "";
         foreach (var part in text.Trim('"').Split("},", StringSplitOptions.RemoveEmptyEntries))
         {
             var kv = part.Trim('{', '}', ' ').Split(',');
-            if (kv.Length != 2 || kv[0].Length is 0 or > 32) continue;
+            if (kv.Length != 2 || kv[0].Length is 0 or > 32 || !kv[0].All(c => char.IsAsciiLetterOrDigit(c) || c == '_')) continue;
             int v;
             if (bool.TryParse(kv[1], out var b)) v = b ? 1 : 0;
-            else if (!int.TryParse(kv[1], out v)) continue;
+            else if (!int.TryParse(kv[1], System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out v)) continue;
             if (kv[0] == "first") { s.First = v == 1; continue; }
-            s.Guides[kv[0]] = v;
+            // Known flags change; new ones are kept only up to a small number.
+            if (s.Guides.ContainsKey(kv[0]) || s.Guides.Count < MaxGuideKeys) s.Guides[kv[0]] = v;
         }
         if (s.Guides.TryGetValue("sPlusdraw", out var sp) && sp == 1 && s.SPlusCountdownUntil == 0)
             s.SPlusCountdownUntil = (int)(ctx.NowSeconds + 7 * 24 * 3600);

@@ -13,6 +13,9 @@ public static class ReplyCode
     public const int AlreadyClaimed = 103;
     public const int NotReady = 104;
     public const int BadSession = 401;
+    public const int Conflict = 409;
+    public const int TooMany = 429;
+    public const int ServerError = 500;
     public const int UnknownPath = 404;
 }
 

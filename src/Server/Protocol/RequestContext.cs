@@ -12,19 +12,9 @@ public sealed class RequestContext
     public Random Rng { get; init; } = Random.Shared;
     public GameData Data => Rules.Data;
 
-    public int Int(string name, int min = int.MinValue, int max = int.MaxValue)
-    {
-        var t = Body[name];
-        if (t == null || t.Type is not (JTokenType.Integer or JTokenType.String or JTokenType.Float))
-            throw new GameRuleException(ReplyCode.Invalid, $"missing or invalid '{name}'");
-        int v;
-        if (t.Type == JTokenType.Integer) v = (int)(long)t;
-        else if (t.Type == JTokenType.Float) { double d = (double)t; if (d != Math.Floor(d)) throw new GameRuleException(ReplyCode.Invalid, $"'{name}' is not an integer"); v = (int)d; }
-        else if (!int.TryParse((string?)t, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out v))
-            throw new GameRuleException(ReplyCode.Invalid, $"'{name}' is not an integer");
-        if (v < min || v > max) throw new GameRuleException(ReplyCode.Invalid, $"'{name}' out of range");
-        return v;
-    }
+    public int Int(string name, int min = int.MinValue, int max = int.MaxValue) => (int)JsonNumbers.Read(Body[name], name, min, max);
+
+    public long Long(string name, long min = long.MinValue, long max = long.MaxValue) => JsonNumbers.Read(Body[name], name, min, max);
 
     public int IntOr(string name, int fallback, int min = int.MinValue, int max = int.MaxValue) =>
         Body[name] == null || Body[name]!.Type == JTokenType.Null ? fallback : Int(name, min, max);
@@ -45,8 +35,9 @@ public sealed class RequestContext
         var list = new List<int>(a.Count);
         foreach (var t in a)
         {
-            if (t.Type != JTokenType.Integer) throw new GameRuleException(ReplyCode.Invalid, $"'{name}' must hold integers");
-            list.Add((int)(long)t);
+            if (t.Type != JTokenType.Integer || !JsonNumbers.TryRead(t, int.MinValue, int.MaxValue, out var v))
+                throw new GameRuleException(ReplyCode.Invalid, $"'{name}' must hold integers");
+            list.Add((int)v);
         }
         return list;
     }

@@ -22,8 +22,19 @@ public static class ChapterRules
         return claimed;
     }
 
-    /// <summary>The most of an item a battle of this chapter can bring: its listed rewards plus what its drops can add.</summary>
-    public static int Cap(RequestContext ctx, GameData.ChapterRow ch, int itemId, bool win)
+    /// <summary>Seconds a win of this chapter takes at least: until its last boss appears (never under the rules' minimum).</summary>
+    public static int WinSeconds(RequestContext ctx, int chapter) =>
+        Math.Max(ctx.Rules.MinBattleSeconds, ctx.Data.ChapterSpawns.TryGetValue(chapter, out var t) ? t.bossSeconds : 0);
+
+    /// <summary>
+    /// How much of the chapter's drops a result can bring: all of them for a win, for a loss the share
+    /// of the chapter's timetable the battle can have lasted.
+    /// </summary>
+    public static double DropShare(RequestContext ctx, int chapter, bool win, long elapsed) =>
+        win ? 1 : Math.Clamp((double)elapsed / WinSeconds(ctx, chapter), 0, 1);
+
+    /// <summary>The most of an item a battle of this chapter can bring: its listed rewards plus its share of what the drops can add.</summary>
+    public static long Cap(RequestContext ctx, GameData.ChapterRow ch, int itemId, bool win, double dropShare)
     {
         long listed = ch.Rewards.Where(r => r.Id == itemId).Sum(r => (long)r.Num);
         if (win) listed += ch.CompleteRewards.Where(r => r.Id == itemId).Sum(r => (long)r.Num);
@@ -31,10 +42,55 @@ public static class ChapterRules
         {
             301 => ch.PlaceCoin * 200L,
             401 => ch.PlaceExp * 200L,
-            _ when ctx.Data.IsEquipment(itemId) || itemId == 90301 => 2,
-            _ when ctx.Data.TypeOf(itemId) == 7 => 3,
+            _ when itemId == EquipmentBoxItem => MaxEquipment,
+            _ when ctx.Data.IsEquipment(itemId) => ctx.Data.Equips[itemId].Quality <= ctx.Data.DroppableEquipQuality ? MaxEquipment : 0,
+            _ when ctx.Data.TypeOf(itemId) == 7 => MaxBlueprints,
             _ => 0,
         };
-        return (int)Math.Min(int.MaxValue, listed + drops);
+        return listed + (long)Math.Ceiling(drops * dropShare);
+    }
+
+    /// <summary>The equipment box item a battle can pick up.</summary>
+    public const int EquipmentBoxItem = 90301;
+    /// <summary>Equipment pieces and boxes one battle can bring in all, and blueprints.</summary>
+    public const int MaxEquipment = 2;
+    public const int MaxBlueprints = 3;
+
+    /// <summary>
+    /// A battle's reported pick-ups as the server accepts them: item ids read as numbers (so "301" and
+    /// "0301" are one item), counts of one item summed, each item capped by what the chapter can give for
+    /// this result, and equipment and blueprints capped in all across their ids.
+    /// </summary>
+    public static List<ItemStack> AcceptPickUps(RequestContext ctx, GameData.ChapterRow ch, JObject props, bool win, double dropShare)
+    {
+        if (props.Count > 64) throw new GameRuleException(ReplyCode.Invalid, "Too many items");
+        var sums = new SortedDictionary<int, long>();
+        foreach (var p in props.Properties())
+        {
+            if (!JsonNumbers.TryParseText(p.Name, out var id) || id is <= 0 or > int.MaxValue)
+                throw new GameRuleException(ReplyCode.Invalid, "Item ids are numbers");
+            long n = JsonNumbers.Read(p.Value, "props", 0, int.MaxValue);
+            sums[(int)id] = sums.GetValueOrDefault((int)id) + n;
+        }
+        var accepted = new List<ItemStack>();
+        long equipLeft = MaxEquipment, blueprintLeft = MaxBlueprints;
+        foreach (var (id, sum) in sums)
+        {
+            long n = Math.Min(sum, Cap(ctx, ch, id, win, dropShare));
+            bool equip = id == EquipmentBoxItem || ctx.Data.IsEquipment(id), blueprint = !equip && ctx.Data.TypeOf(id) == 7;
+            if (equip) { n = Math.Min(n, equipLeft); equipLeft -= n; }
+            if (blueprint) { n = Math.Min(n, blueprintLeft); blueprintLeft -= n; }
+            if (n > 0) accepted.Add(new ItemStack(id, (int)Math.Min(int.MaxValue, n)));
+        }
+        return accepted;
+    }
+
+    /// <summary>Adds what a finished battle can have killed to the kills the reports may claim.</summary>
+    public static void AllowKills(RequestContext ctx, int chapter, double share)
+    {
+        if (!ctx.Data.ChapterSpawns.TryGetValue(chapter, out var t)) return;
+        var s = ctx.State;
+        s.KillAllowance = Math.Min(10_000_000, s.KillAllowance + (long)Math.Ceiling(t.monsters * share));
+        s.BossKillAllowance = Math.Min(100_000, s.BossKillAllowance + (long)Math.Ceiling(t.bosses * share));
     }
 }

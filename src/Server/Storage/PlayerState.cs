@@ -116,6 +116,9 @@ public sealed class PlayerState
 
     // Statistics the client reports.
     public long MonstersKilled { get; set; }
+    /// <summary>Kills the finished battles could have made and no report has claimed yet.</summary>
+    public long KillAllowance { get; set; }
+    public long BossKillAllowance { get; set; }
     public long BossesKilled { get; set; }
     public int BattlesWon { get; set; }
     public int BattlesPlayed { get; set; }

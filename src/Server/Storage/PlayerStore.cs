@@ -14,7 +14,7 @@ public sealed class PlayerStore : IDisposable
     readonly object _dbLock = new();
     readonly ConcurrentDictionary<int, PlayerState> _cache = new();
     readonly ConcurrentDictionary<int, SemaphoreSlim> _userLocks = new();
-    readonly ConcurrentDictionary<int, string> _tokenHashes = new();
+    readonly ConcurrentDictionary<string, SemaphoreSlim> _accountLocks = new(StringComparer.Ordinal);
     static readonly JsonSerializerSettings s_json = new() { MissingMemberHandling = MissingMemberHandling.Ignore };
 
     public PlayerStore(string databasePath)
@@ -33,11 +33,13 @@ public sealed class PlayerStore : IDisposable
               token_hash TEXT,
               state TEXT NOT NULL,
               updated_utc TEXT NOT NULL);
-            CREATE TABLE IF NOT EXISTS replies (
+            CREATE TABLE IF NOT EXISTS request_replies (
               user_id INTEGER NOT NULL,
-              request_id TEXT NOT NULL,
+              request_key TEXT NOT NULL,
+              fingerprint TEXT NOT NULL,
               reply TEXT NOT NULL,
-              PRIMARY KEY (user_id, request_id));
+              PRIMARY KEY (user_id, request_key));
+            DROP TABLE IF EXISTS replies;
             """);
     }
 
@@ -50,6 +52,12 @@ public sealed class PlayerStore : IDisposable
 
     /// <summary>Serialises the work on one player's state.</summary>
     public SemaphoreSlim LockOf(int userId) => _userLocks.GetOrAdd(userId, _ => new SemaphoreSlim(1, 1));
+
+    /// <summary>Serialises the sign-ins of one account, so its first ones cannot both create it.</summary>
+    public SemaphoreSlim AccountLockOf(string account) => _accountLocks.GetOrAdd(account, _ => new SemaphoreSlim(1, 1));
+
+    /// <summary>Runs inside every commit's transaction before it completes; a test throws here to stand for a crash.</summary>
+    public Action? BeforeCommit { get; set; }
 
     public (int userId, string passHash)? FindAccount(string account)
     {
@@ -90,31 +98,38 @@ public sealed class PlayerStore : IDisposable
         }
     }
 
-    public void SetTokenHash(int userId, string tokenHash)
+    public void SetTokenHash(int userId, string? tokenHash)
     {
         lock (_dbLock)
         {
             using var cmd = _db.CreateCommand();
             cmd.CommandText = "UPDATE players SET token_hash = $h WHERE user_id = $u";
-            cmd.Parameters.AddWithValue("$h", tokenHash);
+            cmd.Parameters.AddWithValue("$h", (object?)tokenHash ?? DBNull.Value);
             cmd.Parameters.AddWithValue("$u", userId);
             cmd.ExecuteNonQuery();
         }
-        _tokenHashes[userId] = tokenHash;
     }
 
+    /// <summary>
+    /// The session token hash of a player, read from its row on every request (a primary-key look-up):
+    /// a player deleted or signed out elsewhere is refused at once, and its cached state is forgotten.
+    /// </summary>
     public string? TokenHashOf(int userId)
     {
-        if (_tokenHashes.TryGetValue(userId, out var known)) return known;
+        object? found;
         lock (_dbLock)
         {
             using var cmd = _db.CreateCommand();
-            cmd.CommandText = "SELECT token_hash FROM players WHERE user_id = $u";
+            cmd.CommandText = "SELECT coalesce(token_hash, '') FROM players WHERE user_id = $u";
             cmd.Parameters.AddWithValue("$u", userId);
-            var hash = cmd.ExecuteScalar() as string;
-            if (hash != null) _tokenHashes[userId] = hash;
-            return hash;
+            found = cmd.ExecuteScalar();
         }
+        if (found is not string hash)
+        {
+            _cache.TryRemove(userId, out _);
+            return null;
+        }
+        return hash.Length == 0 ? null : hash;
     }
 
     /// <summary>The player's state, or null for an unknown id.</summary>
@@ -165,38 +180,61 @@ public sealed class PlayerStore : IDisposable
         }
     }
 
-    /// <summary>Makes a changed copy the player's state; saves it only when its stored text differs.</summary>
-    public void Replace(PlayerState state, string before)
+    /// <summary>The fingerprint and stored reply of an earlier request under the same key, if any.</summary>
+    public (string fingerprint, string reply)? ReplyOf(int userId, string requestKey)
     {
-        _cache[state.UserId] = state;
+        lock (_dbLock)
+        {
+            using var cmd = _db.CreateCommand();
+            cmd.CommandText = "SELECT fingerprint, reply FROM request_replies WHERE user_id = $u AND request_key = $r";
+            cmd.Parameters.AddWithValue("$u", userId);
+            cmd.Parameters.AddWithValue("$r", requestKey);
+            using var r = cmd.ExecuteReader();
+            if (!r.Read()) return null;
+            return (r.GetString(0), r.GetString(1));
+        }
+    }
+
+    /// <summary>
+    /// Makes a changed copy the player's state: the state (when its text differs from before) and the
+    /// request's reply (when it has a key) are written in one transaction, and the cached state is
+    /// replaced only once that has committed. A failure leaves the database and the cache as they were.
+    /// </summary>
+    public void Commit(PlayerState state, string before, RequestKey? key, string? reply)
+    {
         var json = JsonConvert.SerializeObject(state);
-        if (json != before) Save(state.UserId, json);
-    }
-
-    /// <summary>The stored reply of an earlier request with the same id, if any.</summary>
-    public string? ReplyOf(int userId, string requestId)
-    {
-        lock (_dbLock)
+        bool changed = json != before;
+        if (changed || key != null)
         {
-            using var cmd = _db.CreateCommand();
-            cmd.CommandText = "SELECT reply FROM replies WHERE user_id = $u AND request_id = $r";
-            cmd.Parameters.AddWithValue("$u", userId);
-            cmd.Parameters.AddWithValue("$r", requestId);
-            return cmd.ExecuteScalar() as string;
+            lock (_dbLock)
+            {
+                using var tx = _db.BeginTransaction();
+                if (changed)
+                {
+                    using var cmd = _db.CreateCommand();
+                    cmd.Transaction = tx;
+                    cmd.CommandText = "UPDATE players SET state = $s, updated_utc = $t WHERE user_id = $u";
+                    cmd.Parameters.AddWithValue("$s", json);
+                    cmd.Parameters.AddWithValue("$t", DateTime.UtcNow.ToString("O"));
+                    cmd.Parameters.AddWithValue("$u", state.UserId);
+                    cmd.ExecuteNonQuery();
+                }
+                if (key != null && reply != null)
+                {
+                    using var cmd = _db.CreateCommand();
+                    cmd.Transaction = tx;
+                    cmd.CommandText = "INSERT OR REPLACE INTO request_replies (user_id, request_key, fingerprint, reply) VALUES ($u, $r, $f, $x)";
+                    cmd.Parameters.AddWithValue("$u", state.UserId);
+                    cmd.Parameters.AddWithValue("$r", key.Id);
+                    cmd.Parameters.AddWithValue("$f", key.Fingerprint);
+                    cmd.Parameters.AddWithValue("$x", reply);
+                    cmd.ExecuteNonQuery();
+                }
+                BeforeCommit?.Invoke();
+                tx.Commit();
+            }
         }
-    }
-
-    public void StoreReply(int userId, string requestId, string reply)
-    {
-        lock (_dbLock)
-        {
-            using var cmd = _db.CreateCommand();
-            cmd.CommandText = "INSERT OR REPLACE INTO replies (user_id, request_id, reply) VALUES ($u, $r, $x)";
-            cmd.Parameters.AddWithValue("$u", userId);
-            cmd.Parameters.AddWithValue("$r", requestId);
-            cmd.Parameters.AddWithValue("$x", reply);
-            cmd.ExecuteNonQuery();
-        }
+        _cache[state.UserId] = state;
     }
 
     public void Dispose()
