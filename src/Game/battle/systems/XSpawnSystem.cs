@@ -4,7 +4,7 @@ using XFramework;
 namespace Game.Battle.Systems;
 
 /// <summary>Monster, boss and resource spawning on the chapter's timetable.</summary>
-public class XSpawnSystem : ISystem, IUpdate
+public partial class XSpawnSystem : ISystem, IUpdate
 {
     /// <summary>The run's monster settings, filled by the battle context.</summary>
     public SpawnTbInfo spawnTbInfo = new();
@@ -22,9 +22,6 @@ public class XSpawnSystem : ISystem, IUpdate
     public virtual void Update(float deltaTime, float unscaledDeltaTime) { }
 
     public virtual void PostUpdate(float deltaTime, float unscaledDeltaTime) { }
-
-    /// <summary>Brings a monster that strayed too far back near the hero.</summary>
-    public virtual void CheckPosition(XEntity entity) { }
 
     /// <summary>A breakable object ended: its drop package falls where it stood.</summary>
     public virtual void OnSubstanceDeath(XEntity entity, int id, int spawnId) { }

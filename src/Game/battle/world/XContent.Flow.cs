@@ -59,12 +59,22 @@ public abstract partial class XContent
         return loader;
     }
 
-    /// <summary>Takes the scene's "MapBox" and sets the battle camera's size.</summary>
+    /// <summary>
+    /// Takes the scene's "MapBox" builder, makes it follow the hero, binds it to the battle camera
+    /// (its bounds become the camera's) and sets the chapter's camera size.
+    /// </summary>
     public virtual void SetMapInfo(float defCameraSize)
     {
-        if (Scenes.FindByName(XSceneSystem.MapBoxName) == null)
-            XDebug.LogWarning($"XContent: the scene has no \"{XSceneSystem.MapBoxName}\"");
-        XSceneSystem.SetOrthographicSize(defCameraSize);
+        var camera = XSceneSystem.gameCamera;
+        var mapBox = Scenes.FindByName(XSceneSystem.MapBoxName);
+        var builder = mapBox?.Get<XBaseAutoBuildMap>();
+        if (builder == null)
+            XDebug.LogWarning($"XContent: the scene has no \"{XSceneSystem.MapBoxName}\" map builder; the map is unbounded");
+        else
+            builder.target = XEntitySystem.Player?.EngineObject?.transform;
+        camera.SetBuildMap(builder);
+        if (defCameraSize > 0) camera.SetOrthographicSize(defCameraSize);
+        else XDebug.LogWarning($"XContent: camera size {defCameraSize} ignored");
     }
 
     /// <summary>Leaves the battle for the lobby, with the loading view.</summary>

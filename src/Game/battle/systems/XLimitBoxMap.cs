@@ -1,0 +1,49 @@
+using Platform;
+
+namespace Game.Battle.Systems;
+
+/// <summary>A bounded map without tiles: the camera rig follows the target inside its confiner; zooms are capped.</summary>
+public class XLimitBoxMap : XBaseAutoBuildMap
+{
+    public CameraRig? camera;
+    public float maxCameraSize;
+
+    Xform? _target;
+
+    [NotSaved]
+    public override Xform? target
+    {
+        get => _target;
+        set
+        {
+            _target = value;
+            SetTarget();
+        }
+    }
+
+    public void SetTarget()
+    {
+        if (camera == null) return;
+        camera.Follow = _target;
+        if (_target != null) camera.Snap();
+    }
+
+    public float Capped(float v) => maxCameraSize > 0 && maxCameraSize < v ? maxCameraSize : v;
+
+    public override float SetCameraScale(float size, float v)
+    {
+        float to = Capped(v);
+        if (camera == null) return to;
+        var rig = camera;
+        Tweens.KillOf(rig.Xform);
+        Zoom(() => rig.LensSize, s => rig.LensSize = s, to, rig.Xform);
+        return to;
+    }
+
+    public override float SetOrthographicSize(float s)
+    {
+        float to = Capped(s);
+        if (camera != null) camera.LensSize = to;
+        return to;
+    }
+}
