@@ -21,9 +21,7 @@ public static class GameServerApp
     /// <summary>Starts the server and returns once it listens.</summary>
     public static async Task<RunningServer> StartAsync(GameServerOptions options, GameRules? rules = null, Func<DateTime>? clock = null)
     {
-        var uri = new Uri(options.Address);
-        if (!options.AllowRemote && !IsLoopback(uri.Host))
-            throw new ArgumentException($"Refusing to listen on non-loopback address {uri.Host} without --allow-remote");
+        var plan = ListenPlan.From(options);
         rules ??= GameRules.Default;
         if (options.DataPath != null) rules = rules with { Data = GameData.Load(options.DataPath) };
         _ = rules.Data; // a missing or broken data folder stops the start, not the first request
@@ -37,11 +35,14 @@ public static class GameServerApp
         builder.WebHost.UseKestrel(k =>
         {
             k.Limits.MaxRequestBodySize = MaxBodyBytes;
-            var ip = IsLoopback(uri.Host) ? IPAddress.Loopback : IPAddress.Any;
-            k.Listen(ip, uri.Port);
+            foreach (var e in plan.Endpoints)
+                k.Listen(e.Ip, e.Port, l => { if (e.Https) l.UseHttps(plan.Certificate!); });
         });
+        builder.Services.AddRateLimiter(o => SignInLimits.Configure(o, options));
         var app = builder.Build();
-        app.MapPost("/index/Game/{path}", (HttpContext http, string path) => Handle(http, path, store, rules, clock));
+        app.UseRateLimiter();
+        var hashing = new SemaphoreSlim(Math.Max(1, options.RegisterConcurrency));
+        app.MapPost("/index/Game/{path}", (HttpContext http, string path) => Handle(http, path, store, rules, clock, hashing));
         try { await app.StartAsync(); }
         catch
         {
@@ -62,10 +63,7 @@ public static class GameServerApp
         return reply;
     }
 
-    static bool IsLoopback(string host) =>
-        host is "localhost" or "127.0.0.1" or "[::1]" or "::1" || (IPAddress.TryParse(host, out var ip) && IPAddress.IsLoopback(ip));
-
-    static async Task Handle(HttpContext http, string path, PlayerStore store, GameRules rules, Func<DateTime> clock)
+    static async Task Handle(HttpContext http, string path, PlayerStore store, GameRules rules, Func<DateTime> clock, SemaphoreSlim hashing)
     {
         JObject reply;
         string? token = null;
@@ -76,7 +74,7 @@ public static class GameServerApp
             if (body == null) reply = Reply.Fail(ReplyCode.BadRequest, "Bad request body");
             else if (path == "register")
             {
-                (reply, token) = await RegisterHandler.RunAsync(body, store, rules, clock());
+                (reply, token) = await RegisterHandler.RunAsync(body, store, rules, clock(), hashing);
             }
             else if (!HandlerTable.All.TryGetValue(path, out var handler)) reply = Reply.Fail(ReplyCode.UnknownPath, "Unknown request");
             else reply = await RunAuthorised(http, path, text!, body, handler, store, rules, clock);

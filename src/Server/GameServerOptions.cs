@@ -9,6 +9,12 @@ public sealed class GameServerOptions
     public string DatabasePath { get; set; } = DefaultDatabasePath();
     /// <summary>Allow listening on addresses other than loopback (a shared server).</summary>
     public bool AllowRemote { get; set; }
+    /// <summary>PKCS#12 certificate for https addresses; its password comes from ARENA_SERVER_CERT_PASSWORD, never the command line.</summary>
+    public string? CertificatePath { get; set; }
+    public string? CertificatePassword { get; set; } = Environment.GetEnvironmentVariable("ARENA_SERVER_CERT_PASSWORD");
+    /// <summary>Sign-ins one address may make per minute (0: no limit), and how many may hash passwords at once.</summary>
+    public int RegistersPerMinute { get; set; } = 30;
+    public int RegisterConcurrency { get; set; } = Math.Max(2, Environment.ProcessorCount / 2);
     /// <summary>Folder of the configuration sheets; null: the copy next to the server binary.</summary>
     public string? DataPath { get; set; }
 
@@ -20,7 +26,7 @@ public sealed class GameServerOptions
         return Path.Combine(root, "arena", "server", "players.db");
     }
 
-    /// <summary>Reads "--urls ADDRESS", "--db FILE", "--data FOLDER" and "--allow-remote" from the command line, then the environment.</summary>
+    /// <summary>Reads "--urls ADDRESS[;ADDRESS]", "--db FILE", "--data FOLDER", "--cert FILE" and "--allow-remote" from the command line, then the environment.</summary>
     public static GameServerOptions FromArgs(string[] args)
     {
         var o = new GameServerOptions();
@@ -35,6 +41,7 @@ public sealed class GameServerOptions
                 case "--urls" when i + 1 < args.Length: o.Address = args[++i]; break;
                 case "--db" when i + 1 < args.Length: o.DatabasePath = args[++i]; break;
                 case "--data" when i + 1 < args.Length: o.DataPath = args[++i]; break;
+                case "--cert" when i + 1 < args.Length: o.CertificatePath = args[++i]; break;
                 case "--allow-remote": o.AllowRemote = true; break;
             }
         }

@@ -14,17 +14,39 @@ public sealed class ServerFixture : IAsyncDisposable
     public GameRules Rules { get; }
     public DateTime Now { get; set; } = new(2026, 3, 7, 10, 0, 0);
 
-    ServerFixture(string db, GameRules rules) { DbPath = db; Rules = rules; }
+    readonly Action<GameServerOptions>? _configure;
 
-    public static async Task<ServerFixture> StartAsync(GameRules? rules = null, string? db = null)
+    ServerFixture(string db, GameRules rules, Action<GameServerOptions>? configure) { DbPath = db; Rules = rules; _configure = configure; }
+
+    public static async Task<ServerFixture> StartAsync(GameRules? rules = null, string? db = null, Action<GameServerOptions>? configure = null)
     {
-        var f = new ServerFixture(db ?? Path.Combine(Path.GetTempPath(), $"arena-test-{Guid.NewGuid():N}.db"), rules ?? GameRules.Default);
+        var f = new ServerFixture(db ?? Path.Combine(Path.GetTempPath(), $"arena-test-{Guid.NewGuid():N}.db"), rules ?? GameRules.Default, configure);
         await f.StartServer();
         return f;
     }
 
-    async Task StartServer() =>
-        Server = await GameServerApp.StartAsync(new GameServerOptions { Address = "http://127.0.0.1:0", DatabasePath = DbPath }, Rules, () => Now);
+    async Task StartServer()
+    {
+        var options = new GameServerOptions { Address = "http://127.0.0.1:0", DatabasePath = DbPath };
+        _configure?.Invoke(options);
+        Server = await GameServerApp.StartAsync(options, Rules, () => Now);
+    }
+
+    /// <summary>Posts raw body text and returns the HTTP status with the reply.</summary>
+    public async Task<(int status, JObject? reply)> PostRawAsync(string path, string body, string? token = null, string? requestId = null)
+    {
+        using var req = new HttpRequestMessage(HttpMethod.Post, new Uri(Server.BaseAddress, "/index/Game/" + path))
+        {
+            Content = new StringContent(body, Encoding.UTF8, "application/json"),
+        };
+        if (token != null) req.Headers.Add(RegisterHandler.TokenHeader, token);
+        if (requestId != null) req.Headers.Add(GameServerApp.RequestIdHeader, requestId);
+        using var resp = await Http.SendAsync(req);
+        var text = await resp.Content.ReadAsStringAsync();
+        JObject? reply = null;
+        try { reply = JObject.Parse(text); } catch (Newtonsoft.Json.JsonException) { }
+        return ((int)resp.StatusCode, reply);
+    }
 
     public async Task RestartAsync()
     {

@@ -10,7 +10,7 @@ public static class RegisterHandler
 {
     public const string TokenHeader = "X-Session-Token";
 
-    public static async Task<(JObject reply, string? token)> RunAsync(JObject body, PlayerStore store, GameRules rules, DateTime now)
+    public static async Task<(JObject reply, string? token)> RunAsync(JObject body, PlayerStore store, GameRules rules, DateTime now, SemaphoreSlim hashing)
     {
         string account = Text(body, "account");
         string sdkAccount = Text(body, "sdkAccount");
@@ -28,6 +28,8 @@ public static class RegisterHandler
         // One sign-in of an account at a time: concurrent first sign-ins find the account the first one made.
         var accountGate = store.AccountLockOf(key);
         await accountGate.WaitAsync();
+        // Only a few password hashes at once, so a flood of sign-ins leaves the other requests their cores.
+        await hashing.WaitAsync();
         try
         {
             var found = store.FindAccount(key);
@@ -41,7 +43,11 @@ public static class RegisterHandler
                 userId = store.CreatePlayer(key, Credentials.HashPassword(pass), id => NewPlayer(id, rules, now));
             }
         }
-        finally { accountGate.Release(); }
+        finally
+        {
+            hashing.Release();
+            accountGate.Release();
+        }
 
         var token = Credentials.NewToken();
         store.SetTokenHash(userId, Credentials.HashToken(token));
