@@ -10,7 +10,9 @@ namespace LoadTest;
 /// Load test of the game server on loopback: N players register, then each runs a mixed lobby
 /// workload. Bounded by the request count per player and by a time limit. Prints requests per
 /// second and latency percentiles. Options: --players N (50), --requests N (200 per player),
-/// --seconds S (60), --only PATH,PATH (a narrower mix), --host URL (a loopback server already running; default: one started here).
+/// --seconds S (60), --only PATH,PATH (a narrower mix), --host URL (a loopback server already running; default: one started here),
+/// --hostile N (hostile clients beside the honest players in a second run: bad values, request-id races, sign-in floods; default 10, 0 for none).
+/// The honest players' p99 is printed for the run without and the run with the hostile mix.
 /// </summary>
 public static class Program
 {
@@ -22,6 +24,18 @@ public static class Program
 
     public static async Task<int> Main(string[] args)
     {
+        int hostile = Arg(args, "--hostile", 10, 0, 200);
+        Console.WriteLine("== honest players only");
+        var (honest, rc) = await Run(args, 0);
+        if (hostile == 0) return rc;
+        Console.WriteLine($"== honest players beside {hostile} hostile clients");
+        var (mixed, rc2) = await Run(args, hostile);
+        Console.WriteLine($"honest p99 ms: {honest:0.00} alone, {mixed:0.00} beside the hostile mix (target < 20)");
+        return Math.Max(rc, rc2);
+    }
+
+    static async Task<(double p99, int rc)> Run(string[] args, int hostile)
+    {
         int players = Arg(args, "--players", 50, 1, 500);
         int requests = Arg(args, "--requests", 200, 1, 10_000);
         int seconds = Arg(args, "--seconds", 60, 1, 600);
@@ -31,14 +45,15 @@ public static class Program
         string db = Path.Combine(Path.GetTempPath(), $"arena-load-{Guid.NewGuid():N}.db");
         if (host == null)
         {
-            own = await GameServerApp.StartAsync(new GameServerOptions { Address = "http://127.0.0.1:0", DatabasePath = db });
+            // Every player signs in from loopback here: the per-address bucket fits the honest players, not a flood.
+            own = await GameServerApp.StartAsync(new GameServerOptions { Address = "http://127.0.0.1:0", DatabasePath = db, RegistersPerMinute = players + 10 });
             host = own.BaseAddress.ToString().TrimEnd('/');
         }
         var uri = new Uri(host);
         if (!(uri.IsLoopback || (IPAddress.TryParse(uri.Host, out var ip) && IPAddress.IsLoopback(ip))))
         {
             Console.Error.WriteLine("The load test only runs against a loopback server.");
-            return 2;
+            return (0, 2);
         }
         using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = players * 2 }) { Timeout = TimeSpan.FromSeconds(10) };
         using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(seconds));
@@ -49,6 +64,8 @@ public static class Program
         var warmed = new Barrier(players);
         var lobbyClock = new Stopwatch();
         var wall = Stopwatch.StartNew();
+        using var honestDone = new CancellationTokenSource();
+        var attackers = Enumerable.Range(0, hostile).Select(h => Hostile.Run(http, host, h, honestDone.Token)).ToArray();
         try
         {
             await Task.WhenAll(Enumerable.Range(0, players).Select(async p =>
@@ -83,6 +100,8 @@ public static class Program
             }));
         }
         catch (OperationCanceledException) { Console.WriteLine("Time limit reached."); }
+        honestDone.Cancel();
+        var attacks = await Task.WhenAll(attackers);
         wall.Stop();
         lobbyClock.Stop();
         if (own != null) await own.DisposeAsync();
@@ -94,7 +113,13 @@ public static class Program
         Console.WriteLine($"lobby requests/s {all.Length / Math.Max(0.001, lobbyClock.Elapsed.TotalSeconds):0} over {lobbyClock.Elapsed.TotalSeconds:0.00} s");
         Console.WriteLine($"lobby latency ms: p50 {Pct(all, 50):0.00}  p99 {Pct(all, 99):0.00}  max {(all.Length > 0 ? all[^1] : 0):0.00}  (target p99 < 20)");
         Console.WriteLine($"register latency ms: p50 {Pct(reg, 50):0.00}  p99 {Pct(reg, 99):0.00}");
-        return Pct(all, 99) < 20 ? 0 : 1;
+        if (hostile > 0)
+        {
+            var sum = attacks.Aggregate(new Hostile.Tally(), (a, b) => a.Add(b));
+            Console.WriteLine($"hostile requests {sum.Sent}: refused {sum.Refused}, rate-limited {sum.Limited}, server errors {sum.ServerErrors}, accepted {sum.Accepted}");
+            if (sum.ServerErrors > 0) return (Pct(all, 99), 1);
+        }
+        return (Pct(all, 99), Pct(all, 99) < 20 ? 0 : 1);
     }
 
     /// <summary>Waits without blocking a thread until every player has arrived; true for the last one.</summary>
@@ -112,7 +137,7 @@ public static class Program
         }
     }
 
-    static JObject BodyOf(string path, int userId, Random rng)
+    internal static JObject BodyOf(string path, int userId, Random rng)
     {
         var b = new JObject { ["userId"] = userId, ["dateflag"] = DateTime.Now.ToString("yyyy-MM-dd") };
         switch (path)
@@ -128,7 +153,7 @@ public static class Program
 
     static readonly JObject s_enveloped = new() { ["code"] = 1 };
 
-    static async Task<(JObject? reply, string? token)> Post(HttpClient http, string host, string path, JObject body, string? token, CancellationToken ct)
+    internal static async Task<(JObject? reply, string? token)> Post(HttpClient http, string host, string path, JObject body, string? token, CancellationToken ct)
     {
         using var req = new HttpRequestMessage(HttpMethod.Post, $"{host}/index/Game/{path}")
         {
