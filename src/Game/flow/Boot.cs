@@ -26,6 +26,7 @@ public static class Boot
     {
         // F3 (or --gizmos at launch) switches the gizmo overlay.
         XFramework.Editor.XGizmos.InstallToggle(host, opts.Extra.ContainsKey("gizmos"));
+        DebugViewOpener.Install(opts);
         GameWiring.StartGame(opts);
     }
 }

@@ -24,6 +24,7 @@ public class XLobbyStage : XConcreteStage
         Clock.Scale = 1;
         XFacade.XMusicMgr?.PlayMusic(R.Audio.lobby_bgm, true, 1, 1);
         LobbyView.Instance.Show();
+        DebugViewOpener.OnLobbyShown();
         if (XFacade.XDocuments?.XStatisticsDoc?.db.PlayCount == 1) TolvanBridge.Plat?.AppAnaly("FirstLobby");
     }
 

@@ -19,7 +19,7 @@ public static class XStageFlow
         if (NewCombatStage != null)
         {
             if (DirectBattleChapter > 0) return NewCombatStage(DirectBattleChapter);
-            if (firstRun) return NewCombatStage(1);
+            if (firstRun && !DebugViewOpener.Pending) return NewCombatStage(1);
         }
         return new XLobbyStage(false);
     }

@@ -41,6 +41,8 @@ public static partial class R
         public const string NoviceDailyItem = "Items/NoviceDailyItem";
         public const string NoviceTaskItem = "Items/NoviceTaskItem";
         public const string Reward = "Items/Reward";
+        public const string RewardTip = "Items/RewardTip";
+        public const string FlyIcon = "Items/FlyIcon";
         public const string SyntheticEquip = "Items/SyntheticEquip";
         public const string TaskItem = "Items/TaskItem";
         public const string TrialItem = "Items/TrialItem";

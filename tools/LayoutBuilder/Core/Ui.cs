@@ -118,4 +118,24 @@ public static class Ui
     /// <summary>A title strip with its text child "Title".</summary>
     public static UiNode TitleBar(string name, string text, float width = 760, int size = 52)
         => Image(name, Comm("title_bar"), "Sliced").Size(width, 120).Add(Text("Title", text, size, bold: true).Stretch(20, 10, 20, 20));
+
+    /// <summary>
+    /// An item cell: the quality frame (its own image), the item icon "icon", the count "num" at the
+    /// lower right and the special-equipment badge "s" (hidden), with the <c>Reward</c> component
+    /// bound to them; a button makes it tappable (tooltips).
+    /// </summary>
+    public static UiNode RewardCell(string name, float size = 180, bool button = false, int countSize = 34)
+    {
+        var icon = Image("icon", Sprite("Item", "icon_gold_1"), keepAspect: true).Center(0, 6, size * 0.7f, size * 0.7f);
+        var num = Text("num", "x 1", countSize, align: "LowerRight").Stretch(6, 8, 16, 0);
+        var badge = Image("s", Comm("badge_corner"), keepAspect: true).At(0, 1, 2, -2, size * 0.32f, size * 0.32f).Inactive();
+        var n = Image(name, Comm("quality_1_big"), "Sliced", hit: button).Size(size, size)
+            .Comp("Reward", new { icon = icon.CompRef("UiImage"), num = num.CompRef("UiText"), s = badge.CompRef("UiImage") });
+        if (button) n.Comp("UiButton", new { Transition = "Scale" });
+        return n.Add(icon, num, badge);
+    }
+
+    /// <summary>Shows the localised text of the id on this node's text (and follows language switches).</summary>
+    public static UiNode I18n(this UiNode n, int textId) =>
+        n.Comp("I18nText", new { key = textId.ToString(System.Globalization.CultureInfo.InvariantCulture) });
 }

@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace XFramework;
+
+/// <summary>Announces the player's new level; tapping it away grants the level-up gift through the rewards view.</summary>
+public class LvUpView : SingletonView<LvUpView, UILvUpWrap>
+{
+    /// <summary>The level-up gift: 100 diamonds and 5 stamina.</summary>
+    public static RewardInfo[] Gift() => new[] { new RewardInfo(RewardIds.Diamond, 100, 0), new RewardInfo(RewardIds.Power, 5, 0) };
+
+    /// <summary>This opening is for the first level-up (the guide goes on instead of a gift).</summary>
+    public bool first;
+    bool closed;
+
+    public override string FileName => R.Layout.LvUpView;
+
+    public override void OnCreate(object[] args)
+    {
+        closed = false;
+        if (args.Length > 0) first = args[0] is int n && n == 1;
+        var lv = XFacade.XDocuments?.XPlayDoc?.data?.lv ?? 1;
+        if (uiWrap.txtLv != null) uiWrap.txtLv.Text = lv.ToString(CultureInfo.InvariantCulture);
+        if (uiWrap.transGift != null)
+            foreach (var g in Gift()) UICells.Make<Reward>(R.Layout.Reward, uiWrap.transGift)?.Init(g, false);
+        uiWrap.btnMask?.Clicked.AddListener(Close);
+    }
+
+    public void Close()
+    {
+        if (closed) return;
+        closed = true;
+        Dismiss(false);
+        if (first) XFacade.XUIEventMgr?.FireEvent(XUIEventDefine.PLAY_ACTION);
+        else RewardsView.Instance.Show(Gift().Cast<object>().ToArray());
+    }
+}

@@ -1,0 +1,12 @@
+using Platform;
+
+namespace XFramework;
+
+/// <summary>The level-up view's widgets.</summary>
+public class UILvUpWrap : UIBehaviourWrap
+{
+    public UiButton? btnMask;
+    public UiText? txtLv;
+    /// <summary>Where the gift's cells are shown.</summary>
+    [UIChild(Optional = true)] public UiRect? transGift;
+}
