@@ -1,3 +1,4 @@
+using Game.Battle.Systems;
 using Game.Battle.World;
 
 namespace Game.Battle.Skills;
@@ -8,6 +9,12 @@ public class XBuffComponent : XComponent
     public static int uuID = (int)XComponentSet.Buff;
 
     public override int ID => uuID;
+
+    /// <summary>The attacker's buffs rewrite the damage source of a hit it deals.</summary>
+    public virtual XDamageSourceClone OnHarmCompute(XDamageSourceClone source, XEntity target) => source;
+
+    /// <summary>The target's buffs rewrite the damage source of a hit it takes.</summary>
+    public virtual XDamageSourceClone OnBeHarmCompute(XDamageSourceClone source, XDamageSourceType sourceType) => source;
 
     /// <summary>Calls every listener of the key with the arguments.</summary>
     public virtual void OnTrigger(int key, params object[] args) { }

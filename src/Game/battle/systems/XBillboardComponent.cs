@@ -1,16 +1,122 @@
+using System.Numerics;
 using Game.Battle.World;
+using Platform;
+using XFramework;
+using XFramework.Extensions;
 
 namespace Game.Battle.Systems;
 
-/// <summary>The hero's health bar.</summary>
+/// <summary>
+/// The hero's small display under its body: a health bar, and below it the weapon's cool-down bar or,
+/// for a magazine weapon, a row of ammunition pips. The health bar is redrawn at most once per frame.
+/// </summary>
 public class XBillboardComponent : XComponent
 {
     public static int uuID = (int)XComponentSet.Billboard;
+    /// <summary>The weapon skill group that fires from a magazine.</summary>
+    public const int BulletSkillGroup = 103;
+    /// <summary>Gap between the feet and the display, in world units.</summary>
+    public const float Gap = 0.05f;
 
-    /// <summary>Set when the health value changed; the bar is redrawn at its next update.</summary>
-    public bool valueChanged;
+    public SceneObject? root;
+    public Xform? billboard;
+    public SpriteView? healthBarPos;
+    public SkillCd? cdBarPos;
+    /// <summary>The health bar needs a refresh at the next late update.</summary>
+    public bool updateHpValueTag;
+    public double lastTime;
 
     public override int ID => uuID;
 
-    public void ChangeVal() => valueChanged = true;
+    /// <summary>The refresh flag under its older name.</summary>
+    public bool valueChanged
+    {
+        get => updateHpValueTag;
+        set => updateHpValueTag = value;
+    }
+
+    public override void OnAttachToHost(XObject host)
+    {
+        base.OnAttachToHost(host);
+        root = XResourceLoaderMgr.SpawnUI(R.Widget.HealthView, null);
+        billboard = root?.Xform;
+        healthBarPos = root?.FindByName<SpriteView>("HpBar");
+        healthBarPos?.Obj.SetActive(true);
+        var wrap = entity?.EngineObject?.Transform;
+        if (billboard != null && wrap != null) billboard.SetParent(wrap, keepWorld: true);
+        if (root != null && entity?.Attributes is XPlayerAttributes hero)
+        {
+            cdBarPos = hero.EquipSkillGroup == BulletSkillGroup ? new BulletSkillCd() : new SkillCd();
+            cdBarPos.Init(this);
+        }
+    }
+
+    public override void EventSubscribe()
+    {
+        RegisterEvent(XEventDefine.XEvent_HUDAdd, OnHit);
+        RegisterEvent(XEventDefine.XEvent_FightGroupChanged, OnFightGroupChange);
+    }
+
+    public bool OnHit(XEventArgs e)
+    {
+        updateHpValueTag = true;
+        return true;
+    }
+
+    /// <summary>The health, its maximum or its percentage changed, or the entity revived.</summary>
+    public void ChangeVal() => updateHpValueTag = true;
+
+    public bool OnFightGroupChange(XEventArgs e)
+    {
+        Attached();
+        return true;
+    }
+
+    /// <summary>Places the display just under the body and draws the bar.</summary>
+    public override void Attached()
+    {
+        base.Attached();
+        var body = entity?.MoveObj;
+        if (billboard != null && body != null)
+        {
+            var p = body.Position;
+            // Bodies stand on their foot point: the display hangs just below the feet.
+            billboard.Position = new Vector3(p.X, p.Y - Gap, p.Z);
+        }
+        if (healthBarPos != null) healthBarPos.Xform.LocalScale = Vector3.One;
+        UpdateHpBarValue();
+    }
+
+    /// <summary>The bar's width follows the share of health left; below 0 it is empty, never mirrored.</summary>
+    public void UpdateHpBarValue()
+    {
+        if (healthBarPos == null) return;
+        var attr = entity?.Attributes;
+        double max = attr?.GetAttr(XAttributeDefine.MAX_HP_TOTAL) ?? 0;
+        double hp = Math.Max(attr?.GetAttr(XAttributeDefine.HP) ?? 0, 0);
+        float ratio = max > 0 ? (float)Math.Min(hp / max, 1) : 0;
+        healthBarPos.Xform.LocalScale = new Vector3(ratio, 1, 1);
+    }
+
+    public override void PostUpdate(float deltaTime, float unscaledDeltaTime)
+    {
+        if (entity == null || !updateHpValueTag) return;
+        UpdateHpBarValue();
+        updateHpValueTag = false;
+    }
+
+    public override void OnDetachFromHost()
+    {
+        if (root != null && root.IsAlive) XResourceLoaderMgr.Release(root, true, false);
+        root = null;
+        billboard = null;
+        healthBarPos = null;
+        cdBarPos = null;
+        if (entity != null && entity.BillBoard == this) entity.BillBoard = null;
+        base.OnDetachFromHost();
+    }
+
+    public void ChangeExecuteSlotData(Game.Battle.Skills.XAbilityExecuteSlot? executeSlot) => cdBarPos?.ChangeExecuteSlotData(executeSlot);
+
+    public void OnChangeCdPos(double pos) => cdBarPos?.SetPos(pos);
 }
