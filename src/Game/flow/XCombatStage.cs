@@ -76,7 +76,11 @@ public class XCombatStage : XConcreteStage
         if (XBattleScreens.ShowBattleView != null) XBattleScreens.ShowBattleView(world);
         else XBattleInputFeeder.Attach(world);
         world.OnEnterSceneCompleted();
-        if (DebugMonsters > 0) SpawnDebugMonsters(world, DebugMonsters);
+        if (DebugMonsters > 0)
+        {
+            SpawnDebugMonsters(world, DebugMonsters);
+            Game.Battle.Systems.XDebugStrike.Start(world);
+        }
     }
 
     /// <summary>A ring of the chapter's first monsters around the hero, to see them before spawning exists.</summary>

@@ -148,6 +148,8 @@ public class BattleEventBusTests
         Assert.Same(result, reused);
         Assert.Equal(0, reused.Value);
 
+        // The contact-damage system holds a block of its own for the battle.
+        int held = t.World.XBufferPoolSystem.m_BufferPool.allocBlockCount;
         var hits = new XSmallBuffer<XCollisionTarget>();
         t.World.XBufferPoolSystem.GetSmallBuffer(ref hits, 4);
         for (int i = 0; i < 5; i++) hits.Add(new XCollisionTarget { TargetID = i + 1 });
@@ -155,7 +157,7 @@ public class BattleEventBusTests
         Assert.Equal(8, hits.Capacity);
         Assert.Equal(5, hits[4].TargetID);
         t.World.XBufferPoolSystem.ReturnSmallBuffer(ref hits);
-        Assert.Equal(0, t.World.XBufferPoolSystem.m_BufferPool.allocBlockCount);
+        Assert.Equal(held, t.World.XBufferPoolSystem.m_BufferPool.allocBlockCount);
     }
 
     [Theory]

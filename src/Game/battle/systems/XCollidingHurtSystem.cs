@@ -31,11 +31,17 @@ public class XCollidingHurtSystem : ISystem, ILogicFrame
     {
         base.Init(content);
         content.XBufferPoolSystem?.GetSmallBuffer(ref hurtTarget, 4);
+        LoadKinds();
+        if (content.XEntitySystem != null) content.XEntitySystem.RevemoListener += OnRevemoEntityListener;
+        return true;
+    }
+
+    /// <summary>The three kind cool-downs from the constants, all open.</summary>
+    public void LoadKinds()
+    {
         collisionAstrictDatas.Clear();
         foreach (var key in KindConstants)
             collisionAstrictDatas.Add(new CollisionAstrictData { cd = 0, MAX_CD = XDocuments.GetConstant(key, 0) / 1000f });
-        if (content.XEntitySystem != null) content.XEntitySystem.RevemoListener += OnRevemoEntityListener;
-        return true;
     }
 
     double BattleTime => content?.elapsed ?? 0;

@@ -92,6 +92,8 @@ public class XHudEntry
         }
         else if (t <= 0.6f)
         {
+            // Fully opaque between the fade-in and the fade-out, whichever frames the number got.
+            color.A = 1;
             newOrigin.Y += offsetY1 + (t - 0.3f) / 0.3f * offsetY2;
         }
         else
