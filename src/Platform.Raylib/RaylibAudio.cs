@@ -1,4 +1,3 @@
-using Platform;
 using Raylib_cs;
 
 namespace Platform.RaylibBackend;

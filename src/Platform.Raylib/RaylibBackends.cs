@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Platform;
 
 namespace Platform.RaylibBackend;
 

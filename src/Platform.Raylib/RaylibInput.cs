@@ -1,5 +1,4 @@
 using System.Numerics;
-using Platform;
 using Raylib_cs;
 
 namespace Platform.RaylibBackend;

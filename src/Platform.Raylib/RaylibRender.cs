@@ -1,4 +1,3 @@
-using Platform;
 using Raylib_cs;
 
 namespace Platform.RaylibBackend;
@@ -89,9 +88,9 @@ internal sealed class RaylibRender : IRenderBackend
         if (_meshTried) return _meshOk;
         _meshTried = true;
         _mesh = new Mesh { VertexCount = MeshVertices, TriangleCount = MeshVertices / 3 };
-        _mesh.Vertices = (float*)Raylib.MemAlloc((uint)(MeshVertices * 3 * sizeof(float)));
-        _mesh.TexCoords = (float*)Raylib.MemAlloc((uint)(MeshVertices * 2 * sizeof(float)));
-        _mesh.Colors = (byte*)Raylib.MemAlloc((uint)(MeshVertices * 4));
+        _mesh.Vertices = (float*)Raylib.MemAlloc(MeshVertices * 3 * sizeof(float));
+        _mesh.TexCoords = (float*)Raylib.MemAlloc(MeshVertices * 2 * sizeof(float));
+        _mesh.Colors = (byte*)Raylib.MemAlloc(MeshVertices * 4);
         Raylib.UploadMesh(ref _mesh, true);
         _mat = Raylib.LoadMaterialDefault();
         _meshOk = _mesh.VaoId != 0 || _mesh.VboId != null && _mesh.VboId[0] != 0;

@@ -1,5 +1,3 @@
-using Microsoft.AspNetCore.Builder;
-
 namespace GameServer;
 
 /// <summary>A started server; disposing stops it.</summary>

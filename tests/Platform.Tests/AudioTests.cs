@@ -1,5 +1,3 @@
-using Platform;
-
 namespace Platform.Tests;
 
 public class AudioTests : IDisposable

@@ -1,4 +1,3 @@
-using System.Net.Http.Headers;
 using System.Text;
 using GameServer;
 using Newtonsoft.Json.Linq;

@@ -1,4 +1,3 @@
-using System.Reflection;
 using LayoutBuilder;
 
 // Writes every layout of this program as a template under content/Assets/Art/01UI/; with --check it only

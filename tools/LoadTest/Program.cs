@@ -139,7 +139,7 @@ public static class Program
 
     internal static JObject BodyOf(string path, int userId, Random rng)
     {
-        var b = new JObject { ["userId"] = userId, ["dateflag"] = DateTime.Now.ToString("yyyy-MM-dd") };
+        var b = new JObject { ["userId"] = userId, ["dateflag"] = DateTime.Now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture) };
         switch (path)
         {
             case "reportDot": b["dotId"] = rng.Next(1, 100); b["data"] = "load"; break;

@@ -1,5 +1,4 @@
 using Platform;
-using XFramework;
 
 namespace XFramework.Module.DB;
 

@@ -1,4 +1,3 @@
-using Platform;
 using XTsv;
 
 namespace XFramework.Module.DB;

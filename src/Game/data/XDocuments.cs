@@ -1,5 +1,4 @@
 using Platform;
-using XFramework;
 using XTsv;
 
 namespace XFramework.Module.DB;

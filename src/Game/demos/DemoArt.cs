@@ -57,7 +57,7 @@ public static class DemoArt
     static (float a, float shade) Shape(string name, float x, float y)
     {
         float r = MathF.Sqrt(x * x + y * y);
-        float Edge(float d) => Math.Clamp(d * Cell * 0.5f, 0, 1);   // 1 inside, soft over a pixel
+        static float Edge(float d) => Math.Clamp(d * Cell * 0.5f, 0, 1);   // 1 inside, soft over a pixel
         switch (name)
         {
             case "disc": return (Edge(0.92f - r), 1 - 0.25f * MathF.Max(0, -y) * r);

@@ -1,5 +1,5 @@
-using Game.Battle.World;
 using System.Numerics;
+using Game.Battle.World;
 using Platform;
 using XFramework;
 

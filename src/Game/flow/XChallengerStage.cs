@@ -1,5 +1,4 @@
 using Game.Battle.World;
-using XFramework;
 
 namespace Game.Flow;
 

@@ -1,4 +1,3 @@
-using Game.Battle.World;
 using XFramework;
 
 namespace Game.Flow;

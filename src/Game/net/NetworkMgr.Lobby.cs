@@ -1,4 +1,3 @@
-using XFramework.Module.DB;
 using Newtonsoft.Json.Linq;
 using XFramework;
 

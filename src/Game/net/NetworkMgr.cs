@@ -1,9 +1,10 @@
-using XFramework.Module.DB;
+using System.Globalization;
 using System.Net.NetworkInformation;
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using XFramework;
+using XFramework.Utility;
 
 /// <summary>
 /// The game's client of the game server: login state, the POST, the common envelope of every
@@ -34,7 +35,7 @@ public static partial class NetworkMgr
     public static Action? HideInFlight;
     public static Action<string>? ShowHint;
     /// <summary>The local date of the "dateflag" member; settable for tests.</summary>
-    public static Func<DateTime> Now { get; set; } = () => DateTime.Now;
+    public static Func<DateTime> Now { get; set; } = () => WallClock.Now;
 
     /// <summary>The register request the login and the reconnection send; tests replace it.</summary>
     public static Func<Task<ServerData>> RegisterRequest { get; set; } = ConnectToServer;
@@ -68,7 +69,7 @@ public static partial class NetworkMgr
     /// <summary>One POST of a JSON body; the reply text, empty after a transport failure or the time-out.</summary>
     public static async Task<string> Post(string url, JObject data)
     {
-        XDebug.Log(string.Format("{0} - {1}", url, LogText(data)));
+        XDebug.Log(string.Format(CultureInfo.InvariantCulture, "{0} - {1}", url, LogText(data)));
         using var request = new HttpRequestMessage(HttpMethod.Post, url);
         SetupPost(request, data.ToString(Formatting.Indented));
         if (!string.IsNullOrEmpty(SessionToken)) request.Headers.TryAddWithoutValidation(TokenHeader, SessionToken);
@@ -135,7 +136,7 @@ public static partial class NetworkMgr
         var now = Now();
         body["dateflag"] = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}-{1:00}-{2:00}", now.Year, now.Month, now.Day);
         string text = await Post(_url, body);
-        XDebug.Log(string.Format("{0}-{1}", _url, body.ToString(Formatting.None)));
+        XDebug.Log(string.Format(CultureInfo.InvariantCulture, "{0}-{1}", _url, body.ToString(Formatting.None)));
         XDebug.Log(text);
         if (string.IsNullOrEmpty(text))
         {
@@ -154,7 +155,7 @@ public static partial class NetworkMgr
         if (code == 1) _okCB?.Invoke(reply);
         else
         {
-            XDebug.LogError(string.Format("{0} - {1}", _url, body.ToString(Formatting.None)));
+            XDebug.LogError(string.Format(CultureInfo.InvariantCulture, "{0} - {1}", _url, body.ToString(Formatting.None)));
             if (showTip) ShowHint?.Invoke(message);
             _fail?.Invoke();
         }

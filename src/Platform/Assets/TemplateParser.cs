@@ -1,6 +1,6 @@
 using System.Globalization;
-using System.Reflection;
 using System.Numerics;
+using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 

@@ -68,12 +68,20 @@ public static class Rewards
         if (num == 0) return;
         int have = itemId switch
         {
-            201 => s.Diamond, 301 => s.Coin, 501 => s.SkillPoint, 1901 => s.ReviveCoin, 2001 => s.CommonKey, 2002 => s.AdvancedKey,
+            201 => s.Diamond,
+            301 => s.Coin,
+            501 => s.SkillPoint,
+            1901 => s.ReviveCoin,
+            2001 => s.CommonKey,
+            2002 => s.AdvancedKey,
             _ => s.Blueprints.TryGetValue(itemId, out var b) ? b : s.Materials.GetValueOrDefault(itemId),
         };
         if (have < num) throw new GameRuleException(ReplyCode.NotEnough, itemId switch
         {
-            201 => "Not enough diamonds", 301 => "Not enough coins", 2001 or 2002 => "Not enough keys", _ => "Not enough items",
+            201 => "Not enough diamonds",
+            301 => "Not enough coins",
+            2001 or 2002 => "Not enough keys",
+            _ => "Not enough items",
         }, itemId switch { 201 => NotEnoughDiamondsText, 2002 => NoAdvancedKeyText, _ => null });
         switch (itemId)
         {

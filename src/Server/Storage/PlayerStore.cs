@@ -83,7 +83,7 @@ public sealed class PlayerStore : IDisposable
             cmd.Parameters.AddWithValue("$a", account);
             cmd.Parameters.AddWithValue("$p", passHash);
             cmd.Parameters.AddWithValue("$t", DateTime.UtcNow.ToString("O"));
-            int id = Convert.ToInt32(cmd.ExecuteScalar());
+            int id = Convert.ToInt32(cmd.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
             var state = initial(id);
             state.UserId = id;
             using var up = _db.CreateCommand();

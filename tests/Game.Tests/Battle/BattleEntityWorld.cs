@@ -1,6 +1,5 @@
 using System.Numerics;
 using Game.Battle.World;
-using XFramework;
 using XFramework.Module.DB;
 using XTsv;
 

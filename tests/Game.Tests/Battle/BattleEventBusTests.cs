@@ -84,7 +84,7 @@ public class BattleEventBusTests
             return;
         }
         Assert.Equal(idle + 1, XEventPool<XMoveEventArgs>.IdleCount);
-        Assert.Equal((0L, (XEventDispatcher?)null, false), (e.Token, e.Firer, e.DepracatedPass));
+        Assert.Equal((0L, null, false), (e.Token, e.Firer, e.DepracatedPass));
         Assert.Equal((Vector3.Zero, 0f, true), (e.Destination, e.Speed, e.Stoppage));
         Assert.Equal(XEventDefine.XEvent_Move, e.ArgsDefine);
     }

@@ -123,7 +123,7 @@ public class BattleWorldTests
     [Fact]
     public void The_battle_comes_out_the_same_at_thirty_and_sixty_frames_a_second()
     {
-        (int steps, Vector2 pos, uint draw, uint state) Run(int fps, int seconds)
+        static (int steps, Vector2 pos, uint draw, uint state) Run(int fps, int seconds)
         {
             using var t = new BattleTestWorld(() => new ProbeCtx());
             t.Entered();

@@ -1,5 +1,5 @@
-using Game.Flow;
 using Game.Battle.World;
+using Game.Flow;
 using Game.Tests.Records;
 using XFramework;
 

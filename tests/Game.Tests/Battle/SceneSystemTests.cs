@@ -1,7 +1,5 @@
 using System.Numerics;
 using Game.Battle.Systems;
-using Game.Battle.World;
-using Xunit;
 
 namespace Game.Tests.Battle;
 

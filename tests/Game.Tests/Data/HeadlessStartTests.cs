@@ -1,6 +1,4 @@
-using Game.Flow;
 using Platform;
-using XFramework.Module.DB;
 
 namespace Game.Tests.Data;
 

@@ -12,7 +12,7 @@ public class FrameworkLoggingTests
         { "add green is a warning", () => XDebug.AddGreenLog("w"), ConsoleLogType.Warning, "w" },
         { "warning", () => XDebug.LogWarning(XDebugChannel.XDebug_AI, "x", "y"), ConsoleLogType.Warning, "xy" },
         { "format", () => XDebug.Log("n={0}", 1.5), ConsoleLogType.Log, "n=1.5" },
-        { "context second", () => XDebug.Log((object)7, (object)"ctx"), ConsoleLogType.Log, "7ctx" },
+        { "context second", () => XDebug.Log(7, "ctx"), ConsoleLogType.Log, "7ctx" },
         { "error bare", () => XDebug.LogError("e1", "e2"), ConsoleLogType.Error, "e1e2" },
         { "platform warning", () => Platform.Log.Warning("pw"), ConsoleLogType.Warning, "pw" },
         { "platform error", () => Platform.Log.Error("pe"), ConsoleLogType.Error, "pe" },

@@ -123,7 +123,7 @@ public class FrameworkSmallBufferTests
     public void Seq_list_addresses_rows_by_dimension()
     {
         var list = new XSeqList<int>();
-        Assert.Equal((2, 1, 2), ((int)list.Dim, (int)list.Count, list.Length));
+        Assert.Equal((2, 1, 2), (list.Dim, list.Count, list.Length));
         list.Reset(3, 4);
         Assert.Equal(12, list.Length);
         list[1, 2] = 9;

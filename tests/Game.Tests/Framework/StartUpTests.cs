@@ -1,7 +1,6 @@
 using Platform;
 using XFramework;
 using XFramework.Module.DB;
-using XFramework.Sound;
 
 namespace Game.Tests.Framework;
 

@@ -1,10 +1,10 @@
 using Game.Tests.Framework;
-using JObject = Newtonsoft.Json.Linq.JObject;
-using Clock = Platform.Clock;
 using Platform;
 using Tolvan;
 using XFramework;
 using XFramework.Module.DB;
+using Clock = Platform.Clock;
+using JObject = Newtonsoft.Json.Linq.JObject;
 
 namespace Game.Tests.Login;
 

@@ -1,5 +1,4 @@
 using Game.Flow;
-using Game.Battle.World;
 using Newtonsoft.Json.Linq;
 using XFramework;
 using XFramework.Module.DB;

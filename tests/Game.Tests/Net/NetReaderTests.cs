@@ -1,5 +1,3 @@
-using Newtonsoft.Json.Linq;
-
 namespace Game.Tests.Net;
 
 /// <summary>The task, achievement and novice readers on replies the local server never sends.</summary>
@@ -71,7 +69,7 @@ public class NetReaderTests
     public void NoviceReadsOnlyTheDaysUpToTodayAndTheFirstReward()
     {
         using var f = Signed();
-        string Day(int d) => "[" + Task1.Replace("{", "{\"days\":" + d + ",") + ",\"propId\":[2001,301],\"propNum\":[1,500]}]";
+        static string Day(int d) => "[" + Task1.Replace("{", "{\"days\":" + d + ",") + ",\"propId\":[2001,301],\"propNum\":[1,500]}]";
         var r = Answer(f, "{\"code\":1,\"integral\":5,\"countdown\":60,\"days\":3,\"content\":{\"1\":" + Day(1) + ",\"3\":" + Day(3) + ",\"4\":" + Day(4) + "},"
             + "\"upContent\":[{\"boxId\":1,\"isReward\":0,\"propId\":[201],\"propNum\":[9]}]}", NetworkMgr.GetSevenChallengeData);
         Assert.True(r.successful);

@@ -178,6 +178,6 @@ public class WidgetsDisplayTests
             Assert.Equal(p.Y + curve.curveForText.Evaluate(p.X + 200), q.Y, 3);
         }
 
-        int StraightIndex(int i) => new[] { 0, 1, 2, 2, 3, 0 }[i % 6] + i / 6 * 4;
+        static int StraightIndex(int i) => new[] { 0, 1, 2, 2, 3, 0 }[i % 6] + i / 6 * 4;
     }
 }

@@ -13,7 +13,7 @@ public static class LobbyArt
         var a = set["Lobby"];
         var (menu, mb) = Draw.Panel(216, 168, Palette.Gold, 28, 4);
         a.Add("button_menu_di", menu, border: mb);
-        var (barBg, bb) = Draw.Panel(128, 176, Palette.Night, 0, 0, false);
+        var (barBg, _) = Draw.Panel(128, 176, Palette.Night, 0, 0, false);
         a.Add("bottom_bar", barBg, border: new[] { 8, 8, 8, 8 });
         Chrome.Button(a, "button_grey", Palette.Grey);
         Chrome.Button(a, "button_yellow", Palette.Gold);

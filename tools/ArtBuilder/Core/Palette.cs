@@ -39,9 +39,21 @@ public static class Palette
 
     public static Tint ByName(string name) => name switch
     {
-        "gold" => Gold, "red" => Red, "blue" => Blue, "cyan" => Cyan, "green" => Green, "purple" => Purple,
-        "orange" => Orange, "pink" => Pink, "brown" => Brown, "steel" => Steel, "grey" => Grey, "white" => White,
-        "slate" => Slate, "night" => Night, "parchment" => Parchment,
+        "gold" => Gold,
+        "red" => Red,
+        "blue" => Blue,
+        "cyan" => Cyan,
+        "green" => Green,
+        "purple" => Purple,
+        "orange" => Orange,
+        "pink" => Pink,
+        "brown" => Brown,
+        "steel" => Steel,
+        "grey" => Grey,
+        "white" => White,
+        "slate" => Slate,
+        "night" => Night,
+        "parchment" => Parchment,
         _ => throw new ArgumentException($"unknown tint '{name}'"),
     };
 

@@ -17,7 +17,7 @@ public static partial class Pitch
         midi = 0;
         var m = NoteRx().Match(s);
         if (!m.Success) return false;
-        midi = 12 * (int.Parse(m.Groups[3].Value) + 1) + Letters[m.Groups[1].Value[0]] + Accidental(m.Groups[2].Value);
+        midi = 12 * (int.Parse(m.Groups[3].Value, System.Globalization.CultureInfo.InvariantCulture) + 1) + Letters[m.Groups[1].Value[0]] + Accidental(m.Groups[2].Value);
         return true;
     }
 
@@ -55,7 +55,15 @@ public static partial class Pitch
         var baseNote = 12 * (octave + 1) + root;
         var semis = deg switch
         {
-            1 => 0, 2 => 2, 3 => iv[1], 4 => 5, 5 => iv[2], 6 => 9, 7 => iv[3], 8 => 12, _ => 14,
+            1 => 0,
+            2 => 2,
+            3 => iv[1],
+            4 => 5,
+            5 => iv[2],
+            6 => 9,
+            7 => iv[3],
+            8 => 12,
+            _ => 14,
         };
         midi = baseNote + semis + 12 * up;
         return true;

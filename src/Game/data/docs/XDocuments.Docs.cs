@@ -1,5 +1,3 @@
-using XFramework.Module.DB;
-
 namespace XFramework.Module.DB;
 
 public partial class XDocuments

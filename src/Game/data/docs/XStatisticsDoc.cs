@@ -57,7 +57,11 @@ public class XStatisticsDoc : XDocBase
         {
             0 => 91,
             >= 1 and <= 9 => level.Value + 3,
-            14 => 13, 19 => 14, 29 => 15, 39 => 16, 49 => 17,
+            14 => 13,
+            19 => 14,
+            29 => 15,
+            39 => 16,
+            49 => 17,
             _ => 0,
         };
         if (dot != 0) Event(dot, null);

@@ -1,4 +1,3 @@
-using XFramework.Module.DB;
 using XFramework;
 
 /// <summary>One piece of equipment.</summary>

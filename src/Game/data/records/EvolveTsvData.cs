@@ -1,4 +1,3 @@
-using XFramework.Module.DB;
 using XFramework;
 
 /// <summary>One evolution step: its price, text id and bonus.</summary>

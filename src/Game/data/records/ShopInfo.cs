@@ -1,3 +1,5 @@
+using XFramework.Utility;
+
 /// <summary>Shop state of the player record.</summary>
 public class ShopInfo
 {
@@ -26,7 +28,7 @@ public class ShopInfo
     public bool videoExcellent;
 
     /// <summary>The shop part of the daily reset.</summary>
-    public void NewDay() => NewDay(DateTime.Now);
+    public void NewDay() => NewDay(WallClock.Now);
 
     public void NewDay(DateTime now)
     {

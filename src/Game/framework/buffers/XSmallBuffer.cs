@@ -44,7 +44,7 @@ public struct XSmallBuffer<T>
 
     readonly T[] Array() => bufferRef ?? throw new InvalidOperationException("The buffer holds no block");
 
-    readonly int Position(uint index) => checked((int)((long)XBufferBlock.offset + index));
+    readonly int Position(uint index) => checked((int)(XBufferBlock.offset + index));
 
     public void Add(T value)
     {

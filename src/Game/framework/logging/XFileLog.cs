@@ -34,7 +34,7 @@ public class XFileLog : BaseManager
     /// <summary>Creation time of a file; replaceable so that pruning can be checked.</summary>
     internal static Func<string, DateTime> CreationTimeOf = File.GetCreationTime;
 
-    public XFileLog() : this(LogFolder, DateTime.Now) { }
+    public XFileLog() : this(LogFolder, WallClock.Now) { }
 
     internal XFileLog(string folder, DateTime now)
     {
@@ -114,7 +114,7 @@ public class XFileLog : BaseManager
 
     public void WriterLog(string logString)
     {
-        var t = DateTime.Now;
+        var t = WallClock.Now;
         AppendLine(string.Format(CultureInfo.InvariantCulture, "[{0}/{1:00}/{2:00} {3:00}:{4:00}:{5:00}.{6:000}]{7}",
             t.Year, t.Month, t.Day, t.Hour, t.Minute, t.Second, t.Millisecond, logString));
     }

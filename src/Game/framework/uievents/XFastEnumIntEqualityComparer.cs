@@ -8,7 +8,7 @@ public struct XFastEnumIntEqualityComparer<TEnum> : IEqualityComparer<TEnum> whe
     public static int ToInt(TEnum en)
     {
         if (Unsafe.SizeOf<TEnum>() == sizeof(int)) return Unsafe.As<TEnum, int>(ref en);
-        return Convert.ToInt32(en);
+        return Convert.ToInt32(en, System.Globalization.CultureInfo.InvariantCulture);
     }
 
     public readonly bool Equals(TEnum lhs, TEnum rhs) => ToInt(lhs) == ToInt(rhs);

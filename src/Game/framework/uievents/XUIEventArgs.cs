@@ -1,3 +1,5 @@
+using XFramework.Utility;
+
 namespace XFramework;
 
 /// <summary>
@@ -23,7 +25,7 @@ public class XUIEventArgs
     public bool Deprecated { get => _depracated; set => _depracated = value; }
 
     public static int New_id => Interlocked.Increment(ref _new_id);
-    public static long UniqueToken => DateTime.Now.Ticks + (long)New_id;
+    public static long UniqueToken => WallClock.Now.Ticks + New_id;
 
     public XUIEventArgs SetArgsDefine(XUIEventDefine argsDefine)
     {

@@ -9,7 +9,7 @@ namespace XFramework.Utility;
 public static class DateTimeEx
 {
     /// <summary>The current local time; replaceable so that clock-dependent results can be checked.</summary>
-    internal static Func<DateTime> Now = () => DateTime.Now;
+    internal static Func<DateTime> Now = () => WallClock.Now;
 
     static DateTime LocalEpoch =>
         new DateTime(1970, 1, 1, 0, 0, 0, DateTimeKind.Unspecified) + TimeZoneInfo.Local.GetUtcOffset(DateTime.UnixEpoch);

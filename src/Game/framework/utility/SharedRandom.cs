@@ -8,9 +8,9 @@ namespace XFramework.Utility;
 /// </summary>
 public static class SharedRandom
 {
-    static SharedRandom() => GameHost.ResetHandlers += () => Source = new SeededSource(Environment.TickCount);
+    static SharedRandom() => GameHost.ResetHandlers += () => Source = new SeededSource(WallClock.TickCount);
 
-    public static IRandomSource Source { get; set; } = new SeededSource(Environment.TickCount);
+    public static IRandomSource Source { get; set; } = new SeededSource(WallClock.TickCount);
 
     public static void Seed(int seed) => Source = new SeededSource(seed);
 

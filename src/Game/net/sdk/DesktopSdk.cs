@@ -1,8 +1,7 @@
-using Newtonsoft.Json.Linq;
-using Json = Newtonsoft.Json.Linq.JObject;
 using Platform;
 using XFramework;
 using XFramework.Utility;
+using Json = Newtonsoft.Json.Linq.JObject;
 
 namespace Tolvan;
 
@@ -35,15 +34,15 @@ public sealed class DesktopSdk : INativeBridgeClass
         switch (method)
         {
             case QuiloOAuthKeys.MethodOAuthGoogle:
+            {
+                var g = Guest();
+                Reply(new Json
                 {
-                    var g = Guest();
-                    Reply(new Json
-                    {
-                        [Constant.KeySequence] = sequence, ["isSucceed"] = true, ["openId"] = g.id, ["openToken"] = "",
-                        ["email"] = "", ["loginType"] = 0, ["authCode"] = g.secret,
-                    });
-                    break;
-                }
+                    [Constant.KeySequence] = sequence, ["isSucceed"] = true, ["openId"] = g.id, ["openToken"] = "",
+                    ["email"] = "", ["loginType"] = 0, ["authCode"] = g.secret,
+                });
+                break;
+            }
             case QuiloOAuthKeys.MethodOAuthRevoke:
             case QuiloOAuthKeys.MethodOAuthLogout:
             case QuiloOAuthKeys.MethodOAuthExpired:
@@ -113,7 +112,7 @@ public sealed class DesktopSdk : INativeBridgeClass
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(AnalyticsFile)!);
-            var line = new Json { ["time"] = DateTime.UtcNow.ToString("O"), ["category"] = category, ["value"] = value };
+            var line = new Json { ["time"] = WallClock.UtcNow.ToString("O"), ["category"] = category, ["value"] = value };
             File.AppendAllText(AnalyticsFile, line.ToString(Newtonsoft.Json.Formatting.None) + "\n");
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)

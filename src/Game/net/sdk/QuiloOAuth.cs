@@ -1,6 +1,6 @@
 using Newtonsoft.Json.Linq;
-using Json = Newtonsoft.Json.Linq.JObject;
 using Tolvan;
+using Json = Newtonsoft.Json.Linq.JObject;
 
 namespace XFramework.Module.DB;
 
@@ -52,7 +52,7 @@ public static class QuiloOAuth
         var logged = (Json)msg.DeepClone();
         logged.Remove(OAuthKey.KeyOpenToken);
         logged.Remove(OAuthKey.KeyAuthCode);
-        XDebug.LogWarning(string.Format(" OAuthLogin {0}", logged.ToString(Newtonsoft.Json.Formatting.None)));
+        XDebug.LogWarning(string.Format(System.Globalization.CultureInfo.InvariantCulture, " OAuthLogin {0}", logged.ToString(Newtonsoft.Json.Formatting.None)));
         string openId = ExtJObject.OptString(msg, OAuthKey.KeyOpenId, "");
         string openToken = ExtJObject.OptString(msg, OAuthKey.KeyOpenToken, "");
         string email = ExtJObject.OptString(msg, OAuthKey.KeyEMail, "");

@@ -1,7 +1,6 @@
-using Game.Flow;
 using System.Globalization;
 using System.Numerics;
-using Game.Battle.World;
+using Game.Flow;
 using XFramework.Module.DB;
 using XFramework.Utility;
 
@@ -37,12 +36,12 @@ public class LoginView : SingletonView<LoginView, UILoginWrap>
         set => NetworkMgr.RegisterRequest = value;
     }
     /// <summary>Today, for the daily reset; tests replace it.</summary>
-    public static Func<DateTime> Today = () => DateTime.Now;
+    public static Func<DateTime> Today = () => WallClock.Now;
 
     bool _signInAnswered;
     uint _signInTimer;
 
-    static LoginView() => Platform.GameHost.ResetHandlers += () => Today = () => DateTime.Now;
+    static LoginView() => Platform.GameHost.ResetHandlers += () => Today = () => WallClock.Now;
 
     public override string FileName => R.Layout.LoginView;
 

@@ -1,4 +1,3 @@
-using Platform;
 using XFramework.Utility;
 
 namespace XFramework;

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Game.Battle.Systems;
 using XFramework;
 using XTsv;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Game.Battle.Skills;
-using Game.Battle.Systems;
 using XFramework;
 using XTsv;
 

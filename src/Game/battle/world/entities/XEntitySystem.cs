@@ -2,7 +2,6 @@ using System.Numerics;
 using Game.Battle.Systems;
 using Platform;
 using XFramework;
-using XTsv;
 
 namespace Game.Battle.World;
 

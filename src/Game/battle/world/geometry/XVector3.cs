@@ -40,7 +40,7 @@ public static class XVector3
             float cos = Math.Clamp(dir.Z / len, -1f, 1f);
             a = MathF.Acos(cos) * Rad2Deg;
         }
-        return (double)dir.X * 1.0 - (double)dir.Z * 0.0 > 0 ? a : -a;
+        return dir.X * 1.0 - dir.Z * 0.0 > 0 ? a : -a;
     }
 
     /// <summary>Turns a vector in the x-z plane: x' = x cos a - z sin a, z' = z cos a + x sin a.</summary>
