@@ -83,7 +83,7 @@ public class HostileClientTests
     [Fact]
     public async Task AShortLossBringsLessThanAWin()
     {
-        async Task<int> Coins(int status, int minutes)
+        static async Task<int> Coins(int status, int minutes)
         {
             var (f, userId, token) = await Played(minutes);
             await using var _ = f;

@@ -1,7 +1,6 @@
 using Game.Flow;
 using Platform;
 using XFramework;
-using Xunit;
 
 namespace Game.Tests.Rewards;
 

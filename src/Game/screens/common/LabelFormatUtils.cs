@@ -27,11 +27,11 @@ public static class LabelFormatUtils
         var doc = XFacade.XDocuments?.XPlayDoc;
         var chapter = doc?.data == null ? null : XFacade.XDocuments?.ChapterTsv?[doc.data.maxChapterLv];
         if (chapter == null || desLabel == null) return true;
-        desLabel.Text = i18n.Format(row.DesId, (float)CoinBoxAmount(row.Extend, chapter.PlaceCoin, doc!.patrolAdd));
+        desLabel.Text = i18n.Format(row.DesId, CoinBoxAmount(row.Extend, chapter.PlaceCoin, doc!.patrolAdd));
         return true;
     }
 
     /// <summary>Coins of a coin box: bonus x (extent x chapter coins / 10), rounded half to even.</summary>
     public static float CoinBoxAmount(int extend, int placeCoin, float patrolAdd) =>
-        MathF.Round(patrolAdd * ((float)(extend * placeCoin) / 10f), MidpointRounding.ToEven);
+        MathF.Round(patrolAdd * (extend * placeCoin / 10f), MidpointRounding.ToEven);
 }

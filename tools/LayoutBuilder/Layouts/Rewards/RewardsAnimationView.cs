@@ -10,7 +10,7 @@ sealed class RewardsAnimationView : ILayout
 
     public UiNode Build()
     {
-        UiNode Target(string name, float x) => new UiNode(name).At(0.5f, 1, x, -70, 64, 64);
+        static UiNode Target(string name, float x) => new UiNode(name).At(0.5f, 1, x, -70, 64, 64);
         return Ui.View("RewardsAnimationView", "UIRewardsAnimationWrap", layer: "TIP", anim: "None", isPlayAudio: false)
             .Add(
                 Target("vit", -150), Target("coin", 130), Target("diamond", 400), Target("exp", -460),
