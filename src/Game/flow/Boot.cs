@@ -1,4 +1,5 @@
 using Game.Demos;
+using Game.Flow;
 using Platform;
 
 namespace Game;
