@@ -88,7 +88,7 @@ public class BoxIndicator : Comp, ILateFrame
         }
         outAngle = angle;
         float P = angle / 360f * C;
-        float W = width, H = height, Wh = widthHalf, Hh = heightHalf, iw = itemW, pt = pTop;
+        float W = width, H = height, Hh = heightHalf, iw = itemW, pt = pTop;
         if (P >= -Hh && P < Hh) return new Vector2(W - iw, Math.Max(Math.Min(Hh + P, H - pt), iw));
         if (P >= Hh && P < W + Hh) return new Vector2(Clamp(W + Hh - P, iw, W - iw), H - pt);
         if (P >= W + Hh && P <= CHalf) return new Vector2(iw, Math.Min(Hh + CHalf - P, H - pt));

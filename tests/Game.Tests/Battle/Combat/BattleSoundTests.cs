@@ -1,6 +1,5 @@
 using Game.Battle.Systems;
 using Platform;
-using Xunit;
 
 namespace Game.Tests.Battle.Combat;
 

@@ -4,7 +4,6 @@ using Game.Battle.Systems;
 using Game.Battle.World;
 using Platform;
 using XFramework;
-using Xunit;
 
 namespace Game.Tests.Battle.Combat;
 
@@ -141,7 +140,7 @@ public class CombatSystemTests
         double atk = w.Hero.Attributes!.GetAttr(XAttributeDefine.ATK_TOTAL);
         int expected = (int)Math.Round(atk * 0.5, MidpointRounding.ToEven);
         Assert.Equal(hp - expected, CombatWorld.Hp(m));
-        Assert.Equal([(expected, (byte)0, XDamageSourceType.BUFF)], heard);
+        Assert.Equal([(expected, 0, XDamageSourceType.BUFF)], heard);
         Assert.Empty(CombatWorld.Log(w.Hero).Log);
     }
 

@@ -1,10 +1,8 @@
 using System.Numerics;
 using Game.Battle.Systems;
 using Game.Battle.World;
-using Platform;
 using XFramework;
 using XFramework.Extensions;
-using Xunit;
 
 namespace Game.Tests.Battle.Combat;
 

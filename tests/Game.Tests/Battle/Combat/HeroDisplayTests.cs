@@ -1,7 +1,6 @@
 using Game.Battle.Skills;
 using Game.Battle.Systems;
 using Game.Battle.World;
-using Xunit;
 
 namespace Game.Tests.Battle.Combat;
 
