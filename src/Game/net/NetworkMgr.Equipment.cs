@@ -9,7 +9,11 @@ public static partial class NetworkMgr
 
     /// <summary>A level change (status 1) or level reset (status 0) of one item.</summary>
     public static void UpdateEquip(JObject data, bool _show, Action<JObject>? _okCB, Action? _fail) =>
-        Start(MyPost(URL + UPDATE_EQUIP, data, _show, _okCB, _fail, true));
+        Start(UpdateEquipAsync(data, _okCB, _fail));
+
+    /// <summary>The awaitable form of <see cref="UpdateEquip"/> (always with the in-flight view).</summary>
+    public static Task<ServerData> UpdateEquipAsync(JObject data, Action<JObject>? _okCB, Action? _fail) =>
+        MyPost(URL + UPDATE_EQUIP, data, true, _okCB, _fail, true);
 
     /// <summary>The worn set: server ids and levels of the filled slots, in the map's order.</summary>
     public static void UpdateEquipBar() => Start(MyPost(URL + WEAR_EQUIP, WornSetBody(), false, null, null, false));

@@ -1,0 +1,64 @@
+using Platform;
+using XFramework;
+using XFramework.Module.DB;
+
+namespace Game.Demos;
+
+/// <summary>
+/// The equipment screens over a sample record, without a server: --scene equip (the detail of a
+/// levelled special weapon), equip-undo and equip-undo-quality (its two downgrades), accessories
+/// and accessories-list.
+/// </summary>
+public static class EquipDemo
+{
+    static void Start()
+    {
+        Facade.Create();
+        XFacade.XDocuments.LoadTables(XDocuments.TableKeys).OnAssetLoadComplete();
+        XI18nLaunch.Load(XFacade.XUserStorage);
+        var rec = XFacade.XDocuments.XPlayDoc.data;
+        rec.coin = 12345;
+        rec.drawList[0].num = 7;
+        rec.guideDic["equip"] = true;
+        rec.bagList.Clear();
+        rec.bagList.Add(new EquipInfo(1, 1010609, 12, 5400, 14));
+        rec.bagList.Add(new EquipInfo(2, 1020105, 1, 0, 0));
+        rec.equipMap[0] = new EquipInfo(3, 1010104, 3, 520, 2);
+    }
+
+    [DemoScene("equip")]
+    public static void Detail(GameHost host)
+    {
+        Start();
+        EquipView.Instance.Show(1010609, 0);
+    }
+
+    [DemoScene("equip-undo")]
+    public static void Undo(GameHost host)
+    {
+        Start();
+        EquipView.Instance.Show(1010609, 0);
+        UndoView.Instance.Show(1010609, 0);
+    }
+
+    [DemoScene("equip-undo-quality")]
+    public static void UndoQuality(GameHost host)
+    {
+        Undo(host);
+        UndoView.Instance.Paint(1);
+    }
+
+    [DemoScene("accessories")]
+    public static void Accessories(GameHost host)
+    {
+        Start();
+        AccessoriesView.Instance.Show();
+    }
+
+    [DemoScene("accessories-list")]
+    public static void AccessoriesList(GameHost host)
+    {
+        Start();
+        AccessoriesListView.Instance.Show();
+    }
+}

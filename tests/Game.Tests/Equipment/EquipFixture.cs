@@ -1,0 +1,104 @@
+using Game.Tests.Framework;
+using GameServer;
+using Newtonsoft.Json.Linq;
+using Platform;
+using XFramework;
+using XFramework.Module.DB;
+
+namespace Game.Tests.Equipment;
+
+/// <summary>
+/// The real start-up (views, layouts, tables) against a real local game server with its own
+/// database, signed in; the server's requests are counted by path.
+/// </summary>
+sealed class EquipFixture : IDisposable
+{
+    readonly TempDataFolder _data = new();
+    readonly string _oldHost = NetworkMgr.ServerHost;
+    public GameHost Host { get; }
+    public RunningServer Server { get; } = null!;
+    public List<string> Hints { get; } = new();
+    public List<XUIEventDefine> Events { get; } = new();
+
+    public EquipFixture(bool server = true)
+    {
+        Host = new GameHost(HeadlessBackends.Create());
+        AssetStore.Mount(Path.Combine(AppContext.BaseDirectory, "content"));
+        Facade.Create();
+        Host.RunFrames(2);
+        XFacade.XDocuments.LoadTables(XDocuments.TableKeys).OnAssetLoadComplete();
+        NetworkMgr.TextById = id => "text " + id;
+        NetworkMgr.ShowHint = Hints.Add;
+        foreach (var e in new[] { XUIEventDefine.EQUIP_LV_UP_SUCCEED, XUIEventDefine.SHOP2_TO_WRAE, XUIEventDefine.SHOP2_UNEQUIP, XUIEventDefine.CLOSE_GUIDE, XUIEventDefine.CURRENT_BOOT_END })
+            XFacade.XUIEventMgr.RegisterEvent(e, _ => { Events.Add(e); return true; });
+        if (!server) return;
+        Server = Task.Run(() => GameServerApp.StartAsync(new GameServerOptions { Address = "http://127.0.0.1:0", DatabasePath = Path.Combine(_data.Root, "players.db") }, null, null))
+            .GetAwaiter().GetResult();
+        NetworkMgr.ServerHost = Server.BaseAddress.ToString().TrimEnd('/');
+        Register();
+    }
+
+    public XPlayDoc Play => XFacade.XDocuments.XPlayDoc;
+    public XPlayerDB Record => Play.data;
+    public PlayerState State => Server.Store.Load(Play.userId)!;
+
+    /// <summary>Signs in and merges the answer into the record (again after a change on the server).</summary>
+    public void Register()
+    {
+        var body = new JObject
+        {
+            ["account"] = "equip-player", ["sdkAccount"] = "", ["loginPass"] = "equip-secret", ["channel"] = 1, ["country"] = "", ["version"] = "1.0",
+            ["phoneModel"] = "test", ["phoneSystemVer"] = "test", ["phoneSystem"] = "Desktop", ["phoneNum"] = "", ["curTime"] = "2026-3-7 10:0:0",
+        };
+        var reply = JObject.Parse(Run(NetworkMgr.Post(NetworkMgr.URL + NetworkMgr.INIT_DATA, body)));
+        Assert.Equal(1, (int)reply["code"]!);
+        NetworkMgr.SessionToken = NetworkMgr.TakeIssuedToken();
+        NetworkMgr.connectionSuccessful = true;
+        Assert.True(Play.SyncData(reply));
+    }
+
+    /// <summary>Changes the player's server state, then signs in again so the device has it.</summary>
+    public void Give(Action<PlayerState> change)
+    {
+        var s = State;
+        change(s);
+        Server.Store.Replace(s);
+        Register();
+    }
+
+    public T Run<T>(Task<T> task, double seconds = 10)
+    {
+        var until = DateTime.UtcNow.AddSeconds(seconds);
+        while (!task.IsCompleted)
+        {
+            if (DateTime.UtcNow > until) throw new TimeoutException("request did not finish");
+            Host.RunFrame(0.02f);
+            Thread.Sleep(1);
+        }
+        return task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Frames until the condition holds (requests answer in a later pump).</summary>
+    public void RunUntil(Func<bool> done, double seconds = 10)
+    {
+        var until = DateTime.UtcNow.AddSeconds(seconds);
+        while (!done())
+        {
+            if (DateTime.UtcNow > until) throw new TimeoutException("condition not reached");
+            Host.RunFrame(0.02f);
+            Thread.Sleep(1);
+        }
+    }
+
+    public void Frames(int n) => Host.RunFrames(n, 1f / 30f);
+
+    public void Dispose()
+    {
+        NetworkMgr.Reset();
+        NetworkMgr.ServerHost = _oldHost;
+        if (Server != null)
+            try { Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult(); } catch (ObjectDisposedException) { }
+        Host.Dispose();
+        _data.Dispose();
+    }
+}
