@@ -138,4 +138,41 @@ public static class Ui
     /// <summary>Shows the localised text of the id on this node's text (and follows language switches).</summary>
     public static UiNode I18n(this UiNode n, int textId) =>
         n.Comp("I18nText", new { key = textId.ToString(System.Globalization.CultureInfo.InvariantCulture) });
+
+    /// <summary>A title strip whose text follows the language.</summary>
+    public static UiNode TitleBar(string name, int textId, string text, float width = 760, int size = 52)
+    {
+        var bar = TitleBar(name, text, width, size);
+        bar.Find("Title")!.Localized(textId);
+        return bar;
+    }
+
+    /// <summary>Makes a text node follow the language: it shows the text of that id and switches with it.</summary>
+    public static UiNode Localized(this UiNode text, int id) => text.I18n(id);
+
+    /// <summary>A localised text (the English text is the layout's own until the language loads).</summary>
+    public static UiNode LText(string name, int id, string english, int size = 40, string color = "#FFFFFFFF", string align = "MiddleCenter", bool bold = false, bool wrap = false)
+        => Text(name, english, size, color, align, wrap: wrap, bold: bold).Localized(id);
+
+    /// <summary>
+    /// A header counter: a dark rounded plate with its icon at the left and its value text named
+    /// <paramref name="textName"/>; a button unless <paramref name="button"/> is false.
+    /// </summary>
+    public static UiNode Counter(string name, string icon, string textName, string value, float width = 250, bool button = true, string? plus = null)
+    {
+        var n = new UiNode(name).Comp("UiImage", new { Sprite = Sprite("Lobby", "top_counter"), Mode = "Sliced", HitTarget = button });
+        if (button) n.Comp("UiButton", new { Transition = "Scale" });
+        n.Add(new UiNode("Icon").At(0, 0.5f, -6, 0, 72, 72, 0, 0.5f).Comp("UiImage", new { Sprite = icon, PreserveAspect = true, HitTarget = false }));
+        n.Add(Text(textName, value, 34, bold: true).Stretch(plus == null ? 64 : 60, 0, plus == null ? 12 : 56, 0));
+        if (plus != null) n.Add(new UiNode("Plus").At(1, 0.5f, -6, 0, 52, 52, 1, 0.5f).Comp("UiImage", new { Sprite = plus, PreserveAspect = true, HitTarget = false }));
+        return n;
+    }
+
+    /// <summary>A round feature button of the lobby: its icon and a localised caption under it.</summary>
+    public static UiNode FeatureButton(string name, string icon, int labelId, string label, float size = 128, bool active = true, string captionName = "Caption")
+    {
+        var n = IconButton(name, icon).Size(size, size)
+            .Add(LText(captionName, labelId, label, 24, bold: true).At(0.5f, 0, 0, 6, 200, 34, 0.5f, 1));
+        return active ? n : n.Inactive();
+    }
 }

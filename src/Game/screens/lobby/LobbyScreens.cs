@@ -1,0 +1,59 @@
+namespace XFramework;
+
+/// <summary>
+/// The views the lobby opens that live in other screen areas (rewards, stamina, level-up, the
+/// feature views of the main page), by their class name. An area plugs its view in with
+/// <see cref="Register"/>; until then opening it logs the gap and, for a pop-up of the lobby's
+/// queue, fires <see cref="XUIEventDefine.PLAY_ACTION"/> so that the queue goes on.
+/// </summary>
+public static class LobbyScreens
+{
+    public const string RewardsView = "RewardsView";
+    public const string LvUpView = "LvUpView";
+    public const string StaminaView = "StaminaView";
+    public const string DailyView = "DailyView";
+    public const string DailyEventView = "DailyEventView";
+    public const string TaskView = "TaskView";
+    public const string NoviceDailyView = "NoviceDailyView";
+    public const string NoviceChallengeView = "NoviceChallengeView";
+    public const string MonthCardView = "MonthCardView";
+    public const string FundView = "FundView";
+    public const string PiggyBankView = "PiggyBankView";
+    public const string AssistPayView = "AssistPayView";
+    public const string PatrolView = "PatrolView";
+    public const string ChapterRewardView = "ChapterRewardView";
+
+    static readonly Dictionary<string, Action<object[]>> s_views = new(StringComparer.Ordinal);
+    static readonly Dictionary<string, Func<bool>> s_visible = new(StringComparer.Ordinal);
+
+    static LobbyScreens() => Platform.GameHost.ResetHandlers += () => { s_views.Clear(); s_visible.Clear(); };
+
+    /// <summary>Plugs in a view: how it is shown and, optionally, whether it is up.</summary>
+    public static void Register(string name, Action<object[]> show, Func<bool>? isVisible = null)
+    {
+        s_views[name] = show;
+        if (isVisible != null) s_visible[name] = isVisible;
+    }
+
+    public static bool Has(string name) => s_views.ContainsKey(name);
+
+    public static bool IsVisible(string name) => s_visible.TryGetValue(name, out var f) && f();
+
+    /// <summary>Shows a view; false (and a log line) when no area has plugged it in.</summary>
+    public static bool Show(string name, params object[] args)
+    {
+        if (s_views.TryGetValue(name, out var show))
+        {
+            show(args);
+            return true;
+        }
+        XDebug.LogWarning("LobbyScreens: no view '", name, "' is plugged in yet");
+        return false;
+    }
+
+    /// <summary>Shows a pop-up of the lobby's queue; when it is missing the queue moves on as if it had been closed.</summary>
+    public static void ShowQueued(string name, params object[] args)
+    {
+        if (!Show(name, args)) XFacade.XUIEventMgr?.FireEvent(XUIEventDefine.PLAY_ACTION);
+    }
+}

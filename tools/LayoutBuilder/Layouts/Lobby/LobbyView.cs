@@ -1,0 +1,71 @@
+namespace LayoutBuilder.Layouts.Lobby;
+
+/// <summary>
+/// The lobby hub: the header counters at the top, the page view with the five pages in the middle
+/// (each page's content is its own class under Pages/) and the bottom bar with the five page buttons.
+/// </summary>
+sealed class LobbyView : ILayout
+{
+    public const float HeaderHeight = 170;
+    public const float BarHeight = 190;
+
+    public string Path => "Lobby/LobbyView";
+
+    static string L(string name) => Ui.Sprite("Lobby", name);
+
+    public UiNode Build() =>
+        Ui.View("LobbyView", "UILobbyWrap", layer: "UI", anim: "None", isPlayAudio: false)
+            .Comp("UiImage", new { Sprite = Ui.Comm("bg_blue"), HitTarget = false })
+            .Add(Pager(), Header(), BottomBar(),
+                Ui.Image("playGuide", Ui.Comm("arrow_down"), keepAspect: true).At(0.5f, 0, 0, BarHeight + 10, 80, 80, 0.5f, 0).Inactive());
+
+    static UiNode Pager() =>
+        new UiNode("pager").Stretch(0, BarHeight, 0, HeaderHeight)
+            .Comp("UiImage", new { Sprite = Ui.Comm("white"), Color = "#FFFFFF00", HitTarget = true })
+            .Comp("LobbyPager")
+            .Add(new UiNode("Strip").Stretch().Add(
+                Pages.ShopPage.Build(), Pages.EquipPage.Build(), Pages.MainPage.Build(), Pages.ChallengePage.Build(), Pages.EvolvePage.Build()));
+
+    static UiNode Header() =>
+        Ui.Image("Header", Ui.Comm("panel_dark"), "Sliced", "#FFFFFFE0").Top(HeaderHeight).Add(
+            new UiNode("Level").At(0, 0.5f, 24, 6, 230, 110, 0, 0.5f).Add(
+                Ui.Image("imgLvBot", L("tu_level_1"), keepAspect: true).At(0, 0.5f, 0, 0, 100, 100, 0, 0.5f)
+                    .Add(Ui.Text("txtLv", "1", 40, bold: true).Stretch(0, 8, 0, 0)),
+                Ui.Bar("ExpBar", "bar_blue", "imgExp", 0).At(0, 0.5f, 104, 0, 124, 30, 0, 0.5f)),
+            Ui.Counter("btnVit", L("icon_stamina"), "txtVit", "30/30").At(0, 0.5f, 268, 12, 250, 72, 0, 0.5f)
+                .Add(Ui.Text("txtVitCD", "", 26, "#BFE6FFFF").At(0.5f, 0, 20, -4, 200, 34, 0.5f, 1).Inactive()),
+            Ui.Counter("objEvolve", L("icon_naozi_small"), "txtDna", "0", button: false).At(0, 0.5f, 268, 12, 250, 72, 0, 0.5f).Inactive(),
+            Ui.Counter("btnCoin", Ui.Sprite("Item", "icon_gold_1"), "txtCoin", "0", 240).At(0, 0.5f, 540, 12, 240, 72, 0, 0.5f),
+            Ui.Counter("btnDiamond", Ui.Sprite("Item", "icon_zuanshi_1"), "txtDiamond", "0", 256, plus: Ui.Comm("btn_plus")).At(0, 0.5f, 802, 12, 256, 72, 0, 0.5f));
+
+    /// <summary>The page buttons left to right: shop, equipment, main, challenge, evolution (wrap names btn1, btn2, btn5, btn3, btn4).</summary>
+    static readonly (string Button, string Tag, string Icon, int Text, string Label)[] s_buttons =
+    {
+        ("btn1", "tag1", "icon_shop_small", 91300001, "Shop"),
+        ("btn2", "tag2", "icon_bag_small", 91300002, "Gear"),
+        ("btn5", "", "icon_battle_small", 91300003, "Battle"),
+        ("btn3", "tag3", "icon_tiaozhan_small", 91300004, "Challenge"),
+        ("btn4", "tag4", "icon_naozi_small", 91300005, "Evolve"),
+    };
+
+    static UiNode BottomBar()
+    {
+        var bar = Ui.Image("BottomBar", L("bottom_bar"), "Sliced", hit: true).Bottom(BarHeight);
+        for (int i = 0; i < s_buttons.Length; i++)
+        {
+            var b = s_buttons[i];
+            bool main = b.Button == "btn5";
+            var on = new UiNode("On").Center(0, 0, 216, 168).Add(
+                Ui.Image("Icon", L(b.Icon), keepAspect: true).Center(0, 22, 124, 124),
+                Ui.LText("Label", b.Text, b.Label, 30, bold: true).At(0.5f, 0, 0, 10, 210, 40, 0.5f, 0));
+            if (!main) on.Inactive();
+            var button = new UiNode(b.Button).At(0.5f, 0.5f, (i - 2) * 216, main ? 4 : -6, main ? 216 : 112, main ? 168 : 112)
+                .Comp("UiImage", new { Sprite = L(main ? "button_menu_di" : "icon_lock"), HitTarget = true })
+                .Comp("UiButton", new { Transition = "Scale" })
+                .Add(on);
+            if (b.Tag != "") button.Add(Ui.RedDot(b.Tag, -16, -16, 40));
+            bar.Add(button);
+        }
+        return bar;
+    }
+}
