@@ -1,0 +1,59 @@
+using Game.Flow;
+using Game.Tests.Framework;
+using Platform;
+using Tolvan;
+using XFramework;
+using XFramework.Module.DB;
+
+namespace Game.Tests.Lobby;
+
+/// <summary>
+/// The real start-up without a first stage, the tables loaded, the server pointed at a closed
+/// port (requests fail at once) and the lobby clock under the test's control.
+/// </summary>
+sealed class LobbyFixture : IDisposable
+{
+    readonly TempDataFolder _data = new();
+    public GameHost Host { get; }
+    public DateTime Now = new(2026, 6, 1, 12, 0, 0);
+    public List<XUIEventDefine> Events { get; } = new();
+    public List<int> Battles { get; } = new();
+
+    public LobbyFixture()
+    {
+        Host = new GameHost(HeadlessBackends.Create());
+        AssetStore.Mount(Path.Combine(AppContext.BaseDirectory, "content"));
+        TolvanBridge.OpenNativeBridge = () => new DesktopSdk();
+        Facade.Create();
+        Host.RunFrames(2);
+        XFacade.XDocuments.LoadTables(XDocuments.TableKeys).OnAssetLoadComplete();
+        NetworkMgr.ServerHost = "http://127.0.0.1:9";
+        StaminaRecovery.Now = () => Now;
+        XStageFlow.NewCombatStage = id => { Battles.Add(id); return null!; };
+        foreach (var id in new[] { XUIEventDefine.PLAY_ACTION, XUIEventDefine.SHOW_PLAY_GUIDE, XUIEventDefine.NEW_UNLOCK })
+            XFacade.XUIEventMgr.RegisterEvent(id, _ => { Events.Add(id); return true; });
+        Host.RunFrame(1f / 30f);
+    }
+
+    public XPlayerDB Record => XFacade.XDocuments.XPlayDoc.data;
+
+    /// <summary>Shows the lobby and lets its pages start.</summary>
+    public LobbyView Open()
+    {
+        var lobby = LobbyView.Instance;
+        lobby.Show();
+        Run(0.1f);
+        return lobby;
+    }
+
+    public void Run(float seconds)
+    {
+        for (int i = 0; i < seconds * 30; i++) Host.RunFrame(1f / 30f);
+    }
+
+    public void Dispose()
+    {
+        Host.Dispose();
+        _data.Dispose();
+    }
+}
