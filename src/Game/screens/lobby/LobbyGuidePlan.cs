@@ -51,7 +51,7 @@ public sealed class LobbyGuidePlan
     {
         if (Passed(rec, table, id)) return true;
         var data = table?[id]?.OpenData;
-        return data is { Length: > 1 } && rec.maxChapterLv == data[0] && rec.chapterTime > (float)data[1];
+        return data is { Length: > 1 } && rec.maxChapterLv == data[0] && rec.chapterTime > data[1];
     }
 
     /// <summary>"equip" follows "shop" and "evolve" is set once the first opening is over.</summary>

@@ -26,7 +26,18 @@ public static class LobbyScreens
     static readonly Dictionary<string, Action<object[]>> s_views = new(StringComparer.Ordinal);
     static readonly Dictionary<string, Func<bool>> s_visible = new(StringComparer.Ordinal);
 
-    static LobbyScreens() => Platform.GameHost.ResetHandlers += () => { s_views.Clear(); s_visible.Clear(); };
+    static LobbyScreens()
+    {
+        Defaults();
+        Platform.GameHost.ResetHandlers += () => { s_views.Clear(); s_visible.Clear(); Defaults(); };
+    }
+
+    /// <summary>The views of other areas that exist today.</summary>
+    static void Defaults()
+    {
+        Register(RewardsView, args => XFramework.RewardsView.Instance.Show(args), () => XFramework.RewardsView.HasInstance && XFramework.RewardsView.Instance.IsVisible());
+        Register(LvUpView, args => XFramework.LvUpView.Instance.Show(args), () => XFramework.LvUpView.HasInstance && XFramework.LvUpView.Instance.IsVisible());
+    }
 
     /// <summary>Plugs in a view: how it is shown and, optionally, whether it is up.</summary>
     public static void Register(string name, Action<object[]> show, Func<bool>? isVisible = null)

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Platform;
-using XFramework.Sound;
 using XTsv;
 
 namespace XFramework;
