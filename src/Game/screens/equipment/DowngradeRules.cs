@@ -1,4 +1,3 @@
-using XFramework.Extensions;
 using Newtonsoft.Json.Linq;
 
 namespace XFramework;

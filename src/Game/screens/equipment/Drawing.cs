@@ -1,6 +1,6 @@
-using XFramework.Extensions;
 using System.Globalization;
 using Platform;
+using XFramework.Extensions;
 
 namespace XFramework;
 

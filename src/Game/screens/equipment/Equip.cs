@@ -1,7 +1,6 @@
-using XFramework.Extensions;
 using System.Globalization;
 using Platform;
-using XFramework.Module.DB;
+using XFramework.Extensions;
 
 namespace XFramework;
 

@@ -1,4 +1,3 @@
-using XFramework.Extensions;
 using System.Globalization;
 using XTsv;
 

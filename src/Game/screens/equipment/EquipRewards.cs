@@ -1,4 +1,3 @@
-using XFramework.Extensions;
 namespace XFramework;
 
 /// <summary>

@@ -1,8 +1,8 @@
-using XFramework.Extensions;
 using System.Globalization;
 using System.Numerics;
 using Newtonsoft.Json.Linq;
 using Platform;
+using XFramework.Extensions;
 using XFramework.Module.DB;
 using XTsv;
 

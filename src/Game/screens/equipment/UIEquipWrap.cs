@@ -1,4 +1,3 @@
-using XFramework.Extensions;
 using Platform;
 
 namespace XFramework;

@@ -24,7 +24,7 @@ public static class StaminaRecovery
     static DateTime ServerNow()
     {
         var timers = XFacade.XTimerMgr;
-        return timers == null ? DateTime.Now : DateTimeEx.ConvertLongToDateTime(timers.ServerTime * 1000);
+        return timers == null ? WallClock.Now : DateTimeEx.ConvertLongToDateTime(timers.ServerTime * 1000);
     }
 
     /// <summary>What the opening did: the points granted and whether the countdown must start.</summary>

@@ -100,7 +100,7 @@ public partial class Shop3PageWrap : BasePage
 
     public override void OnEnter(object[] objs)
     {
-        XDebug.Log("-----OnEnter------" + DateTime.Now.ToString("HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture));
+        XDebug.Log("-----OnEnter------" + XFramework.Utility.WallClock.Now.ToString("HH:mm:ss", System.Globalization.CultureInfo.InvariantCulture));
         info = doc?.data ?? info;
         UpdateView();
         UpdateChapterDisplay(null);
