@@ -8,8 +8,15 @@ namespace Game.Tests.Battle;
 /// <summary>An entered battle world with the real tables, for building heroes, monsters and walls.</summary>
 sealed class BattleEntityWorld : IDisposable
 {
-    public readonly BattleTestWorld T = new BattleTestWorld().Entered();
-    public readonly XDocuments Docs = XDocuments.StartUp();
+    public readonly BattleTestWorld T;
+    public readonly XDocuments Docs;
+
+    /// <summary>A world of chapter 1, or the one <paramref name="make"/> builds, entered with the real tables.</summary>
+    public BattleEntityWorld(Func<XContent>? make = null)
+    {
+        T = new BattleTestWorld(make).Entered();
+        Docs = XDocuments.StartUp();
+    }
 
     public XContent World => T.World;
     public XEntitySystem Entities => World.XEntitySystem;

@@ -15,6 +15,11 @@ public partial class XPlayDoc
     {
         XDebug.Log("SyncData");
         XPlayerDB rec;
+        // The document's own fields are written as the answer is read: put back as they were when it fails.
+        var fields = DocFields.Capture(this);
+        _merging = true;
+        _pendingServerTime = null;
+        _pendingReupload = 0;
         try
         {
             rec = CopyOf(data);
@@ -24,9 +29,14 @@ public partial class XPlayDoc
                                       or ArgumentException or InvalidOperationException or IndexOutOfRangeException or KeyNotFoundException)
         {
             XDebug.LogError("userData ", e.Message);
+            fields.Restore(this);
             return false;
         }
-        data = rec;
+        finally { _merging = false; }
+        Adopt(rec);
+        if (_pendingServerTime != null) XFacade.XTimerMgr?.SetServerTime(_pendingServerTime);
+        // The device is ahead of the server's chapter progress: send it again, now that the merge holds.
+        if (_pendingReupload > 0) _ = NetworkMgr.CompleteChapter(_pendingReupload);
         XDebug.Log("<color=#09FF00>-----Synchronization succeeded-----</color>");
         OnSyncDataSucceeded(obj["data"]!["main"]!);
         data.Save();
@@ -35,6 +45,47 @@ public partial class XPlayDoc
     }
 
     static XPlayerDB CopyOf(XPlayerDB d) => JObject.FromObject(d, XSaveFile.Serializer).ToObject<XPlayerDB>(XSaveFile.Serializer)!;
+
+    bool _merging;
+    string? _pendingServerTime;
+    int _pendingReupload;
+
+    /// <summary>
+    /// Makes the merged copy the record by writing it over the record in place, so every holder of the
+    /// record (the login, a request's callback, a view) sees the merged values.
+    /// </summary>
+    void Adopt(XPlayerDB merged)
+    {
+        try
+        {
+            using var reader = JObject.FromObject(merged, XSaveFile.Serializer).CreateReader();
+            XSaveFile.Serializer.Populate(reader, data);
+        }
+        catch (Exception e) when (e is Newtonsoft.Json.JsonException or InvalidOperationException or ArgumentException)
+        {
+            XDebug.LogError("SyncData: the merged record could not be written in place (", e.Message, "); it replaces the old one");
+            data = merged;
+        }
+    }
+
+    /// <summary>The fields of the document (not of the record) that a merge writes.</summary>
+    sealed record DocFields(int UserId, bool TaskTag, bool NoviceTag, int SevenTotalDay, byte NoviceDay, int SCD, JToken? Shop, JToken? TaskGift,
+        JToken? Daily, JToken[]? DailyGifts, int DailyEventCD, int GoldMineNum, int GoodCD, int ExcellentCD, int CanFirstRecharge, int Auxiliary,
+        int[] HasMonth, int[] AddUp, int[] Surplus, int[] Accumulated, float PatrolAdd)
+    {
+        public static DocFields Capture(XPlayDoc d) => new(d.userId, d.showTaskTag, d.showNociveTaskTag, d.sevenTotalDay, d.noviceDay, d.sCD,
+            d.shopData, d.taskGiftData, d.dailyData, d.dailyGiftList, d.dailyEventCD, d.goldMineNum, d.goodCD, d.excellentCD, d.canFirstRecharge,
+            d.auxiliary, (int[])d.hasMonth.Clone(), (int[])d.addUp.Clone(), (int[])d.surplus.Clone(), (int[])d.accumulated.Clone(), d.patrolAdd);
+
+        public void Restore(XPlayDoc d)
+        {
+            d.userId = UserId; d.showTaskTag = TaskTag; d.showNociveTaskTag = NoviceTag; d.sevenTotalDay = SevenTotalDay; d.noviceDay = NoviceDay;
+            d.sCD = SCD; d.shopData = Shop; d.taskGiftData = TaskGift; d.dailyData = Daily; d.dailyGiftList = DailyGifts;
+            d.dailyEventCD = DailyEventCD; d.goldMineNum = GoldMineNum; d.goodCD = GoodCD; d.excellentCD = ExcellentCD;
+            d.canFirstRecharge = CanFirstRecharge; d.auxiliary = Auxiliary; d.patrolAdd = PatrolAdd;
+            HasMonth.CopyTo(d.hasMonth, 0); AddUp.CopyTo(d.addUp, 0); Surplus.CopyTo(d.surplus, 0); Accumulated.CopyTo(d.accumulated, 0);
+        }
+    }
 
     void Merge(JObject obj, XPlayerDB rec)
     {
@@ -83,7 +134,7 @@ public partial class XPlayDoc
         foreach (var key in XPlayerDB.GuideKeys.Skip(9)) rec.guideDic[key] = OptInt(main, key) == 1;
 
         int progress = Int(bas, "taskProgress");
-        if (rec.maxChapterLv > progress) _ = NetworkMgr.CompleteChapter(rec.maxChapterLv);
+        if (rec.maxChapterLv > progress) _pendingReupload = rec.maxChapterLv;
         else { rec.maxChapterLv = progress; rec.chapterLv = progress; }
 
         int level = Int(bas, "level");
@@ -242,7 +293,12 @@ public partial class XPlayDoc
     public void SetPiggyBankInfo(JToken _base)
     {
         if (_base["piggyInfo"] is not JObject piggy) throw new MergeException("missing 'piggyInfo'");
-        if (piggy["serverTime"] != null) XFacade.XTimerMgr?.SetServerTime(piggy["serverTime"]!.ToString());
+        if (piggy["serverTime"] != null)
+        {
+            // Inside a merge the server time is applied with the record, once the whole answer is read.
+            if (_merging) _pendingServerTime = piggy["serverTime"]!.ToString();
+            else XFacade.XTimerMgr?.SetServerTime(piggy["serverTime"]!.ToString());
+        }
         if (piggy["piggyLevel"] != null)
         {
             int level = IntEx.TryIntParse(piggy["piggyLevel"]!.ToString(), 0);

@@ -31,7 +31,8 @@ public static partial class NetworkMgr
 
     /// <summary>
     /// Sends the register request; the result is successful only for code 1 and otherwise always
-    /// carries code -100. A successful answer's session token is taken for the later requests.
+    /// carries code -100. A successful answer's session token is taken for the later requests; one
+    /// without a token drops the old one, which the server no longer honours.
     /// </summary>
     public static async Task<ServerData> ConnectToServer()
     {
@@ -42,7 +43,7 @@ public static partial class NetworkMgr
         if (result.successful)
         {
             var token = TakeIssuedToken();
-            if (!string.IsNullOrEmpty(token)) SessionToken = token;
+            SessionToken = string.IsNullOrEmpty(token) ? null : token;
         }
         return result;
     }

@@ -25,7 +25,9 @@ public class LoginView : SingletonView<LoginView, UILoginWrap>
     public int pro;
     public XTimeTask? xtt;
     public int stage;
-    public XPlayerDB info = null!;
+    /// <summary>The player record, always read through its document (a merge may have changed it).</summary>
+    public XPlayerDB info => XFacade.XDocuments?.XPlayDoc?.data ?? _noRecord;
+    readonly XPlayerDB _noRecord = new();
     public int reconnectNum;
     public bool reconnect;
 
@@ -60,8 +62,6 @@ public class LoginView : SingletonView<LoginView, UILoginWrap>
         reconnect = true;
         xtt = null;
         _signInAnswered = false;
-        var doc = XFacade.XDocuments?.XPlayDoc;
-        info = doc?.data ?? new XPlayerDB();
         EvolveTsvData.GetInstance().InitEvolveData();
         XDebug.Log("expMax ", info.expMax.ToString(CultureInfo.InvariantCulture));
         if (info.DailyReset(Today())) XDebug.Log("Login: daily counters reset");
@@ -123,17 +123,19 @@ public class LoginView : SingletonView<LoginView, UILoginWrap>
             XDebug.LogError("Login: register failed: ", e.Message);
             result = new ServerData(false, NetworkMgr.Text(NetworkMgr.NetErrorTextId), -100);
         }
-        if (!IsVisible()) return;
+        // Every successful answer is merged, also one that comes after the view has closed.
         if (result.successful && result.data != null)
         {
             Tolvan.TolvanBridge.Plat?.AppAnaly("LoginComplete");
-            if (XFacade.XDocuments.XPlayDoc.SyncData(result.data))
+            if (XFacade.XDocuments?.XPlayDoc?.SyncData(result.data) == true)
             {
                 NetworkMgr.connectionSuccessful = true;
+                if (!IsVisible()) XFacade.XUIEventMgr?.FireEvent(XUIEventDefine.NETWORK_CHANGE);
                 return;
             }
             result = new ServerData(false, NetworkMgr.Text(NetworkMgr.NetErrorTextId), -100);
         }
+        if (!IsVisible()) return;
         OnConnectFailed(result);
     }
 
