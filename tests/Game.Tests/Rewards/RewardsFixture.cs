@@ -1,4 +1,6 @@
 using Game.Tests.Framework;
+using GameServer;
+using Newtonsoft.Json.Linq;
 using Platform;
 using XFramework;
 using XFramework.Module.DB;
@@ -42,8 +44,66 @@ sealed class RewardsFixture : IDisposable
     /// <summary>Runs frames for about that many seconds.</summary>
     public void Run(float seconds) => Frames((int)MathF.Ceiling(seconds * 30f));
 
+    // ---- the local game server, for the screens that claim from it ----
+
+    public RunningServer? Server { get; private set; }
+    public DateTime ServerNow { get; set; } = new(2026, 3, 7, 10, 0, 0);
+    readonly string _oldHost = NetworkMgr.ServerHost;
+
+    /// <summary>Starts a game server on a free loopback port with its own database and signs in as the login does.</summary>
+    public JObject StartServerAndSignIn(string account = "rewards-player")
+    {
+        var db = Path.Combine(_data.Root, "players.db");
+        Server = Task.Run(() => GameServerApp.StartAsync(new GameServerOptions { Address = "http://127.0.0.1:0", DatabasePath = db }, null, () => ServerNow))
+            .GetAwaiter().GetResult();
+        NetworkMgr.ServerHost = Server.BaseAddress.ToString().TrimEnd('/');
+        return SignIn(account);
+    }
+
+    /// <summary>Registers again (a new login) and merges the answer into the record.</summary>
+    public JObject SignIn(string account = "rewards-player")
+    {
+        var body = new JObject
+        {
+            ["account"] = account, ["sdkAccount"] = "", ["loginPass"] = "secret-" + account, ["channel"] = 1, ["country"] = "", ["version"] = "1.0",
+            ["phoneModel"] = "test", ["phoneSystemVer"] = "test", ["phoneSystem"] = "Desktop", ["phoneNum"] = "", ["curTime"] = "2026-3-7 10:0:0",
+        };
+        var reply = JObject.Parse(Run(NetworkMgr.Post(NetworkMgr.URL + NetworkMgr.INIT_DATA, body)));
+        NetworkMgr.SessionToken = NetworkMgr.TakeIssuedToken();
+        NetworkMgr.connectionSuccessful = true;
+        if (!XFacade.XDocuments.XPlayDoc.SyncData(reply)) throw new InvalidOperationException("sync failed");
+        return reply;
+    }
+
+    public PlayerState State => Server!.Store.Load(XFacade.XDocuments.XPlayDoc.userId)!;
+
+    /// <summary>Runs frames until the task is done (a request's continuation runs in a frame's pump).</summary>
+    public T Run<T>(Task<T> task, double seconds = 10)
+    {
+        WaitFor(() => task.IsCompleted, seconds);
+        return task.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Runs frames until the condition holds.</summary>
+    public void WaitFor(Func<bool> done, double seconds = 10)
+    {
+        var until = DateTime.UtcNow.AddSeconds(seconds);
+        while (!done())
+        {
+            if (DateTime.UtcNow > until) throw new TimeoutException("the screen's request did not finish");
+            Host.RunFrame(0.02f);
+            Thread.Sleep(1);
+        }
+    }
+
     public void Dispose()
     {
+        if (Server != null)
+        {
+            NetworkMgr.Reset();
+            NetworkMgr.ServerHost = _oldHost;
+            try { Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult(); } catch (ObjectDisposedException) { }
+        }
         Host.Dispose();
         _data.Dispose();
     }

@@ -126,13 +126,25 @@ public static class Ui
     /// </summary>
     public static UiNode RewardCell(string name, float size = 180, bool button = false, int countSize = 34)
     {
-        var icon = Image("icon", Sprite("Item", "icon_gold_1"), keepAspect: true).Center(0, 6, size * 0.7f, size * 0.7f);
+        // The icon follows the cell's size (copies are resized to their row's cells).
+        var icon = Image("icon", Sprite("Item", "icon_gold_1"), keepAspect: true).Anchors(0.15f, 0.18f, 0.85f, 0.88f).Size(0, 0);
         var num = Text("num", "x 1", countSize, align: "LowerRight").Stretch(6, 8, 16, 0);
         var badge = Image("s", Comm("badge_corner"), keepAspect: true).At(0, 1, 2, -2, size * 0.32f, size * 0.32f).Inactive();
         var n = Image(name, Comm("quality_1_big"), "Sliced", hit: button).Size(size, size)
             .Comp("Reward", new { icon = icon.CompRef("UiImage"), num = num.CompRef("UiText"), s = badge.CompRef("UiImage") });
         if (button) n.Comp("UiButton", new { Transition = "Scale" });
         return n.Add(icon, num, badge);
+    }
+
+    /// <summary>
+    /// A pop-up's frame: a panel with its title strip on the top edge (text child "Title",
+    /// localised when an id is given) and the close button "btnClose" on the top-right corner.
+    /// </summary>
+    public static UiNode Popup(string name, float w, float h, string title, int titleId = 0, float titleWidth = 700)
+    {
+        var bar = TitleBar("TitleBar", title, titleWidth).At(0.5f, 1, 0, 0, titleWidth, 120, 0.5f, 0.5f);
+        if (titleId > 0) bar.Find("Title")!.I18n(titleId);
+        return Panel(name).Center(0, 0, w, h).Add(bar, IconButton("btnClose", Comm("btn_close")).At(1, 1, -10, -10, 100, 100, 0.5f, 0.5f));
     }
 
     /// <summary>Shows the localised text of the id on this node's text (and follows language switches).</summary>

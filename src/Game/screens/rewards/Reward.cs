@@ -64,6 +64,13 @@ public class Reward : Comp
         if (info != null) Paint(info, setSize, kiloAlways: true, badge: false);
     }
 
+    /// <summary>Takes the size and count font of another cell (a copy made for the same row).</summary>
+    public void CopyLookOf(Reward other)
+    {
+        if (Xform is UiRect r && other.Xform is UiRect o) r.SetSize(new Vector2(o.Width, o.Height));
+        if (num != null && other.num != null) num.FontSize = other.num.FontSize;
+    }
+
     /// <summary>"x {0}", or "x {0}K" in thousands above 9999.</summary>
     public static string CountText(int count, bool inThousands) =>
         inThousands && count > 9999
@@ -80,6 +87,14 @@ public class Reward : Comp
         _ => null,
     };
 
+    // A sized icon sits on a point of the cell (where the layout centres it) so its size is its own.
+    static void PinIcon(UiImage icon)
+    {
+        if (icon.Xform is not UiRect r || r.AnchorMin == r.AnchorMax) return;
+        var centre = (r.AnchorMin + r.AnchorMax) / 2;
+        r.Set(centre, centre, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(r.Width, r.Height));
+    }
+
     void Paint(RewardInfo info, bool setSize, bool kiloAlways, bool badge)
     {
         bool kilo = kiloAlways || info.id == RewardIds.Coin || info.id == RewardIds.Exp;
@@ -94,6 +109,7 @@ public class Reward : Comp
         if (icon != null && !UICells.SetSprite(icon, R.Atlas.Item, row.Icon)) icon.Sprite = null;
         if (FrameOf(row.Quality) is { } frame) UICells.SetSprite(Obj.Get<UiImage>(), R.Atlas.Comm, frame);
         if (!setSize || icon == null) return;
+        PinIcon(icon);
         if (row.Type == ItemTypes.Equipment)
         {
             if (icon.Xform is UiRect r) r.SetSize(new Vector2(EquipIconSize, EquipIconSize));

@@ -52,11 +52,11 @@
           "xform": {
             "type": "UiRect",
             "fields": {
-              "AnchorMin": [0.5, 0.5],
-              "AnchorMax": [0.5, 0.5],
+              "AnchorMin": [0.15, 0.18],
+              "AnchorMax": [0.85, 0.88],
               "Pivot": [0.5, 0.5],
-              "AnchoredPosition": [0, 6],
-              "SizeDelta": [126, 126]
+              "AnchoredPosition": [0, 0],
+              "SizeDelta": [0, 0]
             }
           },
           "comps": [

@@ -1,0 +1,38 @@
+using Platform;
+
+namespace XFramework;
+
+/// <summary>
+/// The local clock of the sign-in and event screens (replaceable in tests) and the midnight their
+/// countdowns run to, taken from the date itself so no culture's date format can misread it.
+/// </summary>
+public static class SignInClock
+{
+    public static Func<DateTime> Now = () => DateTime.Now;
+
+    static SignInClock() => GameHost.ResetHandlers += () => Now = () => DateTime.Now;
+
+    /// <summary>The next local midnight after <paramref name="now"/>: tomorrow at 00:00:00.</summary>
+    public static DateTime NextMidnight(DateTime now) => now.Date.AddDays(1);
+
+    /// <summary>Time left until the next local midnight.</summary>
+    public static TimeSpan UntilMidnight() { var now = Now(); return NextMidnight(now) - now; }
+
+    /// <summary>"00"-formatted whole days and hours of a number of seconds.</summary>
+    public static (string Days, string Hours) DaysHours(long seconds) =>
+        ((seconds / 86400).ToString("00", System.Globalization.CultureInfo.InvariantCulture),
+         (seconds % 86400 / 3600).ToString("00", System.Globalization.CultureInfo.InvariantCulture));
+}
+
+/// <summary>The reward bubbles of the claim screens: a touch anywhere but on one of their cells closes them.</summary>
+public static class RewardBubbles
+{
+    /// <summary>The name of a bubble's reward cells.</summary>
+    public const string CellName = "ObjReward";
+
+    /// <summary>A touch is down or a key or button went down this frame.</summary>
+    public static bool Touched => Controls.TouchCount > 0 || Controls.AnyKeyPressed;
+
+    /// <summary>The UI object selected now is one of the bubble's cells.</summary>
+    public static bool OnBubbleCell => UiInput.Selected is { } s && s.Name == CellName;
+}
