@@ -1,4 +1,5 @@
 using Platform;
+using XFramework.Utility;
 
 namespace XFramework;
 
@@ -8,9 +9,9 @@ namespace XFramework;
 /// </summary>
 public static class SignInClock
 {
-    public static Func<DateTime> Now = () => DateTime.Now;
+    public static Func<DateTime> Now = () => WallClock.Now;
 
-    static SignInClock() => GameHost.ResetHandlers += () => Now = () => DateTime.Now;
+    static SignInClock() => GameHost.ResetHandlers += () => Now = () => WallClock.Now;
 
     /// <summary>The next local midnight after <paramref name="now"/>: tomorrow at 00:00:00.</summary>
     public static DateTime NextMidnight(DateTime now) => now.Date.AddDays(1);
