@@ -37,6 +37,9 @@ public static class LobbyScreens
     {
         Register(RewardsView, args => XFramework.RewardsView.Instance.Show(args), () => XFramework.RewardsView.HasInstance && XFramework.RewardsView.Instance.IsVisible());
         Register(LvUpView, args => XFramework.LvUpView.Instance.Show(args), () => XFramework.LvUpView.HasInstance && XFramework.LvUpView.Instance.IsVisible());
+        Register(DailyView, args => XFramework.DailyView.Instance.Show(args), () => XFramework.DailyView.HasInstance && XFramework.DailyView.Instance.IsVisible());
+        Register(DailyEventView, args => XFramework.DailyEventView.Instance.Show(args), () => XFramework.DailyEventView.HasInstance && XFramework.DailyEventView.Instance.IsVisible());
+        Register(NoviceDailyView, args => XFramework.NoviceDailyView.Instance.Show(args), () => XFramework.NoviceDailyView.HasInstance && XFramework.NoviceDailyView.Instance.IsVisible());
     }
 
     /// <summary>Plugs in a view: how it is shown and, optionally, whether it is up.</summary>
