@@ -1,6 +1,5 @@
 using System.Globalization;
 using XFramework;
-using Xunit;
 
 namespace Game.Tests.Rewards;
 
