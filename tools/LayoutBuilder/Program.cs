@@ -15,7 +15,7 @@ foreach (var layout in LayoutCatalog.All())
     if (only != null && !only.Contains(layout.Path) && !only.Contains(Path.GetFileName(layout.Path))) continue;
     var file = Path.Combine(root, "content", "Assets", "Art", "01UI", layout.Path + ".tpl");
     string text;
-    try { text = CanonicalJson.Write(layout.Build().ToTemplate()); }
+    try { text = Platform.TemplateWriter.Write(layout.Build().ToTemplate()); }
     catch (Exception e) { Console.Error.WriteLine($"LayoutBuilder: {layout.Path}: {e.Message}"); return 1; }
     var old = File.Exists(file) ? File.ReadAllText(file) : null;
     if (old == text) { same++; continue; }

@@ -2,97 +2,25 @@
   "objects": [
     {
       "name": "LvUpView",
-      "xform": {
-        "type": "UiRect",
-        "fields": {
-          "AnchorMin": [0, 0],
-          "AnchorMax": [1, 1],
-          "Pivot": [0.5, 0.5],
-          "AnchoredPosition": [0, 0],
-          "SizeDelta": [0, 0]
-        }
-      },
-      "comps": [
-        {
-          "type": "UILvUpWrap",
-          "fields": {
-            "layer": "POP",
-            "uiAnim": "Spring",
-            "showMask": false,
-            "clickMask": false,
-            "dontDestroy": false,
-            "isPlayAudio": true,
-            "exclusive": false
-          }
-        }
-      ],
+      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+      "comps": [{ "type": "UILvUpWrap", "fields": { "layer": "POP", "uiAnim": "Spring", "showMask": false, "clickMask": false, "dontDestroy": false, "isPlayAudio": true, "exclusive": false } }],
       "children": [
         {
           "name": "btnMask",
-          "xform": {
-            "type": "UiRect",
-            "fields": {
-              "AnchorMin": [0, 0],
-              "AnchorMax": [1, 1],
-              "Pivot": [0.5, 0.5],
-              "AnchoredPosition": [0, 0],
-              "SizeDelta": [0, 0]
-            }
-          },
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
           "comps": [
-            {
-              "type": "UiImage",
-              "fields": {
-                "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white",
-                "Mode": "Simple",
-                "Color": "#000000C8",
-                "HitTarget": true
-              }
-            },
-            {
-              "type": "UiButton",
-              "fields": {
-                "Transition": "None"
-              }
-            }
+            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#000000C8", "HitTarget": true } },
+            { "type": "UiButton", "fields": { "Transition": "None" } }
           ]
         },
         {
           "name": "Rays",
-          "xform": {
-            "type": "UiRect",
-            "fields": {
-              "AnchorMin": [0.5, 0.5],
-              "AnchorMax": [0.5, 0.5],
-              "Pivot": [0.5, 0.5],
-              "AnchoredPosition": [0, 260],
-              "SizeDelta": [1200, 1200]
-            }
-          },
-          "comps": [
-            {
-              "type": "UiImage",
-              "fields": {
-                "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#rays",
-                "Mode": "Simple",
-                "Color": "#FFE9A0C0",
-                "HitTarget": false
-              }
-            }
-          ]
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 260], "SizeDelta": [1200, 1200] } },
+          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#rays", "Mode": "Simple", "Color": "#FFE9A0C0", "HitTarget": false } }]
         },
         {
           "name": "Title",
-          "xform": {
-            "type": "UiRect",
-            "fields": {
-              "AnchorMin": [0.5, 0.5],
-              "AnchorMax": [0.5, 0.5],
-              "Pivot": [0.5, 0.5],
-              "AnchoredPosition": [0, 600],
-              "SizeDelta": [900, 130]
-            }
-          },
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 600], "SizeDelta": [900, 130] } },
           "comps": [
             {
               "type": "UiText",
@@ -107,57 +35,18 @@
                 "Style": "Bold"
               }
             },
-            {
-              "type": "UiOutline",
-              "fields": {
-                "EffectColor": "#1A1030C0",
-                "EffectDistance": [2, -2]
-              }
-            },
-            {
-              "type": "I18nText",
-              "fields": {
-                "key": "95100003"
-              }
-            }
+            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+            { "type": "I18nText", "fields": { "key": "95100003" } }
           ]
         },
         {
           "name": "Badge",
-          "xform": {
-            "type": "UiRect",
-            "fields": {
-              "AnchorMin": [0.5, 0.5],
-              "AnchorMax": [0.5, 0.5],
-              "Pivot": [0.5, 0.5],
-              "AnchoredPosition": [0, 260],
-              "SizeDelta": [400, 400]
-            }
-          },
-          "comps": [
-            {
-              "type": "UiImage",
-              "fields": {
-                "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#tu_level_1",
-                "Mode": "Simple",
-                "HitTarget": false,
-                "PreserveAspect": true
-              }
-            }
-          ],
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 260], "SizeDelta": [400, 400] } },
+          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#tu_level_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }],
           "children": [
             {
               "name": "txtLv",
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0, 0],
-                  "AnchorMax": [1, 1],
-                  "Pivot": [0.5, 0.5],
-                  "AnchoredPosition": [0, 10],
-                  "SizeDelta": [0, -20]
-                }
-              },
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 10], "SizeDelta": [0, -20] } },
               "comps": [
                 {
                   "type": "UiText",
@@ -172,103 +61,35 @@
                     "Style": "Bold"
                   }
                 },
-                {
-                  "type": "UiOutline",
-                  "fields": {
-                    "EffectColor": "#1A1030C0",
-                    "EffectDistance": [2, -2]
-                  }
-                }
+                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
               ]
             }
           ]
         },
         {
           "name": "Gift",
-          "xform": {
-            "type": "UiRect",
-            "fields": {
-              "AnchorMin": [0.5, 0.5],
-              "AnchorMax": [0.5, 0.5],
-              "Pivot": [0.5, 0.5],
-              "AnchoredPosition": [0, -180],
-              "SizeDelta": [560, 330]
-            }
-          },
-          "comps": [
-            {
-              "type": "UiImage",
-              "fields": {
-                "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_dark",
-                "Mode": "Sliced",
-                "HitTarget": false
-              }
-            }
-          ],
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -180], "SizeDelta": [560, 330] } },
+          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_dark", "Mode": "Sliced", "HitTarget": false } }],
           "children": [
             {
               "name": "GiftTitle",
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0, 1],
-                  "AnchorMax": [1, 1],
-                  "Pivot": [0.5, 1],
-                  "AnchoredPosition": [0, -18],
-                  "SizeDelta": [0, 60]
-                }
-              },
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -18], "SizeDelta": [0, 60] } },
               "comps": [
                 {
                   "type": "UiText",
-                  "fields": {
-                    "Text": "Level-up gift",
-                    "FontSize": 40,
-                    "Color": "#FFE27AFF",
-                    "Alignment": "MiddleCenter",
-                    "HitTarget": false,
-                    "HorizontalOverflow": "Overflow",
-                    "VerticalOverflow": "Overflow"
-                  }
+                  "fields": { "Text": "Level-up gift", "FontSize": 40, "Color": "#FFE27AFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
                 },
-                {
-                  "type": "UiOutline",
-                  "fields": {
-                    "EffectColor": "#1A1030C0",
-                    "EffectDistance": [2, -2]
-                  }
-                },
-                {
-                  "type": "I18nText",
-                  "fields": {
-                    "key": "95100004"
-                  }
-                }
+                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                { "type": "I18nText", "fields": { "key": "95100004" } }
               ]
             },
             {
               "name": "transGift",
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0, 0],
-                  "AnchorMax": [1, 1],
-                  "Pivot": [0.5, 0.5],
-                  "AnchoredPosition": [0, -35],
-                  "SizeDelta": [0, -70]
-                }
-              },
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -35], "SizeDelta": [0, -70] } },
               "comps": [
                 {
                   "type": "UiHorizontalLayout",
-                  "fields": {
-                    "Spacing": 40,
-                    "ChildAlignment": "MiddleCenter",
-                    "ControlChildWidth": false,
-                    "ControlChildHeight": false,
-                    "ForceExpandWidth": false,
-                    "ForceExpandHeight": false
-                  }
+                  "fields": { "Spacing": 40, "ChildAlignment": "MiddleCenter", "ControlChildWidth": false, "ControlChildHeight": false, "ForceExpandWidth": false, "ForceExpandHeight": false }
                 }
               ]
             }
@@ -276,16 +97,7 @@
         },
         {
           "name": "TapHint",
-          "xform": {
-            "type": "UiRect",
-            "fields": {
-              "AnchorMin": [0.5, 0.5],
-              "AnchorMax": [0.5, 0.5],
-              "Pivot": [0.5, 0.5],
-              "AnchoredPosition": [0, -470],
-              "SizeDelta": [800, 60]
-            }
-          },
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -470], "SizeDelta": [800, 60] } },
           "comps": [
             {
               "type": "UiText",
@@ -299,19 +111,8 @@
                 "VerticalOverflow": "Overflow"
               }
             },
-            {
-              "type": "UiOutline",
-              "fields": {
-                "EffectColor": "#1A1030C0",
-                "EffectDistance": [2, -2]
-              }
-            },
-            {
-              "type": "I18nText",
-              "fields": {
-                "key": "95100002"
-              }
-            }
+            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+            { "type": "I18nText", "fields": { "key": "95100002" } }
           ]
         }
       ]

@@ -1,4 +1,5 @@
-{ "objects": [
-  { "name": "CommSpAnim", "comps": [
-    { "type": "SpriteView", "fields": { "Band": "Bodies", "SortByY": true } } ] }
-] }
+{
+  "objects": [
+    { "name": "CommSpAnim", "comps": [{ "type": "SpriteView", "fields": { "Band": "Bodies", "SortByY": true } }] }
+  ]
+}

@@ -1,4 +1,5 @@
-{ "objects": [
-  { "name": "hero_knight", "comps": [
-    { "type": "SpriteView", "fields": { "Band": "Bodies", "SortByY": true } } ] }
-] }
+{
+  "objects": [
+    { "name": "hero_knight", "comps": [{ "type": "SpriteView", "fields": { "Band": "Bodies", "SortByY": true } }] }
+  ]
+}
