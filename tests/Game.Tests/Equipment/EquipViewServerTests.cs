@@ -18,7 +18,7 @@ public class EquipViewServerTests
         {
             s.Coin = coins;
             s.Blueprints[701] = blueprints;
-            item = Rewards.NewEquip(s, Weapon);
+            item = GameServer.Rewards.NewEquip(s, Weapon);
         });
         return item!;
     }
@@ -98,7 +98,7 @@ public class EquipViewServerTests
         EquipItem? item = null;
         f.Give(s =>
         {
-            item = Rewards.NewEquip(s, Necklace, 5);
+            item = GameServer.Rewards.NewEquip(s, Necklace, 5);
             item.ContainCoin = 12500;
             item.BlueprintNum = 4;
         });
@@ -135,7 +135,7 @@ public class EquipViewServerTests
     {
         using var f = new EquipFixture();
         EquipItem? item = null;
-        f.Give(s => { item = Rewards.NewEquip(s, Necklace, 3); item.ContainCoin = 500; });
+        f.Give(s => { item = GameServer.Rewards.NewEquip(s, Necklace, 3); item.ContainCoin = 500; });
         int idx = BagIndex(f, item!.Id);
         // The server no longer has the piece.
         var s = f.State; s.Equipment.RemoveAll(e => e.Id == item.Id); f.Server.Store.Replace(s);

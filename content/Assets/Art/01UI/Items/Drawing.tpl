@@ -2,84 +2,23 @@
   "objects": [
     {
       "name": "Drawing",
-      "xform": {
-        "type": "UiRect",
-        "fields": {
-          "AnchorMin": [0.5, 0.5],
-          "AnchorMax": [0.5, 0.5],
-          "Pivot": [0.5, 0.5],
-          "AnchoredPosition": [0, 0],
-          "SizeDelta": [180, 180]
-        }
-      },
+      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [180, 180] } },
       "comps": [
-        {
-          "type": "UiImage",
-          "fields": {
-            "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#quality_2_big",
-            "Mode": "Simple",
-            "HitTarget": false
-          }
-        },
-        {
-          "type": "UiButton",
-          "fields": {
-            "Transition": "Scale"
-          }
-        },
-        {
-          "type": "Drawing",
-          "fields": {
-            "icon": {
-              "comp": 1,
-              "type": "UiImage"
-            },
-            "num": {
-              "comp": 2,
-              "type": "UiText"
-            }
-          }
-        }
+        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#quality_2_big", "Mode": "Simple", "HitTarget": false } },
+        { "type": "UiButton", "fields": { "Transition": "Scale" } },
+        { "type": "Drawing", "fields": { "icon": { "comp": 1, "type": "UiImage" }, "num": { "comp": 2, "type": "UiText" } } }
       ],
       "children": [
         {
-          "name": "icon",
           "id": 1,
-          "xform": {
-            "type": "UiRect",
-            "fields": {
-              "AnchorMin": [0.5, 0.5],
-              "AnchorMax": [0.5, 0.5],
-              "Pivot": [0.5, 0.5],
-              "AnchoredPosition": [0, 8],
-              "SizeDelta": [128, 128]
-            }
-          },
-          "comps": [
-            {
-              "type": "UiImage",
-              "fields": {
-                "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#scroll_1",
-                "Mode": "Simple",
-                "HitTarget": false,
-                "PreserveAspect": true
-              }
-            }
-          ]
+          "name": "icon",
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 8], "SizeDelta": [128, 128] } },
+          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#scroll_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
         },
         {
-          "name": "num",
           "id": 2,
-          "xform": {
-            "type": "UiRect",
-            "fields": {
-              "AnchorMin": [0.5, 0],
-              "AnchorMax": [0.5, 0],
-              "Pivot": [0.5, 0],
-              "AnchoredPosition": [0, 6],
-              "SizeDelta": [160, 40]
-            }
-          },
+          "name": "num",
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 6], "SizeDelta": [160, 40] } },
           "comps": [
             {
               "type": "UiText",
@@ -94,13 +33,7 @@
                 "Style": "Bold"
               }
             },
-            {
-              "type": "UiOutline",
-              "fields": {
-                "EffectColor": "#1A1030C0",
-                "EffectDistance": [2, -2]
-              }
-            }
+            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
           ]
         }
       ]

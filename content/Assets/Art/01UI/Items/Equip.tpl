@@ -2,195 +2,60 @@
   "objects": [
     {
       "name": "Equip",
-      "xform": {
-        "type": "UiRect",
-        "fields": {
-          "AnchorMin": [0.5, 0.5],
-          "AnchorMax": [0.5, 0.5],
-          "Pivot": [0.5, 0.5],
-          "AnchoredPosition": [0, 0],
-          "SizeDelta": [180, 180]
-        }
-      },
+      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [180, 180] } },
       "comps": [
-        {
-          "type": "UiImage",
-          "fields": {
-            "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#quality_1_big",
-            "Mode": "Simple",
-            "HitTarget": false
-          }
-        },
-        {
-          "type": "UiButton",
-          "fields": {
-            "Transition": "Scale"
-          }
-        },
+        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#quality_1_big", "Mode": "Simple", "HitTarget": false } },
+        { "type": "UiButton", "fields": { "Transition": "Scale" } },
         {
           "type": "Equip",
           "fields": {
-            "tag": {
-              "comp": 2,
-              "type": "UiImage"
-            },
-            "tagIcon": {
-              "comp": 3,
-              "type": "UiImage"
-            },
-            "icon": {
-              "comp": 1,
-              "type": "UiImage"
-            },
-            "lv": {
-              "comp": 7,
-              "type": "UiText"
-            },
-            "canEquipTag": {
-              "obj": 8
-            },
-            "qualityTag": {
-              "comp": 4,
-              "type": "UiImage"
-            },
-            "qualityLv": {
-              "comp": 5,
-              "type": "UiText"
-            },
-            "s": {
-              "obj": 6
-            }
+            "tag": { "comp": 2, "type": "UiImage" },
+            "tagIcon": { "comp": 3, "type": "UiImage" },
+            "icon": { "comp": 1, "type": "UiImage" },
+            "lv": { "comp": 7, "type": "UiText" },
+            "canEquipTag": { "obj": 8 },
+            "qualityTag": { "comp": 4, "type": "UiImage" },
+            "qualityLv": { "comp": 5, "type": "UiText" },
+            "s": { "obj": 6 }
           }
         }
       ],
       "children": [
         {
-          "name": "icon",
           "id": 1,
-          "xform": {
-            "type": "UiRect",
-            "fields": {
-              "AnchorMin": [0.5, 0.5],
-              "AnchorMax": [0.5, 0.5],
-              "Pivot": [0.5, 0.5],
-              "AnchoredPosition": [0, 0],
-              "SizeDelta": [129.6, 129.6]
-            }
-          },
-          "comps": [
-            {
-              "type": "UiImage",
-              "fields": {
-                "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#eq_weapon_1",
-                "Mode": "Simple",
-                "HitTarget": false,
-                "PreserveAspect": true
-              }
-            }
-          ]
+          "name": "icon",
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [129.6, 129.6] } },
+          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#eq_weapon_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
         },
         {
-          "name": "tag",
           "id": 2,
-          "xform": {
-            "type": "UiRect",
-            "fields": {
-              "AnchorMin": [0, 1],
-              "AnchorMax": [0, 1],
-              "Pivot": [0, 1],
-              "AnchoredPosition": [6, -6],
-              "SizeDelta": [61.2, 61.2]
-            }
-          },
-          "comps": [
-            {
-              "type": "UiImage",
-              "fields": {
-                "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#quality_1",
-                "Mode": "Simple",
-                "HitTarget": false
-              }
-            }
-          ],
+          "name": "tag",
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [6, -6], "SizeDelta": [61.2, 61.2] } },
+          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#quality_1", "Mode": "Simple", "HitTarget": false } }],
           "children": [
             {
-              "name": "tagIcon",
               "id": 3,
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0.5, 0.5],
-                  "AnchorMax": [0.5, 0.5],
-                  "Pivot": [0.5, 0.5],
-                  "AnchoredPosition": [0, 0],
-                  "SizeDelta": [47.736, 47.736]
-                }
-              },
-              "comps": [
-                {
-                  "type": "UiImage",
-                  "fields": {
-                    "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#weapon",
-                    "Mode": "Simple",
-                    "HitTarget": false,
-                    "PreserveAspect": true
-                  }
-                }
-              ]
+              "name": "tagIcon",
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [47.736, 47.736] } },
+              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#weapon", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
             }
           ]
         },
         {
           "name": "Plate",
           "active": false,
-          "xform": {
-            "type": "UiRect",
-            "fields": {
-              "AnchorMin": [1, 0],
-              "AnchorMax": [1, 0],
-              "Pivot": [1, 0],
-              "AnchoredPosition": [-4, 4],
-              "SizeDelta": [61.2, 61.2]
-            }
-          },
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0], "AnchorMax": [1, 0], "Pivot": [1, 0], "AnchoredPosition": [-4, 4], "SizeDelta": [61.2, 61.2] } },
           "children": [
             {
-              "name": "qualityTag",
               "id": 4,
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0, 0],
-                  "AnchorMax": [1, 1],
-                  "Pivot": [0.5, 0.5],
-                  "AnchoredPosition": [0, 0],
-                  "SizeDelta": [0, 0]
-                }
-              },
-              "comps": [
-                {
-                  "type": "UiImage",
-                  "fields": {
-                    "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#tu_number_di_1",
-                    "Mode": "Simple",
-                    "HitTarget": false
-                  }
-                }
-              ]
+              "name": "qualityTag",
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#tu_number_di_1", "Mode": "Simple", "HitTarget": false } }]
             },
             {
-              "name": "qualityLv",
               "id": 5,
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0, 0],
-                  "AnchorMax": [1, 1],
-                  "Pivot": [0.5, 0.5],
-                  "AnchoredPosition": [0, 0],
-                  "SizeDelta": [0, 0]
-                }
-              },
+              "name": "qualityLv",
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
               "comps": [
                 {
                   "type": "UiText",
@@ -205,56 +70,22 @@
                     "Style": "Bold"
                   }
                 },
-                {
-                  "type": "UiOutline",
-                  "fields": {
-                    "EffectColor": "#1A1030C0",
-                    "EffectDistance": [2, -2]
-                  }
-                }
+                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
               ]
             }
           ]
         },
         {
-          "name": "s",
           "id": 6,
+          "name": "s",
           "active": false,
-          "xform": {
-            "type": "UiRect",
-            "fields": {
-              "AnchorMin": [1, 1],
-              "AnchorMax": [1, 1],
-              "Pivot": [1, 1],
-              "AnchoredPosition": [-4, -4],
-              "SizeDelta": [61.2, 61.2]
-            }
-          },
-          "comps": [
-            {
-              "type": "UiImage",
-              "fields": {
-                "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#icon_special",
-                "Mode": "Simple",
-                "HitTarget": false,
-                "PreserveAspect": true
-              }
-            }
-          ]
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -4], "SizeDelta": [61.2, 61.2] } },
+          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#icon_special", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
         },
         {
-          "name": "lv",
           "id": 7,
-          "xform": {
-            "type": "UiRect",
-            "fields": {
-              "AnchorMin": [0.5, 0],
-              "AnchorMax": [0.5, 0],
-              "Pivot": [0.5, 0],
-              "AnchoredPosition": [0, 8],
-              "SizeDelta": [160, 40]
-            }
-          },
+          "name": "lv",
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 8], "SizeDelta": [160, 40] } },
           "comps": [
             {
               "type": "UiText",
@@ -269,40 +100,15 @@
                 "Style": "Bold"
               }
             },
-            {
-              "type": "UiOutline",
-              "fields": {
-                "EffectColor": "#1A1030C0",
-                "EffectDistance": [2, -2]
-              }
-            }
+            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
           ]
         },
         {
-          "name": "canEquipTag",
           "id": 8,
+          "name": "canEquipTag",
           "active": false,
-          "xform": {
-            "type": "UiRect",
-            "fields": {
-              "AnchorMin": [1, 1],
-              "AnchorMax": [1, 1],
-              "Pivot": [1, 1],
-              "AnchoredPosition": [-4, -60],
-              "SizeDelta": [44, 44]
-            }
-          },
-          "comps": [
-            {
-              "type": "UiImage",
-              "fields": {
-                "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_up",
-                "Mode": "Simple",
-                "HitTarget": false,
-                "PreserveAspect": true
-              }
-            }
-          ]
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -60], "SizeDelta": [44, 44] } },
+          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_up", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
         }
       ]
     }

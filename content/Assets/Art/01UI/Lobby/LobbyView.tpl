@@ -2,130 +2,34 @@
   "objects": [
     {
       "name": "LobbyView",
-      "xform": {
-        "type": "UiRect",
-        "fields": {
-          "AnchorMin": [0, 0],
-          "AnchorMax": [1, 1],
-          "Pivot": [0.5, 0.5],
-          "AnchoredPosition": [0, 0],
-          "SizeDelta": [0, 0]
-        }
-      },
+      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
       "comps": [
-        {
-          "type": "UILobbyWrap",
-          "fields": {
-            "layer": "UI",
-            "uiAnim": "None",
-            "showMask": false,
-            "clickMask": false,
-            "dontDestroy": false,
-            "isPlayAudio": false,
-            "exclusive": false
-          }
-        },
-        {
-          "type": "UiImage",
-          "fields": {
-            "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bg_blue",
-            "HitTarget": false
-          }
-        }
+        { "type": "UILobbyWrap", "fields": { "layer": "UI", "uiAnim": "None", "showMask": false, "clickMask": false, "dontDestroy": false, "isPlayAudio": false, "exclusive": false } },
+        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bg_blue", "HitTarget": false } }
       ],
       "children": [
         {
           "name": "pager",
-          "xform": {
-            "type": "UiRect",
-            "fields": {
-              "AnchorMin": [0, 0],
-              "AnchorMax": [1, 1],
-              "Pivot": [0.5, 0.5],
-              "AnchoredPosition": [0, 10],
-              "SizeDelta": [0, -360]
-            }
-          },
-          "comps": [
-            {
-              "type": "UiImage",
-              "fields": {
-                "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white",
-                "Color": "#FFFFFF00",
-                "HitTarget": true
-              }
-            },
-            {
-              "type": "LobbyPager"
-            }
-          ],
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 10], "SizeDelta": [0, -360] } },
+          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Color": "#FFFFFF00", "HitTarget": true } }, { "type": "LobbyPager" }],
           "children": [
             {
               "name": "Strip",
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0, 0],
-                  "AnchorMax": [1, 1],
-                  "Pivot": [0.5, 0.5],
-                  "AnchoredPosition": [0, 0],
-                  "SizeDelta": [0, 0]
-                }
-              },
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
               "children": [
                 {
                   "name": "Shop1Page",
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0, 0],
-                      "AnchorMax": [1, 1],
-                      "Pivot": [0.5, 0.5],
-                      "AnchoredPosition": [0, 0],
-                      "SizeDelta": [0, 0]
-                    }
-                  },
-                  "comps": [
-                    {
-                      "type": "Shop1PageWrap"
-                    }
-                  ],
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                  "comps": [{ "type": "Shop1PageWrap" }],
                   "children": [
                     {
                       "name": "Banner",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 1],
-                          "AnchorMax": [0.5, 1],
-                          "Pivot": [0.5, 1],
-                          "AnchoredPosition": [0, -40],
-                          "SizeDelta": [640, 120]
-                        }
-                      },
-                      "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar",
-                            "Mode": "Sliced",
-                            "HitTarget": false
-                          }
-                        }
-                      ],
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -40], "SizeDelta": [640, 120] } },
+                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } }],
                       "children": [
                         {
                           "name": "Title",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0, 0],
-                              "AnchorMax": [1, 1],
-                              "Pivot": [0.5, 0.5],
-                              "AnchoredPosition": [0, -5],
-                              "SizeDelta": [-40, -30]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -5], "SizeDelta": [-40, -30] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -140,118 +44,39 @@
                                 "Style": "Bold"
                               }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            },
-                            {
-                              "type": "I18nText",
-                              "fields": {
-                                "key": "91300001"
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "91300001" } }
                           ]
                         }
                       ]
                     },
                     {
                       "name": "Soon",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 0.5],
-                          "AnchorMax": [0.5, 0.5],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [0, 0],
-                          "SizeDelta": [800, 80]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [800, 80] } },
                       "comps": [
                         {
                           "type": "UiText",
-                          "fields": {
-                            "Text": "Coming soon",
-                            "FontSize": 44,
-                            "Color": "#BFD4FFFF",
-                            "Alignment": "MiddleCenter",
-                            "HitTarget": false,
-                            "HorizontalOverflow": "Overflow",
-                            "VerticalOverflow": "Overflow"
-                          }
+                          "fields": { "Text": "Coming soon", "FontSize": 44, "Color": "#BFD4FFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
                         },
-                        {
-                          "type": "UiOutline",
-                          "fields": {
-                            "EffectColor": "#1A1030C0",
-                            "EffectDistance": [2, -2]
-                          }
-                        },
-                        {
-                          "type": "I18nText",
-                          "fields": {
-                            "key": "91300021"
-                          }
-                        }
+                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                        { "type": "I18nText", "fields": { "key": "91300021" } }
                       ]
                     }
                   ]
                 },
                 {
                   "name": "Shop2Page",
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0, 0],
-                      "AnchorMax": [1, 1],
-                      "Pivot": [0.5, 0.5],
-                      "AnchoredPosition": [0, 0],
-                      "SizeDelta": [0, 0]
-                    }
-                  },
-                  "comps": [
-                    {
-                      "type": "Shop2PageWrap"
-                    }
-                  ],
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                  "comps": [{ "type": "Shop2PageWrap" }],
                   "children": [
                     {
                       "name": "Banner",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 1],
-                          "AnchorMax": [0.5, 1],
-                          "Pivot": [0.5, 1],
-                          "AnchoredPosition": [0, -40],
-                          "SizeDelta": [640, 120]
-                        }
-                      },
-                      "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar",
-                            "Mode": "Sliced",
-                            "HitTarget": false
-                          }
-                        }
-                      ],
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -40], "SizeDelta": [640, 120] } },
+                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } }],
                       "children": [
                         {
                           "name": "Title",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0, 0],
-                              "AnchorMax": [1, 1],
-                              "Pivot": [0.5, 0.5],
-                              "AnchoredPosition": [0, -5],
-                              "SizeDelta": [-40, -30]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -5], "SizeDelta": [-40, -30] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -266,124 +91,42 @@
                                 "Style": "Bold"
                               }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            },
-                            {
-                              "type": "I18nText",
-                              "fields": {
-                                "key": "91300002"
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "91300002" } }
                           ]
                         }
                       ]
                     },
                     {
                       "name": "Soon",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 0.5],
-                          "AnchorMax": [0.5, 0.5],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [0, 0],
-                          "SizeDelta": [800, 80]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [800, 80] } },
                       "comps": [
                         {
                           "type": "UiText",
-                          "fields": {
-                            "Text": "Coming soon",
-                            "FontSize": 44,
-                            "Color": "#BFD4FFFF",
-                            "Alignment": "MiddleCenter",
-                            "HitTarget": false,
-                            "HorizontalOverflow": "Overflow",
-                            "VerticalOverflow": "Overflow"
-                          }
+                          "fields": { "Text": "Coming soon", "FontSize": 44, "Color": "#BFD4FFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
                         },
-                        {
-                          "type": "UiOutline",
-                          "fields": {
-                            "EffectColor": "#1A1030C0",
-                            "EffectDistance": [2, -2]
-                          }
-                        },
-                        {
-                          "type": "I18nText",
-                          "fields": {
-                            "key": "91300021"
-                          }
-                        }
+                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                        { "type": "I18nText", "fields": { "key": "91300021" } }
                       ]
                     }
                   ]
                 },
                 {
                   "name": "Shop3Page",
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0, 0],
-                      "AnchorMax": [1, 1],
-                      "Pivot": [0.5, 0.5],
-                      "AnchoredPosition": [0, 0],
-                      "SizeDelta": [0, 0]
-                    }
-                  },
-                  "comps": [
-                    {
-                      "type": "Shop3PageWrap"
-                    }
-                  ],
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                  "comps": [{ "type": "Shop3PageWrap" }],
                   "children": [
                     {
                       "name": "btnSetting",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0, 1],
-                          "AnchorMax": [0, 1],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [104, -86],
-                          "SizeDelta": [120, 120]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [104, -86], "SizeDelta": [120, 120] } },
                       "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_setting",
-                            "HitTarget": true,
-                            "PreserveAspect": true
-                          }
-                        },
-                        {
-                          "type": "UiButton",
-                          "fields": {
-                            "Transition": "Scale"
-                          }
-                        }
+                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_setting", "HitTarget": true, "PreserveAspect": true } },
+                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
                       ],
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 0],
-                              "AnchorMax": [0.5, 0],
-                              "Pivot": [0.5, 1],
-                              "AnchoredPosition": [0, 6],
-                              "SizeDelta": [200, 34]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -398,19 +141,8 @@
                                 "Style": "Bold"
                               }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            },
-                            {
-                              "type": "I18nText",
-                              "fields": {
-                                "key": "91300018"
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "91300018" } }
                           ]
                         }
                       ]
@@ -418,45 +150,15 @@
                     {
                       "name": "btnDaily",
                       "active": false,
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0, 1],
-                          "AnchorMax": [0, 1],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [104, -244],
-                          "SizeDelta": [120, 120]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [104, -244], "SizeDelta": [120, 120] } },
                       "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_meiriqiandao_big",
-                            "HitTarget": true,
-                            "PreserveAspect": true
-                          }
-                        },
-                        {
-                          "type": "UiButton",
-                          "fields": {
-                            "Transition": "Scale"
-                          }
-                        }
+                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_meiriqiandao_big", "HitTarget": true, "PreserveAspect": true } },
+                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
                       ],
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 0],
-                              "AnchorMax": [0.5, 0],
-                              "Pivot": [0.5, 1],
-                              "AnchoredPosition": [0, 6],
-                              "SizeDelta": [200, 34]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -471,19 +173,8 @@
                                 "Style": "Bold"
                               }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            },
-                            {
-                              "type": "I18nText",
-                              "fields": {
-                                "key": "91300007"
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "91300007" } }
                           ]
                         }
                       ]
@@ -491,45 +182,15 @@
                     {
                       "name": "btnTask",
                       "active": false,
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0, 1],
-                          "AnchorMax": [0, 1],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [104, -402],
-                          "SizeDelta": [120, 120]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [104, -402], "SizeDelta": [120, 120] } },
                       "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_renwu_big",
-                            "HitTarget": true,
-                            "PreserveAspect": true
-                          }
-                        },
-                        {
-                          "type": "UiButton",
-                          "fields": {
-                            "Transition": "Scale"
-                          }
-                        }
+                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_renwu_big", "HitTarget": true, "PreserveAspect": true } },
+                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
                       ],
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 0],
-                              "AnchorMax": [0.5, 0],
-                              "Pivot": [0.5, 1],
-                              "AnchoredPosition": [0, 6],
-                              "SizeDelta": [200, 34]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -544,90 +205,30 @@
                                 "Style": "Bold"
                               }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            },
-                            {
-                              "type": "I18nText",
-                              "fields": {
-                                "key": "91300008"
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "91300008" } }
                           ]
                         },
                         {
                           "name": "imgTag_Task",
                           "active": false,
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [1, 1],
-                              "AnchorMax": [1, 1],
-                              "Pivot": [0.5, 0.5],
-                              "AnchoredPosition": [-14, -14],
-                              "SizeDelta": [40, 40]
-                            }
-                          },
-                          "comps": [
-                            {
-                              "type": "UiImage",
-                              "fields": {
-                                "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot",
-                                "Mode": "Simple",
-                                "HitTarget": false,
-                                "PreserveAspect": true
-                              }
-                            }
-                          ]
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-14, -14], "SizeDelta": [40, 40] } },
+                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                         }
                       ]
                     },
                     {
                       "name": "btnSeven",
                       "active": false,
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0, 1],
-                          "AnchorMax": [0, 1],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [104, -560],
-                          "SizeDelta": [120, 120]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [104, -560], "SizeDelta": [120, 120] } },
                       "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_7daysign_big",
-                            "HitTarget": true,
-                            "PreserveAspect": true
-                          }
-                        },
-                        {
-                          "type": "UiButton",
-                          "fields": {
-                            "Transition": "Scale"
-                          }
-                        }
+                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_7daysign_big", "HitTarget": true, "PreserveAspect": true } },
+                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
                       ],
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 0],
-                              "AnchorMax": [0.5, 0],
-                              "Pivot": [0.5, 1],
-                              "AnchoredPosition": [0, 6],
-                              "SizeDelta": [200, 34]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -642,19 +243,8 @@
                                 "Style": "Bold"
                               }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            },
-                            {
-                              "type": "I18nText",
-                              "fields": {
-                                "key": "91300009"
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "91300009" } }
                           ]
                         }
                       ]
@@ -662,45 +252,15 @@
                     {
                       "name": "btnNoviceTask",
                       "active": false,
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0, 1],
-                          "AnchorMax": [0, 1],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [104, -718],
-                          "SizeDelta": [120, 120]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [104, -718], "SizeDelta": [120, 120] } },
                       "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_7dayschallenge_big",
-                            "HitTarget": true,
-                            "PreserveAspect": true
-                          }
-                        },
-                        {
-                          "type": "UiButton",
-                          "fields": {
-                            "Transition": "Scale"
-                          }
-                        }
+                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_7dayschallenge_big", "HitTarget": true, "PreserveAspect": true } },
+                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
                       ],
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 0],
-                              "AnchorMax": [0.5, 0],
-                              "Pivot": [0.5, 1],
-                              "AnchoredPosition": [0, 6],
-                              "SizeDelta": [200, 34]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -715,90 +275,30 @@
                                 "Style": "Bold"
                               }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            },
-                            {
-                              "type": "I18nText",
-                              "fields": {
-                                "key": "91300010"
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "91300010" } }
                           ]
                         },
                         {
                           "name": "imgTag_STask",
                           "active": false,
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [1, 1],
-                              "AnchorMax": [1, 1],
-                              "Pivot": [0.5, 0.5],
-                              "AnchoredPosition": [-14, -14],
-                              "SizeDelta": [40, 40]
-                            }
-                          },
-                          "comps": [
-                            {
-                              "type": "UiImage",
-                              "fields": {
-                                "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot",
-                                "Mode": "Simple",
-                                "HitTarget": false,
-                                "PreserveAspect": true
-                              }
-                            }
-                          ]
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-14, -14], "SizeDelta": [40, 40] } },
+                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                         }
                       ]
                     },
                     {
                       "name": "btnEvent",
                       "active": false,
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0, 1],
-                          "AnchorMax": [0, 1],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [104, -876],
-                          "SizeDelta": [120, 120]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [104, -876], "SizeDelta": [120, 120] } },
                       "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_teshu",
-                            "HitTarget": true,
-                            "PreserveAspect": true
-                          }
-                        },
-                        {
-                          "type": "UiButton",
-                          "fields": {
-                            "Transition": "Scale"
-                          }
-                        }
+                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_teshu", "HitTarget": true, "PreserveAspect": true } },
+                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
                       ],
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 0],
-                              "AnchorMax": [0.5, 0],
-                              "Pivot": [0.5, 1],
-                              "AnchoredPosition": [0, 6],
-                              "SizeDelta": [200, 34]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -813,19 +313,8 @@
                                 "Style": "Bold"
                               }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            },
-                            {
-                              "type": "I18nText",
-                              "fields": {
-                                "key": "91300011"
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "91300011" } }
                           ]
                         }
                       ]
@@ -833,45 +322,15 @@
                     {
                       "name": "btnPatrol",
                       "active": false,
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0, 1],
-                          "AnchorMax": [0, 1],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [104, -1034],
-                          "SizeDelta": [120, 120]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [104, -1034], "SizeDelta": [120, 120] } },
                       "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_patrol_big",
-                            "HitTarget": true,
-                            "PreserveAspect": true
-                          }
-                        },
-                        {
-                          "type": "UiButton",
-                          "fields": {
-                            "Transition": "Scale"
-                          }
-                        }
+                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_patrol_big", "HitTarget": true, "PreserveAspect": true } },
+                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
                       ],
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 0],
-                              "AnchorMax": [0.5, 0],
-                              "Pivot": [0.5, 1],
-                              "AnchoredPosition": [0, 6],
-                              "SizeDelta": [200, 34]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -886,19 +345,8 @@
                                 "Style": "Bold"
                               }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            },
-                            {
-                              "type": "I18nText",
-                              "fields": {
-                                "key": "91300017"
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "91300017" } }
                           ]
                         }
                       ]
@@ -906,45 +354,15 @@
                     {
                       "name": "btnEmail",
                       "active": false,
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [1, 1],
-                          "AnchorMax": [1, 1],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [-104, -86],
-                          "SizeDelta": [120, 120]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -86], "SizeDelta": [120, 120] } },
                       "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_mail",
-                            "HitTarget": true,
-                            "PreserveAspect": true
-                          }
-                        },
-                        {
-                          "type": "UiButton",
-                          "fields": {
-                            "Transition": "Scale"
-                          }
-                        }
+                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_mail", "HitTarget": true, "PreserveAspect": true } },
+                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
                       ],
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 0],
-                              "AnchorMax": [0.5, 0],
-                              "Pivot": [0.5, 1],
-                              "AnchoredPosition": [0, 6],
-                              "SizeDelta": [200, 34]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -959,64 +377,23 @@
                                 "Style": "Bold"
                               }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            },
-                            {
-                              "type": "I18nText",
-                              "fields": {
-                                "key": "91300019"
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "91300019" } }
                           ]
                         }
                       ]
                     },
                     {
                       "name": "btnChapterReward",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [1, 1],
-                          "AnchorMax": [1, 1],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [-104, -244],
-                          "SizeDelta": [120, 120]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -244], "SizeDelta": [120, 120] } },
                       "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#icon_box_advanced",
-                            "HitTarget": true,
-                            "PreserveAspect": true
-                          }
-                        },
-                        {
-                          "type": "UiButton",
-                          "fields": {
-                            "Transition": "Scale"
-                          }
-                        }
+                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#icon_box_advanced", "HitTarget": true, "PreserveAspect": true } },
+                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
                       ],
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 0],
-                              "AnchorMax": [0.5, 0],
-                              "Pivot": [0.5, 1],
-                              "AnchoredPosition": [0, 6],
-                              "SizeDelta": [200, 34]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -1031,90 +408,30 @@
                                 "Style": "Bold"
                               }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            },
-                            {
-                              "type": "I18nText",
-                              "fields": {
-                                "key": "91300016"
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "91300016" } }
                           ]
                         },
                         {
                           "name": "imgTag_CR",
                           "active": false,
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [1, 1],
-                              "AnchorMax": [1, 1],
-                              "Pivot": [0.5, 0.5],
-                              "AnchoredPosition": [-14, -14],
-                              "SizeDelta": [40, 40]
-                            }
-                          },
-                          "comps": [
-                            {
-                              "type": "UiImage",
-                              "fields": {
-                                "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot",
-                                "Mode": "Simple",
-                                "HitTarget": false,
-                                "PreserveAspect": true
-                              }
-                            }
-                          ]
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-14, -14], "SizeDelta": [40, 40] } },
+                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                         }
                       ]
                     },
                     {
                       "name": "btnDayCard",
                       "active": false,
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [1, 1],
-                          "AnchorMax": [1, 1],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [-104, -402],
-                          "SizeDelta": [120, 120]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -402], "SizeDelta": [120, 120] } },
                       "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_mooncard_big",
-                            "HitTarget": true,
-                            "PreserveAspect": true
-                          }
-                        },
-                        {
-                          "type": "UiButton",
-                          "fields": {
-                            "Transition": "Scale"
-                          }
-                        }
+                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_mooncard_big", "HitTarget": true, "PreserveAspect": true } },
+                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
                       ],
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 0],
-                              "AnchorMax": [0.5, 0],
-                              "Pivot": [0.5, 1],
-                              "AnchoredPosition": [0, 6],
-                              "SizeDelta": [200, 34]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -1129,19 +446,8 @@
                                 "Style": "Bold"
                               }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            },
-                            {
-                              "type": "I18nText",
-                              "fields": {
-                                "key": "91300012"
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "91300012" } }
                           ]
                         }
                       ]
@@ -1149,45 +455,15 @@
                     {
                       "name": "btnFund",
                       "active": false,
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [1, 1],
-                          "AnchorMax": [1, 1],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [-104, -560],
-                          "SizeDelta": [120, 120]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -560], "SizeDelta": [120, 120] } },
                       "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_jijin_big",
-                            "HitTarget": true,
-                            "PreserveAspect": true
-                          }
-                        },
-                        {
-                          "type": "UiButton",
-                          "fields": {
-                            "Transition": "Scale"
-                          }
-                        }
+                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_jijin_big", "HitTarget": true, "PreserveAspect": true } },
+                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
                       ],
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 0],
-                              "AnchorMax": [0.5, 0],
-                              "Pivot": [0.5, 1],
-                              "AnchoredPosition": [0, 6],
-                              "SizeDelta": [200, 34]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -1202,90 +478,30 @@
                                 "Style": "Bold"
                               }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            },
-                            {
-                              "type": "I18nText",
-                              "fields": {
-                                "key": "91300013"
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "91300013" } }
                           ]
                         },
                         {
                           "name": "tagRedFund",
                           "active": false,
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [1, 1],
-                              "AnchorMax": [1, 1],
-                              "Pivot": [0.5, 0.5],
-                              "AnchoredPosition": [-14, -14],
-                              "SizeDelta": [40, 40]
-                            }
-                          },
-                          "comps": [
-                            {
-                              "type": "UiImage",
-                              "fields": {
-                                "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot",
-                                "Mode": "Simple",
-                                "HitTarget": false,
-                                "PreserveAspect": true
-                              }
-                            }
-                          ]
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-14, -14], "SizeDelta": [40, 40] } },
+                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                         }
                       ]
                     },
                     {
                       "name": "btnPiggy",
                       "active": false,
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [1, 1],
-                          "AnchorMax": [1, 1],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [-104, -718],
-                          "SizeDelta": [120, 120]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -718], "SizeDelta": [120, 120] } },
                       "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_piggy",
-                            "HitTarget": true,
-                            "PreserveAspect": true
-                          }
-                        },
-                        {
-                          "type": "UiButton",
-                          "fields": {
-                            "Transition": "Scale"
-                          }
-                        }
+                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_piggy", "HitTarget": true, "PreserveAspect": true } },
+                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
                       ],
                       "children": [
                         {
                           "name": "txtPiggy",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 0],
-                              "AnchorMax": [0.5, 0],
-                              "Pivot": [0.5, 1],
-                              "AnchoredPosition": [0, 6],
-                              "SizeDelta": [200, 34]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -1300,90 +516,30 @@
                                 "Style": "Bold"
                               }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            },
-                            {
-                              "type": "I18nText",
-                              "fields": {
-                                "key": "91300014"
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "91300014" } }
                           ]
                         },
                         {
                           "name": "tagPiggyIcon",
                           "active": false,
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [1, 1],
-                              "AnchorMax": [1, 1],
-                              "Pivot": [0.5, 0.5],
-                              "AnchoredPosition": [-14, -14],
-                              "SizeDelta": [40, 40]
-                            }
-                          },
-                          "comps": [
-                            {
-                              "type": "UiImage",
-                              "fields": {
-                                "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot",
-                                "Mode": "Simple",
-                                "HitTarget": false,
-                                "PreserveAspect": true
-                              }
-                            }
-                          ]
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-14, -14], "SizeDelta": [40, 40] } },
+                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                         }
                       ]
                     },
                     {
                       "name": "btnAssistPay",
                       "active": false,
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [1, 1],
-                          "AnchorMax": [1, 1],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [-104, -876],
-                          "SizeDelta": [120, 120]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -876], "SizeDelta": [120, 120] } },
                       "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_firstpay",
-                            "HitTarget": true,
-                            "PreserveAspect": true
-                          }
-                        },
-                        {
-                          "type": "UiButton",
-                          "fields": {
-                            "Transition": "Scale"
-                          }
-                        }
+                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_firstpay", "HitTarget": true, "PreserveAspect": true } },
+                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
                       ],
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 0],
-                              "AnchorMax": [0.5, 0],
-                              "Pivot": [0.5, 1],
-                              "AnchoredPosition": [0, 6],
-                              "SizeDelta": [200, 34]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -1398,53 +554,19 @@
                                 "Style": "Bold"
                               }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            },
-                            {
-                              "type": "I18nText",
-                              "fields": {
-                                "key": "91300015"
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "91300015" } }
                           ]
                         },
                         {
                           "name": "txtAssistPay",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 0],
-                              "AnchorMax": [0.5, 0],
-                              "Pivot": [0.5, 1],
-                              "AnchoredPosition": [0, -30],
-                              "SizeDelta": [200, 30]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, -30], "SizeDelta": [200, 30] } },
                           "comps": [
                             {
                               "type": "UiText",
-                              "fields": {
-                                "Text": "",
-                                "FontSize": 24,
-                                "Color": "#FFE36BFF",
-                                "Alignment": "MiddleCenter",
-                                "HitTarget": false,
-                                "HorizontalOverflow": "Overflow",
-                                "VerticalOverflow": "Overflow"
-                              }
+                              "fields": { "Text": "", "FontSize": 24, "Color": "#FFE36BFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                           ]
                         }
                       ]
@@ -1452,45 +574,15 @@
                     {
                       "name": "btnChallenge",
                       "active": false,
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [1, 1],
-                          "AnchorMax": [1, 1],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [-104, -1034],
-                          "SizeDelta": [120, 120]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -1034], "SizeDelta": [120, 120] } },
                       "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_tiaozhan_big",
-                            "HitTarget": true,
-                            "PreserveAspect": true
-                          }
-                        },
-                        {
-                          "type": "UiButton",
-                          "fields": {
-                            "Transition": "Scale"
-                          }
-                        }
+                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_tiaozhan_big", "HitTarget": true, "PreserveAspect": true } },
+                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
                       ],
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 0],
-                              "AnchorMax": [0.5, 0],
-                              "Pivot": [0.5, 1],
-                              "AnchoredPosition": [0, 6],
-                              "SizeDelta": [200, 34]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -1505,81 +597,25 @@
                                 "Style": "Bold"
                               }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            },
-                            {
-                              "type": "I18nText",
-                              "fields": {
-                                "key": "91300004"
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "91300004" } }
                           ]
                         }
                       ]
                     },
                     {
                       "name": "Card",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 1],
-                          "AnchorMax": [0.5, 1],
-                          "Pivot": [0.5, 1],
-                          "AnchoredPosition": [0, -40],
-                          "SizeDelta": [660, 700]
-                        }
-                      },
-                      "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel",
-                            "Mode": "Sliced",
-                            "HitTarget": true
-                          }
-                        }
-                      ],
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -40], "SizeDelta": [660, 700] } },
+                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "HitTarget": true } }],
                       "children": [
                         {
                           "name": "NameBar",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 1],
-                              "AnchorMax": [0.5, 1],
-                              "Pivot": [0.5, 1],
-                              "AnchoredPosition": [0, 40],
-                              "SizeDelta": [600, 110]
-                            }
-                          },
-                          "comps": [
-                            {
-                              "type": "UiImage",
-                              "fields": {
-                                "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar",
-                                "Mode": "Sliced",
-                                "HitTarget": false
-                              }
-                            }
-                          ],
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 40], "SizeDelta": [600, 110] } },
+                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } }],
                           "children": [
                             {
                               "name": "txtName",
-                              "xform": {
-                                "type": "UiRect",
-                                "fields": {
-                                  "AnchorMin": [0, 0],
-                                  "AnchorMax": [1, 1],
-                                  "Pivot": [0.5, 0.5],
-                                  "AnchoredPosition": [0, -1],
-                                  "SizeDelta": [-40, -26]
-                                }
-                              },
+                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -1], "SizeDelta": [-40, -26] } },
                               "comps": [
                                 {
                                   "type": "UiText",
@@ -1594,118 +630,40 @@
                                     "Style": "Bold"
                                   }
                                 },
-                                {
-                                  "type": "UiOutline",
-                                  "fields": {
-                                    "EffectColor": "#1A1030C0",
-                                    "EffectDistance": [2, -2]
-                                  }
-                                }
+                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                               ]
                             }
                           ]
                         },
                         {
                           "name": "btnLogo",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 1],
-                              "AnchorMax": [0.5, 1],
-                              "Pivot": [0.5, 1],
-                              "AnchoredPosition": [0, -110],
-                              "SizeDelta": [560, 350]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -110], "SizeDelta": [560, 350] } },
                           "comps": [
-                            {
-                              "type": "UiImage",
-                              "fields": {
-                                "Sprite": "Assets/Art/02Atlas/Res/SelectLevel.atlas#1_1",
-                                "HitTarget": true,
-                                "PreserveAspect": true
-                              }
-                            },
-                            {
-                              "type": "UiButton",
-                              "fields": {
-                                "Transition": "Scale"
-                              }
-                            }
+                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/SelectLevel.atlas#1_1", "HitTarget": true, "PreserveAspect": true } },
+                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
                           ],
                           "children": [
                             {
                               "name": "Frame",
-                              "xform": {
-                                "type": "UiRect",
-                                "fields": {
-                                  "AnchorMin": [0, 0],
-                                  "AnchorMax": [1, 1],
-                                  "Pivot": [0.5, 0.5],
-                                  "AnchoredPosition": [0, 0],
-                                  "SizeDelta": [16, 16]
-                                }
-                              },
-                              "comps": [
-                                {
-                                  "type": "UiImage",
-                                  "fields": {
-                                    "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_light",
-                                    "Mode": "Sliced",
-                                    "Color": "#FFFFFF40",
-                                    "HitTarget": false
-                                  }
-                                }
-                              ]
+                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [16, 16] } },
+                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_light", "Mode": "Sliced", "Color": "#FFFFFF40", "HitTarget": false } }]
                             }
                           ]
                         },
                         {
                           "name": "txtMaxTime",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 1],
-                              "AnchorMax": [0.5, 1],
-                              "Pivot": [0.5, 1],
-                              "AnchoredPosition": [0, -490],
-                              "SizeDelta": [600, 60]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -490], "SizeDelta": [600, 60] } },
                           "comps": [
                             {
                               "type": "UiText",
-                              "fields": {
-                                "Text": "",
-                                "FontSize": 40,
-                                "Color": "#FFE36BFF",
-                                "Alignment": "MiddleCenter",
-                                "HitTarget": false,
-                                "HorizontalOverflow": "Overflow",
-                                "VerticalOverflow": "Overflow"
-                              }
+                              "fields": { "Text": "", "FontSize": 40, "Color": "#FFE36BFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                           ]
                         },
                         {
                           "name": "ChooseHint",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 1],
-                              "AnchorMax": [0.5, 1],
-                              "Pivot": [0.5, 1],
-                              "AnchoredPosition": [0, -565],
-                              "SizeDelta": [620, 50]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -565], "SizeDelta": [620, 50] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -1719,112 +677,33 @@
                                 "VerticalOverflow": "Overflow"
                               }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            },
-                            {
-                              "type": "I18nText",
-                              "fields": {
-                                "key": "91300020"
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "91300020" } }
                           ]
                         },
                         {
                           "name": "Rays",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 1],
-                              "AnchorMax": [0.5, 1],
-                              "Pivot": [0.5, 1],
-                              "AnchoredPosition": [0, -630],
-                              "SizeDelta": [520, 8]
-                            }
-                          },
-                          "comps": [
-                            {
-                              "type": "UiImage",
-                              "fields": {
-                                "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#divider",
-                                "Mode": "Sliced",
-                                "Color": "#FFFFFF60",
-                                "HitTarget": false
-                              }
-                            }
-                          ]
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -630], "SizeDelta": [520, 8] } },
+                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#divider", "Mode": "Sliced", "Color": "#FFFFFF60", "HitTarget": false } }]
                         }
                       ]
                     },
                     {
                       "name": "Hero",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 1],
-                          "AnchorMax": [0.5, 1],
-                          "Pivot": [0.5, 1],
-                          "AnchoredPosition": [0, -780],
-                          "SizeDelta": [200, 330]
-                        }
-                      },
-                      "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#hero_knight-idle_01",
-                            "Mode": "Simple",
-                            "HitTarget": false,
-                            "PreserveAspect": true
-                          }
-                        }
-                      ]
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -780], "SizeDelta": [200, 330] } },
+                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#hero_knight-idle_01", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                     },
                     {
                       "name": "btnPlay",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 0],
-                          "AnchorMax": [0.5, 0],
-                          "Pivot": [0.5, 0],
-                          "AnchoredPosition": [0, 200],
-                          "SizeDelta": [480, 160]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 200], "SizeDelta": [480, 160] } },
                       "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_yellow",
-                            "Mode": "Sliced",
-                            "HitTarget": true
-                          }
-                        },
-                        {
-                          "type": "UiButton",
-                          "fields": {
-                            "Transition": "Scale"
-                          }
-                        }
+                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_yellow", "Mode": "Sliced", "HitTarget": true } },
+                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
                       ],
                       "children": [
                         {
                           "name": "Label",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 0.5],
-                              "AnchorMax": [0.5, 0.5],
-                              "Pivot": [0.5, 0.5],
-                              "AnchoredPosition": [-40, 6],
-                              "SizeDelta": [300, 100]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-40, 6], "SizeDelta": [300, 100] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -1839,70 +718,22 @@
                                 "Style": "Bold"
                               }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            },
-                            {
-                              "type": "I18nText",
-                              "fields": {
-                                "key": "91300006"
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "91300006" } }
                           ]
                         },
                         {
                           "name": "Price",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [1, 0.5],
-                              "AnchorMax": [1, 0.5],
-                              "Pivot": [1, 0.5],
-                              "AnchoredPosition": [-30, 0],
-                              "SizeDelta": [120, 70]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0.5], "AnchorMax": [1, 0.5], "Pivot": [1, 0.5], "AnchoredPosition": [-30, 0], "SizeDelta": [120, 70] } },
                           "children": [
                             {
                               "name": "Icon",
-                              "xform": {
-                                "type": "UiRect",
-                                "fields": {
-                                  "AnchorMin": [0, 0.5],
-                                  "AnchorMax": [0, 0.5],
-                                  "Pivot": [0, 0.5],
-                                  "AnchoredPosition": [0, 0],
-                                  "SizeDelta": [56, 56]
-                                }
-                              },
-                              "comps": [
-                                {
-                                  "type": "UiImage",
-                                  "fields": {
-                                    "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_stamina",
-                                    "Mode": "Simple",
-                                    "HitTarget": false,
-                                    "PreserveAspect": true
-                                  }
-                                }
-                              ]
+                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [56, 56] } },
+                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_stamina", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                             },
                             {
                               "name": "playVit",
-                              "xform": {
-                                "type": "UiRect",
-                                "fields": {
-                                  "AnchorMin": [1, 0.5],
-                                  "AnchorMax": [1, 0.5],
-                                  "Pivot": [1, 0.5],
-                                  "AnchoredPosition": [0, 0],
-                                  "SizeDelta": [60, 60]
-                                }
-                              },
+                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0.5], "AnchorMax": [1, 0.5], "Pivot": [1, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [60, 60] } },
                               "comps": [
                                 {
                                   "type": "UiText",
@@ -1917,13 +748,7 @@
                                     "Style": "Bold"
                                   }
                                 },
-                                {
-                                  "type": "UiOutline",
-                                  "fields": {
-                                    "EffectColor": "#1A1030C0",
-                                    "EffectDistance": [2, -2]
-                                  }
-                                }
+                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                               ]
                             }
                           ]
@@ -1931,53 +756,16 @@
                         {
                           "name": "transVit",
                           "scale": [0, 0, 1],
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0.5, 0.5],
-                              "AnchorMax": [0.5, 0.5],
-                              "Pivot": [0.5, 0.5],
-                              "AnchoredPosition": [0, 0],
-                              "SizeDelta": [160, 64]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [160, 64] } },
                           "children": [
                             {
                               "name": "Icon",
-                              "xform": {
-                                "type": "UiRect",
-                                "fields": {
-                                  "AnchorMin": [0, 0.5],
-                                  "AnchorMax": [0, 0.5],
-                                  "Pivot": [0, 0.5],
-                                  "AnchoredPosition": [0, 0],
-                                  "SizeDelta": [56, 56]
-                                }
-                              },
-                              "comps": [
-                                {
-                                  "type": "UiImage",
-                                  "fields": {
-                                    "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_stamina",
-                                    "Mode": "Simple",
-                                    "HitTarget": false,
-                                    "PreserveAspect": true
-                                  }
-                                }
-                              ]
+                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [56, 56] } },
+                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_stamina", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                             },
                             {
                               "name": "Cost",
-                              "xform": {
-                                "type": "UiRect",
-                                "fields": {
-                                  "AnchorMin": [1, 0.5],
-                                  "AnchorMax": [1, 0.5],
-                                  "Pivot": [1, 0.5],
-                                  "AnchoredPosition": [0, 0],
-                                  "SizeDelta": [100, 60]
-                                }
-                              },
+                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0.5], "AnchorMax": [1, 0.5], "Pivot": [1, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [100, 60] } },
                               "comps": [
                                 {
                                   "type": "UiText",
@@ -1992,13 +780,7 @@
                                     "Style": "Bold"
                                   }
                                 },
-                                {
-                                  "type": "UiOutline",
-                                  "fields": {
-                                    "EffectColor": "#1A1030C0",
-                                    "EffectDistance": [2, -2]
-                                  }
-                                }
+                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                               ]
                             }
                           ]
@@ -2008,108 +790,30 @@
                     {
                       "name": "playGuide",
                       "active": false,
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 0],
-                          "AnchorMax": [0.5, 0],
-                          "Pivot": [0.5, 0],
-                          "AnchoredPosition": [0, 380],
-                          "SizeDelta": [96, 96]
-                        }
-                      },
-                      "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_down",
-                            "Mode": "Simple",
-                            "HitTarget": false,
-                            "PreserveAspect": true
-                          }
-                        }
-                      ]
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 380], "SizeDelta": [96, 96] } },
+                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_down", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                     },
                     {
                       "name": "mask",
                       "active": false,
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0, 0],
-                          "AnchorMax": [1, 1],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [0, 0],
-                          "SizeDelta": [0, 600]
-                        }
-                      },
-                      "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white",
-                            "Mode": "Simple",
-                            "Color": "#00000001",
-                            "HitTarget": true
-                          }
-                        }
-                      ]
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 600] } },
+                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#00000001", "HitTarget": true } }]
                     }
                   ]
                 },
                 {
                   "name": "Shop4Page",
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0, 0],
-                      "AnchorMax": [1, 1],
-                      "Pivot": [0.5, 0.5],
-                      "AnchoredPosition": [0, 0],
-                      "SizeDelta": [0, 0]
-                    }
-                  },
-                  "comps": [
-                    {
-                      "type": "Shop4PageWrap"
-                    }
-                  ],
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                  "comps": [{ "type": "Shop4PageWrap" }],
                   "children": [
                     {
                       "name": "Banner",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 1],
-                          "AnchorMax": [0.5, 1],
-                          "Pivot": [0.5, 1],
-                          "AnchoredPosition": [0, -40],
-                          "SizeDelta": [640, 120]
-                        }
-                      },
-                      "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar",
-                            "Mode": "Sliced",
-                            "HitTarget": false
-                          }
-                        }
-                      ],
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -40], "SizeDelta": [640, 120] } },
+                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } }],
                       "children": [
                         {
                           "name": "Title",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0, 0],
-                              "AnchorMax": [1, 1],
-                              "Pivot": [0.5, 0.5],
-                              "AnchoredPosition": [0, -5],
-                              "SizeDelta": [-40, -30]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -5], "SizeDelta": [-40, -30] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -2124,118 +828,39 @@
                                 "Style": "Bold"
                               }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            },
-                            {
-                              "type": "I18nText",
-                              "fields": {
-                                "key": "91300004"
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "91300004" } }
                           ]
                         }
                       ]
                     },
                     {
                       "name": "Soon",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 0.5],
-                          "AnchorMax": [0.5, 0.5],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [0, 0],
-                          "SizeDelta": [800, 80]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [800, 80] } },
                       "comps": [
                         {
                           "type": "UiText",
-                          "fields": {
-                            "Text": "Coming soon",
-                            "FontSize": 44,
-                            "Color": "#BFD4FFFF",
-                            "Alignment": "MiddleCenter",
-                            "HitTarget": false,
-                            "HorizontalOverflow": "Overflow",
-                            "VerticalOverflow": "Overflow"
-                          }
+                          "fields": { "Text": "Coming soon", "FontSize": 44, "Color": "#BFD4FFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
                         },
-                        {
-                          "type": "UiOutline",
-                          "fields": {
-                            "EffectColor": "#1A1030C0",
-                            "EffectDistance": [2, -2]
-                          }
-                        },
-                        {
-                          "type": "I18nText",
-                          "fields": {
-                            "key": "91300021"
-                          }
-                        }
+                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                        { "type": "I18nText", "fields": { "key": "91300021" } }
                       ]
                     }
                   ]
                 },
                 {
                   "name": "Shop5Page",
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0, 0],
-                      "AnchorMax": [1, 1],
-                      "Pivot": [0.5, 0.5],
-                      "AnchoredPosition": [0, 0],
-                      "SizeDelta": [0, 0]
-                    }
-                  },
-                  "comps": [
-                    {
-                      "type": "Shop5PageWrap"
-                    }
-                  ],
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                  "comps": [{ "type": "Shop5PageWrap" }],
                   "children": [
                     {
                       "name": "Banner",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 1],
-                          "AnchorMax": [0.5, 1],
-                          "Pivot": [0.5, 1],
-                          "AnchoredPosition": [0, -40],
-                          "SizeDelta": [640, 120]
-                        }
-                      },
-                      "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar",
-                            "Mode": "Sliced",
-                            "HitTarget": false
-                          }
-                        }
-                      ],
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -40], "SizeDelta": [640, 120] } },
+                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } }],
                       "children": [
                         {
                           "name": "Title",
-                          "xform": {
-                            "type": "UiRect",
-                            "fields": {
-                              "AnchorMin": [0, 0],
-                              "AnchorMax": [1, 1],
-                              "Pivot": [0.5, 0.5],
-                              "AnchoredPosition": [0, -5],
-                              "SizeDelta": [-40, -30]
-                            }
-                          },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -5], "SizeDelta": [-40, -30] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -2250,61 +875,22 @@
                                 "Style": "Bold"
                               }
                             },
-                            {
-                              "type": "UiOutline",
-                              "fields": {
-                                "EffectColor": "#1A1030C0",
-                                "EffectDistance": [2, -2]
-                              }
-                            },
-                            {
-                              "type": "I18nText",
-                              "fields": {
-                                "key": "91300005"
-                              }
-                            }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "91300005" } }
                           ]
                         }
                       ]
                     },
                     {
                       "name": "Soon",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 0.5],
-                          "AnchorMax": [0.5, 0.5],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [0, 0],
-                          "SizeDelta": [800, 80]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [800, 80] } },
                       "comps": [
                         {
                           "type": "UiText",
-                          "fields": {
-                            "Text": "Coming soon",
-                            "FontSize": 44,
-                            "Color": "#BFD4FFFF",
-                            "Alignment": "MiddleCenter",
-                            "HitTarget": false,
-                            "HorizontalOverflow": "Overflow",
-                            "VerticalOverflow": "Overflow"
-                          }
+                          "fields": { "Text": "Coming soon", "FontSize": 44, "Color": "#BFD4FFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
                         },
-                        {
-                          "type": "UiOutline",
-                          "fields": {
-                            "EffectColor": "#1A1030C0",
-                            "EffectDistance": [2, -2]
-                          }
-                        },
-                        {
-                          "type": "I18nText",
-                          "fields": {
-                            "key": "91300021"
-                          }
-                        }
+                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                        { "type": "I18nText", "fields": { "key": "91300021" } }
                       ]
                     }
                   ]
@@ -2315,77 +901,21 @@
         },
         {
           "name": "Header",
-          "xform": {
-            "type": "UiRect",
-            "fields": {
-              "AnchorMin": [0, 1],
-              "AnchorMax": [1, 1],
-              "Pivot": [0.5, 1],
-              "AnchoredPosition": [0, 0],
-              "SizeDelta": [0, 170]
-            }
-          },
-          "comps": [
-            {
-              "type": "UiImage",
-              "fields": {
-                "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_dark",
-                "Mode": "Sliced",
-                "Color": "#FFFFFFE0",
-                "HitTarget": false
-              }
-            }
-          ],
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 170] } },
+          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_dark", "Mode": "Sliced", "Color": "#FFFFFFE0", "HitTarget": false } }],
           "children": [
             {
               "name": "Level",
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0, 0.5],
-                  "AnchorMax": [0, 0.5],
-                  "Pivot": [0, 0.5],
-                  "AnchoredPosition": [24, 6],
-                  "SizeDelta": [230, 110]
-                }
-              },
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [24, 6], "SizeDelta": [230, 110] } },
               "children": [
                 {
                   "name": "imgLvBot",
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0, 0.5],
-                      "AnchorMax": [0, 0.5],
-                      "Pivot": [0, 0.5],
-                      "AnchoredPosition": [0, 0],
-                      "SizeDelta": [100, 100]
-                    }
-                  },
-                  "comps": [
-                    {
-                      "type": "UiImage",
-                      "fields": {
-                        "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#tu_level_1",
-                        "Mode": "Simple",
-                        "HitTarget": false,
-                        "PreserveAspect": true
-                      }
-                    }
-                  ],
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [100, 100] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#tu_level_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }],
                   "children": [
                     {
                       "name": "txtLv",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0, 0],
-                          "AnchorMax": [1, 1],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [0, 4],
-                          "SizeDelta": [0, -8]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 4], "SizeDelta": [0, -8] } },
                       "comps": [
                         {
                           "type": "UiText",
@@ -2400,64 +930,20 @@
                             "Style": "Bold"
                           }
                         },
-                        {
-                          "type": "UiOutline",
-                          "fields": {
-                            "EffectColor": "#1A1030C0",
-                            "EffectDistance": [2, -2]
-                          }
-                        }
+                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                       ]
                     }
                   ]
                 },
                 {
                   "name": "ExpBar",
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0, 0.5],
-                      "AnchorMax": [0, 0.5],
-                      "Pivot": [0, 0.5],
-                      "AnchoredPosition": [104, 0],
-                      "SizeDelta": [124, 30]
-                    }
-                  },
-                  "comps": [
-                    {
-                      "type": "UiImage",
-                      "fields": {
-                        "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_bg",
-                        "Mode": "Sliced",
-                        "HitTarget": false
-                      }
-                    }
-                  ],
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [104, 0], "SizeDelta": [124, 30] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_bg", "Mode": "Sliced", "HitTarget": false } }],
                   "children": [
                     {
                       "name": "imgExp",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0, 0],
-                          "AnchorMax": [1, 1],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [0, 0],
-                          "SizeDelta": [-8, -8]
-                        }
-                      },
-                      "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_blue",
-                            "Mode": "Filled",
-                            "Fill": "Horizontal",
-                            "FillAmount": 0,
-                            "HitTarget": false
-                          }
-                        }
-                      ]
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
+                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_blue", "Mode": "Filled", "Fill": "Horizontal", "FillAmount": 0, "HitTarget": false } }]
                     }
                   ]
                 }
@@ -2465,68 +951,20 @@
             },
             {
               "name": "btnVit",
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0, 0.5],
-                  "AnchorMax": [0, 0.5],
-                  "Pivot": [0, 0.5],
-                  "AnchoredPosition": [268, 12],
-                  "SizeDelta": [250, 72]
-                }
-              },
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [268, 12], "SizeDelta": [250, 72] } },
               "comps": [
-                {
-                  "type": "UiImage",
-                  "fields": {
-                    "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#top_counter",
-                    "Mode": "Sliced",
-                    "HitTarget": true
-                  }
-                },
-                {
-                  "type": "UiButton",
-                  "fields": {
-                    "Transition": "Scale"
-                  }
-                }
+                { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#top_counter", "Mode": "Sliced", "HitTarget": true } },
+                { "type": "UiButton", "fields": { "Transition": "Scale" } }
               ],
               "children": [
                 {
                   "name": "Icon",
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0, 0.5],
-                      "AnchorMax": [0, 0.5],
-                      "Pivot": [0, 0.5],
-                      "AnchoredPosition": [-6, 0],
-                      "SizeDelta": [72, 72]
-                    }
-                  },
-                  "comps": [
-                    {
-                      "type": "UiImage",
-                      "fields": {
-                        "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_stamina",
-                        "PreserveAspect": true,
-                        "HitTarget": false
-                      }
-                    }
-                  ]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [-6, 0], "SizeDelta": [72, 72] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_stamina", "PreserveAspect": true, "HitTarget": false } }]
                 },
                 {
                   "name": "txtVit",
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0, 0],
-                      "AnchorMax": [1, 1],
-                      "Pivot": [0.5, 0.5],
-                      "AnchoredPosition": [26, 0],
-                      "SizeDelta": [-76, 0]
-                    }
-                  },
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [26, 0], "SizeDelta": [-76, 0] } },
                   "comps": [
                     {
                       "type": "UiText",
@@ -2541,48 +979,19 @@
                         "Style": "Bold"
                       }
                     },
-                    {
-                      "type": "UiOutline",
-                      "fields": {
-                        "EffectColor": "#1A1030C0",
-                        "EffectDistance": [2, -2]
-                      }
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 },
                 {
                   "name": "txtVitCD",
                   "active": false,
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0.5, 0],
-                      "AnchorMax": [0.5, 0],
-                      "Pivot": [0.5, 1],
-                      "AnchoredPosition": [20, -4],
-                      "SizeDelta": [200, 34]
-                    }
-                  },
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [20, -4], "SizeDelta": [200, 34] } },
                   "comps": [
                     {
                       "type": "UiText",
-                      "fields": {
-                        "Text": "",
-                        "FontSize": 26,
-                        "Color": "#BFE6FFFF",
-                        "Alignment": "MiddleCenter",
-                        "HitTarget": false,
-                        "HorizontalOverflow": "Overflow",
-                        "VerticalOverflow": "Overflow"
-                      }
+                      "fields": { "Text": "", "FontSize": 26, "Color": "#BFE6FFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
                     },
-                    {
-                      "type": "UiOutline",
-                      "fields": {
-                        "EffectColor": "#1A1030C0",
-                        "EffectDistance": [2, -2]
-                      }
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 }
               ]
@@ -2590,62 +999,17 @@
             {
               "name": "objEvolve",
               "active": false,
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0, 0.5],
-                  "AnchorMax": [0, 0.5],
-                  "Pivot": [0, 0.5],
-                  "AnchoredPosition": [268, 12],
-                  "SizeDelta": [250, 72]
-                }
-              },
-              "comps": [
-                {
-                  "type": "UiImage",
-                  "fields": {
-                    "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#top_counter",
-                    "Mode": "Sliced",
-                    "HitTarget": false
-                  }
-                }
-              ],
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [268, 12], "SizeDelta": [250, 72] } },
+              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#top_counter", "Mode": "Sliced", "HitTarget": false } }],
               "children": [
                 {
                   "name": "Icon",
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0, 0.5],
-                      "AnchorMax": [0, 0.5],
-                      "Pivot": [0, 0.5],
-                      "AnchoredPosition": [-6, 0],
-                      "SizeDelta": [72, 72]
-                    }
-                  },
-                  "comps": [
-                    {
-                      "type": "UiImage",
-                      "fields": {
-                        "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_naozi_small",
-                        "PreserveAspect": true,
-                        "HitTarget": false
-                      }
-                    }
-                  ]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [-6, 0], "SizeDelta": [72, 72] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_naozi_small", "PreserveAspect": true, "HitTarget": false } }]
                 },
                 {
                   "name": "txtDna",
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0, 0],
-                      "AnchorMax": [1, 1],
-                      "Pivot": [0.5, 0.5],
-                      "AnchoredPosition": [26, 0],
-                      "SizeDelta": [-76, 0]
-                    }
-                  },
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [26, 0], "SizeDelta": [-76, 0] } },
                   "comps": [
                     {
                       "type": "UiText",
@@ -2660,81 +1024,27 @@
                         "Style": "Bold"
                       }
                     },
-                    {
-                      "type": "UiOutline",
-                      "fields": {
-                        "EffectColor": "#1A1030C0",
-                        "EffectDistance": [2, -2]
-                      }
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 }
               ]
             },
             {
               "name": "btnCoin",
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0, 0.5],
-                  "AnchorMax": [0, 0.5],
-                  "Pivot": [0, 0.5],
-                  "AnchoredPosition": [540, 12],
-                  "SizeDelta": [240, 72]
-                }
-              },
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [540, 12], "SizeDelta": [240, 72] } },
               "comps": [
-                {
-                  "type": "UiImage",
-                  "fields": {
-                    "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#top_counter",
-                    "Mode": "Sliced",
-                    "HitTarget": true
-                  }
-                },
-                {
-                  "type": "UiButton",
-                  "fields": {
-                    "Transition": "Scale"
-                  }
-                }
+                { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#top_counter", "Mode": "Sliced", "HitTarget": true } },
+                { "type": "UiButton", "fields": { "Transition": "Scale" } }
               ],
               "children": [
                 {
                   "name": "Icon",
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0, 0.5],
-                      "AnchorMax": [0, 0.5],
-                      "Pivot": [0, 0.5],
-                      "AnchoredPosition": [-6, 0],
-                      "SizeDelta": [72, 72]
-                    }
-                  },
-                  "comps": [
-                    {
-                      "type": "UiImage",
-                      "fields": {
-                        "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#icon_gold_1",
-                        "PreserveAspect": true,
-                        "HitTarget": false
-                      }
-                    }
-                  ]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [-6, 0], "SizeDelta": [72, 72] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#icon_gold_1", "PreserveAspect": true, "HitTarget": false } }]
                 },
                 {
                   "name": "txtCoin",
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0, 0],
-                      "AnchorMax": [1, 1],
-                      "Pivot": [0.5, 0.5],
-                      "AnchoredPosition": [26, 0],
-                      "SizeDelta": [-76, 0]
-                    }
-                  },
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [26, 0], "SizeDelta": [-76, 0] } },
                   "comps": [
                     {
                       "type": "UiText",
@@ -2749,81 +1059,27 @@
                         "Style": "Bold"
                       }
                     },
-                    {
-                      "type": "UiOutline",
-                      "fields": {
-                        "EffectColor": "#1A1030C0",
-                        "EffectDistance": [2, -2]
-                      }
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 }
               ]
             },
             {
               "name": "btnDiamond",
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0, 0.5],
-                  "AnchorMax": [0, 0.5],
-                  "Pivot": [0, 0.5],
-                  "AnchoredPosition": [802, 12],
-                  "SizeDelta": [256, 72]
-                }
-              },
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [802, 12], "SizeDelta": [256, 72] } },
               "comps": [
-                {
-                  "type": "UiImage",
-                  "fields": {
-                    "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#top_counter",
-                    "Mode": "Sliced",
-                    "HitTarget": true
-                  }
-                },
-                {
-                  "type": "UiButton",
-                  "fields": {
-                    "Transition": "Scale"
-                  }
-                }
+                { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#top_counter", "Mode": "Sliced", "HitTarget": true } },
+                { "type": "UiButton", "fields": { "Transition": "Scale" } }
               ],
               "children": [
                 {
                   "name": "Icon",
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0, 0.5],
-                      "AnchorMax": [0, 0.5],
-                      "Pivot": [0, 0.5],
-                      "AnchoredPosition": [-6, 0],
-                      "SizeDelta": [72, 72]
-                    }
-                  },
-                  "comps": [
-                    {
-                      "type": "UiImage",
-                      "fields": {
-                        "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#icon_zuanshi_1",
-                        "PreserveAspect": true,
-                        "HitTarget": false
-                      }
-                    }
-                  ]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [-6, 0], "SizeDelta": [72, 72] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#icon_zuanshi_1", "PreserveAspect": true, "HitTarget": false } }]
                 },
                 {
                   "name": "txtDiamond",
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0, 0],
-                      "AnchorMax": [1, 1],
-                      "Pivot": [0.5, 0.5],
-                      "AnchoredPosition": [2, 0],
-                      "SizeDelta": [-116, 0]
-                    }
-                  },
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [2, 0], "SizeDelta": [-116, 0] } },
                   "comps": [
                     {
                       "type": "UiText",
@@ -2838,37 +1094,13 @@
                         "Style": "Bold"
                       }
                     },
-                    {
-                      "type": "UiOutline",
-                      "fields": {
-                        "EffectColor": "#1A1030C0",
-                        "EffectDistance": [2, -2]
-                      }
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 },
                 {
                   "name": "Plus",
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [1, 0.5],
-                      "AnchorMax": [1, 0.5],
-                      "Pivot": [1, 0.5],
-                      "AnchoredPosition": [-6, 0],
-                      "SizeDelta": [52, 52]
-                    }
-                  },
-                  "comps": [
-                    {
-                      "type": "UiImage",
-                      "fields": {
-                        "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#btn_plus",
-                        "PreserveAspect": true,
-                        "HitTarget": false
-                      }
-                    }
-                  ]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0.5], "AnchorMax": [1, 0.5], "Pivot": [1, 0.5], "AnchoredPosition": [-6, 0], "SizeDelta": [52, 52] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#btn_plus", "PreserveAspect": true, "HitTarget": false } }]
                 }
               ]
             }
@@ -2876,105 +1108,27 @@
         },
         {
           "name": "BottomBar",
-          "xform": {
-            "type": "UiRect",
-            "fields": {
-              "AnchorMin": [0, 0],
-              "AnchorMax": [1, 0],
-              "Pivot": [0.5, 0],
-              "AnchoredPosition": [0, 0],
-              "SizeDelta": [0, 190]
-            }
-          },
-          "comps": [
-            {
-              "type": "UiImage",
-              "fields": {
-                "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#bottom_bar",
-                "Mode": "Sliced",
-                "HitTarget": true
-              }
-            }
-          ],
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 0], "SizeDelta": [0, 190] } },
+          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#bottom_bar", "Mode": "Sliced", "HitTarget": true } }],
           "children": [
             {
               "name": "btn1",
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0.5, 0.5],
-                  "AnchorMax": [0.5, 0.5],
-                  "Pivot": [0.5, 0.5],
-                  "AnchoredPosition": [-432, -6],
-                  "SizeDelta": [112, 112]
-                }
-              },
-              "comps": [
-                {
-                  "type": "UiImage",
-                  "fields": {
-                    "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_lock",
-                    "HitTarget": true
-                  }
-                },
-                {
-                  "type": "UiButton",
-                  "fields": {
-                    "Transition": "Scale"
-                  }
-                }
-              ],
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-432, -6], "SizeDelta": [112, 112] } },
+              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_lock", "HitTarget": true } }, { "type": "UiButton", "fields": { "Transition": "Scale" } }],
               "children": [
                 {
                   "name": "On",
                   "active": false,
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0.5, 0.5],
-                      "AnchorMax": [0.5, 0.5],
-                      "Pivot": [0.5, 0.5],
-                      "AnchoredPosition": [0, 0],
-                      "SizeDelta": [216, 168]
-                    }
-                  },
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [216, 168] } },
                   "children": [
                     {
                       "name": "Icon",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 0.5],
-                          "AnchorMax": [0.5, 0.5],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [0, 22],
-                          "SizeDelta": [124, 124]
-                        }
-                      },
-                      "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_shop_small",
-                            "Mode": "Simple",
-                            "HitTarget": false,
-                            "PreserveAspect": true
-                          }
-                        }
-                      ]
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 22], "SizeDelta": [124, 124] } },
+                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_shop_small", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                     },
                     {
                       "name": "Label",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 0],
-                          "AnchorMax": [0.5, 0],
-                          "Pivot": [0.5, 0],
-                          "AnchoredPosition": [0, 10],
-                          "SizeDelta": [210, 40]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 10], "SizeDelta": [210, 40] } },
                       "comps": [
                         {
                           "type": "UiText",
@@ -2989,19 +1143,8 @@
                             "Style": "Bold"
                           }
                         },
-                        {
-                          "type": "UiOutline",
-                          "fields": {
-                            "EffectColor": "#1A1030C0",
-                            "EffectDistance": [2, -2]
-                          }
-                        },
-                        {
-                          "type": "I18nText",
-                          "fields": {
-                            "key": "91300001"
-                          }
-                        }
+                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                        { "type": "I18nText", "fields": { "key": "91300001" } }
                       ]
                     }
                   ]
@@ -3009,108 +1152,29 @@
                 {
                   "name": "tag1",
                   "active": false,
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [1, 1],
-                      "AnchorMax": [1, 1],
-                      "Pivot": [0.5, 0.5],
-                      "AnchoredPosition": [-16, -16],
-                      "SizeDelta": [40, 40]
-                    }
-                  },
-                  "comps": [
-                    {
-                      "type": "UiImage",
-                      "fields": {
-                        "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot",
-                        "Mode": "Simple",
-                        "HitTarget": false,
-                        "PreserveAspect": true
-                      }
-                    }
-                  ]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-16, -16], "SizeDelta": [40, 40] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 }
               ]
             },
             {
               "name": "btn2",
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0.5, 0.5],
-                  "AnchorMax": [0.5, 0.5],
-                  "Pivot": [0.5, 0.5],
-                  "AnchoredPosition": [-216, -6],
-                  "SizeDelta": [112, 112]
-                }
-              },
-              "comps": [
-                {
-                  "type": "UiImage",
-                  "fields": {
-                    "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_lock",
-                    "HitTarget": true
-                  }
-                },
-                {
-                  "type": "UiButton",
-                  "fields": {
-                    "Transition": "Scale"
-                  }
-                }
-              ],
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-216, -6], "SizeDelta": [112, 112] } },
+              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_lock", "HitTarget": true } }, { "type": "UiButton", "fields": { "Transition": "Scale" } }],
               "children": [
                 {
                   "name": "On",
                   "active": false,
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0.5, 0.5],
-                      "AnchorMax": [0.5, 0.5],
-                      "Pivot": [0.5, 0.5],
-                      "AnchoredPosition": [0, 0],
-                      "SizeDelta": [216, 168]
-                    }
-                  },
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [216, 168] } },
                   "children": [
                     {
                       "name": "Icon",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 0.5],
-                          "AnchorMax": [0.5, 0.5],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [0, 22],
-                          "SizeDelta": [124, 124]
-                        }
-                      },
-                      "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_bag_small",
-                            "Mode": "Simple",
-                            "HitTarget": false,
-                            "PreserveAspect": true
-                          }
-                        }
-                      ]
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 22], "SizeDelta": [124, 124] } },
+                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_bag_small", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                     },
                     {
                       "name": "Label",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 0],
-                          "AnchorMax": [0.5, 0],
-                          "Pivot": [0.5, 0],
-                          "AnchoredPosition": [0, 10],
-                          "SizeDelta": [210, 40]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 10], "SizeDelta": [210, 40] } },
                       "comps": [
                         {
                           "type": "UiText",
@@ -3125,19 +1189,8 @@
                             "Style": "Bold"
                           }
                         },
-                        {
-                          "type": "UiOutline",
-                          "fields": {
-                            "EffectColor": "#1A1030C0",
-                            "EffectDistance": [2, -2]
-                          }
-                        },
-                        {
-                          "type": "I18nText",
-                          "fields": {
-                            "key": "91300002"
-                          }
-                        }
+                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                        { "type": "I18nText", "fields": { "key": "91300002" } }
                       ]
                     }
                   ]
@@ -3145,107 +1198,28 @@
                 {
                   "name": "tag2",
                   "active": false,
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [1, 1],
-                      "AnchorMax": [1, 1],
-                      "Pivot": [0.5, 0.5],
-                      "AnchoredPosition": [-16, -16],
-                      "SizeDelta": [40, 40]
-                    }
-                  },
-                  "comps": [
-                    {
-                      "type": "UiImage",
-                      "fields": {
-                        "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot",
-                        "Mode": "Simple",
-                        "HitTarget": false,
-                        "PreserveAspect": true
-                      }
-                    }
-                  ]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-16, -16], "SizeDelta": [40, 40] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 }
               ]
             },
             {
               "name": "btn5",
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0.5, 0.5],
-                  "AnchorMax": [0.5, 0.5],
-                  "Pivot": [0.5, 0.5],
-                  "AnchoredPosition": [0, 4],
-                  "SizeDelta": [216, 168]
-                }
-              },
-              "comps": [
-                {
-                  "type": "UiImage",
-                  "fields": {
-                    "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#button_menu_di",
-                    "HitTarget": true
-                  }
-                },
-                {
-                  "type": "UiButton",
-                  "fields": {
-                    "Transition": "Scale"
-                  }
-                }
-              ],
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 4], "SizeDelta": [216, 168] } },
+              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#button_menu_di", "HitTarget": true } }, { "type": "UiButton", "fields": { "Transition": "Scale" } }],
               "children": [
                 {
                   "name": "On",
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0.5, 0.5],
-                      "AnchorMax": [0.5, 0.5],
-                      "Pivot": [0.5, 0.5],
-                      "AnchoredPosition": [0, 0],
-                      "SizeDelta": [216, 168]
-                    }
-                  },
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [216, 168] } },
                   "children": [
                     {
                       "name": "Icon",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 0.5],
-                          "AnchorMax": [0.5, 0.5],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [0, 22],
-                          "SizeDelta": [124, 124]
-                        }
-                      },
-                      "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_battle_small",
-                            "Mode": "Simple",
-                            "HitTarget": false,
-                            "PreserveAspect": true
-                          }
-                        }
-                      ]
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 22], "SizeDelta": [124, 124] } },
+                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_battle_small", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                     },
                     {
                       "name": "Label",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 0],
-                          "AnchorMax": [0.5, 0],
-                          "Pivot": [0.5, 0],
-                          "AnchoredPosition": [0, 10],
-                          "SizeDelta": [210, 40]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 10], "SizeDelta": [210, 40] } },
                       "comps": [
                         {
                           "type": "UiText",
@@ -3260,19 +1234,8 @@
                             "Style": "Bold"
                           }
                         },
-                        {
-                          "type": "UiOutline",
-                          "fields": {
-                            "EffectColor": "#1A1030C0",
-                            "EffectDistance": [2, -2]
-                          }
-                        },
-                        {
-                          "type": "I18nText",
-                          "fields": {
-                            "key": "91300003"
-                          }
-                        }
+                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                        { "type": "I18nText", "fields": { "key": "91300003" } }
                       ]
                     }
                   ]
@@ -3281,82 +1244,22 @@
             },
             {
               "name": "btn3",
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0.5, 0.5],
-                  "AnchorMax": [0.5, 0.5],
-                  "Pivot": [0.5, 0.5],
-                  "AnchoredPosition": [216, -6],
-                  "SizeDelta": [112, 112]
-                }
-              },
-              "comps": [
-                {
-                  "type": "UiImage",
-                  "fields": {
-                    "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_lock",
-                    "HitTarget": true
-                  }
-                },
-                {
-                  "type": "UiButton",
-                  "fields": {
-                    "Transition": "Scale"
-                  }
-                }
-              ],
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [216, -6], "SizeDelta": [112, 112] } },
+              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_lock", "HitTarget": true } }, { "type": "UiButton", "fields": { "Transition": "Scale" } }],
               "children": [
                 {
                   "name": "On",
                   "active": false,
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0.5, 0.5],
-                      "AnchorMax": [0.5, 0.5],
-                      "Pivot": [0.5, 0.5],
-                      "AnchoredPosition": [0, 0],
-                      "SizeDelta": [216, 168]
-                    }
-                  },
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [216, 168] } },
                   "children": [
                     {
                       "name": "Icon",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 0.5],
-                          "AnchorMax": [0.5, 0.5],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [0, 22],
-                          "SizeDelta": [124, 124]
-                        }
-                      },
-                      "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_tiaozhan_small",
-                            "Mode": "Simple",
-                            "HitTarget": false,
-                            "PreserveAspect": true
-                          }
-                        }
-                      ]
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 22], "SizeDelta": [124, 124] } },
+                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_tiaozhan_small", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                     },
                     {
                       "name": "Label",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 0],
-                          "AnchorMax": [0.5, 0],
-                          "Pivot": [0.5, 0],
-                          "AnchoredPosition": [0, 10],
-                          "SizeDelta": [210, 40]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 10], "SizeDelta": [210, 40] } },
                       "comps": [
                         {
                           "type": "UiText",
@@ -3371,19 +1274,8 @@
                             "Style": "Bold"
                           }
                         },
-                        {
-                          "type": "UiOutline",
-                          "fields": {
-                            "EffectColor": "#1A1030C0",
-                            "EffectDistance": [2, -2]
-                          }
-                        },
-                        {
-                          "type": "I18nText",
-                          "fields": {
-                            "key": "91300004"
-                          }
-                        }
+                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                        { "type": "I18nText", "fields": { "key": "91300004" } }
                       ]
                     }
                   ]
@@ -3391,108 +1283,29 @@
                 {
                   "name": "tag3",
                   "active": false,
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [1, 1],
-                      "AnchorMax": [1, 1],
-                      "Pivot": [0.5, 0.5],
-                      "AnchoredPosition": [-16, -16],
-                      "SizeDelta": [40, 40]
-                    }
-                  },
-                  "comps": [
-                    {
-                      "type": "UiImage",
-                      "fields": {
-                        "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot",
-                        "Mode": "Simple",
-                        "HitTarget": false,
-                        "PreserveAspect": true
-                      }
-                    }
-                  ]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-16, -16], "SizeDelta": [40, 40] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 }
               ]
             },
             {
               "name": "btn4",
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0.5, 0.5],
-                  "AnchorMax": [0.5, 0.5],
-                  "Pivot": [0.5, 0.5],
-                  "AnchoredPosition": [432, -6],
-                  "SizeDelta": [112, 112]
-                }
-              },
-              "comps": [
-                {
-                  "type": "UiImage",
-                  "fields": {
-                    "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_lock",
-                    "HitTarget": true
-                  }
-                },
-                {
-                  "type": "UiButton",
-                  "fields": {
-                    "Transition": "Scale"
-                  }
-                }
-              ],
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [432, -6], "SizeDelta": [112, 112] } },
+              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_lock", "HitTarget": true } }, { "type": "UiButton", "fields": { "Transition": "Scale" } }],
               "children": [
                 {
                   "name": "On",
                   "active": false,
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0.5, 0.5],
-                      "AnchorMax": [0.5, 0.5],
-                      "Pivot": [0.5, 0.5],
-                      "AnchoredPosition": [0, 0],
-                      "SizeDelta": [216, 168]
-                    }
-                  },
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [216, 168] } },
                   "children": [
                     {
                       "name": "Icon",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 0.5],
-                          "AnchorMax": [0.5, 0.5],
-                          "Pivot": [0.5, 0.5],
-                          "AnchoredPosition": [0, 22],
-                          "SizeDelta": [124, 124]
-                        }
-                      },
-                      "comps": [
-                        {
-                          "type": "UiImage",
-                          "fields": {
-                            "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_naozi_small",
-                            "Mode": "Simple",
-                            "HitTarget": false,
-                            "PreserveAspect": true
-                          }
-                        }
-                      ]
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 22], "SizeDelta": [124, 124] } },
+                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_naozi_small", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                     },
                     {
                       "name": "Label",
-                      "xform": {
-                        "type": "UiRect",
-                        "fields": {
-                          "AnchorMin": [0.5, 0],
-                          "AnchorMax": [0.5, 0],
-                          "Pivot": [0.5, 0],
-                          "AnchoredPosition": [0, 10],
-                          "SizeDelta": [210, 40]
-                        }
-                      },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 10], "SizeDelta": [210, 40] } },
                       "comps": [
                         {
                           "type": "UiText",
@@ -3507,19 +1320,8 @@
                             "Style": "Bold"
                           }
                         },
-                        {
-                          "type": "UiOutline",
-                          "fields": {
-                            "EffectColor": "#1A1030C0",
-                            "EffectDistance": [2, -2]
-                          }
-                        },
-                        {
-                          "type": "I18nText",
-                          "fields": {
-                            "key": "91300005"
-                          }
-                        }
+                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                        { "type": "I18nText", "fields": { "key": "91300005" } }
                       ]
                     }
                   ]
@@ -3527,27 +1329,8 @@
                 {
                   "name": "tag4",
                   "active": false,
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [1, 1],
-                      "AnchorMax": [1, 1],
-                      "Pivot": [0.5, 0.5],
-                      "AnchoredPosition": [-16, -16],
-                      "SizeDelta": [40, 40]
-                    }
-                  },
-                  "comps": [
-                    {
-                      "type": "UiImage",
-                      "fields": {
-                        "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot",
-                        "Mode": "Simple",
-                        "HitTarget": false,
-                        "PreserveAspect": true
-                      }
-                    }
-                  ]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-16, -16], "SizeDelta": [40, 40] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 }
               ]
             }
@@ -3556,27 +1339,8 @@
         {
           "name": "playGuide",
           "active": false,
-          "xform": {
-            "type": "UiRect",
-            "fields": {
-              "AnchorMin": [0.5, 0],
-              "AnchorMax": [0.5, 0],
-              "Pivot": [0.5, 0],
-              "AnchoredPosition": [0, 200],
-              "SizeDelta": [80, 80]
-            }
-          },
-          "comps": [
-            {
-              "type": "UiImage",
-              "fields": {
-                "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_down",
-                "Mode": "Simple",
-                "HitTarget": false,
-                "PreserveAspect": true
-              }
-            }
-          ]
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 200], "SizeDelta": [80, 80] } },
+          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_down", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
         }
       ]
     }
