@@ -2,119 +2,35 @@
   "objects": [
     {
       "name": "NoviceDailyView",
-      "xform": {
-        "type": "UiRect",
-        "fields": {
-          "AnchorMin": [0, 0],
-          "AnchorMax": [1, 1],
-          "Pivot": [0.5, 0.5],
-          "AnchoredPosition": [0, 0],
-          "SizeDelta": [0, 0]
-        }
-      },
+      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
       "comps": [
         {
           "type": "UINoviceDailyWrap",
-          "fields": {
-            "layer": "POP",
-            "uiAnim": "Spring",
-            "showMask": false,
-            "clickMask": false,
-            "dontDestroy": false,
-            "isPlayAudio": true,
-            "exclusive": false
-          }
+          "fields": { "layer": "POP", "uiAnim": "Spring", "showMask": false, "clickMask": false, "dontDestroy": false, "isPlayAudio": true, "exclusive": false }
         }
       ],
       "children": [
         {
           "name": "btnMask",
-          "xform": {
-            "type": "UiRect",
-            "fields": {
-              "AnchorMin": [0, 0],
-              "AnchorMax": [1, 1],
-              "Pivot": [0.5, 0.5],
-              "AnchoredPosition": [0, 0],
-              "SizeDelta": [0, 0]
-            }
-          },
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
           "comps": [
-            {
-              "type": "UiImage",
-              "fields": {
-                "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white",
-                "Mode": "Simple",
-                "Color": "#000000B0",
-                "HitTarget": true
-              }
-            },
-            {
-              "type": "UiButton",
-              "fields": {
-                "Transition": "None"
-              }
-            }
+            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#000000B0", "HitTarget": true } },
+            { "type": "UiButton", "fields": { "Transition": "None" } }
           ]
         },
         {
           "name": "Frame",
-          "xform": {
-            "type": "UiRect",
-            "fields": {
-              "AnchorMin": [0.5, 0.5],
-              "AnchorMax": [0.5, 0.5],
-              "Pivot": [0.5, 0.5],
-              "AnchoredPosition": [0, 0],
-              "SizeDelta": [1000, 1560]
-            }
-          },
-          "comps": [
-            {
-              "type": "UiImage",
-              "fields": {
-                "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel",
-                "Mode": "Sliced",
-                "HitTarget": true
-              }
-            }
-          ],
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [1000, 1560] } },
+          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "HitTarget": true } }],
           "children": [
             {
               "name": "TitleBar",
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0.5, 1],
-                  "AnchorMax": [0.5, 1],
-                  "Pivot": [0.5, 0.5],
-                  "AnchoredPosition": [0, 0],
-                  "SizeDelta": [700, 120]
-                }
-              },
-              "comps": [
-                {
-                  "type": "UiImage",
-                  "fields": {
-                    "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar",
-                    "Mode": "Sliced",
-                    "HitTarget": false
-                  }
-                }
-              ],
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [700, 120] } },
+              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } }],
               "children": [
                 {
                   "name": "Title",
-                  "xform": {
-                    "type": "UiRect",
-                    "fields": {
-                      "AnchorMin": [0, 0],
-                      "AnchorMax": [1, 1],
-                      "Pivot": [0.5, 0.5],
-                      "AnchoredPosition": [0, -5],
-                      "SizeDelta": [-40, -30]
-                    }
-                  },
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -5], "SizeDelta": [-40, -30] } },
                   "comps": [
                     {
                       "type": "UiText",
@@ -129,134 +45,44 @@
                         "Style": "Bold"
                       }
                     },
-                    {
-                      "type": "UiOutline",
-                      "fields": {
-                        "EffectColor": "#1A1030C0",
-                        "EffectDistance": [2, -2]
-                      }
-                    },
-                    {
-                      "type": "I18nText",
-                      "fields": {
-                        "key": "95100006"
-                      }
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                    { "type": "I18nText", "fields": { "key": "95100006" } }
                   ]
                 }
               ]
             },
             {
               "name": "btnClose",
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [1, 1],
-                  "AnchorMax": [1, 1],
-                  "Pivot": [0.5, 0.5],
-                  "AnchoredPosition": [-10, -10],
-                  "SizeDelta": [100, 100]
-                }
-              },
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-10, -10], "SizeDelta": [100, 100] } },
               "comps": [
-                {
-                  "type": "UiImage",
-                  "fields": {
-                    "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#btn_close",
-                    "HitTarget": true,
-                    "PreserveAspect": true
-                  }
-                },
-                {
-                  "type": "UiButton",
-                  "fields": {
-                    "Transition": "Scale"
-                  }
-                }
+                { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#btn_close", "HitTarget": true, "PreserveAspect": true } },
+                { "type": "UiButton", "fields": { "Transition": "Scale" } }
               ]
             },
             {
               "name": "txtCD",
               "active": false,
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0, 1],
-                  "AnchorMax": [1, 1],
-                  "Pivot": [0.5, 1],
-                  "AnchoredPosition": [0, -80],
-                  "SizeDelta": [0, 60]
-                }
-              },
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -80], "SizeDelta": [0, 60] } },
               "comps": [
                 {
                   "type": "UiText",
-                  "fields": {
-                    "Text": "",
-                    "FontSize": 38,
-                    "Color": "#FFE27AFF",
-                    "Alignment": "MiddleCenter",
-                    "HitTarget": false,
-                    "HorizontalOverflow": "Overflow",
-                    "VerticalOverflow": "Overflow"
-                  }
+                  "fields": { "Text": "", "FontSize": 38, "Color": "#FFE27AFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
                 },
-                {
-                  "type": "UiOutline",
-                  "fields": {
-                    "EffectColor": "#1A1030C0",
-                    "EffectDistance": [2, -2]
-                  }
-                }
+                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
               ]
             },
             {
               "name": "transLoad",
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0.5, 0.5],
-                  "AnchorMax": [0.5, 0.5],
-                  "Pivot": [0.5, 0.5],
-                  "AnchoredPosition": [0, 0],
-                  "SizeDelta": [140, 140]
-                }
-              },
-              "comps": [
-                {
-                  "type": "UiImage",
-                  "fields": {
-                    "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#loading_ring",
-                    "Mode": "Simple",
-                    "HitTarget": false,
-                    "PreserveAspect": true
-                  }
-                }
-              ]
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [140, 140] } },
+              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#loading_ring", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
             },
             {
               "name": "transContent",
-              "xform": {
-                "type": "UiRect",
-                "fields": {
-                  "AnchorMin": [0.5, 1],
-                  "AnchorMax": [0.5, 1],
-                  "Pivot": [0.5, 1],
-                  "AnchoredPosition": [0, -160],
-                  "SizeDelta": [920, 1350]
-                }
-              },
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -160], "SizeDelta": [920, 1350] } },
               "comps": [
                 {
                   "type": "UiVerticalLayout",
-                  "fields": {
-                    "Spacing": 14,
-                    "ChildAlignment": "UpperCenter",
-                    "ControlChildWidth": false,
-                    "ControlChildHeight": false,
-                    "ForceExpandWidth": false,
-                    "ForceExpandHeight": false
-                  }
+                  "fields": { "Spacing": 14, "ChildAlignment": "UpperCenter", "ControlChildWidth": false, "ControlChildHeight": false, "ForceExpandWidth": false, "ForceExpandHeight": false }
                 }
               ]
             }
