@@ -3,7 +3,6 @@ using Game.Flow;
 using Game.Tests.Net;
 using GameServer;
 using Newtonsoft.Json.Linq;
-using Platform;
 using XFramework;
 using XFramework.Module.DB;
 using XFramework.Utility;
