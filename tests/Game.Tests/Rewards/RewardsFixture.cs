@@ -5,7 +5,7 @@ using Platform;
 using XFramework;
 using XFramework.Module.DB;
 
-namespace Game.Tests.Rewards;
+namespace Game.Tests.RewardScreens;
 
 /// <summary>
 /// The real start-up without a first stage, the game's content, tables and a fresh player record,

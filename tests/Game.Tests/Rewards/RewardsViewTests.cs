@@ -2,7 +2,7 @@ using Game.Flow;
 using Platform;
 using XFramework;
 
-namespace Game.Tests.Rewards;
+namespace Game.Tests.RewardScreens;
 
 public class RewardsViewTests
 {

@@ -1,7 +1,7 @@
 using System.Globalization;
 using XFramework;
 
-namespace Game.Tests.Rewards;
+namespace Game.Tests.RewardScreens;
 
 public class SignInViewTests
 {
