@@ -11,6 +11,9 @@ public class XDropSystem : ISystem, IUpdate, ILogicFrame
     /// <summary>Item ids picked up in this battle, one entry per pickup.</summary>
     public List<int> DropItemsBag = new();
 
+    /// <summary>Monsters still drop loot; cleared when the timetable has run out.</summary>
+    public bool IsDrop = true;
+
     /// <summary>Coins picked up in this battle.</summary>
     public int TotalCoin { get; set; }
 
@@ -23,6 +26,9 @@ public class XDropSystem : ISystem, IUpdate, ILogicFrame
 
     /// <summary>Picks up every coin and item still on the field and lands every drop flying to the hero.</summary>
     public virtual void CollectItem() { }
+
+    /// <summary>Scatters the loot of a drop package at the position (a broken box).</summary>
+    public virtual void OnDropByDropPackageId(int dropPackageId, System.Numerics.Vector3 position) { }
 
     /// <summary>Applies a pickup of the given kind.</summary>
     public virtual void OnPickup(int value, XDropType type, bool broadcast, int itemId) { }

@@ -22,6 +22,14 @@ public static class XBattleScreens
     /// <summary>Trial loss: chapter id, time, kills.</summary>
     public static Action<int, float, int>? ShowTrialDefeat;
 
+    /// <summary>The map buffs of a trial (map-buff ids), shown as it starts.</summary>
+    public static Action<int[]>? ShowBuffTip;
+    /// <summary>The battle view's top area: a boss arrived (boss bar shown) or the last one is gone (clock shown).</summary>
+    public static Action? BossShow, BossLeave;
+    /// <summary>The boss bar: the boss's name and its health share (0 to 1).</summary>
+    public static Action<string>? SetBossName;
+    public static Action<float>? SetBossHealth;
+
     /// <summary>The lobby stage a finished or quit battle returns to (with the loading view); the app flow sets it.</summary>
     public static Func<XFramework.XStage>? NewLobbyStage;
 
@@ -31,6 +39,7 @@ public static class XBattleScreens
     {
         ShowBattleView = null; DismissBattleView = null; ShowBattleGuide = null; ShowRevive = null;
         ShowMainVictory = null; ShowMainDefeat = null; ShowTrialVictory = null; ShowTrialDefeat = null;
+        ShowBuffTip = null; BossShow = null; BossLeave = null; SetBossName = null; SetBossHealth = null;
         NewLobbyStage = null;
     }
 }
