@@ -1,7 +1,5 @@
-using Game.Battle.Systems;
 using Game.Battle.World;
 using XFramework;
-using Xunit;
 
 namespace Game.Tests.Battle.Waves;
 
@@ -17,14 +15,14 @@ public class SpawnTimetableTests
         Assert.Equal(6000, w.Spawn.MaxTime);
 
         w.Frame();
-        // The row at 3 s is announced at once (5 s ahead); the first wave enters 12 a frame.
-        Assert.Equal([(XUIEventDefine.GAME_WARN_TIP, 102), (XUIEventDefine.GAME_WARN_TIP, 103)], w.Tips.Take(2));
+        // The row at 3 s is announced at once (5 s ahead), the boss row 5 s ahead; the first wave enters 12 a frame.
+        Assert.Equal([(XUIEventDefine.GAME_WARN_TIP, 102)], w.Tips);
         Assert.Equal((12, 8), (w.Alive(101), w.Spawn.waitCount));
         w.Frame();
         Assert.Equal(20, w.Alive(101));
 
         w.Frames(2.9f);
-        Assert.Contains((XUIEventDefine.GAME_BOSS_WARN_TIP, 2001), w.Tips);
+        Assert.Equal([(XUIEventDefine.GAME_WARN_TIP, 102), (XUIEventDefine.GAME_WARN_TIP, 103), (XUIEventDefine.GAME_BOSS_WARN_TIP, 2001)], w.Tips);
         Assert.Equal(2, w.Alive(102));
 
         w.Frames(3.1f);
