@@ -46,11 +46,11 @@ sealed class SpawnWorld : IDisposable
 
     public static MonsterSpawnTable Row(int id, int time, byte type, int monster, int count, int max = 100, int interval = 0,
         int total = 0, int tip = 0, byte pos = 7) => new()
-    {
-        ID = id, MonsterGroupId = 1, Time = time, Type = type, MonsterIds = [monster], AtkPercent = 100, DefPercent = 100, HPPercent = 100,
-        Interval = interval, SpawnCounts = [count], MaxCounts = [max], TotalTime = total, GroupPosType = pos, Distance = 1.2f,
-        MaxDistance = 25, TipMsgId = tip,
-    };
+        {
+            ID = id, MonsterGroupId = 1, Time = time, Type = type, MonsterIds = [monster], AtkPercent = 100, DefPercent = 100, HPPercent = 100,
+            Interval = interval, SpawnCounts = [count], MaxCounts = [max], TotalTime = total, GroupPosType = pos, Distance = 1.2f,
+            MaxDistance = 25, TipMsgId = tip,
+        };
 
     /// <summary>One frame of the battle.</summary>
     public void Frame(float dt = 0.1f)
