@@ -112,6 +112,8 @@ public partial class XDocuments
     {
         XAdDoc = Add<XAdDoc>();
         XPlayDoc = Add<XPlayDoc>();
+        XSkillDoc = Add<XSkillDoc>();
+        XSkillDoc.Table = SkillTsv;
         XStatisticsDoc = Add<XStatisticsDoc>();
     }
 

@@ -21,6 +21,10 @@ public class HeadlessStartTests
         var line = Assert.Single(log.Lines, l => l.Text.StartsWith("Tables loaded:")).Text;
         Assert.Contains("Chapter=10", line);
         Assert.DoesNotContain("missing", line);
+        // Every row of the skill table has its configuration.
+        var skills = Assert.Single(log.Lines, l => l.Text.StartsWith("Skill configurations loaded:")).Text;
+        Assert.StartsWith($"Skill configurations loaded: {docs.SkillTsv.RowCount} for {docs.SkillTsv.RowCount} skill rows", skills);
+        Assert.DoesNotContain(log.Errors, e => e.Contains("Skill", StringComparison.Ordinal));
         LocalServer.Stop();
     }
 }

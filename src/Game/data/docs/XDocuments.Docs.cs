@@ -4,5 +4,6 @@ public partial class XDocuments
 {
     public XAdDoc XAdDoc = null!;
     public XPlayDoc XPlayDoc = null!;
+    public XSkillDoc XSkillDoc = null!;
     public XStatisticsDoc XStatisticsDoc = null!;
 }

@@ -82,6 +82,7 @@ public class XPlayerAttributes : XAttributes
     public void AddEquip(EquipInfo?[] equipInfos)
     {
         var docs = XFacade.XDocuments;
+        var skillDoc = docs?.XSkillDoc;
         EquipModelType = 0;
         var sums = new Dictionary<int, float>();
         SkillTable? mainSkill = null;
@@ -97,14 +98,14 @@ public class XPlayerAttributes : XAttributes
             weaponFound = true;
             EquipId = row.ID;
             if (row.Quality > 3) EquipModelType = 1;
-            mainSkill = GetGroupRow(row.Group, 0);
+            mainSkill = skillDoc?.GetGroupID(row.Group, 0);
         }
         foreach (var (key, value) in sums) XAttributeCommon.ExecuteAttrChange(null, this, key, value, 1);
 
         if (mainSkill == null)
         {
             var hero = docs?.HeroTsv?[PresentID];
-            if (hero != null) mainSkill = GetGroupRow(hero.DefSkillGroup, 0);
+            if (hero != null) mainSkill = skillDoc?.GetGroupID(hero.DefSkillGroup, 0);
         }
         foreach (var equip in equipInfos)
         {
@@ -124,21 +125,6 @@ public class XPlayerAttributes : XAttributes
         }
         if (EquipSkillGroup == 106) EquipModelType = 1;
         SetAttr(XAttributeDefine.HP, GetAttr(XAttributeDefine.MAX_HP_TOTAL));
-    }
-
-    /// <summary>
-    /// The row of level lv + 1 of a skill group (lv is the 0-based level index), the later row winning;
-    /// null for an unknown group or an index outside 0 to 5.
-    /// </summary>
-    public static SkillTable? GetGroupRow(int groupId, int lv)
-    {
-        if (lv < 0 || lv > 5) return null;
-        var tsv = XFacade.XDocuments?.SkillTsv;
-        if (tsv == null) return null;
-        SkillTable? found = null;
-        foreach (var row in tsv.Data.Values)
-            if (row.Group == groupId && row.Lv == lv + 1) found = row;
-        return found;
     }
 
     /// <summary>The escape from death: a hero at 0 HP stays alive for the escape's window, once per battle.</summary>

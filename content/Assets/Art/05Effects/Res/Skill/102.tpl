@@ -1,0 +1,5 @@
+{ "objects": [
+  { "name": "102", "children": [
+    { "name": "root", "euler": [0, 0, 90], "scale": [1, 1, 1], "comps": [
+      { "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_kunai", "Band": "Effects" } } ] } ] }
+] }
