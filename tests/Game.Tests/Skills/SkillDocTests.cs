@@ -1,5 +1,4 @@
 using Game.Battle.Skills;
-using XFramework.Module.DB;
 
 namespace Game.Tests.Skills;
 
@@ -90,7 +89,7 @@ public class SkillDocTests
         Assert.Empty(asked);
         var effect = Assert.IsType<XAttributeChangeEffectData>(Assert.Single(cf.Effects));
         Assert.Same(rows[20101]!.Attribute, effect.Values);
-        Assert.Equal((-1f, 0f, 201, (XTsv.SkillTable?)null), (cf.Duration, cf.ColdTime, cf.GroupId, cf.Tb));
+        Assert.Equal((-1f, 0f, 201, null), (cf.Duration, cf.ColdTime, cf.GroupId, cf.Tb));
     }
 
     [Fact]

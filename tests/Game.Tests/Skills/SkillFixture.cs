@@ -9,13 +9,13 @@ static class SkillFixture
 {
     public static SkillTable Row(int id, int group = 0, int lv = 1, int type = 1, float size = 1, int cd = 1000,
         float damageCd = 500, byte num = 1, short timeDestroy = 3000, int count = 1, float speed = 10, float atk = 1.5f) => new()
-    {
-        ID = id, Group = group, Lv = lv, SkillType = type, Size = size, Cd = cd, DamageCd = damageCd, Num = num,
-        TimeDestroy = timeDestroy, BulletCount = count, Speed = speed, AttackAddn = atk,
-        Attribute = type == 2 ? new[] { new[] { 7f, 1000f } } : Array.Empty<float[]>(),
-        AurasAttribute = Array.Empty<int[]>(), ExCondition = Array.Empty<int[]>(), Icon = Array.Empty<string>(),
-        AttackAudio = "", HitAudio = "", DestroyAudio = "",
-    };
+        {
+            ID = id, Group = group, Lv = lv, SkillType = type, Size = size, Cd = cd, DamageCd = damageCd, Num = num,
+            TimeDestroy = timeDestroy, BulletCount = count, Speed = speed, AttackAddn = atk,
+            Attribute = type == 2 ? new[] { new[] { 7f, 1000f } } : Array.Empty<float[]>(),
+            AurasAttribute = Array.Empty<int[]>(), ExCondition = Array.Empty<int[]>(), Icon = Array.Empty<string>(),
+            AttackAudio = "", HitAudio = "", DestroyAudio = "",
+        };
 
     public static SkillTsv Table(params SkillTable[] rows)
     {

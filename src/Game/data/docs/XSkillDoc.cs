@@ -1,6 +1,5 @@
 using Game.Battle.Skills;
 using Platform;
-using XFramework;
 using XTsv;
 
 namespace XFramework.Module.DB;
