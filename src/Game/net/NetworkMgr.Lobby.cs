@@ -13,6 +13,8 @@ public static partial class NetworkMgr
     public const string DRAW_EVOLUTION = "drawEvolution";
     public const string COIN_AND_LEVEL = "reportCoinAndLevel";
     public const string IS_NETWORK = "isNetwork";
+    public const string DRAW_FIRST = "drawFirst";
+    public const string DRAW_MONTH_CARD = "drawMonthCard";
 
     static XPlayerDB? Record => XFacade.XDocuments?.XPlayDoc?.data;
 
@@ -61,11 +63,11 @@ public static partial class NetworkMgr
 
     /// <summary>Claims the first top-up gift.</summary>
     public static void DrawFirst(Action<JObject>? _okCB, Action? _fail) =>
-        Start(MyPost(URL + "drawFirst", null, true, _okCB, _fail, true));
+        Start(MyPost(URL + DRAW_FIRST, null, true, _okCB, _fail, true));
 
     /// <summary>Claims the day's reward of a month card ("1" or "2", sent as text).</summary>
     public static Task<ServerData> DrawMonthCard(string goodsId) =>
-        MyPost(URL + "drawMonthCard", new JObject { ["goodsId"] = goodsId }, true, null, null, false);
+        MyPost(URL + DRAW_MONTH_CARD, new JObject { ["goodsId"] = goodsId }, true, null, null, false);
 
     /// <summary>Success only says that the server answered.</summary>
     public static Task<ServerData> IsNetwork() => MyPost(URL + IS_NETWORK, null, false, null, null, true);

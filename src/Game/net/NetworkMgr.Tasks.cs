@@ -14,6 +14,8 @@ public static partial class NetworkMgr
     public const string DRAW_SEVEN = "drawSeven";
     public const string SEVEN_CHALLENGE = "openSeven";
     public const string DRAW_CHALLENGE = "drawOpen";
+    public const string GET_FUND_INFO = "getFundInfo";
+    public const string DRAW_FUND = "drawFund";
 
     /// <summary>The daily tasks and points boxes into the player document.</summary>
     public static async Task<ServerData> GetDailyTaskData()
@@ -172,9 +174,9 @@ public static partial class NetworkMgr
         MyPost(URL + DRAW_CHALLENGE, _data, true, _okCB, _fail, true);
 
     /// <summary>The three level funds; the fund view reads the reply.</summary>
-    public static Task<ServerData> GetFundInfo() => MyPost(URL + "getFundInfo", null, false, null, null, false);
+    public static Task<ServerData> GetFundInfo() => MyPost(URL + GET_FUND_INFO, null, false, null, null, false);
 
     /// <summary>Claims a fund level: the tier (1 free, 2 and 3 bought) and the level.</summary>
     public static Task<ServerData> DrawFund(int type, int lv) =>
-        MyPost(URL + "drawFund", new JObject { ["type"] = type, ["level"] = lv }, true, null, null, false);
+        MyPost(URL + DRAW_FUND, new JObject { ["type"] = type, ["level"] = lv }, true, null, null, false);
 }

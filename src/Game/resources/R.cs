@@ -86,13 +86,8 @@ public static partial class R
         public const string Trial = "Table/Trial";
         public const string XBuff = "Table/XBuff";
 
-        public static readonly string[] AllPath =
-        {
-            AIAction, AICondition, Chapter, Constant, CouncilCoinTurntable, CouncilLv, Daily, DailyShop, DiamondShop, Drop,
-            DropPackage, EquipLvUpConsume, Equips, Evolve, Exp, Fund, FunOpen, Hero, Item, Language, LvGifts, MapBuff,
-            Monster, MonsterSpawn, MonthCard, PiggyBank, PrizePool, ResourceSpawn, Skill, SkillSelect, SkillTurntable,
-            SkillTurntableCoin, Trial, XBuff,
-        };
+        /// <summary>Every table's key, in the registry's order: the list is the table registry's (<c>XDocuments.AllTables</c>).</summary>
+        public static readonly string[] AllPath = XFramework.Module.DB.XDocuments.AllTables.Select(t => t.Key).ToArray();
     }
 
     public static class Atlas

@@ -16,14 +16,7 @@ public class AtlasContentTests
         "FirstPay", "Fund", "Item", "Items", "Lobby", "Login", "MonthCard", "Patrol", "SelectLevel", "Setting", "Synthetic",
     };
 
-    static string RepoRoot()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "Arena.slnx"))) return d.FullName;
-        throw new DirectoryNotFoundException("repository root not found");
-    }
-
-    static string AtlasDir => Path.Combine(RepoRoot(), "content", "Assets", "Art", "02Atlas", "Res");
+    static string AtlasDir => Path.Combine(Repo.Root, "content", "Assets", "Art", "02Atlas", "Res");
 
     static Atlas LoadAtlas(string name) => Atlas.Load(Path.Combine(AtlasDir, name + ".atlas.json"));
 
@@ -31,7 +24,7 @@ public class AtlasContentTests
     static Dictionary<string, List<string>> Required()
     {
         var map = new Dictionary<string, List<string>>(StringComparer.Ordinal);
-        foreach (var raw in File.ReadLines(Path.Combine(RepoRoot(), "tools", "ArtBuilder", "required-sprites.txt")))
+        foreach (var raw in File.ReadLines(Path.Combine(Repo.Root, "tools", "ArtBuilder", "required-sprites.txt")))
         {
             var line = raw.Trim();
             if (line.Length == 0 || line[0] == '#') continue;
@@ -119,7 +112,7 @@ public class AtlasContentTests
     /// <summary>The columns of a table source (tab-separated, '#' comment lines, header first).</summary>
     static IEnumerable<Dictionary<string, string>> TableRows(string table)
     {
-        var file = Path.Combine(RepoRoot(), "data-src", "tables", table + ".tsv");
+        var file = Path.Combine(Repo.Root, "data-src", "tables", table + ".tsv");
         if (!File.Exists(file)) yield break;
         string[]? header = null;
         foreach (var line in File.ReadLines(file))
@@ -165,7 +158,7 @@ public class AtlasContentTests
     public void Sprites_referenced_by_layouts_and_scenes_exist()
     {
         // Layouts, scenes and other templates refer to sprites as "Assets/Art/02Atlas/Res/ATLAS#sprite".
-        var content = Path.Combine(RepoRoot(), "content");
+        var content = Path.Combine(Repo.Root, "content");
         var atlases = new Dictionary<string, Atlas?>(StringComparer.Ordinal);
         var missing = new SortedSet<string>(StringComparer.Ordinal);
         foreach (var file in Directory.EnumerateFiles(content, "*", SearchOption.AllDirectories)

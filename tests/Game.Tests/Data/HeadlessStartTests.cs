@@ -16,7 +16,7 @@ public class HeadlessStartTests
         Assert.IsType<Game.Flow.XLoginStage>(XFramework.XFacade.XStageMgr.CurrentStage);
         var docs = XFramework.XFacade.XDocuments;
         Assert.Empty(docs.LoadFailures);
-        Assert.Equal(34, docs.tsvTable.Count);
+        Assert.Equal(XFramework.Module.DB.XDocuments.AllTables.Count, docs.tsvTable.Count);
         Assert.Equal(10, docs.ChapterTsv.RowCount);
         var line = Assert.Single(log.Lines, l => l.Text.StartsWith("Tables loaded:")).Text;
         Assert.Contains("Chapter=10", line);

@@ -115,7 +115,7 @@ public class XDocumentsTests
         Assert.Equal(["Ad.OnInit", "Ad.OnRegisterEvent", "Play.OnInit", "Play.OnRegisterEvent"], TraceDoc<Ad>.Calls);
         Assert.IsType<TraceDoc<Play>>(d.components[1]);
         Assert.Same(d.components[0], d.Get<TraceDoc<Ad>>());
-        Assert.Equal(34, d.LoadFailures.Count); // nothing was loaded, and every gap is reported
+        Assert.Equal(XFramework.Module.DB.XDocuments.AllTables.Count, d.LoadFailures.Count); // nothing was loaded, and every gap is reported
     }
 
     sealed class Record : XDBBase { public int N; }

@@ -29,7 +29,10 @@ public class ResourcePathTests
     [Fact]
     public void TableAndAtlasListsAreComplete()
     {
-        Assert.Equal(34, R.Table.AllPath.Length);
+        Assert.Equal(XFramework.Module.DB.XDocuments.AllTables.Count, R.Table.AllPath.Length);
+        // Every named table path is one of the registry's, and the other way round.
+        var named = typeof(R.Table).GetFields().Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!);
+        Assert.Equal(R.Table.AllPath.Order(StringComparer.Ordinal), named.Order(StringComparer.Ordinal));
         Assert.Equal(21, R.Atlas.AllPath.Length);
         Assert.All(R.Table.AllPath, p => Assert.StartsWith("Table/", p));
         Assert.Equal(R.Table.AllPath.Length, R.Table.AllPath.Distinct().Count());

@@ -13,13 +13,6 @@ namespace Game.Tests.Sound;
 /// </summary>
 public class SoundFilesTests
 {
-    static string RepoRoot()
-    {
-        for (var d = new DirectoryInfo(AppContext.BaseDirectory); d != null; d = d.Parent)
-            if (File.Exists(Path.Combine(d.FullName, "Arena.slnx"))) return d.FullName;
-        throw new DirectoryNotFoundException("repository root not found");
-    }
-
     static string[] GamePaths() => typeof(R.Audio).GetFields(BindingFlags.Public | BindingFlags.Static)
         .Where(f => f.IsLiteral && f.FieldType == typeof(string)).Select(f => (string)f.GetRawConstantValue()!).ToArray();
 
@@ -29,7 +22,7 @@ public class SoundFilesTests
     [MemberData(nameof(Paths))]
     public void Sound_exists_decodes_and_has_a_fitting_length(string path)
     {
-        var file = Path.Combine(RepoRoot(), "content", R.Path.SOUNT_PATH, path);
+        var file = Path.Combine(Repo.Root, "content", R.Path.SOUNT_PATH, path);
         Assert.True(File.Exists(file), $"{path}: missing at {file}");
         var bytes = File.ReadAllBytes(file);
         var seconds = Path.GetExtension(path) switch
@@ -47,7 +40,7 @@ public class SoundFilesTests
     {
         var options = new JsonDocumentOptions { CommentHandling = JsonCommentHandling.Skip, AllowTrailingCommas = true };
         var recipes = new List<string>();
-        foreach (var f in Directory.GetFiles(Path.Combine(RepoRoot(), "tools", "SoundBuilder", "recipes"), "*.json"))
+        foreach (var f in Directory.GetFiles(Path.Combine(Repo.Root, "tools", "SoundBuilder", "recipes"), "*.json"))
         {
             using var doc = JsonDocument.Parse(File.ReadAllText(f), options);
             if (doc.RootElement.TryGetProperty("clips", out var clips))
