@@ -121,8 +121,14 @@ public class EquipViewServerTests
         Assert.Equal((1030107, 7, 1, 0, 0), (piece.cfId, piece.quality, piece.lv, piece.coin, piece.drawing));
         Assert.NotEqual(item.Id, piece.id);
         Assert.Equal(2, f.Record.materilaDic[material]);
-        Assert.Equal((bps + 4, pending + 12500), (f.Record.drawList[2].num, f.Record.addCoin));
         Assert.False(undo.IsVisible() || EquipView.Instance.IsVisible());
+        // The rewards view grants the coins and blueprints when tapped away, and not the piece again.
+        var rewards = RewardsView.Instance;
+        Assert.Equal(new[] { 0, material, 301, 703 }, rewards.infos.Select(r => r?.id ?? 0)); // the piece is withdrawn from granting
+        int bag = f.Record.bagList.Count;
+        f.Frames(60);
+        rewards.OnClickMask();
+        Assert.Equal((bps + 4, pending + 12500, bag, 2), (f.Record.drawList[2].num, f.Record.addCoin, f.Record.bagList.Count, f.Record.materilaDic[material]));
         Assert.Contains(XUIEventDefine.EQUIP_LV_UP_SUCCEED, f.Events);
         Assert.Equal(1030107, f.State.FindEquip(piece.id)!.PropId);
         // Saved: the stored record already has the new piece.

@@ -48,7 +48,7 @@ public class AccessoriesListView : SingletonView<AccessoriesListView, UIAccessor
         var w = uiWrap;
         if (w.transContent == null) return;
         int n = RandomEX.Range(5, 50);
-        for (int i = 0; i < n; i++) CellLayouts.Make<Accessories>(R.Layout.Accessories, w.transContent)?.Init();
+        for (int i = 0; i < n; i++) UICells.Make<Accessories>(R.Layout.Accessories, w.transContent)?.Init();
         RowCount = n;
     }
 }

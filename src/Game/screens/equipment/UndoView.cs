@@ -27,8 +27,12 @@ public class UndoView : SingletonView<UndoView, UIUndoWrap>
     /// <summary>A downgrade is on its way to the server; a second tap waits for it.</summary>
     public bool busy;
 
-    /// <summary>The rewards a downgrade shows, and from which entry on they are granted (the step-down's piece is not).</summary>
-    public static Action<List<RewardInfo>, int> ShowRewards = (list, first) => EquipRewards.Grant(list, first);
+    /// <summary>Shows what a downgrade gives back; with <c>withdrawFirst</c> the first entry (the stepped-down piece, already in the bag) is shown and not granted.</summary>
+    public static Action<List<RewardInfo>, bool> ShowRewards = (list, withdrawFirst) =>
+    {
+        RewardsView.Instance.Show(list.Cast<object>().ToArray());
+        if (withdrawFirst) RewardsView.Instance.RemoveRewards(0);
+    };
 
     public override string FileName => R.Layout.UndoView;
 
@@ -172,8 +176,8 @@ public class UndoView : SingletonView<UndoView, UIUndoWrap>
         piece.id = newId;
         piece.quality = endQuality;
         piece.cfId = endId;
-        // The piece itself is shown, not added again; the material was credited above.
-        Finish(piece, list, 2);
+        // The piece itself is shown, not added again; the material was credited above (the rewards view grants none).
+        Finish(piece, list, true);
         Docs.XStatisticsDoc?.Event(79, null);
         return true;
     }
@@ -186,16 +190,16 @@ public class UndoView : SingletonView<UndoView, UIUndoWrap>
         var result = await NetworkMgr.UpdateEquipAsync(body, null, null);
         if (!result.successful) return false;
         XDebug.Log("降级成功");
-        Finish(piece, list, 0);
+        Finish(piece, list, false);
         return true;
     }
 
-    void Finish(EquipInfo piece, List<RewardInfo> list, int firstGranted)
+    void Finish(EquipInfo piece, List<RewardInfo> list, bool withdrawFirst)
     {
         piece.lv = 1;
         piece.coin = 0;
         piece.drawing = 0;
-        ShowRewards(list, firstGranted);
+        ShowRewards(list, withdrawFirst);
         if (EquipView.HasInstance && EquipView.Instance.IsVisible()) EquipView.Instance.Dismiss(false);
         Dismiss(false);
         Rec.Save();
