@@ -6,8 +6,8 @@ namespace Game.Demos;
 
 /// <summary>
 /// The equipment screens over a sample record, without a server: --scene equip (the detail of a
-/// levelled special weapon), equip-undo and equip-undo-quality (its two downgrades), accessories
-/// and accessories-list.
+/// levelled special weapon), equip-undo and equip-undo-quality (its two downgrades), equip-page (the lobby's equipment
+/// page), accessories and accessories-list.
 /// </summary>
 public static class EquipDemo
 {
@@ -46,6 +46,24 @@ public static class EquipDemo
     {
         Undo(host);
         UndoView.Instance.Paint(1);
+    }
+
+    [DemoScene("equip-page")]
+    public static void Page(GameHost host)
+    {
+        Start();
+        var rec = XFacade.XDocuments.XPlayDoc.data;
+        int id = 10;
+        foreach (var cf in new[] { 1010101, 1010101, 1010101, 1020203, 1030105, 1040108, 1050110, 1060111, 1020104, 1030102, 1050101, 1010307 })
+            rec.bagList.Add(new EquipInfo(id++, cf, 1 + id % 7, 0, 0));
+        rec.equipMap[1] = new EquipInfo(id++, 1020109, 8, 0, 0);
+        rec.equipMap[4] = new EquipInfo(id++, 1050206, 2, 0, 0);
+        rec.drawList[1].num = 4;
+        rec.drawList[4].num = 12;
+        rec.materilaDic[100104] = 3;
+        rec.materilaDic[100207] = 1;
+        LobbyView.Instance.Show();
+        LobbyView.Instance.EquipBtnClick();
     }
 
     [DemoScene("accessories")]

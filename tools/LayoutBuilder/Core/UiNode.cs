@@ -112,7 +112,13 @@ public sealed class UiNode
         foreach (var (_, f) in n._comps)
             if (f != null)
                 foreach (var v in Values(f))
+                {
                     if (v is UiRef r) referenced.Add(r.Node);
+                    // Lists of references (a field of type List<UiImage>, say) are followed too.
+                    else if (v is IEnumerable e and not string)
+                        foreach (var item in e)
+                            if (item is UiRef ri) referenced.Add(ri.Node);
+                }
         foreach (var c in n._children) Collect(c, referenced);
     }
 

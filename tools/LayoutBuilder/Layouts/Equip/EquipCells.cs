@@ -9,7 +9,7 @@ sealed class EquipCell : ILayout
     {
         var root = EquipParts.Piece("Equip", 0, 0, 180, "icon", "tag", "tagIcon", "Plate", "qualityTag", "qualityLv", "s")
             .Comp("UiButton", new { Transition = "Scale" });
-        var lv = Ui.Text("lv", "LV.1", 28, bold: true).At(0.5f, 0, 0, 8, 160, 40, 0.5f, 0);
+        var lv = Ui.Text("lv", "LV.1", 28, align: "MiddleLeft", bold: true).At(0, 0, 14, 10, 110, 40, 0, 0);
         var arrow = Ui.Image("canEquipTag", Ui.Comm("arrow_up"), keepAspect: true).At(1, 1, -4, -60, 44, 44, 1, 1).Inactive();
         root.Add(lv, arrow);
         return root.Comp("Equip", new

@@ -85,7 +85,7 @@
         {
           "id": 7,
           "name": "lv",
-          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 8], "SizeDelta": [160, 40] } },
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [14, 10], "SizeDelta": [110, 40] } },
           "comps": [
             {
               "type": "UiText",
@@ -93,7 +93,7 @@
                 "Text": "LV.1",
                 "FontSize": 28,
                 "Color": "#FFFFFFFF",
-                "Alignment": "MiddleCenter",
+                "Alignment": "MiddleLeft",
                 "HitTarget": false,
                 "HorizontalOverflow": "Overflow",
                 "VerticalOverflow": "Overflow",

@@ -67,47 +67,1076 @@
                 {
                   "name": "Shop2Page",
                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
-                  "comps": [{ "type": "Shop2PageWrap" }],
+                  "comps": [
+                    {
+                      "type": "Shop2PageWrap",
+                      "fields": {
+                        "scroll": { "comp": 1, "type": "UiScroll" },
+                        "transContentObj": { "obj": 3 },
+                        "transEquipsObj": { "obj": 69 },
+                        "transDrawingTitlePartObj": { "obj": 70 },
+                        "transDrawingsObj": { "obj": 71 },
+                        "transMaterialTitlePartObj": { "obj": 72 },
+                        "transMaterialsObj": { "obj": 73 },
+                        "BubbleBaseObj": { "obj": 74 },
+                        "btnAccessories": { "comp": 66, "type": "UiButton" },
+                        "btnMerge": { "comp": 67, "type": "UiButton" },
+                        "imgMergeTag": { "obj": 68 },
+                        "btnSort": { "comp": 64, "type": "UiButton" },
+                        "txtSort": { "comp": 65, "type": "UiText" },
+                        "btnWeapon": { "comp": 4, "type": "UiButton" },
+                        "btnArmor": { "comp": 13, "type": "UiButton" },
+                        "btnNecklace": { "comp": 22, "type": "UiButton" },
+                        "btnBelt": { "comp": 31, "type": "UiButton" },
+                        "btnGlove": { "comp": 40, "type": "UiButton" },
+                        "btnShoe": { "comp": 49, "type": "UiButton" },
+                        "slotTags": [
+                          { "comp": 6, "type": "UiImage" },
+                          { "comp": 15, "type": "UiImage" },
+                          { "comp": 24, "type": "UiImage" },
+                          { "comp": 33, "type": "UiImage" },
+                          { "comp": 42, "type": "UiImage" },
+                          { "comp": 51, "type": "UiImage" }
+                        ],
+                        "slotIcons": [
+                          { "comp": 5, "type": "UiImage" },
+                          { "comp": 14, "type": "UiImage" },
+                          { "comp": 23, "type": "UiImage" },
+                          { "comp": 32, "type": "UiImage" },
+                          { "comp": 41, "type": "UiImage" },
+                          { "comp": 50, "type": "UiImage" }
+                        ],
+                        "slotLvs": [
+                          { "comp": 7, "type": "UiText" },
+                          { "comp": 16, "type": "UiText" },
+                          { "comp": 25, "type": "UiText" },
+                          { "comp": 34, "type": "UiText" },
+                          { "comp": 43, "type": "UiText" },
+                          { "comp": 52, "type": "UiText" }
+                        ],
+                        "slotBadges": [{ "obj": 8 }, { "obj": 17 }, { "obj": 26 }, { "obj": 35 }, { "obj": 44 }, { "obj": 53 }],
+                        "arrows": [{ "obj": 9 }, { "obj": 18 }, { "obj": 27 }, { "obj": 36 }, { "obj": 45 }, { "obj": 54 }],
+                        "sObjs": [{ "obj": 8 }, { "obj": 17 }, { "obj": 26 }, { "obj": 35 }, { "obj": 44 }, { "obj": 53 }],
+                        "qualityObjs": [{ "obj": 10 }, { "obj": 19 }, { "obj": 28 }, { "obj": 37 }, { "obj": 46 }, { "obj": 55 }],
+                        "qualityTags": [
+                          { "comp": 11, "type": "UiImage" },
+                          { "comp": 20, "type": "UiImage" },
+                          { "comp": 29, "type": "UiImage" },
+                          { "comp": 38, "type": "UiImage" },
+                          { "comp": 47, "type": "UiImage" },
+                          { "comp": 56, "type": "UiImage" }
+                        ],
+                        "qualityLvs": [
+                          { "comp": 12, "type": "UiText" },
+                          { "comp": 21, "type": "UiText" },
+                          { "comp": 30, "type": "UiText" },
+                          { "comp": 39, "type": "UiText" },
+                          { "comp": 48, "type": "UiText" },
+                          { "comp": 57, "type": "UiText" }
+                        ],
+                        "txtAtk": { "comp": 62, "type": "UiText" },
+                        "txtHP": { "comp": 63, "type": "UiText" },
+                        "hero": { "comp": 58, "type": "HeroPreview" }
+                      }
+                    }
+                  ],
                   "children": [
                     {
-                      "name": "Banner",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -40], "SizeDelta": [640, 120] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } }],
+                      "id": 1,
+                      "name": "scroll",
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                      "comps": [{ "type": "UiScroll", "fields": { "Content": { "obj": 3 }, "Viewport": { "obj": 2 }, "Horizontal": false, "Vertical": true, "Movement": "Elastic" } }],
                       "children": [
                         {
-                          "name": "Title",
-                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -5], "SizeDelta": [-40, -30] } },
-                          "comps": [
+                          "id": 2,
+                          "name": "Viewport",
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Color": "#FFFFFF00", "HitTarget": true } }, { "type": "UiRectMask" }],
+                          "children": [
                             {
-                              "type": "UiText",
-                              "fields": {
-                                "Text": "Gear",
-                                "FontSize": 52,
-                                "Color": "#FFFFFFFF",
-                                "Alignment": "MiddleCenter",
-                                "HitTarget": false,
-                                "HorizontalOverflow": "Overflow",
-                                "VerticalOverflow": "Overflow",
-                                "Style": "Bold"
-                              }
-                            },
-                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
-                            { "type": "I18nText", "fields": { "key": "91300002" } }
+                              "id": 3,
+                              "name": "transContent",
+                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                              "children": [
+                                {
+                                  "name": "TopPanel",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 1038] } },
+                                  "children": [
+                                    {
+                                      "id": 4,
+                                      "name": "btnWeapon",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-390, -140], "SizeDelta": [200, 200] } },
+                                      "comps": [
+                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#tu_wuse", "Mode": "Sliced", "HitTarget": true } },
+                                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                      ],
+                                      "children": [
+                                        {
+                                          "id": 5,
+                                          "name": "imgIcon_W",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 6], "SizeDelta": [140, 140] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#weapon_big", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 6,
+                                          "name": "imgTag_W",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [6, -6], "SizeDelta": [60, 60] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#quality_1", "Mode": "Simple", "HitTarget": false } }],
+                                          "children": [
+                                            {
+                                              "name": "Part",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [46, 46] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#weapon", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "id": 7,
+                                          "name": "txtLv_W",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 6], "SizeDelta": [170, 40] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "lv.1",
+                                                "FontSize": 30,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        },
+                                        {
+                                          "id": 8,
+                                          "name": "objS_W",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -4], "SizeDelta": [56, 56] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#icon_special", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 9,
+                                          "name": "arrow_W",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -62], "SizeDelta": [48, 48] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_up", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 10,
+                                          "name": "objQuality_W",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0], "AnchorMax": [1, 0], "Pivot": [1, 0], "AnchoredPosition": [-4, 44], "SizeDelta": [56, 56] } },
+                                          "children": [
+                                            {
+                                              "id": 11,
+                                              "name": "imgQualityTag_W",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#tu_number_di_1", "Mode": "Simple", "HitTarget": false } }]
+                                            },
+                                            {
+                                              "id": 12,
+                                              "name": "txtQualityLv_W",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "1",
+                                                    "FontSize": 32,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "id": 13,
+                                      "name": "btnArmor",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [390, -140], "SizeDelta": [200, 200] } },
+                                      "comps": [
+                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#tu_wuse", "Mode": "Sliced", "HitTarget": true } },
+                                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                      ],
+                                      "children": [
+                                        {
+                                          "id": 14,
+                                          "name": "imgIcon_A",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 6], "SizeDelta": [140, 140] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#weapon_big", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 15,
+                                          "name": "imgTag_A",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [6, -6], "SizeDelta": [60, 60] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#quality_1", "Mode": "Simple", "HitTarget": false } }],
+                                          "children": [
+                                            {
+                                              "name": "Part",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [46, 46] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#armor", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "id": 16,
+                                          "name": "txtLv_A",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 6], "SizeDelta": [170, 40] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "lv.1",
+                                                "FontSize": 30,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        },
+                                        {
+                                          "id": 17,
+                                          "name": "objS_A",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -4], "SizeDelta": [56, 56] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#icon_special", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 18,
+                                          "name": "arrow_A",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -62], "SizeDelta": [48, 48] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_up", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 19,
+                                          "name": "objQuality_A",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0], "AnchorMax": [1, 0], "Pivot": [1, 0], "AnchoredPosition": [-4, 44], "SizeDelta": [56, 56] } },
+                                          "children": [
+                                            {
+                                              "id": 20,
+                                              "name": "imgQualityTag_A",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#tu_number_di_1", "Mode": "Simple", "HitTarget": false } }]
+                                            },
+                                            {
+                                              "id": 21,
+                                              "name": "txtQualityLv_A",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "1",
+                                                    "FontSize": 32,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "id": 22,
+                                      "name": "btnNecklace",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-390, -360], "SizeDelta": [200, 200] } },
+                                      "comps": [
+                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#tu_wuse", "Mode": "Sliced", "HitTarget": true } },
+                                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                      ],
+                                      "children": [
+                                        {
+                                          "id": 23,
+                                          "name": "imgIcon_N",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 6], "SizeDelta": [140, 140] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#weapon_big", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 24,
+                                          "name": "imgTag_N",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [6, -6], "SizeDelta": [60, 60] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#quality_1", "Mode": "Simple", "HitTarget": false } }],
+                                          "children": [
+                                            {
+                                              "name": "Part",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [46, 46] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#necklace", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "id": 25,
+                                          "name": "txtLv_N",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 6], "SizeDelta": [170, 40] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "lv.1",
+                                                "FontSize": 30,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        },
+                                        {
+                                          "id": 26,
+                                          "name": "objS_N",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -4], "SizeDelta": [56, 56] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#icon_special", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 27,
+                                          "name": "arrow_N",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -62], "SizeDelta": [48, 48] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_up", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 28,
+                                          "name": "objQuality_N",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0], "AnchorMax": [1, 0], "Pivot": [1, 0], "AnchoredPosition": [-4, 44], "SizeDelta": [56, 56] } },
+                                          "children": [
+                                            {
+                                              "id": 29,
+                                              "name": "imgQualityTag_N",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#tu_number_di_1", "Mode": "Simple", "HitTarget": false } }]
+                                            },
+                                            {
+                                              "id": 30,
+                                              "name": "txtQualityLv_N",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "1",
+                                                    "FontSize": 32,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "id": 31,
+                                      "name": "btnBelt",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [390, -360], "SizeDelta": [200, 200] } },
+                                      "comps": [
+                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#tu_wuse", "Mode": "Sliced", "HitTarget": true } },
+                                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                      ],
+                                      "children": [
+                                        {
+                                          "id": 32,
+                                          "name": "imgIcon_B",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 6], "SizeDelta": [140, 140] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#weapon_big", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 33,
+                                          "name": "imgTag_B",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [6, -6], "SizeDelta": [60, 60] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#quality_1", "Mode": "Simple", "HitTarget": false } }],
+                                          "children": [
+                                            {
+                                              "name": "Part",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [46, 46] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#belt", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "id": 34,
+                                          "name": "txtLv_B",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 6], "SizeDelta": [170, 40] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "lv.1",
+                                                "FontSize": 30,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        },
+                                        {
+                                          "id": 35,
+                                          "name": "objS_B",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -4], "SizeDelta": [56, 56] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#icon_special", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 36,
+                                          "name": "arrow_B",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -62], "SizeDelta": [48, 48] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_up", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 37,
+                                          "name": "objQuality_B",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0], "AnchorMax": [1, 0], "Pivot": [1, 0], "AnchoredPosition": [-4, 44], "SizeDelta": [56, 56] } },
+                                          "children": [
+                                            {
+                                              "id": 38,
+                                              "name": "imgQualityTag_B",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#tu_number_di_1", "Mode": "Simple", "HitTarget": false } }]
+                                            },
+                                            {
+                                              "id": 39,
+                                              "name": "txtQualityLv_B",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "1",
+                                                    "FontSize": 32,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "id": 40,
+                                      "name": "btnGlove",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-390, -580], "SizeDelta": [200, 200] } },
+                                      "comps": [
+                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#tu_wuse", "Mode": "Sliced", "HitTarget": true } },
+                                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                      ],
+                                      "children": [
+                                        {
+                                          "id": 41,
+                                          "name": "imgIcon_G",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 6], "SizeDelta": [140, 140] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#weapon_big", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 42,
+                                          "name": "imgTag_G",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [6, -6], "SizeDelta": [60, 60] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#quality_1", "Mode": "Simple", "HitTarget": false } }],
+                                          "children": [
+                                            {
+                                              "name": "Part",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [46, 46] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#glove", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "id": 43,
+                                          "name": "txtLv_G",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 6], "SizeDelta": [170, 40] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "lv.1",
+                                                "FontSize": 30,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        },
+                                        {
+                                          "id": 44,
+                                          "name": "objS_G",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -4], "SizeDelta": [56, 56] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#icon_special", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 45,
+                                          "name": "arrow_G",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -62], "SizeDelta": [48, 48] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_up", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 46,
+                                          "name": "objQuality_G",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0], "AnchorMax": [1, 0], "Pivot": [1, 0], "AnchoredPosition": [-4, 44], "SizeDelta": [56, 56] } },
+                                          "children": [
+                                            {
+                                              "id": 47,
+                                              "name": "imgQualityTag_G",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#tu_number_di_1", "Mode": "Simple", "HitTarget": false } }]
+                                            },
+                                            {
+                                              "id": 48,
+                                              "name": "txtQualityLv_G",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "1",
+                                                    "FontSize": 32,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "id": 49,
+                                      "name": "btnShoe",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [390, -580], "SizeDelta": [200, 200] } },
+                                      "comps": [
+                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#tu_wuse", "Mode": "Sliced", "HitTarget": true } },
+                                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                      ],
+                                      "children": [
+                                        {
+                                          "id": 50,
+                                          "name": "imgIcon_S",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 6], "SizeDelta": [140, 140] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#weapon_big", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 51,
+                                          "name": "imgTag_S",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [6, -6], "SizeDelta": [60, 60] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#quality_1", "Mode": "Simple", "HitTarget": false } }],
+                                          "children": [
+                                            {
+                                              "name": "Part",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [46, 46] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#shoe", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "id": 52,
+                                          "name": "txtLv_S",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 6], "SizeDelta": [170, 40] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "lv.1",
+                                                "FontSize": 30,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        },
+                                        {
+                                          "id": 53,
+                                          "name": "objS_S",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -4], "SizeDelta": [56, 56] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#icon_special", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 54,
+                                          "name": "arrow_S",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -62], "SizeDelta": [48, 48] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_up", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 55,
+                                          "name": "objQuality_S",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0], "AnchorMax": [1, 0], "Pivot": [1, 0], "AnchoredPosition": [-4, 44], "SizeDelta": [56, 56] } },
+                                          "children": [
+                                            {
+                                              "id": 56,
+                                              "name": "imgQualityTag_S",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#tu_number_di_1", "Mode": "Simple", "HitTarget": false } }]
+                                            },
+                                            {
+                                              "id": 57,
+                                              "name": "txtQualityLv_S",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "1",
+                                                    "FontSize": 32,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "id": 58,
+                                      "name": "hero",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -360], "SizeDelta": [420, 560] } },
+                                      "comps": [{ "type": "HeroPreview", "fields": { "body": { "comp": 59, "type": "UiImage" }, "weapon": { "comp": 61, "type": "UiImage" }, "glow": { "comp": 60, "type": "UiImage" } } }],
+                                      "children": [
+                                        {
+                                          "name": "Shadow",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-20, -250], "SizeDelta": [300, 70] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#mask_circle", "Mode": "Simple", "Color": "#00000060", "HitTarget": false } }]
+                                        },
+                                        {
+                                          "id": 59,
+                                          "name": "Body",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-20, -20], "SizeDelta": [300, 470] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#hero_knight-idle_01", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 60,
+                                          "name": "Glow",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [110, 10], "SizeDelta": [280, 280] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#glow", "Mode": "Simple", "Color": "#FFE08AC0", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 61,
+                                          "name": "Weapon",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [110, 10], "SizeDelta": [190, 190] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#hero_weapon_101", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "Totals",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -750], "SizeDelta": [940, 100] } },
+                                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_dark", "Mode": "Sliced", "HitTarget": false } }],
+                                      "children": [
+                                        {
+                                          "name": "AtkIcon",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [70, 0], "SizeDelta": [64, 64] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#icon_atk", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 62,
+                                          "name": "txtAtk",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [120, 0], "SizeDelta": [300, 80] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "0",
+                                                "FontSize": 44,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleLeft",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        },
+                                        {
+                                          "name": "HpIcon",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [70, 0], "SizeDelta": [64, 64] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#icon_hp", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "id": 63,
+                                          "name": "txtHP",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [120, 0], "SizeDelta": [300, 80] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "0",
+                                                "FontSize": 44,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleLeft",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "id": 64,
+                                      "name": "btnSort",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-330, -880], "SizeDelta": [300, 110] } },
+                                      "comps": [
+                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_yellow", "Mode": "Sliced", "HitTarget": true } },
+                                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                      ],
+                                      "children": [
+                                        {
+                                          "id": 65,
+                                          "name": "txtSort",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-20, -12] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "Sort: Quality",
+                                                "FontSize": 34,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                            { "type": "I18nText", "fields": { "key": "91000024" } }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "id": 66,
+                                      "name": "btnAccessories",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -880], "SizeDelta": [300, 110] } },
+                                      "comps": [
+                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": true } },
+                                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                      ],
+                                      "children": [
+                                        {
+                                          "name": "Text",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-20, -12] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "Accessories",
+                                                "FontSize": 36,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                            { "type": "I18nText", "fields": { "key": "92200009" } }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "id": 67,
+                                      "name": "btnMerge",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [330, -880], "SizeDelta": [300, 110] } },
+                                      "comps": [
+                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_purple", "Mode": "Sliced", "HitTarget": true } },
+                                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                      ],
+                                      "children": [
+                                        {
+                                          "name": "Text",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-20, -12] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "Merge",
+                                                "FontSize": 38,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                            { "type": "I18nText", "fields": { "key": "92200011" } }
+                                          ]
+                                        },
+                                        {
+                                          "id": 68,
+                                          "name": "imgMergeTag",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-14, -14], "SizeDelta": [44, 44] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "BagTitle",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -938], "SizeDelta": [1000, 100] } },
+                                      "children": [
+                                        {
+                                          "name": "Text",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 5], "SizeDelta": [-40, -30] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "Bag",
+                                                "FontSize": 44,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleLeft",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                            { "type": "I18nText", "fields": { "key": "92200020" } }
+                                          ]
+                                        },
+                                        {
+                                          "name": "Line",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 14], "SizeDelta": [1000, 4] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#divider", "Mode": "Simple", "Color": "#FFFFFF60", "HitTarget": false } }]
+                                        }
+                                      ]
+                                    }
+                                  ]
+                                },
+                                {
+                                  "id": 69,
+                                  "name": "transEquips",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -1038], "SizeDelta": [1000, 0] } },
+                                  "comps": [
+                                    {
+                                      "type": "UiGridLayout",
+                                      "fields": {
+                                        "CellSize": [180, 180],
+                                        "Spacing": [20, 24],
+                                        "Constraint": "FixedColumnCount",
+                                        "ConstraintCount": 5,
+                                        "ChildAlignment": "UpperLeft",
+                                        "Padding": { "Left": 0, "Right": 0, "Top": 10, "Bottom": 30 }
+                                      }
+                                    },
+                                    { "type": "UiContentSizeFitter", "fields": { "VerticalFit": "PreferredSize" } }
+                                  ]
+                                },
+                                {
+                                  "id": 70,
+                                  "name": "transDrawingTitlePart",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -1038], "SizeDelta": [1000, 100] } },
+                                  "children": [
+                                    {
+                                      "name": "Text",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 5], "SizeDelta": [-40, -30] } },
+                                      "comps": [
+                                        {
+                                          "type": "UiText",
+                                          "fields": {
+                                            "Text": "Blueprints",
+                                            "FontSize": 44,
+                                            "Color": "#FFFFFFFF",
+                                            "Alignment": "MiddleLeft",
+                                            "HitTarget": false,
+                                            "HorizontalOverflow": "Overflow",
+                                            "VerticalOverflow": "Overflow",
+                                            "Style": "Bold"
+                                          }
+                                        },
+                                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                        { "type": "I18nText", "fields": { "key": "92200021" } }
+                                      ]
+                                    },
+                                    {
+                                      "name": "Line",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 14], "SizeDelta": [1000, 4] } },
+                                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#divider", "Mode": "Simple", "Color": "#FFFFFF60", "HitTarget": false } }]
+                                    }
+                                  ]
+                                },
+                                {
+                                  "id": 71,
+                                  "name": "transDrawings",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -1158], "SizeDelta": [1000, 0] } },
+                                  "comps": [
+                                    {
+                                      "type": "UiGridLayout",
+                                      "fields": {
+                                        "CellSize": [180, 180],
+                                        "Spacing": [20, 24],
+                                        "Constraint": "FixedColumnCount",
+                                        "ConstraintCount": 5,
+                                        "ChildAlignment": "UpperLeft",
+                                        "Padding": { "Left": 0, "Right": 0, "Top": 10, "Bottom": 30 }
+                                      }
+                                    },
+                                    { "type": "UiContentSizeFitter", "fields": { "VerticalFit": "PreferredSize" } }
+                                  ]
+                                },
+                                {
+                                  "id": 72,
+                                  "name": "transMaterialTitlePart",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -1038], "SizeDelta": [1000, 100] } },
+                                  "children": [
+                                    {
+                                      "name": "Text",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 5], "SizeDelta": [-40, -30] } },
+                                      "comps": [
+                                        {
+                                          "type": "UiText",
+                                          "fields": {
+                                            "Text": "Materials",
+                                            "FontSize": 44,
+                                            "Color": "#FFFFFFFF",
+                                            "Alignment": "MiddleLeft",
+                                            "HitTarget": false,
+                                            "HorizontalOverflow": "Overflow",
+                                            "VerticalOverflow": "Overflow",
+                                            "Style": "Bold"
+                                          }
+                                        },
+                                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                        { "type": "I18nText", "fields": { "key": "92200022" } }
+                                      ]
+                                    },
+                                    {
+                                      "name": "Line",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 14], "SizeDelta": [1000, 4] } },
+                                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#divider", "Mode": "Simple", "Color": "#FFFFFF60", "HitTarget": false } }]
+                                    }
+                                  ]
+                                },
+                                {
+                                  "id": 73,
+                                  "name": "transMaterials",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -1158], "SizeDelta": [1000, 0] } },
+                                  "comps": [
+                                    {
+                                      "type": "UiGridLayout",
+                                      "fields": {
+                                        "CellSize": [180, 180],
+                                        "Spacing": [20, 24],
+                                        "Constraint": "FixedColumnCount",
+                                        "ConstraintCount": 5,
+                                        "ChildAlignment": "UpperLeft",
+                                        "Padding": { "Left": 0, "Right": 0, "Top": 10, "Bottom": 30 }
+                                      }
+                                    },
+                                    { "type": "UiContentSizeFitter", "fields": { "VerticalFit": "PreferredSize" } }
+                                  ]
+                                }
+                              ]
+                            }
                           ]
                         }
                       ]
                     },
                     {
-                      "name": "Soon",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [800, 80] } },
-                      "comps": [
-                        {
-                          "type": "UiText",
-                          "fields": { "Text": "Coming soon", "FontSize": 44, "Color": "#BFD4FFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
-                        },
-                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
-                        { "type": "I18nText", "fields": { "key": "91300021" } }
-                      ]
+                      "id": 74,
+                      "name": "BubbleBase",
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } }
                     }
                   ]
                 },

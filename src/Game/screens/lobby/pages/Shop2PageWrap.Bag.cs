@@ -20,13 +20,22 @@ public partial class Shop2PageWrap : BasePage, IFrame
     public const float BubbleRise = 194;
 
     public UiScroll? scroll;
-    public UiRect? transContent;
-    public UiRect? transEquips;
-    public UiRect? transDrawingTitlePart;
-    public UiRect? transDrawings;
-    public UiRect? transMaterialTitlePart;
-    public UiRect? transMaterials;
-    public UiRect? BubbleBase;
+    // The sections of the scroll content (objects; their rects are read below).
+    public SceneObject? transContentObj;
+    public SceneObject? transEquipsObj;
+    public SceneObject? transDrawingTitlePartObj;
+    public SceneObject? transDrawingsObj;
+    public SceneObject? transMaterialTitlePartObj;
+    public SceneObject? transMaterialsObj;
+    public SceneObject? BubbleBaseObj;
+
+    UiRect? transContent => transContentObj?.Xform as UiRect;
+    UiRect? transEquips => transEquipsObj?.Xform as UiRect;
+    UiRect? transDrawingTitlePart => transDrawingTitlePartObj?.Xform as UiRect;
+    UiRect? transDrawings => transDrawingsObj?.Xform as UiRect;
+    UiRect? transMaterialTitlePart => transMaterialTitlePartObj?.Xform as UiRect;
+    UiRect? transMaterials => transMaterialsObj?.Xform as UiRect;
+    UiRect? BubbleBase => BubbleBaseObj?.Xform as UiRect;
     public UiButton? btnAccessories;
     public UiButton? btnMerge;
     public SceneObject? imgMergeTag;
