@@ -14,7 +14,7 @@ public sealed class XDebugStrike : IUpdate
     /// <summary>Seconds between strikes, and the skill group the strikes count for.</summary>
     public const float Interval = 0.2f;
     public const int Group = 100;
-    public const float Reach = 6f;
+    public const float Reach = 9f;
 
     readonly XContent world;
     float wait;
