@@ -9,7 +9,7 @@ public static class RaylibBackends
     /// virtual screen is rasterised at renderScale of its size (default 1; 0.5 fills a quarter of
     /// the pixels), and screenshots have that size.
     /// </summary>
-    public static Backends Create(int windowWidth, int windowHeight, string title, int virtualWidth = 1080, int virtualHeight = 1920, float? renderScale = null)
+    public static Backends Create(int windowWidth, int windowHeight, string title, int virtualWidth = ReferenceScreen.Width, int virtualHeight = ReferenceScreen.Height, float? renderScale = null)
     {
         var window = new RaylibWindow(windowWidth, windowHeight, title, virtualWidth, virtualHeight);
         var render = new RaylibRender(window, virtualWidth, virtualHeight, renderScale);

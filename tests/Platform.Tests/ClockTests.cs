@@ -89,6 +89,24 @@ public class ClockTests
 
     sealed class FixedCounter : Comp, IFixedStep { public int Steps; public void FixedStep() => Steps++; }
 
+    /// <summary>A slow frame is clamped once; the fixed steps then cover all of it, as the battle's logic steps do.</summary>
+    [Theory]
+    [InlineData(0.25f, 1f, 12)]       // 0.25 s at 0.02 s a step: 12 steps, 0.01 s carried
+    [InlineData(1.0f, 1f, 16)]        // clamped to 1/3 s
+    [InlineData(0.2f, 2f, 20)]        // scaled time: 0.4 s
+    public void Fixed_steps_catch_up_the_whole_clamped_frame(float realDelta, float scale, int steps)
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        var counter = SceneObject.Create("fixed").Add<FixedCounter>();
+        host.RunFrame(0);
+        Clock.Scale = scale;
+        host.RunFrame(0);
+        counter.Steps = 0;
+        host.RunFrame(realDelta);
+        Assert.Equal(steps, counter.Steps);
+        Assert.Equal(Clock.Delta - steps * Clock.FixedDelta, Clock.FixedAccumulator, 4);
+    }
+
     [Fact]
     public void TransformWorldPoseAndReparent()
     {

@@ -129,7 +129,7 @@ public static class ArtPreview
         var sel = A("SelectLevel");
         var ce = A("CombatEntity");
 
-        var bg = Put(root, comm, "bg_blue", Vector2.Zero, size: new Vector2(1080, 1920));
+        var bg = Put(root, comm, "bg_blue", Vector2.Zero, size: ReferenceScreen.Size);
         bg.Rect.Stretch();
 
         // header counters
@@ -212,7 +212,7 @@ public static class ArtPreview
         var battle = A("Battle");
         var item = A("Item");
         var pop = A("BattlePop");
-        var dim = Put(root, comm, "white", Vector2.Zero, size: new Vector2(1080, 1920));
+        var dim = Put(root, comm, "white", Vector2.Zero, size: ReferenceScreen.Size);
         dim.Color = new Color(0, 0, 0, 0.6f);
         Put(root, pop, "victory_rays", new Vector2(0, 560), 1.6f).Color = new Color(1, 1, 1, 0.6f);
         Put(root, pop, "ribbon_victory", new Vector2(0, 560), size: new Vector2(760, 150)).Mode = ImageMode.Sliced;

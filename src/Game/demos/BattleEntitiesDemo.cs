@@ -58,7 +58,7 @@ public sealed class BattleEntitiesDriver : Comp, IFrame, ILateFrame
     public void Frame()
     {
         if (World == null) return;
-        World.Update(Clock.Delta, Clock.RealDelta);
+        World.Update(Clock.Delta, Clock.RealDeltaClamped);
         var hero = World.XEntitySystem.Player?.EngineObject?.Position ?? Vector3.Zero;
         foreach (var e in World.XEntitySystem.GetAll())
         {
@@ -73,6 +73,6 @@ public sealed class BattleEntitiesDriver : Comp, IFrame, ILateFrame
 
     public void LateFrame()
     {
-        World?.PostUpdate(Clock.Delta, Clock.RealDelta);
+        World?.PostUpdate(Clock.Delta, Clock.RealDeltaClamped);
     }
 }

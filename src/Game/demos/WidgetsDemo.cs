@@ -49,7 +49,7 @@ public static class WidgetsDemo
         XI18nMgr.Instance.Language = SystemLanguageCode.English;
         var canvas = UiFactory.Canvas("WidgetsCanvas");
         var root = canvas.Xform;
-        var bg = UiFactory.Image("Background", root, null, new Color(0.07f, 0.08f, 0.11f), new Vector2(1080, 1920));
+        var bg = UiFactory.Image("Background", root, null, new Color(0.07f, 0.08f, 0.11f), ReferenceScreen.Size);
         bg.HitTarget = false;
         bg.Obj.Add<XBackgroundAdjust>();
 

@@ -5,7 +5,7 @@ namespace Platform;
 /// <summary>Headless window: a fixed size, closed only on request.</summary>
 public sealed class HeadlessWindow : IWindow
 {
-    public HeadlessWindow(int width = 1080, int height = 1920) { Width = width; Height = height; }
+    public HeadlessWindow(int width = ReferenceScreen.Width, int height = ReferenceScreen.Height) { Width = width; Height = height; }
     public bool ShouldClose { get; private set; }
     public bool Focused { get; set; } = true;
     public int Width { get; }
@@ -20,7 +20,7 @@ public sealed class HeadlessRender : IRenderBackend
 {
     int _nextTex;
     int _clipDepth;
-    public HeadlessRender(int width = 1080, int height = 1920) { VirtualWidth = width; VirtualHeight = height; }
+    public HeadlessRender(int width = ReferenceScreen.Width, int height = ReferenceScreen.Height) { VirtualWidth = width; VirtualHeight = height; }
     public int VirtualWidth { get; }
     public int VirtualHeight { get; }
     public int Triangles { get; private set; }
@@ -173,7 +173,7 @@ public static class PngSize
 public static class HeadlessBackends
 {
     /// <summary>A full headless set: fixed virtual screen, scripted input, silent audio.</summary>
-    public static Backends Create(int width = 1080, int height = 1920) => new()
+    public static Backends Create(int width = ReferenceScreen.Width, int height = ReferenceScreen.Height) => new()
     {
         Window = new HeadlessWindow(width, height),
         Render = new HeadlessRender(width, height),

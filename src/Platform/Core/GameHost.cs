@@ -73,12 +73,14 @@ public sealed class GameHost : IDisposable
         CheckFocus();
         Clock.Advance(realDelta);
 
-        int steps = 0;
+        // Catch-up policy (the battle's logic steps keep the same one): the frame's time is clamped once,
+        // in Clock.Advance (real delta at most Clock.MaxDelta, then scaled); every fixed-step loop then runs
+        // as many steps as that time covers and carries the remainder, so physics and battle logic never
+        // drift apart on a slow machine. The clamp bounds the steps a frame can ask for.
         float fixedDt = Clock.FixedDelta;
         while (Clock.FixedAccumulator >= fixedDt - 1e-6f && fixedDt > 0)
         {
             Clock.FixedAccumulator -= fixedDt;
-            if (steps++ >= _options.MaxFixedStepsPerFrame) { Clock.FixedAccumulator = 0; break; }
             Runtime.Fixeds.Run(c => c.FixedStep(), "FixedStep");
             RunPhase(HostPhase.FixedStep);
         }

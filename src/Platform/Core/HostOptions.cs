@@ -6,6 +6,4 @@ public sealed class HostOptions
     public bool RealClock { get; init; }
     /// <summary>Background colour behind the world.</summary>
     public Color ClearColor { get; init; } = new(0.08f, 0.09f, 0.12f, 1);
-    /// <summary>Most fixed steps run in one frame.</summary>
-    public int MaxFixedStepsPerFrame { get; init; } = 5;
 }

@@ -26,7 +26,7 @@ public sealed class Camera2D : Comp
     {
         get
         {
-            if (!GameHost.HasCurrent) return new Vector2(1080, 1920);
+            if (!GameHost.HasCurrent) return ReferenceScreen.Size;
             var r = GameHost.Current.Backends.Render;
             return new Vector2(r.VirtualWidth, r.VirtualHeight);
         }

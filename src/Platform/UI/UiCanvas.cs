@@ -16,7 +16,7 @@ public sealed class UiCanvas : Comp
 
     public int SortOrder { get => _sortOrder; set { _sortOrder = value; UiSystem.CanvasOrderChanged(); } }
     public bool ScaleWithScreen = true;
-    public Vector2 ReferenceResolution = new(1080, 1920);
+    public Vector2 ReferenceResolution = ReferenceScreen.Size;
     /// <summary>0 matches the width, 1 the height.</summary>
     public float Match = 1;
     /// <summary>The scale when not scaling with the screen.</summary>

@@ -51,7 +51,7 @@ public static class UiSystem
         get
         {
             if (ScreenOverride is { } s) return s;
-            if (!GameHost.HasCurrent) return new Vector2(1080, 1920);
+            if (!GameHost.HasCurrent) return ReferenceScreen.Size;
             var r = GameHost.Current.Backends.Render;
             return new Vector2(r.VirtualWidth, r.VirtualHeight);
         }

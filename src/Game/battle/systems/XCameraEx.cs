@@ -17,7 +17,7 @@ public class XCameraEx
     /// <summary>The current orthographic size: half the view height.</summary>
     public float scale;
     /// <summary>Screen width over height, fixed when the target is bound.</summary>
-    public float screenAspect = 1080f / 1920f;
+    public float screenAspect = (float)ReferenceScreen.Width / ReferenceScreen.Height;
     public XBaseAutoBuildMap? xAutoBuildMap;
 
     public float SizeX { get; private set; }

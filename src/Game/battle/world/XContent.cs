@@ -144,6 +144,8 @@ public abstract partial class XContent : IUpdate, ILogicFrame
         if (!enable || !isEnter) return;
         elapsed += deltaTime;
         for (int i = 0; i < updateList.Count; i++) updateList[i].Update(deltaTime, unscaledDeltaTime);
+        // The host's catch-up policy (see GameHost.RunFrame): deltaTime is the frame's clamped, scaled time,
+        // and the logic runs every step it covers, like the physics' fixed steps.
         logicTick += deltaTime;
         while (logicTick >= XFrame.LOGIC_FIX_LEN)
         {

@@ -81,8 +81,8 @@ public class FacadeBase : Comp, IFrame, ILateFrame
 
     public void Frame()
     {
-        for (int i = 0; i < managers.Count; i++) managers[i].Update(Clock.Delta, Clock.RealDelta);
-        for (int i = 0; i < updateList.Count; i++) updateList[i].Update(Clock.Delta, Clock.RealDelta);
+        for (int i = 0; i < managers.Count; i++) managers[i].Update(Clock.Delta, Clock.RealDeltaClamped);
+        for (int i = 0; i < updateList.Count; i++) updateList[i].Update(Clock.Delta, Clock.RealDeltaClamped);
     }
 
     public void LateFrame()
@@ -93,8 +93,8 @@ public class FacadeBase : Comp, IFrame, ILateFrame
             removeList.Clear();
             isRemoveTag = false;
         }
-        for (int i = 0; i < managers.Count; i++) managers[i].PostUpdate(Clock.Delta, Clock.RealDelta);
-        for (int i = 0; i < updateList.Count; i++) updateList[i].PostUpdate(Clock.Delta, Clock.RealDelta);
+        for (int i = 0; i < managers.Count; i++) managers[i].PostUpdate(Clock.Delta, Clock.RealDeltaClamped);
+        for (int i = 0; i < updateList.Count; i++) updateList[i].PostUpdate(Clock.Delta, Clock.RealDeltaClamped);
     }
 
     protected override void OnDestroyed()

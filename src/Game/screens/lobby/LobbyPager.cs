@@ -32,7 +32,7 @@ public class LobbyPager : Comp, IBeginDrag, IDrag, IEndDrag, IPointerScroll, IFr
     double _lastWheel = double.NegativeInfinity;
 
     UiRect? Strip => Xform.ChildCount > 0 ? Xform.Child(0) as UiRect : null;
-    float Width => Xform is UiRect r && r.Width > 0 ? r.Width : 1080f;
+    float Width => Xform is UiRect r && r.Width > 0 ? r.Width : ReferenceScreen.Width;
     int Page => Current?.Invoke() ?? 2;
 
     /// <summary>The strip's offset from rest, in the page view's units.</summary>

@@ -3,8 +3,8 @@ namespace XFramework;
 /// <summary>Names and sizes of the persistent UI tree.</summary>
 public static class UIConst
 {
-    public const int DesignResolutionX = 1080;
-    public const int DesignResolutionY = 1920;
+    public const int DesignResolutionX = Platform.ReferenceScreen.Width;
+    public const int DesignResolutionY = Platform.ReferenceScreen.Height;
     public const string ROOT_NAME = "UIRoot";
     public const string LAYER_NAME = "UI";
     public const string CANVAS = "UICanvas";
