@@ -39,6 +39,8 @@ public static class LobbyScreens
         Register(LvUpView, args => XFramework.LvUpView.Instance.Show(args), () => XFramework.LvUpView.HasInstance && XFramework.LvUpView.Instance.IsVisible());
         Register(DailyView, args => XFramework.DailyView.Instance.Show(args), () => XFramework.DailyView.HasInstance && XFramework.DailyView.Instance.IsVisible());
         Register(DailyEventView, args => XFramework.DailyEventView.Instance.Show(args), () => XFramework.DailyEventView.HasInstance && XFramework.DailyEventView.Instance.IsVisible());
+        Register(TaskView, args => XFramework.TaskView.Instance.Show(args), () => XFramework.TaskView.HasInstance && XFramework.TaskView.Instance.IsVisible());
+        Register(NoviceChallengeView, args => XFramework.NoviceChallengeView.Instance.Show(args), () => XFramework.NoviceChallengeView.HasInstance && XFramework.NoviceChallengeView.Instance.IsVisible());
         Register(NoviceDailyView, args => XFramework.NoviceDailyView.Instance.Show(args), () => XFramework.NoviceDailyView.HasInstance && XFramework.NoviceDailyView.Instance.IsVisible());
     }
 

@@ -36,4 +36,33 @@ public static class RewardBubbles
 
     /// <summary>The UI object selected now is one of the bubble's cells.</summary>
     public static bool OnBubbleCell => UiInput.Selected is { } s && s.Name == CellName;
+
+    /// <summary>
+    /// Fills a bubble: the first cell shows the first reward; further rewards reuse the extra cells
+    /// made before (shown again) or get new ones beside the first, named as bubble cells; extra cells
+    /// beyond the list are hidden.
+    /// </summary>
+    public static void Fill(Reward first, List<SceneObject> extra, IReadOnlyList<RewardInfo> infos)
+    {
+        if (infos.Count == 0) return;
+        first.Init(infos[0], false);
+        var parent = first.Xform.Parent;
+        for (int k = 1; k < infos.Count; k++)
+        {
+            if (k - 1 < extra.Count)
+            {
+                extra[k - 1].Get<Reward>()?.Init(infos[k], false);
+                extra[k - 1].SetActive(true);
+                continue;
+            }
+            if (parent == null) break;
+            var cell = UICells.Make<Reward>(R.Layout.RewardTip, parent);
+            if (cell == null) break;
+            cell.Obj.Name = CellName;
+            cell.CopyLookOf(first);
+            cell.Init(infos[k], false);
+            extra.Add(cell.Obj);
+        }
+        for (int j = Math.Max(0, infos.Count - 1); j < extra.Count; j++) extra[j].SetActive(false);
+    }
 }
