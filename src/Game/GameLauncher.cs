@@ -13,6 +13,8 @@ public static class GameLauncher
             ? HeadlessBackends.Create()
             : Platform.RaylibBackend.RaylibBackends.Create(opts.WindowWidth, opts.WindowHeight, "Arena");
         using var host = new GameHost(backends, new HostOptions { RealClock = !opts.Headless });
+        XFramework.RunHealth.Listen();
+        int exceptionsBefore = Log.ExceptionCount;
         if (!Boot.Start(host, opts)) return 2;
         if (opts.Headless)
         {
@@ -28,6 +30,11 @@ public static class GameLauncher
             });
         }
         host.Quit();
-        return 0;
+        if (opts.Frames <= 0 && !opts.Headless) return 0;
+        // A scripted run: one line for whoever runs it, and a failure exit when the game broke.
+        int exceptions = Log.ExceptionCount - exceptionsBefore;
+        Console.WriteLine(XFramework.RunHealth.Summary(exceptions));
+        bool broken = exceptions > 0 || XFramework.RunHealth.StartFailure != null;
+        return broken && !opts.Extra.ContainsKey("allow-errors") ? 1 : 0;
     }
 }

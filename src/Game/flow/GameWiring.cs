@@ -23,6 +23,8 @@ public static class GameWiring
         NetworkMgr.ShowHint = text => HintView.Instance.Show(text);
         NetworkMgr.AppAnaly = (category, value) => TolvanBridge.Plat?.AppAnaly(category, value ?? "");
         DesktopSdk.ShowToast = text => HintView.Instance.Show(text);
+        XFramework.Utility.XSaveFile.WriteFailed -= OnSaveFailed;
+        XFramework.Utility.XSaveFile.WriteFailed += OnSaveFailed;
         XAdDoc.ShowRewardedAdvert = (scene, portal, ok, fail) =>
         {
             var plat = TolvanBridge.Plat;
@@ -30,6 +32,9 @@ public static class GameWiring
             else fail?.Invoke();
         };
     }
+
+    /// <summary>Tells the player once that progress cannot be saved, and why.</summary>
+    static void OnSaveFailed(string folder, string reason) => HintView.Instance.Show($"Progress cannot be saved ({reason})");
 
     /// <summary>The objects kept for the whole run: the SDK bridge, the advert analytics timer, the reconnection listener.</summary>
     public static void CreateKeptObjects()
@@ -52,7 +57,7 @@ public static class GameWiring
         CreateKeptObjects();
         if (opts.Extra.TryGetValue("battle", out var chapter) && int.TryParse(chapter, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var ch) && ch > 0)
             XStageFlow.DirectBattleChapter = ch;
-        XStageFlow.NewCombatStage = id => new XCombatStage(id);
+        XStageFlow.NewCombatStage = id => XStageFlow.CombatOrLobby(id, c => new XCombatStage(c));
         XBattleScreens.NewLobbyStage = () => new XLobbyStage(true);
         if (opts.Extra.TryGetValue("debug-monsters", out var monsters) && int.TryParse(monsters, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var n))
             XCombatStage.DebugMonsters = n;

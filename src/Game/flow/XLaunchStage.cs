@@ -58,10 +58,25 @@ public class XLaunchStage : XStage
         var docs = XFacade.XDocuments;
         docs.OnAssetLoadComplete();
         XDebug.Log($"Tables loaded: {docs.RowCountSummary()}");
-        if (docs.HasLoadFailures) XDebug.LogError($"{docs.LoadFailures.Count} table(s) failed to load");
+        if (docs.HasLoadFailures)
+        {
+            StopAtError(docs.LoadFailures.Select(f => f.AssetPath).Distinct().ToList());
+            return;
+        }
         TextEmojiMgr.Ins?.Register(XFacade.XAtlasManager);
         XFacade.XMusicMgr.UpdateSwitch();
         XFacade.XStageMgr.EnterStage(new XLoginStage(), false, 0, false);
+    }
+
+    /// <summary>
+    /// Every table is read by some screen or by the battle, so a missing or damaged one stops the start
+    /// here, at a screen that names the files and how to restore them.
+    /// </summary>
+    void StopAtError(IReadOnlyList<string> files)
+    {
+        XDebug.LogError($"{files.Count} table(s) failed to load; the game cannot start: {string.Join(", ", files)}");
+        RunHealth.FailStart($"{files.Count} table file(s) missing or damaged");
+        ContentErrorView.Instance.Show(files);
     }
 
     public override void OnLeaveStage()

@@ -12,6 +12,31 @@ public static class XStageFlow
 
     static XStageFlow() => Platform.GameHost.ResetHandlers += () => { DirectBattleChapter = 0; NewCombatStage = null; };
 
+    /// <summary>The hint shown when a chapter's data is missing.</summary>
+    public const string ChapterMissingHint = "This chapter cannot be played: its data is missing";
+
+    /// <summary>A chapter can be played when its row and a timetable of at least one spawn row exist.</summary>
+    public static bool ChapterPlayable(int chapter)
+    {
+        var docs = XFacade.XDocuments;
+        var row = docs?.ChapterTsv?[chapter];
+        if (row?.MonsterGroupIds == null || docs!.MonsterSpawnTsv == null) return false;
+        var groups = row.MonsterGroupIds;
+        return docs.MonsterSpawnTsv.Data.Values.Any(r => Array.IndexOf(groups, r.MonsterGroupId) >= 0);
+    }
+
+    /// <summary>
+    /// The combat stage of a chapter, or, for a chapter without its data, the lobby with a hint:
+    /// an empty arena is never entered.
+    /// </summary>
+    public static XStage CombatOrLobby(int chapter, Func<int, XStage> make)
+    {
+        if (ChapterPlayable(chapter)) return make(chapter);
+        XDebug.LogError($"Chapter {chapter} has no chapter row or no spawn rows; staying in the lobby");
+        NetworkMgr.ShowHint?.Invoke(ChapterMissingHint);
+        return new XLobbyStage(true);
+    }
+
     /// <summary>The first battle on the very first run, else the lobby without the loading view.</summary>
     public static XStage AfterLogin(bool firstRun)
     {

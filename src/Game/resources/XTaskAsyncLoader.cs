@@ -33,6 +33,9 @@ public class XTaskAsyncLoader
     Action<XTaskAsyncLoader>? onProgress;
 
     public int TaskCount => taskList.Count;
+    /// <summary>Items whose load failed or whose handler threw, by location.</summary>
+    public IReadOnlyList<string> Failures => failures;
+    readonly List<string> failures = new();
     /// <summary>Loads started and not yet completed.</summary>
     public int InFlight => taskList.Count(t => t.req != null && !t.req.IsDone);
 
@@ -68,7 +71,21 @@ public class XTaskAsyncLoader
             t.req = Start(t);
             currentAsyncCount--;
             var task = t;
-            t.req.WhenDone(r => { task.OnAssetRequestCompleted(r); OnItemCompleted(r); });
+            t.req.WhenDone(r =>
+            {
+                // A handler that throws fails its item; the batch still completes.
+                try { task.OnAssetRequestCompleted(r); }
+                catch (Exception e)
+                {
+                    failures.Add(task.Location);
+                    XDebug.LogError("XTaskAsyncLoader: the handler of '", task.Location, "' failed: ", e.GetType().Name, ": ", e.Message);
+                }
+                finally
+                {
+                    if (r.Asset == null && !failures.Contains(task.Location)) failures.Add(task.Location);
+                    OnItemCompleted(r);
+                }
+            });
         }
         return true;
     }

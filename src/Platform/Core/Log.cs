@@ -14,7 +14,15 @@ public static class Log
     public static void Warning(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
 
-    public static void Exception(string where, Exception e) => Write(LogLevel.Error, $"{where}: {e}");
+    /// <summary>Exceptions the frame loop's guards caught since the process started.</summary>
+    public static int ExceptionCount => s_exceptions;
+    static int s_exceptions;
+
+    public static void Exception(string where, Exception e)
+    {
+        Interlocked.Increment(ref s_exceptions);
+        Write(LogLevel.Error, $"{where}: {e}");
+    }
 
     static void Write(LogLevel level, string message)
     {

@@ -154,6 +154,14 @@ public sealed partial class XBinaryReader
             if (length < 0) { XDebug.AddErrorLog("IO.IO_InvalidStringLen_Len"); return string.Empty; }
         }
         if (length == 0) return string.Empty;
+        // A length past the end of the data is a damaged file: nothing is allocated for it.
+        if (length > m_Length - m_Position)
+        {
+            XDebug.AddErrorLog("IO.IO_StringLenPastEnd_Len");
+            m_Position = m_Length;
+            m_overran = true;
+            return string.Empty;
+        }
         m_charBytes ??= new byte[MaxCharBytesSize];
         // A chunk that completes a character carried over from the previous chunk can decode to one unit more
         // than it has bytes, so the buffer holds the decoder's worst case for a full chunk.

@@ -65,6 +65,8 @@ public sealed class XTableField
     {
         int count = r.ReadInt16();
         if (count < 0) throw new XTableFormatException($"negative array count {count}");
+        // Every element takes at least one byte: a count beyond the bytes left is a damaged file.
+        if (count > r.Length - r.Position) throw new XTableFormatException($"array count {count} past the end of the file");
         var a = Array.CreateInstance(element, count);
         for (int i = 0; i < count; i++) a.SetValue(item(r), i);
         return a;

@@ -42,9 +42,16 @@ public static class XSaveFile
         salt = null;
         var file = settings.FullPath;
         if (!File.Exists(file)) return new JObject();
+        byte[] bytes;
+        try { bytes = File.ReadAllBytes(file); }
+        catch (Exception e) when (IsFileError(e))
+        {
+            // Unreadable (permissions, a device error): nothing is moved; the defaults stand in this time.
+            XDebug.LogError($"XStorage: {label} cannot be opened in {Path.GetDirectoryName(file)} ({e.Message}); defaults are used");
+            return new JObject();
+        }
         try
         {
-            var bytes = File.ReadAllBytes(file);
             var text = settings.encryptionType == XEncryptionType.AES ? Decrypt(bytes, settings.encryptionPassword, out salt) : bytes;
             var root = JToken.Parse(Encoding.UTF8.GetString(text));
             if (root is not JObject obj) throw new InvalidDataException("the content is not a key-value table");
@@ -55,7 +62,7 @@ public static class XSaveFile
             salt = null;
             string aside;
             try { aside = Path.GetExtension(XAtomicFile.MoveAside(file)); }
-            catch (IOException io) { aside = "(not moved: " + io.Message + ")"; }
+            catch (Exception io) when (IsFileError(io)) { aside = "(not moved: " + io.Message + ")"; }
             XDebug.LogError($"XStorage: {label} cannot be read ({Reason(e)}); the file was kept aside as {aside} and defaults are used");
             return new JObject();
         }
@@ -69,15 +76,57 @@ public static class XSaveFile
         _ => "damaged content",
     };
 
-    /// <summary>Writes the entries, replacing the file atomically and keeping its salt.</summary>
-    public static void Save(XStorageSettings settings, JObject entries, string label)
+    /// <summary>A file system refusal: missing rights, a read-only or full disk, a device error.</summary>
+    public static bool IsFileError(Exception e) => e is IOException or UnauthorizedAccessException or System.Security.SecurityException or NotSupportedException;
+
+    /// <summary>
+    /// Told once per folder when a save cannot be written (the folder and the reason): the game goes on
+    /// with what it holds in memory and tries again at the next save.
+    /// </summary>
+    public static event Action<string, string>? WriteFailed;
+    static readonly HashSet<string> s_failedFolders = new(StringComparer.Ordinal);
+
+    static XSaveFile() => Platform.GameHost.ResetHandlers += () => { lock (s_failedFolders) s_failedFolders.Clear(); };
+
+    /// <summary>Writes the entries, replacing the file atomically and keeping its salt; false when the file system refused.</summary>
+    public static bool Save(XStorageSettings settings, JObject entries, string label)
     {
         var file = settings.FullPath;
         byte[]? salt = null;
         if (settings.encryptionType == XEncryptionType.AES && File.Exists(file)) salt = ReadSalt(file);
         var plain = Encoding.UTF8.GetBytes(entries.ToString(Formatting.None));
         var data = settings.encryptionType == XEncryptionType.AES ? Encrypt(plain, settings.encryptionPassword, salt) : plain;
-        XAtomicFile.WriteAllBytes(file, data);
+        var folder = Path.GetDirectoryName(Path.GetFullPath(file)) ?? file;
+        try { XAtomicFile.WriteAllBytes(file, data); }
+        catch (Exception e) when (IsFileError(e))
+        {
+            bool first;
+            lock (s_failedFolders) first = s_failedFolders.Add(folder);
+            if (first)
+            {
+                XDebug.LogError($"XStorage: {label} cannot be saved in {folder} ({e.Message}); progress is kept in memory and saved again at the next change");
+                WriteFailed?.Invoke(folder, e.Message);
+            }
+            return false;
+        }
+        lock (s_failedFolders)
+            if (s_failedFolders.Remove(folder)) XDebug.Log($"XStorage: saving in {folder} works again");
+        return true;
+    }
+
+    /// <summary>Removes temporary files a killed save left in a folder.</summary>
+    public static void RemoveStaleTemps(string folder)
+    {
+        try
+        {
+            if (!Directory.Exists(folder)) return;
+            foreach (var tmp in Directory.EnumerateFiles(folder, "*.tmp"))
+            {
+                try { File.Delete(tmp); XDebug.Log($"XStorage: removed the unfinished save {Path.GetFileName(tmp)}"); }
+                catch (Exception e) when (IsFileError(e)) { XDebug.LogWarning($"XStorage: cannot remove {tmp}: {e.Message}"); }
+            }
+        }
+        catch (Exception e) when (IsFileError(e)) { XDebug.LogWarning($"XStorage: cannot look for unfinished saves in {folder}: {e.Message}"); }
     }
 
     /// <summary>Reads the file's entries, lets change edit them and writes them back.</summary>
@@ -97,7 +146,7 @@ public static class XSaveFile
             if (fs.Read(head, 0, head.Length) != head.Length || !head.AsSpan(0, 4).SequenceEqual(Magic)) return null;
             return head.AsSpan(5, SaltSize).ToArray();
         }
-        catch (IOException) { return null; }
+        catch (Exception e) when (IsFileError(e)) { return null; }
     }
 
     static byte[] Encrypt(byte[] plain, string password, byte[]? salt)

@@ -41,7 +41,11 @@ public class XStorage
         settings = new XStorageSettings { encryptionType = XEncryptionType.AES, encryptionPassword = encryptionPassword };
         if (!string.IsNullOrEmpty(secretKey)) settings.path = secretKey;
         label = string.IsNullOrEmpty(secretKey) ? "the global storage" : "the user storage";
+        var folder = Path.GetDirectoryName(Path.GetFullPath(settings.FullPath));
+        if (folder != null && s_tidied.Add(folder)) XSaveFile.RemoveStaleTemps(folder);
     }
+
+    static readonly HashSet<string> s_tidied = new(StringComparer.Ordinal);
 
     /// <summary>The file this storage reads and writes.</summary>
     public string FilePath => settings.FullPath;
@@ -98,20 +102,38 @@ public class XStorage
     {
         value = default!;
         var entries = XSaveFile.Load(settings, label);
-        if (entries[key] is not JObject entry) return false;
+        var stored = entries[key];
+        if (stored == null) return false;
+        bool record = typeof(T).IsClass && typeof(T) != typeof(string) && typeof(T).GetConstructor(Type.EmptyTypes) != null;
+        if (stored is not JObject entry || (record && entry["v"] is null or { Type: JTokenType.Null or JTokenType.String or JTokenType.Array or JTokenType.Integer or JTokenType.Float or JTokenType.Boolean }))
+        {
+            KeepCopy($"the entry under \"{key}\" in {label} holds no {typeof(T).Name}", "the default is used");
+            return false;
+        }
         try
         {
             value = entry["v"]!.ToObject<T>(XSaveFile.Serializer)!;
-            return true;
         }
         catch (Exception e) when (IsConversion(e))
         {
-            string aside;
-            try { aside = Path.GetExtension(XAtomicFile.CopyAside(settings.FullPath)); }
-            catch (IOException io) { aside = "(not copied: " + io.Message + ")"; }
-            XDebug.LogError($"XStorage: the value under \"{key}\" in {label} is not a {typeof(T).Name}; a copy of the file was kept as {aside} and the default is used");
+            KeepCopy($"the value under \"{key}\" in {label} is not a {typeof(T).Name}", "the default is used");
             return false;
         }
+        if (value != null && XRecordRepair.IsRecord(typeof(T)))
+        {
+            var mended = XRecordRepair.Repair(value, Activator.CreateInstance(typeof(T))!);
+            if (mended.Count > 0) KeepCopy($"the {typeof(T).Name} in {label} had empty members ({string.Join(", ", mended)})", "they were set to their defaults");
+        }
+        return true;
+    }
+
+    /// <summary>Logs a damaged entry with a copy of the file kept aside for a closer look.</summary>
+    void KeepCopy(string problem, string outcome)
+    {
+        string aside;
+        try { aside = Path.GetExtension(XAtomicFile.CopyAside(settings.FullPath)); }
+        catch (Exception io) when (XSaveFile.IsFileError(io)) { aside = "(not copied: " + io.Message + ")"; }
+        XDebug.LogError($"XStorage: {problem}; a copy of the file was kept as {aside} and {outcome}");
     }
 
     static bool IsConversion(Exception e) =>
