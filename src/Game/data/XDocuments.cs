@@ -65,6 +65,8 @@ public partial class XDocuments
         var entry = Array.Find(Tables, t => t.Name == name);
         if (entry == null) return Fail(key, assetPath, $"no table class XTsv.{name}Tsv");
         if (tsvTable.ContainsKey(key)) return Fail(key, assetPath, "loaded twice; the first copy is kept");
+        // Every table file holds at least its header: an empty one was cut short or wiped.
+        if (bytes.Length == 0) return Fail(key, assetPath, "the file is empty");
         XTsvHolder holder;
         try { holder = entry.Create(bytes); }
         catch (XTableFormatException e) { return Fail(key, assetPath, $"corrupt table file: {e.Message}"); }

@@ -12,13 +12,20 @@ namespace Game.Tests.Data;
 public class DamagedContentTests
 {
     [Theory]
-    [InlineData("empty file", new byte[0])]
     [InlineData("string length 2^31-1", new byte[] { 1, (byte)'h', 0xFF, 0xFF, 0xFF, 0xFF, 0x07 })]
     [InlineData("header length past the end", new byte[] { 0x7F, (byte)'h' })]
     public void Lengths_past_the_end_fail_the_table_without_allocating(string name, byte[] bytes)
     {
         var e = Assert.Throws<XTableFormatException>(() => XTableCodec.UnPack<int, ExpTable>(bytes));
         Assert.False(string.IsNullOrEmpty(e.Message), name);
+    }
+
+    [Fact]
+    public void An_empty_table_file_is_a_failure()
+    {
+        var docs = new XFramework.Module.DB.XDocuments();
+        Assert.False(docs.OnTableLoaded("Assets/Art/10Config/Table/Chapter.bytes", []));
+        Assert.Contains(docs.LoadFailures, f => f.Reason.Contains("empty"));
     }
 
     [Fact]

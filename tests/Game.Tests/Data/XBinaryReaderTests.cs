@@ -32,7 +32,7 @@ public class XBinaryReaderTests
             { "carried-over character plus a full chunk", Str(overflow), overflow, null },
             { "length 0x80 0x01 is 128", [0x80, 0x01, .. Encoding.UTF8.GetBytes(chunk128)], chunk128, null },
             { "five 0xFF length bytes", Hex("FF FF FF FF FF 41"), "", "Format_Bad7BitInt32" },
-            { "window ends inside the string", Hex("05 41 42"), "", "Read String 0 length" },
+            { "window ends inside the string", Hex("05 41 42"), "", "IO.IO_StringLenPastEnd_Len" },
             { "invalid UTF-8 becomes U+FFFD", Hex("02 C3 28"), "\uFFFD(", null },
         };
     }

@@ -14,7 +14,6 @@ public static class XTableCodec
         var schema = XTableSchema.For<TRow>();
         if (schema.Key.Info.FieldType != typeof(TKey))
             throw new XTableFormatException($"{typeof(TRow).Name}: key field {schema.Key.Name} is not {typeof(TKey).Name}");
-        if (bytes == null || bytes.Length == 0) throw new XTableFormatException("the file is empty");
         var data = new OrderedDictionary<TKey, TRow>();
         var r = XBinaryReader.Get();
         try
