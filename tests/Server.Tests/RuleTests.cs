@@ -23,7 +23,7 @@ public class RuleTests
         { "drawCard", "{\"boxType\":999,\"isAd\":0}", "", ReplyCode.Invalid },
         { "drawCard", "{\"boxType\":\"lots\",\"isAd\":0}", "", ReplyCode.Invalid },
         { "drawDaily", "{\"gId\":424242}", "", ReplyCode.Invalid },
-        { "drawEvolution", "{\"type\":1,\"lv\":2,\"userLv\":1}", "coins", ReplyCode.Invalid },
+        { "drawEvolution", "{\"type\":1,\"lv\":3,\"userLv\":1}", "coins", ReplyCode.Invalid },
         { "drawEvolution", "{\"type\":2,\"lv\":1,\"userLv\":1}", "", ReplyCode.NotEnough },
         { "drawFirst", "{}", "first claimed", ReplyCode.AlreadyClaimed },
         { "drawPatrol", "{\"goodsId\":1,\"isAd\":0}", "", ReplyCode.NotReady },

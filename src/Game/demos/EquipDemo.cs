@@ -6,8 +6,8 @@ namespace Game.Demos;
 
 /// <summary>
 /// The equipment screens over a sample record, without a server: --scene equip (the detail of a
-/// levelled special weapon), equip-undo and equip-undo-quality (its two downgrades), equip-page (the lobby's equipment
-/// page), accessories and accessories-list.
+/// levelled special weapon), equip-undo and equip-undo-quality (its two downgrades), equip-page, evolve-page and
+/// evolve-panel (the lobby's equipment and evolution pages), accessories and accessories-list.
 /// </summary>
 public static class EquipDemo
 {
@@ -64,6 +64,33 @@ public static class EquipDemo
         rec.materilaDic[100207] = 1;
         LobbyView.Instance.Show();
         LobbyView.Instance.EquipBtnClick();
+    }
+
+    [DemoScene("evolve-page")]
+    public static void Evolution(GameHost host)
+    {
+        Start();
+        var rec = XFacade.XDocuments.XPlayDoc.data;
+        rec.lv = 4;
+        rec.comEvolutionLv = 5;
+        rec.keyEvolutionLv = 1;
+        rec.skillPoint = 3;
+        rec.guideDic["evolve"] = true;
+        EvolveTsvData.GetInstance().InitEvolveData();
+        LobbyView.Instance.Show();
+        LobbyView.Instance.EvolveBtnClick();
+    }
+
+    [DemoScene("evolve-panel")]
+    public static void EvolutionPanel(GameHost host)
+    {
+        Evolution(host);
+        // Once the page has built its ladder, tap the next common step.
+        Tweens.Delay(null, 0.5f).Then(() =>
+        {
+            var page = LobbyView.Instance.Node?.FindInTree<Shop5PageWrap>(includeInactive: true);
+            page?.objs[5]?.ComBtnClick();
+        });
     }
 
     [DemoScene("accessories")]

@@ -144,10 +144,19 @@ public static class ShopHandlers
         ctx.Int("userLv", 1, 10_000);
         var s = ctx.State;
         int current = type == 1 ? s.EvolutionType1 : s.EvolutionType2;
+        // The first common step is unlocked on the device (it is the evolution guide's step) and paid there;
+        // the server hears of it with step 2 and takes both prices, so its balance matches the device's.
+        var first = type == 1 && current == 0 && lv == 2 ? ctx.Data.EvolveStep(1, 1) : null;
+        if (first != null) current = 1;
         if (lv != current + 1) throw new GameRuleException(ReplyCode.Invalid, "Not the next evolution step");
         var step = ctx.Data.EvolveStep(type, lv) ?? throw new GameRuleException(ReplyCode.Invalid, "No such evolution step");
         if (type == 1 && step.LvLimit > s.Level) throw new GameRuleException(ReplyCode.NotReady, "Player level too low");
-        Rewards.Take(s, step.Consume.Id, step.Consume.Num);
+        if (first != null && first.Consume.Id == step.Consume.Id) Rewards.Take(s, step.Consume.Id, first.Consume.Num + step.Consume.Num);
+        else
+        {
+            if (first != null) Rewards.Take(s, first.Consume.Id, first.Consume.Num);
+            Rewards.Take(s, step.Consume.Id, step.Consume.Num);
+        }
         if (type == 1) s.EvolutionType1 = lv; else s.EvolutionType2 = lv;
         TaskRules.Count(ctx, TaskKind.Evolve, 1);
         return Reply.Ok();

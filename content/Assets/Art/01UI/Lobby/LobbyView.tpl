@@ -1880,46 +1880,125 @@
                 {
                   "name": "Shop5Page",
                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
-                  "comps": [{ "type": "Shop5PageWrap" }],
+                  "comps": [
+                    {
+                      "type": "Shop5PageWrap",
+                      "fields": {
+                        "scroll": { "comp": 75, "type": "UiScroll" },
+                        "transContentObj": { "obj": 77 },
+                        "transCommonObj": { "obj": 80 },
+                        "transBGObj": { "obj": 79 },
+                        "btnBG": { "obj": 78 },
+                        "objSkillIntroduction": { "obj": 81 },
+                        "txtIntroduction": { "comp": 82, "type": "UiText" },
+                        "imgProps": { "comp": 84, "type": "UiImage" },
+                        "btnUnlock": { "comp": 83, "type": "UiButton" },
+                        "txtUnlock": { "comp": 85, "type": "UiText" }
+                      }
+                    }
+                  ],
                   "children": [
                     {
-                      "name": "Banner",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -40], "SizeDelta": [640, 120] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } }],
+                      "id": 75,
+                      "name": "scroll",
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                      "comps": [{ "type": "UiScroll", "fields": { "Content": { "obj": 77 }, "Viewport": { "obj": 76 }, "Horizontal": false, "Vertical": true, "Movement": "Elastic" } }],
                       "children": [
                         {
-                          "name": "Title",
-                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -5], "SizeDelta": [-40, -30] } },
-                          "comps": [
+                          "id": 76,
+                          "name": "Viewport",
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Color": "#FFFFFF00", "HitTarget": true } }, { "type": "UiRectMask" }],
+                          "children": [
                             {
-                              "type": "UiText",
-                              "fields": {
-                                "Text": "Evolve",
-                                "FontSize": 52,
-                                "Color": "#FFFFFFFF",
-                                "Alignment": "MiddleCenter",
-                                "HitTarget": false,
-                                "HorizontalOverflow": "Overflow",
-                                "VerticalOverflow": "Overflow",
-                                "Style": "Bold"
-                              }
-                            },
-                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
-                            { "type": "I18nText", "fields": { "key": "91300005" } }
+                              "id": 77,
+                              "name": "transContent",
+                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                              "children": [
+                                {
+                                  "id": 78,
+                                  "name": "btnBG",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFFFFF00", "HitTarget": true } }]
+                                },
+                                {
+                                  "id": 79,
+                                  "name": "transBG",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, -1000], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#glow", "Mode": "Simple", "Color": "#FFD75A55", "HitTarget": false } }]
+                                },
+                                {
+                                  "id": 80,
+                                  "name": "transCommon",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [
+                                    { "type": "UiVerticalLayout", "fields": { "Spacing": 0, "ControlChildWidth": true, "ControlChildHeight": false, "ForceExpandWidth": true, "ForceExpandHeight": false } },
+                                    { "type": "UiContentSizeFitter", "fields": { "VerticalFit": "PreferredSize" } }
+                                  ]
+                                }
+                              ]
+                            }
                           ]
                         }
                       ]
                     },
                     {
-                      "name": "Soon",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [800, 80] } },
-                      "comps": [
+                      "id": 81,
+                      "name": "objSkillIntroduction",
+                      "active": false,
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [-0.22, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [458, 414] } },
+                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_light", "Mode": "Sliced", "HitTarget": true } }],
+                      "children": [
                         {
-                          "type": "UiText",
-                          "fields": { "Text": "Coming soon", "FontSize": 44, "Color": "#BFD4FFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
+                          "id": 82,
+                          "name": "txtIntroduction",
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 50], "SizeDelta": [-60, -160] } },
+                          "comps": [
+                            {
+                              "type": "UiText",
+                              "fields": { "Text": "", "FontSize": 36, "Color": "#4A3520FF", "Alignment": "UpperLeft", "HitTarget": false, "HorizontalOverflow": "Wrap", "VerticalOverflow": "Overflow" }
+                            }
+                          ]
                         },
-                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
-                        { "type": "I18nText", "fields": { "key": "91300021" } }
+                        {
+                          "id": 83,
+                          "name": "btnUnlock",
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [30, 20], "SizeDelta": [300, 100] } },
+                          "comps": [
+                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_green", "Mode": "Sliced", "HitTarget": true } },
+                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                          ],
+                          "children": [
+                            {
+                              "id": 84,
+                              "name": "imgProps",
+                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [44, 0], "SizeDelta": [56, 56] } },
+                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_gold_small", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                            },
+                            {
+                              "id": 85,
+                              "name": "txtUnlock",
+                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [25, 0], "SizeDelta": [-70, -12] } },
+                              "comps": [
+                                {
+                                  "type": "UiText",
+                                  "fields": {
+                                    "Text": "x 0",
+                                    "FontSize": 36,
+                                    "Color": "#FFFFFFFF",
+                                    "Alignment": "MiddleCenter",
+                                    "HitTarget": false,
+                                    "HorizontalOverflow": "Overflow",
+                                    "VerticalOverflow": "Overflow",
+                                    "Style": "Bold",
+                                    "RichText": true
+                                  }
+                                },
+                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                              ]
+                            }
+                          ]
+                        }
                       ]
                     }
                   ]
