@@ -20,3 +20,10 @@ public sealed class FrameworkSelfTimed : ISelfTimedCase
     public string Description => "framework UI events and timers";
     public bool Run(TextWriter output) => FrameworkBenchmark.Run(output);
 }
+
+public sealed class BulletsSelfTimed : ISelfTimedCase
+{
+    public string Name => "bullets";
+    public string Description => "2,000 bullets with circle shapes against 1,000 monsters";
+    public bool Run(TextWriter output) => BulletsBenchmark.Run(output);
+}

@@ -16,6 +16,12 @@ public class XBuffComponent : XComponent
     /// <summary>The target's buffs rewrite the damage source of a hit it takes.</summary>
     public virtual XDamageSourceClone OnBeHarmCompute(XDamageSourceClone source, XDamageSourceType sourceType) => source;
 
+    /// <summary>The buffs' attack addition for a skill group, as a fraction (0.2 = +20 %).</summary>
+    public virtual double GetSkillAddition(int groupId) => 0;
+
+    /// <summary>A skill group's entity lifetime with the buffs' change applied.</summary>
+    public virtual float GetSkillDuration(int groupId, float duration) => duration;
+
     /// <summary>Calls every listener of the key with the arguments.</summary>
     public virtual void OnTrigger(int key, params object[] args) { }
 }

@@ -1,0 +1,93 @@
+namespace Game.Battle.Skills;
+
+/// <summary>
+/// Makes the effect component of a record: the record's kind is tested against <see cref="Table"/> in order,
+/// a test matching the kind and its subclasses, and the first match gives a component from that class's pool.
+/// Entries whose component belongs to a later part of the skills have no maker yet and make nothing.
+/// </summary>
+public static class XAbilityComponentFactory
+{
+    /// <summary>One test of the factory: the record kind, the component's class name and its maker (null: none yet).</summary>
+    public sealed record Entry(Type Record, string Component, Func<XAbilityComponent>? Make);
+
+    static Entry E<TRecord>(string component, Func<XAbilityComponent>? make = null) where TRecord : XAbilityEffectData =>
+        new(typeof(TRecord), component, make);
+
+    static Func<XAbilityComponent> Pooled<T>() where T : XAbilityComponent, new() => XFramework.XCommonObjectPool<T>.Get;
+
+    /// <summary>The 47 tests, in order.</summary>
+    public static readonly Entry[] Table =
+    {
+        E<XAnimEffectData>("XAnimEffectComponent"),
+        E<XZoomAnimEffectData>("XZoomAnimComponent"),
+        E<XAccelerateEffectData>("XAccelerateComponent"),
+        E<XCheckNotSkillToDieEffectData>(nameof(XCheckNotSkillToDieComponent), Pooled<XCheckNotSkillToDieComponent>()),
+        E<XAppendParentEffectData>("XAppendParentComponent"),
+        E<XHitHPRecoverEffectData>("XHitHPRecoverComponent"),
+        E<XTrackTraceRotateEffectData>("XTrackTraceRotateComponent"),
+        E<XTrackBoomerageEffectData>("XTrackBoomerageComponent"),
+        E<XAoeEffectData>("XAoeComponent"),
+        E<XTrackTargetEffectData>("XTrackTargetComponent"),
+        E<XCallEffectData>("XCallComponent"),
+        E<XWarningEffectData>("XWarningComponent"),
+        E<XBossHeadBulletEffectData>("XBossHeadBulletComponent"),
+        E<XSyncEntityPosEffectData>("XSyncEntityPosComponent"),
+        E<XTrackTargetRotateEffectDData>("XTrackTargetRotateComponent"),
+        E<XRandomMoveTargetEffectData>("XRandomMoveTargetComponent"),
+        E<XActionAnimEffectData>("XActionAnimComponent"),
+        E<XStoponEffectData>("XStoponComponent"),
+        E<XTransformMoveEffectData>("XTransformMoveComponent"),
+        E<XTransformPreMoveEffectData>("XTransformTargetMoveComponent"),
+        E<XTrackCycleInnerEffectData>("XTrackCycleInnerComponent"),
+        E<XTrackLaserEffectData>("XTrackLaserComponent"),
+        E<XTrackFollowTargetV3>("XTrackFollowTargetComponent"),
+        E<XBounceEnemyEffectData>("XBounceEnemyComponent"),
+        E<XParallelLauncherEffectData>("XParallelLauncherComponent"),
+        E<XTrackWhistleEffectData>("XTrackWhistleComponent"),
+        E<XTrackCycleExpandEffectData>("XTrackCycleExpandComponent"),
+        E<XFxEffectData>("XFxEffectDataComponent"),
+        E<XTrackFollowRotateEffectData>("XTrackFollowRotateComponent"),
+        E<XDestroyAoeFollowEffectData>(nameof(XDestroyAoeFollowComponent), Pooled<XDestroyAoeFollowComponent>()),
+        E<XDestroyAoeEffectData>(nameof(XDestroyAoeComponent), Pooled<XDestroyAoeComponent>()),
+        E<XTrackTipEffectData>("XTrackTipComponent"),
+        E<XTrackLinearEffectData>(nameof(XTrackLinearComponent), Pooled<XTrackLinearComponent>()),
+        E<XDisDestroyEffectData>(nameof(XDisDestroyComponent), Pooled<XDisDestroyComponent>()),
+        E<XTrackAroundEffectData>("XTrackAroundComponent"),
+        E<XBounceScreenEffectData>("XBounceScreenComponent"),
+        E<XTrackBoomerangEffectData>("XTrackBoomerangComponent"),
+        E<XDamageCircleEffectData>(nameof(XDamageCircleComponent), Pooled<XDamageCircleComponent>()),
+        E<XDamageSectorEffectData>(nameof(XDamageSectorComponent), Pooled<XDamageSectorComponent>()),
+        E<XDamageRectEffectData>(nameof(XDamageRectComponent), Pooled<XDamageRectComponent>()),
+        E<XHitDestroyEffectData>(nameof(XHitDestroyComponent), Pooled<XHitDestroyComponent>()),
+        E<XHitTypeDestroyEffectData>(nameof(XHitTypeDestroyComponent), Pooled<XHitTypeDestroyComponent>()),
+        E<XHitWallDestroyEffectData>(nameof(XHitWallDestroyComponent), Pooled<XHitWallDestroyComponent>()),
+        E<XTrackParabolaEffectData>("XTrackParabolaComponent"),
+        E<XTickAddBuffEffectData>("XTickAddBuffComponent"),
+        E<XRepelEffectData>("XRepelComponent"),
+        E<XSplitEffectData>("XSplitComponent"),
+    };
+
+    /// <summary>Maker of the split component a bullet with a split count adds for itself (no record).</summary>
+    public static Func<XAbilityComponent>? BulletSplit;
+
+    /// <summary>The table entry a record's kind matches first, or null.</summary>
+    public static Entry? Match(XAbilityEffectData? data)
+    {
+        if (data == null) return null;
+        var t = data.GetType();
+        lock (s_matches)
+        {
+            if (s_matches.TryGetValue(t, out var known)) return known;
+            Entry? found = null;
+            foreach (var e in Table)
+                if (e.Record.IsAssignableFrom(t)) { found = e; break; }
+            s_matches[t] = found;
+            return found;
+        }
+    }
+
+    static readonly Dictionary<Type, Entry?> s_matches = new();
+
+    /// <summary>A fresh component for the record, not yet initialised; null for a null record or a kind without component.</summary>
+    public static XAbilityComponent? Build(XAbilityEffectData? data) => Match(data)?.Make?.Invoke();
+}

@@ -1,0 +1,257 @@
+using System.Globalization;
+using System.Numerics;
+using Game.Battle.Skills;
+using Game.Battle.World;
+using Platform;
+using XFramework;
+using XFramework.Module.DB;
+using XTsv;
+
+namespace Game.Demos;
+
+/// <summary>
+/// The skill sandbox (--scene skills): the hero fires a chosen skill at a row of dummies that count the damage
+/// they take. Left/Right (or the arrow buttons) pick the skill, Up/Down its level, Space fires, A toggles firing on
+/// the skill's cool-down. Every skill of the Skill table that has a configuration can be picked.
+/// </summary>
+public static class SkillSandbox
+{
+    public static readonly Vector3 HeroAt = new(0, -4, 0);
+    public static readonly float[] DummyX = { -3f, -1.5f, 0f, 1.5f, 3f };
+    public const float DummyY = 2.5f;
+    public const float OrthoSize = 8;
+
+    [DemoScene("skills")]
+    public static void Build(GameHost host)
+    {
+        var bus = new XEventMgr();
+        bus.Init();
+        Facade.XEventMgr = bus;
+        XFacade.XTimerMgr = new XTimerMgr();
+        var docs = XDocuments.StartUp();
+        if (!XI18nMgr.Instance.CanLanguage(SystemLanguageCode.English)) XI18nLaunch.Load(null);
+        XI18nMgr.Instance.Language = SystemLanguageCode.English;
+        var world = new XEncounterCtx(1);
+        Facade.XContent = world;
+        world.Init(1, 1);
+        world.Enter();
+
+        var cam = SceneObject.Create("Camera").Add<Camera2D>();
+        cam.OrthoSize = OrthoSize;
+        cam.IsMain = true;
+
+        var es = world.XEntitySystem;
+        if (es.Player == null)
+        {
+            world.XAttributeSystem.InitPlayerAttr(1)!.AddEquip([]);
+            es.Player = es.CreatePlayer(HeroAt, Quaternion.Identity, true, false);
+        }
+        es.Player!.PositionTo(HeroAt);
+        var dummies = new List<XEntity>();
+        foreach (float x in DummyX)
+        {
+            var d = es.CreateEntity(1009, 0, new Vector3(x, DummyY, 0), Quaternion.Identity, true, -1);
+            if (d != null) dummies.Add(d);
+        }
+        var driver = SceneObject.Create("SkillSandbox").Add<SkillSandboxDriver>();
+        driver.Setup(world, docs.XSkillDoc, dummies);
+    }
+}
+
+/// <summary>Runs the sandbox's battle, its input and its panel.</summary>
+public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
+{
+    public const double DummyHp = 1e9;
+
+    XContent _world = null!;
+    XSkillDoc _skills = null!;
+    readonly List<XEntity> _dummies = new();
+    readonly List<double> _taken = new();
+    readonly List<UiText> _labels = new();
+    readonly List<SkillTable> _rows = new();
+    readonly List<int> _groups = new();
+    int _group, _level;
+    bool _auto = true;
+    float _cd;
+    UiText? _title, _info, _hint;
+
+    /// <summary>The skill picked now.</summary>
+    public SkillTable? Current { get; private set; }
+    public int Fired { get; private set; }
+    /// <summary>Damage each dummy has taken since the skill was picked.</summary>
+    public IReadOnlyList<double> Taken => _taken;
+
+    public void Setup(XContent world, XSkillDoc skills, List<XEntity> dummies)
+    {
+        _world = world;
+        _skills = skills;
+        _dummies.AddRange(dummies);
+        foreach (var d in dummies)
+        {
+            d.Attributes?.SetAttr(XAttributeDefine.MAX_HP, DummyHp);
+            d.Attributes?.SetAttr(XAttributeDefine.HP, DummyHp);
+            _taken.Add(0);
+        }
+        foreach (var row in skills.Table?.Data.Values ?? Enumerable.Empty<SkillTable>())
+        {
+            if (row.SkillType == 2 || skills.GetAbilityConfigObject(row.ID) == null) continue;
+            _rows.Add(row);
+            if (!_groups.Contains(row.Group)) _groups.Add(row.Group);
+        }
+        BuildPanel();
+        Pick(0, 0);
+    }
+
+    void BuildPanel()
+    {
+        UiSystem.Install(GameHost.Current);
+        var canvas = UiFactory.Canvas("SkillSandboxCanvas");
+        var root = canvas.Xform;
+        var top = UiFactory.Image("Top", root, UiPlaceholder.Round, new Color(0.08f, 0.1f, 0.16f, 0.85f), new Vector2(1020, 300), new Vector2(0, 790));
+        top.HitTarget = false;
+        _title = UiFactory.Text("Title", top.Xform, "", 52, Color.White, new Vector2(980, 70), new Vector2(0, 95));
+        _info = UiFactory.Text("Info", top.Xform, "", 32, new Color(0.8f, 0.86f, 0.95f), new Vector2(980, 100), new Vector2(0, 5));
+        _hint = UiFactory.Text("Hint", top.Xform, "", 28, new Color(1f, 0.85f, 0.45f), new Vector2(980, 44), new Vector2(0, -95));
+        float ppu = 1920f / (2 * SkillSandbox.OrthoSize);
+        for (int i = 0; i < _dummies.Count; i++)
+        {
+            var at = new Vector2(SkillSandbox.DummyX[i] * ppu, (SkillSandbox.DummyY + 1.9f) * ppu);
+            _labels.Add(UiFactory.Text("Taken" + i, root, "0", 34, new Color(1f, 0.9f, 0.5f), new Vector2(200, 50), at));
+        }
+        var bar = UiFactory.Rect("Buttons", root, new Vector2(1080, 160), new Vector2(0, -840));
+        (string label, Action act, float x)[] buttons =
+        {
+            ("<", () => Pick(_group - 1, 0), -425), (">", () => Pick(_group + 1, 0), -255),
+            ("Lv-", () => Pick(_group, _level - 1), -85), ("Lv+", () => Pick(_group, _level + 1), 85),
+            ("Fire", FireNow, 255), ("Auto", () => { _auto = !_auto; Refresh(); }, 425),
+        };
+        foreach (var (label, act, x) in buttons)
+        {
+            var b = UiFactory.Button("Btn" + label, bar.Xform, label, new Vector2(150, 110), new Vector2(x, 0), new Color(0.95f, 0.6f, 0.2f), 40);
+            b.Clicked.AddListener(act);
+        }
+    }
+
+    List<SkillTable> Levels(int group) => _rows.Where(r => r.Group == _groups[group]).ToList();
+
+    /// <summary>Picks a skill by group index and level index (both wrap).</summary>
+    public void Pick(int group, int level)
+    {
+        if (_groups.Count == 0) return;
+        _group = ((group % _groups.Count) + _groups.Count) % _groups.Count;
+        var levels = Levels(_group);
+        _level = ((level % levels.Count) + levels.Count) % levels.Count;
+        Current = levels[_level];
+        _cd = 0;
+        for (int i = 0; i < _taken.Count; i++) _taken[i] = 0;
+        Refresh();
+    }
+
+    void Refresh()
+    {
+        if (Current == null || _title == null) return;
+        var row = Current;
+        string name = XI18nMgr.Instance[row.Name];
+        if (string.IsNullOrEmpty(name) || name == row.Name.ToString(CultureInfo.InvariantCulture)) name = "Skill " + row.ID;
+        _title.Text = name;
+        var cf = _skills.GetAbilityConfigObject(row.ID);
+        string kind = cf is XBulletConfigObject b ? $"{b.Num} x {Math.Max(1, b.Count)} bullets · {b.LaunchData.GetType().Name.Replace("XBulletLaunch", "").Replace("Data", "")}" : "area";
+        _info!.Text = string.Create(CultureInfo.InvariantCulture,
+            $"#{row.ID}  ·  group {row.Group}  ·  Lv {row.Lv}  ·  cd {row.Cd / 1000f:0.##} s  ·  x{row.AttackAddn:0.##} attack\n{kind}");
+        _hint!.Text = (_auto ? "Firing on cool-down" : "Space / Fire to cast") + "  ·  Left/Right skill  ·  Up/Down level  ·  A auto";
+    }
+
+    public void Frame()
+    {
+        if (Controls.KeyPressed(Key.Right)) Pick(_group + 1, 0);
+        if (Controls.KeyPressed(Key.Left)) Pick(_group - 1, 0);
+        if (Controls.KeyPressed(Key.Up)) Pick(_group, _level + 1);
+        if (Controls.KeyPressed(Key.Down)) Pick(_group, _level - 1);
+        if (Controls.KeyPressed(Key.Space)) FireNow();
+        if (Controls.KeyPressed(Key.A)) { _auto = !_auto; Refresh(); }
+
+        float dt = Clock.Delta;
+        // Only the dummies stand in the sandbox: whatever else the battle brings is taken away.
+        var opponents = _world.XEntitySystem.GetOpponent();
+        for (int i = opponents.Count - 1; i >= 0; i--)
+            if (!opponents[i].IsWall && !_dummies.Contains(opponents[i]) && !opponents[i].Deprecated) _world.XEntitySystem.DestroyEntity(opponents[i]);
+        XFacade.XTimerMgr.Update(dt, Clock.RealDelta);
+        _world.Update(dt, Clock.RealDelta);
+        if (_auto)
+        {
+            _cd -= dt;
+            if (_cd <= 0) FireNow();
+        }
+        for (int i = 0; i < _dummies.Count; i++)
+        {
+            var a = _dummies[i].Attributes;
+            if (a == null) continue;
+            double lost = DummyHp - a.GetAttr(XAttributeDefine.HP);
+            if (lost > 0)
+            {
+                _taken[i] += lost;
+                a.SetAttr(XAttributeDefine.HP, DummyHp);
+            }
+            _labels[i].Text = _taken[i].ToString("0", CultureInfo.InvariantCulture);
+        }
+    }
+
+    public void LateFrame() => _world.PostUpdate(Clock.Delta, Clock.RealDelta);
+
+    /// <summary>Casts the current skill from the hero at the dummies and restarts its cool-down.</summary>
+    public void FireNow()
+    {
+        var hero = _world.XEntitySystem.Player;
+        if (Current == null || hero == null) return;
+        var cf = _skills.GetAbilityConfigObject(Current.ID);
+        if (cf == null) return;
+        _cd = Math.Max(0.3f, cf.ColdTime);
+        SkillSandboxCaster.Cast(_world.XAbilitySystem, cf, hero, _dummies);
+        Fired++;
+    }
+}
+
+/// <summary>
+/// How the sandbox casts a skill until the skill slots take over: bullets in volleys, fanned at the nearest dummy;
+/// an area at the hero, facing that dummy.
+/// </summary>
+public static class SkillSandboxCaster
+{
+    public const float FanStep = 12;
+
+    public static void Cast(XAbilitySystem sys, XAbilityConfigObject cf, XEntity hero, IReadOnlyList<XEntity> targets)
+    {
+        var from = hero.EngineObject?.Position ?? Vector3.Zero;
+        XEntity? target = null;
+        float best = float.MaxValue;
+        foreach (var t in targets)
+        {
+            var p = t.EngineObject?.Position ?? Vector3.Zero;
+            float d = Vector3.DistanceSquared(p, from);
+            if (d < best) { best = d; target = t; }
+        }
+        var at = target?.EngineObject?.Position ?? from + Vector3.UnitY;
+        var aim = XVector2D.AngleToQuaternion(Vector3.Normalize(at - from));
+        if (cf is not XBulletConfigObject b)
+        {
+            sys.Create(cf, hero, target, at, from, aim);
+            return;
+        }
+        int volleys = Math.Max(1, b.Count);
+        for (int v = 0; v < volleys; v++)
+        {
+            float delay = b.Interval > 0 ? v * b.Interval : 0;
+            void Volley()
+            {
+                var pos = hero.EngineObject?.Position ?? from;
+                for (int i = 0; i < Math.Max(1, b.Num); i++)
+                {
+                    float off = (i - (b.Num - 1) / 2f) * FanStep * MathF.PI / 180;
+                    sys.CreateBullet(b, hero, target, at, pos, aim * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, off));
+                }
+            }
+            if (delay <= 0) Volley();
+            else XFacade.XTimerMgr.SetTimer(delay, Volley, 0);
+        }
+    }
+}
