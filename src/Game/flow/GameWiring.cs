@@ -31,6 +31,7 @@ public static class GameWiring
             if (plat != null) plat.AdRewardShow(scene, portal, ok, fail);
             else fail?.Invoke();
         };
+        BattleScreensWiring.Connect();
     }
 
     /// <summary>Tells the player once that progress cannot be saved, and why.</summary>

@@ -38,6 +38,23 @@ public sealed class XBattleScript : Comp, IFirstFrame
         XDebug.Log($"XBattleScript: {(ok ? "saved" : "could not save")} {path}; hero at {hero?.ToString() ?? "-"}");
     }
 
+    /// <summary>Clicks a button as a tap would; a missing one logs.</summary>
+    static void Press(UiButton? button)
+    {
+        if (button == null) { XDebug.LogWarning("XBattleScript: no button to press"); return; }
+        button.Clicked.Invoke();
+    }
+
+    /// <summary>Holds the stick in a direction (null lets go): through the input feeder, or as the battle view's stick reports.</summary>
+    static void Steer(Vector3? dir)
+    {
+        if (XBattleInputFeeder.Current is { } feeder) { feeder.Scripted = dir; return; }
+        var input = Facade.XContent?.XInputSystem;
+        if (input == null) return;
+        if (dir is { } d) { input.Submit(); input.Direction = d; }
+        else { input.Direction = Vector3.Zero; input.Cancel(); }
+    }
+
     IEnumerator<Wait> Run()
     {
         yield return Wait.Until(() => Current is XLobbyStage { IsSceneLoadEnd: true } or XCombatStage { IsBuilt: true });
@@ -56,19 +73,31 @@ public sealed class XBattleScript : Comp, IFirstFrame
         yield return Wait.Until(() => Current is XCombatStage { IsBuilt: true });
         yield return Wait.RealSeconds(0.5f);
         Shot("2-arena");
-        var feeder = XBattleInputFeeder.Current;
-        if (feeder != null) feeder.Scripted = new Vector3(1, 0, 0);
+        // A profile still on its first run meets the movement guide in every chapter battle: touch it away.
+        if (BattleGuideView.HasInstance && BattleGuideView.Instance.isNext) BattleGuideView.Instance.OnUpBtnNext();
+        Steer(new Vector3(1, 0, 0));
         yield return Wait.RealSeconds(1.5f);
-        if (feeder != null) feeder.Scripted = new Vector3(0, 1, 0);
+        Steer(new Vector3(0, 1, 0));
         yield return Wait.RealSeconds(1f);
         Shot("3-moved");
-        if (feeder != null) feeder.Scripted = null;
+        Steer(null);
         yield return Wait.RealSeconds(0.5f);
         Shot("4-stopped");
-        Facade.XContent?.Quit();
+        // Leave as a player does: the pause button, the pause view's home, then quit.
+        if (BattleView.HasInstance && BattleView.Instance.HasWrap)
+        {
+            Press(BattleView.Instance.uiWrap.btnPause);
+            yield return Wait.RealSeconds(0.6f);
+            Shot("5-pause");
+            if (BattlePauseView.Instance.HasWrap) Press(BattlePauseView.Instance.uiWrap.btnHome);
+            yield return Wait.RealSeconds(0.6f);
+            Shot("6-quit");
+            if (BattleBackView.Instance.HasWrap) Press(BattleBackView.Instance.uiWrap.btnQuit);
+        }
+        else Facade.XContent?.Quit();
         yield return Wait.Until(() => Current is XLobbyStage { IsSceneLoadEnd: true });
         yield return Wait.RealSeconds(0.5f);
-        Shot("5-back-in-lobby");
+        Shot("7-back-in-lobby");
         if (QuitWhenDone) GameHost.Current?.Quit();
     }
 }

@@ -69,6 +69,36 @@ public sealed class Template
         return made;
     }
 
+    /// <summary>
+    /// Clones one object below the root, named by its path of names from the root's children down
+    /// ("Panel/Row"), with its subtree, as the parent's last child; null when no object has that path.
+    /// References to objects outside the copied subtree are left unset.
+    /// </summary>
+    public SceneObject? CloneChild(IReadOnlyList<string> names, Xform parent)
+    {
+        if (_roots.Count != 1 || names.Count == 0) return null;
+        var node = _roots[0];
+        foreach (var name in names)
+        {
+            NodeProto? next = null;
+            foreach (var c in node.Children) if (c.Name == name) { next = c; break; }
+            if (next == null) return null;
+            node = next;
+        }
+        var ctx = new CloneContext { Objects = new SceneObject[_nodeCount], Comps = new Comp[_nodeCount][] };
+        SceneObject made;
+        Runtime.Silent++;
+        try
+        {
+            made = Build(node, parent, ctx, false);
+            try { BindAll(new List<NodeProto> { node }, ctx); }
+            catch { SceneObject.DestroyNow(made); throw; }
+        }
+        finally { Runtime.Silent--; }
+        if (made.IsAlive) SceneObject.FinishCreation(made);
+        return made;
+    }
+
     static SceneObject Build(NodeProto n, Xform? parent, CloneContext ctx, bool keepWorld)
     {
         var o = SceneObject.CreateSilent(n.XformType, n.Name, parent);

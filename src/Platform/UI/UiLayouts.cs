@@ -36,6 +36,33 @@ public static class UiLayouts
         return root;
     }
 
+    /// <summary>
+    /// A fresh copy of an object of a cloned layout (a row or cell template), made from the layout's
+    /// template as it was authored, placed as the parent's last child; null with a log line when the
+    /// object is not part of a loaded layout.
+    /// </summary>
+    public static SceneObject? Copy(SceneObject original, Xform parent)
+    {
+        var names = new List<string>();
+        UiLayoutInfo? info = null;
+        for (var x = original.Xform; x != null; x = x.Parent)
+        {
+            if (x.Obj.Get<UiLayoutInfo>() is { } i) { info = i; break; }
+            names.Add(x.Obj.Name);
+        }
+        var t = info == null ? null : AssetStore.LoadTemplate(info.Path);
+        names.Reverse();
+        SceneObject? made;
+        try { made = t?.CloneChild(names, parent); }
+        catch (Exception e) when (e is TemplateException or InvalidOperationException or NullReferenceException)
+        {
+            Log.Error($"Layout '{info?.Path}': copy of '{string.Join('/', names)}' failed: {e.Message}");
+            return null;
+        }
+        if (made == null) Log.Error($"Layout '{info?.Path ?? original.Root.Name}': no template object '{string.Join('/', names)}' to copy");
+        return made;
+    }
+
     /// <summary>The layout a node belongs to, for messages: its path, or the root object's name.</summary>
     public static string NameOf(SceneObject o) => o.FindUp<UiLayoutInfo>()?.Path is { Length: > 0 } p ? p : o.Root.Name;
 

@@ -187,4 +187,39 @@ public static class Ui
             .Add(LText(captionName, labelId, label, 24, bold: true).At(0.5f, 0, 0, 6, 200, 34, 0.5f, 1));
         return active ? n : n.Inactive();
     }
+
+    /// <summary>Text whose words come from the language table by id (the given text shows until it loads).</summary>
+    public static UiNode Label(string name, int textId, string text, int size = 40, string color = "#FFFFFFFF", string align = "MiddleCenter",
+        bool outline = true, bool wrap = false, bool bold = false)
+        => Text(name, text, size, color, align, outline, wrap, bold).I18n(textId);
+
+    /// <summary>
+    /// A bar that shows a value (a slider without a handle that taps do not move): the background
+    /// sprite and a child <paramref name="fillName"/> whose width follows the value.
+    /// </summary>
+    public static UiNode Slider(string name, string fill, string bg, string atlas = "Comm", float value = 0, float inset = 4, string fillName = "Fill")
+    {
+        var fillNode = new UiNode(fillName).Stretch(inset, inset, inset, inset)
+            .Comp("UiImage", new { Sprite = Sprite(atlas, fill), Mode = "Sliced", HitTarget = false });
+        return new UiNode(name)
+            .Comp("UiImage", new { Sprite = Sprite(atlas, bg), Mode = "Sliced", HitTarget = false })
+            .Comp("UiSlider", new { FillRect = fillNode.ObjRef(), Interactable = false, Transition = "None", Value = value })
+            .Add(fillNode);
+    }
+
+    /// <summary>An on/off switch: the off sprite with a "Checkmark" child shown while on.</summary>
+    public static UiNode Toggle(string name, bool on = true, string offSprite = "checkbox_off", string onSprite = "checkbox_on")
+    {
+        var mark = Image("Checkmark", Comm(onSprite), keepAspect: true).Stretch();
+        return new UiNode(name)
+            .Comp("UiImage", new { Sprite = Comm(offSprite), HitTarget = true, PreserveAspect = true })
+            .Comp("UiToggle", new { Graphic = mark.CompRef("UiImage"), IsOn = on, Transition = "Scale" })
+            .Add(mark);
+    }
+
+    /// <summary>An icon with a label to its right (a counter of the heads-up display).</summary>
+    public static UiNode HudCounter(string name, string iconSprite, string labelName, string text, float iconSize = 64, int size = 44)
+        => new UiNode(name).Add(
+            Image("Icon", iconSprite, keepAspect: true).At(0, 0.5f, 0, 0, iconSize, iconSize, 0, 0.5f),
+            Text(labelName, text, size, align: "MiddleLeft").Anchors(0, 0, 1, 1).Pivot(0, 0.5f).Pos(iconSize + 12, 0).Size(-(iconSize + 12), 0));
 }

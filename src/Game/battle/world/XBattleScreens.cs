@@ -21,7 +21,8 @@ public static class XBattleScreens
     public static Action<int, int>? ShowTrialVictory;
     /// <summary>Trial loss: chapter id, time, kills.</summary>
     public static Action<int, float, int>? ShowTrialDefeat;
-
+    /// <summary>The level-up skill choice with its offer (skill rows).</summary>
+    public static Action<List<XTsv.SkillTable>>? ShowSelectSkill;
     /// <summary>The map buffs of a trial (map-buff ids), shown as it starts.</summary>
     public static Action<int[]>? ShowBuffTip;
     /// <summary>The battle view's top area: a boss arrived (boss bar shown) or the last one is gone (clock shown).</summary>
@@ -29,6 +30,8 @@ public static class XBattleScreens
     /// <summary>The boss bar: the boss's name and its health share (0 to 1).</summary>
     public static Action<string>? SetBossName;
     public static Action<float>? SetBossHealth;
+    /// <summary>The battle view's layer for the off-screen box indicators; null without a battle view.</summary>
+    public static Func<Platform.Xform?>? TipLayout;
 
     /// <summary>The lobby stage a finished or quit battle returns to (with the loading view); the app flow sets it.</summary>
     public static Func<XFramework.XStage>? NewLobbyStage;
@@ -38,8 +41,8 @@ public static class XBattleScreens
     public static void Reset()
     {
         ShowBattleView = null; DismissBattleView = null; ShowBattleGuide = null; ShowRevive = null;
-        ShowMainVictory = null; ShowMainDefeat = null; ShowTrialVictory = null; ShowTrialDefeat = null;
-        ShowBuffTip = null; BossShow = null; BossLeave = null; SetBossName = null; SetBossHealth = null;
+        ShowMainVictory = null; ShowMainDefeat = null; ShowTrialVictory = null; ShowTrialDefeat = null; ShowSelectSkill = null;
+        ShowBuffTip = null; BossShow = null; BossLeave = null; SetBossName = null; SetBossHealth = null; TipLayout = null;
         NewLobbyStage = null;
     }
 }
