@@ -21,8 +21,12 @@ public static class XBattleScreens
     public static Action<int, int>? ShowTrialVictory;
     /// <summary>Trial loss: chapter id, time, kills.</summary>
     public static Action<int, float, int>? ShowTrialDefeat;
+
     /// <summary>The level-up skill choice with its offer (skill rows).</summary>
     public static Action<List<XTsv.SkillTable>>? ShowSelectSkill;
+    /// <summary>The coin-box wheel (box id, coins per coin unit) and the lucky-chest wheel (chest id).</summary>
+    public static Action<int, float>? ShowCoinBoxWheel;
+    public static Action<int>? ShowLuckyChestWheel;
     /// <summary>The map buffs of a trial (map-buff ids), shown as it starts.</summary>
     public static Action<int[]>? ShowBuffTip;
     /// <summary>The battle view's top area: a boss arrived (boss bar shown) or the last one is gone (clock shown).</summary>
@@ -41,8 +45,8 @@ public static class XBattleScreens
     public static void Reset()
     {
         ShowBattleView = null; DismissBattleView = null; ShowBattleGuide = null; ShowRevive = null;
-        ShowMainVictory = null; ShowMainDefeat = null; ShowTrialVictory = null; ShowTrialDefeat = null; ShowSelectSkill = null;
-        ShowBuffTip = null; BossShow = null; BossLeave = null; SetBossName = null; SetBossHealth = null; TipLayout = null;
+        ShowMainVictory = null; ShowMainDefeat = null; ShowTrialVictory = null; ShowTrialDefeat = null;
+        ShowBuffTip = null; ShowSelectSkill = null; ShowCoinBoxWheel = null; ShowLuckyChestWheel = null; BossShow = null; BossLeave = null; SetBossName = null; SetBossHealth = null; TipLayout = null;
         NewLobbyStage = null;
     }
 }
