@@ -7,7 +7,8 @@ namespace Game.Demos;
 /// <summary>
 /// The equipment screens over a sample record, without a server: --scene equip (the detail of a
 /// levelled special weapon), equip-undo and equip-undo-quality (its two downgrades), equip-page, evolve-page and
-/// evolve-panel (the lobby's equipment and evolution pages), accessories and accessories-list.
+/// evolve-panel (the lobby's equipment and evolution pages),
+/// merge, merge-select and merge-card (the merge screen and its result card), accessories and accessories-list.
 /// </summary>
 public static class EquipDemo
 {
@@ -91,6 +92,31 @@ public static class EquipDemo
             var page = LobbyView.Instance.Node?.FindInTree<Shop5PageWrap>(includeInactive: true);
             page?.objs[5]?.ComBtnClick();
         });
+    }
+
+    [DemoScene("merge")]
+    public static void Merge(GameHost host)
+    {
+        Page(host);
+        Tweens.Delay(null, 0.3f).Then(() => SyntheticView.Instance.Show());
+    }
+
+    [DemoScene("merge-select")]
+    public static void MergeSelect(GameHost host)
+    {
+        Merge(host);
+        // Choose the first three copies: a main piece and its two ingredients.
+        Tweens.Delay(null, 0.8f).Then(() =>
+        {
+            foreach (var cell in SyntheticView.Instance.Cells.Where(c => c.id == 1010101).Take(3)) cell.OnClick();
+        });
+    }
+
+    [DemoScene("merge-card")]
+    public static void MergeCard(GameHost host)
+    {
+        Start();
+        SuccessfullySynthesizedView.Instance.Show(new List<int> { 1010105, 100104 });
     }
 
     [DemoScene("accessories")]

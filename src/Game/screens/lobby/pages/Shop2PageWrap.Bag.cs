@@ -50,9 +50,6 @@ public partial class Shop2PageWrap : BasePage, IFrame
     public TxtBubble? bubble;
     public bool showBubble;
 
-    /// <summary>Opens the merge view (filled in by the merge screen; until then the button only reports the worn set).</summary>
-    public static Action? OpenMerge;
-
     static XDocuments Docs => XFacade.XDocuments;
     static XPlayDoc Play => Docs.XPlayDoc;
 
@@ -381,7 +378,7 @@ public partial class Shop2PageWrap : BasePage, IFrame
     {
         NetworkMgr.UpdateEquipBar();
         Play.equipWearing = false;
-        OpenMerge?.Invoke();
+        SyntheticView.Instance.Show();
     }
 
     public void OnClickAccessories() => AccessoriesView.Instance.Show();
