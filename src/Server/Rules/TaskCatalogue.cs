@@ -25,13 +25,14 @@ public static class TaskCatalogue
 
     public static readonly TaskDef[] Daily =
     {
+        // The ids the task screen's go buttons know: 1002 the equipment page, 1003 the shop's boxes, 1004 the daily shop.
         new(1001, TaskKind.Login, 1, 10, R(301, 500)),
-        new(1002, TaskKind.PlayBattle, 3, 20, R(301, 1000)),
-        new(1003, TaskKind.KillMonsters, 300, 20, R(201, 10)),
-        new(1004, TaskKind.DrawEquip, 1, 10, R(301, 800)),
-        new(1005, TaskKind.LevelEquip, 2, 10, R(301, 800)),
+        new(1002, TaskKind.LevelEquip, 2, 10, R(301, 800)),
+        new(1003, TaskKind.DrawEquip, 1, 10, R(301, 800)),
+        new(1004, TaskKind.BuyDaily, 1, 10, R(201, 10)),
+        new(1005, TaskKind.PlayBattle, 3, 20, R(301, 1000)),
         new(1006, TaskKind.Patrol, 1, 10, R(401, 100)),
-        new(1007, TaskKind.BuyDaily, 1, 10, R(201, 10)),
+        new(1007, TaskKind.KillMonsters, 300, 20, R(201, 10)),
         new(1008, TaskKind.Evolve, 1, 10, R(301, 1000)),
     };
 
@@ -42,13 +43,15 @@ public static class TaskCatalogue
 
     public static readonly TaskDef[] Weekly =
     {
-        new(2001, TaskKind.Login, 5, 20, R(201, 50)),
+        // As the daily ones: 2001 the equipment page, 2004 the daily shop, 2006 the shop's boxes.
+        new(2001, TaskKind.LevelEquip, 15, 10, R(301, 5000)),
         new(2002, TaskKind.PlayBattle, 15, 20, R(301, 5000)),
         new(2003, TaskKind.WinBattle, 5, 15, R(201, 50)),
-        new(2004, TaskKind.KillMonsters, 3000, 15, R(2001, 1)),
+        new(2004, TaskKind.BuyDaily, 5, 15, R(2001, 1)),
         new(2005, TaskKind.KillBosses, 10, 10, R(301, 5000)),
         new(2006, TaskKind.DrawEquip, 10, 10, R(201, 50)),
-        new(2007, TaskKind.LevelEquip, 15, 10, R(301, 5000)),
+        new(2007, TaskKind.KillMonsters, 3000, 15, R(2001, 1)),
+        new(2008, TaskKind.Login, 5, 20, R(201, 50)),
     };
 
     public static readonly TaskBox[] WeeklyBoxes =

@@ -62,7 +62,7 @@ public class NetRequestTests
         ["taskDayShow"] = (f => NetworkMgr.GetDailyTaskData(), (f, _) => { Assert.True(f.Play.dailyTaskDic[1001].isComplete); Assert.Equal(5, f.Play.dailyRewards.Count); }
         ),
         ["reportNum counts for the tasks"] = (async f => { f.Give(s => { s.KillAllowance = 500; s.BossKillAllowance = 5; }); await NetworkMgr.ReportNum(120, 1); return await NetworkMgr.GetDailyTaskData(); },
-            (f, _) => Assert.Equal(120, f.Play.dailyTaskDic[1003].cur)),
+            (f, _) => Assert.Equal(120, f.Play.dailyTaskDic[1007].cur)),
         ["taskWeekShow"] = (f => NetworkMgr.GetWeekTaskData(), (f, _) => Assert.NotEmpty(f.Play.weekTaskDic)),
         ["drawTaskDay login"] = (f => NetworkMgr.DrawDailyTaskReward(new JObject { ["taskId"] = 1001 }, null, null), (f, r) => Assert.Equal(301, (int)D(r)["propId"]![0]!)),
         ["taskAchievementShow"] = (f => NetworkMgr.GetAchievementData(), (f, _) => Assert.Contains(f.Play.achievementData, a => a.taskId == 3093)),

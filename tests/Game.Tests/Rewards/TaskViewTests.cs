@@ -38,6 +38,22 @@ public class TaskViewTests
     [InlineData(1005, LobbyJumps.Jump.None)]
     public void Task_go_buttons_lead_to_their_lobby_page(int taskId, LobbyJumps.Jump jump) => Assert.Equal(jump, LobbyJumps.OfTask(taskId));
 
+    [Fact]
+    public void Every_go_button_of_the_servers_tasks_leads_where_its_task_is_done()
+    {
+        var where = new Dictionary<GameServer.TaskKind, LobbyJumps.Jump>
+        {
+            [GameServer.TaskKind.LevelEquip] = LobbyJumps.Jump.Equip,
+            [GameServer.TaskKind.DrawEquip] = LobbyJumps.Jump.Box,
+            [GameServer.TaskKind.BuyDaily] = LobbyJumps.Jump.DailyShop,
+        };
+        foreach (var t in GameServer.TaskCatalogue.Daily.Concat(GameServer.TaskCatalogue.Weekly))
+        {
+            var jump = LobbyJumps.OfTask(t.Id);
+            if (jump != LobbyJumps.Jump.None) Assert.Equal((t.Id, where.GetValueOrDefault(t.Kind)), (t.Id, jump));
+        }
+    }
+
     [Theory]
     [InlineData(1007, LobbyJumps.Jump.DailyShop)]
     [InlineData(1004, LobbyJumps.Jump.None)]
