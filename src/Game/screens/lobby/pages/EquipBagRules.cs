@@ -76,9 +76,8 @@ public static class EquipBagRules
         Bubble(bag, (a, b) => a.lv < b.lv);
     }
 
-    /// <summary>Whether three bag copies of one piece of quality 3 or lower wait to be merged.</summary>
-    public static bool CanSynthetic(IEnumerable<EquipInfo> bag, EquipsTsv tsv) =>
-        bag.Where(e => tsv[e.cfId] is { Quality: <= 3 }).GroupBy(e => e.cfId).Any(g => g.Count() >= 3);
+    /// <summary>Whether three bag copies of one piece of quality 3 or lower wait to be merged (the lobby's red dot asks the same).</summary>
+    public static bool CanSynthetic(IEnumerable<EquipInfo> bag, EquipsTsv tsv) => LobbyRedDots.CanMerge(bag, tsv);
 
     /// <summary>
     /// The worn slot's level-up arrow: below the top level, with the coins and the part's
