@@ -97,7 +97,7 @@ public static class Ui
     /// A scroll view: the node itself (with the scroll component), a masked "Viewport" and its
     /// "Content" child that the view fills. Vertical unless told.
     /// </summary>
-    public static UiNode Scroll(string name, bool vertical = true, string contentName = "Content")
+    public static UiNode Scroll(string name, bool vertical = true, string contentName = "Content", bool inertia = true)
     {
         var content = new UiNode(contentName);
         if (vertical) content.Top(0);
@@ -107,7 +107,7 @@ public static class Ui
             .Comp("UiRectMask")
             .Add(content);
         return new UiNode(name)
-            .Comp("UiScroll", new { Content = content.ObjRef(), Viewport = viewport.ObjRef(), Horizontal = !vertical, Vertical = vertical, Movement = "Elastic" })
+            .Comp("UiScroll", new { Content = content.ObjRef(), Viewport = viewport.ObjRef(), Horizontal = !vertical, Vertical = vertical, Movement = "Elastic", Inertia = inertia ? (bool?)null : false })
             .Add(viewport);
     }
 

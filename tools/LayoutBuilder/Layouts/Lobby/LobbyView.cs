@@ -16,7 +16,7 @@ sealed class LobbyView : ILayout
     public UiNode Build() =>
         Ui.View("LobbyView", "UILobbyWrap", layer: "UI", anim: "None", isPlayAudio: false)
             .Comp("UiImage", new { Sprite = Ui.Comm("bg_blue"), HitTarget = false })
-            .Add(Pager(), Header(), BottomBar(),
+            .Add(Pager(), LobbyHeader.Build(HeaderHeight, evolve: true), BottomBar(),
                 Ui.Image("playGuide", Ui.Comm("arrow_down"), keepAspect: true).At(0.5f, 0, 0, BarHeight + 10, 80, 80, 0.5f, 0).Inactive());
 
     static UiNode Pager() =>
@@ -25,18 +25,6 @@ sealed class LobbyView : ILayout
             .Comp("LobbyPager")
             .Add(new UiNode("Strip").Stretch().Add(
                 Pages.ShopPage.Build(), Pages.EquipPage.Build(), Pages.MainPage.Build(), Pages.ChallengePage.Build(), Pages.EvolvePage.Build()));
-
-    static UiNode Header() =>
-        Ui.Image("Header", Ui.Comm("panel_dark"), "Sliced", "#FFFFFFE0").Top(HeaderHeight).Add(
-            new UiNode("Level").At(0, 0.5f, 24, 6, 230, 110, 0, 0.5f).Add(
-                Ui.Image("imgLvBot", L("tu_level_1"), keepAspect: true).At(0, 0.5f, 0, 0, 100, 100, 0, 0.5f)
-                    .Add(Ui.Text("txtLv", "1", 40, bold: true).Stretch(0, 8, 0, 0)),
-                Ui.Bar("ExpBar", "bar_blue", "imgExp", 0).At(0, 0.5f, 104, 0, 124, 30, 0, 0.5f)),
-            Ui.Counter("btnVit", L("icon_stamina"), "txtVit", "30/30").At(0, 0.5f, 268, 12, 250, 72, 0, 0.5f)
-                .Add(Ui.Text("txtVitCD", "", 26, "#BFE6FFFF").At(0.5f, 0, 20, -4, 200, 34, 0.5f, 1).Inactive()),
-            Ui.Counter("objEvolve", L("icon_naozi_small"), "txtDna", "0", button: false).At(0, 0.5f, 268, 12, 250, 72, 0, 0.5f).Inactive(),
-            Ui.Counter("btnCoin", Ui.Sprite("Item", "icon_gold_1"), "txtCoin", "0", 240).At(0, 0.5f, 540, 12, 240, 72, 0, 0.5f),
-            Ui.Counter("btnDiamond", Ui.Sprite("Item", "icon_zuanshi_1"), "txtDiamond", "0", 256, plus: Ui.Comm("btn_plus")).At(0, 0.5f, 802, 12, 256, 72, 0, 0.5f));
 
     /// <summary>The page buttons left to right: shop, equipment, main, challenge, evolution (wrap names btn1, btn2, btn5, btn3, btn4).</summary>
     static readonly (string Button, string Tag, string Icon, int Text, string Label)[] s_buttons =

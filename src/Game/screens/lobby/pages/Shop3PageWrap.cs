@@ -71,14 +71,14 @@ public partial class Shop3PageWrap : BasePage
         doc = XFacade.XDocuments?.XPlayDoc;
         info = doc?.data ?? new XPlayerDB();
         Bind(btnPlay, OnClickPlay);
-        Bind(btnSetting, () => LobbyScreens.Show("SettingView"));
+        Bind(btnSetting, () => SettingView.Instance.Show());
         Bind(btnEmail, () => { });
         Bind(btnDaily, () => LobbyScreens.Show(LobbyScreens.DailyView));
         Bind(btnTask, () => { if (doc != null) doc.showTaskTag = false; LobbyScreens.Show(LobbyScreens.TaskView); });
         Bind(btnSeven, () => LobbyScreens.Show(LobbyScreens.NoviceDailyView));
         Bind(btnNoviceTask, () => { if (doc != null) doc.showNociveTaskTag = false; LobbyScreens.Show(LobbyScreens.NoviceChallengeView); });
         Bind(btnEvent, () => LobbyScreens.Show(LobbyScreens.DailyEventView));
-        Bind(btnLogo, () => LobbyScreens.Show("SelectLevelView"));
+        Bind(btnLogo, () => SelectLevelView.Instance.Show());
         Bind(btnChapterReward, () => LobbyScreens.Show(LobbyScreens.ChapterRewardView, Xform));
         Bind(btnPatrol, OnClickPatrol);
         Bind(btnDayCard, () => LobbyScreens.Show(LobbyScreens.MonthCardView));
