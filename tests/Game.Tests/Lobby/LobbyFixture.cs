@@ -18,6 +18,8 @@ sealed class LobbyFixture : IDisposable
     public DateTime Now = new(2026, 6, 1, 12, 0, 0);
     public List<XUIEventDefine> Events { get; } = new();
     public List<int> Battles { get; } = new();
+    public List<string> Links { get; } = new();
+    public bool OpenLinks = true;
 
     public LobbyFixture()
     {
@@ -27,10 +29,13 @@ sealed class LobbyFixture : IDisposable
         Facade.Create();
         Host.RunFrames(2);
         XFacade.XDocuments.LoadTables(XDocuments.TableKeys).OnAssetLoadComplete();
+        XI18nLaunch.Load(XFacade.XUserStorage);
+        XI18nMgr.Instance.Language = SystemLanguageCode.English;
         NetworkMgr.ServerHost = "http://127.0.0.1:9";
+        DesktopLinks.Open = url => { Links.Add(url); return OpenLinks; };
         StaminaRecovery.Now = () => Now;
         XStageFlow.NewCombatStage = id => { Battles.Add(id); return null!; };
-        foreach (var id in new[] { XUIEventDefine.PLAY_ACTION, XUIEventDefine.SHOW_PLAY_GUIDE, XUIEventDefine.NEW_UNLOCK })
+        foreach (var id in new[] { XUIEventDefine.PLAY_ACTION, XUIEventDefine.SHOW_PLAY_GUIDE, XUIEventDefine.NEW_UNLOCK, XUIEventDefine.UPDATE_CHAPTER_DISPLAY, XUIEventDefine.CURRENT_BOOT_END })
             XFacade.XUIEventMgr.RegisterEvent(id, _ => { Events.Add(id); return true; });
         Host.RunFrame(1f / 30f);
     }

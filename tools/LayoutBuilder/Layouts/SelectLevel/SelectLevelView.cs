@@ -31,6 +31,8 @@ sealed class SelectLevelView : ILayout
                 Ui.Image("TitleBar", Ui.Comm("title_bar"), "Sliced").Stretch()
                     .Add(Ui.Text("txtTitle", "1.", 50, bold: true).Stretch(20, 14, 20, 16))),
             list,
+            Ui.IconButton("btnPrev", Ui.Comm("arrow_right")).At(0, 0.5f, 20, 140, 80, 110, 0, 0.5f).Scale(-1, 1),
+            Ui.IconButton("btnNext", Ui.Comm("arrow_right")).At(1, 0.5f, -20, 140, 80, 110, 1, 0.5f),
             new UiNode("transBot").At(0.5f, 0.5f, 0, -260, 900, 360).Add(
                 Ui.Text("txtIntroduce", "", 36, "#DCE6FFFF", wrap: true).At(0.5f, 1, 0, 0, 860, 140, 0.5f, 1),
                 select,

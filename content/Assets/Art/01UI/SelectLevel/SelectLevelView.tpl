@@ -261,6 +261,23 @@
           ]
         },
         {
+          "name": "btnPrev",
+          "scale": [-1, 1, 1],
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [20, 140], "SizeDelta": [80, 110] } },
+          "comps": [
+            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_right", "HitTarget": true, "PreserveAspect": true } },
+            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+          ]
+        },
+        {
+          "name": "btnNext",
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0.5], "AnchorMax": [1, 0.5], "Pivot": [1, 0.5], "AnchoredPosition": [-20, 140], "SizeDelta": [80, 110] } },
+          "comps": [
+            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_right", "HitTarget": true, "PreserveAspect": true } },
+            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+          ]
+        },
+        {
           "name": "transBot",
           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -260], "SizeDelta": [900, 360] } },
           "children": [

@@ -83,6 +83,19 @@ public class SelectLevelView : SingletonView<SelectLevelView, UISelectLevelWrap>
         uiWrap.btnCoin?.Clicked.AddListener(OnClickBtnCoin);
         uiWrap.btnSelect?.Clicked.AddListener(OnClickBtnSelect);
         uiWrap.btnClose?.Clicked.AddListener(OnClickBtnClose);
+        uiWrap.btnPrev?.Clicked.AddListener(() => StepPage(-1));
+        uiWrap.btnNext?.Clicked.AddListener(() => StepPage(1));
+    }
+
+    /// <summary>The arrows: glide one chapter on (no wrap) and name it, as the end of a drag does.</summary>
+    public void StepPage(int dir)
+    {
+        var pv = uiWrap.pageView;
+        if (pv == null || !pv.isInit) return;
+        int target = Math.Clamp(pv.currentPageIndex + dir, 0, pv.posList.Count - 1);
+        if (target == pv.currentPageIndex) return;
+        pv.SetIndexMove(target);
+        ShowPage(target);
     }
 
     void ShowChapter(int chapter)
@@ -105,6 +118,12 @@ public class SelectLevelView : SingletonView<SelectLevelView, UISelectLevelWrap>
         if (!HasWrap || e is not XCommEvent { obj: int index }) return true;
         if (uiWrap.transTop != null) Tweens.Scale(uiWrap.transTop, 1f, DragFeedbackSeconds);
         if (uiWrap.transBot != null) Tweens.Scale(uiWrap.transBot, 1f, DragFeedbackSeconds);
+        ShowPage(index);
+        return true;
+    }
+
+    void ShowPage(int index)
+    {
         mapId = index + 1;
         ShowChapter(mapId);
         bool open = data.maxChapterLv >= mapId;
@@ -114,7 +133,6 @@ public class SelectLevelView : SingletonView<SelectLevelView, UISelectLevelWrap>
             uiWrap.txtUnlock.Obj.SetActive(!open);
             if (!open) uiWrap.txtUnlock.Text = XI18nMgr.Instance.Format(LockedTextId, mapId - 1);
         }
-        return true;
     }
 
     public void OnClickBtnVit() { }

@@ -23,6 +23,9 @@ public class UISelectLevelWrap : UIBehaviourWrap
     public UiText? txtUnlock;
     public UiButton? btnClose;
     public PageView? pageView;
+    /// <summary>Arrows beside the list for a mouse.</summary>
+    [UIChild(Optional = true)] public UiButton? btnPrev;
+    [UIChild(Optional = true)] public UiButton? btnNext;
     /// <summary>The chapter page's look in the layout (the pages themselves come from the page layout).</summary>
     [UIChild(Optional = true)] public UiImage? obj;
 }
