@@ -3,52 +3,26 @@ using Platform;
 namespace XFramework;
 
 /// <summary>
-/// The lobby's unlock notices and guide overlay as its hub and pages reach them. Until the notice
-/// and overlay views are plugged in, a notice is logged and closed at once (its close events still
-/// fire, so the queue and the bottom buttons move on) and a pointer is skipped.
+/// The lobby's unlock notices and guide overlay as its hub and pages reach them: the notice of a
+/// function or chapter, the S-grade draw notice, and the overlay shown on a control or moved to it.
 /// </summary>
 public static class LobbyUnlocks
 {
-    public static Action<int>? NoticeView;
-    public static Action? SGradeView;
-    public static Action<UiRect>? GuideView;
-    public static Func<bool>? Visible;
-    /// <summary>Moves the shown overlay to another target.</summary>
-    public static Action<UiRect>? GuideReSet;
-    /// <summary>Whether the overlay itself is up.</summary>
-    public static Func<bool>? GuideVisible;
+    public static void ShowNotice(int id) => NewUnlockView.Instance.Show(id);
 
-    static LobbyUnlocks() => GameHost.ResetHandlers += () => { NoticeView = null; SGradeView = null; GuideView = null; Visible = null; GuideReSet = null; GuideVisible = null; };
+    public static void ShowSGrade() => SNulockView.Instance.Show();
 
-    public static void ShowNotice(int id)
-    {
-        if (NoticeView != null) { NoticeView(id); return; }
-        XDebug.LogWarning("LobbyUnlocks: no notice view; function ", id.ToString(System.Globalization.CultureInfo.InvariantCulture), " is announced silently");
-        var bus = XFacade.XUIEventMgr;
-        bus.FireEvent(XUIEventDefine.PLAY_ACTION);
-        bus.FireEvent(XUIEventDefine.NEW_UNLOCK, id);
-    }
+    public static void ShowGuide(UiRect target) => NoviceGuideView.Instance.Show(target);
 
-    public static void ShowSGrade()
-    {
-        if (SGradeView != null) SGradeView();
-        else XDebug.LogWarning("LobbyUnlocks: no S-grade notice view");
-    }
-
-    public static void ShowGuide(UiRect target)
-    {
-        if (GuideView != null) { GuideView(target); return; }
-        XDebug.LogWarning("LobbyUnlocks: no guide overlay; the pointer at ", target.Obj.Name, " is skipped");
-        XFacade.XUIEventMgr.FireEvent(XUIEventDefine.PLAY_ACTION);
-    }
+    public static bool GuideVisible() => NoviceGuideView.HasInstance && NoviceGuideView.Instance.IsVisible();
 
     /// <summary>A page's pointer: moves the overlay when it is up, else opens it on the target.</summary>
     public static void PointAt(UiRect target)
     {
-        if ((GuideVisible?.Invoke() ?? false) && GuideReSet != null) GuideReSet(target);
-        else if (GuideView != null) GuideView(target);
-        else XDebug.LogWarning("LobbyUnlocks: no guide overlay; the pointer at ", target.Obj.Name, " is skipped");
+        if (GuideVisible()) NoviceGuideView.Instance.ReSet(target);
+        else ShowGuide(target);
     }
 
-    public static bool NoticeOrGuideVisible() => Visible?.Invoke() ?? false;
+    public static bool NoticeOrGuideVisible() =>
+        GuideVisible() || (NewUnlockView.HasInstance && NewUnlockView.Instance.IsVisible());
 }

@@ -86,7 +86,7 @@ public partial class LobbyView
     /// <summary>Puts the guide overlay over a button.</summary>
     public static void ShowGuidePointer(UiButton? button)
     {
-        if (button?.Xform is UiRect rect) LobbyUnlocks.ShowGuide(rect);
+        if (button?.Xform is UiRect rect) LobbyUnlocks.PointAt(rect);
         else XFacade.XUIEventMgr.FireEvent(XUIEventDefine.PLAY_ACTION);
     }
 

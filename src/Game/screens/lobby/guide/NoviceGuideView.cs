@@ -1,0 +1,81 @@
+using System.Numerics;
+using Platform;
+
+namespace XFramework;
+
+/// <summary>
+/// The novice guide overlay: darkens the screen but for a hole over one control, points at it and
+/// lets taps through only inside the hole. Screens move it on with <see cref="ReSet"/>; the screen
+/// that completes a guide fires CLOSE_GUIDE, which closes it, and the lobby's queue goes on 0.2 s later.
+/// </summary>
+public class NoviceGuideView : SingletonView<NoviceGuideView, UINoviceGuideWrap>
+{
+    public const float MoveDelay = 0.1f;
+    public const float RaiseDelay = 0.2f;
+    public const float NextDelay = 0.2f;
+    public const int RaisedSiblingIndex = 100;
+
+    public override string FileName => R.Layout.NoviceGuideView;
+
+    public override void OnCreate(object[] args)
+    {
+        Init(args);
+        uiWrap.btnSkip?.Clicked.AddListener(OnClickBtnSkip);
+        if (uiWrap.guide?.FindChild("Hand") is { } hand)
+            Tweens.MoveLocalY(hand, hand.LocalPosition.Y + 30, 0.45f).Loop(-1, LoopMode.Yoyo);
+    }
+
+    public override void OnRegisterEvent() => RegisterEvent(XUIEventDefine.CLOSE_GUIDE, Close);
+
+    void Init(object[] args)
+    {
+        uiWrap.mask?.Obj.SetActive(true);
+        var target = args.Length > 0 ? args[0] as UiRect : null;
+        uiWrap.mask?.SetHollowOutArea(target);
+        if (target != null) PlacePointer(target);
+        XDebug.Log("NoviceGuideView: ", target?.Obj.Path ?? "no target");
+    }
+
+    /// <summary>The pointer over the target's centre.</summary>
+    void PlacePointer(UiRect target)
+    {
+        if (uiWrap.guide == null || !target.IsAlive) return;
+        var c = target.WorldCorners();
+        var centre = new Vector3(c[0].X + (c[3].X - c[0].X) / 2, c[0].Y + (c[1].Y - c[0].Y) / 2, 0);
+        uiWrap.guide.Position = centre;
+    }
+
+    /// <summary>Moves the hole and the pointer to another control (0.1 s later) and raises the overlay over newer views (0.2 s).</summary>
+    public void ReSet(UiRect target)
+    {
+        XFacade.XTimerMgr.SetTimer(MoveDelay, () =>
+        {
+            if (!HasWrap) return;
+            uiWrap.mask?.SetHollowOutArea(target);
+            PlacePointer(target);
+            uiWrap.mask?.Obj.SetActive(true);
+            uiWrap.btnSkip?.Obj.SetActive(true);
+        }, Sysid);
+        XFacade.XTimerMgr.SetTimer(RaiseDelay, () =>
+        {
+            if (HasWrap) uiWrap.Xform.SiblingIndex = RaisedSiblingIndex;
+        }, Sysid);
+    }
+
+    /// <summary>Hides the mask and the skip button; the pointer stays and the next ReSet brings them back.</summary>
+    public void OnClickBtnSkip()
+    {
+        uiWrap.mask?.Obj.SetActive(false);
+        uiWrap.btnSkip?.Obj.SetActive(false);
+    }
+
+    /// <summary>CLOSE_GUIDE: closes at once; the lobby's next queued step follows 0.2 s later.</summary>
+    public bool Close(XUIEventArgs? e)
+    {
+        Dismiss(false);
+        var next = XUIEventPool<XUIEventArgs>.GetEvent();
+        next.SetArgsDefine(XUIEventDefine.PLAY_ACTION);
+        XFacade.XUIEventMgr.FireEvent(next, NextDelay);
+        return true;
+    }
+}

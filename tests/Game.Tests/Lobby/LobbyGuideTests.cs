@@ -1,0 +1,111 @@
+using System.Numerics;
+using Platform;
+using XFramework;
+
+namespace Game.Tests.Lobby;
+
+public class LobbyGuideTests
+{
+    static XPlayerDB Record(bool first, int maxChapter, float time, params string[] flags)
+    {
+        var rec = new XPlayerDB { first = first, maxChapterLv = maxChapter, chapterLv = maxChapter, chapterTime = time };
+        foreach (var f in flags) rec.guideDic[f] = true;
+        return rec;
+    }
+
+    public static TheoryData<string, XPlayerDB, int[], string, string> Plans => new()
+    {
+        // case, record, notices in order, first pointer, closing pop-up
+        { "first opening: the evolution notice and its pointer", Record(true, 1, 0), new[] { 203 }, "evolve", "" },
+        { "chapter 1 at 120 s: the shop is not reached yet", Record(false, 1, 120, "evolve"), new int[0], "", "play" },
+        { "chapter 1 at 121 s: the shop notice and pointer", Record(false, 1, 121, "evolve"), new[] { 801 }, "shop", "" },
+        { "chapter 2: fund (60 s), shop, patrol, then the passed functions in table order", Record(false, 2, 61, "evolve"),
+            new[] { 803, 801, 10200, 301, 303, 304 }, "shop", "" },
+        { "chapter 3 with everything announced: the S-grade notice", Record(false, 3, 1, "evolve", "shop", "equip", "patrol", "fund", "mainlineChallenge", "quickPatrol", "daily", "dayCard", "noviceTask", "seven", "task"),
+            new int[0], "", "splus" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Plans))]
+    public void The_flags_and_progress_give_the_notices_the_pointer_and_the_closing_pop_up(string name, XPlayerDB rec, int[] notices, string pointer, string closing)
+    {
+        using var f = new LobbyFixture();
+        var plan = LobbyGuidePlan.Build(rec, XFacade.XDocuments.FunOpenTsv, 0);
+        Assert.True(notices.SequenceEqual(plan.Notices.Select(n => n.Id)), name + ": " + string.Join(",", plan.Notices.Select(n => n.Id)));
+        Assert.Equal(pointer, plan.Pointer);
+        Assert.Equal(closing, plan.SPlusDraw ? "splus" : plan.PlayHint ? "play" : "");
+        Assert.All(plan.Notices.Where(n => n.Id == 803), n => Assert.Equal("fund", n.FlagWhenPlayed));   // set when played, not when queued
+    }
+
+    [Fact]
+    public void A_second_opening_repairs_the_evolve_and_equip_flags()
+    {
+        var rec = Record(false, 1, 0, "shop");
+        var plan = LobbyGuidePlan.Build(rec, null, 0);
+        Assert.True(plan.RepairFlags);
+        LobbyGuidePlan.ApplyRepair(rec);
+        Assert.True(rec.guideDic["evolve"]);
+        Assert.True(rec.guideDic["equip"]);
+    }
+
+    [Fact]
+    public void The_mask_blocks_taps_except_inside_the_hole()
+    {
+        using var f = new LobbyFixture();
+        var root = UiFactory.Canvas("GuideTest").Xform;
+        var targetObj = SceneObject.Create<UiRect>("Target", root);
+        var button = targetObj.Xform as UiRect;
+        Assert.NotNull(button);
+        button!.Set(new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(200, 100));
+        var maskObj = SceneObject.Create<UiRect>("Mask", root);
+        ((UiRect)maskObj.Xform).Stretch();
+        var mask = maskObj.Add<HollowOutMask>();
+        f.Run(0.05f);
+        var centre = button.ScreenRect().Center;
+        Assert.True(mask.HitTest(centre));                          // no hole yet: every tap stops
+        mask.SetHollowOutArea(button);
+        Assert.False(mask.HitTest(centre));                         // inside the hole: passes through
+        Assert.True(mask.HitTest(centre + new Vector2(150, 0)));    // beside it: stops
+        Assert.True(mask.m_HollowOutArea_RT.X > mask.m_HollowOutArea_LB.X);
+    }
+
+    [Fact]
+    public void Closing_the_equipment_notice_moves_the_queue_then_tells_the_lobby_and_ends_the_guide_step()
+    {
+        using var f = new LobbyFixture();
+        f.Record.guideDic["equip"] = false;
+        NewUnlockView.Instance.Show(20100);
+        f.Run(0.5f);
+        NewUnlockView.Instance.uiWrap.btnMask!.Click();             // not closable during the reveal
+        Assert.True(NewUnlockView.Instance.IsVisible());
+        f.Run(1.6f);
+        f.Events.Clear();
+        NewUnlockView.Instance.uiWrap.btnMask!.Click();
+        Assert.Equal(new[] { XUIEventDefine.PLAY_ACTION }, f.Events);
+        f.Run(0.2f);
+        Assert.Equal(new[] { XUIEventDefine.PLAY_ACTION, XUIEventDefine.NEW_UNLOCK, XUIEventDefine.CURRENT_BOOT_END, XUIEventDefine.PLAY_ACTION }, f.Events);
+        Assert.Equal("2026.12.28-2027.1.4", SNulockView.DateRange(new DateTime(2026, 12, 28)));
+    }
+
+    [Fact]
+    public void A_fresh_profile_sees_the_evolution_notice_then_the_mask_over_the_evolution_button()
+    {
+        using var f = new LobbyFixture();
+        var rec = f.Record;
+        rec.first = true;
+        var lobby = f.Open();
+        f.Run(0.5f);
+        Assert.False(rec.first);
+        Assert.Equal(LobbyGuidePlan.FirstCoins, rec.coin);
+        Assert.True(NewUnlockView.Instance.IsVisible());
+        Assert.Equal(203, NewUnlockView.Instance.id);
+        f.Run(2f);
+        NewUnlockView.Instance.uiWrap.btnMask!.Click();
+        f.Run(0.5f);
+        Assert.False(LobbyView.IsLocked(lobby.uiWrap.btn4));        // the notice unlocked the button
+        Assert.True(NoviceGuideView.Instance.IsVisible());
+        Assert.Same(lobby.uiWrap.btn4!.Xform, NoviceGuideView.Instance.uiWrap.mask!.m_HollowOutArea);
+        XFacade.XUIEventMgr.FireEvent(XUIEventDefine.CLOSE_GUIDE);
+        Assert.False(NoviceGuideView.Instance.IsVisible());
+    }
+}
