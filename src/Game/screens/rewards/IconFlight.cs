@@ -16,8 +16,8 @@ public static class IconFlight
     public const float Step = 0.05f, GrowSeconds = 0.3f, FlyAt = 0.4f, FlySeconds = 0.5f, LandAt = 0.9f, LandScale = 0.7f;
 
     /// <summary>
-    /// One icon under <paramref name="parent"/> (from the icon layout) with the named "Item" sprite
-    /// (native size) or the layout's own; placed at a random point, at a random sibling index, scale 0.
+    /// One icon under <paramref name="parent"/> (from the icon layout, at its size) with the named "Item" sprite
+    /// or the layout's own; placed at a random point, at a random sibling index, scale 0.
     /// </summary>
     public static SceneObject? Make(Xform parent, string? itemSprite) => Make(parent, R.Atlas.Item, itemSprite);
 
@@ -26,9 +26,19 @@ public static class IconFlight
     {
         var o = UICells.Make(IconLayout, parent);
         if (o == null) return null;
-        if (sprite != null) UICells.SetSprite(o.Get<UiImage>(), atlas, sprite, nativeSize: true);
+        if (sprite != null) UICells.SetSprite(o.Get<UiImage>(), atlas, sprite);
         Place(o, parent);
         return o;
+    }
+
+    /// <summary>Where icons land on a lobby counter: the counter's icon beside its number ("Icon"), else the number.</summary>
+    public static Vector3 CounterPoint(Xform number)
+    {
+        var parent = number.Parent;
+        if (parent != null)
+            for (int i = 0; i < parent.ChildCount; i++)
+                if (string.Equals(parent.Child(i).Obj.Name, "icon", StringComparison.OrdinalIgnoreCase)) return parent.Child(i).Position;
+        return number.Position;
     }
 
     /// <summary>A random integer point within the spread (ends included), a random sibling index, scale 0, active.</summary>

@@ -126,6 +126,8 @@ public class RewardsAnimationView : SingletonView<RewardsAnimationView, UIReward
     static void Put(UiRect? target, SceneObject lobby, string counter)
     {
         if (target == null) return;
-        if (UIWrapBinder.Find(lobby, counter) is { } c && c.ActiveInTree) target.Position = c.Xform.Position;
+        // The counter's icon beside its number, else the number itself.
+        if (UIWrapBinder.Find(lobby, counter) is { } c && c.ActiveInTree)
+            target.Position = IconFlight.CounterPoint(c.Xform);
     }
 }

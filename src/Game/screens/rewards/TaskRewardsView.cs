@@ -54,7 +54,7 @@ public class TaskRewardsView : SingletonView<TaskRewardsView, UITaskRewardsWrap>
     {
         if (w.diamond == null || !LobbyView.HasInstance || !LobbyView.Instance.IsVisible() || LobbyView.Instance.Node is not { } lobby) return;
         if (UIWrapBinder.Find(lobby, "txtDiamond") is { } c)
-            w.diamond.Position = (c.Xform.Parent?.FindChild("icon") ?? c.Xform).Position;
+            w.diamond.Position = IconFlight.CounterPoint(c.Xform);
     }
 
     /// <summary>The tap: hides the panel and starts the burst (once per opening).</summary>

@@ -22,7 +22,7 @@ sealed class FlyIcon : ILayout
     public string Path => "Items/FlyIcon";
 
     public UiNode Build() =>
-        Ui.Image("FlyIcon", Ui.Sprite("Item", "icon_gold_1"), keepAspect: true).Center(0, 0, 96, 96);
+        Ui.Image("FlyIcon", Ui.Sprite("Item", "icon_gold_1"), keepAspect: true).Center(0, 0, 84, 84);
 }
 
 /// <summary>The item tooltip: name and description on the bubble plate.</summary>
