@@ -44,7 +44,11 @@ public static partial class NetworkMgr
 
     static NetworkMgr() => Platform.GameHost.ResetHandlers += Reset;
 
-    static HttpClient NewClient() => new() { Timeout = TimeSpan.FromSeconds(TimeOut) };
+    /// <summary>How long one request may take (<see cref="TimeOut"/> seconds); tests shorten it.</summary>
+    public static TimeSpan RequestTimeOut { get; set; } = TimeSpan.FromSeconds(TimeOut);
+
+    // The time-out is per request (RequestTimeOut), so the client itself never times out.
+    static HttpClient NewClient() => new() { Timeout = Timeout.InfiniteTimeSpan };
 
     /// <summary>Forgets the login and the screen hooks (a new host).</summary>
     public static void Reset()
@@ -53,6 +57,7 @@ public static partial class NetworkMgr
         // The screens of the last host are gone; the start-up of the next one wires them again.
         TextById = null; TextByKey = null; ShowInFlight = null; HideInFlight = null; ShowHint = null; AppAnaly = null;
         RegisterRequest = ConnectToServer;
+        RequestTimeOut = TimeSpan.FromSeconds(TimeOut);
     }
 
     internal static string Text(int id) => TextById?.Invoke(id) ?? "";
@@ -76,9 +81,10 @@ public static partial class NetworkMgr
         request.Headers.TryAddWithoutValidation(RequestIdHeader, Guid.NewGuid().ToString("N"));
         try
         {
-            using var resp = await s_http.SendAsync(request);
+            using var timeOut = new CancellationTokenSource(RequestTimeOut);
+            using var resp = await s_http.SendAsync(request, timeOut.Token);
             s_lastToken = resp.Headers.TryGetValues(TokenHeader, out var t) ? t.FirstOrDefault() : null;
-            return await resp.Content.ReadAsStringAsync();
+            return await resp.Content.ReadAsStringAsync(timeOut.Token);
         }
         catch (Exception e) when (e is HttpRequestException or TaskCanceledException or OperationCanceledException or InvalidOperationException)
         {

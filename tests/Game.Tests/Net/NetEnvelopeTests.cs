@@ -36,7 +36,7 @@ public class NetEnvelopeTests
             case "malformed JSON": peer = new NetStubPeer("<html>oops", 0); break;
             case "object without code": peer = new NetStubPeer("{\"data\":1}", 0); break;
             case "server down": f.StopServer(); NetworkMgr.ServerHost = $"http://127.0.0.1:{NetStubPeer.FreePort()}"; break;
-            case "time-out": peer = new NetStubPeer("{\"code\":1}", (NetworkMgr.TimeOut + 2) * 1000); break;
+            case "time-out": NetworkMgr.RequestTimeOut = TimeSpan.FromMilliseconds(200); peer = new NetStubPeer("{\"code\":1}", 10_000); break;
         }
         using (peer)
         {
