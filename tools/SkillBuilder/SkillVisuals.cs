@@ -68,6 +68,6 @@ public static class SkillVisuals
         sb.Append("      { \"type\": \"SpriteView\", \"fields\": { \"Sprite\": \"").Append(Atlas).Append('#').Append(v.Sprite)
           .Append("\", \"Band\": \"Effects\" } } ] } ] }\n");
         sb.Append("] }\n");
-        return sb.ToString();
+        return Platform.TemplateWriter.Canonical(sb.ToString());
     }
 }

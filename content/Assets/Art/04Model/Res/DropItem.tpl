@@ -1,4 +1,5 @@
-{ "objects": [
-  { "name": "DropItem",
-    "comps": [ { "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#gem_green", "Band": "Drops", "SortByY": true } } ] }
-] }
+{
+  "objects": [
+    { "name": "DropItem", "comps": [{ "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#gem_green", "Band": "Drops", "SortByY": true } }] }
+  ]
+}

@@ -1,5 +1,8 @@
-{ "objects": [
-  { "name": "100", "children": [
-    { "name": "root", "scale": [1, 1, 1], "comps": [
-      { "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_energy", "Band": "Effects" } } ] } ] }
-] }
+{
+  "objects": [
+    {
+      "name": "100",
+      "children": [{ "name": "root", "scale": [1, 1, 1], "comps": [{ "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_energy", "Band": "Effects" } }] }]
+    }
+  ]
+}

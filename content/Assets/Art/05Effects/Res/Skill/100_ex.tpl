@@ -1,5 +1,14 @@
-{ "objects": [
-  { "name": "100_ex", "children": [
-    { "name": "root", "scale": [0.547, 0.547, 1], "comps": [
-      { "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_lightning", "Band": "Effects" } } ] } ] }
-] }
+{
+  "objects": [
+    {
+      "name": "100_ex",
+      "children": [
+        {
+          "name": "root",
+          "scale": [0.547, 0.547, 1],
+          "comps": [{ "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_lightning", "Band": "Effects" } }]
+        }
+      ]
+    }
+  ]
+}

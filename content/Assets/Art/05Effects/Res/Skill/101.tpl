@@ -1,5 +1,15 @@
-{ "objects": [
-  { "name": "101", "children": [
-    { "name": "root", "pos": [0, 0.9, 0], "scale": [2.031, 2.031, 1], "comps": [
-      { "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_blade", "Band": "Effects" } } ] } ] }
-] }
+{
+  "objects": [
+    {
+      "name": "101",
+      "children": [
+        {
+          "name": "root",
+          "pos": [0, 0.9, 0],
+          "scale": [2.031, 2.031, 1],
+          "comps": [{ "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_blade", "Band": "Effects" } }]
+        }
+      ]
+    }
+  ]
+}

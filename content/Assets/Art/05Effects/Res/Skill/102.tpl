@@ -1,5 +1,15 @@
-{ "objects": [
-  { "name": "102", "children": [
-    { "name": "root", "euler": [0, 0, 90], "scale": [1, 1, 1], "comps": [
-      { "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_kunai", "Band": "Effects" } } ] } ] }
-] }
+{
+  "objects": [
+    {
+      "name": "102",
+      "children": [
+        {
+          "name": "root",
+          "euler": [0, 0, 90],
+          "scale": [1, 1, 1],
+          "comps": [{ "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_kunai", "Band": "Effects" } }]
+        }
+      ]
+    }
+  ]
+}

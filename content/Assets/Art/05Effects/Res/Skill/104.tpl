@@ -1,5 +1,10 @@
-{ "objects": [
-  { "name": "104", "children": [
-    { "name": "root", "scale": [1.25, 1.25, 1], "comps": [
-      { "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_axe", "Band": "Effects" } } ] } ] }
-] }
+{
+  "objects": [
+    {
+      "name": "104",
+      "children": [
+        { "name": "root", "scale": [1.25, 1.25, 1], "comps": [{ "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_axe", "Band": "Effects" } }] }
+      ]
+    }
+  ]
+}

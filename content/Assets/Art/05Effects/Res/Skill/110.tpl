@@ -1,5 +1,10 @@
-{ "objects": [
-  { "name": "110", "children": [
-    { "name": "root", "scale": [1, 1, 1], "comps": [
-      { "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_lightning", "Band": "Effects" } } ] } ] }
-] }
+{
+  "objects": [
+    {
+      "name": "110",
+      "children": [
+        { "name": "root", "scale": [1, 1, 1], "comps": [{ "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_lightning", "Band": "Effects" } }] }
+      ]
+    }
+  ]
+}

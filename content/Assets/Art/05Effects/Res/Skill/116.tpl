@@ -1,5 +1,14 @@
-{ "objects": [
-  { "name": "116", "children": [
-    { "name": "root", "scale": [0.9, 0.9, 1], "comps": [
-      { "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_energy", "Band": "Effects" } } ] } ] }
-] }
+{
+  "objects": [
+    {
+      "name": "116",
+      "children": [
+        {
+          "name": "root",
+          "scale": [0.9, 0.9, 1],
+          "comps": [{ "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_energy", "Band": "Effects" } }]
+        }
+      ]
+    }
+  ]
+}

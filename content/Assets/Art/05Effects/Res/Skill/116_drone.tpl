@@ -1,5 +1,8 @@
-{ "objects": [
-  { "name": "116_drone", "children": [
-    { "name": "root", "scale": [1, 1, 1], "comps": [
-      { "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_drone", "Band": "Effects" } } ] } ] }
-] }
+{
+  "objects": [
+    {
+      "name": "116_drone",
+      "children": [{ "name": "root", "scale": [1, 1, 1], "comps": [{ "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_drone", "Band": "Effects" } }] }]
+    }
+  ]
+}

@@ -1,5 +1,14 @@
-{ "objects": [
-  { "name": "m_boss", "children": [
-    { "name": "root", "scale": [1.389, 1.389, 1], "comps": [
-      { "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_monster", "Band": "Effects" } } ] } ] }
-] }
+{
+  "objects": [
+    {
+      "name": "m_boss",
+      "children": [
+        {
+          "name": "root",
+          "scale": [1.389, 1.389, 1],
+          "comps": [{ "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_monster", "Band": "Effects" } }]
+        }
+      ]
+    }
+  ]
+}
