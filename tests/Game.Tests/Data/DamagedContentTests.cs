@@ -143,8 +143,7 @@ public class DamagedContentTests
             storage.Set(p);
             storage.Set("Language", "de");
             Assert.Equal("new", new Profile().name);
-            Assert.Single(told);
-            Assert.Single(data.Errors, l => l.Contains("cannot be saved"));
+            Assert.True(told.Count == 1 && data.Errors.Count(l => l.Contains("cannot be saved")) == 1, "DIAG told=" + told.Count + " lines=" + string.Join(" | ", data.Lines) + " stack=" + Environment.StackTrace.Length);
         }
         finally { XSaveFile.WriteFailed -= OnFail; }
     }
