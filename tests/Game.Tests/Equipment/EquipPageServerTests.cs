@@ -39,6 +39,8 @@ public class EquipPageServerTests
         var worn = f.Record.equipMap[0];
         Assert.Equal((item!.Id, 2), (worn.id, worn.lv));
         Assert.DoesNotContain(f.Record.bagList, e => e.id == item.Id);
+        // The close report of a piece levelled and then worn names it as worn.
+        Assert.True((bool)view.ReportBody()["isEquip"]!);
         f.RunUntil(() => f.State.FindEquip(item.Id)!.Lv == 2);
         f.Frames(10); // the 0.2 s re-sort
         Assert.Equal(f.Record.bagList.Count, page.equips.Count);
