@@ -1383,7 +1383,7 @@
                     {
                       "name": "btnEmail",
                       "active": false,
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -86], "SizeDelta": [120, 120] } },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -1034], "SizeDelta": [120, 120] } },
                       "comps": [
                         { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_mail", "HitTarget": true, "PreserveAspect": true } },
                         { "type": "UiButton", "fields": { "Transition": "Scale" } }
@@ -1414,7 +1414,7 @@
                     },
                     {
                       "name": "btnChapterReward",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -244], "SizeDelta": [120, 120] } },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -86], "SizeDelta": [120, 120] } },
                       "comps": [
                         { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#icon_box_advanced", "HitTarget": true, "PreserveAspect": true } },
                         { "type": "UiButton", "fields": { "Transition": "Scale" } }
@@ -1427,7 +1427,7 @@
                             {
                               "type": "UiText",
                               "fields": {
-                                "Text": "Chapter Rewards",
+                                "Text": "Rewards",
                                 "FontSize": 24,
                                 "Color": "#FFFFFFFF",
                                 "Alignment": "MiddleCenter",
@@ -1452,7 +1452,7 @@
                     {
                       "name": "btnDayCard",
                       "active": false,
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -402], "SizeDelta": [120, 120] } },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -244], "SizeDelta": [120, 120] } },
                       "comps": [
                         { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_mooncard_big", "HitTarget": true, "PreserveAspect": true } },
                         { "type": "UiButton", "fields": { "Transition": "Scale" } }
@@ -1484,7 +1484,7 @@
                     {
                       "name": "btnFund",
                       "active": false,
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -560], "SizeDelta": [120, 120] } },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -402], "SizeDelta": [120, 120] } },
                       "comps": [
                         { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_jijin_big", "HitTarget": true, "PreserveAspect": true } },
                         { "type": "UiButton", "fields": { "Transition": "Scale" } }
@@ -1522,7 +1522,7 @@
                     {
                       "name": "btnPiggy",
                       "active": false,
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -718], "SizeDelta": [120, 120] } },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -560], "SizeDelta": [120, 120] } },
                       "comps": [
                         { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_piggy", "HitTarget": true, "PreserveAspect": true } },
                         { "type": "UiButton", "fields": { "Transition": "Scale" } }
@@ -1560,7 +1560,7 @@
                     {
                       "name": "btnAssistPay",
                       "active": false,
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -876], "SizeDelta": [120, 120] } },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -718], "SizeDelta": [120, 120] } },
                       "comps": [
                         { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_firstpay", "HitTarget": true, "PreserveAspect": true } },
                         { "type": "UiButton", "fields": { "Transition": "Scale" } }
@@ -1603,7 +1603,7 @@
                     {
                       "name": "btnChallenge",
                       "active": false,
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -1034], "SizeDelta": [120, 120] } },
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -876], "SizeDelta": [120, 120] } },
                       "comps": [
                         { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_tiaozhan_big", "HitTarget": true, "PreserveAspect": true } },
                         { "type": "UiButton", "fields": { "Transition": "Scale" } }
