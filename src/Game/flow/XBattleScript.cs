@@ -60,10 +60,20 @@ public sealed class XBattleScript : Comp, IFirstFrame
         yield return Wait.Until(() => Current is XLobbyStage { IsSceneLoadEnd: true } or XCombatStage { IsBuilt: true });
         if (Current is XCombatStage)
         {
-            // The very first run starts in a battle: leave it for the lobby first.
+            // The very first run starts in a battle: leave it for the lobby as a player does, by the
+            // pause button, the pause view's home and the quit confirmation.
             yield return Wait.RealSeconds(0.5f);
             Shot("0-first-battle");
-            Facade.XContent?.Quit();
+            if (BattleView.HasInstance && BattleView.Instance.HasWrap)
+            {
+                Press(BattleView.Instance.uiWrap.btnPause);
+                yield return Wait.RealSeconds(0.6f);
+                if (BattlePauseView.Instance.HasWrap) Press(BattlePauseView.Instance.uiWrap.btnHome);
+                yield return Wait.RealSeconds(0.6f);
+                Shot("0-quit");
+                if (BattleBackView.Instance.HasWrap) Press(BattleBackView.Instance.uiWrap.btnQuit);
+            }
+            else Facade.XContent?.Quit();
             yield return Wait.Until(() => Current is XLobbyStage { IsSceneLoadEnd: true });
         }
         yield return Wait.RealSeconds(0.5f);
@@ -83,21 +93,53 @@ public sealed class XBattleScript : Comp, IFirstFrame
         Steer(null);
         yield return Wait.RealSeconds(0.5f);
         Shot("4-stopped");
-        // Leave as a player does: the pause button, the pause view's home, then quit.
-        if (BattleView.HasInstance && BattleView.Instance.HasWrap)
+        var world = Facade.XContent;
+        if (world != null && BattleView.HasInstance && BattleView.Instance.HasWrap)
         {
+            // A level-up (as the F6 key brings one): the choice, a tap on the first card, the battle resumes.
+            XBattleDebugKeys.LevelUp(world);
+            yield return Wait.RealSeconds(1.2f);
+            Shot("5-skill-choice");
+            if (SelectSkillView.HasInstance && SelectSkillView.Instance.items.Count > 0 && SelectSkillView.Instance.HasWrap)
+            {
+                var card = SelectSkillView.Instance.items[0];
+                var offer = SelectSkillView.Instance.Offers.Count > 0 ? SelectSkillView.Instance.Offers[0] : null;
+                if (offer != null) SelectSkillView.Instance.OnSelect(card, offer);
+            }
+            yield return Wait.RealSeconds(0.8f);
             Press(BattleView.Instance.uiWrap.btnPause);
             yield return Wait.RealSeconds(0.6f);
-            Shot("5-pause");
-            if (BattlePauseView.Instance.HasWrap) Press(BattlePauseView.Instance.uiWrap.btnHome);
-            yield return Wait.RealSeconds(0.6f);
-            Shot("6-quit");
-            if (BattleBackView.Instance.HasWrap) Press(BattleBackView.Instance.uiWrap.btnQuit);
+            Shot("6-pause");
+            if (BattlePauseView.Instance.HasWrap) Press(BattlePauseView.Instance.uiWrap.btnBack);
+            yield return Wait.RealSeconds(0.5f);
+            // The hero falls: the battle stops and offers a revive; declining it ends the run in a defeat.
+            world.Pause();
+            XBattleScreens.ShowRevive?.Invoke(1, world.coinReviveCount, world.OnReviveCallBack);
+            yield return Wait.RealSeconds(1f);
+            Shot("7-revive");
+            if (ReviveView.Instance.HasWrap) Press(ReviveView.Instance.uiWrap.btnClose);
+            yield return Wait.RealSeconds(1.5f);
+            Shot("8-defeat");
+            if (SettlementMainDefeatView.Instance.HasWrap) Press(SettlementMainDefeatView.Instance.uiWrap.btnClose);
+            else world.Quit();
+            yield return Wait.Until(() => Current is XLobbyStage { IsSceneLoadEnd: true });
+            yield return Wait.RealSeconds(0.5f);
+            Shot("9-lobby");
+            // A battle won (as the F7 key wins one): the victory and its rewards, then back to the lobby.
+            XFacade.XStageMgr!.EnterStage(new XCombatStage(XFacade.XDocuments?.XPlayDoc?.data.chapterLv ?? 1), false, 0, false);
+            yield return Wait.Until(() => Current is XCombatStage { IsBuilt: true });
+            yield return Wait.RealSeconds(0.5f);
+            if (BattleGuideView.HasInstance && BattleGuideView.Instance.isNext) BattleGuideView.Instance.OnUpBtnNext();
+            Facade.XContent?.OnGameSettlement(true);
+            yield return Wait.RealSeconds(1.5f);
+            Shot("10-victory");
+            if (SettlementMainVictoryView.Instance.HasWrap) Press(SettlementMainVictoryView.Instance.uiWrap.btnClose);
+            else Facade.XContent?.Quit();
         }
         else Facade.XContent?.Quit();
         yield return Wait.Until(() => Current is XLobbyStage { IsSceneLoadEnd: true });
         yield return Wait.RealSeconds(0.5f);
-        Shot("7-back-in-lobby");
+        Shot("11-back-in-lobby");
         if (QuitWhenDone) GameHost.Current?.Quit();
     }
 }

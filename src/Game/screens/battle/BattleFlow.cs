@@ -22,4 +22,7 @@ public static class BattleFlow
 
     /// <summary>Plays a one-shot sound of the battle screens (volume 0.5, no loop, pitch 1).</summary>
     public static void PlaySound(string path) => XFacade.XMusicMgr?.PlayAudio(path, 0.5f, false, 1);
+
+    /// <summary>The row of a skill group at a 0-based level index, or null.</summary>
+    public static XTsv.SkillTable? GroupRow(int group, int lv) => XFacade.XDocuments?.XSkillDoc?.GetGroupID(group, lv);
 }

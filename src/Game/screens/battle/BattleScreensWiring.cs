@@ -16,6 +16,17 @@ public static class BattleScreensWiring
         XBattleScreens.SetBossName = name => { if (Hud?.txtBossNameLabel is { } label) label.Text = name; };
         XBattleScreens.SetBossHealth = share => { if (Hud?.sliderBoss is { } bar) bar.Value = share; };
         XBattleScreens.TipLayout = () => Hud?.tagTipLayout?.Xform;
+        XBattleScreens.ShowSelectSkill = offers => SelectSkillView.Instance.Show(offers);
+        XBattleScreens.ShowRevive = (type, coins, answer) =>
+        {
+            var view = ReviveView.Instance;
+            if (view.Show(type, coins)) view.callBack = answer;
+            else answer(false, 0, 0, 0);
+        };
+        XBattleScreens.ShowMainVictory = (chapter, rewards, kills) => SettlementMainVictoryView.Instance.Show(chapter, rewards, kills);
+        XBattleScreens.ShowMainDefeat = (chapter, rewards, best, time, kills) => SettlementMainDefeatView.Instance.Show(chapter, rewards, best, time, kills);
+        XBattleScreens.ShowTrialVictory = (chapter, kills) => SettlementVictoryView.Instance.Show(chapter, kills);
+        XBattleScreens.ShowTrialDefeat = (chapter, time, kills) => SettlementDefeatView.Instance.Show(chapter, time, kills);
     }
 
     /// <summary>The shown battle view's widgets, or null.</summary>

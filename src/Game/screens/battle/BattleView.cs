@@ -41,6 +41,7 @@ public class BattleView : SingletonView<BattleView, UIBattleWrap>
 
     public override void OnCreate(object[] args)
     {
+        uiWrap.Obj.GetOrAdd<XBattleDebugKeys>();
         Init(args);
         uiWrap.btnPause?.Clicked.AddListener(OnClickBtnPause);
         if (uiWrap.virtualJoystick is { } stick)

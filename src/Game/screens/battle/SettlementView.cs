@@ -1,0 +1,98 @@
+using System.Globalization;
+using Platform;
+using XFramework.Extensions;
+
+namespace XFramework;
+
+/// <summary>
+/// What the four end-of-battle views share: the title, the kill count, the rewards popping in one after
+/// another, the statistics button, the piggy-bank button shown once its tip has closed, and the close
+/// button that leaves the battle for the lobby. The battle has already paid the rewards.
+/// </summary>
+public abstract class SettlementView<TView, TWrap> : SingletonView<TView, TWrap>
+    where TView : SettlementView<TView, TWrap>, new()
+    where TWrap : UISettlementWrap
+{
+    public const int TitleText = 91200023;
+    public const int CloseEvent = 1067;
+    public const float CellFirstDelay = 0.3f, CellStep = 0.18f, CellSeconds = 0.2f;
+
+    /// <summary>Whether the battle was won (the sound).</summary>
+    protected abstract bool IsWin { get; }
+
+    public override void OnCreate(object[] args)
+    {
+        BattleFlow.PlaySound(IsWin ? R.Audio.jiesuan_victory : R.Audio.jiesuan_defeat);
+        Init(args);
+        uiWrap.btnStatistics?.Clicked.AddListener(OnClickBtnStatistics);
+        uiWrap.btnClose?.Clicked.AddListener(OnClickBtnClose);
+        uiWrap.btnPig?.Clicked.AddListener(OnClickBtnPig);
+    }
+
+    public override void OnRegisterEvent() => RegisterEvent(XUIEventDefine.SHOW_PIG, OnShowPig);
+
+    /// <summary>Reads the show arguments in the view's order and fills the screen.</summary>
+    protected abstract void Init(object[] args);
+
+    protected void SetTitle(int chapterId)
+    {
+        if (uiWrap.txtChapitreLabel != null)
+            uiWrap.txtChapitreLabel.Text = XI18nMgr.Instance.Format(TitleText, chapterId.ToString(CultureInfo.InvariantCulture));
+    }
+
+    protected static void SetNumber(UiText? label, int value)
+    {
+        if (label != null) label.Text = value.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The best time shown after a lost chapter battle and whether this battle set a new record.</summary>
+    public static (bool record, float best) BestTime(float best, float time) => (time > best, MathF.Max(best, time));
+
+    /// <summary>The delay before reward cell n (0 for the first) pops in.</summary>
+    public static float CellDelay(int n) => CellFirstDelay + n * CellStep;
+
+    /// <summary>One cell per reward with a positive count and a known item, popping in one after another; then the template hides.</summary>
+    protected void ShowRewards(Dictionary<int, int>? rewards)
+    {
+        var template = uiWrap.tagRewardItem;
+        var content = uiWrap.tagContent;
+        if (template == null || content == null) return;
+        int n = 0;
+        var items = XFacade.XDocuments?.ItemTsv;
+        if (rewards != null)
+            foreach (var (id, count) in rewards)
+            {
+                var row = items?[id];
+                if (count <= 0 || row == null) continue;
+                var cell = UiLayouts.Copy(template, content.Xform);
+                if (cell == null) continue;
+                cell.SetActive(true);
+                cell.Get<XImageSpWrap>()?.SetSprite(row.Quality);
+                if (cell.FindByName<UiText>("CountLabel") is { } label) label.Text = count.ToString(CultureInfo.InvariantCulture);
+                if (cell.FindByName<UiImage>("Icon") is { } icon && XFacade.XAtlasManager?.GetSprite(R.Atlas.Item, row.Icon, true) is { } sp) icon.Sprite = sp;
+                cell.LocalIdentity();
+                cell.Xform.LocalScale = System.Numerics.Vector3.Zero;
+                Tweens.Scale(cell.Xform, 1f, CellSeconds).After(CellDelay(n));
+                n++;
+            }
+        template.SetActive(false);
+    }
+
+    public bool OnShowPig(XUIEventArgs e)
+    {
+        if (HasWrap) uiWrap.btnPig?.Obj.SetActive(true);
+        return true;
+    }
+
+    public void OnClickBtnStatistics() => BattleStatisticsView.Instance.Show();
+
+    public void OnClickBtnClose()
+    {
+        var world = Facade.XContent;
+        Dismiss(false);
+        BattleFlow.Statistics?.Event(CloseEvent, null);
+        world?.Quit();
+    }
+
+    public void OnClickBtnPig() => LobbyScreens.Show(LobbyScreens.PiggyBankView);
+}

@@ -1,0 +1,24 @@
+using Platform;
+
+namespace XFramework;
+
+/// <summary>
+/// The widgets of the four settlement views; each view's wrap names the ones its layout has (the
+/// chapter views' reward cells, the defeat views' times), the others are optional.
+/// </summary>
+public class UISettlementWrap : UIBehaviourWrap
+{
+    [UIChild(Optional = true)] public UiImage? imgTitle1;
+    public UiText? txtChapitreLabel;
+    [UIChild(Optional = true)] public UiText? txtCountLabel;
+    [UIChild(Optional = true)] public UiText? txtCoinLabel;
+    [UIChild(Optional = true)] public UiText? txtCurrentTime;
+    [UIChild(Optional = true)] public UiText? txtMaxTimeLabel;
+    [UIChild(Optional = true)] public SceneObject? txtTip;
+    [UIChild(Optional = true)] public SceneObject? tagContent;
+    /// <summary>The template of one reward cell: its own sprite switcher (quality frame), "CountLabel" and "Icon".</summary>
+    [UIChild(Optional = true)] public SceneObject? tagRewardItem;
+    public UiButton? btnStatistics;
+    public UiButton? btnClose;
+    public UiButton? btnPig;
+}
