@@ -1,0 +1,38 @@
+namespace Platform;
+
+/// <summary>Draws nothing; counts what would have been drawn, so tests can check the draw list.</summary>
+public sealed class HeadlessRender : IRenderBackend
+{
+    int _nextTex;
+    int _clipDepth;
+    public HeadlessRender(int width = ReferenceScreen.Width, int height = ReferenceScreen.Height) { VirtualWidth = width; VirtualHeight = height; }
+    public int VirtualWidth { get; }
+    public int VirtualHeight { get; }
+    public int Triangles { get; private set; }
+    public int DrawCalls { get; private set; }
+    public int FramesDrawn { get; private set; }
+    /// <summary>Optional spy on every draw call (texture, vertex count).</summary>
+    public Action<TextureHandle?, int>? OnDraw;
+
+    public TextureHandle CreateTexture(int width, int height, ReadOnlySpan<byte> rgba) => new(++_nextTex, width, height);
+
+    public TextureHandle? LoadTexture(string file)
+    {
+        if (!File.Exists(file)) return null;
+        var (w, h) = PngSize.Read(file);
+        return new TextureHandle(++_nextTex, w, h);
+    }
+
+    public void UpdateTexture(TextureHandle tex, ReadOnlySpan<byte> rgba) { }
+    public void BeginFrame(Color clear) { Triangles = 0; DrawCalls = 0; _clipDepth = 0; }
+    public void DrawTriangles(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices)
+    {
+        Triangles += vertices.Length / 3;
+        DrawCalls++;
+        OnDraw?.Invoke(texture, vertices.Length);
+    }
+    public void PushClip(RectF rect) => _clipDepth++;
+    public void PopClip() { if (_clipDepth > 0) _clipDepth--; }
+    public void EndFrame() => FramesDrawn++;
+    public bool SaveScreenshot(string file) => false;
+}

@@ -1,0 +1,3 @@
+namespace Platform;
+
+public sealed class UiHorizontalLayout : UiLinearLayout { protected override bool Vertical => false; }

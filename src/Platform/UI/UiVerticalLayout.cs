@@ -1,0 +1,3 @@
+namespace Platform;
+
+public sealed class UiVerticalLayout : UiLinearLayout { protected override bool Vertical => true; }
