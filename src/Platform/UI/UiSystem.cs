@@ -105,15 +105,31 @@ public static class UiSystem
         if (!GameHost.HasCurrent) return;
         var backend = GameHost.Current.Backends.Render;
         s_batch.Begin(backend);
+        var drawer = new DrawWalker(s_batch);
         foreach (var c in Sorted())
         {
             if (!c.ActiveAndEnabled) continue;
-            DrawTree(c.Xform, 1f, s_batch);
+            Walk(c.Xform, UiWalkState.Root, ref drawer);
         }
         s_batch.End();
     }
 
-    static void DrawTree(Xform x, float alpha, UiBatcher batch)
+    /// <summary>What the walk has folded from the groups above a node: the alpha drawing uses, whether hits get through.</summary>
+    readonly record struct UiWalkState(float Alpha, bool Blocks)
+    {
+        public static UiWalkState Root => new(1f, true);
+    }
+
+    /// <summary>One visitor of the shared walk: a node's first enabled graphic and its mask; false skips the children.</summary>
+    interface IUiWalker
+    {
+        bool Enter(Xform x, UiGraphic? graphic, bool mask, UiWalkState state);
+        void Leave(Xform x, bool mask);
+    }
+
+    /// <summary>The one walk of the UI tree drawing and hit tests share: active objects depth first, in child order,
+    /// folding each object's group into the state its subtree sees.</summary>
+    static void Walk<TWalker>(Xform x, UiWalkState state, ref TWalker walker) where TWalker : struct, IUiWalker
     {
         var o = x.Obj;
         if (!o.Active) return;
@@ -123,14 +139,29 @@ public static class UiSystem
         for (int i = 0; i < comps.Count; i++)
         {
             var c = comps[i];
-            if (c is UiGroup grp && grp.Enabled) alpha = grp.IgnoreParentGroups ? grp.Alpha : alpha * grp.Alpha;
+            if (c is UiGroup grp && grp.Enabled)
+                state = grp.IgnoreParentGroups ? new(grp.Alpha, grp.BlocksHits) : new(state.Alpha * grp.Alpha, state.Blocks && grp.BlocksHits);
             else if (c is UiGraphic gr && gr.Enabled && g == null) g = gr;
             else if (c is UiRectMask m && m.Enabled) mask = true;
         }
-        if (g != null && alpha > 0) batch.Add(g, alpha);
-        if (mask && x is UiRect r) batch.PushClip(r.ScreenRect());
-        for (int i = 0; i < x.ChildCount; i++) DrawTree(x.Child(i), alpha, batch);
-        if (mask && x is UiRect) batch.PopClip();
+        if (!walker.Enter(x, g, mask, state)) return;
+        for (int i = 0; i < x.ChildCount; i++) Walk(x.Child(i), state, ref walker);
+        walker.Leave(x, mask);
+    }
+
+    struct DrawWalker(UiBatcher batch) : IUiWalker
+    {
+        public readonly bool Enter(Xform x, UiGraphic? g, bool mask, UiWalkState state)
+        {
+            if (g != null && state.Alpha > 0) batch.Add(g, state.Alpha);
+            if (mask && x is UiRect r) batch.PushClip(r.ScreenRect());
+            return true;
+        }
+
+        public readonly void Leave(Xform x, bool mask)
+        {
+            if (mask && x is UiRect) batch.PopClip();
+        }
     }
 
     // ---- hits ----
@@ -146,30 +177,24 @@ public static class UiSystem
             var c = sorted[ci];
             if (!c.ActiveAndEnabled) continue;
             tmp.Clear();
-            int order = 0;
-            CastTree(c.Xform, c, screen, true, tmp, ref order);
+            var caster = new CastWalker(c, screen, tmp);
+            Walk(c.Xform, UiWalkState.Root, ref caster);
             for (int i = tmp.Count - 1; i >= 0; i--) hits.Add(tmp[i]);
         }
     }
 
-    static void CastTree(Xform x, UiCanvas canvas, Vector2 p, bool blocks, List<UiHit> into, ref int order)
+    struct CastWalker(UiCanvas canvas, Vector2 p, List<UiHit> into) : IUiWalker
     {
-        var o = x.Obj;
-        if (!o.Active) return;
-        var comps = o.Components;
-        UiGraphic? g = null;
-        bool mask = false;
-        for (int i = 0; i < comps.Count; i++)
+        int _order;
+
+        public bool Enter(Xform x, UiGraphic? g, bool mask, UiWalkState state)
         {
-            var c = comps[i];
-            if (c is UiGroup grp && grp.Enabled) blocks = grp.IgnoreParentGroups ? grp.BlocksHits : blocks && grp.BlocksHits;
-            else if (c is UiGraphic gr && gr.Enabled && g == null) g = gr;
-            else if (c is UiRectMask m && m.Enabled) mask = true;
+            _order++;
+            if (g != null && state.Blocks && g.HitTarget && x is UiRect gr && gr.ContainsScreenPoint(p) && g.HitTest(p))
+                into.Add(new UiHit(g, canvas, _order, p));
+            return !(mask && x is UiRect r && !r.ContainsScreenPoint(p));
         }
-        order++;
-        if (g != null && blocks && g.HitTarget && x is UiRect gr2 && gr2.ContainsScreenPoint(p) && g.HitTest(p))
-            into.Add(new UiHit(g, canvas, order, p));
-        if (mask && x is UiRect r && !r.ContainsScreenPoint(p)) return;
-        for (int i = 0; i < x.ChildCount; i++) CastTree(x.Child(i), canvas, p, blocks, into, ref order);
+
+        public readonly void Leave(Xform x, bool mask) { }
     }
 }
