@@ -131,11 +131,9 @@ public class XCombatSystem : ISystem
         ChangeHPAndFireEvent(target, result, false, xDamageSourceType);
         if (result.Accept && result.Value != 0)
         {
-            var hud = XEventPool<XHUDAddEventArgs>.GetEvent();
+            var hud = XEventPool<XHUDAddEventArgs>.GetEvent(target, XEventDefine.XEvent_HUDAdd);
             hud.damageResult = result;
             hud.DepracatedPass = true;
-            hud.Firer = target;
-            hud.eDefine = XEventDefine.XEvent_HUDAdd;
             (content?.XEventMgr ?? Facade.XEventMgr).FireEvent(hud);
         }
         return result;
@@ -189,14 +187,12 @@ public class XCombatSystem : ISystem
     public void HitAttrChangeEventBroadcast(XDamageSourceType xDamageSourceType, double val, long caster, bool bShowHUD, XEntity target)
     {
         if (val < 0 || target == null) return;
-        var e = XEventPool<XAttrChangeEventArgs>.GetEvent();
+        var e = XEventPool<XAttrChangeEventArgs>.GetEvent(target, XEventDefine.XEvent_AttributeChange);
         e.AttrKey = XAttributeDefine.HP;
         e.SourceType = xDamageSourceType;
         e.bShowHUD = bShowHUD;
         e.CasterID = caster;
         e.DeltaValue = -val;
-        e.Firer = target;
-        e.eDefine = XEventDefine.XEvent_AttributeChange;
         (content?.XEventMgr ?? Facade.XEventMgr).FireEvent(e);
         target.Buffs?.OnTrigger(XBuffTriggerType.BE_HARM, xDamageSourceType);
     }

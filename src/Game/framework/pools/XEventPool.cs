@@ -28,6 +28,16 @@ public static class XEventPool<T> where T : XEventArgs, new()
         return e;
     }
 
+    /// <summary>The pooled fire-an-event start: an argument object already addressed (firer and event id);
+    /// the caller sets its own fields and fires it.</summary>
+    public static T GetEvent(XEventDispatcher firer, XEventDefine define)
+    {
+        var e = GetEvent();
+        e.Firer = firer;
+        e.eDefine = define;
+        return e;
+    }
+
     public static void Recycle(T args)
     {
         // After Clear the object is dropped; the next GetEvent builds a new queue and registers it.

@@ -127,13 +127,11 @@ public static class XAttributeCommon
     /// <summary>Fires an attribute change on the entity through the battle event bus.</summary>
     public static void FireAttrChange(XEntity owner, XAttributeDefine key, double delta, bool showHud, long casterId = 0)
     {
-        var e = XEventPool<XAttrChangeEventArgs>.GetEvent();
+        var e = XEventPool<XAttrChangeEventArgs>.GetEvent(owner, XEventDefine.XEvent_AttributeChange);
         e.AttrKey = key;
         e.DeltaValue = delta;
         e.bShowHUD = showHud;
         e.CasterID = casterId;
-        e.Firer = owner;
-        e.eDefine = XEventDefine.XEvent_AttributeChange;
         e.FireEvent();
     }
 

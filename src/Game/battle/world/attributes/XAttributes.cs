@@ -225,12 +225,10 @@ public abstract class XAttributes : XComponent
         groups.OnDecalcFightGroup(e);
         fightGroup = group;
         groups.OnCalcFightGroup(e);
-        var args = XEventPool<XFightGroupChangedArgs>.GetEvent();
+        var args = XEventPool<XFightGroupChangedArgs>.GetEvent(e, XEventDefine.XEvent_FightGroupChanged);
         args.oldFightGroup = old;
         args.newFightGroup = group;
         args.targetEntity = e;
-        args.Firer = e;
-        args.eDefine = XEventDefine.XEvent_FightGroupChanged;
         args.FireEvent();
     }
 
@@ -271,11 +269,9 @@ public abstract class XAttributes : XComponent
         int value = result.Value;
         if (entity != null)
         {
-            var hud = XEventPool<XHUDAddEventArgs>.GetEvent();
+            var hud = XEventPool<XHUDAddEventArgs>.GetEvent(entity, XEventDefine.XEvent_HUDAdd);
             hud.damageResult = result;
             hud.casterId = args.CasterID;
-            hud.Firer = entity;
-            hud.eDefine = XEventDefine.XEvent_HUDAdd;
             hud.FireEvent();
         }
         result.Recycle();

@@ -187,10 +187,8 @@ public class XEntity : XObject
     {
         if (_attr == null || _attr.IsDead) return;
         _attr.IsDead = true;
-        var e = XEventPool<XRealDeadEventArgs>.GetEvent();
+        var e = XEventPool<XRealDeadEventArgs>.GetEvent(this, XEventDefine.XEvent_RealDead);
         e.Killer = killer;
-        e.Firer = this;
-        e.eDefine = XEventDefine.XEvent_RealDead;
         e.FireEvent();
     }
 
