@@ -1,5 +1,4 @@
 using System.Runtime.CompilerServices;
-using Game.Tests.Data;
 using Platform;
 using XFramework;
 
@@ -34,10 +33,8 @@ public class ViewLayoutTests
     [Fact]
     public void Every_view_loads_its_layout_and_binds_its_wrap_with_nothing_missing()
     {
-        using var host = new GameHost(HeadlessBackends.Create());
-        AssetStore.Mount(Path.Combine(AppContext.BaseDirectory, "content"));
-        Facade.Create();
-        using var log = new LogCapture();
+        using var test = new TestHost();
+        var log = test.Log;
         var problems = new List<string>();
         var views = Views().ToList();
         Assert.NotEmpty(views);

@@ -1,0 +1,44 @@
+using Game.Tests.Data;
+using Game.Tests.Framework;
+using Platform;
+using XFramework;
+using XFramework.Module.DB;
+
+namespace Game.Tests;
+
+/// <summary>
+/// The shared start of a test that needs the game: a temporary user data folder, a headless host with the
+/// game's content mounted, the real start-up (facade and managers, two frames run) when asked, the tables
+/// when asked, and one log capture. Fixtures of an area build on it instead of making their own host.
+/// </summary>
+sealed class TestHost : IDisposable
+{
+    readonly TempDataFolder _data = new();
+    public GameHost Host { get; }
+    public LogCapture Log { get; }
+
+    public TestHost(bool startUp = true, bool tables = false)
+    {
+        Host = new GameHost(HeadlessBackends.Create());
+        Log = new LogCapture();
+        AssetStore.Mount(Path.Combine(AppContext.BaseDirectory, "content"));
+        if (!startUp) return;
+        Facade.Create();
+        Host.RunFrames(2);
+        if (tables) XFacade.XDocuments.LoadTables(XDocuments.TableKeys).OnAssetLoadComplete();
+    }
+
+    /// <summary>The error lines logged since the start.</summary>
+    public IEnumerable<string> Errors => _data.Errors;
+
+    public string DataFolder => _data.Root;
+
+    public void Frames(int n, float dt = 1f / 30f) => Host.RunFrames(n, dt);
+
+    public void Dispose()
+    {
+        Log.Dispose();
+        Host.Dispose();
+        _data.Dispose();
+    }
+}
