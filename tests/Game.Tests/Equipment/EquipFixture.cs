@@ -1,9 +1,7 @@
-using Game.Tests.Framework;
 using GameServer;
 using Newtonsoft.Json.Linq;
 using Platform;
 using XFramework;
-using XFramework.Module.DB;
 
 namespace Game.Tests.Equipment;
 
@@ -13,26 +11,22 @@ namespace Game.Tests.Equipment;
 /// </summary>
 sealed class EquipFixture : IDisposable
 {
-    readonly TempDataFolder _data = new();
+    readonly TestHost _test;
     readonly string _oldHost = NetworkMgr.ServerHost;
-    public GameHost Host { get; }
+    public GameHost Host => _test.Host;
     public RunningServer Server { get; } = null!;
     public List<string> Hints { get; } = new();
     public List<XUIEventDefine> Events { get; } = new();
 
     public EquipFixture(bool server = true)
     {
-        Host = new GameHost(HeadlessBackends.Create());
-        AssetStore.Mount(Path.Combine(AppContext.BaseDirectory, "content"));
-        Facade.Create();
-        Host.RunFrames(2);
-        XFacade.XDocuments.LoadTables(XDocuments.TableKeys).OnAssetLoadComplete();
+        _test = new TestHost(tables: true);
         NetworkMgr.TextById = id => "text " + id;
         NetworkMgr.ShowHint = Hints.Add;
         foreach (var e in new[] { XUIEventDefine.EQUIP_LV_UP_SUCCEED, XUIEventDefine.SHOP2_TO_WRAE, XUIEventDefine.SHOP2_UNEQUIP, XUIEventDefine.CLOSE_GUIDE, XUIEventDefine.CURRENT_BOOT_END })
             XFacade.XUIEventMgr.RegisterEvent(e, _ => { Events.Add(e); return true; });
         if (!server) return;
-        Server = Task.Run(() => GameServerApp.StartAsync(new GameServerOptions { Address = "http://127.0.0.1:0", DatabasePath = Path.Combine(_data.Root, "players.db") }, null, null))
+        Server = Task.Run(() => GameServerApp.StartAsync(new GameServerOptions { Address = "http://127.0.0.1:0", DatabasePath = Path.Combine(_test.DataFolder, "players.db") }, null, null))
             .GetAwaiter().GetResult();
         NetworkMgr.ServerHost = Server.BaseAddress.ToString().TrimEnd('/');
         Register();
@@ -98,7 +92,6 @@ sealed class EquipFixture : IDisposable
         NetworkMgr.ServerHost = _oldHost;
         if (Server != null)
             try { Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult(); } catch (ObjectDisposedException) { }
-        Host.Dispose();
-        _data.Dispose();
+        _test.Dispose();
     }
 }
