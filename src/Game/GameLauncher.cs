@@ -9,9 +9,17 @@ public static class GameLauncher
     {
         var opts = LaunchOptions.Parse(args);
         if (opts.Error != null) { Console.Error.WriteLine(opts.Error); return 2; }
+        if (!opts.Headless && !Platform.RaylibBackend.RaylibBackends.HasDisplay())
+        {
+            Console.Error.WriteLine("No display found: the game opens a window and needs a graphical session (or run it under xvfb-run; --headless runs without one)");
+            return 1;
+        }
+        // A window opens where it was last closed, unless a size is asked for.
+        string placementFile = Path.Combine(XFramework.Utility.XPaths.UserDataFolder, "window.json");
+        var placement = opts.SizeGiven || opts.Frames > 0 ? null : Platform.RaylibBackend.WindowPlacement.Read(placementFile);
         Backends backends = opts.Headless
             ? HeadlessBackends.Create()
-            : Platform.RaylibBackend.RaylibBackends.Create(opts.WindowWidth, opts.WindowHeight, "Arena");
+            : Platform.RaylibBackend.RaylibBackends.Create(opts.WindowWidth, opts.WindowHeight, "Arena", placement: placement);
         using var host = new GameHost(backends, new HostOptions { RealClock = !opts.Headless });
         XFramework.RunHealth.Listen();
         int exceptionsBefore = Log.ExceptionCount;
@@ -29,6 +37,7 @@ public static class GameLauncher
                     if (!backends.Render.SaveScreenshot(opts.Screenshot)) Log.Error($"Screenshot failed: {opts.Screenshot}");
             });
         }
+        if (!opts.Headless && opts.Frames <= 0) Platform.RaylibBackend.RaylibBackends.PlacementOf(backends.Window)?.Write(placementFile);
         host.Quit();
         if (opts.Frames <= 0 && !opts.Headless) return 0;
         // A scripted run: one line for whoever runs it, and a failure exit when the game broke.

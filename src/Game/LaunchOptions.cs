@@ -11,6 +11,8 @@ public sealed class LaunchOptions
     public string? Scene { get; private set; }
     public int WindowWidth { get; private set; } = 540;
     public int WindowHeight { get; private set; } = 960;
+    /// <summary>The window size was given ("--size"): it is used as asked, not the remembered one.</summary>
+    public bool SizeGiven { get; private set; }
     public string? Error { get; private set; }
     /// <summary>Options this parser does not know, for later stages ("--battle 3").</summary>
     public Dictionary<string, string?> Extra { get; } = new();
@@ -33,7 +35,7 @@ public sealed class LaunchOptions
                 case "--size":
                     var s = Next()?.Split('x');
                     if (s is not { Length: 2 } || !int.TryParse(s[0], out var w) || !int.TryParse(s[1], out var h) || w < 100 || h < 100) { o.Error = "--size needs WIDTHxHEIGHT"; return o; }
-                    o.WindowWidth = w; o.WindowHeight = h; break;
+                    o.WindowWidth = w; o.WindowHeight = h; o.SizeGiven = true; break;
                 default:
                     if (a.StartsWith("--", StringComparison.Ordinal))
                     {
@@ -44,6 +46,8 @@ public sealed class LaunchOptions
                     break;
             }
         }
+        if (o.Headless && o.Screenshot != null)
+            o.Error = "--screenshot needs a window: a headless run draws nothing (run the game under xvfb-run instead)";
         return o;
     }
 }

@@ -9,9 +9,9 @@ public static class RaylibBackends
     /// virtual screen is rasterised at renderScale of its size (default 1; 0.5 fills a quarter of
     /// the pixels), and screenshots have that size.
     /// </summary>
-    public static Backends Create(int windowWidth, int windowHeight, string title, int virtualWidth = ReferenceScreen.Width, int virtualHeight = ReferenceScreen.Height, float? renderScale = null)
+    public static Backends Create(int windowWidth, int windowHeight, string title, int virtualWidth = ReferenceScreen.Width, int virtualHeight = ReferenceScreen.Height, float? renderScale = null, WindowPlacement? placement = null)
     {
-        var window = new RaylibWindow(windowWidth, windowHeight, title, virtualWidth, virtualHeight);
+        var window = new RaylibWindow(windowWidth, windowHeight, title, virtualWidth, virtualHeight, placement);
         var render = new RaylibRender(window, virtualWidth, virtualHeight, renderScale);
         return new Backends
         {
@@ -23,6 +23,13 @@ public static class RaylibBackends
             Pace = Pace,
         };
     }
+
+    /// <summary>True when a graphical session is there to open a window in (a display on Linux; always elsewhere).</summary>
+    public static bool HasDisplay() =>
+        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+
+    /// <summary>The window's place now, when the window is this back-end's.</summary>
+    public static WindowPlacement? PlacementOf(IWindow window) => window is RaylibWindow w ? w.Placement : null;
 
     static void Pace(double seconds)
     {

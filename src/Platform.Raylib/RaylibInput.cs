@@ -31,6 +31,7 @@ internal sealed class RaylibInput : IInputBackend
 
     public void Poll(InputSnapshot into)
     {
+        _window.PollToggles();
         var vp = _window.ViewportInWindow;
         var m = Raylib.GetMousePosition();
         if (vp.W > 0 && m.X >= vp.X && m.X < vp.XMax && m.Y >= vp.Y && m.Y < vp.YMax)

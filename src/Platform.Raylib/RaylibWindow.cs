@@ -8,7 +8,7 @@ internal sealed class RaylibWindow : IWindow
     readonly int _vw, _vh;
     bool _closeRequested;
 
-    public RaylibWindow(int width, int height, string title, int virtualWidth, int virtualHeight)
+    public RaylibWindow(int width, int height, string title, int virtualWidth, int virtualHeight, WindowPlacement? placement = null)
     {
         _vw = virtualWidth; _vh = virtualHeight;
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
@@ -16,6 +16,41 @@ internal sealed class RaylibWindow : IWindow
         Raylib.InitWindow(width, height, title);
         Raylib.SetTargetFPS(0);
         Raylib.SetExitKey(KeyboardKey.Null);
+        Place(width, height, placement);
+    }
+
+    /// <summary>The remembered place when it still lies on the monitor, else the asked size fitted to the monitor and centred.</summary>
+    void Place(int width, int height, WindowPlacement? placement)
+    {
+        int monitor = Raylib.GetCurrentMonitor();
+        int mw = Raylib.GetMonitorWidth(monitor), mh = Raylib.GetMonitorHeight(monitor);
+        if (placement is { } p && WindowFit.OnMonitor(p.X, p.Y, p.Width, p.Height, mw, mh))
+        {
+            Raylib.SetWindowSize(p.Width, p.Height);
+            Raylib.SetWindowPosition(p.X, p.Y);
+            return;
+        }
+        var (w, h) = WindowFit.Fit(width, height, mw, mh);
+        if (w == width && h == height) return;
+        Raylib.SetWindowSize(w, h);
+        if (mw > 0 && mh > 0) Raylib.SetWindowPosition((mw - w) / 2, (mh - h) / 2);
+    }
+
+    /// <summary>Where the window is now, to open there next time.</summary>
+    public WindowPlacement Placement
+    {
+        get
+        {
+            var pos = Raylib.GetWindowPosition();
+            return new WindowPlacement((int)pos.X, (int)pos.Y, Width, Height);
+        }
+    }
+
+    /// <summary>F11 or Alt+Enter switch between the window and borderless full screen.</summary>
+    public void PollToggles()
+    {
+        bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
+        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter))) Raylib.ToggleBorderlessWindowed();
     }
 
     public bool ShouldClose => _closeRequested || Raylib.WindowShouldClose();

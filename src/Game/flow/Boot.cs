@@ -26,6 +26,8 @@ public static class Boot
     {
         // F3 (or --gizmos at launch) switches the gizmo overlay.
         XFramework.Editor.XGizmos.InstallToggle(host, opts.Extra.ContainsKey("gizmos"));
+        XFramework.XDebug.Verbose = opts.Extra.ContainsKey("verbose");
+        XFramework.XBackKey.Install(host);
         DebugViewOpener.Install(opts);
         GameWiring.StartGame(opts);
     }

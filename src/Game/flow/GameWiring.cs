@@ -34,6 +34,18 @@ public static class GameWiring
         BattleScreensWiring.Connect();
     }
 
+    public const string QuitQuestion = "Quit the game?";
+
+    /// <summary>The back key with no pop-up open: a battle pauses, the lobby asks before quitting.</summary>
+    static void OnStageBack()
+    {
+        switch (XFacade.XStageMgr?.CurrentStage)
+        {
+            case XCombatStage: XBattleScreens.ShowPause?.Invoke(); break;
+            case XLobbyStage: ConfirmView.Ask(QuitQuestion, () => GameHost.Current?.Quit()); break;
+        }
+    }
+
     /// <summary>Tells the player once that progress cannot be saved, and why.</summary>
     static void OnSaveFailed(string folder, string reason)
     {
@@ -65,6 +77,7 @@ public static class GameWiring
             XStageFlow.DirectBattleChapter = ch;
         XStageFlow.NewCombatStage = id => XStageFlow.CombatOrLobby(id, c => new XCombatStage(c));
         XBattleScreens.NewLobbyStage = () => new XLobbyStage(true);
+        XBackKey.StageBack = OnStageBack;
         if (opts.Extra.TryGetValue("debug-monsters", out var monsters) && int.TryParse(monsters, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var n))
             XCombatStage.DebugMonsters = n;
         if (opts.Extra.TryGetValue("battle-script", out var folder))

@@ -74,7 +74,7 @@ public static partial class NetworkMgr
     /// <summary>One POST of a JSON body; the reply text, empty after a transport failure or the time-out.</summary>
     public static async Task<string> Post(string url, JObject data)
     {
-        XDebug.Log(string.Format(CultureInfo.InvariantCulture, "{0} - {1}", url, LogText(data)));
+        if (XDebug.Verbose) XDebug.Log(string.Format(CultureInfo.InvariantCulture, "{0} - {1}", url, LogText(data)));
         using var request = new HttpRequestMessage(HttpMethod.Post, url);
         SetupPost(request, data.ToString(Formatting.Indented));
         if (!string.IsNullOrEmpty(SessionToken)) request.Headers.TryAddWithoutValidation(TokenHeader, SessionToken);
@@ -142,8 +142,11 @@ public static partial class NetworkMgr
         var now = Now();
         body["dateflag"] = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}-{1:00}-{2:00}", now.Year, now.Month, now.Day);
         string text = await Post(_url, body);
-        XDebug.Log(string.Format(CultureInfo.InvariantCulture, "{0}-{1}", _url, body.ToString(Formatting.None)));
-        XDebug.Log(text);
+        if (XDebug.Verbose)
+        {
+            XDebug.Log(string.Format(CultureInfo.InvariantCulture, "{0}-{1}", _url, body.ToString(Formatting.None)));
+            XDebug.Log(text);
+        }
         if (string.IsNullOrEmpty(text))
         {
             if (_show) HideInFlight?.Invoke();

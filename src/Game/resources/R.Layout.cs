@@ -38,6 +38,7 @@ public static partial class R
         public const string Hint = "Items/Hint";
         public const string HintView = "Items/HintView";
         public const string ContentErrorView = "Items/ContentErrorView";
+        public const string ConfirmView = "Items/ConfirmView";
         public const string LanguageBtn = "Items/LanguageBtn";
         public const string NoviceDailyItem = "Items/NoviceDailyItem";
         public const string NoviceTaskItem = "Items/NoviceTaskItem";

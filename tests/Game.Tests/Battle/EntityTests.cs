@@ -216,7 +216,7 @@ public class EntityTests
         var elite = w.Monster(1016, new Vector3(3, 4, 0));
         var body = elite.EngineObject!;
         int firstId = body.objID;
-        elite.SetFlip(true);
+        elite.SetFlip(false); // facing left: the right-facing art is mirrored
         w.EndFrame();
         w.Entities.DestroyEntity(elite);
         w.EndFrame();

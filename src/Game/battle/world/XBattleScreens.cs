@@ -9,6 +9,8 @@ public static class XBattleScreens
     /// <summary>The battle view, shown with the battle world once the battle is built.</summary>
     public static Action<XContent>? ShowBattleView;
     public static Action? DismissBattleView;
+    /// <summary>Opens the pause view (the back key in a battle).</summary>
+    public static Action? ShowPause;
     /// <summary>The first-run battle guide.</summary>
     public static Action? ShowBattleGuide;
     /// <summary>The revive view: reviveType, coinReviveCount and the answer (isRevive, ratio, kind, count).</summary>
@@ -48,5 +50,6 @@ public static class XBattleScreens
         ShowMainVictory = null; ShowMainDefeat = null; ShowTrialVictory = null; ShowTrialDefeat = null;
         ShowBuffTip = null; ShowSelectSkill = null; ShowCoinBoxWheel = null; ShowLuckyChestWheel = null; BossShow = null; BossLeave = null; SetBossName = null; SetBossHealth = null; TipLayout = null;
         NewLobbyStage = null;
+        ShowPause = null;
     }
 }

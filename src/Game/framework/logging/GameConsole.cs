@@ -44,13 +44,19 @@ public static class GameConsole
             _ => "[Error] ",
         };
         bool green = message.StartsWith(GreenOpen, StringComparison.Ordinal) && message.EndsWith(GreenClose, StringComparison.Ordinal);
-        if (!green) { w.WriteLine(prefix + message); return; }
-        string inner = message.Substring(GreenOpen.Length, message.Length - GreenOpen.Length - GreenClose.Length);
+        if (!green) { w.WriteLine(prefix + PlainText(message)); return; }
+        string inner = PlainText(message.Substring(GreenOpen.Length, message.Length - GreenOpen.Length - GreenClose.Length));
         bool colour = w == Console.Out && !Console.IsOutputRedirected;
         if (colour) Console.ForegroundColor = ConsoleColor.Green;
         w.WriteLine(prefix + inner);
         if (colour) Console.ResetColor();
     }
+
+    static readonly System.Text.RegularExpressions.Regex s_markup =
+        new("</?(color|b|i|size|u|s)(=[^>]*)?>", System.Text.RegularExpressions.RegexOptions.CultureInvariant | System.Text.RegularExpressions.RegexOptions.IgnoreCase);
+
+    /// <summary>A line without the rich-text tags meant for the screen ("&lt;color=#09FF00&gt;").</summary>
+    public static string PlainText(string message) => message.IndexOf('<') < 0 ? message : s_markup.Replace(message, "");
 
     /// <summary>Drops every listener and writer override (a new host starts clean).</summary>
     public static void Reset()

@@ -24,6 +24,8 @@ public static class XDebug
     static XDebug() => GameHost.ResetHandlers += Reset;
 
     public static bool ShowLog => showLog;
+    /// <summary>Also log the details a player does not need (whole requests and replies, SDK answers): "--verbose".</summary>
+    public static bool Verbose { get; set; }
     public static int OutWriteChannels => outWriteChannels;
 
     /// <summary>Switches console output on or off.</summary>

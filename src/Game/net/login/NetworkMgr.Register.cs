@@ -38,7 +38,7 @@ public static partial class NetworkMgr
     {
         var body = RegisterBody(Now());
         string text = await Post(URL + INIT_DATA, body);
-        XDebug.Log(text ?? "");
+        if (XDebug.Verbose) XDebug.Log(text ?? "");
         var result = ReadRegisterReply(text ?? "");
         if (result.successful)
         {

@@ -52,7 +52,8 @@ public static class QuiloOAuth
         var logged = (Json)msg.DeepClone();
         logged.Remove(OAuthKey.KeyOpenToken);
         logged.Remove(OAuthKey.KeyAuthCode);
-        XDebug.LogWarning(string.Format(System.Globalization.CultureInfo.InvariantCulture, " OAuthLogin {0}", logged.ToString(Newtonsoft.Json.Formatting.None)));
+        // The answer names the player: only in a verbose run, and never its tokens.
+        if (XDebug.Verbose) XDebug.Log(string.Format(System.Globalization.CultureInfo.InvariantCulture, "OAuthLogin {0}", logged.ToString(Newtonsoft.Json.Formatting.None)));
         string openId = ExtJObject.OptString(msg, OAuthKey.KeyOpenId, "");
         string openToken = ExtJObject.OptString(msg, OAuthKey.KeyOpenToken, "");
         string email = ExtJObject.OptString(msg, OAuthKey.KeyEMail, "");

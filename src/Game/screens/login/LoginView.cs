@@ -99,14 +99,14 @@ public class LoginView : SingletonView<LoginView, UILoginWrap>
             NetworkMgr.sdkAccount = id;
             NetworkMgr.loginPass = authCode;
             NetworkMgr.channel = loginType;
-            XDebug.Log("登录回调\n" + id);
+            XDebug.Log("Login: signed in through the SDK");
             Tolvan.TolvanBridge.Plat?.AppAnaly("GoogleLogin");
         }
         else
         {
             NetworkMgr.channel = 1;
             NetworkMgr.loginPass = LocalLoginPass.Get(XFacade.XUserStorage);
-            XDebug.Log("调用本地登录\n");
+            XDebug.Log("Login: signing in locally");
             Tolvan.TolvanBridge.Plat?.AppAnaly("LocalLogin");
         }
         NetworkMgr.account = XSystem.GetDeviceUniqueIdentifier();

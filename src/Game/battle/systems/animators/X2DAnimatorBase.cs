@@ -33,6 +33,15 @@ public abstract class X2DAnimatorBase
 
     public virtual bool IsInTransition(int layer) => false;
 
+    /// <summary>
+    /// The battle art is drawn facing right, while the facing rule says "flipped" for a body turned
+    /// towards +x (art drawn facing left): a body is mirrored exactly when it faces left.
+    /// </summary>
+    public const bool ArtFacesRight = true;
+
+    /// <summary>Whether the sprite is drawn mirrored for the facing rule's flip.</summary>
+    public static bool Mirrored(bool isFlip) => isFlip != ArtFacesRight;
+
     public abstract void SetFlip(bool isFlip);
 
     public virtual bool IsBecameVisible() => false;

@@ -13,7 +13,7 @@ public class X2DNullAnim : X2DAnimatorBase
 
     public override void SetFlip(bool isFlip)
     {
-        if (sp != null) sp.FlipX = isFlip;
+        if (sp != null) sp.FlipX = Mirrored(isFlip);
     }
 
     public override void Release()

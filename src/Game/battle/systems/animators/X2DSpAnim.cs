@@ -56,7 +56,7 @@ public class X2DSpAnim : X2DAnimatorBase
 
     public override void SetFlip(bool isFlip)
     {
-        if (view != null) view.FlipX = isFlip;
+        if (view != null) view.FlipX = Mirrored(isFlip);
     }
 
     public override bool IsBecameVisible() => view?.IsSeen ?? false;

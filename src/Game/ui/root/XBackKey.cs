@@ -1,0 +1,39 @@
+using Platform;
+
+namespace XFramework;
+
+/// <summary>
+/// Esc as a phone's back key: the topmost pop-up closes (or handles it itself); with none open the
+/// current stage decides: the battle pauses, the lobby asks before quitting.
+/// </summary>
+public static class XBackKey
+{
+    /// <summary>What the current stage does with the key when no pop-up is open; set by the app flow.</summary>
+    public static Action? StageBack;
+
+    static XBackKey() => GameHost.ResetHandlers += () => StageBack = null;
+
+    /// <summary>Listens for Esc once per frame.</summary>
+    public static void Install(GameHost host) => host.On(HostPhase.AfterPump, () => { if (Controls.KeyPressed(Key.Escape)) Press(); });
+
+    /// <summary>One press: true when something used it.</summary>
+    public static bool Press()
+    {
+        foreach (var layer in new[] { UILayer.TIP, UILayer.POP })
+        {
+            var views = XUIManager.ViewsIn(layer);
+            for (int i = views.Count - 1; i >= 0; i--)
+            {
+                var v = views[i];
+                if (!v.IsVisible()) continue;
+                if (v is IBackKeyHandler h) { if (h.OnBackKey()) return true; continue; }
+                if (v is HintView) continue;
+                v.Dismiss(false);
+                return true;
+            }
+        }
+        if (StageBack == null) return false;
+        StageBack();
+        return true;
+    }
+}
