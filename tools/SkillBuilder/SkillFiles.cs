@@ -41,7 +41,7 @@ public static class SkillFiles
         foreach (var v in SkillVisuals.All)
         {
             if (!sizes.TryGetValue(v.Sprite, out var wh)) throw new InvalidDataException($"visual {v.Name}: the battle atlas has no sprite {v.Sprite}");
-            files[$"{SkillVisuals.EffectsFolder}/{v.Name}.tpl"] = SkillVisuals.Template(v, wh.w, wh.h);
+            files[$"{SkillVisuals.EffectsFolder}/{v.Name}.tpl"] = Platform.TemplateWriter.Canonical(SkillVisuals.Template(v, wh.w, wh.h));
         }
         return files;
     }
