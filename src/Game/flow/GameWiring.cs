@@ -78,6 +78,7 @@ public static class GameWiring
         XStageFlow.NewCombatStage = id => XStageFlow.CombatOrLobby(id, c => new XCombatStage(c));
         XBattleScreens.NewLobbyStage = () => new XLobbyStage(true);
         XBackKey.StageBack = OnStageBack;
+        XBackKey.MayDismiss = () => XFacade.XStageMgr?.CurrentStage is not XCombatStage;
         if (opts.Extra.TryGetValue("debug-monsters", out var monsters) && int.TryParse(monsters, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var n))
             XCombatStage.DebugMonsters = n;
         if (opts.Extra.TryGetValue("battle-script", out var folder))

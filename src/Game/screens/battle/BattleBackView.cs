@@ -1,7 +1,7 @@
 namespace XFramework;
 
 /// <summary>The quit confirmation: quit leaves the battle for the lobby without a settlement; resume closes it.</summary>
-public class BattleBackView : SingletonView<BattleBackView, UIBattleBackWrap>
+public class BattleBackView : SingletonView<BattleBackView, UIBattleBackWrap>, IBackKeyHandler
 {
     public override string FileName => R.Layout.BattleBackView;
 
@@ -15,4 +15,11 @@ public class BattleBackView : SingletonView<BattleBackView, UIBattleBackWrap>
     public void OnClickBtnQuit() => Facade.XContent?.Quit();
 
     public void OnClickBtnResume() => Dismiss(false);
+
+    /// <summary>The back key answers "resume".</summary>
+    public bool OnBackKey()
+    {
+        OnClickBtnResume();
+        return true;
+    }
 }

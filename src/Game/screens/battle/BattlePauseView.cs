@@ -8,7 +8,7 @@ namespace XFramework;
 /// skills with their levels and damage shares, and the sound switch. Home asks whether to leave the
 /// battle; back closes it, which continues the battle.
 /// </summary>
-public class BattlePauseView : SingletonView<BattlePauseView, UIBattlePauseWrap>
+public class BattlePauseView : SingletonView<BattlePauseView, UIBattlePauseWrap>, IBackKeyHandler
 {
     public const int OpenEvent = 1055, SoundEvent = 1056, BackEvent = 1057, HomeEvent = 1058, BackEvent2 = 1059, HomeEvent2 = 1060;
 
@@ -62,6 +62,13 @@ public class BattlePauseView : SingletonView<BattlePauseView, UIBattlePauseWrap>
         BattleFlow.Statistics?.Event(HomeEvent, null);
         BattleFlow.Statistics?.Event(HomeEvent2, null);
         BattleBackView.Instance.Show();
+    }
+
+    /// <summary>The back key resumes the battle, as the back button does.</summary>
+    public bool OnBackKey()
+    {
+        OnClickBtnBack();
+        return true;
     }
 
     public void OnClickBtnBack()

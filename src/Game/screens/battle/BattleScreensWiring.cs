@@ -10,6 +10,7 @@ public static class BattleScreensWiring
         XBattleScreens.ShowBattleView = world => BattleView.Instance.Show(world);
         XBattleScreens.DismissBattleView = () => { if (BattleView.HasInstance) BattleView.Instance.Dismiss(true); };
         XBattleScreens.ShowBattleGuide = () => BattleGuideView.Instance.Show();
+        XBattleScreens.ShowPause = () => { if (BattleView.HasInstance && BattleView.Instance.IsVisible()) BattleView.Instance.OnClickBtnPause(); };
         XBattleScreens.ShowBuffTip = ids => BattleBuffTipView.Instance.Show(ids);
         XBattleScreens.BossShow = () => { if (BattleView.HasInstance) BattleView.Instance.OnBossShow(); };
         XBattleScreens.BossLeave = () => { if (BattleView.HasInstance) BattleView.Instance.OnBossLeave(); };

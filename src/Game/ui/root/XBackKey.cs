@@ -10,8 +10,13 @@ public static class XBackKey
 {
     /// <summary>What the current stage does with the key when no pop-up is open; set by the app flow.</summary>
     public static Action? StageBack;
+    /// <summary>
+    /// Whether a pop-up without a back action of its own may be closed by the key; false in a battle, where
+    /// closing a skill choice or a revive offer would leave the battle waiting.
+    /// </summary>
+    public static Func<bool>? MayDismiss;
 
-    static XBackKey() => GameHost.ResetHandlers += () => StageBack = null;
+    static XBackKey() => GameHost.ResetHandlers += () => { StageBack = null; MayDismiss = null; };
 
     /// <summary>Listens for Esc once per frame.</summary>
     public static void Install(GameHost host) => host.On(HostPhase.AfterPump, () => { if (Controls.KeyPressed(Key.Escape)) Press(); });
@@ -28,6 +33,7 @@ public static class XBackKey
                 if (!v.IsVisible()) continue;
                 if (v is IBackKeyHandler h) { if (h.OnBackKey()) return true; continue; }
                 if (v is HintView) continue;
+                if (MayDismiss?.Invoke() == false) return true;
                 v.Dismiss(false);
                 return true;
             }
