@@ -86,7 +86,11 @@ public static class XSaveFile
     public static event Action<string, string>? WriteFailed;
     static readonly HashSet<string> s_failedFolders = new(StringComparer.Ordinal);
 
-    static XSaveFile() => Platform.GameHost.ResetHandlers += () => { lock (s_failedFolders) s_failedFolders.Clear(); };
+    static XSaveFile() => Platform.GameHost.ResetHandlers += () =>
+    {
+        lock (s_failedFolders) s_failedFolders.Clear();
+        WriteFailed = null;
+    };
 
     /// <summary>Writes the entries, replacing the file atomically and keeping its salt; false when the file system refused.</summary>
     public static bool Save(XStorageSettings settings, JObject entries, string label)
@@ -105,7 +109,8 @@ public static class XSaveFile
             if (first)
             {
                 XDebug.LogError($"XStorage: {label} cannot be saved in {folder} ({e.Message}); progress is kept in memory and saved again at the next change");
-                WriteFailed?.Invoke(folder, e.Message);
+                try { WriteFailed?.Invoke(folder, e.Message); }
+                catch (Exception told) { XDebug.LogError($"XStorage: telling the player about the failed save failed: {told.Message}"); }
             }
             return false;
         }
