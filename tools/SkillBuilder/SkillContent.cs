@@ -52,7 +52,7 @@ public static class SkillContent
         {
             case 100: // Spark Bolt: aimed bolts; levels add bolts and pierce, the evolution fires two volleys of lightning
             {
-                var b = Bullet(ex ? "Skill/100_ex" : "Skill/100", new XBulletLaunchDisAngleData { Angle = 12 },
+                var b = Bullet(ex ? "Skill/100_ex" : "Skill/100", new XBulletLaunchOnceDisAngleData { Angle = 12 },
                     Straight(), Circle(), Pierce(ex ? 3 : lv >= 4 ? 2 : 1), Wall());
                 if (ex) b.Interval = 0.15f;
                 return b;
@@ -69,14 +69,14 @@ public static class SkillContent
             case 103: // Fireball: slow aimed balls that burst on impact; the evolution calls meteors down on enemies on the screen
                 return ex
                     ? Bullet("Skill/103_ex", new XBulletLaunchEnemyPosData(), Circle(harmCount: 0), Blast(row.Size))
-                    : Bullet("Skill/103", new XBulletLaunchDisAngleData { Angle = 15 },
+                    : Bullet("Skill/103", new XBulletLaunchOnceDisAngleData { Angle = 15 },
                         Straight(), Circle(), Blast(0.9f + 0.1f * lv), Pierce(1), Wall());
             case 104: // Axe: heavy axes thrown in arcs that cut through everything; the evolution throws them out and back
                 return ex
                     ? Bullet("Skill/104", new XBulletLaunchForwardCircleData { Angle = 180 }, new XTrackBoomerageEffectData { MaxTime = 0.7f }, Circle())
                     : Bullet("Skill/104", new XBulletLaunchForwardCircleData { Angle = 40 }, new XTrackParabolaEffectData { Angle = 65 }, Circle());
             case 105: // Shuriken: stars that bounce from enemy to enemy; levels add bounces, the evolution throws three
-                return Bullet("Skill/105", new XBulletLaunchDisAngleData { Angle = 20 },
+                return Bullet("Skill/105", new XBulletLaunchOnceDisAngleData { Angle = 20 },
                     Straight(), Circle(), new XBounceEnemyEffectData(), Pierce(new[] { 2, 3, 3, 4, 4, 6 }[lv - 1]), Wall());
             case 106: // Whirlwind: a spinning blade ring around the hero; the evolution lasts longer and pushes enemies away
             {
@@ -94,14 +94,14 @@ public static class SkillContent
                 return Bullet(ex ? "Skill/111_ex" : "Skill/111", new XBulletLaunchAttachData { Radius = 1.5f + 0.1f * lv },
                     new XTrackAroundEffectData(), Circle());
             case 112: // Boomerang: flies out, slows, and comes back through the enemies again
-                return Bullet("Skill/112", new XBulletLaunchDisAngleData { Angle = ex ? 30 : 25 },
+                return Bullet("Skill/112", new XBulletLaunchOnceDisAngleData { Angle = ex ? 30 : 25 },
                     new XTrackBoomerangEffectData { Decelerate = 14, Accelerate = 14 }, Circle());
             case 113: // Frost Nova: a burst around the hero that throws enemies back; the evolution is a lasting blizzard
                 return ex
                     ? Area("Skill/113", 3f, new XSyncEntityPosEffectData(), Circle(), new XRepelEffectData { Dis = 0.3f, Time = 0.15f })
                     : Area("Skill/113", 0.5f, Circle(harmCount: 1), new XRepelEffectData { Dis = 1.2f, Time = 0.25f });
             case 114: // Homing Rocket: rockets that chase their target and explode; the evolution fires salvoes
-                return Bullet("Skill/114", new XBulletLaunchDisAngleData { Angle = ex ? 40 : 20 },
+                return Bullet("Skill/114", new XBulletLaunchOnceDisAngleData { Angle = ex ? 40 : 20 },
                     new XTrackTraceRotateEffectData { MaxTime = 0.6f }, Circle(), Blast(1.0f + 0.05f * lv), Pierce(1), Wall());
             case 115: // Force Field: a lasting aura that hurts enemies inside; the evolution also keeps them out
             {
@@ -119,7 +119,7 @@ public static class SkillContent
                 return b;
             }
             case 117: // Laser Beam: a fast beam that pierces everything in its line; the evolution fires a star of beams
-                return Bullet("Skill/117", ex ? new XBulletLaunchCircleData() : new XBulletLaunchDisAngleData { Angle = 10 },
+                return Bullet("Skill/117", ex ? new XBulletLaunchCircleData() : new XBulletLaunchOnceDisAngleData { Angle = 10 },
                     Straight(), Circle(), new XDisDestroyEffectData { Dis = 14 });
         }
         throw new InvalidDataException($"Skill {row.ID}: group {row.Group} has no configuration in {nameof(SkillContent)}");
@@ -129,14 +129,14 @@ public static class SkillContent
     static readonly XBulletLaunchData[] s_bossPatterns =
     {
         new XBulletLaunchCircleData(),
-        new XBulletLaunchDisAngleData { Angle = 30 },
+        new XBulletLaunchOnceDisAngleData { Angle = 30 },
         new XBulletLaunchCircleAddAngleData { Angle = 15 },
         new XBulletLaunchDisMinData(),
         new XBulletLaunchCircleData(),
-        new XBulletLaunchDisAngleData { Angle = 60 },
+        new XBulletLaunchOnceDisAngleData { Angle = 60 },
         new XBulletLaunchCircleAddAngleData { Angle = 20 },
         new XBulletLaunchCircleData(),
-        new XBulletLaunchDisAngleData { Angle = 45 },
+        new XBulletLaunchOnceDisAngleData { Angle = 45 },
         new XBulletLaunchCircleAddAngleData { Angle = 9 },
     };
 
@@ -146,7 +146,7 @@ public static class SkillContent
         switch (id)
         {
             case 900001: return Bullet("Skill/m_fire", new XBulletLaunchDisMinData(), Straight(), Circle(), Pierce(1), Wall());
-            case 900002: return Bullet("Skill/m_bullet", new XBulletLaunchDisAngleData { Angle = 20 }, Straight(), Circle(), Pierce(1), Wall());
+            case 900002: return Bullet("Skill/m_bullet", new XBulletLaunchOnceDisAngleData { Angle = 20 }, Straight(), Circle(), Pierce(1), Wall());
             case 900003: return Bullet("Skill/m_bullet", new XBulletLaunchCircleRandomData(), Straight(), Circle(), Pierce(1), Wall());
             case 900004: return Bullet("Skill/m_web", new XBulletLaunchDisMinData(), Straight(), Circle(), Pierce(1), Wall());
             case 900201: return Bullet("Skill/m_bullet", new XBulletLaunchCircleData(), Straight(), Circle(), Pierce(1), Wall());

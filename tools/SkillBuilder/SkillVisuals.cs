@@ -68,6 +68,7 @@ public static class SkillVisuals
         sb.Append("      { \"type\": \"SpriteView\", \"fields\": { \"Sprite\": \"").Append(Atlas).Append('#').Append(v.Sprite)
           .Append("\", \"Band\": \"Effects\" } } ] } ] }\n");
         sb.Append("] }\n");
+        // The one canonical form of templates, the same the scene builder checks.
         return Platform.TemplateWriter.Canonical(sb.ToString());
     }
 }

@@ -73,6 +73,7 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
     int _group, _level;
     bool _auto = true;
     float _cd;
+    double _lastCd;
     UiText? _title, _info, _hint;
 
     /// <summary>The skill picked now.</summary>
@@ -123,7 +124,7 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
         {
             ("<", () => Pick(_group - 1, 0), -425), (">", () => Pick(_group + 1, 0), -255),
             ("Lv-", () => Pick(_group, _level - 1), -85), ("Lv+", () => Pick(_group, _level + 1), 85),
-            ("Fire", FireNow, 255), ("Auto", () => { _auto = !_auto; Refresh(); }, 425),
+            ("Fire", FireNow, 255), ("Auto", ToggleAuto, 425),
         };
         foreach (var (label, act, x) in buttons)
         {
@@ -143,8 +144,23 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
         _level = ((level % levels.Count) + levels.Count) % levels.Count;
         Current = levels[_level];
         _cd = 0;
+        Install();
         for (int i = 0; i < _taken.Count; i++) _taken[i] = 0;
         Refresh();
+    }
+
+    /// <summary>
+    /// The hero holds the picked skill as its only skill slot, as in a battle: a group skill fires on its cool-down
+    /// through its slot and launcher; other skills are cast as one-shot skills.
+    /// </summary>
+    void Install()
+    {
+        var skills = _world.XEntitySystem.Player?.Ability;
+        if (skills == null || Current == null) return;
+        for (int i = skills.executeSlots.Count - 1; i >= 0; i--) skills.RemoveSlotByGroupId(skills.executeSlots[i].GroupId);
+        skills.tmpSlots.Clear();
+        var cf = _skills.GetAbilityConfigObject(Current.ID);
+        if (cf != null && cf.GroupId > 0) skills.AddSlot(cf, _auto);
     }
 
     void Refresh()
@@ -168,7 +184,7 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
         if (Controls.KeyPressed(Key.Up)) Pick(_group, _level + 1);
         if (Controls.KeyPressed(Key.Down)) Pick(_group, _level - 1);
         if (Controls.KeyPressed(Key.Space)) FireNow();
-        if (Controls.KeyPressed(Key.A)) { _auto = !_auto; Refresh(); }
+        if (Controls.KeyPressed(Key.A)) ToggleAuto();
 
         float dt = Clock.Delta;
         // Only the dummies stand in the sandbox: whatever else the battle brings is taken away.
@@ -177,11 +193,17 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
             if (!opponents[i].IsWall && !_dummies.Contains(opponents[i]) && !opponents[i].Deprecated) _world.XEntitySystem.DestroyEntity(opponents[i]);
         XFacade.XTimerMgr.Update(dt, Clock.RealDelta);
         _world.Update(dt, Clock.RealDelta);
-        if (_auto)
+        // Skills outside the groups have no slot of their own: the sandbox casts them on their cool-down.
+        if (_auto && Current != null && Current.Group <= 0)
         {
             _cd -= dt;
             if (_cd <= 0) FireNow();
         }
+        // An execution restarts the slot's cool-down: count it.
+        var hero = _world.XEntitySystem.Player;
+        double cd = hero?.Ability is { executeSlots.Count: > 0 } held ? held.executeSlots[0].cd : 0;
+        if (cd > _lastCd) Fired++;
+        _lastCd = cd;
         for (int i = 0; i < _dummies.Count; i++)
         {
             var a = _dummies[i].Attributes;
@@ -198,60 +220,26 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
 
     public void LateFrame() => _world.PostUpdate(Clock.Delta, Clock.RealDelta);
 
-    /// <summary>Casts the current skill from the hero at the dummies and restarts its cool-down.</summary>
+    void ToggleAuto()
+    {
+        _auto = !_auto;
+        var skills = _world.XEntitySystem.Player?.Ability;
+        if (skills != null) foreach (var slot in skills.executeSlots) slot.autoTrigger = _auto;
+        Refresh();
+    }
+
+    /// <summary>Casts the current skill once from the hero, as a one-shot skill (forced, so casts may overlap).</summary>
     public void FireNow()
     {
         var hero = _world.XEntitySystem.Player;
-        if (Current == null || hero == null) return;
+        if (Current == null || hero?.Ability == null) return;
         var cf = _skills.GetAbilityConfigObject(Current.ID);
         if (cf == null) return;
         _cd = Math.Max(0.3f, cf.ColdTime);
-        SkillSandboxCaster.Cast(_world.XAbilitySystem, cf, hero, _dummies);
+        // Face the middle dummy first, as a hero would walk towards the crowd.
+        var at = _dummies.Count > 0 ? _dummies[_dummies.Count / 2].EngineObject?.Position ?? Vector3.UnitY : Vector3.UnitY;
+        hero.Rotation = XBulletLauncher.Aim(hero.EngineObject?.Position ?? Vector3.Zero, at);
+        hero.Ability.AddTmpSkill(cf.Id, hero.EngineObject?.Position ?? Vector3.Zero, true, false);
         Fired++;
-    }
-}
-
-/// <summary>
-/// How the sandbox casts a skill until the skill slots take over: bullets in volleys, fanned at the nearest dummy;
-/// an area at the hero, facing that dummy.
-/// </summary>
-public static class SkillSandboxCaster
-{
-    public const float FanStep = 12;
-
-    public static void Cast(XAbilitySystem sys, XAbilityConfigObject cf, XEntity hero, IReadOnlyList<XEntity> targets)
-    {
-        var from = hero.EngineObject?.Position ?? Vector3.Zero;
-        XEntity? target = null;
-        float best = float.MaxValue;
-        foreach (var t in targets)
-        {
-            var p = t.EngineObject?.Position ?? Vector3.Zero;
-            float d = Vector3.DistanceSquared(p, from);
-            if (d < best) { best = d; target = t; }
-        }
-        var at = target?.EngineObject?.Position ?? from + Vector3.UnitY;
-        var aim = XVector2D.AngleToQuaternion(Vector3.Normalize(at - from));
-        if (cf is not XBulletConfigObject b)
-        {
-            sys.Create(cf, hero, target, at, from, aim);
-            return;
-        }
-        int volleys = Math.Max(1, b.Count);
-        for (int v = 0; v < volleys; v++)
-        {
-            float delay = b.Interval > 0 ? v * b.Interval : 0;
-            void Volley()
-            {
-                var pos = hero.EngineObject?.Position ?? from;
-                for (int i = 0; i < Math.Max(1, b.Num); i++)
-                {
-                    float off = (i - (b.Num - 1) / 2f) * FanStep * MathF.PI / 180;
-                    sys.CreateBullet(b, hero, target, at, pos, aim * Quaternion.CreateFromAxisAngle(Vector3.UnitZ, off));
-                }
-            }
-            if (delay <= 0) Volley();
-            else XFacade.XTimerMgr.SetTimer(delay, Volley, 0);
-        }
     }
 }

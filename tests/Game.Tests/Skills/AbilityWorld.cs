@@ -9,6 +9,13 @@ namespace Game.Tests.Skills;
 sealed class AbilityWorld : IDisposable
 {
     public readonly CombatWorld C = new();
+
+    /// <summary>The hero holds no skill of its own here: only what a test makes hits.</summary>
+    public AbilityWorld()
+    {
+        var skills = C.Hero.Ability!;
+        for (int i = skills.executeSlots.Count - 1; i >= 0; i--) skills.RemoveSlotByGroupId(skills.executeSlots[i].GroupId);
+    }
     public XAbilitySystem Sys => C.World.XAbilitySystem;
     public XContent World => C.World;
     public XPlayer Hero => C.Hero;

@@ -22,6 +22,12 @@ public class XBuffComponent : XComponent
     /// <summary>A skill group's entity lifetime with the buffs' change applied.</summary>
     public virtual float GetSkillDuration(int groupId, float duration) => duration;
 
+    /// <summary>A skill group's cool-down less the seconds the buffs cut from it, never below 0.</summary>
+    public virtual double GetSkillCDMax(int groupId, double coolDown) => coolDown;
+
+    /// <summary>A skill's configuration as the buffs change it: the shared one, or a changed copy.</summary>
+    public virtual XAbilityConfigObject GetSkillEffects(XAbilityConfigObject cf) => cf;
+
     /// <summary>Calls every listener of the key with the arguments.</summary>
     public virtual void OnTrigger(int key, params object[] args) { }
 }
