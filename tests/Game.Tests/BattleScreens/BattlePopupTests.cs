@@ -127,9 +127,11 @@ public class BattlePopupTests
         Assert.Equal(XI18nMgr.Instance[a.Name], view.items[0].nameLabel!.Text);
         Assert.False(view.uiWrap.btnRefresh!.Obj.Active);
 
+        // the hero holds its weapon's skill from the start; the pick joins it
+        var held = world.XEntitySystem.Player!.Ability!.GetSkillIds().Select(r => r.ID).ToList();
         view.OnSelect(view.items[1], b);
         view.OnSelect(view.items[0], a);
-        Assert.Equal([b.ID], world.XEntitySystem.Player!.Ability!.GetSkillIds().Select(r => r.ID));
+        Assert.Equal([.. held, b.ID], world.XEntitySystem.Player!.Ability!.GetSkillIds().Select(r => r.ID));
         Assert.False(world.enable);
         f.Frames(15);
         Assert.False(view.IsVisible());
