@@ -71,6 +71,8 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
     readonly List<SkillTable> _rows = new();
     readonly List<int> _groups = new();
     int _group, _level;
+    /// <summary>The launch pattern tried on the skill: -1 for its own.</summary>
+    int _pattern = -1;
     bool _auto = true;
     float _cd;
     double _lastCd;
@@ -126,6 +128,8 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
             ("Lv-", () => Pick(_group, _level - 1), -85), ("Lv+", () => Pick(_group, _level + 1), 85),
             ("Fire", FireNow, 255), ("Auto", ToggleAuto, 425),
         };
+        var pattern = UiFactory.Button("BtnPattern", root, "Pattern", new Vector2(300, 100), new Vector2(0, -700), new Color(0.3f, 0.55f, 0.95f), 38);
+        pattern.Clicked.AddListener(NextPattern);
         foreach (var (label, act, x) in buttons)
         {
             var b = UiFactory.Button("Btn" + label, bar.Xform, label, new Vector2(150, 110), new Vector2(x, 0), new Color(0.95f, 0.6f, 0.2f), 40);
@@ -159,9 +163,32 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
         if (skills == null || Current == null) return;
         for (int i = skills.executeSlots.Count - 1; i >= 0; i--) skills.RemoveSlotByGroupId(skills.executeSlots[i].GroupId);
         skills.tmpSlots.Clear();
-        var cf = _skills.GetAbilityConfigObject(Current.ID);
+        var cf = Configured();
         if (cf != null && cf.GroupId > 0) skills.AddSlot(cf, _auto);
     }
+
+    /// <summary>The picked skill's configuration, with the tried launch pattern in place of its own (on a copy).</summary>
+    XAbilityConfigObject? Configured()
+    {
+        if (Current == null) return null;
+        var cf = _skills.GetAbilityConfigObject(Current.ID);
+        if (_pattern < 0 || cf is not XBulletConfigObject b) return cf;
+        var copy = (XBulletConfigObject)b.Clone();
+        copy.LaunchData = SkillSandboxPatterns.All[_pattern];
+        copy.Num = Math.Max(copy.Num, 5);
+        copy.Count = Math.Max(copy.Count, 1);
+        return copy;
+    }
+
+    /// <summary>Tries the next launch pattern on the skill (after the last, the skill's own again).</summary>
+    public void NextPattern()
+    {
+        _pattern = _pattern + 1 >= SkillSandboxPatterns.All.Length ? -1 : _pattern + 1;
+        Install();
+        Refresh();
+    }
+
+    public string PatternName => _pattern < 0 ? "its own pattern" : XAbilityEffectCatalog.DescriptionOf(SkillSandboxPatterns.All[_pattern].GetType());
 
     void Refresh()
     {
@@ -170,11 +197,13 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
         string name = XI18nMgr.Instance[row.Name];
         if (string.IsNullOrEmpty(name) || name == row.Name.ToString(CultureInfo.InvariantCulture)) name = "Skill " + row.ID;
         _title.Text = name;
-        var cf = _skills.GetAbilityConfigObject(row.ID);
-        string kind = cf is XBulletConfigObject b ? $"{b.Num} x {Math.Max(1, b.Count)} bullets · {b.LaunchData.GetType().Name.Replace("XBulletLaunch", "").Replace("Data", "")}" : "area";
+        var cf = Configured();
+        string kind = cf is XBulletConfigObject b
+            ? $"{b.Num} x {Math.Max(1, b.Count)} bullets · {XAbilityEffectCatalog.DescriptionOf(b.LaunchData.GetType())}{(_pattern < 0 ? "" : " (tried)")}"
+            : "area";
         _info!.Text = string.Create(CultureInfo.InvariantCulture,
             $"#{row.ID}  ·  group {row.Group}  ·  Lv {row.Lv}  ·  cd {row.Cd / 1000f:0.##} s  ·  x{row.AttackAddn:0.##} attack\n{kind}");
-        _hint!.Text = (_auto ? "Firing on cool-down" : "Space / Fire to cast") + "  ·  Left/Right skill  ·  Up/Down level  ·  A auto";
+        _hint!.Text = (_auto ? "Firing on cool-down" : "Space / Fire to cast") + "  ·  Left/Right skill  ·  Up/Down level  ·  P pattern  ·  A auto";
     }
 
     public void Frame()
@@ -185,6 +214,7 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
         if (Controls.KeyPressed(Key.Down)) Pick(_group, _level - 1);
         if (Controls.KeyPressed(Key.Space)) FireNow();
         if (Controls.KeyPressed(Key.A)) ToggleAuto();
+        if (Controls.KeyPressed(Key.P)) NextPattern();
 
         float dt = Clock.Delta;
         // Only the dummies stand in the sandbox: whatever else the battle brings is taken away.
@@ -242,4 +272,37 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
         hero.Ability.AddTmpSkill(cf.Id, hero.EngineObject?.Position ?? Vector3.Zero, true, false);
         Fired++;
     }
+}
+
+/// <summary>One sample record of every launch pattern, in the authoring tool's order, for the sandbox's pattern picker.</summary>
+public static class SkillSandboxPatterns
+{
+    public static readonly XBulletLaunchData[] All =
+    {
+        new XBulletLaunchData(),
+        new XBulletLaunchRandomData(),
+        new XBulletLaunchDisMinData(),
+        new XBulletLaunchEnemyPosData(),
+        new XBulletLaunchCirclePosData { Radius = 2 },
+        new XBulletLaunchCircleAddAngleData { Angle = 25 },
+        new XBulletLaunchCirclePendantData { CircleMoveAngle = 40, Radius = 2.5f, Path = "Skill/116_drone" },
+        new XBulletLaunchDisRandomAngleData { Angle = 30 },
+        new XBulletLaunchCircleRandomData(),
+        new XBulletLaunchCircleDoublePendantData { CircleMoveAngle = 30, Radius = 2.5f, Path = "Skill/116_drone" },
+        new XBulletLaunchDisAngleData { Angle = 60 },
+        new XBulletLaunchAttachData { Radius = 1.5f },
+        new XBulletLaunchCircleData(),
+        new XBulletLaunchLaserData { Angle = 10 },
+        new XBulletLaunchCircleScatterAngleData { Angle = 15 },
+        new XBulletRandomDisLaunchData { MinDis = 2, MaxDis = 4 },
+        new XBulletLaunchForwardCircleData { Angle = 90 },
+        new XBulletLaunchDisForwardAngleData { Angle = 90 },
+        new XBulletLaunchOnceDisAngleData { Angle = 40 },
+        new XBulletLaunchStrafeData { Angle = 90, OffsetAngle = 15 },
+        new XBulletLaunchForwardAlternateData { Dis = 1 },
+        new XBulletLaunchForwardStrafeData { Angle = 60, OffsetAngle = 10 },
+        new XBulletLaunchForwardAngleData { Angle = 45 },
+        new XBulletLaunchForwardDoubleAngleData { Angle = 45 },
+        new XBulletLaunchLightChaserData { Angle = 90, Path = "Skill/100_ex" },
+    };
 }

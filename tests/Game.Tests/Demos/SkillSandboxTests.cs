@@ -19,4 +19,26 @@ public class SkillSandboxTests
         Assert.Equal(6, driver.Current!.Lv);
         Assert.Equal(0, driver.Taken.Sum());
     }
+
+    [Fact]
+    public void Every_launch_pattern_can_be_tried_in_the_sandbox()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        using var log = new Game.Tests.Data.LogCapture();
+        Assert.True(DemoScenes.TryStart("skills", host));
+        var driver = Scenes.FindByName("SkillSandbox")!.Get<SkillSandboxDriver>()!;
+        var world = XFramework.Facade.XContent!;
+        var names = new HashSet<string>();
+        for (int p = 0; p < SkillSandboxPatterns.All.Length; p++)
+        {
+            driver.NextPattern();
+            names.Add(driver.PatternName);
+            host.RunFrames(8);
+            Assert.True(world.XAbilitySystem.abilityEntitys.Count > 0, driver.PatternName);
+        }
+        Assert.Equal(25, names.Count);
+        driver.NextPattern();
+        Assert.Equal("its own pattern", driver.PatternName);
+        Assert.DoesNotContain(log.Errors, e => e.Contains("Skill", StringComparison.Ordinal) || e.Contains("xception", StringComparison.Ordinal));
+    }
 }
