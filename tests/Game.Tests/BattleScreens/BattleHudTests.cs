@@ -75,6 +75,14 @@ public class BattleHudTests
         XFacade.XUIEventMgr.FireEvent(XUIEventDefine.GAME_CHANGE_LV);
         Assert.Equal(2, view.lastLv);
 
+        // the view outlives battles: the next battle's first level-up sounds again
+        view.Dismiss(true);
+        BattleView.Instance.Show(world);
+        world.XLvSystem.heroLv = 2;
+        now += 1;
+        XFacade.XUIEventMgr.FireEvent(XUIEventDefine.GAME_CHANGE_LV);
+        Assert.Equal((2, now), (view.lastLv, view.lasTime));
+
         world.XDropSystem.TotalCoin = 1234;
         XFacade.XUIEventMgr.FireEvent(XUIEventDefine.GAME_CHANGE_GOLD);
         f.Frames(5);

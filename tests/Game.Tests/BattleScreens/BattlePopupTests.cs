@@ -110,6 +110,19 @@ public class BattlePopupTests
         Assert.Equal(frame, SelectSkillView.SkillItem.BackgroundSprite(Row(group, lv, (byte)main)));
 
     [Fact]
+    public void A_supply_card_shows_the_skill_its_evolution_pairs_with()
+    {
+        using var f = new BattleScreensFixture();
+        var main = XFacade.XDocuments.SkillTsv.Data.Values.First(r => r.IsMainSkill == 1 && r.Lv == 1 && r.Group > 0);
+        var named = Row(main.Group + 500, 2, 0, [[main.Group, 3]]);
+        // its condition names an owned group: that group's first level is the partner
+        Assert.Equal(main.ID, SelectSkillView.SkillItem.Partner(named, [main.Group])?.ID);
+        // the named group is not owned and no owned skill names this one: no partner
+        Assert.Null(SelectSkillView.SkillItem.Partner(named, []));
+        Assert.Null(SelectSkillView.SkillItem.Partner(Row(main.Group + 501, 1, 0), [main.Group]));
+    }
+
+    [Fact]
     public void A_level_up_shows_the_cards_and_a_tap_applies_one_skill_and_resumes()
     {
         using var f = new BattleScreensFixture();
