@@ -81,6 +81,8 @@ public static class GameWiring
         XBackKey.MayDismiss = () => XFacade.XStageMgr?.CurrentStage is not XCombatStage;
         if (opts.Extra.TryGetValue("debug-monsters", out var monsters) && int.TryParse(monsters, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var n))
             XCombatStage.DebugMonsters = n;
+        if (opts.Extra.TryGetValue("battle-shots", out var shots))
+            XBattleShots.Start(string.IsNullOrEmpty(shots) ? "." : shots);
         if (opts.Extra.TryGetValue("battle-script", out var folder))
             XBattleScript.Start(string.IsNullOrEmpty(folder) ? "." : folder);
         Facade.FirstStage = () => new XLaunchStage();
