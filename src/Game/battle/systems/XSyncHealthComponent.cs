@@ -16,7 +16,10 @@ public class XSyncHealthComponent : XComponent
     {
         base.OnAttachToHost(host);
         long parentId = entity?.Attributes?.ParentId ?? 0;
-        parent = parentId > 0 ? content?.XEntitySystem?.GetEntity(parentId) : null;
+        var entities = content?.XEntitySystem;
+        parent = parentId > 0 ? entities?.GetEntity(parentId) : null;
+        // A parent made in the same frame is not registered yet: it waits in the registry's queue.
+        if (parent == null && parentId > 0 && entities != null) parent = entities._addlist.Find(e => e.ID == parentId);
     }
 
     public override void EventSubscribe() => RegisterEvent(XEventDefine.XEvent_HUDAdd, OnHit);

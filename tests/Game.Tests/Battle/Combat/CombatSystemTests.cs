@@ -177,5 +177,10 @@ public class CombatSystemTests
         w.Combat.HitResult(new XDamageSourceClone { AtkTotal = 30 }, part, 1, XDamageSourceType.Bullet);
         Assert.Equal(hp - 30, CombatWorld.Hp(boss));
         Assert.Equal(numbers + 1, w.World.XHUDSystem.hudList.Count);
+
+        // A boss and its part made in one frame: the part finds its parent before registration.
+        var fresh = w.W.Entities.CreateEntity(2001, 0, new System.Numerics.Vector3(-3, 0, 0), Quaternion.Identity, true, -1)!;
+        var freshPart = w.W.Entities.CreateParts(fresh, 0.3f, new Vector3(-3, 0.5f, 0), Quaternion.Identity)!;
+        Assert.Same(fresh, ((XSyncHealthComponent)freshPart.GetXComponent(XSyncHealthComponent.uuID)!).parent);
     }
 }
