@@ -9,6 +9,11 @@ public static class GameLauncher
     {
         var opts = LaunchOptions.Parse(args);
         if (opts.Error != null) { Console.Error.WriteLine(opts.Error); return 2; }
+        if (opts.Scene == "list")
+        {
+            foreach (var name in Game.Demos.DemoScenes.All.Keys.Order(StringComparer.Ordinal)) Console.WriteLine(name);
+            return 0;
+        }
         if (!opts.Headless && !Platform.RaylibBackend.RaylibBackends.HasDisplay())
         {
             Console.Error.WriteLine("No display found: the game opens a window and needs a graphical session (or run it under xvfb-run; --headless runs without one)");
