@@ -18,6 +18,7 @@ public static class BattleScreensWiring
         XBattleScreens.SetBossHealth = share => { if (Hud?.sliderBoss is { } bar) bar.Value = share; };
         XBattleScreens.TipLayout = () => Hud?.tagTipLayout?.Xform;
         XBattleScreens.ShowSelectSkill = offers => SelectSkillView.Instance.Show(offers);
+        XBattleScreens.ShowCoinBoxWheel = (box, ratio) => BattleCoinBoxView.Instance.Show(box, ratio);
         XBattleScreens.ShowRevive = (type, coins, answer) =>
         {
             var view = ReviveView.Instance;

@@ -1,0 +1,55 @@
+namespace LayoutBuilder.Layouts.Battle;
+
+/// <summary>The coin-box wheel: a ring of sixteen cells, the start button, the prize column and close.</summary>
+sealed class BattleCoinBoxView : ILayout
+{
+    public string Path => "Battle/BattleCoinBoxView";
+
+    /// <summary>Cell positions on a 5 x 5 ring, clockwise from the top left.</summary>
+    internal static IEnumerable<(float x, float y)> Ring()
+    {
+        const float s = 170;
+        for (int i = 0; i < 5; i++) yield return ((i - 2) * s, 2 * s);
+        for (int i = 1; i < 5; i++) yield return (2 * s, (2 - i) * s);
+        for (int i = 3; i >= 0; i--) yield return ((i - 2) * s, -2 * s);
+        for (int i = 3; i >= 1; i--) yield return (-2 * s, (i - 2) * s);
+    }
+
+    internal static UiNode Cell(int i, float x, float y) =>
+        Ui.Image($"Cell{i}", Ui.Comm("panel"), "Sliced", "#2A3350FF").Center(x, y, 150, 150).Add(
+            Ui.Image("FrameFx1", Ui.Comm("white"), color: "#FFE06080").Stretch(-6, -6, -6, -6).Inactive(),
+            Ui.Image("FrameFx1_2", Ui.Comm("white"), color: "#FF9A3090").Stretch(-6, -6, -6, -6).Inactive(),
+            Ui.Image("Icon", Ui.Sprite("Item", "drop_coin"), keepAspect: true).Stretch(18, 18, 18, 18),
+            Ui.Image("FrameFx2", Ui.Comm("panel"), "Sliced", "#FFD54AFF").Stretch(-10, -10, -10, -10).Inactive()
+                .Add(Ui.Image("Inner", Ui.Comm("panel"), "Sliced", "#2A3350FF").Stretch(8, 8, 8, 8),
+                     Ui.Image("Icon2", Ui.Sprite("Item", "drop_coin"), keepAspect: true).Stretch(26, 26, 26, 26)));
+
+    internal static UiNode Card() =>
+        Ui.Image("prefabItem", Ui.Comm("panel"), "Sliced", "#1E2640F0").Center(0, 0, 860, 240).Inactive().Add(
+            Ui.Image("FX", Ui.Comm("white"), color: "#FFFFFFC0").Stretch(),
+            Ui.Image("IconBack", Ui.Comm("panel"), "Sliced", "#2A3350FF").At(0, 0.5f, 30, 0, 180, 180, 0, 0.5f)
+                .Add(Ui.Image("Icon", Ui.Sprite("Item", "drop_coin"), keepAspect: true).Stretch(16, 16, 16, 16)),
+            Ui.Text("LvMax", "MAX", 34, "#FFD54AFF", bold: true).At(0, 0, 30, 10, 180, 40, 0, 0).Inactive(),
+            new UiNode("LvGroup").At(0, 0, 30, 10, 180, 30, 0, 0).Inactive(),
+            Ui.Text("NameLabel", "", 44, "#FFE9A0FF", "MiddleLeft", bold: true).At(0, 1, 240, -20, 590, 70, 0, 1),
+            Ui.Text("DescribeLabel", "", 32, "#D8E0F8FF", "UpperLeft", wrap: true).At(0, 1, 240, -100, 590, 120, 0, 1));
+
+    public UiNode Build()
+    {
+        var container = new UiNode("Container").Center(0, 80, 850, 850).Add(Ring().Select((p, i) => Cell(i, p.x, p.y)));
+        var wheel = Ui.Panel("Panel").Center(0, 80, 940, 1000).Add(
+            Ui.Image("FX_3_5", Ui.Comm("white"), color: "#FFB03030").Stretch(20, 20, 20, 20).Inactive(),
+            Ui.Image("FX_5_1", Ui.Comm("white"), color: "#FF604040").Stretch(40, 40, 40, 40).Inactive(),
+            Ui.Image("FX_5_2", Ui.Comm("white"), color: "#FFE06040").Stretch(60, 60, 60, 60).Inactive());
+        return Ui.View("BattleCoinBoxView", "UIBattleCoinBoxWrap", showMask: true).Add(
+            Ui.Dim("Mask", "#000000C8"),
+            wheel,
+            container,
+            Ui.Image("Center", Ui.Sprite("Item", "drop_coin"), keepAspect: true).Center(0, 80, 300, 300),
+            Ui.ColorButton("btnSubmit", "green", "GO", 56).Center(0, -620, 380, 140),
+            new UiNode("btnSubmitAnim").Center(0, -620, 10, 10),
+            new UiNode("btnSkip").Center(0, -760, 300, 70).Inactive().Add(Ui.Text("txtSkip", "", 34).Stretch()),
+            new UiNode("tagRewardsView").Stretch().Inactive().Add(Ui.Dim("RewardsMask", "#000000E0"), Card()),
+            Ui.ColorButton("btnClose", "blue", "OK", 48).Center(0, -700, 300, 110).Inactive());
+    }
+}
