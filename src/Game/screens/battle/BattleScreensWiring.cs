@@ -19,6 +19,7 @@ public static class BattleScreensWiring
         XBattleScreens.TipLayout = () => Hud?.tagTipLayout?.Xform;
         XBattleScreens.ShowSelectSkill = offers => SelectSkillView.Instance.Show(offers);
         XBattleScreens.ShowCoinBoxWheel = (box, ratio) => BattleCoinBoxView.Instance.Show(box, ratio);
+        XBattleScreens.ShowLuckyChestWheel = chest => BattleLuckyChestView.Instance.Show(chest);
         XBattleScreens.ShowRevive = (type, coins, answer) =>
         {
             var view = ReviveView.Instance;

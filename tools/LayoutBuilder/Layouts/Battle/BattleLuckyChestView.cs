@@ -1,0 +1,32 @@
+namespace LayoutBuilder.Layouts.Battle;
+
+/// <summary>The lucky-chest wheel: the coin-box wheel's ring, start button and prize column, plus the coin bonus label.</summary>
+sealed class BattleLuckyChestView : ILayout
+{
+    public string Path => "Battle/BattleLuckyChestView";
+
+    static UiNode Pips() => new UiNode("LvGroup").At(0, 0, 30, 12, 180, 30, 0, 0).Inactive().Add(
+        Enumerable.Range(0, 5).Select(i => Ui.Image($"Pip{i}", Ui.Comm("white"), color: "#404860FF").At(0, 0.5f, i * 36, 0, 30, 24, 0, 0.5f)
+            .Add(Ui.Image("On", Ui.Comm("white"), color: "#FFD54AFF").Stretch(3, 3, 3, 3).Inactive())));
+
+    public UiNode Build()
+    {
+        var container = new UiNode("Container").Center(0, 80, 850, 850).Add(BattleCoinBoxView.Ring().Select((p, i) => BattleCoinBoxView.Cell(i, p.x, p.y)));
+        var wheel = Ui.Panel("Panel").Center(0, 80, 940, 1000).Add(
+            Ui.Image("FX_3_5", Ui.Comm("white"), color: "#30B0FF30").Stretch(20, 20, 20, 20).Inactive(),
+            Ui.Image("FX_5_1", Ui.Comm("white"), color: "#4060FF40").Stretch(40, 40, 40, 40).Inactive(),
+            Ui.Image("FX_5_2", Ui.Comm("white"), color: "#40E0FF40").Stretch(60, 60, 60, 60).Inactive());
+        var card = BattleCoinBoxView.Card().Add(Pips());
+        return Ui.View("BattleLuckyChestView", "UIBattleLuckyChestWrap", showMask: true).Add(
+            Ui.Dim("Mask", "#000000C8"),
+            wheel,
+            container,
+            Ui.Image("CoinIcon", Ui.Sprite("Item", "drop_coin"), keepAspect: true).Center(-80, 80, 120, 120),
+            Ui.Text("txtCoinLabel", "", 60, "#FFE9A0FF", "MiddleLeft", bold: true).Center(90, 80, 220, 100),
+            Ui.ColorButton("btnSubmit", "green", "GO", 56).Center(0, -620, 380, 140),
+            new UiNode("btnSubmitAnim").Center(0, -620, 10, 10),
+            new UiNode("btnSkip").Center(0, -760, 300, 70).Inactive().Add(Ui.Text("txtSkip", "", 34).Stretch()),
+            new UiNode("tagRewardsView").Stretch().Inactive().Add(Ui.Dim("RewardsMask", "#000000E0"), card),
+            Ui.ColorButton("btnClose", "blue", "OK", 48).Center(0, -700, 300, 110).Inactive());
+    }
+}
