@@ -71,8 +71,19 @@ internal sealed class RaylibRender : IRenderBackend
 
     public void DrawTriangles(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices)
     {
+        if (HasFlash(vertices))
+        {
+            DrawWithFlash(texture, vertices);
+            return;
+        }
         if (vertices.Length > ImmediateLimit && EnsureMesh()) DrawMeshTriangles(_mat, texture, vertices);
         else DrawImmediate(texture, vertices);
+    }
+
+    static bool HasFlash(ReadOnlySpan<Vertex2D> vertices)
+    {
+        for (int i = 0; i < vertices.Length; i++) if (vertices[i].Flash.A != 0) return true;
+        return false;
     }
 
     // Small draws go through rlgl's immediate batch; large ones are copied into one dynamic mesh,
@@ -91,6 +102,8 @@ internal sealed class RaylibRender : IRenderBackend
         _mesh.Vertices = (float*)Raylib.MemAlloc(MeshVertices * 3 * sizeof(float));
         _mesh.TexCoords = (float*)Raylib.MemAlloc(MeshVertices * 2 * sizeof(float));
         _mesh.Colors = (byte*)Raylib.MemAlloc(MeshVertices * 4);
+        // The tangent slot carries each vertex's flash (rgb colour, amount) to the flash shader.
+        _mesh.Tangents = (float*)Raylib.MemAlloc(MeshVertices * 4 * sizeof(float));
         Raylib.UploadMesh(ref _mesh, true);
         _mat = Raylib.LoadMaterialDefault();
         _meshOk = _mesh.VaoId != 0 || _mesh.VboId != null && _mesh.VboId[0] != 0;
@@ -98,7 +111,7 @@ internal sealed class RaylibRender : IRenderBackend
         return _meshOk;
     }
 
-    unsafe void DrawMeshTriangles(Material mat, TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices)
+    unsafe void DrawMeshTriangles(Material mat, TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices, bool flash = false)
     {
         Rlgl.DrawRenderBatchActive(); // keep the order with what rlgl has batched
         var tex = texture?.Native is Texture2D t ? t : new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
@@ -111,16 +124,20 @@ internal sealed class RaylibRender : IRenderBackend
             if (n <= 0) break;
             float* pos = _mesh.Vertices, uv = _mesh.TexCoords;
             byte* col = _mesh.Colors;
+            float* fl = _mesh.Tangents;
+            const float inv = 1f / 255f;
             for (int i = 0; i < n; i++)
             {
                 ref readonly var v = ref vertices[start + i];
                 pos[0] = v.Pos.X * k; pos[1] = (h - v.Pos.Y) * k; pos[2] = -0.5f; pos += 3;
                 uv[0] = v.Uv.X; uv[1] = v.Uv.Y; uv += 2;
                 col[0] = v.Color.R; col[1] = v.Color.G; col[2] = v.Color.B; col[3] = v.Color.A; col += 4;
+                if (flash) { fl[0] = v.Flash.R * inv; fl[1] = v.Flash.G * inv; fl[2] = v.Flash.B * inv; fl[3] = v.Flash.A * inv; fl += 4; }
             }
             Raylib.UpdateMeshBuffer(_mesh, 0, _mesh.Vertices, n * 3 * sizeof(float), 0);
             Raylib.UpdateMeshBuffer(_mesh, 1, _mesh.TexCoords, n * 2 * sizeof(float), 0);
             Raylib.UpdateMeshBuffer(_mesh, 3, _mesh.Colors, n * 4, 0);
+            if (flash) Raylib.UpdateMeshBuffer(_mesh, 4, _mesh.Tangents, n * 4 * sizeof(float), 0);
             var m = _mesh;
             m.VertexCount = n;
             m.TriangleCount = n / 3;
@@ -157,72 +174,89 @@ internal sealed class RaylibRender : IRenderBackend
         }
     }
 
-    const string FlashShader = """
+    const string FlashVertex = """
+        #version 330
+        in vec3 vertexPosition;
+        in vec2 vertexTexCoord;
+        in vec4 vertexColor;
+        in vec4 vertexTangent;
+        uniform mat4 mvp;
+        out vec2 fragTexCoord;
+        out vec4 fragColor;
+        out vec4 fragFlash;
+        void main()
+        {
+            fragTexCoord = vertexTexCoord;
+            fragColor = vertexColor;
+            fragFlash = vertexTangent;
+            gl_Position = mvp * vec4(vertexPosition, 1.0);
+        }
+        """;
+
+    const string FlashFragment = """
         #version 330
         in vec2 fragTexCoord;
         in vec4 fragColor;
+        in vec4 fragFlash;
         uniform sampler2D texture0;
         uniform vec4 colDiffuse;
-        uniform float flashAmount;
-        uniform vec4 flashColor;
         out vec4 finalColor;
         void main()
         {
             vec4 t = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
-            finalColor = vec4(mix(t.rgb, flashColor.rgb, flashAmount), t.a);
+            finalColor = vec4(mix(t.rgb, fragFlash.rgb, fragFlash.a), t.a);
         }
         """;
 
     Shader _flash;
-    int _flashAmountLoc = -1, _flashColorLoc = -1;
-    bool _flashTried;
+    bool _flashTried, _flashOk;
 
     unsafe bool EnsureFlashShader()
     {
-        if (_flashTried) return _flashAmountLoc >= 0;
+        if (_flashTried) return _flashOk;
         _flashTried = true;
-        var fs = System.Runtime.InteropServices.Marshal.StringToCoTaskMemUTF8(FlashShader);
-        try { _flash = Raylib.LoadShaderFromMemory((sbyte*)null, (sbyte*)fs); }
-        finally { System.Runtime.InteropServices.Marshal.FreeCoTaskMem(fs); }
-        if (!Raylib.IsShaderValid(_flash) || _flash.Id == Rlgl.GetShaderIdDefault())
+        var vs = System.Runtime.InteropServices.Marshal.StringToCoTaskMemUTF8(FlashVertex);
+        var fs = System.Runtime.InteropServices.Marshal.StringToCoTaskMemUTF8(FlashFragment);
+        try { _flash = Raylib.LoadShaderFromMemory((sbyte*)vs, (sbyte*)fs); }
+        finally
         {
-            Log.Warning("Raylib: flash shader unavailable; hit flashes are drawn additively");
-            return false;
+            System.Runtime.InteropServices.Marshal.FreeCoTaskMem(vs);
+            System.Runtime.InteropServices.Marshal.FreeCoTaskMem(fs);
         }
-        _flashAmountLoc = Raylib.GetShaderLocation(_flash, "flashAmount");
-        _flashColorLoc = Raylib.GetShaderLocation(_flash, "flashColor");
-        return _flashAmountLoc >= 0;
+        _flashOk = Raylib.IsShaderValid(_flash) && _flash.Id != Rlgl.GetShaderIdDefault()
+            && _flash.Locs[(int)ShaderLocationIndex.VertexTangent] >= 0;
+        if (!_flashOk) Log.Warning("Raylib: flash shader unavailable; hit flashes are drawn additively");
+        return _flashOk;
     }
 
-    public void DrawFlashed(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices, float amount, Color flash)
+    /// <summary>
+    /// A batch with flashing vertices: one mesh draw through the flash shader, which reads each
+    /// vertex's flash. Without the shader, the flashing triangles go again on top, added.
+    /// </summary>
+    void DrawWithFlash(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices)
     {
-        if (EnsureFlashShader())
+        if (EnsureMesh() && EnsureFlashShader())
         {
-            Rlgl.DrawRenderBatchActive();
-            Raylib.SetShaderValue(_flash, _flashAmountLoc, amount, ShaderUniformDataType.Float);
-            Raylib.SetShaderValue(_flash, _flashColorLoc, new System.Numerics.Vector4(flash.R, flash.G, flash.B, flash.A), ShaderUniformDataType.Vec4);
-            if (EnsureMesh())
-            {
-                if (_flashMat.Shader.Id != _flash.Id) { _flashMat = Raylib.LoadMaterialDefault(); _flashMat.Shader = _flash; }
-                DrawMeshTriangles(_flashMat, texture, vertices);
-            }
-            else
-            {
-                Raylib.BeginShaderMode(_flash);
-                DrawImmediate(texture, vertices);
-                Raylib.EndShaderMode();
-            }
+            if (_flashMat.Shader.Id != _flash.Id) { _flashMat = Raylib.LoadMaterialDefault(); _flashMat.Shader = _flash; }
+            DrawMeshTriangles(_flashMat, texture, vertices, flash: true);
             return;
         }
-        DrawTriangles(texture, vertices);
-        // Without the shader: the same triangles again, added on top, scaled by the amount.
-        Span<Vertex2D> lit = vertices.Length <= 64 ? stackalloc Vertex2D[vertices.Length] : new Vertex2D[vertices.Length];
-        vertices.CopyTo(lit);
-        byte a = (byte)Math.Clamp((int)(amount * 255), 0, 255);
-        var c = flash.ToColor32();
-        for (int i = 0; i < lit.Length; i++) lit[i].Color = new Color32(c.R, c.G, c.B, a);
+        if (vertices.Length > ImmediateLimit && EnsureMesh()) DrawMeshTriangles(_mat, texture, vertices);
+        else DrawImmediate(texture, vertices);
+        var lit = new List<Vertex2D>();
+        for (int t = 0; t + 2 < vertices.Length; t += 3)
+        {
+            if (vertices[t].Flash.A == 0) continue;
+            for (int j = 0; j < 3; j++)
+            {
+                var v = vertices[t + j];
+                v.Color = v.Flash;
+                v.Flash = default;
+                lit.Add(v);
+            }
+        }
         SetBlend(BlendMode.Additive);
-        DrawTriangles(texture, lit);
+        DrawImmediate(texture, System.Runtime.InteropServices.CollectionsMarshal.AsSpan(lit));
         SetBlend(BlendMode.Alpha);
     }
 

@@ -120,7 +120,7 @@ public class RenderingTests
     }
 
     [Fact]
-    public void WorldDrawBatchesPerTextureAndFlashBreaksTheBatch()
+    public void WorldDrawBatchesPerTextureAndAFlashStaysInTheBatch()
     {
         var backends = HeadlessBackends.Create();
         using var host = new GameHost(backends);
@@ -144,8 +144,9 @@ public class RenderingTests
         views[1].Params.SetFloat(RenderParams.FlashAmount, 0.5f);
         draws.Clear();
         host.RunFrame(1 / 30f);
-        Assert.Equal(new[] { (texA.Id, 6), (texA.Id, 6), (texA.Id, 6), (texB.Id, 12) }, draws);
+        Assert.Equal(new[] { (texA.Id, 18), (texB.Id, 12) }, draws);
         Assert.Equal(5, WorldRender.SpritesDrawn);
+        Assert.Equal(6, render.FlashedVertices);
     }
 
     static void SetTexture(Sprite s, TextureHandle t)

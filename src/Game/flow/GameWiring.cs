@@ -85,6 +85,8 @@ public static class GameWiring
             XBattleShots.Start(string.IsNullOrEmpty(shots) ? "." : shots);
         if (opts.Extra.TryGetValue("battle-script", out var folder))
             XBattleScript.Start(string.IsNullOrEmpty(folder) ? "." : folder);
+        XLaunchStage.AddPreloadTasks = loader => Facade.XPreActionMgr?.AddTask(loader);
+        XLaunchStage.OnPreloadComplete = () => Facade.XPreActionMgr?.OnAssetLoadComplete();
         Facade.FirstStage = () => new XLaunchStage();
         Facade.Create();
     }

@@ -10,6 +10,8 @@ public sealed class HeadlessRender : IRenderBackend
     public int VirtualHeight { get; }
     public int Triangles { get; private set; }
     public int DrawCalls { get; private set; }
+    /// <summary>Vertices of this frame's draws that carry a flash.</summary>
+    public int FlashedVertices { get; private set; }
     public int FramesDrawn { get; private set; }
     /// <summary>Optional spy on every draw call (texture, vertex count).</summary>
     public Action<TextureHandle?, int>? OnDraw;
@@ -24,11 +26,12 @@ public sealed class HeadlessRender : IRenderBackend
     }
 
     public void UpdateTexture(TextureHandle tex, ReadOnlySpan<byte> rgba) { }
-    public void BeginFrame(Color clear) { Triangles = 0; DrawCalls = 0; _clipDepth = 0; }
+    public void BeginFrame(Color clear) { Triangles = 0; DrawCalls = 0; FlashedVertices = 0; _clipDepth = 0; }
     public void DrawTriangles(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices)
     {
         Triangles += vertices.Length / 3;
         DrawCalls++;
+        for (int i = 0; i < vertices.Length; i++) if (vertices[i].Flash.A != 0) FlashedVertices++;
         OnDraw?.Invoke(texture, vertices.Length);
     }
     public void PushClip(RectF rect) => _clipDepth++;

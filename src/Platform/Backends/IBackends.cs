@@ -13,13 +13,18 @@ public sealed class TextureHandle
     public TextureHandle(int id, int width, int height) { Id = id; Width = width; Height = height; }
 }
 
-/// <summary>One vertex in virtual-screen pixels (origin bottom-left, y up), texture UV (origin top-left) and colour.</summary>
+/// <summary>
+/// One vertex in virtual-screen pixels (origin bottom-left, y up), texture UV (origin top-left) and
+/// colour. <see cref="Flash"/> pulls the textured colour toward its rgb by its alpha (the hit flash),
+/// so flashing sprites stay in their texture's batch; zero (the default) leaves the colour alone.
+/// </summary>
 public struct Vertex2D
 {
     public Vector2 Pos;
     public Vector2 Uv;
     public Color32 Color;
-    public Vertex2D(Vector2 pos, Vector2 uv, Color32 color) { Pos = pos; Uv = uv; Color = color; }
+    public Color32 Flash;
+    public Vertex2D(Vector2 pos, Vector2 uv, Color32 color) { Pos = pos; Uv = uv; Color = color; Flash = default; }
 }
 
 /// <summary>
@@ -34,13 +39,8 @@ public interface IRenderBackend
     TextureHandle? LoadTexture(string file);
     void UpdateTexture(TextureHandle tex, ReadOnlySpan<byte> rgba);
     void BeginFrame(Color clear);
-    /// <summary>Draws a triangle list (three vertices per triangle).</summary>
+    /// <summary>Draws a triangle list (three vertices per triangle), each vertex's flash included.</summary>
     void DrawTriangles(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices);
-    /// <summary>
-    /// Draws a triangle list with its colours pulled toward a flash colour by amount (0..1), the hit
-    /// flash. Back-ends without a shader for it may approximate it.
-    /// </summary>
-    void DrawFlashed(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices, float amount, Color flash) => DrawTriangles(texture, vertices);
     /// <summary>Blending of the draws that follow (alpha blending after BeginFrame).</summary>
     void SetBlend(BlendMode mode) { }
     /// <summary>Clips further drawing to a rectangle in virtual pixels (nested clips intersect).</summary>

@@ -5,7 +5,7 @@ namespace Platform;
 /// <summary>
 /// The world pass: culling with seen/unseen notices (<see cref="HostPhase.Culling"/>) and sprite
 /// drawing per camera, sorted by band, order, optional y and creation, batched per texture
-/// (<see cref="HostPhase.DrawWorld"/>). Hooks itself into the current host on first use.
+/// (<see cref="HostPhase.DrawWorld"/>); a hit flash travels in the vertices and keeps the batch. Hooks itself into the current host on first use.
 /// </summary>
 public static class WorldRender
 {
@@ -17,7 +17,6 @@ public static class WorldRender
     static long s_serial;
     static Item[] s_items = new Item[256];
     static Vertex2D[] s_verts = new Vertex2D[6 * 256];
-    static readonly Vertex2D[] s_one = new Vertex2D[6];
 
     struct Item
     {
@@ -214,18 +213,16 @@ public static class WorldRender
             if (count > 0 && tex != batchTex) { Flush(render, batchTex, count); count = 0; }
             batchTex = tex;
             var tint = v.Params.HasTint ? v.Tint * v.Params.GetColor(RenderParams.TintColor, Color.White) : v.Tint;
-            WriteQuad(s_verts.AsSpan(count, 6), v, s, tint.ToColor32(), k, ox, oy);
-            SpritesDrawn++;
+            var quad = s_verts.AsSpan(count, 6);
+            WriteQuad(quad, v, s, tint.ToColor32(), k, ox, oy);
             if (v.Params.Flash > 0)
             {
-                // The flash breaks the batch: draw what came before, then this sprite pulled toward the flash colour.
-                if (count > 0) Flush(render, batchTex, count);
-                s_verts.AsSpan(count, 6).CopyTo(s_one);
-                count = 0;
-                render.DrawFlashed(tex, s_one, v.Params.Flash, v.Params.GetColor(RenderParams.FlashColor, Color.White));
-                DrawCalls++;
-                continue;
+                // The flash rides in the vertices, so a flashing sprite stays in its texture's batch.
+                var fc = v.Params.GetColor(RenderParams.FlashColor, Color.White).ToColor32();
+                var flash = new Color32(fc.R, fc.G, fc.B, (byte)Math.Clamp((int)MathF.Round(v.Params.Flash * 255), 0, 255));
+                for (int q = 0; q < 6; q++) quad[q].Flash = flash;
             }
+            SpritesDrawn++;
             count += 6;
         }
         if (count > 0) Flush(render, batchTex, count);

@@ -60,7 +60,13 @@ public class EntityTests
         Assert.Equal(0.1f, hero.EngineObject.collider2D!.Radius);
         Assert.Equal(XEnitityType.None | XEnitityType.Player, hero._eEntityType);
         Assert.True(hero.EngineObject.IsLoaded);
-        Assert.Equal("idle", hero.EngineObject.assetObj!.Get<FrameAnimator>()!.State);
+        // a sprite-frame body plays its "idle" as "move"
+        w.EndFrame();
+        w.EndFrame();
+        var wrap = hero.EngineObject.assetObj!.Get<XSpriteAnimatorWrap>()!;
+        Assert.Equal("move", hero.Ator!.StateName);
+        Assert.True(wrap.isPlay);
+        Assert.StartsWith("hero_knight-move_", wrap.spriteRenderer!.Sprite!.Name);
     }
 
     [Theory]
@@ -241,9 +247,11 @@ public class EntityTests
         var wall = w.Monster(91, group: 3);
         Assert.Same(body, wall.EngineObject);
         var model = body.assetObj!;
-        Assert.StartsWith("wall_stone-idle_", model.Get<SpriteView>()!.Sprite!.Name);
-        var live = Assert.Single(model.Components.OfType<FrameAnimator>(), a => a.Enabled);
-        Assert.StartsWith("wall_stone-", live.CurrentSprite!.Name);
+        w.EndFrame();
+        w.EndFrame();
+        var player = model.Get<XSpriteAnimatorWrap>()!;
+        Assert.StartsWith("wall_stone-", model.Get<SpriteView>()!.Sprite!.Name);
+        Assert.All(player.animMap.Values.SelectMany(f => f), f => Assert.StartsWith("wall_stone-", f.Name));
         Assert.Equal(BodyKind.Static, body.rigidbody2D.Kind);
     }
 

@@ -1,66 +1,131 @@
+using System.Numerics;
 using Game.Battle.World;
 using Platform;
+using XFramework;
 
 namespace Game.Battle.Systems;
 
-/// <summary>The entity's renderer; the one component kind that is recycled through the component system.</summary>
+/// <summary>
+/// The hit flash of an entity (every entity but the hero): a hit pulls the sprite to white and lets
+/// it fade over 0.4 s, at most once every 0.55 s of game time, through the renderer's per-sprite
+/// "_FlashAmount" (drawn in the sprite batch, no draw of its own). Also holds one short-lived hit
+/// effect on the body. The one component kind the component system recycles.
+/// </summary>
 public class XRenderComponent : XComponent
 {
     public static int uuID = (int)XComponentSet.Renderer;
 
+    public const float DURATION_MAX = 0.4f;
+    public const float FLASH_INTERVAL = 0.55f;
+
     public override int ID => uuID;
 
-    /// <summary>Seconds a hit flash lasts.</summary>
-    public const float DURATION_MAX = 0.4f;
-
-    /// <summary>A hit on the entity: its render component, when it has one, starts a flash.</summary>
-    public static void OnHit(XEntity? entity) => entity?.Renderer?.OnHit(DURATION_MAX);
-
-    /// <summary>Starts a flash of the given length.</summary>
-    public virtual void OnHit(float duration) { }
-
+    /// <summary>The renderer's property block, made in <see cref="Attached"/> when there is a renderer.</summary>
+    public RenderParams? mpb;
+    /// <summary>Seconds of flash left.</summary>
+    public float duration;
+    public SpriteView? renderer;
+    public bool isPlay;
     /// <summary>Seconds of life left for the held hit effect.</summary>
     public float HitTime;
-    /// <summary>The hit effect held on the body, or none.</summary>
     public SceneObject? hitEff;
+    /// <summary>Game time at which the last flash started.</summary>
+    public double lastflashInterval = double.NegativeInfinity;
 
-    /// <summary>Holds a hit effect on the body for <paramref name="time"/> seconds and restarts its visuals.</summary>
-    public virtual bool OnHitEffect(SceneObject hitEff, float time)
+    public override void Attached()
+    {
+        base.Attached();
+        renderer = entity?.EngineObject?.Root.FindInTree<SpriteView>();
+        duration = 0;
+        mpb = null;
+        if (renderer == null) return;
+        mpb = renderer.Params;
+        SetFlashAmount(0);
+    }
+
+    /// <summary>The damage pipeline computed a hit on the entity: flash it.</summary>
+    public static void OnHit(XEntity? entity)
+    {
+        if (entity?.Renderer is { renderer: not null } r) r.OnHit(DURATION_MAX);
+    }
+
+    /// <summary>The entity starts dying: no flash.</summary>
+    public static void Reset(XEntity? entity)
+    {
+        if (entity?.Renderer is { renderer: not null } r) r.SetFlashAmount(0);
+    }
+
+    static double Now => (Facade.XContent?.XTimerMgr ?? XFacade.XTimerMgr)?.Elapsed ?? Clock.GameTime;
+
+    public void OnHit(float duration)
+    {
+        double now = Now;
+        if (now - lastflashInterval < FLASH_INTERVAL) return;
+        lastflashInterval = now;
+        if (renderer != null) mpb = renderer.Params;
+        isPlay = true;
+        this.duration = duration;
+    }
+
+    /// <summary>Holds the effect on the body for time seconds and restarts its visuals.</summary>
+    public bool OnHitEffect(SceneObject hitEff, float time)
     {
         this.hitEff = hitEff;
         HitTime = time;
-        var wrap = entity?.EngineObject?.Transform;
+        var wrap = entity?.EngineObject?.transform;
         if (wrap != null)
         {
             hitEff.Xform.SetParent(wrap, keepWorld: false);
-            hitEff.Xform.LocalPosition = System.Numerics.Vector3.Zero;
-            hitEff.Xform.LocalRotation = System.Numerics.Quaternion.Identity;
-            hitEff.Xform.LocalScale = System.Numerics.Vector3.One;
+            hitEff.Xform.LocalPosition = Vector3.Zero;
+            hitEff.Xform.LocalRotation = Quaternion.Identity;
+            hitEff.Xform.LocalScale = Vector3.One;
         }
         hitEff.SetActive(false);
         hitEff.SetActive(true);
         return true;
     }
 
-    /// <summary>Counts the held hit effect down and gives it back when its time is up.</summary>
+    public void SetFlashAmount(float val)
+    {
+        if (renderer == null || !renderer.IsAlive) return;
+        mpb = renderer.Params;
+        mpb.SetFloat(RenderParams.FlashAmount, val);
+    }
+
     public override void PostUpdate(float deltaTime, float unscaledDeltaTime)
     {
-        if (hitEff == null) return;
-        if (HitTime > 0) HitTime -= deltaTime;
-        if (HitTime > 0) return;
-        content?.XHitSystem?.Recycle(hitEff);
-        hitEff = null;
+        duration -= deltaTime;
+        if (duration > 0 && mpb != null) SetFlashAmount(duration / DURATION_MAX);
+        else if (isPlay)
+        {
+            isPlay = false;
+            SetFlashAmount(0);
+        }
+        if (hitEff != null)
+        {
+            if (HitTime > 0) HitTime -= deltaTime;
+            if (HitTime <= 0)
+            {
+                Recycle(hitEff);
+                hitEff = null;
+            }
+        }
+    }
+
+    void Recycle(SceneObject o)
+    {
+        if (content?.XHitSystem is { } hits) hits.Recycle(o);
+        else if (o.IsAlive) XResourceLoaderMgr.Release(o, true, false);
     }
 
     public override void OnDetachFromHost()
     {
         base.OnDetachFromHost();
-        if (hitEff == null) return;
-        content?.XHitSystem?.Recycle(hitEff);
-        hitEff = null;
-        HitTime = 0;
+        if (hitEff != null)
+        {
+            Recycle(hitEff);
+            hitEff = null;
+            HitTime = 0;
+        }
     }
-
-    /// <summary>Stops the entity's hit flash.</summary>
-    public virtual void Reset(XEntity? entity) { }
 }

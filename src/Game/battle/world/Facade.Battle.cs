@@ -1,3 +1,4 @@
+using Game.Battle.Systems;
 using Game.Battle.World;
 
 namespace XFramework;
@@ -5,7 +6,16 @@ namespace XFramework;
 /// <summary>The current battle world, from the combat stage's creation to its leave.</summary>
 public partial class Facade
 {
-    static readonly bool s_battleReset = OnHostReset(() => XContent = null);
+    static readonly bool s_battleReset = OnHostReset(() => { XContent = null; XPreActionMgr = null; });
+
+    /// <summary>The sprite-frame pre-loader, created with the facade and kept for the program's life.</summary>
+    public static XPreActionMgr? XPreActionMgr { get; set; }
+
+    static void CreatePreActionMgr()
+    {
+        XPreActionMgr = new XPreActionMgr();
+        XPreActionMgr.Init();
+    }
 
     public static XContent? XContent { get; set; }
 

@@ -1,5 +1,5 @@
 {
   "objects": [
-    { "name": "CommSpAnim", "comps": [{ "type": "SpriteView", "fields": { "Band": "Bodies", "SortByY": true } }] }
+    { "name": "CommSpAnim", "comps": [{ "type": "SpriteView", "fields": { "Band": "Bodies", "SortByY": true } }, { "type": "XSpriteAnimatorWrap" }] }
   ]
 }

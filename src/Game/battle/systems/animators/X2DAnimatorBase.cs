@@ -4,34 +4,58 @@ using XFramework;
 namespace Game.Battle.Systems;
 
 /// <summary>
-/// An entity body's animation player, chosen from what its model carries: the sprite-frame kind
-/// for models with a sprite, a static kind for anything else.
+/// An entity body's animation player behind one interface, whatever draws the body: an engine
+/// animator (<see cref="XAnimator"/>), a skeleton (<see cref="XSkeletalAnim"/>), sprite frames
+/// (<see cref="X2DSpAnim"/>) or a static sprite (<see cref="X2DNullAnim"/>). Pooled per kind.
 /// </summary>
 public abstract class X2DAnimatorBase
 {
+    public float m_speed = 1;
+    public bool m_enable = true;
+    /// <summary>The state last requested.</summary>
     public string stateName = "";
     public bool isLoop;
-    protected float speed = 1;
     public XGameObject? xGameObject;
+    /// <summary>The model's transform.</summary>
+    public Xform? transform;
 
-    public virtual float Speed
+    public virtual void SyncSpeed(X2DAnimatorBase animator) { }
+
+    public virtual void SyncEnable(X2DAnimatorBase animator) { }
+
+    public virtual void SetSkin(string skinName) { }
+
+    public virtual string? GetSkin() => null;
+
+    public virtual void Init(SceneObject model)
     {
-        get => speed;
-        set => speed = value;
+        transform = model.Xform;
+        SyncSpeed(this);
+        SyncEnable(this);
     }
 
-    public void Play(string stateName, bool isLoop)
+    public virtual void Reset()
+    {
+        stateName = "";
+        xGameObject = null;
+    }
+
+    public virtual void Release() => Reset();
+
+    public virtual bool IsAnimStateValid() => !string.IsNullOrEmpty(stateName);
+
+    public virtual void CrossFade(string stateName, bool isLoop)
     {
         this.stateName = stateName;
         this.isLoop = isLoop;
         RealPlay();
     }
 
-    public void CrossFade(string stateName, bool isLoop) => Play(stateName, isLoop);
+    public abstract void RealPlay();
 
-    protected abstract void RealPlay();
+    public virtual bool IsInTransition(int layerIndex) => false;
 
-    public virtual bool IsInTransition(int layer) => false;
+    public virtual void SetFlip(bool isFlip) { }
 
     /// <summary>
     /// The battle art is drawn facing right, while the facing rule says "flipped" for a body turned
@@ -42,35 +66,62 @@ public abstract class X2DAnimatorBase
     /// <summary>Whether the sprite is drawn mirrored for the facing rule's flip.</summary>
     public static bool Mirrored(bool isFlip) => isFlip != ArtFacesRight;
 
-    public abstract void SetFlip(bool isFlip);
-
+    /// <summary>Whether the body is on screen.</summary>
     public virtual bool IsBecameVisible() => false;
 
-    public virtual string GetSkin() => "";
-
-    public virtual void SetSkin(string name) { }
-
-    public virtual void Release()
+    public void Play(string stateName, bool isLoop)
     {
-        stateName = "";
-        isLoop = false;
-        speed = 1;
-        xGameObject = null;
+        this.stateName = stateName;
+        this.isLoop = isLoop;
+        RealPlay();
+    }
+
+    public string StateName => stateName;
+
+    public float speed
+    {
+        get => m_speed;
+        set
+        {
+            m_speed = value;
+            SyncSpeed(this);
+        }
+    }
+
+    public bool enabled
+    {
+        get => m_enable;
+        set => m_enable = value;
     }
 
     /// <summary>Picks and prepares the animator of a freshly loaded model.</summary>
     public static X2DAnimatorBase Build(SceneObject model, XGameObject body)
     {
-        var sprite = model.TryGet<SpriteView>(out var sv) ? sv : null;
-        if (sprite != null && !string.IsNullOrEmpty(body.Tag))
+        if (XAnimator.Is(model))
+        {
+            var a = XCommonObjectPool<XAnimator>.Get();
+            a.xGameObject = body;
+            a.Init(model);
+            return a;
+        }
+        if (XSkeletalAnim.Is(model))
+        {
+            var s = XCommonObjectPool<XSkeletalAnim>.Get();
+            s.xGameObject = body;
+            s.Init(model);
+            return s;
+        }
+        if (X2DSpAnim.Is(model))
         {
             var sp = XCommonObjectPool<X2DSpAnim>.Get();
             sp.xGameObject = body;
-            sp.Init(model, sprite, body.Tag);
+            sp.Init(model);
+            if (!string.IsNullOrEmpty(body.Tag) && XPreActionMgr.Shared.SpAnimMap.TryGetValue(body.Tag, out var frames))
+                sp.SetSprites(frames);
             return sp;
         }
-        var nul = new X2DNullAnim();
-        nul.Init(sprite);
+        var nul = XCommonObjectPool<X2DNullAnim>.Get();
+        nul.Init(model);
         return nul;
     }
 }

@@ -2,19 +2,16 @@ using Platform;
 
 namespace Game.Battle.Systems;
 
-/// <summary>A model that cannot animate: a static sprite or nothing.</summary>
+/// <summary>A model that cannot animate: its static sprite, on screen when a camera sees it.</summary>
 public class X2DNullAnim : X2DAnimatorBase
 {
-    SpriteView? sp;
+    public SpriteView? sp;
 
-    public void Init(SpriteView? sprite) => sp = sprite;
+    public override void Init(SceneObject model) => sp = model.Get<SpriteView>();
 
-    protected override void RealPlay() { }
+    public override void RealPlay() { }
 
-    public override void SetFlip(bool isFlip)
-    {
-        if (sp != null) sp.FlipX = Mirrored(isFlip);
-    }
+    public override bool IsBecameVisible() => sp != null && sp.IsAlive && sp.IsSeen;
 
     public override void Release()
     {

@@ -4,69 +4,49 @@ using XFramework;
 namespace Game.Battle.Systems;
 
 /// <summary>
-/// Sprite-frame animation: the states of a model are the battle atlas's frames "&lt;tag&gt;-&lt;state&gt;_&lt;n&gt;".
+/// Sprite-frame bodies (the common template "CommSpAnim"): plays the frames the pre-loaded sprite
+/// map holds for the body's tag through the model's <see cref="XSpriteAnimatorWrap"/>. "idle" is
+/// played as "move".
 /// </summary>
 public class X2DSpAnim : X2DAnimatorBase
 {
     public const string PATH = "CommSpAnim";
-    public const string ATLAS = "CombatEntity";
-    public const float FPS = 8;
-    static readonly string[] States = ["idle", "move", "die", "hurt", "attack"];
 
-    SpriteView? view;
-    FrameAnimator? animator;
+    public XSpriteAnimatorWrap? animatorWrap;
 
-    public override float Speed
+    public static bool Is(SceneObject model) => model.Get<XSpriteAnimatorWrap>() != null;
+
+    public override void Init(SceneObject model)
     {
-        get => speed;
-        set
-        {
-            speed = value;
-            if (animator != null) animator.Speed = value;
-        }
+        animatorWrap = model.Get<XSpriteAnimatorWrap>();
+        base.Init(model);
     }
 
-    public void Init(SceneObject model, SpriteView sprite, string tag)
+    public void SetSprites(Dictionary<string, List<Sprite>>? map)
     {
-        view = sprite;
-        // A pooled model may carry the frames of another tag: start from a fresh player and no sprite.
-        foreach (var old in model.Components.OfType<FrameAnimator>().ToList())
-        {
-            if (!old.Enabled) continue;
-            old.Enabled = false;
-            model.Remove(old);
-        }
-        animator = model.Add<FrameAnimator>();
-        sprite.Sprite = null;
-        var atlas = AssetStore.LoadAtlas(R.Path.ATLAS_PATH + ATLAS);
-        if (atlas == null) return;
-        foreach (var state in States)
-        {
-            var frames = FrameClip.NumberedFrames(atlas, tag + "-" + state);
-            if (frames.Count > 0) animator.AddState(state, frames, FPS, state != "die");
-        }
-        if (animator.HasState("idle")) animator.Play("idle", restart: true);
-        else if (atlas.Find(tag) is { } still) sprite.Sprite = still;
+        if (animatorWrap != null && map != null) animatorWrap.SetSprites(map);
     }
 
-    protected override void RealPlay()
+    public override void RealPlay()
     {
-        if (animator != null && animator.HasState(stateName)) animator.Play(stateName, restart: true);
+        if (stateName == "idle") stateName = "move";
+        animatorWrap?.Play(stateName, isLoop);
     }
 
     public override void SetFlip(bool isFlip)
     {
-        if (view != null) view.FlipX = Mirrored(isFlip);
+        if (animatorWrap?.spriteRenderer is { } r) r.FlipX = Mirrored(isFlip);
     }
 
-    public override bool IsBecameVisible() => view?.IsSeen ?? false;
+    public override bool IsBecameVisible() => animatorWrap != null && animatorWrap.visible;
 
     public override void Release()
     {
-        base.Release();
-        if (view != null) view.FlipX = false;
-        view = null;
-        animator = null;
+        // The player stays with the pooled model: the next body must not start mirrored.
+        if (animatorWrap?.spriteRenderer is { } r) r.FlipX = Mirrored(false);
+        Reset();
+        animatorWrap = null;
+        transform = null;
         XCommonObjectPool<X2DSpAnim>.Release(this);
     }
 }

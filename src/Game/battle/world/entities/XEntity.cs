@@ -195,7 +195,7 @@ public class XEntity : XObject
     /// <summary>The death animation begins: no flash, out of the fight group, body no longer simulated.</summary>
     public virtual void Dying()
     {
-        Renderer?.Reset(this);
+        XRenderComponent.Reset(this);
         content?.XFightGroupSystem?.OnDecalcFightGroup(this);
         _xobject?.UninstallCollision();
     }

@@ -135,7 +135,7 @@ public class XStateMachine : XComponent
     public void SetAnimationSpeed(float speed)
     {
         var ator = entity?.Ator;
-        if (ator != null) ator.Speed = speed;
+        if (ator != null) ator.speed = speed;
     }
 
     public override void Update(float deltaTime, float unscaledDeltaTime)

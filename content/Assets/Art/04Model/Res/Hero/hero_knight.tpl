@@ -1,5 +1,5 @@
 {
   "objects": [
-    { "name": "hero_knight", "comps": [{ "type": "SpriteView", "fields": { "Band": "Bodies", "SortByY": true } }] }
+    { "name": "hero_knight", "comps": [{ "type": "SpriteView", "fields": { "Band": "Bodies", "SortByY": true } }, { "type": "XSpriteAnimatorWrap" }] }
   ]
 }
