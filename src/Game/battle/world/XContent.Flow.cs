@@ -67,7 +67,7 @@ public abstract partial class XContent
     {
         var camera = XSceneSystem.gameCamera;
         var mapBox = Scenes.FindByName(XSceneSystem.MapBoxName);
-        var builder = mapBox?.Get<XBaseAutoBuildMap>();
+        var builder = mapBox?.FindInTree<XBaseAutoBuildMap>(includeInactive: true);
         if (builder == null)
             XDebug.LogWarning($"XContent: the scene has no \"{XSceneSystem.MapBoxName}\" map builder; the map is unbounded");
         else

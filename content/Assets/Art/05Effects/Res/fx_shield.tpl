@@ -1,0 +1,3 @@
+{ "objects": [
+  {"id":1,"name":"fx_shield","comps":[{"type":"SpriteView","fields":{"Band":"Effects","Sprite":"Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_shield"}}]}
+] }
