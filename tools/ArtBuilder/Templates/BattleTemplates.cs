@@ -158,13 +158,18 @@ public static class BattleTemplates
 
     // ---- scenes ----
 
-    static int Camera(TemplateFile f, bool rig, float size = 8) => rig
+    static int Camera(TemplateFile f, bool rig, float size = 8, int? confiner = null)
+    {
+        var rigFields = new JsonObject { ["Damping"] = 0.12, ["LensSize"] = size };
+        if (confiner is { } c) rigFields["Confiner"] = Ref(c, 0);
+        return rig
         ? f.Add("Main Camera", pos: new[] { 0f, 0, -10 }, comps: new[]
         {
             Comp("Camera2D", new JsonObject { ["OrthoSize"] = size }),
-            Comp("CameraRig", new JsonObject { ["Damping"] = 0.12, ["LensSize"] = size }),
+            Comp("CameraRig", rigFields),
         })
         : f.Add("Main Camera", pos: new[] { 0f, 0, -10 }, comps: Comp("Camera2D", new JsonObject { ["OrthoSize"] = size }));
+    }
 
     static void HeroPoint(TemplateFile f)
     {
@@ -214,10 +219,10 @@ public static class BattleTemplates
         const int w = 16, h = 22;
         float width = w * Cell, height = h * Cell;
         var f = new TemplateFile(SceneFolder + name + ".scene");
-        int cam = Camera(f, rig: true);
         var r = new Random(37);
         int map = f.Add("MapBox");
         int bounds = f.Add("Bounds", map, comps: Comp("BoxShape2D", new JsonObject { ["Size"] = Floats(width + 2 * Cell, height + 2 * Cell), ["GeometryOnly"] = true }));
+        int cam = Camera(f, rig: true, confiner: bounds);
         f.Add("Builder", map, comps: Comp("XLimitBoxMap", new JsonObject
         {
             ["camera"] = Ref(cam, 1),
