@@ -1,7 +1,6 @@
 using System.Numerics;
 using Game.Battle.Systems;
 using Platform;
-using Xunit;
 
 namespace Game.Tests.Battle;
 
@@ -78,7 +77,7 @@ public class BodyAnimationTests
     public void Of_two_after_load_commands_only_the_latest_runs_when_the_model_arrives()
     {
         using var w = new BattleEntityWorld();
-        var body = XGameObject.CreateXGameObject("NoSuchModel", XResourceType.Model, "slime");
+        var body = XGameObject.CreateXGameObject("NoSuchModel", XFramework.XResourceType.Model, "slime");
         body.content = w.World;
         Assert.False(body.IsLoaded);
         var ran = new List<int>();
@@ -94,7 +93,8 @@ public class BodyAnimationTests
         Assert.IsType<X2DNullAnim>(body.Ator);
         XGameObject.DestroyXGameObject(body);
         Assert.Equal(XFramework.XPoolManager.HIDE_POS, body.Position);
-        Assert.Equal(0, body.transform.ChildCount);
+        Assert.Null(body.assetObj);
+        Assert.Null(body.Ator);
     }
 
     [Fact]

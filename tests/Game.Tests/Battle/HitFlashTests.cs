@@ -1,6 +1,5 @@
 using Game.Battle.Systems;
 using Platform;
-using Xunit;
 
 namespace Game.Tests.Battle;
 
@@ -15,16 +14,15 @@ public class HitFlashTests
     {
         using var w = new BattleEntityWorld();
         var m = w.Monster(1001);
-        int started = 0;
-        foreach (var at in new[] { 0f, gap })
+        var starts = new HashSet<double>();
+        foreach (var step in new[] { 1f, gap })
         {
-            w.T.Timers.Update(at == 0 ? 1 : gap, 0);
-            bool was = m.Renderer!.isPlay && m.Renderer.duration > 0.39f;
+            w.T.Timers.Update(step, step);
             XRenderComponent.OnHit(m);
-            if (m.Renderer.duration > 0.39f && !was) started++;
+            starts.Add(m.Renderer!.lastflashInterval);
             m.Renderer.PostUpdate(0.01f, 0.01f);
         }
-        Assert.Equal(flashes, started);
+        Assert.Equal(flashes, starts.Count);
     }
 
     [Fact]

@@ -24,7 +24,12 @@ public class X2DSpAnim : X2DAnimatorBase
 
     public void SetSprites(Dictionary<string, List<Sprite>>? map)
     {
-        if (animatorWrap != null && map != null) animatorWrap.SetSprites(map);
+        if (animatorWrap == null || map == null) return;
+        animatorWrap.SetSprites(map);
+        // Until its state plays, the body stands on its first "move" frame rather than showing
+        // nothing (a fresh template) or the last body's frame (a pooled one).
+        var still = map.TryGetValue("move", out var move) && move.Count > 0 ? move[0] : map.Values.FirstOrDefault(l => l.Count > 0)?[0];
+        if (still != null && animatorWrap.spriteRenderer != null) animatorWrap.spriteRenderer.Sprite = still;
     }
 
     public override void RealPlay()
