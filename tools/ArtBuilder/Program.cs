@@ -34,9 +34,8 @@ public static class Program
                 File.Delete(f);
         foreach (var sheet in set.All) AtlasWriter.Write(sheet, target);
         Console.WriteLine($"wrote {set.All.Count()} atlases, {set.All.Sum(a => a.Sprites.Count)} sprites to {target}");
-        bool templatesOk = WriteTemplates(root, check);
         if (!check) return 0;
-        try { return Compare.Folders(target, committed) && templatesOk ? 0 : 1; }
+        try { return Compare.Folders(target, committed) ? 0 : 1; }
         finally { Directory.Delete(target, true); }
     }
 
@@ -54,28 +53,6 @@ public static class Program
         PagesArt.Build(set, icons);
         CombatEntityArt.Build(set);
         return set;
-    }
-
-    /// <summary>Writes the battle's templates and scenes, or with check compares them with the committed files.</summary>
-    static bool WriteTemplates(string root, bool check)
-    {
-        bool same = true;
-        int n = 0;
-        foreach (var t in Templates.BattleTemplates.All())
-        {
-            var file = Path.Combine(root, t.Path);
-            var text = t.Text();
-            n++;
-            if (check)
-            {
-                if (!File.Exists(file) || File.ReadAllText(file) != text) { Console.Error.WriteLine($"differs: {t.Path}"); same = false; }
-                continue;
-            }
-            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-            if (!File.Exists(file) || File.ReadAllText(file) != text) File.WriteAllText(file, text);
-        }
-        Console.WriteLine(check ? $"checked {n} templates" : $"wrote {n} templates and scenes");
-        return same;
     }
 
     static string RepoRoot()

@@ -1,3 +1,5 @@
-{ "objects": [
-  {"id":1,"name":"fx_shield","comps":[{"type":"SpriteView","fields":{"Band":"Effects","Sprite":"Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_shield"}}]}
-] }
+{
+  "objects": [
+    { "id": 1, "name": "fx_shield", "comps": [{ "type": "SpriteView", "fields": { "Band": "Effects", "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_shield" } }] }
+  ]
+}

@@ -1,3 +1,9 @@
-{ "objects": [
-  {"id":1,"name":"fx_warning_circle","comps":[{"type":"SpriteView","fields":{"Band":"Effects","Sprite":"Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_warning_circle"}}]}
-] }
+{
+  "objects": [
+    {
+      "id": 1,
+      "name": "fx_warning_circle",
+      "comps": [{ "type": "SpriteView", "fields": { "Band": "Effects", "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_warning_circle" } }]
+    }
+  ]
+}
