@@ -1,7 +1,8 @@
 using Platform;
 using SceneBuilder;
 
-// Writes every chapter map scene from its sheet (data-src/maps/NAME.tsv -> content/Assets/Art/03Scene/Res/NAME.scene)
+// Writes every chapter map scene from its sheet (data-src/maps/NAME.tsv -> content/Assets/Art/03Scene/Res/NAME.scene,
+// with the tile template of a tiled map), the battle's effect templates,
 // and rewrites every other committed template and scene in the canonical form (TemplateWriter).
 // With --check it only compares, and fails on a scene that differs from its sheet or a file not in canonical form.
 var check = args.Contains("--check");
@@ -36,6 +37,21 @@ foreach (var sheet in Directory.GetFiles(sheets, "*.tsv").OrderBy(f => f, String
     var file = Path.Combine(root, "content", "Assets", "Art", "03Scene", "Res", name + ".scene");
     made.Add(Path.GetFullPath(file));
     Put(file, text, "differs from its sheet");
+    var map = ChapterMap.Parse(name, File.ReadAllText(sheet));
+    if (ChapterScene.TilePath(map) is { } tilePath)
+    {
+        var tile = Path.Combine(root, "content", tilePath);
+        made.Add(Path.GetFullPath(tile));
+        Put(tile, TemplateWriter.Write(ChapterScene.Tile(map)), "differs from its sheet");
+    }
+}
+
+// The battle's effect templates.
+foreach (var fx in EffectTemplates.All())
+{
+    var file = Path.Combine(root, "content", EffectTemplates.Folder + fx.Name + ".tpl");
+    made.Add(Path.GetFullPath(file));
+    Put(file, TemplateWriter.Write(EffectTemplates.Build(fx)), "differs from its builder");
 }
 
 var content = Path.Combine(root, "content");

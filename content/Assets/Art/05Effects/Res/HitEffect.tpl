@@ -1,39 +1,40 @@
 {
   "objects": [
-    { "id": 1, "name": "HitEffect" },
     {
-      "id": 2,
-      "name": "Visual",
-      "parent": 1,
-      "comps": [
-        { "type": "SpriteView", "fields": { "Band": "Effects", "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_hit-play_01" } },
+      "name": "HitEffect",
+      "children": [
         {
-          "type": "XSpriteFrameWrap",
-          "fields": {
-            "isLoop": false,
-            "sprites": ["Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_hit-play_01", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_hit-play_02", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_hit-play_03", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_hit-play_04"]
-          }
-        }
-      ]
-    },
-    {
-      "id": 3,
-      "name": "Particles",
-      "parent": 1,
-      "comps": [
+          "name": "Visual",
+          "scale": [0.8, 0.8, 1],
+          "comps": [
+            { "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_hit-play_01", "Band": "Effects" } },
+            {
+              "type": "XSpriteFrameWrap",
+              "fields": {
+                "isLoop": false,
+                "sprites": ["Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_hit-play_01", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_hit-play_02", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_hit-play_03", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_hit-play_04"]
+              }
+            }
+          ]
+        },
         {
-          "type": "Emitter",
-          "fields": {
-            "Duration": 0.1,
-            "Looping": false,
-            "Rate": 80,
-            "Lifetime": { "Min": 0.25, "Max": 0.5 },
-            "StartSpeed": { "Min": 2, "Max": 4 },
-            "StartSize": { "Min": 0.06, "Max": 0.1 },
-            "StartColor": "#FFFFFFFF",
-            "ColorOverLife": { "Start": "#FFFFFFFF", "End": "#FFE0A000" },
-            "MaxParticles": 48
-          }
+          "name": "Particles",
+          "comps": [
+            {
+              "type": "Emitter",
+              "fields": {
+                "Duration": 0.1,
+                "Looping": false,
+                "Rate": 80,
+                "Lifetime": { "Min": 0.25, "Max": 0.5 },
+                "StartSpeed": { "Min": 2, "Max": 4 },
+                "StartSize": { "Min": 0.06, "Max": 0.1 },
+                "StartColor": "#FFFFFFFF",
+                "ColorOverLife": { "Start": "#FFFFFFFF", "End": "#FFE0A000" },
+                "MaxParticles": 48
+              }
+            }
+          ]
         }
       ]
     }

@@ -1,39 +1,40 @@
 {
   "objects": [
-    { "id": 1, "name": "fx_explosion" },
     {
-      "id": 2,
-      "name": "Visual",
-      "parent": 1,
-      "comps": [
-        { "type": "SpriteView", "fields": { "Band": "Effects", "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_explosion-play_01" } },
+      "name": "fx_explosion",
+      "children": [
         {
-          "type": "XSpriteFrameWrap",
-          "fields": {
-            "isLoop": false,
-            "sprites": ["Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_explosion-play_01", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_explosion-play_02", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_explosion-play_03", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_explosion-play_04", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_explosion-play_05", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_explosion-play_06"]
-          }
-        }
-      ]
-    },
-    {
-      "id": 3,
-      "name": "Particles",
-      "parent": 1,
-      "comps": [
+          "name": "Visual",
+          "scale": [1.2, 1.2, 1],
+          "comps": [
+            { "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_explosion-play_01", "Band": "Effects" } },
+            {
+              "type": "XSpriteFrameWrap",
+              "fields": {
+                "isLoop": false,
+                "sprites": ["Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_explosion-play_01", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_explosion-play_02", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_explosion-play_03", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_explosion-play_04", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_explosion-play_05", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_explosion-play_06"]
+              }
+            }
+          ]
+        },
         {
-          "type": "Emitter",
-          "fields": {
-            "Duration": 0.2,
-            "Looping": false,
-            "Rate": 120,
-            "Lifetime": { "Min": 0.25, "Max": 0.5 },
-            "StartSpeed": { "Min": 2.5, "Max": 5 },
-            "StartSize": { "Min": 0.108, "Max": 0.18 },
-            "StartColor": "#FFD060FF",
-            "ColorOverLife": { "Start": "#FFD060FF", "End": "#FF402000" },
-            "MaxParticles": 48
-          }
+          "name": "Particles",
+          "comps": [
+            {
+              "type": "Emitter",
+              "fields": {
+                "Duration": 0.2,
+                "Looping": false,
+                "Rate": 120,
+                "Lifetime": { "Min": 0.25, "Max": 0.5 },
+                "StartSpeed": { "Min": 2.5, "Max": 5 },
+                "StartSize": { "Min": 0.108, "Max": 0.18 },
+                "StartColor": "#FFD060FF",
+                "ColorOverLife": { "Start": "#FFD060FF", "End": "#FF402000" },
+                "MaxParticles": 48
+              }
+            }
+          ]
         }
       ]
     }

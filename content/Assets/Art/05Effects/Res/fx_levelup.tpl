@@ -1,39 +1,40 @@
 {
   "objects": [
-    { "id": 1, "name": "fx_levelup" },
     {
-      "id": 2,
-      "name": "Visual",
-      "parent": 1,
-      "comps": [
-        { "type": "SpriteView", "fields": { "Band": "Effects", "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_levelup-play_01" } },
+      "name": "fx_levelup",
+      "children": [
         {
-          "type": "XSpriteFrameWrap",
-          "fields": {
-            "isLoop": false,
-            "sprites": ["Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_levelup-play_01", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_levelup-play_02", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_levelup-play_03", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_levelup-play_04"]
-          }
-        }
-      ]
-    },
-    {
-      "id": 3,
-      "name": "Particles",
-      "parent": 1,
-      "comps": [
+          "name": "Visual",
+          "scale": [1.2, 1.2, 1],
+          "comps": [
+            { "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_levelup-play_01", "Band": "Effects" } },
+            {
+              "type": "XSpriteFrameWrap",
+              "fields": {
+                "isLoop": false,
+                "sprites": ["Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_levelup-play_01", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_levelup-play_02", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_levelup-play_03", "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_levelup-play_04"]
+              }
+            }
+          ]
+        },
         {
-          "type": "Emitter",
-          "fields": {
-            "Duration": 0.3,
-            "Looping": false,
-            "Rate": 100,
-            "Lifetime": { "Min": 0.25, "Max": 0.5 },
-            "StartSpeed": { "Min": 2, "Max": 4 },
-            "StartSize": { "Min": 0.084, "Max": 0.14 },
-            "StartColor": "#FFF080FF",
-            "ColorOverLife": { "Start": "#FFF080FF", "End": "#FFB02000" },
-            "MaxParticles": 48
-          }
+          "name": "Particles",
+          "comps": [
+            {
+              "type": "Emitter",
+              "fields": {
+                "Duration": 0.3,
+                "Looping": false,
+                "Rate": 100,
+                "Lifetime": { "Min": 0.25, "Max": 0.5 },
+                "StartSpeed": { "Min": 2, "Max": 4 },
+                "StartSize": { "Min": 0.084, "Max": 0.14 },
+                "StartColor": "#FFF080FF",
+                "ColorOverLife": { "Start": "#FFF080FF", "End": "#FFB02000" },
+                "MaxParticles": 48
+              }
+            }
+          ]
         }
       ]
     }

@@ -1,5 +1,8 @@
 {
   "objects": [
-    { "id": 1, "name": "fx_shield", "comps": [{ "type": "SpriteView", "fields": { "Band": "Effects", "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_shield" } }] }
+    {
+      "name": "fx_shield",
+      "children": [{ "name": "Visual", "comps": [{ "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_shield", "Band": "Effects" } }] }]
+    }
   ]
 }

@@ -1,9 +1,8 @@
 {
   "objects": [
     {
-      "id": 1,
       "name": "fx_warning_circle",
-      "comps": [{ "type": "SpriteView", "fields": { "Band": "Effects", "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_warning_circle" } }]
+      "children": [{ "name": "Visual", "comps": [{ "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_warning_circle", "Band": "Effects" } }] }]
     }
   ]
 }

@@ -1,5 +1,8 @@
 {
   "objects": [
-    { "id": 1, "name": "fx_warning_line", "comps": [{ "type": "SpriteView", "fields": { "Band": "Effects", "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_warning_line" } }] }
+    {
+      "name": "fx_warning_line",
+      "children": [{ "name": "Visual", "comps": [{ "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#fx_warning_line", "Band": "Effects" } }] }]
+    }
   ]
 }
