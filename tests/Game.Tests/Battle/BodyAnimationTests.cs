@@ -68,9 +68,9 @@ public class BodyAnimationTests
         anim.CrossFade("idle", true);
         Assert.Equal(("move", "m0"), (anim.StateName, view.Sprite!.Name));
         anim.SetFlip(true);
-        Assert.True(view.FlipX);
+        Assert.Equal(X2DAnimatorBase.Mirrored(true), view.FlipX);
         anim.Release();
-        Assert.False(view.FlipX);
+        Assert.Equal(X2DAnimatorBase.Mirrored(false), view.FlipX);
     }
 
     [Fact]
