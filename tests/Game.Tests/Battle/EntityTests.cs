@@ -239,7 +239,7 @@ public class EntityTests
         var a = slime.Attributes!;
         Assert.Equal((40.0, 40.0, false), (a.GetAttr(XAttributeDefine.MAX_HP_TOTAL), a.GetAttr(XAttributeDefine.HP), a.IsDead));
         Assert.IsType<X2DSpAnim>(body.Ator);
-        Assert.False(body.assetObj!.Get<SpriteView>()!.FlipX);
+        Assert.Equal(X2DAnimatorBase.Mirrored(false), body.assetObj!.Get<SpriteView>()!.FlipX);
 
         // the same pooled model for a still wall piece keeps no frames of the slime
         w.Entities.DestroyEntity(slime);
