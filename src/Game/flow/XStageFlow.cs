@@ -37,6 +37,32 @@ public static class XStageFlow
         return new XLobbyStage(true);
     }
 
+    /// <summary>The hint shown when a trial's data is missing.</summary>
+    public const string TrialMissingHint = "This trial cannot be played: its data is missing";
+
+    /// <summary>A trial can be played when its row exists and names a playable chapter.</summary>
+    public static bool TrialPlayable(int trialId)
+    {
+        var row = XFacade.XDocuments?.TrialTsv?[trialId];
+        return row != null && ChapterPlayable(row.lv);
+    }
+
+    /// <summary>
+    /// Enters the battle of a trial; a trial without its rows is refused with a hint and the lobby stays.
+    /// A trial costs no stamina.
+    /// </summary>
+    public static bool EnterTrial(int trialId)
+    {
+        if (!TrialPlayable(trialId))
+        {
+            XDebug.LogError($"Trial {trialId} has no trial row or its chapter cannot be played; staying in the lobby");
+            NetworkMgr.ShowHint?.Invoke(TrialMissingHint);
+            return false;
+        }
+        XFacade.XStageMgr.EnterStage(new XChallengerStage(trialId), false, 0, false);
+        return true;
+    }
+
     /// <summary>The first battle on the very first run, else the lobby without the loading view.</summary>
     public static XStage AfterLogin(bool firstRun)
     {

@@ -1833,7 +1833,12 @@
                 {
                   "name": "Shop4Page",
                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
-                  "comps": [{ "type": "Shop4PageWrap" }],
+                  "comps": [
+                    {
+                      "type": "Shop4PageWrap",
+                      "fields": { "contentObj": { "obj": 77 }, "scroll": { "comp": 75, "type": "UiScroll" }, "transUnlock": { "obj": 78 }, "unlock": { "comp": 79, "type": "UiText" } }
+                    }
+                  ],
                   "children": [
                     {
                       "name": "Banner",
@@ -1864,15 +1869,69 @@
                       ]
                     },
                     {
-                      "name": "Soon",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [800, 80] } },
-                      "comps": [
+                      "id": 75,
+                      "name": "scroll",
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -90], "SizeDelta": [0, -180] } },
+                      "comps": [{ "type": "UiScroll", "fields": { "Content": { "obj": 77 }, "Viewport": { "obj": 76 }, "Horizontal": false, "Vertical": true, "Movement": "Elastic" } }],
+                      "children": [
                         {
-                          "type": "UiText",
-                          "fields": { "Text": "Coming soon", "FontSize": 44, "Color": "#BFD4FFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
-                        },
-                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
-                        { "type": "I18nText", "fields": { "key": "91300021" } }
+                          "id": 76,
+                          "name": "Viewport",
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Color": "#FFFFFF00", "HitTarget": true } }, { "type": "UiRectMask" }],
+                          "children": [
+                            {
+                              "id": 77,
+                              "name": "content",
+                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                              "comps": [
+                                {
+                                  "type": "UiVerticalLayout",
+                                  "fields": {
+                                    "Spacing": 24,
+                                    "ChildAlignment": "UpperCenter",
+                                    "Padding": { "Left": 30, "Right": 30, "Top": 20, "Bottom": 60 },
+                                    "ControlChildWidth": true,
+                                    "ControlChildHeight": false,
+                                    "ForceExpandWidth": true,
+                                    "ForceExpandHeight": false
+                                  }
+                                },
+                                { "type": "UiContentSizeFitter", "fields": { "VerticalFit": "PreferredSize" } }
+                              ],
+                              "children": [
+                                {
+                                  "id": 78,
+                                  "name": "transUnlock",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 140] } },
+                                  "comps": [{ "type": "UiLayoutElement", "fields": { "PreferredHeight": 140, "MinHeight": 140 } }],
+                                  "children": [
+                                    {
+                                      "id": 79,
+                                      "name": "unlock",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-40, 0] } },
+                                      "comps": [
+                                        {
+                                          "type": "UiText",
+                                          "fields": {
+                                            "Text": "Clear chapter 1 to open trials",
+                                            "FontSize": 40,
+                                            "Color": "#BFD4FFFF",
+                                            "Alignment": "MiddleCenter",
+                                            "HitTarget": false,
+                                            "HorizontalOverflow": "Wrap",
+                                            "VerticalOverflow": "Overflow"
+                                          }
+                                        },
+                                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                      ]
+                                    }
+                                  ]
+                                }
+                              ]
+                            }
+                          ]
+                        }
                       ]
                     }
                   ]
@@ -1884,51 +1943,51 @@
                     {
                       "type": "Shop5PageWrap",
                       "fields": {
-                        "scroll": { "comp": 75, "type": "UiScroll" },
-                        "transContentObj": { "obj": 77 },
-                        "transCommonObj": { "obj": 80 },
-                        "transBGObj": { "obj": 79 },
-                        "btnBG": { "obj": 78 },
-                        "objSkillIntroduction": { "obj": 81 },
-                        "txtIntroduction": { "comp": 82, "type": "UiText" },
-                        "imgProps": { "comp": 84, "type": "UiImage" },
-                        "btnUnlock": { "comp": 83, "type": "UiButton" },
-                        "txtUnlock": { "comp": 85, "type": "UiText" }
+                        "scroll": { "comp": 80, "type": "UiScroll" },
+                        "transContentObj": { "obj": 82 },
+                        "transCommonObj": { "obj": 85 },
+                        "transBGObj": { "obj": 84 },
+                        "btnBG": { "obj": 83 },
+                        "objSkillIntroduction": { "obj": 86 },
+                        "txtIntroduction": { "comp": 87, "type": "UiText" },
+                        "imgProps": { "comp": 89, "type": "UiImage" },
+                        "btnUnlock": { "comp": 88, "type": "UiButton" },
+                        "txtUnlock": { "comp": 90, "type": "UiText" }
                       }
                     }
                   ],
                   "children": [
                     {
-                      "id": 75,
+                      "id": 80,
                       "name": "scroll",
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
-                      "comps": [{ "type": "UiScroll", "fields": { "Content": { "obj": 77 }, "Viewport": { "obj": 76 }, "Horizontal": false, "Vertical": true, "Movement": "Elastic" } }],
+                      "comps": [{ "type": "UiScroll", "fields": { "Content": { "obj": 82 }, "Viewport": { "obj": 81 }, "Horizontal": false, "Vertical": true, "Movement": "Elastic" } }],
                       "children": [
                         {
-                          "id": 76,
+                          "id": 81,
                           "name": "Viewport",
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Color": "#FFFFFF00", "HitTarget": true } }, { "type": "UiRectMask" }],
                           "children": [
                             {
-                              "id": 77,
+                              "id": 82,
                               "name": "transContent",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                               "children": [
                                 {
-                                  "id": 78,
+                                  "id": 83,
                                   "name": "btnBG",
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFFFFF00", "HitTarget": true } }]
                                 },
                                 {
-                                  "id": 79,
+                                  "id": 84,
                                   "name": "transBG",
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, -1000], "SizeDelta": [0, 0] } },
                                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#glow", "Mode": "Simple", "Color": "#FFD75A55", "HitTarget": false } }]
                                 },
                                 {
-                                  "id": 80,
+                                  "id": 85,
                                   "name": "transCommon",
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                                   "comps": [
@@ -1943,14 +2002,14 @@
                       ]
                     },
                     {
-                      "id": 81,
+                      "id": 86,
                       "name": "objSkillIntroduction",
                       "active": false,
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [-0.22, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [458, 414] } },
                       "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_light", "Mode": "Sliced", "HitTarget": true } }],
                       "children": [
                         {
-                          "id": 82,
+                          "id": 87,
                           "name": "txtIntroduction",
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 50], "SizeDelta": [-60, -160] } },
                           "comps": [
@@ -1961,7 +2020,7 @@
                           ]
                         },
                         {
-                          "id": 83,
+                          "id": 88,
                           "name": "btnUnlock",
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [30, 20], "SizeDelta": [300, 100] } },
                           "comps": [
@@ -1970,13 +2029,13 @@
                           ],
                           "children": [
                             {
-                              "id": 84,
+                              "id": 89,
                               "name": "imgProps",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [44, 0], "SizeDelta": [56, 56] } },
                               "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_gold_small", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                             },
                             {
-                              "id": 85,
+                              "id": 90,
                               "name": "txtUnlock",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [25, 0], "SizeDelta": [-70, -12] } },
                               "comps": [
