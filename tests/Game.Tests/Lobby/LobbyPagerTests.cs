@@ -46,11 +46,14 @@ public class LobbyPagerTests
         Assert.Equal(3, lobby.page);
         Assert.Equal(0, lobby.uiWrap.pager!.Offset, 1);
 
+        // The wheel over the challenge page's list scrolls the list, so it turns over the main page.
+        Key(Platform.Key.Left);
+        Assert.Equal(LobbyView.MainPage, lobby.page);
         input.PointerMove(new Vector2(540, 900));
-        input.State.Wheel = 1;                          // turned up: the page before
+        input.State.Wheel = -1;                         // turned down: the page after
         f.Run(0.04f);
         input.State.Wheel = 0;
         f.Run(0.5f);
-        Assert.Equal(LobbyView.MainPage, lobby.page);
+        Assert.Equal(3, lobby.page);
     }
 }
