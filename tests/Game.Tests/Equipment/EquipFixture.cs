@@ -60,29 +60,10 @@ sealed class EquipFixture : IDisposable
         Register();
     }
 
-    public T Run<T>(Task<T> task, double seconds = 10)
-    {
-        var until = DateTime.UtcNow.AddSeconds(seconds);
-        while (!task.IsCompleted)
-        {
-            if (DateTime.UtcNow > until) throw new TimeoutException("request did not finish");
-            Host.RunFrame(0.02f);
-            Thread.Sleep(1);
-        }
-        return task.GetAwaiter().GetResult();
-    }
+    public T Run<T>(Task<T> task, double seconds = 10) => TestHost.Pump(Host, task, seconds);
 
     /// <summary>Frames until the condition holds (requests answer in a later pump).</summary>
-    public void RunUntil(Func<bool> done, double seconds = 10)
-    {
-        var until = DateTime.UtcNow.AddSeconds(seconds);
-        while (!done())
-        {
-            if (DateTime.UtcNow > until) throw new TimeoutException("condition not reached");
-            Host.RunFrame(0.02f);
-            Thread.Sleep(1);
-        }
-    }
+    public void RunUntil(Func<bool> done, double seconds = 10) => TestHost.WaitFor(Host, done, seconds, "condition not reached");
 
     public void Frames(int n) => Host.RunFrames(n, 1f / 30f);
 

@@ -61,17 +61,7 @@ public sealed class NetFixture : IDisposable
     }
 
     /// <summary>Runs frames until the task is done (a request's continuation runs in the frame's pump).</summary>
-    public T Run<T>(Task<T> task, double seconds = 10)
-    {
-        var until = DateTime.UtcNow.AddSeconds(seconds);
-        while (!task.IsCompleted)
-        {
-            if (DateTime.UtcNow > until) throw new TimeoutException("request did not finish");
-            Host.RunFrame(0.02f);
-            Thread.Sleep(1);
-        }
-        return task.GetAwaiter().GetResult();
-    }
+    public T Run<T>(Task<T> task, double seconds = 10) => TestHost.Pump(Host, task, seconds);
 
     /// <summary>Signs in as the login does: register, keep the issued token, merge the answer.</summary>
     public JObject Register(string account = "net-player", string pass = "net-secret")

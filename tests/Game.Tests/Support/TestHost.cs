@@ -35,6 +35,25 @@ sealed class TestHost : IDisposable
 
     public void Frames(int n, float dt = 1f / 30f) => Host.RunFrames(n, dt);
 
+    /// <summary>Runs frames of <paramref name="host"/> in real time until the condition holds (a request answers in a later pump).</summary>
+    public static void WaitFor(GameHost host, Func<bool> done, double seconds = 10, string what = "the request did not finish")
+    {
+        var until = DateTime.UtcNow.AddSeconds(seconds);
+        while (!done())
+        {
+            if (DateTime.UtcNow > until) throw new TimeoutException(what);
+            host.RunFrame(0.02f);
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>Runs frames of <paramref name="host"/> until the task is done and returns its result.</summary>
+    public static T Pump<T>(GameHost host, Task<T> task, double seconds = 10)
+    {
+        WaitFor(host, () => task.IsCompleted, seconds);
+        return task.GetAwaiter().GetResult();
+    }
+
     public void Dispose()
     {
         Log.Dispose();
