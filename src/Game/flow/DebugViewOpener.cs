@@ -26,22 +26,22 @@ public static class DebugViewOpener
     /// <summary>Takes the option from the command line; nothing happens without it.</summary>
     public static void Install(LaunchOptions opts)
     {
-        if (opts.Extra.TryGetValue("view", out var spec) && !string.IsNullOrWhiteSpace(spec)) s_pending = spec;
+        if (opts.Extra.TryGetValue("view", out var request) && !string.IsNullOrWhiteSpace(request)) s_pending = request;
     }
 
     /// <summary>Called by the lobby stage once the lobby is shown: opens the asked-for view (once).</summary>
     public static void OnLobbyShown()
     {
-        var spec = s_pending;
-        if (spec == null) return;
+        var request = s_pending;
+        if (request == null) return;
         s_pending = null;
-        XFacade.XTimerMgr?.SetTimer(Delay, () => Open(spec), 0);
+        XFacade.XTimerMgr?.SetTimer(Delay, () => Open(request), 0);
     }
 
     /// <summary>Opens "NAME[:args]" now; false (logged) for an unknown view.</summary>
-    public static bool Open(string spec)
+    public static bool Open(string request)
     {
-        var (name, args) = Parse(spec);
+        var (name, args) = Parse(request);
         var view = Find(name);
         if (view == null)
         {
@@ -53,12 +53,12 @@ public static class DebugViewOpener
     }
 
     /// <summary>The view's class name and its arguments.</summary>
-    public static (string Name, object[] Args) Parse(string spec)
+    public static (string Name, object[] Args) Parse(string request)
     {
-        int colon = spec.IndexOf(':');
-        string name = (colon < 0 ? spec : spec[..colon]).Trim();
-        if (colon < 0 || colon == spec.Length - 1) return (name, Array.Empty<object>());
-        var args = spec[(colon + 1)..].Split(',').Select(a => ParseArg(a.Trim())).ToArray();
+        int colon = request.IndexOf(':');
+        string name = (colon < 0 ? request : request[..colon]).Trim();
+        if (colon < 0 || colon == request.Length - 1) return (name, Array.Empty<object>());
+        var args = request[(colon + 1)..].Split(',').Select(a => ParseArg(a.Trim())).ToArray();
         return (name, args);
     }
 
