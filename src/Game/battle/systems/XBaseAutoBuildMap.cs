@@ -26,6 +26,25 @@ public class XBaseAutoBuildMap : Comp
     /// <summary>Sets the size at once; returns the size used.</summary>
     public virtual float SetOrthographicSize(float scale) => scale;
 
+    /// <summary>A size limited to a cap (a cap of 0 or less limits nothing).</summary>
+    protected static float Capped(float cap, float v) => cap > 0 && cap < v ? cap : v;
+
+    /// <summary>Zooms a camera rig's lens to a size (killing a zoom under way); returns that size.</summary>
+    protected static float ZoomRig(CameraRig? rig, float to)
+    {
+        if (rig == null) return to;
+        Tweens.KillOf(rig.Xform);
+        Zoom(() => rig.LensSize, s => rig.LensSize = s, to, rig.Xform);
+        return to;
+    }
+
+    /// <summary>Sets a camera rig's lens size at once; returns that size.</summary>
+    protected static float SizeRig(CameraRig? rig, float to)
+    {
+        if (rig != null) rig.LensSize = to;
+        return to;
+    }
+
     /// <summary>Zoom tweens of the battle run on scaled time: a paused battle holds its zoom.</summary>
     protected static void Zoom(Func<float> get, Action<float> set, float to, object tag) =>
         Tweens.Float(get, set, to, 0.8f, tag).Eased(Ease.Linear).On(TimeKind.Scaled);

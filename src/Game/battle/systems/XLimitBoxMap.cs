@@ -28,22 +28,9 @@ public class XLimitBoxMap : XBaseAutoBuildMap
         if (_target != null) camera.Snap();
     }
 
-    public float Capped(float v) => maxCameraSize > 0 && maxCameraSize < v ? maxCameraSize : v;
+    public float Capped(float v) => Capped(maxCameraSize, v);
 
-    public override float SetCameraScale(float size, float v)
-    {
-        float to = Capped(v);
-        if (camera == null) return to;
-        var rig = camera;
-        Tweens.KillOf(rig.Xform);
-        Zoom(() => rig.LensSize, s => rig.LensSize = s, to, rig.Xform);
-        return to;
-    }
+    public override float SetCameraScale(float size, float v) => ZoomRig(camera, Capped(v));
 
-    public override float SetOrthographicSize(float s)
-    {
-        float to = Capped(s);
-        if (camera != null) camera.LensSize = to;
-        return to;
-    }
+    public override float SetOrthographicSize(float s) => SizeRig(camera, Capped(s));
 }

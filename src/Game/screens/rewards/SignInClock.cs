@@ -38,6 +38,21 @@ public static class RewardBubbles
     public static bool OnBubbleCell => UiInput.Selected is { } s && s.Name == CellName;
 
     /// <summary>
+    /// The per-frame part shared by the screens with a reward bubble and a loading spinner: a touch away
+    /// from the bubble's cells hides a shown bubble (false is returned then), and the spinner turns.
+    /// </summary>
+    public static bool Tick(bool bubbleShown, SceneObject? bubble, Xform? spinner)
+    {
+        if (bubbleShown && Touched && !OnBubbleCell)
+        {
+            bubble?.SetActive(false);
+            bubbleShown = false;
+        }
+        if (spinner != null) spinner.LocalRotation *= System.Numerics.Quaternion.CreateFromAxisAngle(System.Numerics.Vector3.UnitZ, -10f * MathF.PI / 180f);
+        return bubbleShown;
+    }
+
+    /// <summary>
     /// Fills a bubble: the first cell shows the first reward; further rewards reuse the extra cells
     /// made before (shown again) or get new ones beside the first, named as bubble cells; extra cells
     /// beyond the list are hidden.

@@ -194,14 +194,7 @@ public class TaskView : SingletonView<TaskView, UITaskWrap>
 
     void Tick()
     {
-        if (!HasWrap) return;
-        var w = uiWrap;
-        if (bubbleShow && RewardBubbles.Touched && !RewardBubbles.OnBubbleCell)
-        {
-            w.rewardBubble?.SetActive(false);
-            bubbleShow = false;
-        }
-        if (w.transLoad is { } l) l.LocalRotation *= Quaternion.CreateFromAxisAngle(Vector3.UnitZ, -10f * MathF.PI / 180f);
+        if (HasWrap) bubbleShow = RewardBubbles.Tick(bubbleShow, uiWrap.rewardBubble, uiWrap.transLoad);
     }
 }
 
