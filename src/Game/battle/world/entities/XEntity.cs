@@ -95,7 +95,7 @@ public class XEntity : XObject
         if (GetXComponent(XHUDComponent.uuID) == null) Create(XHUDComponent.uuID);
         content?.XEntitySystem?.Puppets(this, false, false);
         InitChildAtor();
-        if (!IsPlayer && AI != null) AI.isActive = true;
+        if (!IsPlayer && AI != null) AI.Active();
     }
 
     public override void Update(float deltaTime, float unscaledDeltaTime)
