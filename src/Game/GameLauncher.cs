@@ -14,6 +14,11 @@ public static class GameLauncher
             foreach (var name in Game.Demos.DemoScenes.All.Keys.Order(StringComparer.Ordinal)) Console.WriteLine(name);
             return 0;
         }
+        if (opts.Prototype == "list")
+        {
+            foreach (var line in Game.Prototypes.PrototypeScenes.Listing()) Console.WriteLine(line);
+            return 0;
+        }
         if (!opts.Headless && !Platform.RaylibBackend.RaylibBackends.HasDisplay())
         {
             Console.Error.WriteLine("No display found: the game opens a window and needs a graphical session (or run it under xvfb-run; --headless runs without one)");

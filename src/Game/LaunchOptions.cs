@@ -9,6 +9,8 @@ public sealed class LaunchOptions
     public string? Screenshot { get; private set; }
     public bool Headless { get; private set; }
     public string? Scene { get; private set; }
+    /// <summary>A prototype scene to open instead of the game ("--prototype NAME", "list" lists them).</summary>
+    public string? Prototype { get; private set; }
     public int WindowWidth { get; private set; } = 540;
     public int WindowHeight { get; private set; } = 960;
     /// <summary>The window size was given ("--size"): it is used as asked, not the remembered one.</summary>
@@ -32,6 +34,7 @@ public sealed class LaunchOptions
                 case "--screenshot": o.Screenshot = Next(); if (o.Screenshot == null) { o.Error = "--screenshot needs a file"; return o; } break;
                 case "--headless": o.Headless = true; break;
                 case "--scene": o.Scene = Next(); if (o.Scene == null) { o.Error = "--scene needs a name"; return o; } break;
+                case "--prototype": o.Prototype = Next(); if (o.Prototype == null) { o.Error = "--prototype needs a name (or list)"; return o; } break;
                 case "--size":
                     var s = Next()?.Split('x');
                     if (s is not { Length: 2 } || !int.TryParse(s[0], out var w) || !int.TryParse(s[1], out var h) || w < 100 || h < 100) { o.Error = "--size needs WIDTHxHEIGHT"; return o; }

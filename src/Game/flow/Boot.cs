@@ -11,6 +11,12 @@ public static class Boot
     public static bool Start(GameHost host, LaunchOptions opts)
     {
         Log.Info($"Boot: scene={opts.Scene ?? "(game)"} headless={opts.Headless}");
+        if (opts.Prototype != null)
+        {
+            if (Game.Prototypes.PrototypeScenes.TryStart(opts.Prototype, host)) return true;
+            Log.Error($"Unknown prototype '{opts.Prototype}'. Known: {string.Join(", ", Game.Prototypes.PrototypeScenes.Names)}");
+            return false;
+        }
         if (opts.Scene != null)
         {
             if (DemoScenes.TryStart(opts.Scene, host)) return true;
