@@ -132,22 +132,29 @@ public class XSceneSystem : ISystem, IUpdate
     /// <summary>Moves a bouncing object one step along its up axis, reflecting it off a wall while a ring stands.</summary>
     public void SetWalkPosAndDir(Xform target, float distance, float radius)
     {
-        var up = target.Up;
+        var (pos, up, turned) = WalkPosAndDir(target.Position, target.Up, distance, radius);
+        if (turned) target.Up = up;
+        target.Position = pos;
+    }
+
+    /// <summary>
+    /// One step of a bouncing mover from <paramref name="position"/> along <paramref name="up"/>: while a ring stands,
+    /// a wall on the step reflects the heading about its normal and leaves the mover a radius off the hit point.
+    /// </summary>
+    public (Vector3 position, Vector3 up, bool turned) WalkPosAndDir(Vector3 position, Vector3 up, float distance, float radius)
+    {
         if (isWall)
         {
-            var p = target.Position;
-            var hit = Physics2D.CastRay(new Vector2(p.X, p.Y), new Vector2(up.X, up.Y), distance, WallLayerMask);
+            var hit = Physics2D.CastRay(new Vector2(position.X, position.Y), new Vector2(up.X, up.Y), distance, WallLayerMask);
             if (hit.Hit)
             {
                 var n = new Vector3(hit.Normal, 0);
                 var d = up - 2 * Vector3.Dot(up, n) * n;
-                target.Up = new Vector3(d.X, d.Y, 0);
                 var at = new Vector3(hit.Point, 0) + n * radius;
-                target.Position = at with { Z = 0 };
-                return;
+                return (at with { Z = 0 }, new Vector3(d.X, d.Y, 0), true);
             }
         }
-        target.Position += up * distance;
+        return (position + up * distance, up, false);
     }
 
     /// <summary>A ring of 120 wall pieces, 3 degrees apart, around the centre at z 0.</summary>

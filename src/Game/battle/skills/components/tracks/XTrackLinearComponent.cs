@@ -9,9 +9,17 @@ public class XTrackLinearComponent : XTrackComponent
     {
         float step = speed * deltaTime;
         var host = Host;
-        if (host.IsWallBounce && transform != null && host.System?.content?.XSceneSystem is { } scene)
-            scene.SetWalkPosAndDir(transform, step, host.Radius);
-        else host.Position += Up * step;
+        if (host.IsWallBounce && Content?.XSceneSystem is { } scene)
+        {
+            if (transform != null) scene.SetWalkPosAndDir(transform, step, host.Radius);
+            else
+            {
+                var (pos, up, turned) = scene.WalkPosAndDir(Position, Up, step, host.Radius);
+                if (turned) Up = up;
+                Position = pos;
+            }
+        }
+        else Position += Up * step;
         host.MoveDis += step;
     }
 
