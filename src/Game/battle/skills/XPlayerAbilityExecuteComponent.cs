@@ -1,4 +1,5 @@
 using Game.Battle.World;
+using XFramework;
 
 namespace Game.Battle.Skills;
 
@@ -9,7 +10,22 @@ public class XPlayerAbilityExecuteComponent : XAbilityExecuteComponent
 
     public override int ID => uuID;
 
+    /// <summary>The groups of the passive (not main) skills the hero took, in the order it first took them.</summary>
+    public readonly List<int> Passive = new();
+
     public override XAbilityConfigObject GetCfProcessing(XAbilityConfigObject cf) => Entity?.Buffs?.GetSkillEffects(cf) ?? cf;
 
-    public override bool AddSlot(XAbilityConfigObject? cf, bool autoTrigger) => base.AddSlot(cf, autoTrigger);
+    public override bool AddSlot(XAbilityConfigObject? cf, bool autoTrigger)
+    {
+        if (!base.AddSlot(cf, autoTrigger)) return false;
+        var row = XFacade.XDocuments?.SkillTsv?[cf!.Id];
+        if (row != null && row.IsMainSkill != 1 && cf!.GroupId > 0 && !Passive.Contains(cf.GroupId)) Passive.Add(cf.GroupId);
+        return true;
+    }
+
+    public override void OnDetachFromHost()
+    {
+        base.OnDetachFromHost();
+        Passive.Clear();
+    }
 }

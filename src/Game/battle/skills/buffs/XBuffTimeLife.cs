@@ -1,0 +1,6 @@
+namespace Game.Battle.Skills;
+
+/// <summary>A buff with nothing beyond the base.</summary>
+public class XBuffTimeLife : XBuff
+{
+}
