@@ -32,6 +32,7 @@ public static class GameWiring
             else fail?.Invoke();
         };
         BattleScreensWiring.Connect();
+        OfferScreens.Connect();
     }
 
     public const string QuitQuestion = "Quit the game?";

@@ -20,6 +20,7 @@ public static class LobbyScreens
     public const string FundView = "FundView";
     public const string PiggyBankView = "PiggyBankView";
     public const string AssistPayView = "AssistPayView";
+    public const string FirstPayView = "FirstPayView";
     public const string PatrolView = "PatrolView";
     public const string ChapterRewardView = "ChapterRewardView";
 
@@ -42,6 +43,7 @@ public static class LobbyScreens
         Register(TaskView, args => XFramework.TaskView.Instance.Show(args), () => XFramework.TaskView.HasInstance && XFramework.TaskView.Instance.IsVisible());
         Register(NoviceChallengeView, args => XFramework.NoviceChallengeView.Instance.Show(args), () => XFramework.NoviceChallengeView.HasInstance && XFramework.NoviceChallengeView.Instance.IsVisible());
         Register(NoviceDailyView, args => XFramework.NoviceDailyView.Instance.Show(args), () => XFramework.NoviceDailyView.HasInstance && XFramework.NoviceDailyView.Instance.IsVisible());
+        OfferScreens.Connect();
     }
 
     /// <summary>Plugs in a view: how it is shown and, optionally, whether it is up.</summary>

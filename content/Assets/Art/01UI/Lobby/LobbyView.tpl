@@ -1381,6 +1381,44 @@
                       ]
                     },
                     {
+                      "name": "btnFirstPay",
+                      "active": false,
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [104, -1192], "SizeDelta": [120, 120] } },
+                      "comps": [
+                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_firstpay", "HitTarget": true, "PreserveAspect": true } },
+                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                      ],
+                      "children": [
+                        {
+                          "name": "Caption",
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
+                          "comps": [
+                            {
+                              "type": "UiText",
+                              "fields": {
+                                "Text": "First Purchase Gift",
+                                "FontSize": 24,
+                                "Color": "#FFFFFFFF",
+                                "Alignment": "MiddleCenter",
+                                "HitTarget": false,
+                                "HorizontalOverflow": "Overflow",
+                                "VerticalOverflow": "Overflow",
+                                "Style": "Bold"
+                              }
+                            },
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                            { "type": "I18nText", "fields": { "key": "90704001" } }
+                          ]
+                        },
+                        {
+                          "name": "tagFirstPay",
+                          "active": false,
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-14, -14], "SizeDelta": [40, 40] } },
+                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                        }
+                      ]
+                    },
+                    {
                       "name": "btnEmail",
                       "active": false,
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -1034], "SizeDelta": [120, 120] } },
@@ -1562,8 +1600,9 @@
                       "active": false,
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-104, -718], "SizeDelta": [120, 120] } },
                       "comps": [
-                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_firstpay", "HitTarget": true, "PreserveAspect": true } },
-                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/AssistPay.atlas#icon_assist", "HitTarget": true, "PreserveAspect": true } },
+                        { "type": "UiButton", "fields": { "Transition": "Scale" } },
+                        { "type": "AssistPayTime", "fields": { "txtAssistPay": { "comp": 75, "type": "UiText" } } }
                       ],
                       "children": [
                         {
@@ -1588,6 +1627,7 @@
                           ]
                         },
                         {
+                          "id": 75,
                           "name": "txtAssistPay",
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, -30], "SizeDelta": [200, 30] } },
                           "comps": [
@@ -1836,7 +1876,7 @@
                   "comps": [
                     {
                       "type": "Shop4PageWrap",
-                      "fields": { "contentObj": { "obj": 77 }, "scroll": { "comp": 75, "type": "UiScroll" }, "transUnlock": { "obj": 78 }, "unlock": { "comp": 79, "type": "UiText" } }
+                      "fields": { "contentObj": { "obj": 78 }, "scroll": { "comp": 76, "type": "UiScroll" }, "transUnlock": { "obj": 79 }, "unlock": { "comp": 80, "type": "UiText" } }
                     }
                   ],
                   "children": [
@@ -1869,19 +1909,19 @@
                       ]
                     },
                     {
-                      "id": 75,
+                      "id": 76,
                       "name": "scroll",
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -90], "SizeDelta": [0, -180] } },
-                      "comps": [{ "type": "UiScroll", "fields": { "Content": { "obj": 77 }, "Viewport": { "obj": 76 }, "Horizontal": false, "Vertical": true, "Movement": "Elastic" } }],
+                      "comps": [{ "type": "UiScroll", "fields": { "Content": { "obj": 78 }, "Viewport": { "obj": 77 }, "Horizontal": false, "Vertical": true, "Movement": "Elastic" } }],
                       "children": [
                         {
-                          "id": 76,
+                          "id": 77,
                           "name": "Viewport",
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Color": "#FFFFFF00", "HitTarget": true } }, { "type": "UiRectMask" }],
                           "children": [
                             {
-                              "id": 77,
+                              "id": 78,
                               "name": "content",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                               "comps": [
@@ -1901,13 +1941,13 @@
                               ],
                               "children": [
                                 {
-                                  "id": 78,
+                                  "id": 79,
                                   "name": "transUnlock",
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 140] } },
                                   "comps": [{ "type": "UiLayoutElement", "fields": { "PreferredHeight": 140, "MinHeight": 140 } }],
                                   "children": [
                                     {
-                                      "id": 79,
+                                      "id": 80,
                                       "name": "unlock",
                                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-40, 0] } },
                                       "comps": [
@@ -1943,51 +1983,51 @@
                     {
                       "type": "Shop5PageWrap",
                       "fields": {
-                        "scroll": { "comp": 80, "type": "UiScroll" },
-                        "transContentObj": { "obj": 82 },
-                        "transCommonObj": { "obj": 85 },
-                        "transBGObj": { "obj": 84 },
-                        "btnBG": { "obj": 83 },
-                        "objSkillIntroduction": { "obj": 86 },
-                        "txtIntroduction": { "comp": 87, "type": "UiText" },
-                        "imgProps": { "comp": 89, "type": "UiImage" },
-                        "btnUnlock": { "comp": 88, "type": "UiButton" },
-                        "txtUnlock": { "comp": 90, "type": "UiText" }
+                        "scroll": { "comp": 81, "type": "UiScroll" },
+                        "transContentObj": { "obj": 83 },
+                        "transCommonObj": { "obj": 86 },
+                        "transBGObj": { "obj": 85 },
+                        "btnBG": { "obj": 84 },
+                        "objSkillIntroduction": { "obj": 87 },
+                        "txtIntroduction": { "comp": 88, "type": "UiText" },
+                        "imgProps": { "comp": 90, "type": "UiImage" },
+                        "btnUnlock": { "comp": 89, "type": "UiButton" },
+                        "txtUnlock": { "comp": 91, "type": "UiText" }
                       }
                     }
                   ],
                   "children": [
                     {
-                      "id": 80,
+                      "id": 81,
                       "name": "scroll",
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
-                      "comps": [{ "type": "UiScroll", "fields": { "Content": { "obj": 82 }, "Viewport": { "obj": 81 }, "Horizontal": false, "Vertical": true, "Movement": "Elastic" } }],
+                      "comps": [{ "type": "UiScroll", "fields": { "Content": { "obj": 83 }, "Viewport": { "obj": 82 }, "Horizontal": false, "Vertical": true, "Movement": "Elastic" } }],
                       "children": [
                         {
-                          "id": 81,
+                          "id": 82,
                           "name": "Viewport",
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Color": "#FFFFFF00", "HitTarget": true } }, { "type": "UiRectMask" }],
                           "children": [
                             {
-                              "id": 82,
+                              "id": 83,
                               "name": "transContent",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                               "children": [
                                 {
-                                  "id": 83,
+                                  "id": 84,
                                   "name": "btnBG",
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFFFFF00", "HitTarget": true } }]
                                 },
                                 {
-                                  "id": 84,
+                                  "id": 85,
                                   "name": "transBG",
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, -1000], "SizeDelta": [0, 0] } },
                                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#glow", "Mode": "Simple", "Color": "#FFD75A55", "HitTarget": false } }]
                                 },
                                 {
-                                  "id": 85,
+                                  "id": 86,
                                   "name": "transCommon",
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                                   "comps": [
@@ -2002,14 +2042,14 @@
                       ]
                     },
                     {
-                      "id": 86,
+                      "id": 87,
                       "name": "objSkillIntroduction",
                       "active": false,
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [-0.22, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [458, 414] } },
                       "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_light", "Mode": "Sliced", "HitTarget": true } }],
                       "children": [
                         {
-                          "id": 87,
+                          "id": 88,
                           "name": "txtIntroduction",
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 50], "SizeDelta": [-60, -160] } },
                           "comps": [
@@ -2020,7 +2060,7 @@
                           ]
                         },
                         {
-                          "id": 88,
+                          "id": 89,
                           "name": "btnUnlock",
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [30, 20], "SizeDelta": [300, 100] } },
                           "comps": [
@@ -2029,13 +2069,13 @@
                           ],
                           "children": [
                             {
-                              "id": 89,
+                              "id": 90,
                               "name": "imgProps",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [44, 0], "SizeDelta": [56, 56] } },
                               "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_gold_small", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                             },
                             {
-                              "id": 90,
+                              "id": 91,
                               "name": "txtUnlock",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [25, 0], "SizeDelta": [-70, -12] } },
                               "comps": [

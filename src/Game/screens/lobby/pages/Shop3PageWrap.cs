@@ -20,6 +20,8 @@ public partial class Shop3PageWrap : BasePage
     public UiButton? btnEmail;
     [UIChild(Optional = true)] public SceneObject? objHintEvent;
     public UiButton? btnAssistPay;
+    [UIChild(Optional = true)] public UiButton? btnFirstPay;
+    [UIChild(Optional = true)] public SceneObject? tagFirstPay;
     public UiText? txtAssistPay;
     public UiButton? btnSeven;
     public UiButton? btnNoviceTask;
@@ -52,16 +54,25 @@ public partial class Shop3PageWrap : BasePage
     public XPlayDoc? doc;
     public readonly List<int> taskTargets = new(MainPageRules.NoviceTargets);
 
-    /// <summary>Offers of the reward area that decide a button or its marker; false until that area plugs them in.</summary>
+    /// <summary>Offers of the reward area that decide a button or its marker (tests may replace them).</summary>
     public static Func<bool>? AssistPayIsShow, AssistPayIsTip, FundIsTip, PiggyIsShow;
     /// <summary>The piggy bank's caption and whether its marker shows.</summary>
     public static Func<(string caption, bool show)>? PiggyGetTip;
 
-    static Shop3PageWrap() => GameHost.ResetHandlers += () =>
+    static Shop3PageWrap()
     {
-        AssistPayIsShow = AssistPayIsTip = FundIsTip = PiggyIsShow = null;
+        OfferHooks();
+        GameHost.ResetHandlers += OfferHooks;
+    }
+
+    static void OfferHooks()
+    {
+        AssistPayIsShow = () => AssistPayView.Instance.IsShow();
+        AssistPayIsTip = () => AssistPayView.Instance.IsTip();
+        FundIsTip = null;
+        PiggyIsShow = null;
         PiggyGetTip = null;
-    };
+    }
 
     static XI18nMgr I18n => XI18nMgr.Instance;
 
@@ -85,6 +96,7 @@ public partial class Shop3PageWrap : BasePage
         Bind(btnFund, () => LobbyScreens.Show(LobbyScreens.FundView));
         Bind(btnPiggy, () => LobbyScreens.Show(LobbyScreens.PiggyBankView));
         Bind(btnAssistPay, () => LobbyScreens.Show(LobbyScreens.AssistPayView));
+        Bind(btnFirstPay, () => LobbyScreens.Show(LobbyScreens.FirstPayView));
         Bind(btnChallenge, () => XDebug.Log("Challenge"));
         ColourPrice();
         I18n.AddListener(LanguageChange);
@@ -143,6 +155,9 @@ public partial class Shop3PageWrap : BasePage
         tagRedFund?.SetActive(btnFund != null && btnFund.Obj.Active && (FundIsTip?.Invoke() ?? false));
         imgTag_CR?.Obj.SetActive(MainPageRules.ChapterRewardsAvailable(info, XFacade.XDocuments?.ChapterTsv));
         btnAssistPay?.Obj.SetActive(AssistPayIsShow?.Invoke() ?? false);
+        int firstPay = doc?.canFirstRecharge ?? 0;
+        btnFirstPay?.Obj.SetActive(Flag(info, "firstPay") && firstPay != FirstPayView.Claimed);
+        tagFirstPay?.SetActive(firstPay == FirstPayView.Claimable);
         btnPiggy?.Obj.SetActive(PiggyIsShow?.Invoke() ?? false);
         if (btnPiggy != null && btnPiggy.Obj.Active && PiggyGetTip != null)
         {

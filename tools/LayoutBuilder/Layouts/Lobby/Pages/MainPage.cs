@@ -23,19 +23,27 @@ static class MainPage
             Left(4, Ui.FeatureButton("btnNoviceTask", L("icon_7dayschallenge_big"), 91300010, "Novice Goals", active: false).Add(Ui.RedDot("imgTag_STask", -14, -14, 40))),
             Left(5, Ui.FeatureButton("btnEvent", L("icon_teshu"), 91300011, "Events", active: false)),
             Left(6, Ui.FeatureButton("btnPatrol", L("icon_patrol_big"), 91300017, "Patrol", active: false)),
+            Left(7, Ui.FeatureButton("btnFirstPay", L("icon_firstpay"), 90704001, "First Purchase Gift", active: false).Add(Ui.RedDot("tagFirstPay", -14, -14, 40))),
             Right(6, Ui.FeatureButton("btnEmail", L("icon_mail"), 91300019, "Mail", 96, active: false)),
             Right(0, Ui.FeatureButton("btnChapterReward", Ui.Sprite("Item", "icon_box_advanced"), 91300016, "Rewards").Add(Ui.RedDot("imgTag_CR", -14, -14, 40))),
             Right(1, Ui.FeatureButton("btnDayCard", L("icon_mooncard_big"), 91300012, "Month Card", active: false)),
             Right(2, Ui.FeatureButton("btnFund", L("icon_jijin_big"), 91300013, "Fund", active: false).Add(Ui.RedDot("tagRedFund", -14, -14, 40))),
             Right(3, Ui.FeatureButton("btnPiggy", L("icon_piggy"), 91300014, "Piggy Bank", active: false, captionName: "txtPiggy").Add(Ui.RedDot("tagPiggyIcon", -14, -14, 40))),
-            Right(4, Ui.FeatureButton("btnAssistPay", L("icon_firstpay"), 91300015, "Support Gift", active: false)
-                .Add(Ui.Text("txtAssistPay", "", 24, "#FFE36BFF").At(0.5f, 0, 0, -30, 200, 30, 0.5f, 1))),
+            Right(4, AssistPay()),
             Right(5, Ui.FeatureButton("btnChallenge", L("icon_tiaozhan_big"), 91300004, "Challenge", active: false)),
             Card(),
             Ui.Image("Hero", Ui.Sprite("CombatEntity", "hero_knight-idle_01"), keepAspect: true).At(0.5f, 1, 0, -780, 200, 330, 0.5f, 1),
             Play(),
             Ui.Image("playGuide", Ui.Comm("arrow_down"), keepAspect: true).At(0.5f, 0, 0, 380, 96, 96, 0.5f, 0).Inactive(),
             Ui.Image("mask", Ui.Comm("white"), color: "#00000001", hit: true).Stretch(0, -300, 0, -300).Inactive());
+
+    /// <summary>The support gift's button with the time its offer has left under the caption (the countdown hides the button when the hour is over).</summary>
+    static UiNode AssistPay()
+    {
+        var time = Ui.Text("txtAssistPay", "", 24, "#FFE36BFF").At(0.5f, 0, 0, -30, 200, 30, 0.5f, 1);
+        return Ui.FeatureButton("btnAssistPay", Ui.Sprite("AssistPay", "icon_assist"), 91300015, "Support Gift", active: false).Add(time)
+            .Comp("AssistPayTime", new { txtAssistPay = time.CompRef("UiText") });
+    }
 
     static UiNode Card() =>
         Ui.Panel("Card").At(0.5f, 1, 0, -40, 660, 700, 0.5f, 1).Add(
