@@ -34,26 +34,39 @@ public static class GameLauncher
         XFramework.RunHealth.Listen();
         int exceptionsBefore = Log.ExceptionCount;
         if (!Boot.Start(host, opts)) return 2;
+        var perfLog = opts.Extra.TryGetValue("perf-log", out var perfFile) && perfFile != null ? XFramework.FrameTimeLog.Open(host, perfFile) : null;
+        XFramework.FrameTimeOverlay.Install(host);
+        // With --battle, --frames counts the battle's frames: the run first waits (paced in real time, so the
+        // login and the loading see real time-outs) until the battle is built.
+        var frames = new FrameCounter(opts.Extra.ContainsKey("battle") ? Game.Flow.XCombatStage.IsBattleRunning : null);
+        host.FrameEnded += frames.OnFrame;
         if (opts.Headless)
         {
             long n = opts.Frames > 0 ? opts.Frames : 90;
-            for (long i = 0; i < n; i++) host.RunFrame(1f / 30f);
+            while (frames.Counted < n && !frames.GaveUp)
+            {
+                host.RunFrame(1f / 30f);
+                if (!frames.Counting) Thread.Sleep(33);
+            }
         }
         else
         {
-            host.Run(opts.Frames, () =>
+            host.Run(0, () =>
             {
-                if (opts.Screenshot != null && opts.Frames > 0 && host.FramesRun == opts.Frames)
-                    if (!backends.Render.SaveScreenshot(opts.Screenshot)) Log.Error($"Screenshot failed: {opts.Screenshot}");
+                if (opts.Frames <= 0 || frames.Counted < opts.Frames && !frames.GaveUp) return;
+                if (opts.Screenshot != null && !backends.Render.SaveScreenshot(opts.Screenshot)) Log.Error($"Screenshot failed: {opts.Screenshot}");
+                host.RequestQuit();
             });
         }
+        if (frames.GaveUp) Log.Error($"The battle was not entered within {FrameCounter.WaitLimitSeconds} s; no battle frames were run");
+        perfLog?.Close();
         if (!opts.Headless && opts.Frames <= 0) Platform.RaylibBackend.RaylibBackends.PlacementOf(backends.Window)?.Write(placementFile);
         host.Quit();
         if (opts.Frames <= 0 && !opts.Headless) return 0;
         // A scripted run: one line for whoever runs it, and a failure exit when the game broke.
         int exceptions = Log.ExceptionCount - exceptionsBefore;
         Console.WriteLine(XFramework.RunHealth.Summary(exceptions));
-        bool broken = exceptions > 0 || XFramework.RunHealth.StartFailure != null;
+        bool broken = exceptions > 0 || XFramework.RunHealth.StartFailure != null || frames.GaveUp;
         return broken && !opts.Extra.ContainsKey("allow-errors") ? 1 : 0;
     }
 }

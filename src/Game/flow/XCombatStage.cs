@@ -78,12 +78,17 @@ public class XCombatStage : XConcreteStage
         world.OnEnterSceneCompleted();
         if (DebugMonsters > 0)
         {
+            var watch = System.Diagnostics.Stopwatch.StartNew();
             SpawnDebugMonsters(world, DebugMonsters);
+            Log.Info($"Debug monsters: {DebugMonsters} made in {watch.Elapsed.TotalMilliseconds:0} ms");
             Game.Battle.Systems.XDebugStrike.Start(world);
         }
     }
 
-    /// <summary>A ring of the chapter's first monsters around the hero, to see them before spawning exists.</summary>
+    /// <summary>
+    /// The chapter's first monsters around the hero, to see a crowd before spawning exists: they start on a
+    /// ring 4 units out and, as the entity system never stacks them, fill the rings beyond it.
+    /// </summary>
     static void SpawnDebugMonsters(XContent world, int count)
     {
         var at = world.XEntitySystem.Player?.EngineObject?.Position ?? System.Numerics.Vector3.Zero;
@@ -98,6 +103,9 @@ public class XCombatStage : XConcreteStage
 
     /// <summary>True from the battle view's showing on: the world is ticked.</summary>
     public bool IsBuilt => bScenestatus;
+
+    /// <summary>A built battle is the current stage.</summary>
+    public static bool IsBattleRunning() => XFacade.XStageMgr?.CurrentStage is XCombatStage { IsBuilt: true };
 
     public override void Update(float deltaTime, float unscaledDeltaTime)
     {

@@ -23,6 +23,10 @@ public sealed class GameHost : IDisposable
     public event Action? Quitting;
     /// <summary>Frames run so far.</summary>
     public long FramesRun { get; private set; }
+    /// <summary>Where the last frame's time went.</summary>
+    public FrameTiming Timing { get; } = new();
+    /// <summary>Called at the end of every frame, after <see cref="Timing"/> is complete (frame-time logs and overlays).</summary>
+    public event Action<GameHost>? FrameEnded;
 
     public GameHost(Backends backends, HostOptions? options = null)
     {
@@ -68,46 +72,68 @@ public sealed class GameHost : IDisposable
     /// <summary>Runs one frame with the given real delta in seconds.</summary>
     public void RunFrame(float realDelta)
     {
+        var t = Timing;
+        t.Begin();
         if (SynchronizationContext.Current != Context) SynchronizationContext.SetSynchronizationContext(Context);
         Controls.NextFrame(Backends.Input);
         CheckFocus();
         Clock.Advance(realDelta);
+        t.Lap(FrameStretch.Input);
 
         // Catch-up policy (the battle's logic steps keep the same one): the frame's time is clamped once,
         // in Clock.Advance (real delta at most Clock.MaxDelta, then scaled); every fixed-step loop then runs
         // as many steps as that time covers and carries the remainder, so physics and battle logic never
         // drift apart on a slow machine. The clamp bounds the steps a frame can ask for.
         float fixedDt = Clock.FixedDelta;
+        double physics = 0;
         while (Clock.FixedAccumulator >= fixedDt - 1e-6f && fixedDt > 0)
         {
             Clock.FixedAccumulator -= fixedDt;
             Runtime.Fixeds.Run(c => c.FixedStep(), "FixedStep");
+            long steps = Physics2D.Steps;
             RunPhase(HostPhase.FixedStep);
+            if (Physics2D.Steps != steps) physics += Physics2D.LastStepMs;
+            t.FixedStepCount++;
         }
+        t.Lap(FrameStretch.FixedSteps);
+        t.Move(FrameStretch.FixedSteps, FrameStretch.Physics, physics);
 
         Context.Pump();
         RunPhase(HostPhase.AfterPump);
+        t.Lap(FrameStretch.Pump);
         RunPhase(HostPhase.UiInput);
+        t.Lap(FrameStretch.UiInput);
         Runtime.RunStarts();
         Runtime.Frames.Run(c => c.Frame(), "Frame");
+        t.Lap(FrameStretch.FrameHooks);
         Routines.Tick();
         RunPhase(HostPhase.Tweens);
         Runtime.Lates.Run(c => c.LateFrame(), "LateFrame");
         RunPhase(HostPhase.AfterLate);
         Runtime.ApplyDestroys();
+        t.Lap(FrameStretch.Late);
         RunPhase(HostPhase.Layout);
+        t.Lap(FrameStretch.Layout);
         RunPhase(HostPhase.Culling);
+        t.Lap(FrameStretch.Culling);
 
         var r = Backends.Render;
         r.BeginFrame(_options.ClearColor);
         RunPhase(HostPhase.DrawWorld);
         RunPhase(HostPhase.DrawOverlay);
         RunPhase(HostPhase.DrawDebug);
+        t.Lap(FrameStretch.Drawing);
         r.EndFrame();
 
         RunPhase(HostPhase.Audio);
         Backends.Audio.Update(Clock.RealDelta);
+        t.Lap(FrameStretch.Backend);
         FramesRun++;
+        if (FrameEnded != null)
+        {
+            try { FrameEnded(this); }
+            catch (Exception e) { Log.Exception("FrameEnded handler", e); }
+        }
     }
 
     /// <summary>Runs frames for a number of seconds of fed time (tests).</summary>

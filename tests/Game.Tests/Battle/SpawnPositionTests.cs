@@ -77,12 +77,20 @@ public class SpawnPositionTests
     }
 
     [Fact]
-    public void A_right_top_batch_stacks_on_one_point_and_an_unknown_monster_makes_nothing()
+    public void A_right_top_batch_goes_round_one_point_unclamped_and_an_unknown_monster_makes_nothing()
     {
         using var w = World(maxX: 2);
         var list = w.World.XSpawnSystem.SpawnPosTypeRightTop(Vector3.Zero, Batch(), 3, true);
-        Assert.All(list, e => Assert.Equal(new Vector3(2.8125f, 5, 0), e.EngineObject!.Position));
         Assert.Equal(3, list.Count);
+        // The first is on the point (not clamped into the map); the others beside it, clamped, none on another.
+        Assert.Equal(new Vector3(2.8125f, 5, 0), list[0].EngineObject!.Position);
+        float diameter = 2 * XEntitySystem.BodyRadius(list[0].Attributes);
+        for (int i = 1; i < 3; i++)
+        {
+            var p = list[i].EngineObject!.Position;
+            Assert.True(p.X <= 2f, $"{p} not clamped");
+            for (int j = 0; j < i; j++) Assert.True(Vector3.Distance(p, list[j].EngineObject!.Position) >= diameter - 1e-3f);
+        }
         Assert.Empty(w.World.XSpawnSystem.SpawnPosTypePos(Vector3.Zero, new SpawnData { monsterId = 424242 }, 2, true));
     }
 

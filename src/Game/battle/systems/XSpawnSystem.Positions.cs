@@ -130,6 +130,8 @@ public partial class XSpawnSystem
     /// Moves a monster that is far beyond both the timetable's reach and the camera's relocation
     /// distance, and not on screen, back to just beyond the edge of the view.
     /// </summary>
+    const int RelocateTries = 24;
+
     public virtual void CheckPosition(XEntity entity)
     {
         if (entity.IsPlayer || entity.IsWall || entity is XSubstance || entity is XParts || entity is XBoss) return;
@@ -151,6 +153,10 @@ public partial class XSpawnSystem
             x = hero.X + MathF.Cos(Rad(a)) * cam.SizeDisX;
             y = hero.Y + MathF.Sin(Rad(a)) * cam.SizeDisY;
         }
-        entity.CorrectMe(GetConfinePos(new Vector3(x, y, hero.Z)));
+        // Many brought back in one step would otherwise land on each other: with no room near the drawn
+        // spot the monster stays out there and is tried again at the next check.
+        var spot = GetConfinePos(new Vector3(x, y, hero.Z));
+        if (content.XEntitySystem.Spacing.TryFreeSpot(spot, XEntitySystem.BodyRadius(entity.Attributes), RelocateTries, GetConfinePos, out var free))
+            entity.CorrectMe(free);
     }
 }

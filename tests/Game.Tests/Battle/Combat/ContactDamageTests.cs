@@ -10,10 +10,11 @@ public class ContactDamageTests
 
     static int Hurts(CombatWorld w) => CombatWorld.Log(w.Hero).Count("BE_HARM");
 
-    /// <summary>A monster touching the hero with the given contact kind and own cool-down.</summary>
+    /// <summary>A monster touching the hero with the given contact kind and own cool-down (moved there by hand: a newborn is never put on another body).</summary>
     static XEntity Toucher(CombatWorld w, int kind, float cd, float x = 0.3f)
     {
         var m = w.Monster(1001, x);
+        m.EngineObject!.Position = new Vector3(x, 0, 0);
         m.Attributes!.CollisionType = kind;
         m.Attributes.CollisionCd = cd;
         return m;

@@ -59,6 +59,12 @@ public class XEntitySystem : ISystem, IUpdate, ILogicFrame
         return player;
     }
 
+    /// <summary>The radius of the entity's body in the world (its collider's radius times its scale).</summary>
+    public static float BodyRadius(XAttributes? attr) => (attr?.Wdith ?? 0.5f) * (attr is { Scale: > 0 } ? attr.Scale : 1);
+
+    /// <summary>Where new monsters go when their asked-for spot is taken.</summary>
+    public XSpawnSpacing Spacing { get; } = new() { LayerMask = 1 << XSceneSystem.ENTITY_LAYER };
+
     public XEntity? CreateEntity(int id, int spawnId, Vector3 position, Quaternion rotation, bool autoAdd, int fightgroup) =>
         CreateEntity(id, spawnId, 0, 0, 0, position, rotation, autoAdd, fightgroup);
 
@@ -67,6 +73,9 @@ public class XEntitySystem : ISystem, IUpdate, ILogicFrame
     {
         if (XFacade.XDocuments?.MonsterTsv?[id] == null) return null;
         var attr = content.XAttributeSystem.InitMonsterByAttr(id, spawnId, atkPercent, hpPercent, defPercent, null, fightgroup);
+        // Ordinary and elite monsters are never born inside another body; a boss keeps its birth point.
+        if (attr is { Type: XEntitySpecies.Opposer or XEntitySpecies.Elite })
+            position = Spacing.FreeSpot(position, BodyRadius(attr), content.XSpawnSystem == null ? null : content.XSpawnSystem.GetConfinePos);
         XEntity? e = attr == null ? null : PreCreateEntity(attr, position, rotation, autoAdd, false);
         e?.OnCreated();
         CreateListener?.Invoke(e);

@@ -1,0 +1,122 @@
+using System.Numerics;
+using Platform;
+
+namespace Game.Battle.Systems;
+
+/// <summary>
+/// Keeps newly made monsters from being born inside each other: a monster asked for on a spot that a
+/// body (or another monster made since the last physics step, whose body has not moved there yet)
+/// already covers goes to the nearest free spot of a sunflower spiral around it. Bodies born stacked
+/// make the physics push hundreds of pairs apart at once, which freezes the first frames of a burst.
+/// The search draws nothing from the battle's random sequence.
+/// </summary>
+public sealed class XSpawnSpacing
+{
+    /// <summary>Spiral spots tried before the farthest of them is taken as it is.</summary>
+    public const int MaxTries = 20000;
+    const float GoldenAngle = 2.39996323f;
+    const float Cell = 2f;
+
+    readonly Dictionary<(int, int), List<Vector3>> _recent = new();
+    readonly List<Shape2D> _hits = new();
+    // Within one step taken spots stay taken: a burst asked for on one point resumes its spiral where
+    // the last newborn found room, so a burst of n costs n tries, not n squared.
+    readonly Dictionary<(float, float, float), int> _resume = new();
+    long _step = -1;
+    int _recentCount, _waitingTries;
+
+    /// <summary>Tries a step may spend on callers that can wait for room (<see cref="TryFreeSpot"/>), so a crowd that finds none costs little.</summary>
+    public const int WaitingTriesPerStep = 480;
+
+    /// <summary>The layers whose bodies a newborn must not overlap.</summary>
+    public int LayerMask = ~0;
+
+    /// <summary>Monsters placed since the last physics step.</summary>
+    public int RecentCount => _recentCount;
+
+    /// <summary>The free spot nearest to the asked one along the spiral, for a body of the radius; it is remembered as taken.</summary>
+    public Vector3 FreeSpot(Vector3 at, float radius, Func<Vector3, Vector3>? confine = null)
+    {
+        TryFreeSpot(at, radius, MaxTries, confine, out var spot);
+        return spot;
+    }
+
+    /// <summary>
+    /// Like <see cref="FreeSpot"/> within the first tries of the spiral; false (and nothing taken) when none
+    /// of them is free, for callers that can wait for room.
+    /// </summary>
+    public bool TryFreeSpot(Vector3 at, float radius, int tries, Func<Vector3, Vector3>? confine, out Vector3 spot)
+    {
+        if (Physics2D.Steps != _step)
+        {
+            foreach (var l in _recent.Values) l.Clear();
+            _resume.Clear();
+            _recentCount = _waitingTries = 0;
+            _step = Physics2D.Steps;
+        }
+        bool canWait = tries < MaxTries;
+        if (canWait)
+        {
+            tries = Math.Min(tries, WaitingTriesPerStep - _waitingTries);
+            if (tries <= 0) { spot = at; return false; }
+            _waitingTries += tries;
+        }
+        radius = MathF.Max(0.05f, radius);
+        float spacing = radius * 2.1f;
+        var key = (at.X, at.Y, radius);
+        _resume.TryGetValue(key, out int k);
+        int end = Math.Min(MaxTries, k + tries);
+        bool found = false;
+        spot = at;
+        for (; k < end; k++)
+        {
+            spot = k == 0 ? at : at + Spiral(k, spacing);
+            // The asked-for spot stands as asked; the spots around it stay inside the map.
+            if (k > 0 && confine != null) spot = confine(spot);
+            if (IsFree(spot, radius)) { found = true; break; }
+        }
+        _resume[key] = found ? k + 1 : k;
+        // A crowd so thick that no spot within reach is free takes the farthest one tried.
+        if (!found && canWait) return false;
+        Remember(spot, radius);
+        return true;
+    }
+
+    /// <summary>The k-th spot of the spiral: equal areas per spot, neighbours some 0.9 spacing apart, so a free spot is found close by.</summary>
+    public static Vector3 Spiral(int k, float spacing)
+    {
+        float r = spacing * 0.5f * MathF.Sqrt(k);
+        float a = k * GoldenAngle;
+        return new Vector3(MathF.Cos(a) * r, MathF.Sin(a) * r, 0);
+    }
+
+    bool IsFree(Vector3 c, float radius)
+    {
+        int reach = (int)MathF.Ceiling(radius * 2 / Cell);
+        int cx = (int)MathF.Floor(c.X / Cell), cy = (int)MathF.Floor(c.Y / Cell);
+        for (int x = cx - reach; x <= cx + reach; x++)
+            for (int y = cy - reach; y <= cy + reach; y++)
+            {
+                if (!_recent.TryGetValue((x, y), out var list)) continue;
+                foreach (var p in list)
+                {
+                    float min = radius + p.Z;
+                    float dx = p.X - c.X, dy = p.Y - c.Y;
+                    if (dx * dx + dy * dy < min * min) return false;
+                }
+            }
+        _hits.Clear();
+        Physics2D.OverlapCircle(new Vector2(c.X, c.Y), radius, LayerMask, _hits);
+        foreach (var s in _hits) if (!s.IsTrigger) return false;
+        return true;
+    }
+
+    void Remember(Vector3 at, float radius)
+    {
+        var key = ((int)MathF.Floor(at.X / Cell), (int)MathF.Floor(at.Y / Cell));
+        if (!_recent.TryGetValue(key, out var list)) _recent[key] = list = new List<Vector3>();
+        // The list keeps x, y and the radius in z.
+        list.Add(new Vector3(at.X, at.Y, radius));
+        _recentCount++;
+    }
+}

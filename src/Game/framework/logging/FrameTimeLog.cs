@@ -1,0 +1,95 @@
+using System.Globalization;
+using System.Text;
+using Platform;
+
+namespace XFramework;
+
+/// <summary>
+/// "--perf-log FILE": one CSV line a frame with the wall time of each stretch of the frame (they add up
+/// to the total), and at the end a summary per stretch (mean, 95th percentile, worst), also logged.
+/// </summary>
+public sealed class FrameTimeLog
+{
+    static readonly FrameStretch[] Stretches = Enumerable.Range(0, (int)FrameStretch.Count).Select(i => (FrameStretch)i).ToArray();
+    readonly GameHost _host;
+    readonly StreamWriter _out;
+    readonly List<double>[] _samples = Stretches.Select(_ => new List<double>()).ToArray();
+    readonly List<double> _totals = new();
+    readonly StringBuilder _line = new();
+    bool _closed;
+
+    FrameTimeLog(GameHost host, StreamWriter output)
+    {
+        _host = host;
+        _out = output;
+        _out.WriteLine("frame,total_ms," + string.Join(",", Stretches.Select(s => s.ToString().ToLowerInvariant() + "_ms")) + ",fixed_steps,bodies,contacts");
+        host.FrameEnded += OnFrame;
+    }
+
+    /// <summary>Starts writing to the file; null (logged) when it cannot be created.</summary>
+    public static FrameTimeLog? Open(GameHost host, string file)
+    {
+        try
+        {
+            var dir = Path.GetDirectoryName(Path.GetFullPath(file));
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            return new FrameTimeLog(host, new StreamWriter(file, false, new UTF8Encoding(false)));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
+        {
+            Log.Error($"Perf log: cannot write {file}: {e.Message}");
+            return null;
+        }
+    }
+
+    void OnFrame(GameHost host)
+    {
+        var t = host.Timing;
+        _line.Clear();
+        _line.Append(host.FramesRun.ToString(CultureInfo.InvariantCulture)).Append(',').Append(Ms(t.TotalMs));
+        for (int i = 0; i < Stretches.Length; i++)
+        {
+            double ms = t[Stretches[i]];
+            _samples[i].Add(ms);
+            _line.Append(',').Append(Ms(ms));
+        }
+        _totals.Add(t.TotalMs);
+        _line.Append(',').Append(t.FixedStepCount.ToString(CultureInfo.InvariantCulture))
+            .Append(',').Append(Physics2D.BodyCount.ToString(CultureInfo.InvariantCulture))
+            .Append(',').Append(Physics2D.ContactCount.ToString(CultureInfo.InvariantCulture));
+        _out.WriteLine(_line);
+    }
+
+    static string Ms(double ms) => ms.ToString("0.000", CultureInfo.InvariantCulture);
+
+    /// <summary>The summary lines: one per stretch and one for the frame.</summary>
+    public IEnumerable<string> Summary()
+    {
+        yield return $"{"stretch",-11} {"mean",8} {"p95",8} {"worst",8}  (ms, {_totals.Count} frames)";
+        for (int i = 0; i < Stretches.Length; i++) yield return Row(Stretches[i].ToString(), _samples[i]);
+        yield return Row("Frame", _totals);
+    }
+
+    static string Row(string name, List<double> v)
+    {
+        if (v.Count == 0) return $"{name,-11} {"-",8} {"-",8} {"-",8}";
+        var sorted = v.Order().ToArray();
+        double p95 = sorted[Math.Min(sorted.Length - 1, (int)Math.Ceiling(sorted.Length * 0.95) - 1)];
+        return string.Create(CultureInfo.InvariantCulture, $"{name,-11} {v.Average(),8:0.00} {p95,8:0.00} {sorted[^1],8:0.00}");
+    }
+
+    /// <summary>Writes the summary at the end of the file and into the log, and closes the file.</summary>
+    public void Close()
+    {
+        if (_closed) return;
+        _closed = true;
+        _host.FrameEnded -= OnFrame;
+        _out.WriteLine();
+        foreach (var line in Summary())
+        {
+            _out.WriteLine("# " + line);
+            Log.Info("Perf: " + line);
+        }
+        _out.Dispose();
+    }
+}
