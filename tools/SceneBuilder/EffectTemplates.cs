@@ -53,6 +53,8 @@ public static class EffectTemplates
         yield return new("fx_buff_rage", "fx_fire-play_", 4, true, 0.8, "#FF6050C0");
         // The short white burst a skill of the hit-effect group leaves on what it hits.
         yield return new("HitEffect", "fx_hit-play_", 4, false, 0.8, null, Burst("#FFFFFFFF", "#FFE0A000", 4, 0.1, 80, 0.1));
+        // The flash a gem leaves where it is picked up.
+        yield return new("FX_FightExp", "fx_pickup-play_", 4, true, 0.6, "#A0FFB0FF");
         // The boss warning: a pulsing ring where the boss will be born.
         yield return new("BossShow03", "fx_spawn-play_", 4, true, 2.5, "#FF5040FF", Burst("#FF8060FF", "#FF202000", 3, 0.16, 80, 0.5));
     }

@@ -70,6 +70,8 @@ public class XAbilityExecuteComponent : XComponent
         else executeSlots.Insert(Math.Min(index, executeSlots.Count), slot);
         int weapon = owner.Attributes?.EquipSkillGroup ?? 0;
         if (weapon > 0 && owner.Equip != null && cf.GroupId == weapon) owner.Equip.SetSkillCf(slot);
+        // An attribute skill may have widened the hero's pickup range.
+        if (owner is XPlayer) owner.Content?.XDropSystem?.OnChange();
         return true;
     }
 

@@ -53,6 +53,18 @@ public class DropTests
     }
 
     [Fact]
+    public void A_pickup_range_skill_widens_the_pickup_radius_at_once()
+    {
+        using var w = World();
+        var drop = w.World.XDropSystem;
+        var hero = w.World.XEntitySystem.Player!;
+        float grab = ((XPlayerAttributes)hero.Attributes!).GrabScope;
+        Assert.Equal(grab, drop.radius);
+        hero.Ability!.AddSkillByTb(w.Docs.SkillTsv[20501]!, true);   // pickup range +20 %
+        Assert.Equal(grab * 1.2f, drop.radius, 3);
+    }
+
+    [Fact]
     public void Queued_rewards_open_one_a_frame()
     {
         using var w = World();
