@@ -28,7 +28,7 @@ static class TrackWorld
         for (int i = 0; i < n && !b.Deprecated; i++)
         {
             w.Frame(dt);
-            if (!b.Deprecated) last = b.Position;
+            last = b.Position;   // an entity ended in this frame stands until the next frame disposes of it
         }
         return last;
     }
