@@ -48,7 +48,7 @@ public sealed class PrototypePanel : Comp, IFrame
     public PrototypePanel Button(string label, Action operation)
     {
         int i = _buttons.Count;
-        var b = UiFactory.Button("Btn" + label, _bar, label, new Vector2(ButtonW, ButtonH), Vector2.Zero, ButtonColor, 34);
+        var b = UiFactory.Button("Btn" + label, _bar, label, new Vector2(ButtonW, ButtonH), Vector2.Zero, ButtonColor, label.Length > 11 ? 28 : 34);
         b.Clicked.AddListener(() => operation());
         _buttons.Add(b);
         // Rows fill from the bottom; each row is centred.
@@ -88,8 +88,8 @@ public sealed class PrototypePanel : Comp, IFrame
     public static string Format(object? v) => v switch
     {
         null => "none",
-        float f => f.ToString("0.###", CultureInfo.InvariantCulture),
-        double d => d.ToString("0.###", CultureInfo.InvariantCulture),
+        float f => Format((double)f),
+        double d => Math.Abs(d) < 0.0005 ? "0" : d.ToString("0.###", CultureInfo.InvariantCulture),
         Vector3 p => $"({Format(p.X)}, {Format(p.Y)}, {Format(p.Z)})",
         Vector2 p => $"({Format(p.X)}, {Format(p.Y)})",
         bool b => b ? "true" : "false",

@@ -38,6 +38,15 @@ public static class PrototypeStage
         return c;
     }
 
+    /// <summary>A component added to an existing object with its fields filled before its creation hook runs.</summary>
+    public static T Fill<T>(SceneObject o, Action<T> fill) where T : Comp, new()
+    {
+        var c = (T)o.AddSilent(typeof(T));
+        fill(c);
+        SceneObject.FinishCreation(o);
+        return c;
+    }
+
     /// <summary>A plain sprite object (a marker, a target, a body's look).</summary>
     public static SceneObject Dot(string name, Vector3 position, string sprite, Color tint, float size, Xform? parent = null)
     {
