@@ -51,6 +51,7 @@ public static class Program
         LobbyArt.Build(set);
         BattleArt.Build(set, icons);
         PagesArt.Build(set, icons);
+        ShopArt.Build(set);
         CombatEntityArt.Build(set);
         return set;
     }

@@ -42,6 +42,13 @@ public static class DebugViewOpener
     public static bool Open(string request)
     {
         var (name, args) = Parse(request);
+        // "Shop[:SECTION]" shows the lobby's shop page (at a section), as the header's counters do.
+        if (name == "Shop" && LobbyView.HasInstance)
+        {
+            if (args.Length == 0) LobbyView.Instance.PageChange(1, "");
+            else LobbyView.Instance.MoneyBtnClick(Convert.ToString(args[0], CultureInfo.InvariantCulture) ?? "");
+            return true;
+        }
         var view = Find(name);
         if (view == null)
         {

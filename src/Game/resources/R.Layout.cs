@@ -75,6 +75,7 @@ public static partial class R
         public const string DailyGoodsView = "Shop/DailyGoodsView";
         public const string NotEnoughView = "Shop/NotEnoughView";
         public const string OpenBoxView = "Shop/OpenBoxView";
+        public const string ShopGoods = "Shop/ShopGoods";
         public const string StaminaView = "Stamina/StaminaView";
         public const string SuccessfullySynthesizedView = "Synthetic/SuccessfullySynthesizedView";
         public const string SyntheticView = "Synthetic/SyntheticView";

@@ -112,12 +112,13 @@ public static partial class R
         public const string Patrol = "Patrol";
         public const string SelectLevel = "SelectLevel";
         public const string Setting = "Setting";
+        public const string Shop = "Shop";
         public const string Synthetic = "Synthetic";
 
         public static readonly string[] AllPath =
         {
             AssistPay, Battle, BattleBox, BattlePop, ChapterReward, CombatEntity, Comm, Daily, Emoji, Equip, FirstPay, Fund,
-            Item, Items, Lobby, Login, MonthCard, Patrol, SelectLevel, Setting, Synthetic,
+            Item, Items, Lobby, Login, MonthCard, Patrol, SelectLevel, Setting, Shop, Synthetic,
         };
     }
 

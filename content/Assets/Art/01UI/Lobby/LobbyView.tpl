@@ -23,44 +23,2338 @@
                   "comps": [{ "type": "Shop1PageWrap" }],
                   "children": [
                     {
-                      "name": "Banner",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -40], "SizeDelta": [640, 120] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } }],
+                      "name": "scroll",
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                      "comps": [{ "type": "UiScroll", "fields": { "Content": { "obj": 2 }, "Viewport": { "obj": 1 }, "Horizontal": false, "Vertical": true, "Movement": "Elastic" } }],
                       "children": [
                         {
-                          "name": "Title",
-                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -5], "SizeDelta": [-40, -30] } },
-                          "comps": [
+                          "id": 1,
+                          "name": "Viewport",
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Color": "#FFFFFF00", "HitTarget": true } }, { "type": "UiRectMask" }],
+                          "children": [
                             {
-                              "type": "UiText",
-                              "fields": {
-                                "Text": "Shop",
-                                "FontSize": 52,
-                                "Color": "#FFFFFFFF",
-                                "Alignment": "MiddleCenter",
-                                "HitTarget": false,
-                                "HorizontalOverflow": "Overflow",
-                                "VerticalOverflow": "Overflow",
-                                "Style": "Bold"
-                              }
-                            },
-                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
-                            { "type": "I18nText", "fields": { "key": "91300001" } }
+                              "id": 2,
+                              "name": "content",
+                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                              "comps": [
+                                {
+                                  "type": "UiVerticalLayout",
+                                  "fields": {
+                                    "Spacing": 30,
+                                    "ChildAlignment": "UpperCenter",
+                                    "Padding": { "Left": 0, "Right": 0, "Top": 30, "Bottom": 60 },
+                                    "ControlChildWidth": true,
+                                    "ControlChildHeight": false,
+                                    "ForceExpandWidth": true,
+                                    "ForceExpandHeight": false
+                                  }
+                                },
+                                { "type": "UiContentSizeFitter", "fields": { "VerticalFit": "PreferredSize" } }
+                              ],
+                              "children": [
+                                {
+                                  "name": "Packs",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 470] } },
+                                  "comps": [{ "type": "UiLayoutElement", "fields": { "PreferredHeight": 470, "MinHeight": 470 } }],
+                                  "children": [
+                                    {
+                                      "name": "Plate",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -20], "SizeDelta": [-40, -40] } },
+                                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_dark", "Mode": "Sliced", "Color": "#FFFFFFD0", "HitTarget": false } }]
+                                    },
+                                    {
+                                      "name": "Title",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [620, 100] } },
+                                      "comps": [
+                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } },
+                                        { "type": "I18nText", "fields": { "key": "91400001" } }
+                                      ],
+                                      "children": [
+                                        {
+                                          "name": "Title",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -5], "SizeDelta": [-40, -30] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "Level Gifts",
+                                                "FontSize": 46,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "packView",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -30], "SizeDelta": [-60, -160] } },
+                                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Color": "#FFFFFF00", "HitTarget": false } }, { "type": "UiRectMask" }],
+                                      "children": [
+                                        {
+                                          "name": "packContent",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 340] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiHorizontalLayout",
+                                              "fields": { "Spacing": 24, "ChildAlignment": "MiddleCenter", "ControlChildWidth": false, "ControlChildHeight": false, "ForceExpandWidth": false, "ForceExpandHeight": false }
+                                            },
+                                            { "type": "UiContentSizeFitter", "fields": { "HorizontalFit": "PreferredSize" } }
+                                          ]
+                                        }
+                                      ]
+                                    }
+                                  ]
+                                },
+                                {
+                                  "name": "dailyShop",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 960] } },
+                                  "comps": [{ "type": "UiLayoutElement", "fields": { "PreferredHeight": 960, "MinHeight": 960 } }],
+                                  "children": [
+                                    {
+                                      "name": "Plate",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -20], "SizeDelta": [-40, -40] } },
+                                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_dark", "Mode": "Sliced", "Color": "#FFFFFFD0", "HitTarget": false } }]
+                                    },
+                                    {
+                                      "name": "Title",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [620, 100] } },
+                                      "comps": [
+                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } },
+                                        { "type": "I18nText", "fields": { "key": "91400002" } }
+                                      ],
+                                      "children": [
+                                        {
+                                          "name": "Title",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -5], "SizeDelta": [-40, -30] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "Daily Shop",
+                                                "FontSize": 46,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "txtDailyCD",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -112], "SizeDelta": [800, 50] } },
+                                      "comps": [
+                                        {
+                                          "type": "UiText",
+                                          "fields": { "Text": "", "FontSize": 32, "Color": "#BFD4FFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
+                                        },
+                                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                      ]
+                                    },
+                                    {
+                                      "name": "SlotFree",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-340, -350], "SizeDelta": [320, 380] } },
+                                      "children": [
+                                        {
+                                          "name": "Bg",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#cell_bg", "Mode": "Sliced", "HitTarget": false } }]
+                                        },
+                                        {
+                                          "name": "FreeName",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -40], "SizeDelta": [300, 56] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "Free Diamonds",
+                                                "FontSize": 32,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                            { "type": "I18nText", "fields": { "key": "91400011" } }
+                                          ]
+                                        },
+                                        {
+                                          "name": "btnFree",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 64], "SizeDelta": [250, 88] } },
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_green", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
+                                          "children": [
+                                            {
+                                              "name": "Video",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-86, 0], "SizeDelta": [56, 56] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Shop.atlas#icon_video", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            },
+                                            {
+                                              "name": "txtBtnFree",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-20, -8] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "Free",
+                                                    "FontSize": 38,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                                { "type": "I18nText", "fields": { "key": "95000051" } }
+                                              ]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "name": "objMaskFree",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#000000A8", "HitTarget": true } }],
+                                          "children": [
+                                            {
+                                              "name": "Check",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 30], "SizeDelta": [110, 110] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#checkbox_on", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            },
+                                            {
+                                              "name": "Sold",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -60], "SizeDelta": [300, 60] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "Sold out",
+                                                    "FontSize": 38,
+                                                    "Color": "#D8E6FFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                                { "type": "I18nText", "fields": { "key": "91400012" } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "SlotC0",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -350], "SizeDelta": [320, 380] } },
+                                      "children": [
+                                        {
+                                          "name": "Bg",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#cell_bg", "Mode": "Sliced", "HitTarget": false } }]
+                                        },
+                                        {
+                                          "name": "txtNameC0",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -40], "SizeDelta": [300, 56] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "",
+                                                "FontSize": 32,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        },
+                                        {
+                                          "name": "Tag",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [-6, 8], "SizeDelta": [110, 70] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#badge_ribbon", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }],
+                                          "children": [
+                                            {
+                                              "name": "txtTagC0",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "",
+                                                    "FontSize": 28,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "name": "btnCoin0",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 64], "SizeDelta": [250, 88] } },
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_yellow", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
+                                          "children": [
+                                            {
+                                              "name": "Icon",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-81, 0], "SizeDelta": [60, 60] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#icon_gold_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            },
+                                            {
+                                              "name": "txtPriceC0",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [31, 0], "SizeDelta": [-82, -8] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "x 0",
+                                                    "FontSize": 38,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "name": "objMaskC0",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#000000A8", "HitTarget": true } }],
+                                          "children": [
+                                            {
+                                              "name": "Check",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 30], "SizeDelta": [110, 110] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#checkbox_on", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            },
+                                            {
+                                              "name": "Sold",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -60], "SizeDelta": [300, 60] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "Sold out",
+                                                    "FontSize": 38,
+                                                    "Color": "#D8E6FFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                                { "type": "I18nText", "fields": { "key": "91400012" } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "SlotD0",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [340, -350], "SizeDelta": [320, 380] } },
+                                      "children": [
+                                        {
+                                          "name": "Bg",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#cell_bg", "Mode": "Sliced", "HitTarget": false } }]
+                                        },
+                                        {
+                                          "name": "txtNameD0",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -40], "SizeDelta": [300, 56] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "",
+                                                "FontSize": 32,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        },
+                                        {
+                                          "name": "Tag",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [-6, 8], "SizeDelta": [110, 70] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#badge_ribbon", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }],
+                                          "children": [
+                                            {
+                                              "name": "txtTagD0",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "",
+                                                    "FontSize": 28,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "name": "btnDiamond0",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 64], "SizeDelta": [250, 88] } },
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
+                                          "children": [
+                                            {
+                                              "name": "Icon",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-81, 0], "SizeDelta": [60, 60] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#icon_zuanshi_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            },
+                                            {
+                                              "name": "txtPriceD0",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [31, 0], "SizeDelta": [-82, -8] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "x 0",
+                                                    "FontSize": 38,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "name": "objMaskD0",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#000000A8", "HitTarget": true } }],
+                                          "children": [
+                                            {
+                                              "name": "Check",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 30], "SizeDelta": [110, 110] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#checkbox_on", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            },
+                                            {
+                                              "name": "Sold",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -60], "SizeDelta": [300, 60] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "Sold out",
+                                                    "FontSize": 38,
+                                                    "Color": "#D8E6FFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                                { "type": "I18nText", "fields": { "key": "91400012" } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "SlotC1",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-340, -750], "SizeDelta": [320, 380] } },
+                                      "children": [
+                                        {
+                                          "name": "Bg",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#cell_bg", "Mode": "Sliced", "HitTarget": false } }]
+                                        },
+                                        {
+                                          "name": "txtNameC1",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -40], "SizeDelta": [300, 56] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "",
+                                                "FontSize": 32,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        },
+                                        {
+                                          "name": "Tag",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [-6, 8], "SizeDelta": [110, 70] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#badge_ribbon", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }],
+                                          "children": [
+                                            {
+                                              "name": "txtTagC1",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "",
+                                                    "FontSize": 28,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "name": "btnCoin1",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 64], "SizeDelta": [250, 88] } },
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_yellow", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
+                                          "children": [
+                                            {
+                                              "name": "Icon",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-81, 0], "SizeDelta": [60, 60] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#icon_gold_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            },
+                                            {
+                                              "name": "txtPriceC1",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [31, 0], "SizeDelta": [-82, -8] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "x 0",
+                                                    "FontSize": 38,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "name": "objMaskC1",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#000000A8", "HitTarget": true } }],
+                                          "children": [
+                                            {
+                                              "name": "Check",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 30], "SizeDelta": [110, 110] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#checkbox_on", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            },
+                                            {
+                                              "name": "Sold",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -60], "SizeDelta": [300, 60] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "Sold out",
+                                                    "FontSize": 38,
+                                                    "Color": "#D8E6FFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                                { "type": "I18nText", "fields": { "key": "91400012" } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "SlotAcc",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -750], "SizeDelta": [320, 380] } },
+                                      "children": [
+                                        {
+                                          "name": "Bg",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#cell_bg", "Mode": "Sliced", "HitTarget": false } }]
+                                        },
+                                        {
+                                          "name": "txtNameAcc",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -40], "SizeDelta": [300, 56] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "",
+                                                "FontSize": 32,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        },
+                                        {
+                                          "name": "btnAcc",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 64], "SizeDelta": [250, 88] } },
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
+                                          "children": [
+                                            {
+                                              "name": "Icon",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-81, 0], "SizeDelta": [60, 60] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#icon_zuanshi_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            },
+                                            {
+                                              "name": "txtPriceAcc",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [31, 0], "SizeDelta": [-82, -8] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "x 0",
+                                                    "FontSize": 38,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "name": "objMaskAcc",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#000000A8", "HitTarget": true } }],
+                                          "children": [
+                                            {
+                                              "name": "Check",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 30], "SizeDelta": [110, 110] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#checkbox_on", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            },
+                                            {
+                                              "name": "Sold",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -60], "SizeDelta": [300, 60] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "Sold out",
+                                                    "FontSize": 38,
+                                                    "Color": "#D8E6FFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                                { "type": "I18nText", "fields": { "key": "91400012" } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "SlotD1",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [340, -750], "SizeDelta": [320, 380] } },
+                                      "children": [
+                                        {
+                                          "name": "Bg",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#cell_bg", "Mode": "Sliced", "HitTarget": false } }]
+                                        },
+                                        {
+                                          "name": "txtNameD1",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -40], "SizeDelta": [300, 56] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "",
+                                                "FontSize": 32,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        },
+                                        {
+                                          "name": "Tag",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [-6, 8], "SizeDelta": [110, 70] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#badge_ribbon", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }],
+                                          "children": [
+                                            {
+                                              "name": "txtTagD1",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "",
+                                                    "FontSize": 28,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "name": "btnDiamond1",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 64], "SizeDelta": [250, 88] } },
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
+                                          "children": [
+                                            {
+                                              "name": "Icon",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-81, 0], "SizeDelta": [60, 60] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#icon_zuanshi_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            },
+                                            {
+                                              "name": "txtPriceD1",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [31, 0], "SizeDelta": [-82, -8] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "x 0",
+                                                    "FontSize": 38,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "name": "objMaskD1",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#000000A8", "HitTarget": true } }],
+                                          "children": [
+                                            {
+                                              "name": "Check",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 30], "SizeDelta": [110, 110] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#checkbox_on", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            },
+                                            {
+                                              "name": "Sold",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -60], "SizeDelta": [300, 60] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "Sold out",
+                                                    "FontSize": 38,
+                                                    "Color": "#D8E6FFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                                { "type": "I18nText", "fields": { "key": "91400012" } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    }
+                                  ]
+                                },
+                                {
+                                  "name": "sEquipShop",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 640] } },
+                                  "comps": [{ "type": "UiLayoutElement", "fields": { "PreferredHeight": 640, "MinHeight": 640 } }],
+                                  "children": [
+                                    {
+                                      "name": "Plate",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -20], "SizeDelta": [-40, -40] } },
+                                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_dark", "Mode": "Sliced", "Color": "#FFFFFFD0", "HitTarget": false } }]
+                                    },
+                                    {
+                                      "name": "Title",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [620, 100] } },
+                                      "comps": [
+                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } },
+                                        { "type": "I18nText", "fields": { "key": "91400003" } }
+                                      ],
+                                      "children": [
+                                        {
+                                          "name": "Title",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -5], "SizeDelta": [-40, -30] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "S-grade Gift",
+                                                "FontSize": 46,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "txtSCD",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -112], "SizeDelta": [800, 50] } },
+                                      "comps": [
+                                        {
+                                          "type": "UiText",
+                                          "fields": { "Text": "", "FontSize": 32, "Color": "#FFD27AFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
+                                        },
+                                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                      ]
+                                    },
+                                    {
+                                      "name": "Rays",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-250, -330], "SizeDelta": [380, 380] } },
+                                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#rays", "Mode": "Simple", "Color": "#FFD27A70", "HitTarget": false, "PreserveAspect": true } }]
+                                    },
+                                    {
+                                      "name": "Chest",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-250, -330], "SizeDelta": [280, 280] } },
+                                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Shop.atlas#box_s", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                    },
+                                    {
+                                      "name": "txtHintS1",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [180, -240], "SizeDelta": [440, 90] } },
+                                      "comps": [
+                                        {
+                                          "type": "UiText",
+                                          "fields": { "Text": "", "FontSize": 34, "Color": "#E8D0FFFF", "Alignment": "MiddleLeft", "HitTarget": false, "HorizontalOverflow": "Wrap", "VerticalOverflow": "Overflow" }
+                                        },
+                                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                      ]
+                                    },
+                                    {
+                                      "name": "txtHintS2",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [180, -340], "SizeDelta": [440, 90] } },
+                                      "comps": [
+                                        {
+                                          "type": "UiText",
+                                          "fields": { "Text": "", "FontSize": 34, "Color": "#FFD27AFF", "Alignment": "MiddleLeft", "HitTarget": false, "HorizontalOverflow": "Wrap", "VerticalOverflow": "Overflow" }
+                                        },
+                                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                      ]
+                                    },
+                                    {
+                                      "name": "btnOpen1",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [-190, 100], "SizeDelta": [300, 130] } },
+                                      "comps": [
+                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_purple", "Mode": "Sliced", "HitTarget": true } },
+                                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                      ],
+                                      "children": [
+                                        {
+                                          "name": "Caption",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -36], "SizeDelta": [280, 50] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "Open x1",
+                                                "FontSize": 36,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                            { "type": "I18nText", "fields": { "key": "91400013" } }
+                                          ]
+                                        },
+                                        {
+                                          "name": "Icon",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-50, -24], "SizeDelta": [50, 50] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#icon_zuanshi_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "Price",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [60, -24], "SizeDelta": [140, 50] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "300",
+                                                "FontSize": 34,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleLeft",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "btnOpen10",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [190, 100], "SizeDelta": [300, 130] } },
+                                      "comps": [
+                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_red", "Mode": "Sliced", "HitTarget": true } },
+                                        { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                      ],
+                                      "children": [
+                                        {
+                                          "name": "Caption",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -36], "SizeDelta": [280, 50] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "Open x10",
+                                                "FontSize": 36,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                            { "type": "I18nText", "fields": { "key": "91400014" } }
+                                          ]
+                                        },
+                                        {
+                                          "name": "Icon",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-50, -24], "SizeDelta": [50, 50] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#icon_zuanshi_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "Price",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [60, -24], "SizeDelta": [140, 50] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "2680",
+                                                "FontSize": 34,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleLeft",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        }
+                                      ]
+                                    }
+                                  ]
+                                },
+                                {
+                                  "name": "equipment",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 900] } },
+                                  "comps": [{ "type": "UiLayoutElement", "fields": { "PreferredHeight": 900, "MinHeight": 900 } }],
+                                  "children": [
+                                    {
+                                      "name": "Plate",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -20], "SizeDelta": [-40, -40] } },
+                                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_dark", "Mode": "Sliced", "Color": "#FFFFFFD0", "HitTarget": false } }]
+                                    },
+                                    {
+                                      "name": "Title",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [620, 100] } },
+                                      "comps": [
+                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } },
+                                        { "type": "I18nText", "fields": { "key": "91400004" } }
+                                      ],
+                                      "children": [
+                                        {
+                                          "name": "Title",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -5], "SizeDelta": [-40, -30] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "Equipment Boxes",
+                                                "FontSize": 46,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "BoxCommon",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [-255, -120], "SizeDelta": [500, 560] } },
+                                      "children": [
+                                        {
+                                          "name": "Bg",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_light", "Mode": "Sliced", "HitTarget": false } }]
+                                        },
+                                        {
+                                          "name": "Name",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -44], "SizeDelta": [460, 60] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "Common Box",
+                                                "FontSize": 40,
+                                                "Color": "#FFE27AFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                            { "type": "I18nText", "fields": { "key": "91400015" } }
+                                          ]
+                                        },
+                                        {
+                                          "name": "Glow",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -200], "SizeDelta": [300, 300] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#glow", "Mode": "Simple", "Color": "#FFFFFF60", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "Chest",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -200], "SizeDelta": [230, 230] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Shop.atlas#box_common", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "txtKeyNumG",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [30, -370], "SizeDelta": [200, 60] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "x 0",
+                                                "FontSize": 36,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleLeft",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ],
+                                          "children": [
+                                            {
+                                              "name": "PriceIcon",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-40, 0], "SizeDelta": [64, 64] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#chest_key_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "name": "btnVideoG",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [-127, 90], "SizeDelta": [150, 100] } },
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_green", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
+                                          "children": [
+                                            {
+                                              "name": "Video",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [70, 70] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Shop.atlas#icon_video", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "name": "btnOpenG",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 90], "SizeDelta": [220, 100] } },
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_yellow", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
+                                          "children": [
+                                            {
+                                              "name": "Text",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-20, -12] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "Open",
+                                                    "FontSize": 40,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                                { "type": "I18nText", "fields": { "key": "91400017" } }
+                                              ]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "name": "txtCDG",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 24], "SizeDelta": [460, 40] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": { "Text": "", "FontSize": 28, "Color": "#BFD4FFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "BoxAdvanced",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [255, -120], "SizeDelta": [500, 560] } },
+                                      "children": [
+                                        {
+                                          "name": "Bg",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_light", "Mode": "Sliced", "HitTarget": false } }]
+                                        },
+                                        {
+                                          "name": "Name",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -44], "SizeDelta": [460, 60] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "Advanced Box",
+                                                "FontSize": 40,
+                                                "Color": "#FFE27AFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                            { "type": "I18nText", "fields": { "key": "91400016" } }
+                                          ]
+                                        },
+                                        {
+                                          "name": "Glow",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -200], "SizeDelta": [300, 300] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#glow", "Mode": "Simple", "Color": "#FFFFFF60", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "Chest",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -200], "SizeDelta": [230, 230] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Shop.atlas#box_advanced", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "txtKeyNumE",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [30, -370], "SizeDelta": [200, 60] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "x 0",
+                                                "FontSize": 36,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleLeft",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ],
+                                          "children": [
+                                            {
+                                              "name": "PriceIcon",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-40, 0], "SizeDelta": [64, 64] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#chest_key_2", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "name": "btnVideoE",
+                                          "active": false,
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [-127, 90], "SizeDelta": [150, 100] } },
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_green", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
+                                          "children": [
+                                            {
+                                              "name": "Video",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [70, 70] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Shop.atlas#icon_video", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "name": "btnOpenE",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 90], "SizeDelta": [220, 100] } },
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_yellow", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
+                                          "children": [
+                                            {
+                                              "name": "Text",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-20, -12] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "Open",
+                                                    "FontSize": 40,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                                { "type": "I18nText", "fields": { "key": "91400017" } }
+                                              ]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "name": "txtCDE",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 24], "SizeDelta": [460, 40] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": { "Text": "", "FontSize": 28, "Color": "#BFD4FFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "BoxLarge",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 130], "SizeDelta": [1010, 170] } },
+                                      "children": [
+                                        {
+                                          "name": "Bg",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_light", "Mode": "Sliced", "HitTarget": false } }]
+                                        },
+                                        {
+                                          "name": "Chest",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [90, 0], "SizeDelta": [130, 130] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Shop.atlas#box_advanced", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "Name",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [180, 18], "SizeDelta": [420, 56] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "Advanced Box x10",
+                                                "FontSize": 38,
+                                                "Color": "#FFE27AFF",
+                                                "Alignment": "MiddleLeft",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                            { "type": "I18nText", "fields": { "key": "91400018" } }
+                                          ]
+                                        },
+                                        {
+                                          "name": "Info",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [180, -30], "SizeDelta": [440, 44] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "Ten advanced pieces at once",
+                                                "FontSize": 28,
+                                                "Color": "#D8E6FFFF",
+                                                "Alignment": "MiddleLeft",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                            { "type": "I18nText", "fields": { "key": "91400019" } }
+                                          ]
+                                        },
+                                        {
+                                          "name": "btnOpenL",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0.5], "AnchorMax": [1, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-170, 0], "SizeDelta": [300, 130] } },
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_purple", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
+                                          "children": [
+                                            {
+                                              "name": "Caption",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -36], "SizeDelta": [280, 50] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "Open x10",
+                                                    "FontSize": 36,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                                { "type": "I18nText", "fields": { "key": "91400014" } }
+                                              ]
+                                            },
+                                            {
+                                              "name": "Icon",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-50, -24], "SizeDelta": [50, 50] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#icon_zuanshi_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            },
+                                            {
+                                              "name": "Price",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [60, -24], "SizeDelta": [140, 50] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "2680",
+                                                    "FontSize": 34,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleLeft",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    }
+                                  ]
+                                },
+                                {
+                                  "name": "diamondShop",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 880] } },
+                                  "comps": [{ "type": "UiLayoutElement", "fields": { "PreferredHeight": 880, "MinHeight": 880 } }],
+                                  "children": [
+                                    {
+                                      "name": "Plate",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -20], "SizeDelta": [-40, -40] } },
+                                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_dark", "Mode": "Sliced", "Color": "#FFFFFFD0", "HitTarget": false } }]
+                                    },
+                                    {
+                                      "name": "Title",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [620, 100] } },
+                                      "comps": [
+                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } },
+                                        { "type": "I18nText", "fields": { "key": "91400005" } }
+                                      ],
+                                      "children": [
+                                        {
+                                          "name": "Title",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -5], "SizeDelta": [-40, -30] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "Diamonds",
+                                                "FontSize": 46,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "Pack1",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-340, -320], "SizeDelta": [320, 360] } },
+                                      "children": [
+                                        {
+                                          "name": "Bg",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#cell_bg", "Mode": "Sliced", "HitTarget": false } }]
+                                        },
+                                        {
+                                          "name": "Glow",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 40], "SizeDelta": [240, 240] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#glow", "Mode": "Simple", "Color": "#7FE8FF50", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "Icon",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 40], "SizeDelta": [190, 190] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Shop.atlas#diamond_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "Num",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -36], "SizeDelta": [300, 56] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "x 0",
+                                                "FontSize": 38,
+                                                "Color": "#9FF4FFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        },
+                                        {
+                                          "name": "PricePlate",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 60], "SizeDelta": [240, 80] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": false } }],
+                                          "children": [
+                                            {
+                                              "name": "Price",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "",
+                                                    "FontSize": 36,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "Pack2",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -320], "SizeDelta": [320, 360] } },
+                                      "children": [
+                                        {
+                                          "name": "Bg",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#cell_bg", "Mode": "Sliced", "HitTarget": false } }]
+                                        },
+                                        {
+                                          "name": "Glow",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 40], "SizeDelta": [240, 240] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#glow", "Mode": "Simple", "Color": "#7FE8FF50", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "Icon",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 40], "SizeDelta": [190, 190] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Shop.atlas#diamond_2", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "Num",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -36], "SizeDelta": [300, 56] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "x 0",
+                                                "FontSize": 38,
+                                                "Color": "#9FF4FFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        },
+                                        {
+                                          "name": "PricePlate",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 60], "SizeDelta": [240, 80] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": false } }],
+                                          "children": [
+                                            {
+                                              "name": "Price",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "",
+                                                    "FontSize": 36,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "Pack3",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [340, -320], "SizeDelta": [320, 360] } },
+                                      "children": [
+                                        {
+                                          "name": "Bg",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#cell_bg", "Mode": "Sliced", "HitTarget": false } }]
+                                        },
+                                        {
+                                          "name": "Glow",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 40], "SizeDelta": [240, 240] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#glow", "Mode": "Simple", "Color": "#7FE8FF50", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "Icon",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 40], "SizeDelta": [190, 190] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Shop.atlas#diamond_3", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "Num",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -36], "SizeDelta": [300, 56] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "x 0",
+                                                "FontSize": 38,
+                                                "Color": "#9FF4FFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        },
+                                        {
+                                          "name": "PricePlate",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 60], "SizeDelta": [240, 80] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": false } }],
+                                          "children": [
+                                            {
+                                              "name": "Price",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "",
+                                                    "FontSize": 36,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "Pack4",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-340, -700], "SizeDelta": [320, 360] } },
+                                      "children": [
+                                        {
+                                          "name": "Bg",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#cell_bg", "Mode": "Sliced", "HitTarget": false } }]
+                                        },
+                                        {
+                                          "name": "Glow",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 40], "SizeDelta": [240, 240] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#glow", "Mode": "Simple", "Color": "#7FE8FF50", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "Icon",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 40], "SizeDelta": [190, 190] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Shop.atlas#diamond_4", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "Num",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -36], "SizeDelta": [300, 56] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "x 0",
+                                                "FontSize": 38,
+                                                "Color": "#9FF4FFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        },
+                                        {
+                                          "name": "PricePlate",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 60], "SizeDelta": [240, 80] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": false } }],
+                                          "children": [
+                                            {
+                                              "name": "Price",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "",
+                                                    "FontSize": 36,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "Pack5",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -700], "SizeDelta": [320, 360] } },
+                                      "children": [
+                                        {
+                                          "name": "Bg",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#cell_bg", "Mode": "Sliced", "HitTarget": false } }]
+                                        },
+                                        {
+                                          "name": "Glow",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 40], "SizeDelta": [240, 240] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#glow", "Mode": "Simple", "Color": "#7FE8FF50", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "Icon",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 40], "SizeDelta": [190, 190] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Shop.atlas#diamond_5", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "Num",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -36], "SizeDelta": [300, 56] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "x 0",
+                                                "FontSize": 38,
+                                                "Color": "#9FF4FFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        },
+                                        {
+                                          "name": "PricePlate",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 60], "SizeDelta": [240, 80] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": false } }],
+                                          "children": [
+                                            {
+                                              "name": "Price",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "",
+                                                    "FontSize": 36,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "Pack6",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [340, -700], "SizeDelta": [320, 360] } },
+                                      "children": [
+                                        {
+                                          "name": "Bg",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#cell_bg", "Mode": "Sliced", "HitTarget": false } }]
+                                        },
+                                        {
+                                          "name": "Glow",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 40], "SizeDelta": [240, 240] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#glow", "Mode": "Simple", "Color": "#7FE8FF50", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "Icon",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 40], "SizeDelta": [190, 190] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Shop.atlas#diamond_6", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "Num",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -36], "SizeDelta": [300, 56] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "x 0",
+                                                "FontSize": 38,
+                                                "Color": "#9FF4FFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        },
+                                        {
+                                          "name": "PricePlate",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 60], "SizeDelta": [240, 80] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": false } }],
+                                          "children": [
+                                            {
+                                              "name": "Price",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "",
+                                                    "FontSize": 36,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    }
+                                  ]
+                                },
+                                {
+                                  "name": "coinShop",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 560] } },
+                                  "comps": [{ "type": "UiLayoutElement", "fields": { "PreferredHeight": 560, "MinHeight": 560 } }],
+                                  "children": [
+                                    {
+                                      "name": "Plate",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -20], "SizeDelta": [-40, -40] } },
+                                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_dark", "Mode": "Sliced", "Color": "#FFFFFFD0", "HitTarget": false } }]
+                                    },
+                                    {
+                                      "name": "Title",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [620, 100] } },
+                                      "comps": [
+                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } },
+                                        { "type": "I18nText", "fields": { "key": "91400006" } }
+                                      ],
+                                      "children": [
+                                        {
+                                          "name": "Title",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -5], "SizeDelta": [-40, -30] } },
+                                          "comps": [
+                                            {
+                                              "type": "UiText",
+                                              "fields": {
+                                                "Text": "Coins",
+                                                "FontSize": 46,
+                                                "Color": "#FFFFFFFF",
+                                                "Alignment": "MiddleCenter",
+                                                "HitTarget": false,
+                                                "HorizontalOverflow": "Overflow",
+                                                "VerticalOverflow": "Overflow",
+                                                "Style": "Bold"
+                                              }
+                                            },
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "CardS",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-340, -330], "SizeDelta": [320, 420] } },
+                                      "children": [
+                                        {
+                                          "name": "Bg",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#cell_bg", "Mode": "Sliced", "HitTarget": false } }]
+                                        },
+                                        {
+                                          "name": "Glow",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 30], "SizeDelta": [240, 240] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#glow", "Mode": "Simple", "Color": "#FFE08A50", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "Icon",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 30], "SizeDelta": [190, 190] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Shop.atlas#coin_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "CountS",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -40], "SizeDelta": [300, 60] } },
+                                          "children": [
+                                            {
+                                              "name": "txtCoinSNum",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "0",
+                                                    "FontSize": 38,
+                                                    "Color": "#FFE27AFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            },
+                                            {
+                                              "name": "XImgTag",
+                                              "active": false,
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 0.5], "AnchoredPosition": [10, 44], "SizeDelta": [130, 70] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#badge_ribbon", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }],
+                                              "children": [
+                                                {
+                                                  "name": "TagNum",
+                                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                                  "comps": [
+                                                    {
+                                                      "type": "UiText",
+                                                      "fields": {
+                                                        "Text": "+0",
+                                                        "FontSize": 28,
+                                                        "Color": "#FFFFFFFF",
+                                                        "Alignment": "MiddleCenter",
+                                                        "HitTarget": false,
+                                                        "HorizontalOverflow": "Overflow",
+                                                        "VerticalOverflow": "Overflow",
+                                                        "Style": "Bold"
+                                                      }
+                                                    },
+                                                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                                  ]
+                                                }
+                                              ]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "name": "btnCoinS",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 64], "SizeDelta": [250, 88] } },
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_yellow", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
+                                          "children": [
+                                            {
+                                              "name": "Icon",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-81, 0], "SizeDelta": [60, 60] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#icon_zuanshi_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            },
+                                            {
+                                              "name": "Price",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [31, 0], "SizeDelta": [-82, -8] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "30",
+                                                    "FontSize": 38,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "name": "btnFreeCoinS",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 64], "SizeDelta": [250, 88] } },
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_green", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
+                                          "children": [
+                                            {
+                                              "name": "Video",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-82, 0], "SizeDelta": [56, 56] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Shop.atlas#icon_video", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            },
+                                            {
+                                              "name": "Label",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [36, 3], "SizeDelta": [200, 80] } },
+                                              "children": [
+                                                {
+                                                  "name": "Text",
+                                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                                  "comps": [
+                                                    {
+                                                      "type": "UiText",
+                                                      "fields": {
+                                                        "Text": "Free",
+                                                        "FontSize": 38,
+                                                        "Color": "#FFFFFFFF",
+                                                        "Alignment": "MiddleCenter",
+                                                        "HitTarget": false,
+                                                        "HorizontalOverflow": "Overflow",
+                                                        "VerticalOverflow": "Overflow",
+                                                        "Style": "Bold"
+                                                      }
+                                                    },
+                                                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                                    { "type": "I18nText", "fields": { "key": "95000051" } }
+                                                  ]
+                                                }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "CardM",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -330], "SizeDelta": [320, 420] } },
+                                      "children": [
+                                        {
+                                          "name": "Bg",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#cell_bg", "Mode": "Sliced", "HitTarget": false } }]
+                                        },
+                                        {
+                                          "name": "Glow",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 30], "SizeDelta": [240, 240] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#glow", "Mode": "Simple", "Color": "#FFE08A50", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "Icon",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 30], "SizeDelta": [190, 190] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Shop.atlas#coin_2", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "CountM",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -40], "SizeDelta": [300, 60] } },
+                                          "children": [
+                                            {
+                                              "name": "txtCoinMNum",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "0",
+                                                    "FontSize": 38,
+                                                    "Color": "#FFE27AFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            },
+                                            {
+                                              "name": "XImgTag",
+                                              "active": false,
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 0.5], "AnchoredPosition": [10, 44], "SizeDelta": [130, 70] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#badge_ribbon", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }],
+                                              "children": [
+                                                {
+                                                  "name": "TagNum",
+                                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                                  "comps": [
+                                                    {
+                                                      "type": "UiText",
+                                                      "fields": {
+                                                        "Text": "+0",
+                                                        "FontSize": 28,
+                                                        "Color": "#FFFFFFFF",
+                                                        "Alignment": "MiddleCenter",
+                                                        "HitTarget": false,
+                                                        "HorizontalOverflow": "Overflow",
+                                                        "VerticalOverflow": "Overflow",
+                                                        "Style": "Bold"
+                                                      }
+                                                    },
+                                                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                                  ]
+                                                }
+                                              ]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "name": "btnCoinM",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 64], "SizeDelta": [250, 88] } },
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_yellow", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
+                                          "children": [
+                                            {
+                                              "name": "Icon",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-81, 0], "SizeDelta": [60, 60] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#icon_zuanshi_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            },
+                                            {
+                                              "name": "Price",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [31, 0], "SizeDelta": [-82, -8] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "90",
+                                                    "FontSize": 38,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    },
+                                    {
+                                      "name": "CardL",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [340, -330], "SizeDelta": [320, 420] } },
+                                      "children": [
+                                        {
+                                          "name": "Bg",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#cell_bg", "Mode": "Sliced", "HitTarget": false } }]
+                                        },
+                                        {
+                                          "name": "Glow",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 30], "SizeDelta": [240, 240] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#glow", "Mode": "Simple", "Color": "#FFE08A50", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "Icon",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 30], "SizeDelta": [190, 190] } },
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Shop.atlas#coin_3", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                        },
+                                        {
+                                          "name": "CountL",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -40], "SizeDelta": [300, 60] } },
+                                          "children": [
+                                            {
+                                              "name": "txtCoinLNum",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "0",
+                                                    "FontSize": 38,
+                                                    "Color": "#FFE27AFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            },
+                                            {
+                                              "name": "XImgTag",
+                                              "active": false,
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 0.5], "AnchoredPosition": [10, 44], "SizeDelta": [130, 70] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#badge_ribbon", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }],
+                                              "children": [
+                                                {
+                                                  "name": "TagNum",
+                                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                                  "comps": [
+                                                    {
+                                                      "type": "UiText",
+                                                      "fields": {
+                                                        "Text": "+0",
+                                                        "FontSize": 28,
+                                                        "Color": "#FFFFFFFF",
+                                                        "Alignment": "MiddleCenter",
+                                                        "HitTarget": false,
+                                                        "HorizontalOverflow": "Overflow",
+                                                        "VerticalOverflow": "Overflow",
+                                                        "Style": "Bold"
+                                                      }
+                                                    },
+                                                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                                  ]
+                                                }
+                                              ]
+                                            }
+                                          ]
+                                        },
+                                        {
+                                          "name": "btnCoinL",
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 64], "SizeDelta": [250, 88] } },
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_yellow", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
+                                          "children": [
+                                            {
+                                              "name": "Icon",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-81, 0], "SizeDelta": [60, 60] } },
+                                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#icon_zuanshi_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                            },
+                                            {
+                                              "name": "Price",
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [31, 0], "SizeDelta": [-82, -8] } },
+                                              "comps": [
+                                                {
+                                                  "type": "UiText",
+                                                  "fields": {
+                                                    "Text": "288",
+                                                    "FontSize": 38,
+                                                    "Color": "#FFFFFFFF",
+                                                    "Alignment": "MiddleCenter",
+                                                    "HitTarget": false,
+                                                    "HorizontalOverflow": "Overflow",
+                                                    "VerticalOverflow": "Overflow",
+                                                    "Style": "Bold"
+                                                  }
+                                                },
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                              ]
+                                            }
+                                          ]
+                                        }
+                                      ]
+                                    }
+                                  ]
+                                }
+                              ]
+                            }
                           ]
                         }
                       ]
                     },
                     {
-                      "name": "Soon",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [800, 80] } },
-                      "comps": [
-                        {
-                          "type": "UiText",
-                          "fields": { "Text": "Coming soon", "FontSize": 44, "Color": "#BFD4FFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
-                        },
-                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
-                        { "type": "I18nText", "fields": { "key": "91300021" } }
-                      ]
+                      "name": "BubbleBase",
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } }
                     }
                   ]
                 },
@@ -71,90 +2365,90 @@
                     {
                       "type": "Shop2PageWrap",
                       "fields": {
-                        "scroll": { "comp": 1, "type": "UiScroll" },
-                        "transContentObj": { "obj": 3 },
-                        "transEquipsObj": { "obj": 69 },
-                        "transDrawingTitlePartObj": { "obj": 70 },
-                        "transDrawingsObj": { "obj": 71 },
-                        "transMaterialTitlePartObj": { "obj": 72 },
-                        "transMaterialsObj": { "obj": 73 },
-                        "BubbleBaseObj": { "obj": 74 },
-                        "btnAccessories": { "comp": 66, "type": "UiButton" },
-                        "btnMerge": { "comp": 67, "type": "UiButton" },
-                        "imgMergeTag": { "obj": 68 },
-                        "btnSort": { "comp": 64, "type": "UiButton" },
-                        "txtSort": { "comp": 65, "type": "UiText" },
-                        "btnWeapon": { "comp": 4, "type": "UiButton" },
-                        "btnArmor": { "comp": 13, "type": "UiButton" },
-                        "btnNecklace": { "comp": 22, "type": "UiButton" },
-                        "btnBelt": { "comp": 31, "type": "UiButton" },
-                        "btnGlove": { "comp": 40, "type": "UiButton" },
-                        "btnShoe": { "comp": 49, "type": "UiButton" },
+                        "scroll": { "comp": 3, "type": "UiScroll" },
+                        "transContentObj": { "obj": 5 },
+                        "transEquipsObj": { "obj": 71 },
+                        "transDrawingTitlePartObj": { "obj": 72 },
+                        "transDrawingsObj": { "obj": 73 },
+                        "transMaterialTitlePartObj": { "obj": 74 },
+                        "transMaterialsObj": { "obj": 75 },
+                        "BubbleBaseObj": { "obj": 76 },
+                        "btnAccessories": { "comp": 68, "type": "UiButton" },
+                        "btnMerge": { "comp": 69, "type": "UiButton" },
+                        "imgMergeTag": { "obj": 70 },
+                        "btnSort": { "comp": 66, "type": "UiButton" },
+                        "txtSort": { "comp": 67, "type": "UiText" },
+                        "btnWeapon": { "comp": 6, "type": "UiButton" },
+                        "btnArmor": { "comp": 15, "type": "UiButton" },
+                        "btnNecklace": { "comp": 24, "type": "UiButton" },
+                        "btnBelt": { "comp": 33, "type": "UiButton" },
+                        "btnGlove": { "comp": 42, "type": "UiButton" },
+                        "btnShoe": { "comp": 51, "type": "UiButton" },
                         "slotTags": [
-                          { "comp": 6, "type": "UiImage" },
-                          { "comp": 15, "type": "UiImage" },
-                          { "comp": 24, "type": "UiImage" },
-                          { "comp": 33, "type": "UiImage" },
-                          { "comp": 42, "type": "UiImage" },
-                          { "comp": 51, "type": "UiImage" }
+                          { "comp": 8, "type": "UiImage" },
+                          { "comp": 17, "type": "UiImage" },
+                          { "comp": 26, "type": "UiImage" },
+                          { "comp": 35, "type": "UiImage" },
+                          { "comp": 44, "type": "UiImage" },
+                          { "comp": 53, "type": "UiImage" }
                         ],
                         "slotIcons": [
-                          { "comp": 5, "type": "UiImage" },
-                          { "comp": 14, "type": "UiImage" },
-                          { "comp": 23, "type": "UiImage" },
-                          { "comp": 32, "type": "UiImage" },
-                          { "comp": 41, "type": "UiImage" },
-                          { "comp": 50, "type": "UiImage" }
+                          { "comp": 7, "type": "UiImage" },
+                          { "comp": 16, "type": "UiImage" },
+                          { "comp": 25, "type": "UiImage" },
+                          { "comp": 34, "type": "UiImage" },
+                          { "comp": 43, "type": "UiImage" },
+                          { "comp": 52, "type": "UiImage" }
                         ],
                         "slotLvs": [
-                          { "comp": 7, "type": "UiText" },
-                          { "comp": 16, "type": "UiText" },
-                          { "comp": 25, "type": "UiText" },
-                          { "comp": 34, "type": "UiText" },
-                          { "comp": 43, "type": "UiText" },
-                          { "comp": 52, "type": "UiText" }
+                          { "comp": 9, "type": "UiText" },
+                          { "comp": 18, "type": "UiText" },
+                          { "comp": 27, "type": "UiText" },
+                          { "comp": 36, "type": "UiText" },
+                          { "comp": 45, "type": "UiText" },
+                          { "comp": 54, "type": "UiText" }
                         ],
-                        "slotBadges": [{ "obj": 8 }, { "obj": 17 }, { "obj": 26 }, { "obj": 35 }, { "obj": 44 }, { "obj": 53 }],
-                        "arrows": [{ "obj": 9 }, { "obj": 18 }, { "obj": 27 }, { "obj": 36 }, { "obj": 45 }, { "obj": 54 }],
-                        "sObjs": [{ "obj": 8 }, { "obj": 17 }, { "obj": 26 }, { "obj": 35 }, { "obj": 44 }, { "obj": 53 }],
-                        "qualityObjs": [{ "obj": 10 }, { "obj": 19 }, { "obj": 28 }, { "obj": 37 }, { "obj": 46 }, { "obj": 55 }],
+                        "slotBadges": [{ "obj": 10 }, { "obj": 19 }, { "obj": 28 }, { "obj": 37 }, { "obj": 46 }, { "obj": 55 }],
+                        "arrows": [{ "obj": 11 }, { "obj": 20 }, { "obj": 29 }, { "obj": 38 }, { "obj": 47 }, { "obj": 56 }],
+                        "sObjs": [{ "obj": 10 }, { "obj": 19 }, { "obj": 28 }, { "obj": 37 }, { "obj": 46 }, { "obj": 55 }],
+                        "qualityObjs": [{ "obj": 12 }, { "obj": 21 }, { "obj": 30 }, { "obj": 39 }, { "obj": 48 }, { "obj": 57 }],
                         "qualityTags": [
-                          { "comp": 11, "type": "UiImage" },
-                          { "comp": 20, "type": "UiImage" },
-                          { "comp": 29, "type": "UiImage" },
-                          { "comp": 38, "type": "UiImage" },
-                          { "comp": 47, "type": "UiImage" },
-                          { "comp": 56, "type": "UiImage" }
+                          { "comp": 13, "type": "UiImage" },
+                          { "comp": 22, "type": "UiImage" },
+                          { "comp": 31, "type": "UiImage" },
+                          { "comp": 40, "type": "UiImage" },
+                          { "comp": 49, "type": "UiImage" },
+                          { "comp": 58, "type": "UiImage" }
                         ],
                         "qualityLvs": [
-                          { "comp": 12, "type": "UiText" },
-                          { "comp": 21, "type": "UiText" },
-                          { "comp": 30, "type": "UiText" },
-                          { "comp": 39, "type": "UiText" },
-                          { "comp": 48, "type": "UiText" },
-                          { "comp": 57, "type": "UiText" }
+                          { "comp": 14, "type": "UiText" },
+                          { "comp": 23, "type": "UiText" },
+                          { "comp": 32, "type": "UiText" },
+                          { "comp": 41, "type": "UiText" },
+                          { "comp": 50, "type": "UiText" },
+                          { "comp": 59, "type": "UiText" }
                         ],
-                        "txtAtk": { "comp": 62, "type": "UiText" },
-                        "txtHP": { "comp": 63, "type": "UiText" },
-                        "hero": { "comp": 58, "type": "HeroPreview" }
+                        "txtAtk": { "comp": 64, "type": "UiText" },
+                        "txtHP": { "comp": 65, "type": "UiText" },
+                        "hero": { "comp": 60, "type": "HeroPreview" }
                       }
                     }
                   ],
                   "children": [
                     {
-                      "id": 1,
+                      "id": 3,
                       "name": "scroll",
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
-                      "comps": [{ "type": "UiScroll", "fields": { "Content": { "obj": 3 }, "Viewport": { "obj": 2 }, "Horizontal": false, "Vertical": true, "Movement": "Elastic" } }],
+                      "comps": [{ "type": "UiScroll", "fields": { "Content": { "obj": 5 }, "Viewport": { "obj": 4 }, "Horizontal": false, "Vertical": true, "Movement": "Elastic" } }],
                       "children": [
                         {
-                          "id": 2,
+                          "id": 4,
                           "name": "Viewport",
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Color": "#FFFFFF00", "HitTarget": true } }, { "type": "UiRectMask" }],
                           "children": [
                             {
-                              "id": 3,
+                              "id": 5,
                               "name": "transContent",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                               "children": [
@@ -163,7 +2457,7 @@
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 1038] } },
                                   "children": [
                                     {
-                                      "id": 4,
+                                      "id": 6,
                                       "name": "btnWeapon",
                                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-390, -140], "SizeDelta": [200, 200] } },
                                       "comps": [
@@ -172,13 +2466,13 @@
                                       ],
                                       "children": [
                                         {
-                                          "id": 5,
+                                          "id": 7,
                                           "name": "imgIcon_W",
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 6], "SizeDelta": [140, 140] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#weapon_big", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 6,
+                                          "id": 8,
                                           "name": "imgTag_W",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [6, -6], "SizeDelta": [60, 60] } },
@@ -192,7 +2486,7 @@
                                           ]
                                         },
                                         {
-                                          "id": 7,
+                                          "id": 9,
                                           "name": "txtLv_W",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 6], "SizeDelta": [170, 40] } },
@@ -214,33 +2508,33 @@
                                           ]
                                         },
                                         {
-                                          "id": 8,
+                                          "id": 10,
                                           "name": "objS_W",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -4], "SizeDelta": [56, 56] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#icon_special", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 9,
+                                          "id": 11,
                                           "name": "arrow_W",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -62], "SizeDelta": [48, 48] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_up", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 10,
+                                          "id": 12,
                                           "name": "objQuality_W",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0], "AnchorMax": [1, 0], "Pivot": [1, 0], "AnchoredPosition": [-4, 44], "SizeDelta": [56, 56] } },
                                           "children": [
                                             {
-                                              "id": 11,
+                                              "id": 13,
                                               "name": "imgQualityTag_W",
                                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                                               "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#tu_number_di_1", "Mode": "Simple", "HitTarget": false } }]
                                             },
                                             {
-                                              "id": 12,
+                                              "id": 14,
                                               "name": "txtQualityLv_W",
                                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                                               "comps": [
@@ -265,7 +2559,7 @@
                                       ]
                                     },
                                     {
-                                      "id": 13,
+                                      "id": 15,
                                       "name": "btnArmor",
                                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [390, -140], "SizeDelta": [200, 200] } },
                                       "comps": [
@@ -274,13 +2568,13 @@
                                       ],
                                       "children": [
                                         {
-                                          "id": 14,
+                                          "id": 16,
                                           "name": "imgIcon_A",
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 6], "SizeDelta": [140, 140] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#weapon_big", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 15,
+                                          "id": 17,
                                           "name": "imgTag_A",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [6, -6], "SizeDelta": [60, 60] } },
@@ -294,7 +2588,7 @@
                                           ]
                                         },
                                         {
-                                          "id": 16,
+                                          "id": 18,
                                           "name": "txtLv_A",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 6], "SizeDelta": [170, 40] } },
@@ -316,33 +2610,33 @@
                                           ]
                                         },
                                         {
-                                          "id": 17,
+                                          "id": 19,
                                           "name": "objS_A",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -4], "SizeDelta": [56, 56] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#icon_special", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 18,
+                                          "id": 20,
                                           "name": "arrow_A",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -62], "SizeDelta": [48, 48] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_up", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 19,
+                                          "id": 21,
                                           "name": "objQuality_A",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0], "AnchorMax": [1, 0], "Pivot": [1, 0], "AnchoredPosition": [-4, 44], "SizeDelta": [56, 56] } },
                                           "children": [
                                             {
-                                              "id": 20,
+                                              "id": 22,
                                               "name": "imgQualityTag_A",
                                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                                               "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#tu_number_di_1", "Mode": "Simple", "HitTarget": false } }]
                                             },
                                             {
-                                              "id": 21,
+                                              "id": 23,
                                               "name": "txtQualityLv_A",
                                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                                               "comps": [
@@ -367,7 +2661,7 @@
                                       ]
                                     },
                                     {
-                                      "id": 22,
+                                      "id": 24,
                                       "name": "btnNecklace",
                                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-390, -360], "SizeDelta": [200, 200] } },
                                       "comps": [
@@ -376,13 +2670,13 @@
                                       ],
                                       "children": [
                                         {
-                                          "id": 23,
+                                          "id": 25,
                                           "name": "imgIcon_N",
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 6], "SizeDelta": [140, 140] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#weapon_big", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 24,
+                                          "id": 26,
                                           "name": "imgTag_N",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [6, -6], "SizeDelta": [60, 60] } },
@@ -396,7 +2690,7 @@
                                           ]
                                         },
                                         {
-                                          "id": 25,
+                                          "id": 27,
                                           "name": "txtLv_N",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 6], "SizeDelta": [170, 40] } },
@@ -418,33 +2712,33 @@
                                           ]
                                         },
                                         {
-                                          "id": 26,
+                                          "id": 28,
                                           "name": "objS_N",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -4], "SizeDelta": [56, 56] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#icon_special", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 27,
+                                          "id": 29,
                                           "name": "arrow_N",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -62], "SizeDelta": [48, 48] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_up", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 28,
+                                          "id": 30,
                                           "name": "objQuality_N",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0], "AnchorMax": [1, 0], "Pivot": [1, 0], "AnchoredPosition": [-4, 44], "SizeDelta": [56, 56] } },
                                           "children": [
                                             {
-                                              "id": 29,
+                                              "id": 31,
                                               "name": "imgQualityTag_N",
                                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                                               "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#tu_number_di_1", "Mode": "Simple", "HitTarget": false } }]
                                             },
                                             {
-                                              "id": 30,
+                                              "id": 32,
                                               "name": "txtQualityLv_N",
                                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                                               "comps": [
@@ -469,7 +2763,7 @@
                                       ]
                                     },
                                     {
-                                      "id": 31,
+                                      "id": 33,
                                       "name": "btnBelt",
                                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [390, -360], "SizeDelta": [200, 200] } },
                                       "comps": [
@@ -478,13 +2772,13 @@
                                       ],
                                       "children": [
                                         {
-                                          "id": 32,
+                                          "id": 34,
                                           "name": "imgIcon_B",
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 6], "SizeDelta": [140, 140] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#weapon_big", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 33,
+                                          "id": 35,
                                           "name": "imgTag_B",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [6, -6], "SizeDelta": [60, 60] } },
@@ -498,7 +2792,7 @@
                                           ]
                                         },
                                         {
-                                          "id": 34,
+                                          "id": 36,
                                           "name": "txtLv_B",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 6], "SizeDelta": [170, 40] } },
@@ -520,33 +2814,33 @@
                                           ]
                                         },
                                         {
-                                          "id": 35,
+                                          "id": 37,
                                           "name": "objS_B",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -4], "SizeDelta": [56, 56] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#icon_special", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 36,
+                                          "id": 38,
                                           "name": "arrow_B",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -62], "SizeDelta": [48, 48] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_up", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 37,
+                                          "id": 39,
                                           "name": "objQuality_B",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0], "AnchorMax": [1, 0], "Pivot": [1, 0], "AnchoredPosition": [-4, 44], "SizeDelta": [56, 56] } },
                                           "children": [
                                             {
-                                              "id": 38,
+                                              "id": 40,
                                               "name": "imgQualityTag_B",
                                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                                               "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#tu_number_di_1", "Mode": "Simple", "HitTarget": false } }]
                                             },
                                             {
-                                              "id": 39,
+                                              "id": 41,
                                               "name": "txtQualityLv_B",
                                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                                               "comps": [
@@ -571,7 +2865,7 @@
                                       ]
                                     },
                                     {
-                                      "id": 40,
+                                      "id": 42,
                                       "name": "btnGlove",
                                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-390, -580], "SizeDelta": [200, 200] } },
                                       "comps": [
@@ -580,13 +2874,13 @@
                                       ],
                                       "children": [
                                         {
-                                          "id": 41,
+                                          "id": 43,
                                           "name": "imgIcon_G",
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 6], "SizeDelta": [140, 140] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#weapon_big", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 42,
+                                          "id": 44,
                                           "name": "imgTag_G",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [6, -6], "SizeDelta": [60, 60] } },
@@ -600,7 +2894,7 @@
                                           ]
                                         },
                                         {
-                                          "id": 43,
+                                          "id": 45,
                                           "name": "txtLv_G",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 6], "SizeDelta": [170, 40] } },
@@ -622,33 +2916,33 @@
                                           ]
                                         },
                                         {
-                                          "id": 44,
+                                          "id": 46,
                                           "name": "objS_G",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -4], "SizeDelta": [56, 56] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#icon_special", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 45,
+                                          "id": 47,
                                           "name": "arrow_G",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -62], "SizeDelta": [48, 48] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_up", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 46,
+                                          "id": 48,
                                           "name": "objQuality_G",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0], "AnchorMax": [1, 0], "Pivot": [1, 0], "AnchoredPosition": [-4, 44], "SizeDelta": [56, 56] } },
                                           "children": [
                                             {
-                                              "id": 47,
+                                              "id": 49,
                                               "name": "imgQualityTag_G",
                                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                                               "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#tu_number_di_1", "Mode": "Simple", "HitTarget": false } }]
                                             },
                                             {
-                                              "id": 48,
+                                              "id": 50,
                                               "name": "txtQualityLv_G",
                                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                                               "comps": [
@@ -673,7 +2967,7 @@
                                       ]
                                     },
                                     {
-                                      "id": 49,
+                                      "id": 51,
                                       "name": "btnShoe",
                                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [390, -580], "SizeDelta": [200, 200] } },
                                       "comps": [
@@ -682,13 +2976,13 @@
                                       ],
                                       "children": [
                                         {
-                                          "id": 50,
+                                          "id": 52,
                                           "name": "imgIcon_S",
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 6], "SizeDelta": [140, 140] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#weapon_big", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 51,
+                                          "id": 53,
                                           "name": "imgTag_S",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [6, -6], "SizeDelta": [60, 60] } },
@@ -702,7 +2996,7 @@
                                           ]
                                         },
                                         {
-                                          "id": 52,
+                                          "id": 54,
                                           "name": "txtLv_S",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 6], "SizeDelta": [170, 40] } },
@@ -724,33 +3018,33 @@
                                           ]
                                         },
                                         {
-                                          "id": 53,
+                                          "id": 55,
                                           "name": "objS_S",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -4], "SizeDelta": [56, 56] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#icon_special", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 54,
+                                          "id": 56,
                                           "name": "arrow_S",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-4, -62], "SizeDelta": [48, 48] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_up", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 55,
+                                          "id": 57,
                                           "name": "objQuality_S",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0], "AnchorMax": [1, 0], "Pivot": [1, 0], "AnchoredPosition": [-4, 44], "SizeDelta": [56, 56] } },
                                           "children": [
                                             {
-                                              "id": 56,
+                                              "id": 58,
                                               "name": "imgQualityTag_S",
                                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                                               "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#tu_number_di_1", "Mode": "Simple", "HitTarget": false } }]
                                             },
                                             {
-                                              "id": 57,
+                                              "id": 59,
                                               "name": "txtQualityLv_S",
                                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                                               "comps": [
@@ -775,10 +3069,10 @@
                                       ]
                                     },
                                     {
-                                      "id": 58,
+                                      "id": 60,
                                       "name": "hero",
                                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -360], "SizeDelta": [420, 560] } },
-                                      "comps": [{ "type": "HeroPreview", "fields": { "body": { "comp": 59, "type": "UiImage" }, "weapon": { "comp": 61, "type": "UiImage" }, "glow": { "comp": 60, "type": "UiImage" } } }],
+                                      "comps": [{ "type": "HeroPreview", "fields": { "body": { "comp": 61, "type": "UiImage" }, "weapon": { "comp": 63, "type": "UiImage" }, "glow": { "comp": 62, "type": "UiImage" } } }],
                                       "children": [
                                         {
                                           "name": "Shadow",
@@ -786,20 +3080,20 @@
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#mask_circle", "Mode": "Simple", "Color": "#00000060", "HitTarget": false } }]
                                         },
                                         {
-                                          "id": 59,
+                                          "id": 61,
                                           "name": "Body",
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-20, -20], "SizeDelta": [300, 470] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#hero_knight-idle_01", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 60,
+                                          "id": 62,
                                           "name": "Glow",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [110, 10], "SizeDelta": [280, 280] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#glow", "Mode": "Simple", "Color": "#FFE08AC0", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 61,
+                                          "id": 63,
                                           "name": "Weapon",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [110, 10], "SizeDelta": [190, 190] } },
@@ -818,7 +3112,7 @@
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#icon_atk", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 62,
+                                          "id": 64,
                                           "name": "txtAtk",
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [120, 0], "SizeDelta": [300, 80] } },
                                           "comps": [
@@ -844,7 +3138,7 @@
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Equip.atlas#icon_hp", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
-                                          "id": 63,
+                                          "id": 65,
                                           "name": "txtHP",
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [120, 0], "SizeDelta": [300, 80] } },
                                           "comps": [
@@ -867,7 +3161,7 @@
                                       ]
                                     },
                                     {
-                                      "id": 64,
+                                      "id": 66,
                                       "name": "btnSort",
                                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-330, -880], "SizeDelta": [300, 110] } },
                                       "comps": [
@@ -876,7 +3170,7 @@
                                       ],
                                       "children": [
                                         {
-                                          "id": 65,
+                                          "id": 67,
                                           "name": "txtSort",
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-20, -12] } },
                                           "comps": [
@@ -900,7 +3194,7 @@
                                       ]
                                     },
                                     {
-                                      "id": 66,
+                                      "id": 68,
                                       "name": "btnAccessories",
                                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -880], "SizeDelta": [300, 110] } },
                                       "comps": [
@@ -932,7 +3226,7 @@
                                       ]
                                     },
                                     {
-                                      "id": 67,
+                                      "id": 69,
                                       "name": "btnMerge",
                                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [330, -880], "SizeDelta": [300, 110] } },
                                       "comps": [
@@ -962,7 +3256,7 @@
                                           ]
                                         },
                                         {
-                                          "id": 68,
+                                          "id": 70,
                                           "name": "imgMergeTag",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-14, -14], "SizeDelta": [44, 44] } },
@@ -1005,7 +3299,7 @@
                                   ]
                                 },
                                 {
-                                  "id": 69,
+                                  "id": 71,
                                   "name": "transEquips",
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -1038], "SizeDelta": [1000, 0] } },
                                   "comps": [
@@ -1024,7 +3318,7 @@
                                   ]
                                 },
                                 {
-                                  "id": 70,
+                                  "id": 72,
                                   "name": "transDrawingTitlePart",
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -1038], "SizeDelta": [1000, 100] } },
                                   "children": [
@@ -1057,7 +3351,7 @@
                                   ]
                                 },
                                 {
-                                  "id": 71,
+                                  "id": 73,
                                   "name": "transDrawings",
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -1158], "SizeDelta": [1000, 0] } },
                                   "comps": [
@@ -1076,7 +3370,7 @@
                                   ]
                                 },
                                 {
-                                  "id": 72,
+                                  "id": 74,
                                   "name": "transMaterialTitlePart",
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -1038], "SizeDelta": [1000, 100] } },
                                   "children": [
@@ -1109,7 +3403,7 @@
                                   ]
                                 },
                                 {
-                                  "id": 73,
+                                  "id": 75,
                                   "name": "transMaterials",
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -1158], "SizeDelta": [1000, 0] } },
                                   "comps": [
@@ -1134,7 +3428,7 @@
                       ]
                     },
                     {
-                      "id": 74,
+                      "id": 76,
                       "name": "BubbleBase",
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } }
                     }
@@ -1602,7 +3896,7 @@
                       "comps": [
                         { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/AssistPay.atlas#icon_assist", "HitTarget": true, "PreserveAspect": true } },
                         { "type": "UiButton", "fields": { "Transition": "Scale" } },
-                        { "type": "AssistPayTime", "fields": { "txtAssistPay": { "comp": 75, "type": "UiText" } } }
+                        { "type": "AssistPayTime", "fields": { "txtAssistPay": { "comp": 77, "type": "UiText" } } }
                       ],
                       "children": [
                         {
@@ -1627,7 +3921,7 @@
                           ]
                         },
                         {
-                          "id": 75,
+                          "id": 77,
                           "name": "txtAssistPay",
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, -30], "SizeDelta": [200, 30] } },
                           "comps": [
@@ -1876,7 +4170,7 @@
                   "comps": [
                     {
                       "type": "Shop4PageWrap",
-                      "fields": { "contentObj": { "obj": 78 }, "scroll": { "comp": 76, "type": "UiScroll" }, "transUnlock": { "obj": 79 }, "unlock": { "comp": 80, "type": "UiText" } }
+                      "fields": { "contentObj": { "obj": 80 }, "scroll": { "comp": 78, "type": "UiScroll" }, "transUnlock": { "obj": 81 }, "unlock": { "comp": 82, "type": "UiText" } }
                     }
                   ],
                   "children": [
@@ -1909,19 +4203,19 @@
                       ]
                     },
                     {
-                      "id": 76,
+                      "id": 78,
                       "name": "scroll",
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -90], "SizeDelta": [0, -180] } },
-                      "comps": [{ "type": "UiScroll", "fields": { "Content": { "obj": 78 }, "Viewport": { "obj": 77 }, "Horizontal": false, "Vertical": true, "Movement": "Elastic" } }],
+                      "comps": [{ "type": "UiScroll", "fields": { "Content": { "obj": 80 }, "Viewport": { "obj": 79 }, "Horizontal": false, "Vertical": true, "Movement": "Elastic" } }],
                       "children": [
                         {
-                          "id": 77,
+                          "id": 79,
                           "name": "Viewport",
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Color": "#FFFFFF00", "HitTarget": true } }, { "type": "UiRectMask" }],
                           "children": [
                             {
-                              "id": 78,
+                              "id": 80,
                               "name": "content",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                               "comps": [
@@ -1941,13 +4235,13 @@
                               ],
                               "children": [
                                 {
-                                  "id": 79,
+                                  "id": 81,
                                   "name": "transUnlock",
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 140] } },
                                   "comps": [{ "type": "UiLayoutElement", "fields": { "PreferredHeight": 140, "MinHeight": 140 } }],
                                   "children": [
                                     {
-                                      "id": 80,
+                                      "id": 82,
                                       "name": "unlock",
                                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-40, 0] } },
                                       "comps": [
@@ -1983,51 +4277,51 @@
                     {
                       "type": "Shop5PageWrap",
                       "fields": {
-                        "scroll": { "comp": 81, "type": "UiScroll" },
-                        "transContentObj": { "obj": 83 },
-                        "transCommonObj": { "obj": 86 },
-                        "transBGObj": { "obj": 85 },
-                        "btnBG": { "obj": 84 },
-                        "objSkillIntroduction": { "obj": 87 },
-                        "txtIntroduction": { "comp": 88, "type": "UiText" },
-                        "imgProps": { "comp": 90, "type": "UiImage" },
-                        "btnUnlock": { "comp": 89, "type": "UiButton" },
-                        "txtUnlock": { "comp": 91, "type": "UiText" }
+                        "scroll": { "comp": 83, "type": "UiScroll" },
+                        "transContentObj": { "obj": 85 },
+                        "transCommonObj": { "obj": 88 },
+                        "transBGObj": { "obj": 87 },
+                        "btnBG": { "obj": 86 },
+                        "objSkillIntroduction": { "obj": 89 },
+                        "txtIntroduction": { "comp": 90, "type": "UiText" },
+                        "imgProps": { "comp": 92, "type": "UiImage" },
+                        "btnUnlock": { "comp": 91, "type": "UiButton" },
+                        "txtUnlock": { "comp": 93, "type": "UiText" }
                       }
                     }
                   ],
                   "children": [
                     {
-                      "id": 81,
+                      "id": 83,
                       "name": "scroll",
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
-                      "comps": [{ "type": "UiScroll", "fields": { "Content": { "obj": 83 }, "Viewport": { "obj": 82 }, "Horizontal": false, "Vertical": true, "Movement": "Elastic" } }],
+                      "comps": [{ "type": "UiScroll", "fields": { "Content": { "obj": 85 }, "Viewport": { "obj": 84 }, "Horizontal": false, "Vertical": true, "Movement": "Elastic" } }],
                       "children": [
                         {
-                          "id": 82,
+                          "id": 84,
                           "name": "Viewport",
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Color": "#FFFFFF00", "HitTarget": true } }, { "type": "UiRectMask" }],
                           "children": [
                             {
-                              "id": 83,
+                              "id": 85,
                               "name": "transContent",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                               "children": [
                                 {
-                                  "id": 84,
+                                  "id": 86,
                                   "name": "btnBG",
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFFFFF00", "HitTarget": true } }]
                                 },
                                 {
-                                  "id": 85,
+                                  "id": 87,
                                   "name": "transBG",
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, -1000], "SizeDelta": [0, 0] } },
                                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#glow", "Mode": "Simple", "Color": "#FFD75A55", "HitTarget": false } }]
                                 },
                                 {
-                                  "id": 86,
+                                  "id": 88,
                                   "name": "transCommon",
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                                   "comps": [
@@ -2042,14 +4336,14 @@
                       ]
                     },
                     {
-                      "id": 87,
+                      "id": 89,
                       "name": "objSkillIntroduction",
                       "active": false,
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [-0.22, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [458, 414] } },
                       "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_light", "Mode": "Sliced", "HitTarget": true } }],
                       "children": [
                         {
-                          "id": 88,
+                          "id": 90,
                           "name": "txtIntroduction",
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 50], "SizeDelta": [-60, -160] } },
                           "comps": [
@@ -2060,7 +4354,7 @@
                           ]
                         },
                         {
-                          "id": 89,
+                          "id": 91,
                           "name": "btnUnlock",
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [30, 20], "SizeDelta": [300, 100] } },
                           "comps": [
@@ -2069,13 +4363,13 @@
                           ],
                           "children": [
                             {
-                              "id": 90,
+                              "id": 92,
                               "name": "imgProps",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [44, 0], "SizeDelta": [56, 56] } },
                               "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_gold_small", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                             },
                             {
-                              "id": 91,
+                              "id": 93,
                               "name": "txtUnlock",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [25, 0], "SizeDelta": [-70, -12] } },
                               "comps": [
