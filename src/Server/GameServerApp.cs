@@ -133,22 +133,26 @@ public static class GameServerApp
                 try { return RedPoints(handler.Run(readCtx), readCtx); }
                 catch (GameRuleException e) { return Reply.Fail(e.Code, e.Message, e.MsgId); }
             }
-            // Work on a copy so a refused or failed request leaves the state as it was.
-            var before = JsonConvert.SerializeObject(state);
-            var copy = JsonConvert.DeserializeObject<PlayerState>(before)!;
-            var ctx = new RequestContext { Body = body, State = copy, Rules = rules, Now = now };
+            // The request changes the cached state in place; a refused or failed one puts it back.
+            var ctx = new RequestContext { Body = body, State = state, Rules = rules, Now = now };
             JObject reply;
             try
             {
                 DailyReset.Apply(ctx);
                 reply = handler.Run(ctx);
+                RedPoints(reply, ctx);
             }
             catch (GameRuleException e)
             {
+                store.Restore(userId);
                 return Reply.Fail(e.Code, e.Message, e.MsgId);
             }
-            RedPoints(reply, ctx);
-            store.Commit(copy, before, once, once == null ? null : reply.ToString(Formatting.None));
+            catch
+            {
+                store.Restore(userId);
+                throw;
+            }
+            store.Commit(state, once, once == null ? null : reply.ToString(Formatting.None));
             return reply;
         }
         finally { gate.Release(); }

@@ -18,6 +18,42 @@ public class StateTests
     }
 
     [Fact]
+    public void A_state_changed_in_place_goes_back_to_its_stored_text_and_is_written_only_when_changed()
+    {
+        var db = Path.Combine(Path.GetTempPath(), $"arena-store-{Guid.NewGuid():N}.db");
+        try
+        {
+            using (var store = new PlayerStore(db))
+            {
+                int id = store.CreatePlayer("a", "h", _ => new PlayerState { Diamond = 10 });
+                var s = store.Load(id)!;
+                s.Diamond = 99;
+                store.Restore(id);
+                Assert.Equal(10, store.Load(id)!.Diamond);
+
+                store.Load(id)!.Diamond = 15;
+                store.Commit(store.Load(id)!, null, null);
+                string written = Stamp(db);
+                store.Commit(store.Load(id)!, null, null);
+                Assert.Equal(written, Stamp(db));
+            }
+            using var again = new PlayerStore(db);
+            Assert.Equal(15, again.Load(1)!.Diamond);
+        }
+        finally { Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools(); File.Delete(db); }
+    }
+
+    /// <summary>When the player's row was last written (to the tick).</summary>
+    static string Stamp(string db)
+    {
+        using var c = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={db};Pooling=False");
+        c.Open();
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = "SELECT updated_utc FROM players WHERE user_id = 1";
+        return (string)cmd.ExecuteScalar()!;
+    }
+
+    [Fact]
     public async Task RetriedDeductionWithTheSameRequestIdPaysOnce()
     {
         await using var f = await ServerFixture.StartAsync(new GameRules { StartDiamond = 100 });

@@ -12,6 +12,7 @@ namespace LoadTest;
 /// second and latency percentiles. Options: --players N (50), --requests N (200 per player),
 /// --seconds S (60), --only PATH,PATH (a narrower mix), --host URL (a loopback server already running; default: one started here),
 /// --hostile N (hostile clients beside the honest players in a second run: bad values, request-id races, sign-in floods; default 10, 0 for none).
+/// Without --host, a minimal ASP.NET Core + SQLite service then takes the same load as the reference.
 /// The honest players' p99 is printed for the run without and the run with the hostile mix.
 /// </summary>
 public static class Program
@@ -27,6 +28,7 @@ public static class Program
         int hostile = Arg(args, "--hostile", 10, 0, 200);
         Console.WriteLine("== honest players only");
         var (honest, rc) = await Run(args, 0);
+        if (ArgText(args, "--host") == null) await Reference(args);
         if (hostile == 0) return rc;
         Console.WriteLine($"== honest players beside {hostile} hostile clients");
         var (mixed, rc2) = await Run(args, hostile);
@@ -110,7 +112,8 @@ public static class Program
         var all = lobby.Where(l => l != null).SelectMany(l => l).OrderBy(x => x).ToArray();
         var reg = register.Where(x => x > 0).OrderBy(x => x).ToArray();
         Console.WriteLine($"players {players}, lobby requests {all.Length}, failures {failures}, {wall.Elapsed.TotalSeconds:0.00} s");
-        Console.WriteLine($"lobby requests/s {all.Length / Math.Max(0.001, lobbyClock.Elapsed.TotalSeconds):0} over {lobbyClock.Elapsed.TotalSeconds:0.00} s");
+        s_lastRate = all.Length / Math.Max(0.001, lobbyClock.Elapsed.TotalSeconds);
+        Console.WriteLine($"lobby requests/s {s_lastRate:0} over {lobbyClock.Elapsed.TotalSeconds:0.00} s");
         Console.WriteLine($"lobby latency ms: p50 {Pct(all, 50):0.00}  p99 {Pct(all, 99):0.00}  max {(all.Length > 0 ? all[^1] : 0):0.00}  (target p99 < 20)");
         Console.WriteLine($"register latency ms: p50 {Pct(reg, 50):0.00}  p99 {Pct(reg, 99):0.00}");
         if (hostile > 0)
@@ -120,6 +123,26 @@ public static class Program
             if (sum.ServerErrors > 0) return (Pct(all, 99), 1);
         }
         return (Pct(all, 99), Pct(all, 99) < 20 ? 0 : 1);
+    }
+
+    static double s_lastRate;
+
+    /// <summary>The same players and request count against the minimal service, and the game server's share of its rate.</summary>
+    static async Task Reference(string[] args)
+    {
+        int players = Arg(args, "--players", 50, 1, 500);
+        int requests = Arg(args, "--requests", 200, 1, 10_000);
+        var paths = ArgText(args, "--only") is { } only ? only.Split(',') : s_lobby;
+        string db = Path.Combine(Path.GetTempPath(), $"arena-ref-{Guid.NewGuid():N}.db");
+        var (app, host) = await MinimalService.StartAsync(db, players);
+        using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = players * 2 }) { Timeout = TimeSpan.FromSeconds(10) };
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(60));
+        await MinimalService.MeasureAsync(http, host, players, 5, paths, stop.Token);
+        double rate = await MinimalService.MeasureAsync(http, host, players, requests, paths, stop.Token);
+        await app.DisposeAsync();
+        Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
+        foreach (var f in new[] { db, db + "-wal", db + "-shm" }) if (File.Exists(f)) File.Delete(f);
+        Console.WriteLine($"reference (minimal ASP.NET Core + SQLite service) requests/s {rate:0}; the game server {s_lastRate:0} = {s_lastRate / Math.Max(1, rate):0.00}x (target >= 0.5x)");
     }
 
     /// <summary>Waits without blocking a thread until every player has arrived; true for the last one.</summary>

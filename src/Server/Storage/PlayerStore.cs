@@ -5,14 +5,18 @@ using Newtonsoft.Json;
 namespace GameServer;
 
 /// <summary>
-/// Players' accounts, session token hashes and states in SQLite. States are cached in
-/// memory and written through on every change, so a restart loses nothing.
+/// Players' accounts, session token hashes and states in SQLite. States are cached in memory, changed in
+/// place under the player's own lock, and written through once per changing request, so a restart loses
+/// nothing. Each call takes a pooled connection of its own: players never wait on one another's reads,
+/// and writes queue in the database (WAL: readers go on while one writes).
 /// </summary>
 public sealed class PlayerStore : IDisposable
 {
-    readonly SqliteConnection _db;
-    readonly object _dbLock = new();
+    readonly string _connection;
     readonly ConcurrentDictionary<int, PlayerState> _cache = new();
+    // The text last written (or read) for each cached state: what a refused request goes back to, and
+    // what tells whether a request changed anything.
+    readonly ConcurrentDictionary<int, string> _stored = new();
     readonly ConcurrentDictionary<int, SemaphoreSlim> _userLocks = new();
     readonly ConcurrentDictionary<string, SemaphoreSlim> _accountLocks = new(StringComparer.Ordinal);
     static readonly JsonSerializerSettings s_json = new() { MissingMemberHandling = MissingMemberHandling.Ignore };
@@ -21,10 +25,8 @@ public sealed class PlayerStore : IDisposable
     {
         var dir = Path.GetDirectoryName(Path.GetFullPath(databasePath));
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-        _db = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = databasePath, Pooling = false }.ToString());
-        _db.Open();
+        _connection = new SqliteConnectionStringBuilder { DataSource = databasePath, Pooling = true, DefaultTimeout = 30 }.ToString();
         Exec("PRAGMA journal_mode=WAL;");
-        Exec("PRAGMA synchronous=NORMAL;");
         Exec("""
             CREATE TABLE IF NOT EXISTS players (
               user_id INTEGER PRIMARY KEY AUTOINCREMENT,
@@ -43,9 +45,20 @@ public sealed class PlayerStore : IDisposable
             """);
     }
 
+    SqliteConnection Open()
+    {
+        var c = new SqliteConnection(_connection);
+        c.Open();
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = "PRAGMA synchronous=NORMAL;";
+        cmd.ExecuteNonQuery();
+        return c;
+    }
+
     void Exec(string sql)
     {
-        using var cmd = _db.CreateCommand();
+        using var db = Open();
+        using var cmd = db.CreateCommand();
         cmd.CommandText = sql;
         cmd.ExecuteNonQuery();
     }
@@ -61,9 +74,9 @@ public sealed class PlayerStore : IDisposable
 
     public (int userId, string passHash)? FindAccount(string account)
     {
-        lock (_dbLock)
         {
-            using var cmd = _db.CreateCommand();
+            using var db = Open();
+            using var cmd = db.CreateCommand();
             cmd.CommandText = "SELECT user_id, pass_hash FROM players WHERE account = $a";
             cmd.Parameters.AddWithValue("$a", account);
             using var r = cmd.ExecuteReader();
@@ -74,10 +87,10 @@ public sealed class PlayerStore : IDisposable
 
     public int CreatePlayer(string account, string passHash, Func<int, PlayerState> initial)
     {
-        lock (_dbLock)
         {
-            using var tx = _db.BeginTransaction();
-            using var cmd = _db.CreateCommand();
+            using var db = Open();
+            using var tx = db.BeginTransaction(deferred: false);
+            using var cmd = db.CreateCommand();
             cmd.Transaction = tx;
             cmd.CommandText = "INSERT INTO players (account, pass_hash, state, updated_utc) VALUES ($a, $p, '{}', $t); SELECT last_insert_rowid();";
             cmd.Parameters.AddWithValue("$a", account);
@@ -86,23 +99,25 @@ public sealed class PlayerStore : IDisposable
             int id = Convert.ToInt32(cmd.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
             var state = initial(id);
             state.UserId = id;
-            using var up = _db.CreateCommand();
+            var json = JsonConvert.SerializeObject(state);
+            using var up = db.CreateCommand();
             up.Transaction = tx;
             up.CommandText = "UPDATE players SET state = $s WHERE user_id = $u";
-            up.Parameters.AddWithValue("$s", JsonConvert.SerializeObject(state));
+            up.Parameters.AddWithValue("$s", json);
             up.Parameters.AddWithValue("$u", id);
             up.ExecuteNonQuery();
             tx.Commit();
             _cache[id] = state;
+            _stored[id] = json;
             return id;
         }
     }
 
     public void SetTokenHash(int userId, string? tokenHash)
     {
-        lock (_dbLock)
         {
-            using var cmd = _db.CreateCommand();
+            using var db = Open();
+            using var cmd = db.CreateCommand();
             cmd.CommandText = "UPDATE players SET token_hash = $h WHERE user_id = $u";
             cmd.Parameters.AddWithValue("$h", (object?)tokenHash ?? DBNull.Value);
             cmd.Parameters.AddWithValue("$u", userId);
@@ -117,9 +132,9 @@ public sealed class PlayerStore : IDisposable
     public string? TokenHashOf(int userId)
     {
         object? found;
-        lock (_dbLock)
         {
-            using var cmd = _db.CreateCommand();
+            using var db = Open();
+            using var cmd = db.CreateCommand();
             cmd.CommandText = "SELECT coalesce(token_hash, '') FROM players WHERE user_id = $u";
             cmd.Parameters.AddWithValue("$u", userId);
             found = cmd.ExecuteScalar();
@@ -127,6 +142,7 @@ public sealed class PlayerStore : IDisposable
         if (found is not string hash)
         {
             _cache.TryRemove(userId, out _);
+            _stored.TryRemove(userId, out _);
             return null;
         }
         return hash.Length == 0 ? null : hash;
@@ -137,9 +153,9 @@ public sealed class PlayerStore : IDisposable
     {
         if (_cache.TryGetValue(userId, out var s)) return s;
         string? json;
-        lock (_dbLock)
         {
-            using var cmd = _db.CreateCommand();
+            using var db = Open();
+            using var cmd = db.CreateCommand();
             cmd.CommandText = "SELECT state FROM players WHERE user_id = $u";
             cmd.Parameters.AddWithValue("$u", userId);
             json = cmd.ExecuteScalar() as string;
@@ -154,7 +170,20 @@ public sealed class PlayerStore : IDisposable
         }
         state ??= new PlayerState();
         state.UserId = userId;
+        _stored.TryAdd(userId, json);
         return _cache.GetOrAdd(userId, state);
+    }
+
+    /// <summary>Puts the player's cached state back to its stored text: a refused or failed request leaves no trace.</summary>
+    public void Restore(int userId)
+    {
+        if (!_stored.TryGetValue(userId, out var json)) { _cache.TryRemove(userId, out _); return; }
+        PlayerState? state = null;
+        try { state = JsonConvert.DeserializeObject<PlayerState>(json, s_json); }
+        catch (JsonException e) { Console.Error.WriteLine($"Player {userId}: stored state unreadable on restore ({e.Message})"); }
+        if (state == null) { _cache.TryRemove(userId, out _); _stored.TryRemove(userId, out _); return; }
+        state.UserId = userId;
+        _cache[userId] = state;
     }
 
     /// <summary>Makes a changed copy the player's state and saves it.</summary>
@@ -169,23 +198,24 @@ public sealed class PlayerStore : IDisposable
     /// <summary>Writes a state already turned into its stored text.</summary>
     public void Save(int userId, string json)
     {
-        lock (_dbLock)
         {
-            using var cmd = _db.CreateCommand();
+            using var db = Open();
+            using var cmd = db.CreateCommand();
             cmd.CommandText = "UPDATE players SET state = $s, updated_utc = $t WHERE user_id = $u";
             cmd.Parameters.AddWithValue("$s", json);
             cmd.Parameters.AddWithValue("$t", DateTime.UtcNow.ToString("O"));
             cmd.Parameters.AddWithValue("$u", userId);
             cmd.ExecuteNonQuery();
         }
+        _stored[userId] = json;
     }
 
     /// <summary>The fingerprint and stored reply of an earlier request under the same key, if any.</summary>
     public (string fingerprint, string reply)? ReplyOf(int userId, string requestKey)
     {
-        lock (_dbLock)
         {
-            using var cmd = _db.CreateCommand();
+            using var db = Open();
+            using var cmd = db.CreateCommand();
             cmd.CommandText = "SELECT fingerprint, reply FROM request_replies WHERE user_id = $u AND request_key = $r";
             cmd.Parameters.AddWithValue("$u", userId);
             cmd.Parameters.AddWithValue("$r", requestKey);
@@ -196,22 +226,23 @@ public sealed class PlayerStore : IDisposable
     }
 
     /// <summary>
-    /// Makes a changed copy the player's state: the state (when its text differs from before) and the
-    /// request's reply (when it has a key) are written in one transaction, and the cached state is
-    /// replaced only once that has committed. A failure leaves the database and the cache as they were.
+    /// Saves the player's state after a request changed it in place: the state (when its text differs from
+    /// what was stored) and the request's reply (when it has a key) are written in one transaction. When
+    /// the write fails the cached state goes back to the stored one, so database and cache agree.
     /// </summary>
-    public void Commit(PlayerState state, string before, RequestKey? key, string? reply)
+    public void Commit(PlayerState state, RequestKey? key, string? reply)
     {
         var json = JsonConvert.SerializeObject(state);
-        bool changed = json != before;
+        bool changed = !_stored.TryGetValue(state.UserId, out var before) || json != before;
         if (changed || key != null)
         {
-            lock (_dbLock)
+            try
             {
-                using var tx = _db.BeginTransaction();
+                using var db = Open();
+                using var tx = db.BeginTransaction(deferred: false);
                 if (changed)
                 {
-                    using var cmd = _db.CreateCommand();
+                    using var cmd = db.CreateCommand();
                     cmd.Transaction = tx;
                     cmd.CommandText = "UPDATE players SET state = $s, updated_utc = $t WHERE user_id = $u";
                     cmd.Parameters.AddWithValue("$s", json);
@@ -221,7 +252,7 @@ public sealed class PlayerStore : IDisposable
                 }
                 if (key != null && reply != null)
                 {
-                    using var cmd = _db.CreateCommand();
+                    using var cmd = db.CreateCommand();
                     cmd.Transaction = tx;
                     cmd.CommandText = "INSERT OR REPLACE INTO request_replies (user_id, request_key, fingerprint, reply) VALUES ($u, $r, $f, $x)";
                     cmd.Parameters.AddWithValue("$u", state.UserId);
@@ -233,13 +264,18 @@ public sealed class PlayerStore : IDisposable
                 BeforeCommit?.Invoke();
                 tx.Commit();
             }
+            catch
+            {
+                Restore(state.UserId);
+                throw;
+            }
         }
         _cache[state.UserId] = state;
+        _stored[state.UserId] = json;
     }
 
     public void Dispose()
     {
-        lock (_dbLock) { _db.Close(); _db.Dispose(); }
         SqliteConnection.ClearAllPools();
     }
 }
