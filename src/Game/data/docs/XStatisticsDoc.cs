@@ -106,6 +106,8 @@ public class XStatisticsDoc : XDocBase
         if (PiggyBankIsShow == null || !PiggyBankIsShow()) return;
         long amount = PiggyBankAddVal?.Invoke(elapsedTime) ?? 0;
         if (amount < 1) return;
+        // The gain is kept at once: a quit before the next save must not lose the battle's savings.
+        XFacade.XDocuments?.XPlayDoc?.data?.Save();
         XFacade.XTimerMgr?.SetTimer(1.0f, () => ShowPiggyBankTip?.Invoke(amount), 0);
     }
 }

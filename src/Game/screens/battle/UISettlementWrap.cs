@@ -20,5 +20,6 @@ public class UISettlementWrap : UIBehaviourWrap
     [UIChild(Optional = true)] public SceneObject? tagRewardItem;
     public UiButton? btnStatistics;
     public UiButton? btnClose;
-    public UiButton? btnPig;
+    /// <summary>The piggy-bank button; the bank's gain notice flies its jar to the object of this name.</summary>
+    [UIChild("BtnPig")] public UiButton? btnPig;
 }

@@ -226,7 +226,7 @@
               ]
             },
             {
-              "name": "btnPig",
+              "name": "BtnPig",
               "active": false,
               "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0], "AnchorMax": [1, 0], "Pivot": [1, 0.5], "AnchoredPosition": [20, 230], "SizeDelta": [140, 140] } },
               "comps": [

@@ -3884,8 +3884,8 @@
                         {
                           "name": "tagPiggyIcon",
                           "active": false,
-                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-14, -14], "SizeDelta": [40, 40] } },
-                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#red_dot", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [-92, -12], "SizeDelta": [40, 40] } },
+                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Items.atlas#piggy_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                         }
                       ]
                     },

@@ -70,8 +70,13 @@ public partial class Shop3PageWrap : BasePage
         AssistPayIsShow = () => AssistPayView.Instance.IsShow();
         AssistPayIsTip = () => AssistPayView.Instance.IsTip();
         FundIsTip = null;
-        PiggyIsShow = null;
-        PiggyGetTip = null;
+        PiggyIsShow = () => PiggyBankView.Instance.IsShow();
+        PiggyGetTip = () =>
+        {
+            bool show = false;
+            var caption = PiggyBankView.Instance.GetTip(ref show);
+            return (caption, show);
+        };
     }
 
     static XI18nMgr I18n => XI18nMgr.Instance;

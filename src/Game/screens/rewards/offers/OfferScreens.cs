@@ -10,6 +10,10 @@ public static class OfferScreens
     public static void Connect()
     {
         LobbyScreens.Register(LobbyScreens.FirstPayView, args => FirstPayView.Instance.Show(args), () => FirstPayView.HasInstance && FirstPayView.Instance.IsVisible());
+        LobbyScreens.Register(LobbyScreens.PiggyBankView, args => PiggyBankView.Instance.Show(args), () => PiggyBankView.HasInstance && PiggyBankView.Instance.IsVisible());
+        XStatisticsDoc.PiggyBankIsShow = () => PiggyBankView.Instance.IsShow();
+        XStatisticsDoc.PiggyBankAddVal = time => PiggyBankView.Instance.AddVal(time);
+        XStatisticsDoc.ShowPiggyBankTip = gain => PiggyBankTipView.Instance.Show(gain);
         LobbyScreens.Register(LobbyScreens.AssistPayView, args => AssistPayView.Instance.Show(args), () => AssistPayView.HasInstance && AssistPayView.Instance.IsVisible());
     }
 }

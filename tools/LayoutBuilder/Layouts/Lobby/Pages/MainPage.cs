@@ -28,7 +28,7 @@ static class MainPage
             Right(0, Ui.FeatureButton("btnChapterReward", Ui.Sprite("Item", "icon_box_advanced"), 91300016, "Rewards").Add(Ui.RedDot("imgTag_CR", -14, -14, 40))),
             Right(1, Ui.FeatureButton("btnDayCard", L("icon_mooncard_big"), 91300012, "Month Card", active: false)),
             Right(2, Ui.FeatureButton("btnFund", L("icon_jijin_big"), 91300013, "Fund", active: false).Add(Ui.RedDot("tagRedFund", -14, -14, 40))),
-            Right(3, Ui.FeatureButton("btnPiggy", L("icon_piggy"), 91300014, "Piggy Bank", active: false, captionName: "txtPiggy").Add(Ui.RedDot("tagPiggyIcon", -14, -14, 40))),
+            Right(3, Ui.FeatureButton("btnPiggy", L("icon_piggy"), 91300014, "Piggy Bank", active: false, captionName: "txtPiggy").Add(Ui.Image("tagPiggyIcon", Ui.Sprite("Items", "piggy_1"), keepAspect: true).At(0.5f, 0, -92, -12, 40, 40, 0.5f, 0.5f).Inactive())),
             Right(4, AssistPay()),
             Right(5, Ui.FeatureButton("btnChallenge", L("icon_tiaozhan_big"), 91300004, "Challenge", active: false)),
             Card(),
