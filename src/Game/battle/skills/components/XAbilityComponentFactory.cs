@@ -18,34 +18,34 @@ public static class XAbilityComponentFactory
     /// <summary>The 47 tests, in order.</summary>
     public static readonly Entry[] Table =
     {
-        E<XAnimEffectData>("XAnimEffectComponent"),
-        E<XZoomAnimEffectData>("XZoomAnimComponent"),
-        E<XAccelerateEffectData>("XAccelerateComponent"),
+        E<XAnimEffectData>(nameof(XAnimEffectComponent), Pooled<XAnimEffectComponent>()),
+        E<XZoomAnimEffectData>(nameof(XZoomAnimComponent), Pooled<XZoomAnimComponent>()),
+        E<XAccelerateEffectData>(nameof(XAccelerateComponent), Pooled<XAccelerateComponent>()),
         E<XCheckNotSkillToDieEffectData>(nameof(XCheckNotSkillToDieComponent), Pooled<XCheckNotSkillToDieComponent>()),
-        E<XAppendParentEffectData>("XAppendParentComponent"),
-        E<XHitHPRecoverEffectData>("XHitHPRecoverComponent"),
+        E<XAppendParentEffectData>(nameof(XAppendParentComponent), Pooled<XAppendParentComponent>()),
+        E<XHitHPRecoverEffectData>(nameof(XHitHPRecoverComponent), Pooled<XHitHPRecoverComponent>()),
         E<XTrackTraceRotateEffectData>(nameof(XTrackTraceRotateComponent), Pooled<XTrackTraceRotateComponent>()),
         E<XTrackBoomerageEffectData>(nameof(XTrackBoomerageComponent), Pooled<XTrackBoomerageComponent>()),
-        E<XAoeEffectData>("XAoeComponent"),
+        E<XAoeEffectData>(nameof(XAoeComponent), Pooled<XAoeComponent>()),
         E<XTrackTargetEffectData>(nameof(XTrackTargetComponent), Pooled<XTrackTargetComponent>()),
-        E<XCallEffectData>("XCallComponent"),
-        E<XWarningEffectData>("XWarningComponent"),
+        E<XCallEffectData>(nameof(XCallComponent), Pooled<XCallComponent>()),
+        E<XWarningEffectData>(nameof(XWarningComponent), Pooled<XWarningComponent>()),
         E<XBossHeadBulletEffectData>("XBossHeadBulletComponent"),
         E<XSyncEntityPosEffectData>("XSyncEntityPosComponent"),
         E<XTrackTargetRotateEffectDData>(nameof(XTrackTargetRotateComponent), Pooled<XTrackTargetRotateComponent>()),
         E<XRandomMoveTargetEffectData>("XRandomMoveTargetComponent"),
-        E<XActionAnimEffectData>("XActionAnimComponent"),
-        E<XStoponEffectData>("XStoponComponent"),
+        E<XActionAnimEffectData>(nameof(XActionAnimComponent), Pooled<XActionAnimComponent>()),
+        E<XStoponEffectData>(nameof(XStoponComponent), Pooled<XStoponComponent>()),
         E<XTransformMoveEffectData>("XTransformMoveComponent"),
         E<XTransformPreMoveEffectData>("XTransformTargetMoveComponent"),
         E<XTrackCycleInnerEffectData>(nameof(XTrackCycleInnerComponent), Pooled<XTrackCycleInnerComponent>()),
         E<XTrackLaserEffectData>(nameof(XTrackLaserComponent), Pooled<XTrackLaserComponent>()),
         E<XTrackFollowTargetV3>(nameof(XTrackFollowTargetComponent), Pooled<XTrackFollowTargetComponent>()),
-        E<XBounceEnemyEffectData>("XBounceEnemyComponent"),
-        E<XParallelLauncherEffectData>("XParallelLauncherComponent"),
+        E<XBounceEnemyEffectData>(nameof(XBounceEnemyComponent), Pooled<XBounceEnemyComponent>()),
+        E<XParallelLauncherEffectData>(nameof(XParallelLauncherComponent), Pooled<XParallelLauncherComponent>()),
         E<XTrackWhistleEffectData>(nameof(XTrackWhistleComponent), Pooled<XTrackWhistleComponent>()),
         E<XTrackCycleExpandEffectData>(nameof(XTrackCycleExpandComponent), Pooled<XTrackCycleExpandComponent>()),
-        E<XFxEffectData>("XFxEffectDataComponent"),
+        E<XFxEffectData>(nameof(XFxEffectDataComponent), Pooled<XFxEffectDataComponent>()),
         E<XTrackFollowRotateEffectData>(nameof(XTrackFollowRotateComponent), Pooled<XTrackFollowRotateComponent>()),
         E<XDestroyAoeFollowEffectData>(nameof(XDestroyAoeFollowComponent), Pooled<XDestroyAoeFollowComponent>()),
         E<XDestroyAoeEffectData>(nameof(XDestroyAoeComponent), Pooled<XDestroyAoeComponent>()),
@@ -53,7 +53,7 @@ public static class XAbilityComponentFactory
         E<XTrackLinearEffectData>(nameof(XTrackLinearComponent), Pooled<XTrackLinearComponent>()),
         E<XDisDestroyEffectData>(nameof(XDisDestroyComponent), Pooled<XDisDestroyComponent>()),
         E<XTrackAroundEffectData>(nameof(XTrackAroundComponent), Pooled<XTrackAroundComponent>()),
-        E<XBounceScreenEffectData>("XBounceScreenComponent"),
+        E<XBounceScreenEffectData>(nameof(XBounceScreenComponent), Pooled<XBounceScreenComponent>()),
         E<XTrackBoomerangEffectData>(nameof(XTrackBoomerangComponent), Pooled<XTrackBoomerangComponent>()),
         E<XDamageCircleEffectData>(nameof(XDamageCircleComponent), Pooled<XDamageCircleComponent>()),
         E<XDamageSectorEffectData>(nameof(XDamageSectorComponent), Pooled<XDamageSectorComponent>()),
@@ -62,13 +62,13 @@ public static class XAbilityComponentFactory
         E<XHitTypeDestroyEffectData>(nameof(XHitTypeDestroyComponent), Pooled<XHitTypeDestroyComponent>()),
         E<XHitWallDestroyEffectData>(nameof(XHitWallDestroyComponent), Pooled<XHitWallDestroyComponent>()),
         E<XTrackParabolaEffectData>(nameof(XTrackParabolaComponent), Pooled<XTrackParabolaComponent>()),
-        E<XTickAddBuffEffectData>("XTickAddBuffComponent"),
+        E<XTickAddBuffEffectData>(nameof(XTickAddBuffComponent), Pooled<XTickAddBuffComponent>()),
         E<XRepelEffectData>("XRepelComponent"),
-        E<XSplitEffectData>("XSplitComponent"),
+        E<XSplitEffectData>(nameof(XSplitComponent), Pooled<XSplitComponent>()),
     };
 
     /// <summary>Maker of the split component a bullet with a split count adds for itself (no record).</summary>
-    public static Func<XAbilityComponent>? BulletSplit;
+    public static Func<XAbilityComponent>? BulletSplit = Pooled<XBulletSplitComponent>();
 
     /// <summary>The table entry a record's kind matches first, or null.</summary>
     public static Entry? Match(XAbilityEffectData? data)

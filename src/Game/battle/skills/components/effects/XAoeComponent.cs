@@ -1,0 +1,58 @@
+using System.Numerics;
+using Game.Battle.World;
+using XFramework;
+
+namespace Game.Battle.Skills;
+
+/// <summary>
+/// Once, after its creation delay, leaves a separate area of damage around the entity (or around the firer when
+/// the record says so). The area never ends its own entity.
+/// </summary>
+public class XAoeComponent : XAbilityComponent, ILogicFrame
+{
+    public bool isComplete;
+    public XAoeEffectData? effectData;
+    public float delay;
+
+    public override void OnAttachToHost(XAbilityEntity entity)
+    {
+        effectData = (XAoeEffectData)data!;
+        isComplete = false;
+        delay = effectData.CreateDelay;
+        if (effectData.CreateDelay <= 0) CreateAoe();
+    }
+
+    public override void LogicUpdate(float deltaTime, float unscaledDeltaTime)
+    {
+        delay -= deltaTime;
+        if (XCountdown.Over(delay)) CreateAoe();
+    }
+
+    public void CreateAoe()
+    {
+        if (isComplete || effectData == null) return;
+        var host = Host;
+        var d = effectData;
+        isComplete = true;
+        if (host.System == null) return;
+        float grow = 1 + host.Owner.BulletSizePercent;
+        float radius = host.IsScaleAddn ? d.Radius * grow : d.Radius;
+        float scale = d.Scale <= 0 ? host.Scale : host.IsScaleAddn ? d.Scale * grow : d.Scale;
+        float damageCd = d.DamageCd <= 0 ? host.DamageCd : d.DamageCd;
+        float damageRatio = d.DamageRatio <= 0 ? host.AttackAddn : d.DamageRatio;
+        var pos = host.Position;
+        if (d.SyncPos && XAbilityLookup.ValidFirer(host) is { EngineObject: { } body }) pos = body.Position;
+        var area = host.System.CreateAoe(radius, d.Count, damageRatio, damageCd, d.Delay, scale, d.Duration, d.Path,
+            host.Owner, pos, XVector3.NONE, Quaternion.Identity, null);
+        // Like the areas left where an entity ends, the area's damage counts for the skill's group.
+        area.GroupId = host.GroupId;
+    }
+
+    public override void OnRecycle()
+    {
+        isComplete = false;
+        effectData = null;
+        delay = 0;
+        XCommonObjectPool<XAoeComponent>.Release(this);
+    }
+}
