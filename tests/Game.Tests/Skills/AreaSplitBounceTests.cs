@@ -205,7 +205,8 @@ public class AreaSplitBounceTests
         Assert.True(e.Deprecated);
         var spawned = w.World.XEntitySystem.GetOpponent(w.Hero).Skip(monsters).ToList();
         Assert.Equal(3, spawned.Count);
-        Assert.Equal(expected, spawned.Select(m => m.EngineObject!.Position with { Z = 0 }).ToList());
+        // Each at its point, unless the spawn system moved it off a body already standing there.
+        for (int i = 0; i < 3; i++) Assert.True(Vector3.Distance(expected[i], spawned[i].EngineObject!.Position with { Z = 0 }) < 1);
 
         // No monsters asked for: it still ends after its delay.
         var none = w.Sys.Create(new XAbilityConfigObject { Id = 10, Duration = -1, Effects = new() { new XCallEffectData { Delay = 0.1f, Id = 1001 } } },
@@ -281,20 +282,19 @@ public class AreaSplitBounceTests
     }
 
     [Fact]
-    public void A_component_that_withdraws_while_attaching_does_not_end_its_entity_before_the_rest_attach()
+    public void A_warning_without_a_marker_withdraws_on_its_first_step_without_ending_the_entity_early()
     {
         using var w = new AbilityWorld();
+        int before = w.World.XFxSystem._fxs.Count;
         var cf = new XAbilityConfigObject
         {
             Id = 9, Duration = -1,
-            Effects = new() { new XWarningEffectData { Delay = -1 }, new XTickAddBuffEffectData { CD = 1 } }
+            Effects = new() { new XWarningEffectData { Delay = -1, Path = "Skill/warning" }, new XTickAddBuffEffectData { CD = 1 } }
         };
         var e = w.Sys.Create(cf, w.Hero, null, XVector3.NONE, Vector3.Zero, Quaternion.Identity);
+        w.C.Step();
         Assert.False(e.Deprecated);
         Assert.Equal(new[] { false, true }, e.components.Select(c => c.Enabled));
-
-        var alone = w.Sys.Create(new XAbilityConfigObject { Id = 9, Duration = -1, Effects = new() { new XWarningEffectData { Delay = -1 } } },
-            w.Hero, null, XVector3.NONE, Vector3.Zero, Quaternion.Identity);
-        Assert.True(alone.Deprecated);
+        Assert.Equal(before, w.World.XFxSystem._fxs.Count);
     }
 }

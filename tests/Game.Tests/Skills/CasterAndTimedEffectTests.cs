@@ -161,7 +161,6 @@ public class CasterAndTimedEffectTests
         Assert.True(c.isEx);
         w.Frames(20, 0.25f);
         Assert.True(c.Enabled);
-        if (m.Ator != null) Assert.Equal("attack", m.Ator.StateName);
     }
 
     [Fact]

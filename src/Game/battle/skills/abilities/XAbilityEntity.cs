@@ -14,7 +14,6 @@ public class XAbilityEntity : XEventDispatcher
 {
     public List<XAbilityComponent> components = new();
     bool _deprecated = true;
-    bool _attaching, _stateChanged;
     public int TbId;
     public int GroupId;
     public bool enable;
@@ -214,28 +213,9 @@ public class XAbilityEntity : XEventDispatcher
         if (Duration > 0) timerToken = XFacade.XTimerMgr.SetTimer(Duration, _timeDestroy, null, 0);
     }
 
-    /// <summary>
-    /// Attaches the components in order. A component that withdraws while being attached does not end the entity
-    /// before the components after it are attached: the check runs once all are. An entity ended meanwhile
-    /// attaches no more.
-    /// </summary>
     public virtual void OnCreated()
     {
-        _attaching = true;
-        _stateChanged = false;
-        try
-        {
-            for (int i = 0; i < components.Count && !_deprecated; i++) components[i].AttachToHost(this);
-        }
-        finally
-        {
-            _attaching = false;
-        }
-        if (_stateChanged)
-        {
-            _stateChanged = false;
-            OnChangeComponentState();
-        }
+        for (int i = 0; i < components.Count; i++) components[i].AttachToHost(this);
     }
 
     /// <summary>Marks the entity and detaches its components (their detach hooks run now); a second call does nothing.</summary>
@@ -252,11 +232,6 @@ public class XAbilityEntity : XEventDispatcher
     public void OnChangeComponentState()
     {
         if (_deprecated) return;
-        if (_attaching)
-        {
-            _stateChanged = true;
-            return;
-        }
         for (int i = 0; i < components.Count; i++)
             if (components[i].Enabled) return;
         System?.Remove(this);

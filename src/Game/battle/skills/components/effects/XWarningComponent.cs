@@ -16,6 +16,8 @@ public class XWarningComponent : XAbilityComponent, ILogicFrame
     public XWarningEffectData? warningData;
     public float delay;
     public bool isCreate;
+    /// <summary>The record shows no marker (delay -1): the component only withdraws.</summary>
+    public bool withdraw;
     XFxSystem? _fxs;
 
     public override void OnAttachToHost(XAbilityEntity entity)
@@ -23,17 +25,21 @@ public class XWarningComponent : XAbilityComponent, ILogicFrame
         warningData = (XWarningEffectData)data!;
         isCreate = false;
         _fxs = entity.System?.content?.XFxSystem;
-        if (warningData.Delay == -1)
-        {
-            DetachFromHost();
-            return;
-        }
+        // No marker of its own: it withdraws on its first step, so that an entity whose later components are not
+        // attached yet is not ended by it.
+        withdraw = warningData.Delay == -1;
+        if (withdraw) return;
         if (warningData.Delay <= 0) CreateFx();
         else delay = warningData.Delay;
     }
 
     public override void LogicUpdate(float deltaTime, float unscaledDeltaTime)
     {
+        if (withdraw)
+        {
+            DetachFromHost();
+            return;
+        }
         delay -= deltaTime;
         if (XCountdown.Over(delay)) CreateFx();
     }
@@ -67,6 +73,7 @@ public class XWarningComponent : XAbilityComponent, ILogicFrame
         warningData = null;
         delay = 0;
         isCreate = false;
+        withdraw = false;
         _fxs = null;
         XCommonObjectPool<XWarningComponent>.Release(this);
     }
