@@ -23,7 +23,8 @@ public static class XSkillConfigSerializer
     /// <summary>The folder whose ".asset" files are skill configurations.</summary>
     public const string SkillFolder = "Assets/Art/10Config/Skill/";
 
-    static readonly Type[] s_configKinds = { typeof(XAbilityConfigObject), typeof(XBulletConfigObject) };
+    /// <summary>The configuration classes; attribute configurations are never stored but are copied like the others.</summary>
+    static readonly Type[] s_configKinds = { typeof(XAbilityConfigObject), typeof(XBulletConfigObject), typeof(XAttributeConfigObject) };
     static readonly JsonSerializerOptions s_options = CreateOptions();
     static readonly JsonSerializerOptions s_compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     static bool s_registered;
