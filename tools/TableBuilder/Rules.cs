@@ -21,6 +21,7 @@ sealed class Rules(XDocuments d, List<string> errors)
         Equipment();
         Economy();
         Monsters();
+        new BuffRules(d, errors).Run();
     }
 
     void Constants()

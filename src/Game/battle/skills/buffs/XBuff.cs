@@ -116,6 +116,28 @@ public class XBuff
         _ => null,
     };
 
+    /// <summary>
+    /// The parameter entries a row of the type needs: the most its kind reads (optional trailing entries not
+    /// counted) and never fewer than <see cref="Build"/> checks; -1 for a type no rule or kind takes.
+    /// </summary>
+    public static int ParamsRead(int type) => type switch
+    {
+        <= 0 => 0,
+        100 or 101 or 102 or 103 or 104 or 106 or 201 or 203 or 204 or 205 or 209 => 1,
+        202 or 800 or 802 or 902 or 900 => 0,
+        504 or 530 => 0,
+        500 or 501 or 540 or 543 or 550 or 551 or 600 or 801 or 905 or 906 or 510 => 1,
+        250 or 251 or 400 or 505 or 541 or 912 or 260 or 270 or 271 or 272 or 509 or 511 or 503 or 700 or 903 or 914 or 1001 => 2,
+        502 or 507 or 508 or 512 or 803 or 915 or 1000 => 3,
+        513 or 908 => 4,
+        506 or 542 or 907 or 910 or 909 or 913 => 5,
+        901 or 904 => 6,
+        _ => -1,
+    };
+
+    /// <summary>Whether the row's <c>EXParam</c> names a buff row (the others that use it name a skill).</summary>
+    public static bool ExNamesBuff(int type) => type is 504 or 530 or 913 or 914;
+
     // ---- the shared vocabulary of the kinds ----
 
     /// <summary>The entity that carries the buff.</summary>
