@@ -22,6 +22,15 @@ sealed class SelectSkillView : ILayout
         return bar;
     }
 
+    /// <summary>The skill's name with its level: shrinks to stay on two lines ("Chain Lightning Lv.1").</summary>
+    static UiNode Name() => new UiNode("NameLabel")
+        .Comp("UiText", new
+        {
+            Text = "", FontSize = 40, Color = "#FFE9A8FF", Alignment = "MiddleCenter", HitTarget = false,
+            HorizontalOverflow = "Wrap", VerticalOverflow = "Overflow", Style = "Bold", BestFit = true, MinSize = 26, MaxSize = 40,
+        })
+        .Comp("UiOutline", new { EffectColor = "#1A1030C0", EffectDistance = new[] { 2f, -2f } });
+
     static UiNode Card(int i)
     {
         var pips = new UiNode("LvList").At(0.5f, 0, 0, 60, BattleUi.Pips * 56, 48, 0.5f, 0.5f);
@@ -36,7 +45,7 @@ sealed class SelectSkillView : ILayout
                     .Comp("XImageSpWrap", new { sprites = new[] { B("type_main"), B("type_other") } }),
                 Ui.Image("IconBg", B("skill_slot"), "Sliced").At(0.5f, 1, 0, -130, 170, 170, 0.5f, 1)
                     .Add(Ui.Image("Icon", Ui.Sprite("Item", "drop_coin"), keepAspect: true).Stretch(14, 14, 14, 14)),
-                Ui.Text("NameLabel", "", 40, "#FFE9A8FF", bold: true, wrap: true).At(0.5f, 1, 0, -316, 290, 90, 0.5f, 1),
+                Name().At(0.5f, 1, 0, -316, 290, 90, 0.5f, 1),
                 Ui.Text("DesLabel", "", 30, align: "UpperCenter", wrap: true).At(0.5f, 1, 0, -410, 270, 200, 0.5f, 1),
                 new UiNode("GroupIconBg").At(1, 1, -14, -150, 84, 84, 1, 1).Inactive()
                     .Comp("UiImage", new { Sprite = Ui.Comm("mask_circle"), HitTarget = false, PreserveAspect = true })

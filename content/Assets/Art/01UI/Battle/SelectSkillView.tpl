@@ -264,7 +264,19 @@
                   "comps": [
                     {
                       "type": "UiText",
-                      "fields": { "Text": "", "FontSize": 40, "Color": "#FFE9A8FF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Wrap", "VerticalOverflow": "Overflow", "Style": "Bold" }
+                      "fields": {
+                        "Text": "",
+                        "FontSize": 40,
+                        "Color": "#FFE9A8FF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Wrap",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold",
+                        "BestFit": true,
+                        "MinSize": 26,
+                        "MaxSize": 40
+                      }
                     },
                     { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
@@ -444,7 +456,19 @@
                   "comps": [
                     {
                       "type": "UiText",
-                      "fields": { "Text": "", "FontSize": 40, "Color": "#FFE9A8FF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Wrap", "VerticalOverflow": "Overflow", "Style": "Bold" }
+                      "fields": {
+                        "Text": "",
+                        "FontSize": 40,
+                        "Color": "#FFE9A8FF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Wrap",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold",
+                        "BestFit": true,
+                        "MinSize": 26,
+                        "MaxSize": 40
+                      }
                     },
                     { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
@@ -624,7 +648,19 @@
                   "comps": [
                     {
                       "type": "UiText",
-                      "fields": { "Text": "", "FontSize": 40, "Color": "#FFE9A8FF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Wrap", "VerticalOverflow": "Overflow", "Style": "Bold" }
+                      "fields": {
+                        "Text": "",
+                        "FontSize": 40,
+                        "Color": "#FFE9A8FF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Wrap",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold",
+                        "BestFit": true,
+                        "MinSize": 26,
+                        "MaxSize": 40
+                      }
                     },
                     { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
