@@ -149,7 +149,10 @@ public static class SkillContent
             case 900002: return Bullet("Skill/m_bullet", new XBulletLaunchOnceDisAngleData { Angle = 20 }, Straight(), Circle(), Pierce(1), Wall());
             case 900003: return Bullet("Skill/m_bullet", new XBulletLaunchCircleRandomData(), Straight(), Circle(), Pierce(1), Wall());
             case 900004: return Bullet("Skill/m_web", new XBulletLaunchDisMinData(), Straight(), Circle(), Pierce(1), Wall());
-            case 900201: return Bullet("Skill/m_bullet", new XBulletLaunchCircleData(), Straight(), Circle(), Pierce(1), Wall());
+            // The death burst: where the monster falls, a warning ring, then a blast.
+            case 900201:
+                return Area(null, 0.6f, new XWarningEffectData { Radius = 0, Duration = 0, Delay = 0, Path = "Skill/warning" },
+                    Circle(harmCount: 0), Blast(row.Size));
             case 410000444: // the revive shockwave: clears the hero's surroundings
                 return Area("Skill/revive", 0.5f, Circle(harmCount: 1), new XRepelEffectData { Dis = 3, Time = 0.4f });
         }

@@ -84,6 +84,7 @@ public static class GameWiring
             XCombatStage.DebugMonsters = n;
         if (opts.Extra.TryGetValue("battle-shots", out var shots))
             XBattleShots.Start(string.IsNullOrEmpty(shots) ? "." : shots);
+        if (opts.Extra.ContainsKey("autoplay")) XBattleAutoplay.Start();
         if (opts.Extra.TryGetValue("battle-script", out var folder))
             XBattleScript.Start(string.IsNullOrEmpty(folder) ? "." : folder);
         XLaunchStage.AddPreloadTasks = loader => Facade.XPreActionMgr?.AddTask(loader);

@@ -98,15 +98,25 @@ public sealed class XBattleDriver : Comp, IFrame, ILateFrame
         WorldSeconds += Stopwatch.GetElapsedTime(before).TotalSeconds;
     }
 
-    /// <summary>Away from the monsters within 6 units, nearer ones weighing more; a slow circle when none is near.</summary>
     void Steer()
     {
         var input = World.XInputSystem;
-        var hero = World.XEntitySystem?.Player;
+        if (input == null || KiteDirection(World) is not { } dir) return;
+        if (!input.Feeding) input.Submit();
+        input.Direction = dir;
+    }
+
+    /// <summary>
+    /// The scripted player's way: away from the monsters within 6 units, nearer ones weighing more; a slow
+    /// circle when none is near. None without a hero.
+    /// </summary>
+    public static Vector3? KiteDirection(XContent world)
+    {
+        var hero = world.XEntitySystem?.Player;
         var at = hero?.EngineObject?.Position;
-        if (input == null || at == null) return;
+        if (at == null) return null;
         var away = Vector2.Zero;
-        foreach (var e in World.XEntitySystem!.GetOpponent())
+        foreach (var e in world.XEntitySystem!.GetOpponent())
         {
             if (e.IsWall || e.EngineObject == null || !XEntity.ValideEntity(e)) continue;
             var d = new Vector2(at.Value.X - e.EngineObject.Position.X, at.Value.Y - e.EngineObject.Position.Y);
@@ -117,10 +127,10 @@ public sealed class XBattleDriver : Comp, IFrame, ILateFrame
         if (away == Vector2.Zero)
         {
             // Nothing close: drift back towards the middle of the map, so the hero is not cornered.
-            away = -new Vector2(at.Value.X, at.Value.Y) * 0.01f + new Vector2(MathF.Cos(World.XSpawnSystem.elapsedTime * 0.3f), MathF.Sin(World.XSpawnSystem.elapsedTime * 0.3f)) * 0.02f;
+            float t = world.XSpawnSystem?.elapsedTime ?? 0;
+            away = -new Vector2(at.Value.X, at.Value.Y) * 0.01f + new Vector2(MathF.Cos(t * 0.3f), MathF.Sin(t * 0.3f)) * 0.02f;
         }
         var dir = Vector2.Normalize(away);
-        if (!input.Feeding) input.Submit();
-        input.Direction = new Vector3(dir.X, dir.Y, 0);
+        return new Vector3(dir.X, dir.Y, 0);
     }
 }

@@ -18,6 +18,24 @@ public class MonsterAIMoveTests
         }
     }
 
+    [Fact]
+    public void Every_AI_row_of_the_data_set_reads_cleanly_and_a_death_row_bursts_with_an_area()
+    {
+        using var w = new CombatWorld();
+        using var log = new Game.Tests.Data.LogCapture();
+        var conditions = w.W.Docs.AIConditionTsv;
+        foreach (var row in w.W.Docs.AIActionTsv.Data.Values)
+        {
+            var node = new XActionNode().Init(row.ID, w.Hero);
+            Assert.Equal(string.IsNullOrEmpty(row.Action1), node.actionSkillId1.Count == 0);
+            Assert.Equal(string.IsNullOrEmpty(row.Action2), node.actionSkillId2.Count == 0);
+            foreach (var id in (row.Condition1 + "_" + row.Condition2 + "_" + row.Trigger).Split('_', '|').Where(p => p.Length > 0))
+                if (conditions[int.Parse(id, System.Globalization.CultureInfo.InvariantCulture)]?.Type == XTriggerNode.TYPE_DEATH)
+                    Assert.All(node.actionSkillId1.SelectMany(g => g), s => Assert.IsNotType<XBulletConfigObject>(w.W.Docs.XSkillDoc.GetAbilityConfigObject(s)));
+        }
+        Assert.DoesNotContain(log.Lines, l => l.Level == XFramework.ConsoleLogType.Warning);
+    }
+
     static float Dist(XEntity a, XEntity b) => Vector3.Distance(a.MoveObj!.Position, b.MoveObj!.Position);
 
     [Theory]

@@ -1,0 +1,27 @@
+using Game.Battle.World;
+using Platform;
+using XFramework;
+
+namespace Game.Flow;
+
+/// <summary>
+/// "--autoplay": a developer's aid for watching whole battles in the window. While a battle runs, the hero
+/// is steered as the battle simulator's scripted player steers it (away from the nearest monsters); every
+/// choice (skills, revives, settlement) is still left to the player.
+/// </summary>
+public sealed class XBattleAutoplay : Comp, IFrame
+{
+    public static void Start()
+    {
+        var o = SceneObject.Create(nameof(XBattleAutoplay));
+        o.KeepAcrossScenes();
+        o.Add<XBattleAutoplay>();
+    }
+
+    public void Frame()
+    {
+        var world = Facade.XContent;
+        if (world == null || !world.IsEnable || XBattleInputFeeder.Current is not { } feeder) return;
+        feeder.Scripted = XBattleDriver.KiteDirection(world);
+    }
+}
