@@ -30,10 +30,11 @@ public sealed class PrototypePanel : Comp, IFrame
     internal void Build(UiRect root, string title)
     {
         _root = root;
-        var top = UiFactory.Image("Fields", root, UiPlaceholder.Round, PanelColor, new Vector2(1040, 330), new Vector2(0, 775));
+        // Below the frame-time lines the debug overlay writes into the top-left corner.
+        var top = UiFactory.Image("Fields", root, UiPlaceholder.Round, PanelColor, new Vector2(1040, 300), new Vector2(0, 700));
         top.HitTarget = false;
-        _title = UiFactory.Text("Title", top.Xform, title, 46, Color.White, new Vector2(1000, 64), new Vector2(0, 125));
-        _text = UiFactory.Text("Values", top.Xform, "", 30, FieldColor, new Vector2(1000, 250), new Vector2(0, -34), TextAnchor.UpperLeft);
+        _title = UiFactory.Text("Title", top.Xform, title, 42, Color.White, new Vector2(1000, 56), new Vector2(0, 114));
+        _text = UiFactory.Text("Values", top.Xform, "", 28, FieldColor, new Vector2(1000, 236), new Vector2(0, -32), TextAnchor.UpperLeft);
         _bar = UiFactory.Rect("Operations", root, new Vector2(1080, 260), new Vector2(0, BottomY + 100));
     }
 
