@@ -80,6 +80,87 @@ internal sealed class RaylibRender : IRenderBackend
         else DrawImmediate(texture, vertices);
     }
 
+    /// <summary>
+    /// Quads go out as four vertices each: large batches through one indexed mesh (the index buffer is
+    /// made once), small ones through rlgl's own quad batch. Flashing batches take the triangle path
+    /// with its flash shader.
+    /// </summary>
+    public void DrawQuads(TextureHandle? texture, ReadOnlySpan<Vertex2D> corners)
+    {
+        int n = corners.Length - corners.Length % 4;
+        if (n <= 0) return;
+        corners = corners[..n];
+        if (HasFlash(corners))
+        {
+            var tris = System.Buffers.ArrayPool<Vertex2D>.Shared.Rent(n / 4 * 6);
+            try
+            {
+                QuadTriangles.Expand(corners, tris);
+                DrawWithFlash(texture, tris.AsSpan(0, n / 4 * 6));
+            }
+            finally { System.Buffers.ArrayPool<Vertex2D>.Shared.Return(tris); }
+            return;
+        }
+        if (n > ImmediateLimit && EnsureQuadMesh()) DrawQuadMesh(texture, corners);
+        else DrawImmediate(texture, corners, DrawMode.Quads);
+    }
+
+    const int MeshQuads = 16000; // four vertices each, within the 16-bit index range
+    Mesh _quadMesh;
+    bool _quadTried, _quadOk;
+
+    unsafe bool EnsureQuadMesh()
+    {
+        if (_quadTried) return _quadOk;
+        _quadTried = true;
+        int verts = MeshQuads * 4;
+        _quadMesh = new Mesh { VertexCount = verts, TriangleCount = MeshQuads * 2 };
+        _quadMesh.Vertices = (float*)Raylib.MemAlloc((uint)(verts * 3 * sizeof(float)));
+        _quadMesh.TexCoords = (float*)Raylib.MemAlloc((uint)(verts * 2 * sizeof(float)));
+        _quadMesh.Colors = (byte*)Raylib.MemAlloc((uint)(verts * 4));
+        _quadMesh.Indices = (ushort*)Raylib.MemAlloc(MeshQuads * 6 * sizeof(ushort));
+        for (int q = 0; q < MeshQuads; q++)
+        {
+            ushort b = (ushort)(q * 4);
+            ushort* ix = _quadMesh.Indices + q * 6;
+            ix[0] = b; ix[1] = (ushort)(b + 1); ix[2] = (ushort)(b + 2);
+            ix[3] = b; ix[4] = (ushort)(b + 2); ix[5] = (ushort)(b + 3);
+        }
+        Raylib.UploadMesh(ref _quadMesh, true);
+        if (!_meshTried) EnsureMesh();
+        _quadOk = _quadMesh.VaoId != 0 || _quadMesh.VboId != null && _quadMesh.VboId[0] != 0;
+        if (!_quadOk) Log.Warning("Raylib: indexed quad mesh unavailable; quads go through the immediate batch");
+        return _quadOk;
+    }
+
+    unsafe void DrawQuadMesh(TextureHandle? texture, ReadOnlySpan<Vertex2D> corners)
+    {
+        Rlgl.DrawRenderBatchActive();
+        var tex = texture?.Native is Texture2D t ? t : new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+        _mat.Maps[(int)MaterialMapIndex.Albedo].Texture = tex;
+        float h = VirtualHeight, k = _scale;
+        for (int start = 0; start < corners.Length; start += MeshQuads * 4)
+        {
+            int n = Math.Min(MeshQuads * 4, corners.Length - start);
+            float* pos = _quadMesh.Vertices, uv = _quadMesh.TexCoords;
+            byte* col = _quadMesh.Colors;
+            for (int i = 0; i < n; i++)
+            {
+                ref readonly var v = ref corners[start + i];
+                pos[0] = v.Pos.X * k; pos[1] = (h - v.Pos.Y) * k; pos[2] = -0.5f; pos += 3;
+                uv[0] = v.Uv.X; uv[1] = v.Uv.Y; uv += 2;
+                *(Color32*)col = v.Color; col += 4;
+            }
+            Raylib.UpdateMeshBuffer(_quadMesh, 0, _quadMesh.Vertices, n * 3 * sizeof(float), 0);
+            Raylib.UpdateMeshBuffer(_quadMesh, 1, _quadMesh.TexCoords, n * 2 * sizeof(float), 0);
+            Raylib.UpdateMeshBuffer(_quadMesh, 3, _quadMesh.Colors, n * 4, 0);
+            var m = _quadMesh;
+            m.VertexCount = n;
+            m.TriangleCount = n / 2;
+            Raylib.DrawMesh(m, _mat, System.Numerics.Matrix4x4.Identity);
+        }
+    }
+
     static bool HasFlash(ReadOnlySpan<Vertex2D> vertices)
     {
         for (int i = 0; i < vertices.Length; i++) if (vertices[i].Flash.A != 0) return true;
@@ -145,22 +226,23 @@ internal sealed class RaylibRender : IRenderBackend
         }
     }
 
-    void DrawImmediate(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices)
+    void DrawImmediate(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices, DrawMode mode = DrawMode.Triangles)
     {
         uint texId = texture?.Native is Texture2D t ? t.Id : Rlgl.GetTextureIdDefault();
         float h = VirtualHeight, k = _scale;
-        const int chunk = 3 * 1000;
+        int per = mode == DrawMode.Quads ? 4 : 3;
+        int chunk = per * 1000;
         for (int start = 0; start < vertices.Length; start += chunk)
         {
             int n = Math.Min(chunk, vertices.Length - start);
-            n -= n % 3;
+            n -= n % per;
             if (n <= 0) break;
             // rlgl's Begin resets a draw's texture when the mode changes, and a texture switch inside
             // a running triangle draw starts a draw of the wrong mode: start from an empty batch,
             // set the mode, then the texture.
             Rlgl.DrawRenderBatchActive();
             Rlgl.CheckRenderBatchLimit(n);
-            Rlgl.Begin(DrawMode.Triangles);
+            Rlgl.Begin(mode);
             Rlgl.SetTexture(texId);
             for (int i = start; i < start + n; i++)
             {

@@ -32,5 +32,5 @@ public static class BenchRunner
     }
 
     /// <summary>One window for every windowed case of the run.</summary>
-    static Backends Window() => s_window ??= Platform.RaylibBackend.RaylibBackends.Create(540, 960, "Benchmark", renderScale: RenderScale);
+    public static Backends Window() => s_window ??= Platform.RaylibBackend.RaylibBackends.Create(540, 960, "Benchmark", renderScale: RenderScale);
 }

@@ -10,4 +10,6 @@ public interface ISelfTimedCase
     string Name { get; }
     string Description { get; }
     bool Run(TextWriter output);
+    /// <summary>Runs in the benchmark window (skipped by --headless) rather than headless (skipped by --window).</summary>
+    bool Window => false;
 }

@@ -58,8 +58,8 @@ public static class Program
             if (window && c.Draws) runs.Add(BenchRunner.Run(c, window: true, frames, warmup));
             if (strict) ok &= runs.All(r => r.MeetsTarget != false);
         }
-        if (headless)
-            foreach (var s in selfTimed) ok &= s.Run(Console.Out);
+        foreach (var s in selfTimed)
+            if (s.Window ? window : headless) ok &= s.Run(Console.Out);
         return ok ? 0 : 1;
     }
 }

@@ -6,8 +6,9 @@ namespace Benchmark;
 /// <summary>5,000 sprite objects, each moved by its own frame hook and drawn every frame, 32 pixels each on screen.</summary>
 public class SpritesCase : IBenchCase
 {
-    public const int Count = 5000;
-    const string Atlas = "Assets/Art/00Sample/Sample.atlas";
+    public const int DefaultCount = 5000;
+    public const string Atlas = "Assets/Art/00Sample/Sample.atlas";
+    public virtual int Count => DefaultCount;
     // The camera shows 16 world units over 1920 virtual pixels: 120 pixels a unit.
     const float PixelsPerWorldUnit = 1920f / 16f;
 
@@ -17,7 +18,7 @@ public class SpritesCase : IBenchCase
     public string Description => $"{Count} sprite objects of {SpritePixels} px updated and drawn per frame";
     public virtual double? TargetMs => 8;
 
-    public void Setup(GameHost host)
+    public virtual void Setup(GameHost host)
     {
         var cam = SceneObject.Create("Main Camera").Add<Camera2D>();
         cam.OrthoSize = 8;
@@ -41,6 +42,14 @@ public class SpritesCase : IBenchCase
 
     public IEnumerable<string> Report(GameHost host) =>
         [$"views {WorldRender.ViewCount}, drawn {WorldRender.SpritesDrawn}, draw calls {WorldRender.DrawCalls}"];
+}
+
+/// <summary>The crowd at a given size, for the comparison with the raw program (not a case of its own).</summary>
+public sealed class SpritesCountCase(int count) : SpritesCase
+{
+    public override int Count => count;
+    public override string Name => $"sprites-{count}";
+    public override double? TargetMs => null;
 }
 
 /// <summary>The same crowd at 64 px a sprite: shows the fill cost of software GL (no target).</summary>

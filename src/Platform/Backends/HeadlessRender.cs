@@ -34,6 +34,15 @@ public sealed class HeadlessRender : IRenderBackend
         for (int i = 0; i < vertices.Length; i++) if (vertices[i].Flash.A != 0) FlashedVertices++;
         OnDraw?.Invoke(texture, vertices.Length);
     }
+    public void DrawQuads(TextureHandle? texture, ReadOnlySpan<Vertex2D> corners)
+    {
+        int quads = corners.Length / 4;
+        Triangles += quads * 2;
+        DrawCalls++;
+        // A flashing corner stands for the three triangle vertices it would be drawn as.
+        for (int i = 0; i < quads * 4; i++) if (corners[i].Flash.A != 0) FlashedVertices += (i & 3) is 0 or 2 ? 2 : 1;
+        OnDraw?.Invoke(texture, quads * 6);
+    }
     public void PushClip(RectF rect) => _clipDepth++;
     public void PopClip() { if (_clipDepth > 0) _clipDepth--; }
     public void EndFrame() => FramesDrawn++;

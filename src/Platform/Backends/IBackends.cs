@@ -13,6 +13,19 @@ public sealed class TextureHandle
     public TextureHandle(int id, int width, int height) { Id = id; Width = width; Height = height; }
 }
 
+/// <summary>Turns quads of four corners into triangle lists.</summary>
+public static class QuadTriangles
+{
+    public static void Expand(ReadOnlySpan<Vertex2D> corners, Span<Vertex2D> triangles)
+    {
+        for (int q = 0, t = 0; q + 3 < corners.Length; q += 4, t += 6)
+        {
+            triangles[t] = corners[q]; triangles[t + 1] = corners[q + 1]; triangles[t + 2] = corners[q + 2];
+            triangles[t + 3] = corners[q]; triangles[t + 4] = corners[q + 2]; triangles[t + 5] = corners[q + 3];
+        }
+    }
+}
+
 /// <summary>
 /// One vertex in virtual-screen pixels (origin bottom-left, y up), texture UV (origin top-left) and
 /// colour. <see cref="Flash"/> pulls the textured colour toward its rgb by its alpha (the hit flash),
@@ -41,6 +54,22 @@ public interface IRenderBackend
     void BeginFrame(Color clear);
     /// <summary>Draws a triangle list (three vertices per triangle), each vertex's flash included.</summary>
     void DrawTriangles(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices);
+    /// <summary>
+    /// Draws quads of four corners each (bottom-left, bottom-right, top-right, top-left: triangles 0-1-2 and
+    /// 0-2-3), so a sprite sends four vertices instead of six. Back-ends without their own path draw the
+    /// two triangles.
+    /// </summary>
+    void DrawQuads(TextureHandle? texture, ReadOnlySpan<Vertex2D> corners)
+    {
+        int quads = corners.Length / 4;
+        var tris = System.Buffers.ArrayPool<Vertex2D>.Shared.Rent(quads * 6);
+        try
+        {
+            QuadTriangles.Expand(corners[..(quads * 4)], tris);
+            DrawTriangles(texture, tris.AsSpan(0, quads * 6));
+        }
+        finally { System.Buffers.ArrayPool<Vertex2D>.Shared.Return(tris); }
+    }
     /// <summary>Blending of the draws that follow (alpha blending after BeginFrame).</summary>
     void SetBlend(BlendMode mode) { }
     /// <summary>Clips further drawing to a rectangle in virtual pixels (nested clips intersect).</summary>

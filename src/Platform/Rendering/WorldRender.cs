@@ -201,7 +201,7 @@ public static class WorldRender
         float k = cam.PixelsPerWorldUnit;
         var cp = cam.Xform.Position;
         float ox = screen.X * 0.5f - cp.X * k, oy = screen.Y * 0.5f - cp.Y * k;
-        if (s_verts.Length < n * 6) s_verts = new Vertex2D[n * 12];
+        if (s_verts.Length < n * 4) s_verts = new Vertex2D[n * 8];
 
         int count = 0;
         TextureHandle? batchTex = null;
@@ -213,24 +213,24 @@ public static class WorldRender
             if (count > 0 && tex != batchTex) { Flush(render, batchTex, count); count = 0; }
             batchTex = tex;
             var tint = v.Params.HasTint ? v.Tint * v.Params.GetColor(RenderParams.TintColor, Color.White) : v.Tint;
-            var quad = s_verts.AsSpan(count, 6);
+            var quad = s_verts.AsSpan(count, 4);
             WriteQuad(quad, v, s, tint.ToColor32(), k, ox, oy);
             if (v.Params.Flash > 0)
             {
                 // The flash rides in the vertices, so a flashing sprite stays in its texture's batch.
                 var fc = v.Params.GetColor(RenderParams.FlashColor, Color.White).ToColor32();
                 var flash = new Color32(fc.R, fc.G, fc.B, (byte)Math.Clamp((int)MathF.Round(v.Params.Flash * 255), 0, 255));
-                for (int q = 0; q < 6; q++) quad[q].Flash = flash;
+                for (int q = 0; q < 4; q++) quad[q].Flash = flash;
             }
             SpritesDrawn++;
-            count += 6;
+            count += 4;
         }
         if (count > 0) Flush(render, batchTex, count);
     }
 
     static void Flush(IRenderBackend render, TextureHandle? tex, int count)
     {
-        render.DrawTriangles(tex, s_verts.AsSpan(0, count));
+        render.DrawQuads(tex, s_verts.AsSpan(0, count));
         DrawCalls++;
     }
 
@@ -243,8 +243,7 @@ public static class WorldRender
         var br = new Vertex2D(new Vector2(c[1].X * k + ox, c[1].Y * k + oy), new Vector2(uv1.X, uv1.Y), col);
         var tr = new Vertex2D(new Vector2(c[2].X * k + ox, c[2].Y * k + oy), new Vector2(uv1.X, uv0.Y), col);
         var tl = new Vertex2D(new Vector2(c[3].X * k + ox, c[3].Y * k + oy), new Vector2(uv0.X, uv0.Y), col);
-        o[0] = bl; o[1] = br; o[2] = tr;
-        o[3] = bl; o[4] = tr; o[5] = tl;
+        o[0] = bl; o[1] = br; o[2] = tr; o[3] = tl;
     }
 
     sealed class ItemOrder : IComparer<Item>

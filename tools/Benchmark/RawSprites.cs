@@ -1,0 +1,100 @@
+using System.Diagnostics;
+using System.Numerics;
+using Platform;
+using Raylib_cs;
+
+namespace Benchmark;
+
+/// <summary>
+/// The reference for the sprite cases: the least a program straight on Raylib-cs does to show the same
+/// crowd. Each frame it moves every sprite, draws it with one call into a render texture of the virtual
+/// size (rlgl batches the quads) and letterboxes that into the window; no scene, no sorting, no culling.
+/// </summary>
+public static class RawSprites
+{
+    public static double MeanFrameMs(int count, int frames, int warmup, float spritePixels = 32)
+    {
+        BenchRunner.Window();
+        var atlas = AssetStore.LoadAtlas(SpritesCase.Atlas);
+        string png = Path.ChangeExtension(Path.Combine(BenchContent.Root!, SpritesCase.Atlas.Replace('/', Path.DirectorySeparatorChar)), ".png");
+        var tex = Raylib.LoadTexture(png);
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        var frames_ = atlas?.All.Where(s => s.Name != "white").ToArray() ?? [];
+        int vw = (int)(ReferenceScreen.Width * BenchRunner.RenderScale), vh = (int)(ReferenceScreen.Height * BenchRunner.RenderScale);
+        var target = Raylib.LoadRenderTexture(vw, vh);
+        var rng = new Random(1234);
+        var pos = new Vector2[count];
+        var vel = new Vector2[count];
+        var src = new Rectangle[count];
+        float unit = vh / 16f;
+        for (int i = 0; i < count; i++)
+        {
+            pos[i] = new Vector2((float)(rng.NextDouble() * 9 - 4.5), (float)(rng.NextDouble() * 16 - 8));
+            vel[i] = new Vector2((float)(rng.NextDouble() * 2 - 1), (float)(rng.NextDouble() * 2 - 1));
+            if (frames_.Length > 0)
+            {
+                var s = frames_[i % frames_.Length];
+                var (uv0, uv1) = s.Uv;
+                src[i] = new Rectangle(uv0.X * tex.Width, uv0.Y * tex.Height, (uv1.X - uv0.X) * tex.Width, (uv1.Y - uv0.Y) * tex.Height);
+            }
+        }
+        var times = new List<double>(frames);
+        var sw = new Stopwatch();
+        float size = spritePixels * BenchRunner.RenderScale;
+        for (int f = 0; f < warmup + frames; f++)
+        {
+            sw.Restart();
+            for (int i = 0; i < count; i++)
+            {
+                pos[i] += vel[i] / 30f;
+                if (pos[i].X is < -4.5f or > 4.5f) vel[i].X = -vel[i].X;
+                if (pos[i].Y is < -8f or > 8f) vel[i].Y = -vel[i].Y;
+            }
+            Raylib.BeginTextureMode(target);
+            Raylib.ClearBackground(new Raylib_cs.Color(20, 23, 31, 255));
+            for (int i = 0; i < count; i++)
+            {
+                var dst = new Rectangle(vw * 0.5f + pos[i].X * unit - size / 2, vh * 0.5f - pos[i].Y * unit - size / 2, size, size);
+                Raylib.DrawTexturePro(tex, src[i], dst, Vector2.Zero, 0, Raylib_cs.Color.White);
+            }
+            Raylib.EndTextureMode();
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            float scale = MathF.Min(Raylib.GetScreenWidth() / (float)vw, Raylib.GetScreenHeight() / (float)vh);
+            var box = new Rectangle((Raylib.GetScreenWidth() - vw * scale) / 2, (Raylib.GetScreenHeight() - vh * scale) / 2, vw * scale, vh * scale);
+            Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, vw, -vh), box, Vector2.Zero, 0, Raylib_cs.Color.White);
+            Raylib.EndDrawing();
+            if (f >= warmup) times.Add(sw.Elapsed.TotalMilliseconds);
+        }
+        Raylib.UnloadRenderTexture(target);
+        Raylib.UnloadTexture(tex);
+        return times.Average();
+    }
+}
+
+/// <summary>
+/// The sprite crowd at 1,000, 5,000 and 20,000 in the window, each beside the raw program of the same run:
+/// the ratio is the renderer's overhead (target 1.1x or under).
+/// </summary>
+public sealed class SpriteRatioSelfTimed : ISelfTimedCase
+{
+    public const double Target = 1.1;
+    public string Name => "sprites-raw";
+    public string Description => "sprites in the window against the raw Raylib program at 1,000, 5,000 and 20,000";
+    public bool Window => true;
+
+    public bool Run(TextWriter output)
+    {
+        bool ok = true;
+        foreach (int n in new[] { 1000, 5000, 20000 })
+        {
+            double raw = RawSprites.MeanFrameMs(n, 200, 30);
+            var ours = BenchRunner.Run(new SpritesCountCase(n), window: true, 200, 30);
+            double ratio = ours.MeanMs / Math.Max(1e-3, raw);
+            bool pass = ratio <= Target;
+            ok &= pass;
+            output.WriteLine($"sprites-raw    {n,6} sprites: ours {ours.MeanMs:0.00} ms, raw program {raw:0.00} ms = {ratio:0.00}x (target <= {Target}x) {(pass ? "ok" : "OVER")}");
+        }
+        return ok;
+    }
+}
