@@ -61,6 +61,19 @@ internal sealed class RaylibRender : IRenderBackend
         fixed (byte* p = rgba) Raylib.UpdateTexture(t, p);
     }
 
+    public unsafe void UpdateTextureRegion(TextureHandle tex, int x, int y, int w, int h, ReadOnlySpan<byte> rgba)
+    {
+        if (tex.Native is not Texture2D t || w <= 0 || h <= 0) return;
+        fixed (byte* p = rgba) Raylib.UpdateTextureRec(t, new Rectangle(x, y, w, h), p);
+    }
+
+    public void DestroyTexture(TextureHandle tex)
+    {
+        if (tex.Native is not Texture2D t) return;
+        Raylib.UnloadTexture(t);
+        tex.Native = null;
+    }
+
     public void BeginFrame(Color clear)
     {
         _clips.Clear();

@@ -51,6 +51,10 @@ public interface IRenderBackend
     TextureHandle CreateTexture(int width, int height, ReadOnlySpan<byte> rgba);
     TextureHandle? LoadTexture(string file);
     void UpdateTexture(TextureHandle tex, ReadOnlySpan<byte> rgba);
+    /// <summary>Replaces a rectangle of a texture (x, y from the top-left, rgba rows of w pixels).</summary>
+    void UpdateTextureRegion(TextureHandle tex, int x, int y, int w, int h, ReadOnlySpan<byte> rgba) { }
+    /// <summary>Frees a texture nothing draws any more.</summary>
+    void DestroyTexture(TextureHandle tex) { }
     void BeginFrame(Color clear);
     /// <summary>Draws a triangle list (three vertices per triangle), each vertex's flash included.</summary>
     void DrawTriangles(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices);

@@ -7,14 +7,22 @@ public readonly record struct GlyphSlot(int X, int Y, int W, int H, int Left, in
 
 /// <summary>
 /// A font's glyph texture: glyphs are rasterised with Skia on first use at the pixel size
-/// they are shown at, packed in shelves and uploaded once per frame when new ones arrived.
-/// When the texture is full it starts over and bumps <see cref="Generation"/>, so texts rebuild.
+/// they are shown at, packed in shelves, and the rectangle of the new ones is uploaded once per frame.
+/// The texture starts small and doubles when full, up to <see cref="MaxSize"/>; when that is full it
+/// starts over. Either bumps <see cref="Generation"/>, so texts rebuild their texture coordinates.
 /// The texture belongs to the current host's render back-end and is recreated for a new one.
 /// </summary>
 public sealed class GlyphAtlas
 {
-    public const int Size = 2048;
+    public const int FirstSize = 512;
+    public const int MaxSize = 2048;
     const int Pad = 1;
+    /// <summary>The texture's side now, in pixels.</summary>
+    public int Size { get; private set; } = FirstSize;
+    int _textureSize;
+    // The rectangle of glyphs added since the last upload (x0, y0 inclusive; x1, y1 exclusive).
+    int _dx0 = int.MaxValue, _dy0 = int.MaxValue, _dx1, _dy1;
+    byte[] _region = [];
     readonly Font _font;
     readonly Dictionary<(int face, ushort glyph, int px, bool bold), GlyphSlot> _slots = new();
     readonly List<(int y, int h, int x)> _shelves = new();
@@ -28,8 +36,10 @@ public sealed class GlyphAtlas
     /// <summary>Bumped whenever earlier slots became invalid (atlas restart or a new back-end).</summary>
     public int Generation { get; private set; }
     public int GlyphCount => _slots.Count;
-    /// <summary>Texture uploads so far (each sends the whole atlas).</summary>
+    /// <summary>Texture uploads so far (each sends the rectangle of the glyphs new since the one before).</summary>
     public int Uploads { get; private set; }
+    /// <summary>Bytes those uploads sent.</summary>
+    public long UploadedBytes { get; private set; }
 
     internal GlyphAtlas(Font font) { _font = font; }
 
@@ -39,6 +49,8 @@ public sealed class GlyphAtlas
         if (r == _owner) return;
         _owner = r;
         _texture = null;
+        Size = FirstSize;
+        _pixels = null;
         Restart();
     }
 
@@ -48,6 +60,22 @@ public sealed class GlyphAtlas
         _shelves.Clear();
         _shelfTop = 0;
         if (_pixels != null) Array.Clear(_pixels);
+        _dirty = true;
+        _dx0 = _dy0 = 0; _dx1 = _dy1 = Size;
+        Generation++;
+    }
+
+    /// <summary>Doubles the texture, keeping every glyph where it is (their coordinates change with the size).</summary>
+    void Grow()
+    {
+        int old = Size;
+        Size = Math.Min(MaxSize, old * 2);
+        if (_pixels != null)
+        {
+            var bigger = new byte[Size * Size * 4];
+            for (int y = 0; y < old; y++) Buffer.BlockCopy(_pixels, y * old * 4, bigger, y * Size * 4, old * 4);
+            _pixels = bigger;
+        }
         _dirty = true;
         Generation++;
     }
@@ -60,10 +88,36 @@ public sealed class GlyphAtlas
             CheckOwner();
             if (_owner == null) return null;
             _pixels ??= new byte[Size * Size * 4];
-            if (_texture == null) { _texture = _owner.CreateTexture(Size, Size, _pixels); _dirty = false; }
-            else if (_dirty) { _owner.UpdateTexture(_texture, _pixels); _dirty = false; Uploads++; }
+            if (_texture == null || _textureSize != Size)
+            {
+                if (_texture != null) _owner.DestroyTexture(_texture);
+                _texture = _owner.CreateTexture(Size, Size, _pixels);
+                _textureSize = Size;
+                _dirty = false;
+                ClearDirtyRect();
+            }
+            else if (_dirty)
+            {
+                UploadDirtyRect();
+                _dirty = false;
+            }
             return _texture;
         }
+    }
+
+    void ClearDirtyRect() { _dx0 = _dy0 = int.MaxValue; _dx1 = _dy1 = 0; }
+
+    void UploadDirtyRect()
+    {
+        int x0 = Math.Max(0, _dx0), y0 = Math.Max(0, _dy0), x1 = Math.Min(Size, _dx1), y1 = Math.Min(Size, _dy1);
+        ClearDirtyRect();
+        if (x1 <= x0 || y1 <= y0 || _texture == null || _owner == null || _pixels == null) return;
+        int w = x1 - x0, h = y1 - y0;
+        if (_region.Length < w * h * 4) _region = new byte[w * h * 4];
+        for (int y = 0; y < h; y++) Buffer.BlockCopy(_pixels, ((y0 + y) * Size + x0) * 4, _region, y * w * 4, w * 4);
+        _owner.UpdateTextureRegion(_texture, x0, y0, w, h, _region.AsSpan(0, w * h * 4));
+        Uploads++;
+        UploadedBytes += w * h * 4;
     }
 
     /// <summary>The slot of a glyph at a pixel size, rasterising it when new.</summary>
@@ -88,8 +142,10 @@ public sealed class GlyphAtlas
         var b = path.Bounds;
         int left = (int)MathF.Floor(b.Left - stroke) - Pad, top = (int)MathF.Floor(b.Top - stroke) - Pad;
         int w = (int)MathF.Ceiling(b.Right + stroke) + Pad - left, h = (int)MathF.Ceiling(b.Bottom + stroke) + Pad - top;
-        if (w <= 0 || h <= 0 || w > Size || h > Size) return default;
-        if (!Place(w, h, out int ax, out int ay))
+        if (w <= 0 || h <= 0 || w > MaxSize || h > MaxSize) return default;
+        int ax, ay;
+        while (!Place(w, h, out ax, out ay) && Size < MaxSize) Grow();
+        if (!Place(w, h, out ax, out ay))
         {
             Restart();
             if (!Place(w, h, out ax, out ay)) return default;
@@ -118,6 +174,8 @@ public sealed class GlyphAtlas
             }
         }
         _dirty = true;
+        _dx0 = Math.Min(_dx0, ax); _dy0 = Math.Min(_dy0, ay);
+        _dx1 = Math.Max(_dx1, ax + w); _dy1 = Math.Max(_dy1, ay + h);
         return new GlyphSlot(ax, ay, w, h, left, top);
     }
 

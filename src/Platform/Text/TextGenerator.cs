@@ -221,8 +221,9 @@ public sealed class TextGenerator
                         float x0 = x + slot.Left * k2, x1 = x0 + slot.W * k2;
                         float y0 = baseY - slot.Top * k2, y1 = y0 - slot.H * k2;
                         float skew = it.Italic ? (y0 - y1) * 0.2f : 0;
-                        float u0 = slot.X / (float)GlyphAtlas.Size, v0 = slot.Y / (float)GlyphAtlas.Size;
-                        float u1 = (slot.X + slot.W) / (float)GlyphAtlas.Size, v1 = (slot.Y + slot.H) / (float)GlyphAtlas.Size;
+                        float side = atlas.Size;
+                        float u0 = slot.X / side, v0 = slot.Y / side;
+                        float u1 = (slot.X + slot.W) / side, v1 = (slot.Y + slot.H) / side;
                         quads.Add(new UiVertex(new Vector3(x0 + skew, y0, 0), it.Color, new Vector2(u0, v0)));
                         quads.Add(new UiVertex(new Vector3(x1 + skew, y0, 0), it.Color, new Vector2(u1, v0)));
                         quads.Add(new UiVertex(new Vector3(x1, y1, 0), it.Color, new Vector2(u1, v1)));
