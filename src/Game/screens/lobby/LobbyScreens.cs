@@ -44,6 +44,7 @@ public static class LobbyScreens
         Register(NoviceChallengeView, args => XFramework.NoviceChallengeView.Instance.Show(args), () => XFramework.NoviceChallengeView.HasInstance && XFramework.NoviceChallengeView.Instance.IsVisible());
         Register(NoviceDailyView, args => XFramework.NoviceDailyView.Instance.Show(args), () => XFramework.NoviceDailyView.HasInstance && XFramework.NoviceDailyView.Instance.IsVisible());
         OfferScreens.Connect();
+        Register(PatrolView, args => XFramework.PatrolView.Instance.Show(args), () => XFramework.PatrolView.HasInstance && XFramework.PatrolView.Instance.IsVisible());
     }
 
     /// <summary>Plugs in a view: how it is shown and, optionally, whether it is up.</summary>
