@@ -2,7 +2,7 @@ using Newtonsoft.Json.Linq;
 
 namespace GameServer;
 
-/// <summary>One offer of the daily store: an item, its count, the price (item and amount), the discount shown and the buys a day.</summary>
+/// <summary>One offer of the daily store: an item, its count, the price (item and amount), the discount figure (tenths: 8 is shown as 80 %) and the buys a day.</summary>
 public readonly record struct DailyGoods(int GoodsId, int ItemId, int Count, int PriceItem, int Price, int Discount, int Buys);
 
 /// <summary>The daily store (from the daily-shop sheet), the coin shop and the equipment boxes' advert state.</summary>
@@ -11,10 +11,16 @@ public static class ShopRules
     public static DailyGoods DailyGoods(RequestContext ctx, int goodsId)
     {
         var row = ctx.Data.DailyShop.Find(r => r.Id == goodsId) ?? ctx.Data.DailyShop[0];
-        return new DailyGoods(row.Id, row.GoodsId, row.GoodsNum, row.CurrencyType == 0 ? 0 : row.PriceItem, row.CurrencyType == 0 ? 0 : row.Price, row.Dis, row.BuyNum);
+        return new DailyGoods(row.Id, row.GoodsId, row.GoodsNum, row.CurrencyType == 0 ? 0 : row.PriceItem, row.CurrencyType == 0 ? 0 : row.Price, row.Dis / 10, row.BuyNum);
     }
 
-    /// <summary>Rolls the store of a new day: the free offer first, then distinct offers picked by weight.</summary>
+    /// <summary>The slot kind of each daily-store slot (the sheet's Type): the free diamonds, goods for coins, equipment for diamonds, goods for diamonds.</summary>
+    public static readonly int[] SlotKinds = { 1, 2, 4, 2, 3, 4 };
+
+    /// <summary>
+    /// Rolls the store of a new day: the free offer in slot 0, then per slot a distinct offer of the slot's
+    /// kind picked by weight (any offer left when a kind runs out), as the shop page lays the slots out.
+    /// </summary>
     public static void RollDailyStore(RequestContext ctx)
     {
         var s = ctx.State;
@@ -22,14 +28,17 @@ public static class ShopRules
         s.DailyStoreBuys.Clear();
         var rows = ctx.Data.DailyShop;
         if (rows.Count == 0) return;
-        var free = rows.Find(r => r.CurrencyType == 0) ?? rows[0];
+        var free = rows.Find(r => r.Type == SlotKinds[0]) ?? rows.Find(r => r.CurrencyType == 0) ?? rows[0];
         s.DailyStoreGoods.Add(free.Id);
         s.DailyStoreBuys.Add(free.BuyNum);
         var rng = new Random(HashCode.Combine(s.UserId, ctx.Today));
         var pool = rows.Where(r => r != free).ToList();
-        while (s.DailyStoreGoods.Count < ctx.Rules.DailyStoreSize && pool.Count > 0)
+        int size = Math.Min(ctx.Rules.DailyStoreSize, SlotKinds.Length);
+        while (s.DailyStoreGoods.Count < size && pool.Count > 0)
         {
-            var pick = Rewards.Pick(rng, pool, r => r.Weight);
+            int kind = SlotKinds[s.DailyStoreGoods.Count];
+            var ofKind = pool.Where(r => r.Type == kind).ToList();
+            var pick = Rewards.Pick(rng, ofKind.Count > 0 ? ofKind : pool, r => r.Weight);
             pool.Remove(pick);
             s.DailyStoreGoods.Add(pick.Id);
             s.DailyStoreBuys.Add(pick.BuyNum);

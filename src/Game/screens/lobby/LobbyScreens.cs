@@ -23,6 +23,9 @@ public static class LobbyScreens
     public const string FirstPayView = "FirstPayView";
     public const string PatrolView = "PatrolView";
     public const string ChapterRewardView = "ChapterRewardView";
+    public const string NotEnoughView = "NotEnoughView";
+    public const string DailyGoodsView = "DailyGoodsView";
+    public const string DailyEquipView = "DailyEquipView";
 
     static readonly Dictionary<string, Action<object[]>> s_views = new(StringComparer.Ordinal);
     static readonly Dictionary<string, Func<bool>> s_visible = new(StringComparer.Ordinal);
@@ -43,6 +46,8 @@ public static class LobbyScreens
         Register(TaskView, args => XFramework.TaskView.Instance.Show(args), () => XFramework.TaskView.HasInstance && XFramework.TaskView.Instance.IsVisible());
         Register(NoviceChallengeView, args => XFramework.NoviceChallengeView.Instance.Show(args), () => XFramework.NoviceChallengeView.HasInstance && XFramework.NoviceChallengeView.Instance.IsVisible());
         Register(NoviceDailyView, args => XFramework.NoviceDailyView.Instance.Show(args), () => XFramework.NoviceDailyView.HasInstance && XFramework.NoviceDailyView.Instance.IsVisible());
+        Register(DailyGoodsView, args => XFramework.DailyGoodsView.Instance.Show(args), () => XFramework.DailyGoodsView.HasInstance && XFramework.DailyGoodsView.Instance.IsVisible());
+        Register(DailyEquipView, args => XFramework.DailyEquipView.Instance.Show(args), () => XFramework.DailyEquipView.HasInstance && XFramework.DailyEquipView.Instance.IsVisible());
         OfferScreens.Connect();
         Register(PatrolView, args => XFramework.PatrolView.Instance.Show(args), () => XFramework.PatrolView.HasInstance && XFramework.PatrolView.Instance.IsVisible());
     }

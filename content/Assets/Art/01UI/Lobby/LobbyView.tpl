@@ -209,13 +209,13 @@
                                             },
                                             {
                                               "name": "txtBtnFree",
-                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-20, -8] } },
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [27, 0], "SizeDelta": [-74, -8] } },
                                               "comps": [
                                                 {
                                                   "type": "UiText",
                                                   "fields": {
                                                     "Text": "Free",
-                                                    "FontSize": 38,
+                                                    "FontSize": 36,
                                                     "Color": "#FFFFFFFF",
                                                     "Alignment": "MiddleCenter",
                                                     "HitTarget": false,
@@ -224,8 +224,7 @@
                                                     "Style": "Bold"
                                                   }
                                                 },
-                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
-                                                { "type": "I18nText", "fields": { "key": "95000051" } }
+                                                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                                               ]
                                             }
                                           ]
@@ -277,32 +276,23 @@
                                         },
                                         {
                                           "name": "txtNameC0",
-                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -40], "SizeDelta": [300, 56] } },
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -46], "SizeDelta": [290, 70] } },
                                           "comps": [
                                             {
                                               "type": "UiText",
-                                              "fields": {
-                                                "Text": "",
-                                                "FontSize": 32,
-                                                "Color": "#FFFFFFFF",
-                                                "Alignment": "MiddleCenter",
-                                                "HitTarget": false,
-                                                "HorizontalOverflow": "Overflow",
-                                                "VerticalOverflow": "Overflow",
-                                                "Style": "Bold"
-                                              }
+                                              "fields": { "Text": "", "FontSize": 28, "Color": "#FFFFFFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Wrap", "VerticalOverflow": "Overflow", "Style": "Bold" }
                                             },
                                             { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                                           ]
                                         },
                                         {
                                           "name": "Tag",
-                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [-6, 8], "SizeDelta": [110, 70] } },
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [14, 30], "SizeDelta": [120, 64] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#badge_ribbon", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }],
                                           "children": [
                                             {
                                               "name": "txtTagC0",
-                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 3], "SizeDelta": [0, -6] } },
                                               "comps": [
                                                 {
                                                   "type": "UiText",
@@ -404,32 +394,23 @@
                                         },
                                         {
                                           "name": "txtNameD0",
-                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -40], "SizeDelta": [300, 56] } },
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -46], "SizeDelta": [290, 70] } },
                                           "comps": [
                                             {
                                               "type": "UiText",
-                                              "fields": {
-                                                "Text": "",
-                                                "FontSize": 32,
-                                                "Color": "#FFFFFFFF",
-                                                "Alignment": "MiddleCenter",
-                                                "HitTarget": false,
-                                                "HorizontalOverflow": "Overflow",
-                                                "VerticalOverflow": "Overflow",
-                                                "Style": "Bold"
-                                              }
+                                              "fields": { "Text": "", "FontSize": 28, "Color": "#FFFFFFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Wrap", "VerticalOverflow": "Overflow", "Style": "Bold" }
                                             },
                                             { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                                           ]
                                         },
                                         {
                                           "name": "Tag",
-                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [-6, 8], "SizeDelta": [110, 70] } },
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [14, 30], "SizeDelta": [120, 64] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#badge_ribbon", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }],
                                           "children": [
                                             {
                                               "name": "txtTagD0",
-                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 3], "SizeDelta": [0, -6] } },
                                               "comps": [
                                                 {
                                                   "type": "UiText",
@@ -531,32 +512,23 @@
                                         },
                                         {
                                           "name": "txtNameC1",
-                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -40], "SizeDelta": [300, 56] } },
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -46], "SizeDelta": [290, 70] } },
                                           "comps": [
                                             {
                                               "type": "UiText",
-                                              "fields": {
-                                                "Text": "",
-                                                "FontSize": 32,
-                                                "Color": "#FFFFFFFF",
-                                                "Alignment": "MiddleCenter",
-                                                "HitTarget": false,
-                                                "HorizontalOverflow": "Overflow",
-                                                "VerticalOverflow": "Overflow",
-                                                "Style": "Bold"
-                                              }
+                                              "fields": { "Text": "", "FontSize": 28, "Color": "#FFFFFFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Wrap", "VerticalOverflow": "Overflow", "Style": "Bold" }
                                             },
                                             { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                                           ]
                                         },
                                         {
                                           "name": "Tag",
-                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [-6, 8], "SizeDelta": [110, 70] } },
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [14, 30], "SizeDelta": [120, 64] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#badge_ribbon", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }],
                                           "children": [
                                             {
                                               "name": "txtTagC1",
-                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 3], "SizeDelta": [0, -6] } },
                                               "comps": [
                                                 {
                                                   "type": "UiText",
@@ -658,20 +630,11 @@
                                         },
                                         {
                                           "name": "txtNameAcc",
-                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -40], "SizeDelta": [300, 56] } },
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -46], "SizeDelta": [290, 70] } },
                                           "comps": [
                                             {
                                               "type": "UiText",
-                                              "fields": {
-                                                "Text": "",
-                                                "FontSize": 32,
-                                                "Color": "#FFFFFFFF",
-                                                "Alignment": "MiddleCenter",
-                                                "HitTarget": false,
-                                                "HorizontalOverflow": "Overflow",
-                                                "VerticalOverflow": "Overflow",
-                                                "Style": "Bold"
-                                              }
+                                              "fields": { "Text": "", "FontSize": 28, "Color": "#FFFFFFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Wrap", "VerticalOverflow": "Overflow", "Style": "Bold" }
                                             },
                                             { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                                           ]
@@ -758,32 +721,23 @@
                                         },
                                         {
                                           "name": "txtNameD1",
-                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -40], "SizeDelta": [300, 56] } },
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -46], "SizeDelta": [290, 70] } },
                                           "comps": [
                                             {
                                               "type": "UiText",
-                                              "fields": {
-                                                "Text": "",
-                                                "FontSize": 32,
-                                                "Color": "#FFFFFFFF",
-                                                "Alignment": "MiddleCenter",
-                                                "HitTarget": false,
-                                                "HorizontalOverflow": "Overflow",
-                                                "VerticalOverflow": "Overflow",
-                                                "Style": "Bold"
-                                              }
+                                              "fields": { "Text": "", "FontSize": 28, "Color": "#FFFFFFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Wrap", "VerticalOverflow": "Overflow", "Style": "Bold" }
                                             },
                                             { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                                           ]
                                         },
                                         {
                                           "name": "Tag",
-                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [-6, 8], "SizeDelta": [110, 70] } },
+                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [14, 30], "SizeDelta": [120, 64] } },
                                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#badge_ribbon", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }],
                                           "children": [
                                             {
                                               "name": "txtTagD1",
-                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 3], "SizeDelta": [0, -6] } },
                                               "comps": [
                                                 {
                                                   "type": "UiText",
@@ -2018,7 +1972,7 @@
                                             {
                                               "name": "XImgTag",
                                               "active": false,
-                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 0.5], "AnchoredPosition": [10, 44], "SizeDelta": [130, 70] } },
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0], "AnchorMax": [1, 0], "Pivot": [1, 0.5], "AnchoredPosition": [14, -50], "SizeDelta": [150, 64] } },
                                               "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#badge_ribbon", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }],
                                               "children": [
                                                 {
@@ -2170,7 +2124,7 @@
                                             {
                                               "name": "XImgTag",
                                               "active": false,
-                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 0.5], "AnchoredPosition": [10, 44], "SizeDelta": [130, 70] } },
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0], "AnchorMax": [1, 0], "Pivot": [1, 0.5], "AnchoredPosition": [14, -50], "SizeDelta": [150, 64] } },
                                               "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#badge_ribbon", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }],
                                               "children": [
                                                 {
@@ -2280,7 +2234,7 @@
                                             {
                                               "name": "XImgTag",
                                               "active": false,
-                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 0.5], "AnchoredPosition": [10, 44], "SizeDelta": [130, 70] } },
+                                              "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0], "AnchorMax": [1, 0], "Pivot": [1, 0.5], "AnchoredPosition": [14, -50], "SizeDelta": [150, 64] } },
                                               "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#badge_ribbon", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }],
                                               "children": [
                                                 {

@@ -30,7 +30,7 @@ public partial class Shop1PageWrap : BasePage, IFrame
     public TimeSpan dailyTS;
     public bool init;
     public bool showBubble;
-    public TxtBubble? bubble;
+    [UINotChild] public TxtBubble? bubble;
     public List<RewardInfo>? rewards;
 
     public UiScroll? scroll;

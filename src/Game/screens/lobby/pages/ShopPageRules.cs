@@ -172,8 +172,8 @@ public static class ShopPageRules
     /// <summary>The daily-shop pop-up a slot opens: 1, 3, 4 the goods view, 2, 5 the equipment view; 0 claims directly; null nothing.</summary>
     public static string? DailySlotView(int index) => index switch
     {
-        1 or 3 or 4 => "DailyGoodsView",
-        2 or 5 => "DailyEquipView",
+        1 or 3 or 4 => LobbyScreens.DailyGoodsView,
+        2 or 5 => LobbyScreens.DailyEquipView,
         _ => null,
     };
 }

@@ -68,17 +68,17 @@ static class ShopPage
     {
         var n = new UiNode(card).At(0.5f, 1, x, y, 320, 380, 0.5f, 0.5f);
         n.Add(Ui.Panel("Bg", "cell_bg", hit: false).Stretch());
-        if (name != null) n.Add(Ui.Text(name, "", 32, bold: true).At(0.5f, 1, 0, -40, 300, 56, 0.5f, 0.5f));
+        if (name != null) n.Add(Ui.Text(name, "", 28, bold: true, wrap: true).At(0.5f, 1, 0, -46, 290, 70, 0.5f, 0.5f));
         if (tag != null)
-            n.Add(Ui.Image("Tag", Ui.Comm("badge_ribbon"), keepAspect: true).At(0, 1, -6, 8, 110, 70, 0, 1)
-                .Add(Ui.Text(tag, "", 28, bold: true).Stretch()));
+            n.Add(Ui.Image("Tag", Ui.Comm("badge_ribbon"), keepAspect: true).At(1, 1, 14, 30, 120, 64, 1, 1)
+                .Add(Ui.Text(tag, "", 28, bold: true).Stretch(0, 6, 0, 0)));
         if (price != null) n.Add(PriceButton(button, colour, price, "x 0", currency, 250, 88).At(0.5f, 0, 0, 64, 250, 88, 0.5f, 0.5f));
         else
         {
             // The free claim: the advert mark first, then its label.
             var free = Ui.ColorButton(button, "green").At(0.5f, 0, 0, 64, 250, 88, 0.5f, 0.5f).Add(
                 Icon("Video", "Shop", "icon_video", -86, 0, 56),
-                Ui.LText("txtBtnFree", 95000051, "Free", 38, bold: true).Stretch(10, 4, 10, 4));
+                Ui.Text("txtBtnFree", "Free", 36, bold: true).Stretch(64, 4, 10, 4));
             n.Add(Ui.LText("FreeName", 91400011, "Free Diamonds", 32, bold: true).At(0.5f, 1, 0, -40, 300, 56, 0.5f, 0.5f), free);
         }
         n.Add(Ui.Image(mask, Ui.Comm("white"), color: "#000000A8", hit: true).Stretch().Inactive()
@@ -184,7 +184,7 @@ static class ShopPage
     {
         var count = new UiNode("Count" + key).At(0.5f, 1, 0, -40, 300, 60, 0.5f, 0.5f).Add(
             Ui.Text("txtCoin" + key + "Num", "0", 38, "#FFE27AFF", bold: true).Stretch(),
-            Ui.Image("XImgTag", Ui.Comm("badge_ribbon"), keepAspect: true).At(1, 1, 10, 44, 130, 70, 1, 0.5f).Inactive()
+            Ui.Image("XImgTag", Ui.Comm("badge_ribbon"), keepAspect: true).At(1, 0, 14, -50, 150, 64, 1, 0.5f).Inactive()
                 .Add(Ui.Text("TagNum", "+0", 28, bold: true).Stretch()));
         var n = new UiNode(card).At(0.5f, 1, x, -330, 320, 420, 0.5f, 0.5f).Add(
             Ui.Panel("Bg", "cell_bg", hit: false).Stretch(),

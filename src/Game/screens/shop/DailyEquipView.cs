@@ -1,0 +1,93 @@
+using System.Globalization;
+using Platform;
+using XTsv;
+
+namespace XFramework;
+
+/// <summary>
+/// The daily shop's equipment offer (slots 2 and 5): the piece with its frames, part, main attribute,
+/// level range and perk lines, bought for diamonds. Arguments: the offer's <see cref="RewardInfo"/> and the slot.
+/// </summary>
+public class DailyEquipView : SingletonView<DailyEquipView, UIDailyEquipWrap>
+{
+    public RewardInfo info = new(0, 0, 0);
+    public EquipsTsv? tsv;
+    public int index;
+    public EquipsTable? equipInfo;
+
+    public override string FileName => R.Layout.DailyEquipView;
+
+    public override void OnCreate(object[] args)
+    {
+        Init(args);
+        uiWrap.btnMask?.Clicked.AddListener(() => Dismiss(false));
+        uiWrap.btnClose?.Clicked.AddListener(() => Dismiss(false));
+        uiWrap.btnBuy?.Clicked.AddListener(OnClickBtnBuy);
+    }
+
+    public void Init(object[] args)
+    {
+        var docs = XFacade.XDocuments;
+        info = args.Length > 0 && args[0] is RewardInfo r ? r : new RewardInfo(0, 0, 0);
+        index = args.Length > 1 && args[1] is int i ? i : 0;
+        tsv = docs.EquipsTsv;
+        equipInfo = tsv?[info.id];
+        var w = uiWrap;
+        var item = docs.ItemTsv?[info.id];
+        if (item != null)
+        {
+            if (w.txtTitle != null) w.txtTitle.Text = XI18nMgr.Instance[item.NameId];
+            if (w.txtIntroduction != null) w.txtIntroduction.Text = XI18nMgr.Instance[item.DesId];
+        }
+        if (w.txtPrice != null) w.txtPrice.Text = DailyOffer.EquipPrice(DailyOffer.Price(docs.XPlayDoc.data, index));
+        if (equipInfo == null)
+        {
+            XDebug.LogError("DailyEquipView: item ", info.id.ToString(CultureInfo.InvariantCulture), " is not equipment");
+            return;
+        }
+        if (equipInfo.Attributes is { Length: > 0 } a && a[0] is { Length: > 1 } pair && w.txtAttribute != null)
+            w.txtAttribute.Text = "+" + pair[1].ToString(CultureInfo.InvariantCulture);
+        EquipMarks.Set(w.imgAttributeIcon, R.Atlas.Equip, EquipLevelRules.AttributeIcon(equipInfo));
+        if (w.txtLv != null) w.txtLv.Text = "1/" + equipInfo.MaxLv.ToString(CultureInfo.InvariantCulture);
+        EquipMarks.PaintFrames(equipInfo.Quality, w.imgQuality, w.imgEquip);
+        EquipMarks.PaintPart(equipInfo.Part, w.imgType);
+        // The icon keeps the frame's proportion (the layout sizes it for our icon art).
+        if (item != null) UICells.SetSprite(w.imgIcon, R.Atlas.Item, item.Icon);
+        UpdateSkillsInterface();
+    }
+
+    /// <summary>The perk lines: their texts, and unlocked (white, tick) or locked (grey, lock) by the piece's quality.</summary>
+    public void UpdateSkillsInterface()
+    {
+        if (equipInfo == null) return;
+        var lines = uiWrap.PerkLines;
+        bool full = EquipLevelRules.FullPerks(equipInfo);
+        if (!full) lines[0]?.Obj.SetActive(false);
+        int q = equipInfo.Quality;
+        // Locked lines name the perks still to come, read from the piece's top quality.
+        var top = tsv?[EquipLevelRules.TopQualityId(info.id, q)];
+        if (top != null && top.Part != equipInfo.Part) top = null;
+        for (int i = 0; i < lines.Length; i++)
+        {
+            var t = lines[i];
+            if (t == null || (!full && i == 0)) continue;
+            if (EquipLevelRules.PerkText(equipInfo, i, top) is { } textId) t.Text = XI18nMgr.Instance[textId];
+            if (q < EquipMarks.QualityMin || q > EquipMarks.QualityMax) continue;
+            bool open = EquipLevelRules.PerkUnlocked(i, q);
+            t.Color = open ? new Color(1, 1, 1, 1) : new Color(0.5f, 0.5f, 0.5f, 1);
+            var icon = t.Xform.ChildCount > 1 ? t.Xform.Child(1).Obj.Get<UiImage>() : null;
+            EquipMarks.Set(icon, R.Atlas.Equip, open ? "icon_yes" : "icon_lock", nativeSize: true);
+        }
+    }
+
+    public void OnClickBtnBuy()
+    {
+        var rec = XFacade.XDocuments.XPlayDoc.data;
+        if (rec.diamond < DailyOffer.Price(rec, index))
+        {
+            DailyOffer.Short(index);
+            return;
+        }
+        DailyOffer.Buy(index, info, () => Dismiss(false));
+    }
+}
