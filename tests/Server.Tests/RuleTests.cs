@@ -43,6 +43,7 @@ public class RuleTests
         { "drawSeven", "{\"days\":2}", "", ReplyCode.NotReady },
         { "drawOpen", "{\"days\":2,\"taskId\":4021}", "", ReplyCode.NotReady },
         { "drawFund", "{\"type\":1,\"level\":5}", "", ReplyCode.NotReady },
+        { "drawFund", "{\"type\":1,\"level\":5,\"group\":2}", "", ReplyCode.Invalid },
         { "drawMonthCard", "{\"goodsId\":\"1\"}", "", ReplyCode.NotOwned },
         { "drawMall", "{\"goodsId\":4}", "", ReplyCode.NotEnough },
     };

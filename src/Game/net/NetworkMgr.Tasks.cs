@@ -176,7 +176,11 @@ public static partial class NetworkMgr
     /// <summary>The three level funds; the fund view reads the reply.</summary>
     public static Task<ServerData> GetFundInfo() => MyPost(URL + GET_FUND_INFO, null, false, null, null, false);
 
-    /// <summary>Claims a fund level: the tier (1 free, 2 and 3 bought) and the level.</summary>
-    public static Task<ServerData> DrawFund(int type, int lv) =>
-        MyPost(URL + DRAW_FUND, new JObject { ["type"] = type, ["level"] = lv }, true, null, null, false);
+    /// <summary>Claims a fund level: the tier (1 free, 2 and 3 bought), the level and, when known, the fund (1 growth, 2 elite, 3 expert).</summary>
+    public static Task<ServerData> DrawFund(int type, int lv, int group = 0)
+    {
+        var body = new JObject { ["type"] = type, ["level"] = lv };
+        if (group > 0) body["group"] = group;
+        return MyPost(URL + DRAW_FUND, body, true, null, null, false);
+    }
 }

@@ -39,13 +39,17 @@ public static class FundRules
         return reply;
     }
 
-    /// <summary>Claims tier "type" (1 free, 2 track 1, 3 track 2) of the fund level "level"; the level names its fund.</summary>
+    /// <summary>
+    /// Claims tier "type" (1 free, 2 track 1, 3 track 2) of the fund level "level" of fund "group" (1 growth,
+    /// 2 elite, 3 expert); a request without the group (older clients) claims the first fund listing the level.
+    /// </summary>
     public static JObject Draw(RequestContext ctx)
     {
         int tier = ctx.Int("type", 1, 3);
         int level = ctx.Int("level", 1, 10_000);
+        int group = ctx.IntOr("group", 0, 0, 3);
         var s = ctx.State;
-        var row = ctx.Data.Funds.FirstOrDefault(f => f.Lv == level) ?? throw new GameRuleException(ReplyCode.Invalid, "Unknown fund level");
+        var row = ctx.Data.Funds.FirstOrDefault(f => f.Lv == level && (group == 0 || f.Group == group)) ?? throw new GameRuleException(ReplyCode.Invalid, "Unknown fund level");
         if (s.Level < level) throw new GameRuleException(ReplyCode.NotReady, "Player level too low");
         if (tier > 1 && (Flag(s, row.Group) & (1 << (tier - 2))) == 0) throw new GameRuleException(ReplyCode.NotOwned, "This fund track is not bought");
         var claimed = Claimed(s, row.Group, tier);

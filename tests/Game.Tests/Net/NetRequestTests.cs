@@ -73,6 +73,7 @@ public class NetRequestTests
         ["drawOpen day 1 login"] = (_ => NetworkMgr.DrawSevenChallengeReward(new JObject { ["days"] = 1, ["taskId"] = 4011 }, null, null), (_, r) => Assert.Single((JArray)D(r)["propId"]!)),
         ["getFundInfo"] = (_ => NetworkMgr.GetFundInfo(), (_, r) => Assert.Equal(10, ((JArray)D(r)["data"]!["freeList1"]!).Count)),
         ["drawFund free level 5"] = (f => { f.Give(s => s.Level = 5); return NetworkMgr.DrawFund(1, 5); }, (_, r) => Assert.Equal(301, (int)D(r)["data"]!["propId"]![0]!)),
+        ["drawFund free level 5 of the growth fund"] = (f => { f.Give(s => s.Level = 5); return NetworkMgr.DrawFund(1, 5, 1); }, (f, r) => Assert.Contains(5, f.State.FundFreeClaimed[1])),
         ["drawFund unbought track"] = (f => { f.Give(s => s.Level = 5); return NetworkMgr.DrawFund(2, 5); }, (_, r) => Assert.Equal(102, r.code)),
         ["drawCard large draw with too few diamonds"] = (f => NetworkMgr.EquipmentLottery(new JObject { ["boxType"] = 210, ["isAd"] = 0 }, null, null),
             (f, r) => { Assert.Equal(100, r.code); Assert.Equal(GameServer.GameRules.Default.StartDiamond, f.State.Diamond); Assert.Empty(f.State.Equipment); }

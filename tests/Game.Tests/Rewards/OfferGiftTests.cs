@@ -210,4 +210,19 @@ public class OfferGiftTests
         SceneObject.DestroyNow(table.Obj);
         Assert.Equal(listeners, i18n.ListenerCount);
     }
+
+    [Fact]
+    public void The_shop_pack_card_is_filled_by_the_level_gift_cell()
+    {
+        using var f = new RewardsFixture();
+        OfferScreens.Connect();
+        var card = UICells.Make(R.Layout.ShopGoods, XFacade.XUIManager.UIRoot.Root)!;
+        Shop1PageWrap.InitGoods!(card, 2);
+        var goods = card.Get<Goods>()!;
+        Assert.Equal(2, goods.id);
+        Assert.Equal("450%", goods.tag!.Text);
+        Assert.Equal(new[] { "x 200", "x 4000", "x 2" }, goods.nums.Take(3).Select(n => n!.Text));
+        Shop1PageWrap.InitGoods(card, JObject.Parse("""{"goodsName":77000001,"goodsId":9,"discount":300,"propId":[201],"propNum":[50]}"""));
+        Assert.Equal((9, "300%", "x 50"), (goods.id, goods.tag.Text, goods.nums[0]!.Text));
+    }
 }

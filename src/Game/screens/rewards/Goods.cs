@@ -1,6 +1,7 @@
 using System.Globalization;
 using Newtonsoft.Json.Linq;
 using Platform;
+using XFramework.Extensions;
 
 namespace XFramework;
 
@@ -38,6 +39,40 @@ public class Goods : Comp
         if (listening) XI18nMgr.Instance.RemoveListener(LanguageChange);
         listening = false;
         base.OnDestroyed();
+    }
+
+    /// <summary>
+    /// Fills a pack card of another layout whose widgets are named "name", "tag", "bot{i}", "icon{i}" and
+    /// "num{i}": a server pack record (a JSON object) or a level-gift table key (an int).
+    /// </summary>
+    public static void InitCard(SceneObject card, object entry)
+    {
+        var goods = card.Get<Goods>();
+        if (goods == null)
+        {
+            goods = card.Add<Goods>();
+            goods.name = card.FindByName<UiText>("name");
+            goods.tag = card.FindByName<UiText>("tag");
+            var bots = new List<UiImage?>();
+            var icons = new List<UiImage?>();
+            var nums = new List<UiText?>();
+            for (int i = 0; card.FindByName("bot" + i.ToString(CultureInfo.InvariantCulture)) is { } slot; i++)
+            {
+                string n = i.ToString(CultureInfo.InvariantCulture);
+                bots.Add(slot.Obj.Get<UiImage>());
+                icons.Add(card.FindByName<UiImage>("icon" + n));
+                nums.Add(card.FindByName<UiText>("num" + n));
+            }
+            goods.bots = bots.ToArray();
+            goods.icons = icons.ToArray();
+            goods.nums = nums.ToArray();
+        }
+        switch (entry)
+        {
+            case int index: goods.Init(index); break;
+            case JToken record: goods.Init(record); break;
+            default: XDebug.LogWarning("Goods: a pack is neither a server record nor a table key"); break;
+        }
     }
 
     /// <summary>Fills the cell from a server pack record ("goodsName", "goodsId", "discount", "propId", "propNum").</summary>

@@ -69,7 +69,7 @@ public partial class Shop3PageWrap : BasePage
     {
         AssistPayIsShow = () => AssistPayView.Instance.IsShow();
         AssistPayIsTip = () => AssistPayView.Instance.IsTip();
-        FundIsTip = null;
+        FundIsTip = () => FundView.Instance.IsTip();
         PiggyIsShow = () => PiggyBankView.Instance.IsShow();
         PiggyGetTip = () =>
         {

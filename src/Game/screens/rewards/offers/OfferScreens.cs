@@ -14,6 +14,9 @@ public static class OfferScreens
         XStatisticsDoc.PiggyBankIsShow = () => PiggyBankView.Instance.IsShow();
         XStatisticsDoc.PiggyBankAddVal = time => PiggyBankView.Instance.AddVal(time);
         XStatisticsDoc.ShowPiggyBankTip = gain => PiggyBankTipView.Instance.Show(gain);
+        Shop1PageWrap.InitGoods = Goods.InitCard;
+        LobbyScreens.Register(LobbyScreens.FundView, args => FundView.Instance.Show(args), () => FundView.HasInstance && FundView.Instance.IsVisible());
+        XPlayDoc.FundViewLoadData = state => FundView.Instance.LoadData(state);
         LobbyScreens.Register(LobbyScreens.AssistPayView, args => AssistPayView.Instance.Show(args), () => AssistPayView.HasInstance && AssistPayView.Instance.IsVisible());
     }
 }
