@@ -153,6 +153,15 @@ public static class SkillContent
             case 900201:
                 return Area(null, 0.6f, new XWarningEffectData { Radius = 0, Duration = 0, Delay = 0, Path = "Skill/warning" },
                     Circle(harmCount: 0), Blast(row.Size));
+            case 900005: // a charge: the caster aims behind a warning strip, then dashes along it, its touch hurting double
+                return Area(null, 1.5f, new XTransformMoveEffectData { Delay = 0.9f, Duration = 0.3f, Dis = 5, TipType = 1, Angle = 10 });
+            case 900006: // a rush at the target: onto it when it is within reach
+                return Area(null, 1.2f, new XTransformPreMoveEffectData { Delay = 0.6f, Duration = 0.25f, Dis = 4, TipType = 1 });
+            case 900007: // a flutter: a short walk roughly towards the hero
+                return Area(null, 1f, new XRandomMoveTargetEffectData { Duration = 0.6f, Dis = 2.5f, Angle = 120 });
+            case 900121: // the king's thrown crown-slime: straight out, a chase at a limited turn rate, then home again
+                return Bullet("Skill/m_head", new XBulletLaunchDisMinData(),
+                    new XBossHeadBulletEffectData { RotationSpeed = 150, MaxTime = 3, ForwardDis = 2.5f, Skin = "headless" }, Circle());
             case 410000444: // the revive shockwave: clears the hero's surroundings
                 return Area("Skill/revive", 0.5f, Circle(harmCount: 1), new XRepelEffectData { Dis = 3, Time = 0.4f });
         }

@@ -46,6 +46,9 @@ public static class SkillVisuals
         new("Skill/warning", "fx_warning_circle", Diameter: 1f),
         new("Skill/boom", "fx_explosion-play_01", Diameter: 1f),
         new("Skill/revive", "fx_forcefield-play_01", Diameter: 10f),
+        new("Skill/m_head", "slime-idle_01", Diameter: 1.1f),
+        // The charge's warning strip: one unit along its up axis, centred, stretched over the dash by the game.
+        new("bump_Tip", "fx_warning_line", Diameter: 1f, PointsRight: true),
     };
 
     static string F(float v) => v.ToString("0.###", CultureInfo.InvariantCulture);

@@ -8,6 +8,10 @@ sealed class ScriptedRandom : IRandomSource, IDisposable
     readonly Queue<int> _ints;
     readonly IRandomSource _saved;
     public int Draws { get; private set; }
+    /// <summary>Which end of its range a float draw gives.</summary>
+    public FloatEnd Floats { get; set; } = FloatEnd.Min;
+
+    public enum FloatEnd { Min, Max }
 
     public ScriptedRandom(params int[] ints)
     {
@@ -24,7 +28,7 @@ sealed class ScriptedRandom : IRandomSource, IDisposable
         return v;
     }
 
-    public float Range(float min, float max) { Draws++; return min; }
+    public float Range(float min, float max) { Draws++; return Floats == FloatEnd.Min ? min : max; }
     public float Value { get { Draws++; return 0; } }
 
     public void Dispose() => SharedRandom.Source = _saved;
