@@ -45,7 +45,7 @@ foreach (var (id, trial) in runs)
         "{0} {1}: {2} after {3:0.0} s of battle time (timetable {4:0} s), kills {5}, bosses {6}, {7:0.000} ms per logic step ({8} steps)",
         trial ? "trial" : "chapter", id, result, spawn.elapsedTime, spawn.MaxTime / 1000f, world.XEntitySystem.KillCount,
         world.XEntitySystem.KillBossCount, perStep, driver.LogicSteps));
-    if (args.Contains("--log")) Console.WriteLine($"hero dead {world.XEntitySystem.Player?.IsDead} hp {world.XEntitySystem.Player?.Attributes?.GetAttr(Game.Battle.World.XAttributeDefine.HP)} state {world.XEntitySystem.Player?.CurState} bosses {spawn.bossEntityList.Count} enable {world.enable}");
+    if (args.Contains("--log")) Console.WriteLine($"hero dead {world.XEntitySystem.Player?.IsDead} hp {world.XEntitySystem.Player?.Attributes?.GetAttr(Game.Battle.World.XAttributeDefine.HP)} state {world.XEntitySystem.Player?.CurState} bosses {spawn.bossEntityList.Count} boss hp {string.Join(",", spawn.bossEntityList.Select(b => b.Attributes?.GetAttr(Game.Battle.World.XAttributeDefine.HP)))} level {world.XLvSystem.heroLv} enable {world.enable}");
     if (driver.Won != true) failures++;
 }
 return failures == 0 ? 0 : 1;

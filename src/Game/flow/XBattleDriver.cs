@@ -85,6 +85,7 @@ public sealed class XBattleDriver : Comp, IFrame, ILateFrame
         long before = Stopwatch.GetTimestamp();
         float tick = World.logicTick + (World.IsEnable ? dt : 0);
         World.Update(dt, Clock.RealDelta);
+        FollowHero();
         LogicSteps += (long)(tick / XFrame.LOGIC_FIX_LEN);
         Timers.Update(dt, Clock.RealDelta);
         WorldSeconds += Stopwatch.GetElapsedTime(before).TotalSeconds;
@@ -98,6 +99,19 @@ public sealed class XBattleDriver : Comp, IFrame, ILateFrame
         WorldSeconds += Stopwatch.GetElapsedTime(before).TotalSeconds;
     }
 
+    /// <summary>
+    /// The camera stays on the hero as the battle's camera rig keeps it: what is on screen decides which hits
+    /// and touches count, so a camera left behind would shield a hero that walked out of its view.
+    /// </summary>
+    void FollowHero()
+    {
+        var cam = Camera2D.Main;
+        var at = World.XEntitySystem?.Player?.EngineObject?.Position;
+        if (cam == null || at == null) return;
+        var c = cam.Xform.Position;
+        cam.Xform.Position = new Vector3(at.Value.X, at.Value.Y, c.Z);
+    }
+
     void Steer()
     {
         var input = World.XInputSystem;
@@ -106,31 +120,71 @@ public sealed class XBattleDriver : Comp, IFrame, ILateFrame
         input.Direction = dir;
     }
 
+    const int KiteDirections = 16;
+    const float KiteReach = 7f, GemReach = 5f;
+
     /// <summary>
-    /// The scripted player's way: away from the monsters within 6 units, nearer ones weighing more; a slow
-    /// circle when none is near. None without a hero.
+    /// The scripted player's way: of sixteen headings, the one that runs least into the monsters within
+    /// 7 units (nearer ones weighing more), leaning towards gems near by and back towards the middle of
+    /// the map. None without a hero.
     /// </summary>
     public static Vector3? KiteDirection(XContent world)
     {
         var hero = world.XEntitySystem?.Player;
-        var at = hero?.EngineObject?.Position;
-        if (at == null) return null;
-        var away = Vector2.Zero;
+        var at3 = hero?.EngineObject?.Position;
+        if (at3 == null) return null;
+        var at = new Vector2(at3.Value.X, at3.Value.Y);
+        Span<float> danger = stackalloc float[KiteDirections];
+        Span<Vector2> heading = stackalloc Vector2[KiteDirections];
+        for (int i = 0; i < KiteDirections; i++)
+        {
+            float a = i * MathF.Tau / KiteDirections;
+            heading[i] = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            // A slight pull back to the middle, so the hero is not cornered.
+            danger[i] = Vector2.Dot(heading[i], at) * 0.002f;
+        }
+        bool near = false;
         foreach (var e in world.XEntitySystem!.GetOpponent())
         {
             if (e.IsWall || e.EngineObject == null || !XEntity.ValideEntity(e)) continue;
-            var d = new Vector2(at.Value.X - e.EngineObject.Position.X, at.Value.Y - e.EngineObject.Position.Y);
-            float len2 = d.LengthSquared();
-            if (len2 > 36 || len2 < 1e-6f) continue;
-            away += d / len2;
+            var d = new Vector2(e.EngineObject.Position.X, e.EngineObject.Position.Y) - at;
+            float len = d.Length();
+            if (len > KiteReach || len < 1e-3f) continue;
+            near = true;
+            var u = d / len;
+            for (int i = 0; i < KiteDirections; i++)
+            {
+                float c = Vector2.Dot(heading[i], u);
+                if (c > 0) danger[i] += c * c / len;
+            }
         }
-        if (away == Vector2.Zero)
+        foreach (var g in world.XDropSystem?.dropList ?? [])
         {
-            // Nothing close: drift back towards the middle of the map, so the hero is not cornered.
-            float t = world.XSpawnSystem?.elapsedTime ?? 0;
-            away = -new Vector2(at.Value.X, at.Value.Y) * 0.01f + new Vector2(MathF.Cos(t * 0.3f), MathF.Sin(t * 0.3f)) * 0.02f;
+            if (g.type != XDropType.EXP && g.type != XDropType.HP) continue;
+            var d = new Vector2(g.Position.X, g.Position.Y) - at;
+            float len = d.Length();
+            if (len > GemReach || len < 1e-3f) continue;
+            var u = d / len;
+            for (int i = 0; i < KiteDirections; i++)
+            {
+                float c = Vector2.Dot(heading[i], u);
+                if (c > 0) danger[i] -= 0.15f * c / len;
+            }
         }
-        var dir = Vector2.Normalize(away);
-        return new Vector3(dir.X, dir.Y, 0);
+        int best = 0;
+        for (int i = 1; i < KiteDirections; i++)
+            if (danger[i] < danger[best]) best = i;
+        if (!near && danger[best] >= 0)
+        {
+            // Nothing close: a slow circle.
+            float t = world.XSpawnSystem?.elapsedTime ?? 0;
+            var drift = -at * 0.01f + new Vector2(MathF.Cos(t * 0.3f), MathF.Sin(t * 0.3f)) * 0.02f;
+            if (drift.LengthSquared() > 1e-8f)
+            {
+                drift = Vector2.Normalize(drift);
+                return new Vector3(drift.X, drift.Y, 0);
+            }
+        }
+        return new Vector3(heading[best].X, heading[best].Y, 0);
     }
 }
