@@ -1,0 +1,60 @@
+using System.Diagnostics;
+using System.Globalization;
+using System.Numerics;
+using Game.Flow;
+using Platform;
+
+namespace Benchmark;
+
+/// <summary>
+/// 300 monsters asked for on one point in one frame, as a burst row of the timetable does, then the
+/// frames after it while the crowd settles: the worst frame (target: none over 50 ms), and beside it
+/// the same monsters asked for on the very spots the burst ends up on (the reference: no search, no push).
+/// </summary>
+public sealed class BurstSpawnSelfTimed : ISelfTimedCase
+{
+    public const int Count = 300;
+    public const double TargetMs = 50;
+    public string Name => "burst-spawn";
+    public string Description => $"{Count} monsters spawned on one point in one frame, and the frames after";
+
+    public bool Run(TextWriter output)
+    {
+        Measure(null); // warms up the code paths, so neither run pays for compiling them
+        var (burst, burstMake, burstFrame, contacts, spots) = Measure(null);
+        var (apart, apartMake, apartFrame, _, _) = Measure(spots);
+        bool ok = burst < TargetMs;
+        output.WriteLine(string.Format(CultureInfo.InvariantCulture,
+            "burst-spawn    worst frame {0:0.0} ms (making {1:0.0} ms, first frame {2:0.0} ms, {3} contacts after); reference on the same spots {4:0.0} ms (making {5:0.0}, first frame {6:0.0}) (target < {7} ms) {8}",
+            burst, burstMake, burstFrame, contacts, apart, apartMake, apartFrame, TargetMs, ok ? "ok" : "OVER"));
+        return ok;
+    }
+
+    static (double worst, double make, double firstFrame, int contacts, List<Vector3> spots) Measure(List<Vector3>? on)
+    {
+        using var host = new GameHost(HeadlessBackends.Create(), new HostOptions { RealClock = false });
+        BenchContent.Mount();
+        var driver = XBattleDriver.Start(1, false, false);
+        for (int i = 0; i < 30; i++) host.RunFrame(1f / 30f);
+        int[] ids = [1001, 1002, 1003, 1004, 1005, 1006];
+        var at = new Vector3(6, 6, 0);
+        var spots = new List<Vector3>(Count);
+        var sw = Stopwatch.StartNew();
+        for (int i = 0; i < Count; i++)
+        {
+            var e = driver.World.XEntitySystem.CreateEntity(ids[i % ids.Length], 0, on?[i] ?? at, Quaternion.Identity, true, -1);
+            spots.Add(e?.EngineObject?.Position ?? at);
+        }
+        double make = sw.Elapsed.TotalMilliseconds;
+        sw.Restart();
+        host.RunFrame(1f / 30f);
+        double first = sw.Elapsed.TotalMilliseconds, worst = make + first;
+        for (int i = 0; i < 90; i++)
+        {
+            sw.Restart();
+            host.RunFrame(1f / 30f);
+            worst = Math.Max(worst, sw.Elapsed.TotalMilliseconds);
+        }
+        return (worst, make, first, Physics2D.ContactCount, spots);
+    }
+}
