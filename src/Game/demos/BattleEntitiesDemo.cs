@@ -29,8 +29,12 @@ public static class BattleEntitiesDemo
         cam.Add<Camera2D>().OrthoSize = 9f;
 
         var es = world.XEntitySystem;
-        world.XAttributeSystem.InitPlayerAttr(1)!.AddEquip([]);
-        es.Player = es.CreatePlayer(Vector3.Zero, Quaternion.Identity, true, false);
+        // Entering the world made the hero already; a world that did not gets one here.
+        if (es.Player == null)
+        {
+            world.XAttributeSystem.InitPlayerAttr(1)!.AddEquip([]);
+            es.Player = es.CreatePlayer(Vector3.Zero, Quaternion.Identity, true, false);
+        }
         var rnd = new Random(3);
         int[] ids = [1001, 1002, 1003, 1004, 1005, 1006, 1007, 1008, 1010, 1011, 1012];
         for (int i = 0; i < 40; i++)
