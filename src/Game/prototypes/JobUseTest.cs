@@ -17,7 +17,7 @@ public sealed class JobUseTest : Comp, IFrame
     /// Position tests the single-job mode may run in one frame. Asked for count2 jobs of count1 tests each
     /// (10^10 with the defaults) the frame would never end, so the mode runs as many whole jobs as fit.
     /// </summary>
-    public const long SingleJobBudget = 2_000_000;
+    public const long SingleJobBudget = 300_000;
     public static readonly Vector3 SegmentStart = new(-1, -1, 0), SegmentEnd = new(1, 1, 1);
 
     [Saved] bool mIsJob;
