@@ -10,7 +10,7 @@ public static class Boot
     /// <summary>False when the named demo scene does not exist.</summary>
     public static bool Start(GameHost host, LaunchOptions opts)
     {
-        Log.Info($"Boot: scene={opts.Scene ?? "(game)"} headless={opts.Headless}");
+        Log.Info($"Boot: scene={opts.Scene ?? (opts.Prototype != null ? "prototype " + opts.Prototype : "(game)")} headless={opts.Headless}");
         if (opts.Prototype != null)
         {
             if (Game.Prototypes.PrototypeScenes.TryStart(opts.Prototype, host)) return true;
