@@ -12,7 +12,8 @@ namespace Game.Demos;
 /// <summary>
 /// The skill sandbox (--scene skills): the hero fires a chosen skill at a row of dummies that count the damage
 /// they take. Left/Right (or the arrow buttons) pick the skill, Up/Down its level, Space fires, A toggles firing on
-/// the skill's cool-down. Every skill of the Skill table that has a configuration can be picked.
+/// the skill's cool-down, P tries a launch pattern and E an effect on it. Every skill of the Skill table that has a
+/// configuration can be picked.
 /// </summary>
 public static class SkillSandbox
 {
@@ -73,10 +74,16 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
     int _group, _level;
     /// <summary>The launch pattern tried on the skill: -1 for its own.</summary>
     int _pattern = -1;
+    /// <summary>The effect tried on the skill: -1 for none.</summary>
+    int _trial = -1;
+    /// <summary>Monsters a summon trial called, with the seconds they may stay.</summary>
+    readonly Dictionary<XEntity, float> _summoned = new();
+    /// <summary>Seconds a summoned monster stays before the sandbox takes it away again.</summary>
+    public const float SummonStay = 4;
     bool _auto = true;
     float _cd;
     double _lastCd;
-    UiText? _title, _info, _hint;
+    UiText? _title, _info, _hint, _status;
 
     /// <summary>The skill picked now.</summary>
     public SkillTable? Current { get; private set; }
@@ -93,6 +100,8 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
         {
             d.Attributes?.SetAttr(XAttributeDefine.MAX_HP, DummyHp);
             d.Attributes?.SetAttr(XAttributeDefine.HP, DummyHp);
+            // Dummies stand where they are put: their monster row's AI would walk them to the hero.
+            d.SetAIStatus(false);
             _taken.Add(0);
         }
         foreach (var row in skills.Table?.Data.Values ?? Enumerable.Empty<SkillTable>())
@@ -103,6 +112,31 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
         }
         BuildPanel();
         Pick(0, 0);
+        // First view from the command line, for screenshots: "--skill ID" and "--effect NAME".
+        var opts = LaunchOptions.Parse(Environment.GetCommandLineArgs().Skip(1).ToArray());
+        if (opts.Extra.TryGetValue("skill", out var skill) && int.TryParse(skill, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id)) PickId(id);
+        if (opts.Extra.TryGetValue("effect", out var effect) && effect != null) TryEffect(effect);
+    }
+
+    /// <summary>Picks the skill of a table id; false when the sandbox has no such skill.</summary>
+    public bool PickId(int id)
+    {
+        var row = _rows.FirstOrDefault(r => r.ID == id);
+        if (row == null) return false;
+        int group = _groups.IndexOf(row.Group);
+        Pick(group, Levels(group).IndexOf(row));
+        return true;
+    }
+
+    /// <summary>Tries the effect of that name ("Two-way split", or "two-way-split"); false when there is none.</summary>
+    public bool TryEffect(string name)
+    {
+        static string Key(string n) => n.Replace(' ', '-').ToLowerInvariant();
+        int index = Array.FindIndex(SkillSandboxEffects.All, t => Key(t.Name) == Key(name));
+        if (index < 0) return false;
+        _trial = index - 1;
+        NextEffect();
+        return true;
     }
 
     void BuildPanel()
@@ -115,11 +149,12 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
         _title = UiFactory.Text("Title", top.Xform, "", 52, Color.White, new Vector2(980, 70), new Vector2(0, 95));
         _info = UiFactory.Text("Info", top.Xform, "", 32, new Color(0.8f, 0.86f, 0.95f), new Vector2(980, 100), new Vector2(0, 5));
         _hint = UiFactory.Text("Hint", top.Xform, "", 28, new Color(1f, 0.85f, 0.45f), new Vector2(980, 44), new Vector2(0, -95));
+        _status = UiFactory.Text("Status", root, "", 28, new Color(0.75f, 1f, 0.8f), new Vector2(1000, 44), new Vector2(0, 610));
         float ppu = 1920f / (2 * SkillSandbox.OrthoSize);
         for (int i = 0; i < _dummies.Count; i++)
         {
             var at = new Vector2(SkillSandbox.DummyX[i] * ppu, (SkillSandbox.DummyY + 1.9f) * ppu);
-            _labels.Add(UiFactory.Text("Taken" + i, root, "0", 34, new Color(1f, 0.9f, 0.5f), new Vector2(200, 50), at));
+            _labels.Add(UiFactory.Text("Taken" + i, root, "0", 30, new Color(1f, 0.9f, 0.5f), new Vector2(178, 84), at));
         }
         var bar = UiFactory.Rect("Buttons", root, new Vector2(1080, 160), new Vector2(0, -840));
         (string label, Action act, float x)[] buttons =
@@ -128,8 +163,10 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
             ("Lv-", () => Pick(_group, _level - 1), -85), ("Lv+", () => Pick(_group, _level + 1), 85),
             ("Fire", FireNow, 255), ("Auto", ToggleAuto, 425),
         };
-        var pattern = UiFactory.Button("BtnPattern", root, "Pattern", new Vector2(300, 100), new Vector2(0, -700), new Color(0.3f, 0.55f, 0.95f), 38);
+        var pattern = UiFactory.Button("BtnPattern", root, "Pattern", new Vector2(300, 100), new Vector2(-170, -700), new Color(0.3f, 0.55f, 0.95f), 38);
         pattern.Clicked.AddListener(NextPattern);
+        var effect = UiFactory.Button("BtnEffect", root, "Effect", new Vector2(300, 100), new Vector2(170, -700), new Color(0.3f, 0.75f, 0.5f), 38);
+        effect.Clicked.AddListener(NextEffect);
         foreach (var (label, act, x) in buttons)
         {
             var b = UiFactory.Button("Btn" + label, bar.Xform, label, new Vector2(150, 110), new Vector2(x, 0), new Color(0.95f, 0.6f, 0.2f), 40);
@@ -164,7 +201,8 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
         for (int i = skills.executeSlots.Count - 1; i >= 0; i--) skills.RemoveSlotByGroupId(skills.executeSlots[i].GroupId);
         skills.tmpSlots.Clear();
         var cf = Configured();
-        if (cf != null && cf.GroupId > 0) skills.AddSlot(cf, _auto);
+        // A tried effect is cast as a one-shot skill, so that effects on the caster (which a cast brings) show too.
+        if (cf != null && cf.GroupId > 0 && _trial < 0) skills.AddSlot(cf, _auto);
     }
 
     /// <summary>The picked skill's configuration, with the tried launch pattern in place of its own (on a copy).</summary>
@@ -172,13 +210,41 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
     {
         if (Current == null) return null;
         var cf = _skills.GetAbilityConfigObject(Current.ID);
-        if (_pattern < 0 || cf is not XBulletConfigObject b) return cf;
-        var copy = (XBulletConfigObject)b.Clone();
-        copy.LaunchData = SkillSandboxPatterns.All[_pattern];
-        copy.Num = Math.Max(copy.Num, 5);
-        copy.Count = Math.Max(copy.Count, 1);
+        if (cf == null || (_pattern < 0 && _trial < 0)) return cf;
+        var copy = cf.Clone();
+        if (_pattern >= 0 && copy is XBulletConfigObject b)
+        {
+            b.LaunchData = SkillSandboxPatterns.All[_pattern];
+            b.Num = Math.Max(b.Num, 5);
+            b.Count = Math.Max(b.Count, 1);
+        }
+        if (_trial >= 0)
+        {
+            SkillSandboxEffects.All[_trial].Apply(copy);
+            // As in authored files, the ending records come last, so every other effect hears a hit before them.
+            copy.Effects = copy.Effects.OrderBy(e => e.Priority).ToList();
+        }
         return copy;
     }
+
+    /// <summary>Tries the next effect on the skill (after the last, none again).</summary>
+    public void NextEffect()
+    {
+        _trial = _trial + 1 >= SkillSandboxEffects.All.Length ? -1 : _trial + 1;
+        var hero = _world.XEntitySystem.Player;
+        if (_trial >= 0 && SkillSandboxEffects.All[_trial].WoundsHero && hero?.Attributes is { } a)
+            a.SetAttr(XAttributeDefine.HP, a.GetAttr(XAttributeDefine.MAX_HP_TOTAL) * 0.3);
+        _cd = 0;
+        // Each trial starts from calm dummies.
+        foreach (var d in _dummies) d.Attributes?.SetAttr(XAttributeDefine.ATK_PERCENT, 0);
+        Install();
+        Refresh();
+    }
+
+    public string EffectName => _trial < 0 ? "no effect" : SkillSandboxEffects.All[_trial].Name;
+
+    /// <summary>The monsters a summon trial called that are still on the field.</summary>
+    public int Summoned => _summoned.Count;
 
     /// <summary>Tries the next launch pattern on the skill (after the last, the skill's own again).</summary>
     public void NextPattern()
@@ -203,7 +269,7 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
             : "area";
         _info!.Text = string.Create(CultureInfo.InvariantCulture,
             $"#{row.ID}  ·  group {row.Group}  ·  Lv {row.Lv}  ·  cd {row.Cd / 1000f:0.##} s  ·  x{row.AttackAddn:0.##} attack\n{kind}");
-        _hint!.Text = (_auto ? "Firing on cool-down" : "Space / Fire to cast") + "  ·  Left/Right skill  ·  Up/Down level  ·  P pattern  ·  A auto";
+        _hint!.Text = (_auto ? "Auto" : "Space casts") + " · Left/Right skill · Up/Down level · P pattern · E effect · A auto";
     }
 
     public void Frame()
@@ -215,16 +281,34 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
         if (Controls.KeyPressed(Key.Space)) FireNow();
         if (Controls.KeyPressed(Key.A)) ToggleAuto();
         if (Controls.KeyPressed(Key.P)) NextPattern();
+        if (Controls.KeyPressed(Key.E)) NextEffect();
 
         float dt = Clock.Delta;
         // Only the dummies stand in the sandbox: whatever else the battle brings is taken away.
+        // Monsters a summon trial calls stay a few seconds to be seen.
+        bool keep = _trial >= 0 && SkillSandboxEffects.All[_trial].KeepsSummons;
+        var hero0 = _world.XEntitySystem.Player;
         var opponents = _world.XEntitySystem.GetOpponent();
         for (int i = opponents.Count - 1; i >= 0; i--)
-            if (!opponents[i].IsWall && !_dummies.Contains(opponents[i]) && !opponents[i].Deprecated) _world.XEntitySystem.DestroyEntity(opponents[i]);
+        {
+            var o = opponents[i];
+            if (o.IsWall || _dummies.Contains(o) || o.Deprecated) continue;
+            // The summons appear around the hero; whatever the battle brings in from the edges still goes.
+            if (keep && !_summoned.ContainsKey(o) && o.EngineObject is { } body && hero0 != null
+                && Vector3.Distance(body.Position, hero0.EngineObject?.Position ?? SkillSandbox.HeroAt) < SkillSandboxEffects.SummonReach)
+                _summoned[o] = SummonStay;
+            if (!_summoned.TryGetValue(o, out float left) || left <= 0)
+            {
+                _summoned.Remove(o);
+                _world.XEntitySystem.DestroyEntity(o);
+            }
+            else _summoned[o] = left - dt;
+        }
+        foreach (var gone in _summoned.Keys.Where(e => e.Deprecated || !opponents.Contains(e)).ToList()) _summoned.Remove(gone);
         XFacade.XTimerMgr.Update(dt, Clock.RealDelta);
         _world.Update(dt, Clock.RealDelta);
         // Skills outside the groups have no slot of their own: the sandbox casts them on their cool-down.
-        if (_auto && Current != null && Current.Group <= 0)
+        if (_auto && Current != null && (Current.Group <= 0 || _trial >= 0))
         {
             _cd -= dt;
             if (_cd <= 0) FireNow();
@@ -244,7 +328,18 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
                 _taken[i] += lost;
                 a.SetAttr(XAttributeDefine.HP, DummyHp);
             }
-            _labels[i].Text = _taken[i].ToString("0", CultureInfo.InvariantCulture);
+            // What buffs did to a dummy: the ones it holds, and the attack a pulse of rage gave it.
+            int buffs = _dummies[i].Buffs?.xbuffList.Count ?? 0;
+            double rage = a.GetAttr(XAttributeDefine.ATK_PERCENT);
+            _labels[i].Text = _taken[i].ToString("0", CultureInfo.InvariantCulture) + (buffs > 0 ? $" +{buffs}" : "")
+                + (rage > 0 ? string.Create(CultureInfo.InvariantCulture, $"\n+{rage * 100:0}% atk") : "");
+        }
+        if (_status != null && hero?.Attributes is { } ha)
+        {
+            string holdNote = hero.Ability?.ExSkill == true ? "  ·  held" : "";
+            string frozen = hero.MoveComponent is { } mv && !mv.Enabled ? "  ·  frozen" : "";
+            _status.Text = string.Create(CultureInfo.InvariantCulture,
+                $"{(_trial < 0 ? "No effect tried" : "Effect: " + EffectName)}  ·  hero HP {ha.GetAttr(XAttributeDefine.HP):0}/{ha.GetAttr(XAttributeDefine.MAX_HP_TOTAL):0}  ·  walk {ha.RunSpeed:0.0}{holdNote}{frozen}");
         }
     }
 
@@ -263,13 +358,22 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
     {
         var hero = _world.XEntitySystem.Player;
         if (Current == null || hero?.Ability == null) return;
-        var cf = _skills.GetAbilityConfigObject(Current.ID);
+        var cf = _trial >= 0 ? Configured() : _skills.GetAbilityConfigObject(Current.ID);
         if (cf == null) return;
-        _cd = Math.Max(0.3f, cf.ColdTime);
+        _cd = Math.Max(_trial >= 0 ? 1.2f : 0.3f, cf.ColdTime);
         // Face the middle dummy first, as a hero would walk towards the crowd.
         var at = _dummies.Count > 0 ? _dummies[_dummies.Count / 2].EngineObject?.Position ?? Vector3.UnitY : Vector3.UnitY;
         hero.Rotation = XBulletLauncher.Aim(hero.EngineObject?.Position ?? Vector3.Zero, at);
-        hero.Ability.AddTmpSkill(cf.Id, hero.EngineObject?.Position ?? Vector3.Zero, true, false);
+        if (_trial >= 0)
+        {
+            // The tried copy is no table skill: it gets a one-shot slot directly, as a forced cast of a skill
+            // without group would (a one-shot slot also brings the caster's cast and action effects).
+            var slot = new XOnceExecuteSlot();
+            slot.Init(cf, hero, true, true);
+            slot.OnAppend();
+            hero.Ability.tmpSlots.Add(slot);
+        }
+        else hero.Ability.AddTmpSkill(cf.Id, hero.EngineObject?.Position ?? Vector3.Zero, true, false);
         Fired++;
     }
 }

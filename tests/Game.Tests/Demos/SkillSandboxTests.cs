@@ -1,3 +1,4 @@
+using Game.Battle.World;
 using Game.Demos;
 using Platform;
 
@@ -39,6 +40,56 @@ public class SkillSandboxTests
         Assert.Equal(25, names.Count);
         driver.NextPattern();
         Assert.Equal("its own pattern", driver.PatternName);
+        Assert.DoesNotContain(log.Errors, e => e.Contains("Skill", StringComparison.Ordinal) || e.Contains("xception", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void Every_effect_can_be_tried_in_the_sandbox_and_shows_what_it_does()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        using var log = new Game.Tests.Data.LogCapture();
+        Assert.True(DemoScenes.TryStart("skills", host));
+        var driver = Scenes.FindByName("SkillSandbox")!.Get<SkillSandboxDriver>()!;
+        var world = XFramework.Facade.XContent!;
+        var hero = world.XEntitySystem.Player!;
+        var names = new HashSet<string>();
+        for (int t = 0; t < SkillSandboxEffects.All.Length; t++)
+        {
+            driver.NextEffect();
+            names.Add(driver.EffectName);
+            host.RunFrames(40);
+            Assert.True(world.XAbilitySystem.abilityEntitys.Count > 0 || driver.Summoned > 0, driver.EffectName);
+            switch (driver.EffectName)
+            {
+                case "Summon":
+                    host.RunFrames(40);
+                    Assert.True(driver.Summoned > 0);
+                    break;
+                case "Cast hold":
+                case "Walking freeze":
+                    bool held = false, frozen = false;
+                    for (int f = 0; f < 150; f++)
+                    {
+                        host.RunFrames(1);
+                        held |= hero.Ability!.ExSkill;
+                        frozen |= hero.MoveComponent is { Enabled: false };
+                    }
+                    Assert.True(frozen, driver.EffectName);
+                    Assert.Equal(driver.EffectName == "Cast hold", held);
+                    break;
+                case "Heal on hit":
+                    host.RunFrames(120);
+                    var a = hero.Attributes!;
+                    Assert.True(a.GetAttr(XAttributeDefine.HP) > a.GetAttr(XAttributeDefine.MAX_HP_TOTAL) * 0.3 + 1);
+                    break;
+            }
+        }
+        Assert.Equal(SkillSandboxEffects.All.Length, names.Count);
+        driver.NextEffect();
+        Assert.Equal("no effect", driver.EffectName);
+        Assert.True(driver.TryEffect("two-way-split"));
+        Assert.Equal("Two-way split", driver.EffectName);
+        Assert.False(driver.TryEffect("nothing like it"));
         Assert.DoesNotContain(log.Errors, e => e.Contains("Skill", StringComparison.Ordinal) || e.Contains("xception", StringComparison.Ordinal));
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Battle.Systems;
 using Game.Battle.World;
 using Platform;
 using XFramework;
@@ -31,9 +32,17 @@ public class XBounceScreenComponent : XAbilityComponent, IPostFrame
         var scene = host.System?.content?.XSceneSystem;
         if (scene == null) return;
         var p = host.Position;
-        bounceNorm = scene.IsInScreen(p);
         var cam = scene.EngineCamera;
-        Step(host, bounceNorm, cam != null && cam.IsAlive ? cam.Xform.Position : p, deltaTime);
+        if (cam != null && cam.IsAlive) bounceNorm = scene.IsInScreen(p);
+        else
+        {
+            // A scene whose battle camera was never installed (a demo scene) still has the main camera.
+            cam = Camera2D.Main;
+            if (cam == null || !cam.IsAlive) return;
+            var v = cam.WorldToViewport(p);
+            bounceNorm = XSceneSystem.ScreenSide(v.X, v.Y);
+        }
+        Step(host, bounceNorm, cam.Xform.Position, deltaTime);
     }
 
     /// <summary>One frame of the rule, given the edge normal of the position (zero inside) and the camera's position.</summary>
