@@ -98,4 +98,19 @@ public class StateTests
         var (next, _) = await f.PostAsync("exchangePhysical", new JObject { ["userId"] = userId, ["type"] = 2 }, token);
         Assert.Equal(1, (int)next["code"]!);
     }
+
+    [Fact]
+    public async Task StaminaForDiamondsCostsMoreWithEachPurchaseOfTheDay()
+    {
+        await using var f = await ServerFixture.StartAsync(new GameRules { StartDiamond = 650 });
+        var (userId, token, _) = await f.RegisterAsync();
+        var diamonds = new List<int>();
+        for (int i = 0; i < 3; i++)
+        {
+            var (reply, _) = await f.PostAsync("exchangePhysical", new JObject { ["userId"] = userId, ["type"] = 2 }, token);
+            Assert.Equal(1, (int)reply["code"]!);
+            diamonds.Add(f.Server.Store.Load(userId)!.Diamond);
+        }
+        Assert.Equal(new[] { 550, 350, 50 }, diamonds);
+    }
 }

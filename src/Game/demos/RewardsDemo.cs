@@ -8,7 +8,10 @@ namespace Game.Demos;
 /// <summary>
 /// The reward pop-ups over the lobby and a sample record, without a server: --scene patrol (a
 /// patrol 2 h 15 min old with a bonus), patrol-locked (6 minutes old), patrol-first (the guided
-/// first patrol) and quick-patrol (the quick patrol over the patrol).
+/// first patrol) and quick-patrol (the quick patrol over the patrol); chapter-reward (a passed chapter's second chest) and
+/// chapter-reward-locked (the furthest chapter's first chest before its time is reached); month-card (the first
+/// card held with two claims waiting, the second not held); stamina (150 diamonds for the second purchase of the day),
+/// not-enough (two free claims left) and not-enough-tips.
 /// </summary>
 public static class RewardsDemo
 {
@@ -96,5 +99,63 @@ public static class RewardsDemo
     {
         Patrol(host);
         Tweens.Delay(null, 0.6f).Then(() => QuickPatrolView.Instance.Show());
+    }
+
+    [DemoScene("chapter-reward")]
+    public static void ChapterReward(GameHost host)
+    {
+        var rec = Start();
+        rec.chapterClaimProgress = 1;
+        rec.chapterClaimList[0] = true;
+        LobbyView.Instance.Show();
+        Tweens.Delay(null, 0.3f).Then(() => ChapterRewardView.Instance.Show());
+    }
+
+    [DemoScene("chapter-reward-locked")]
+    public static void ChapterRewardLocked(GameHost host)
+    {
+        var rec = Start();
+        rec.chapterClaimProgress = 2;
+        rec.chapterTime = 30;
+        LobbyView.Instance.Show();
+        Tweens.Delay(null, 0.3f).Then(() => ChapterRewardView.Instance.Show());
+    }
+
+    [DemoScene("month-card")]
+    public static void MonthCard(GameHost host)
+    {
+        Start();
+        var doc = XFacade.XDocuments.XPlayDoc;
+        (doc.hasMonth[0], doc.addUp[0], doc.surplus[0], doc.accumulated[0]) = (1, 2, 23, 7);
+        doc.SetPatrolAdd();
+        LobbyView.Instance.Show();
+        Tweens.Delay(null, 0.3f).Then(() => MonthCardView.Instance.Show());
+    }
+
+    [DemoScene("stamina")]
+    public static void Stamina(GameHost host)
+    {
+        var rec = Start();
+        rec.diamond = 150;
+        rec.shopInfo.vitDiamond = 2;
+        LobbyView.Instance.Show();
+        Tweens.Delay(null, 0.3f).Then(() => StaminaView.Instance.Show());
+    }
+
+    [DemoScene("not-enough")]
+    public static void NotEnough(GameHost host)
+    {
+        var rec = Start();
+        rec.shopInfo.dailyFreeNum = 2;
+        LobbyView.Instance.Show();
+        Tweens.Delay(null, 0.3f).Then(() => NotEnoughView.Instance.Show());
+    }
+
+    [DemoScene("not-enough-tips")]
+    public static void NotEnoughTips(GameHost host)
+    {
+        Start();
+        LobbyView.Instance.Show();
+        Tweens.Delay(null, 0.3f).Then(() => NotEnoughTipsView.Instance.Show());
     }
 }

@@ -40,7 +40,8 @@ public static class WalletHandlers
         if (type == 2)
         {
             if (s.DiamondExchangeToday >= ctx.Rules.DiamondStaminaPerDay) throw new GameRuleException(ReplyCode.NotReady, "No more stamina purchases today");
-            Pay(s, diamonds: ctx.Rules.DiamondStaminaPrice);
+            // Each purchase of the day costs one step more: 100, 200, 300 by default.
+            Pay(s, diamonds: ctx.Rules.DiamondStaminaPrice * (s.DiamondExchangeToday + 1));
             s.DiamondExchangeToday++;
         }
         else

@@ -9,7 +9,8 @@ public sealed record GameRules
     public int StartCoin { get; init; } = 500;
     /// <summary>Stamina bought with diamonds per day, and its price.</summary>
     public int DiamondStaminaPerDay { get; init; } = 3;
-    public int DiamondStaminaPrice { get; init; } = 50;
+    /// <summary>The day's first stamina purchase; each later one of the day costs this much more.</summary>
+    public int DiamondStaminaPrice { get; init; } = 100;
     public int AdStaminaPerDay { get; init; } = 3;
     /// <summary>Seconds between two advert openings of the same equipment box.</summary>
     public int BoxAdCooldownSeconds { get; init; } = 4 * 3600;

@@ -50,6 +50,11 @@ public static class LobbyScreens
         Register(DailyEquipView, args => XFramework.DailyEquipView.Instance.Show(args), () => XFramework.DailyEquipView.HasInstance && XFramework.DailyEquipView.Instance.IsVisible());
         OfferScreens.Connect();
         Register(PatrolView, args => XFramework.PatrolView.Instance.Show(args), () => XFramework.PatrolView.HasInstance && XFramework.PatrolView.Instance.IsVisible());
+        Register(ChapterRewardView, args => XFramework.ChapterRewardView.Instance.Show(args), () => XFramework.ChapterRewardView.HasInstance && XFramework.ChapterRewardView.Instance.IsVisible());
+        Register(MonthCardView, args => XFramework.MonthCardView.Instance.Show(args), () => XFramework.MonthCardView.HasInstance && XFramework.MonthCardView.Instance.IsVisible());
+        Register(StaminaView, args => XFramework.StaminaView.Instance.Show(args), () => XFramework.StaminaView.HasInstance && XFramework.StaminaView.Instance.IsVisible());
+        Register(nameof(XFramework.NotEnoughView), args => XFramework.NotEnoughView.Instance.Show(args), () => XFramework.NotEnoughView.HasInstance && XFramework.NotEnoughView.Instance.IsVisible());
+        Register(nameof(XFramework.NotEnoughTipsView), args => XFramework.NotEnoughTipsView.Instance.Show(args), () => XFramework.NotEnoughTipsView.HasInstance && XFramework.NotEnoughTipsView.Instance.IsVisible());
     }
 
     /// <summary>Plugs in a view: how it is shown and, optionally, whether it is up.</summary>
