@@ -21,6 +21,20 @@ public class EnvelopeTests
     }
 
     [Fact]
+    public async Task TheFirstTopUpGiftIsOfferedOnceTheShopIsOpen()
+    {
+        await using var f = await ServerFixture.StartAsync();
+        var (userId, _, reply) = await f.RegisterAsync("first-pay", "pw");
+        Assert.Null(reply["data"]!["main"]!["firstPay"]);
+        var s = f.Server.Store.Load(userId)!;
+        s.Guides["shop"] = 1;
+        s.Guides["firstPay"] = 0;                       // the client reports every flag, the unset ones as 0
+        f.Server.Store.Replace(s);
+        var (_, _, again) = await f.RegisterAsync("first-pay", "pw");
+        Assert.Equal(1, (int)again["data"]!["main"]!["firstPay"]!);
+    }
+
+    [Fact]
     public async Task SecondRegisterFindsTheSamePlayerAndWrongPasswordIsRefused()
     {
         await using var f = await ServerFixture.StartAsync();

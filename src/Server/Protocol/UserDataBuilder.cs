@@ -71,6 +71,8 @@ public static class UserDataBuilder
         };
         foreach (var g in s_requiredGuides) main[g] = s.Guides.TryGetValue(g, out var v) ? v : 0;
         foreach (var g in s_optionalGuides) if (s.Guides.TryGetValue(g, out var v)) main[g] = v;
+        // No screen announces the first top-up gift: it is offered from the moment the shop is open.
+        if (s.Guides.TryGetValue("shop", out var shop) && shop == 1) main["firstPay"] = 1;
         var props = new JArray
         {
             Prop(501, s.SkillPoint),

@@ -225,4 +225,37 @@ public class OfferGiftTests
         Shop1PageWrap.InitGoods(card, JObject.Parse("""{"goodsName":77000001,"goodsId":9,"discount":300,"propId":[201],"propNum":[50]}"""));
         Assert.Equal((9, "300%", "x 50"), (goods.id, goods.tag.Text, goods.nums[0]!.Text));
     }
+
+    [Fact]
+    public void Two_chapter_2_defeats_in_a_row_open_the_support_gift_by_itself_once()
+    {
+        var saved = DateTimeEx.Now;
+        try
+        {
+            using var f = new RewardsFixture();
+            At(1_000_000);
+            f.Record.maxChapterLv = 2;
+            var stats = XFacade.XDocuments.XStatisticsDoc;
+            stats.OnBattleEndDataStatistics(false, 2);
+            Assert.Equal(0, stats.db.Chapter2DefeatedGiftTime);
+            stats.OnBattleEndDataStatistics(false, 2);
+            Assert.Equal(1_000_000, stats.db.Chapter2DefeatedGiftTime);
+
+            LobbyView.Instance.Show();
+            f.Frames(3);
+            var gift = AssistPayView.Instance;
+            Assert.True(gift.IsVisible());
+            var page = LobbyView.Instance.Pages.OfType<Shop3PageWrap>().Single();
+            Assert.True(page.btnAssistPay!.Obj.Active);
+            Assert.Equal("60m 00s", page.txtAssistPay!.Text);
+            gift.OnClickBtnClose();
+            XFacade.XUIEventMgr.FireEvent(XUIEventDefine.REFRESH_LOBBY_MAINUI);
+            f.Frames(2);
+            Assert.False(gift.IsVisible());                                   // once only
+            At(1_000_000 + 3601);
+            f.Frames(2);
+            Assert.False(page.btnAssistPay.Obj.Active);                       // the hour is over: the countdown hides the button
+        }
+        finally { DateTimeEx.Now = saved; }
+    }
 }
