@@ -3644,7 +3644,7 @@
                             {
                               "type": "UiText",
                               "fields": {
-                                "Text": "First Purchase Gift",
+                                "Text": "First Gift",
                                 "FontSize": 24,
                                 "Color": "#FFFFFFFF",
                                 "Alignment": "MiddleCenter",
@@ -3655,7 +3655,7 @@
                               }
                             },
                             { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
-                            { "type": "I18nText", "fields": { "key": "90704001" } }
+                            { "type": "I18nText", "fields": { "key": "90704003" } }
                           ]
                         },
                         {
@@ -3816,13 +3816,13 @@
                       "children": [
                         {
                           "name": "txtPiggy",
-                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [10, 6], "SizeDelta": [180, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
                               "fields": {
-                                "Text": "Piggy Bank",
-                                "FontSize": 24,
+                                "Text": "",
+                                "FontSize": 26,
                                 "Color": "#FFFFFFFF",
                                 "Alignment": "MiddleCenter",
                                 "HitTarget": false,
@@ -3831,14 +3831,13 @@
                                 "Style": "Bold"
                               }
                             },
-                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
-                            { "type": "I18nText", "fields": { "key": "91300014" } }
+                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                           ]
                         },
                         {
                           "name": "tagPiggyIcon",
                           "active": false,
-                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [-92, -12], "SizeDelta": [40, 40] } },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [-62, -11], "SizeDelta": [38, 38] } },
                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Items.atlas#piggy_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                         }
                       ]

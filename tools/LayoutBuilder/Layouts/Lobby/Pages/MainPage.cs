@@ -23,12 +23,12 @@ static class MainPage
             Left(4, Ui.FeatureButton("btnNoviceTask", L("icon_7dayschallenge_big"), 91300010, "Novice Goals", active: false).Add(Ui.RedDot("imgTag_STask", -14, -14, 40))),
             Left(5, Ui.FeatureButton("btnEvent", L("icon_teshu"), 91300011, "Events", active: false)),
             Left(6, Ui.FeatureButton("btnPatrol", L("icon_patrol_big"), 91300017, "Patrol", active: false)),
-            Left(7, Ui.FeatureButton("btnFirstPay", L("icon_firstpay"), 90704001, "First Purchase Gift", active: false).Add(Ui.RedDot("tagFirstPay", -14, -14, 40))),
+            Left(7, Ui.FeatureButton("btnFirstPay", L("icon_firstpay"), 90704003, "First Gift", active: false).Add(Ui.RedDot("tagFirstPay", -14, -14, 40))),
             Right(6, Ui.FeatureButton("btnEmail", L("icon_mail"), 91300019, "Mail", 96, active: false)),
             Right(0, Ui.FeatureButton("btnChapterReward", Ui.Sprite("Item", "icon_box_advanced"), 91300016, "Rewards").Add(Ui.RedDot("imgTag_CR", -14, -14, 40))),
             Right(1, Ui.FeatureButton("btnDayCard", L("icon_mooncard_big"), 91300012, "Month Card", active: false)),
             Right(2, Ui.FeatureButton("btnFund", L("icon_jijin_big"), 91300013, "Fund", active: false).Add(Ui.RedDot("tagRedFund", -14, -14, 40))),
-            Right(3, Ui.FeatureButton("btnPiggy", L("icon_piggy"), 91300014, "Piggy Bank", active: false, captionName: "txtPiggy").Add(Ui.Image("tagPiggyIcon", Ui.Sprite("Items", "piggy_1"), keepAspect: true).At(0.5f, 0, -92, -12, 40, 40, 0.5f, 0.5f).Inactive())),
+            Right(3, Piggy()),
             Right(4, AssistPay()),
             Right(5, Ui.FeatureButton("btnChallenge", L("icon_tiaozhan_big"), 91300004, "Challenge", active: false)),
             Card(),
@@ -36,6 +36,14 @@ static class MainPage
             Play(),
             Ui.Image("playGuide", Ui.Comm("arrow_down"), keepAspect: true).At(0.5f, 0, 0, 380, 96, 96, 0.5f, 0).Inactive(),
             Ui.Image("mask", Ui.Comm("white"), color: "#00000001", hit: true).Stretch(0, -300, 0, -300).Inactive());
+
+    /// <summary>The piggy bank's button: its caption is the jar's amount (or "Full"), with the small jar beside it while it fills.</summary>
+    static UiNode Piggy()
+    {
+        var caption = Ui.Text("txtPiggy", "", 26, bold: true).At(0.5f, 0, 10, 6, 180, 34, 0.5f, 1);
+        var jar = Ui.Image("tagPiggyIcon", Ui.Sprite("Items", "piggy_1"), keepAspect: true).At(0.5f, 0, -62, -11, 38, 38, 0.5f, 0.5f).Inactive();
+        return Ui.IconButton("btnPiggy", L("icon_piggy")).Size(128, 128).Add(caption, jar).Inactive();
+    }
 
     /// <summary>The support gift's button with the time its offer has left under the caption (the countdown hides the button when the hour is over).</summary>
     static UiNode AssistPay()
