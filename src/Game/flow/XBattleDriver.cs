@@ -12,7 +12,7 @@ namespace Game.Flow;
 /// Drives a battle world without its stage, scene or views (the battle simulator and the benchmark):
 /// a chapter or trial world is built on the current host, ticked from the host's frame hooks, and its
 /// settlement is recorded instead of paid, saved or reported. A simple scripted player can steer the hero:
-/// it walks away from the monsters near it.
+/// it walks away from the monsters near it; it always takes the first card of a level-up choice.
 /// </summary>
 public sealed class XBattleDriver : Comp, IFrame, ILateFrame
 {
@@ -61,6 +61,9 @@ public sealed class XBattleDriver : Comp, IFrame, ILateFrame
         driver.Timers = timers;
         driver.World = trial ? new SimTrial(chapterOrTrialId, driver) : new SimChapter(chapterOrTrialId, driver);
         Facade.XContent = driver.World;
+        // The scripted player takes the first card of every level-up choice.
+        var world = driver.World;
+        XBattleScreens.ShowSelectSkill = offers => { if (offers.Count > 0) world.XLvSystem?.OnSkillSelectComplete(offers[0]); };
         driver.World.Init(XFacade.XDocuments?.XPlayDoc?.SelectId ?? 1, chapterOrTrialId);
         driver.World.Enter();
         driver.World.OnEnterSceneCompleted();
