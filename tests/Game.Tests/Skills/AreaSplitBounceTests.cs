@@ -297,4 +297,24 @@ public class AreaSplitBounceTests
         Assert.Equal(new[] { false, true }, e.components.Select(c => c.Enabled));
         Assert.Equal(before, w.World.XFxSystem._fxs.Count);
     }
+
+    [Fact]
+    public void A_summoner_that_falls_before_the_call_still_brings_its_monsters_with_its_spawn_row()
+    {
+        using var w = new AbilityWorld();
+        var summoner = w.Dummy(4, 4);
+        summoner.Attributes!.SpawnId = 1;
+        var cf = new XAbilityConfigObject
+        {
+            Id = 9, Duration = -1,
+            Effects = new() { new XCallEffectData { Delay = 0.2f, Radius = 2, Num = 2, Id = 1001 } }
+        };
+        var e = w.Sys.Create(cf, summoner, null, XVector3.NONE, Vector3.Zero, Quaternion.Identity);
+        Assert.Equal(1, ((XCallComponent)e.components.Single()).spawnId);
+        summoner.TriggerDeath(w.Hero);
+        int before = w.World.XEntitySystem.GetOpponent(w.Hero).Count(m => !m.IsDead);
+        for (int i = 0; i < 5; i++) w.C.Step();
+        Assert.True(e.Deprecated);
+        Assert.Equal(before + 2, w.World.XEntitySystem.GetOpponent(w.Hero).Count(m => !m.IsDead));
+    }
 }
