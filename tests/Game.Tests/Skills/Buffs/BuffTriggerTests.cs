@@ -118,7 +118,7 @@ public class BuffTriggerTests
     {
         using var w = new BuffWorld();
         w.Tick();
-        var buff = (XBuffTrigger)w.Add(w.Row(912, [1, 0]))!;
+        var buff = (XBuffTrigger)w.Add(w.Row(912, [1, 0], fx: ["fx_shield"]))!;
         w.W.T.Timers.Update(2, 2);
         w.Harm();
         Assert.True(w.Hero.Attributes!.Invincible);
@@ -127,6 +127,7 @@ public class BuffTriggerTests
         w.Ticks(11);
         Assert.False(w.Hero.Attributes.Invincible);
         Assert.Equal(0, buff.value);
+        Assert.Null(Marker(w));
     }
 
     [Fact]
@@ -134,20 +135,24 @@ public class BuffTriggerTests
     {
         using var w = new BuffWorld();
         w.Tick();
-        int lv1 = w.Row(912, [5, 0, 2000], only: true, lv: 1);
+        int lv1 = w.Row(912, [5, 0, 2000], only: true, lv: 1, fx: ["fx_shield"]);
         int lv2 = w.Row(912, [5, 0, 2000], only: true, lv: 2);
         double atk = w.Get(XAttributeDefine.ATK_PERCENT);
         w.Add(lv1);
         w.W.T.Timers.Update(6, 6);
         w.Harm();
         Assert.True(w.Hero.Attributes!.Invincible);
+        Assert.NotNull(Marker(w));
         w.Add(lv2);
         Assert.False(w.Hero.Attributes.Invincible);
+        Assert.Null(Marker(w));
         Assert.Equal(atk, w.Get(XAttributeDefine.ATK_PERCENT));
         // The new buff answers the next harm on its own.
         w.Harm();
         Assert.True(w.Hero.Attributes.Invincible);
     }
+
+    static Platform.Xform? Marker(BuffWorld w) => w.Hero.EngineObject!.transform.FindChild("912") is { } x && x.Obj.ActiveInTree ? x : null;
 
     [Fact]
     public void Volley_fans_centre_on_60_150_240_and_330_degrees_for_an_unflipped_hero()

@@ -217,7 +217,10 @@ public class XBuff
     public static void RemoveChildEffect(XEntity? e, string name)
     {
         var child = e?.EngineObject?.transform.FindChild(name);
-        if (child != null) XResourceLoaderMgr.Release(child.Obj, true, false);
+        if (child == null) return;
+        // Parked instances wait under the pool's root; without one (a sandbox) the marker goes for good.
+        if (XPoolManager.Root != null) XResourceLoaderMgr.Release(child.Obj, true, false);
+        else XResourceLoaderMgr.Release(child.Obj, false, true);
     }
 
     /// <summary>This buff stops acting: the component's removal pass takes it out of the list.</summary>
