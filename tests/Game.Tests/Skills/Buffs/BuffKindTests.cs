@@ -205,4 +205,25 @@ public class BuffKindTests
         Assert.Null(buff.abilityEntity);
         Assert.Null(w.Add(w.Row(900, ex: 20101)) is { Valid: true } ? new object() : null);
     }
+
+    [Fact]
+    public void A_buff_pulse_around_the_hero_slows_nearby_monsters_through_their_queue_and_ends_with_its_buff()
+    {
+        using var w = new BuffWorld();
+        w.Tick();
+        var m = w.Monster(1001, 1.5f);
+        double speed = BuffWorld.Get(m, XAttributeDefine.WALK_SPEED_PERCENT);
+        int slow = w.Row(1001, [5, 2500], only: true, lv: 1);
+        var pulse = w.Add(w.Row(914, [3, 0.5f], ex: slow))!;
+        Assert.Equal(1, w.AreaCount);
+        for (int i = 0; i < 4; i++)
+        {
+            w.World.Update(0.05f, 0.05f);
+            w.Tick();
+        }
+        Assert.Single(m.Buffs!.xbuffList, b => b.Valid && b.Type == 1001);
+        Assert.Equal(speed - 0.25, BuffWorld.Get(m, XAttributeDefine.WALK_SPEED_PERCENT), 9);
+        w.HeroBuffs.RemoveBuff(pulse);
+        Assert.Equal(0, w.AreaCount);
+    }
 }
