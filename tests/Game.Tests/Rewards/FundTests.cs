@@ -128,6 +128,11 @@ public class FundTests
         Assert.True(On(page.elitefundItemList[0], "Mask"));                 // track 2 open and all claimed
         Assert.False(page.item!.Active);                                    // the templates hide
         Assert.False(page.idxItem!.Active);
+        var markers = Enumerable.Range(0, page.content!.ChildCount).Select(i => page.content.Child(i).Obj).Where(o => o.Active && o.Get<UiImage>() != null && o.FindByName<UiText>("NumLabel") != null).ToList();
+        Assert.Equal(10, markers.Count);
+        Assert.Equal("15", markers[2].FindByName<UiText>("NumLabel")!.Text);
+        Assert.True(markers[2].Get<UiImage>()!.Greyed);                        // out of reach
+        Assert.False(markers[1].Get<UiImage>()!.Greyed);
         Assert.Equal(2 * (170f + 100), page.columnBg[0]!.SizeDelta.Y);
         Assert.True(v.SetDate(false).IsCompleted);                           // held: no request
     }

@@ -87,7 +87,7 @@ sealed class FundView : ILayout
         var pos = new UiNode("pos").At(0.5f, 1, MarkerX, -42, 10, 0, 0.5f, 1)
             .Comp("UiImage", new { Sprite = Ui.Comm("bar_yellow"), Mode = "Sliced", HitTarget = false });
         var marker = Ui.Image("idxItem", Ui.Comm("tu_number_di_1"), keepAspect: true).At(0.5f, 1, MarkerX, 0, 120, 120, 0.5f, 0.5f)
-            .Add(Ui.Text("NumLabel", "5", 44, bold: true).Stretch());
+            .Add(Ui.Text("NumLabel", "5", 44, bold: true).Stretch()).Inactive();
         var bgs = new List<UiNode>();
         var columns = new List<UiNode>();
         for (int c = 0; c < 3; c++)

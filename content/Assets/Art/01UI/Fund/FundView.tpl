@@ -560,6 +560,7 @@
                         {
                           "id": 16,
                           "name": "idxItem",
+                          "active": false,
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-370, 0], "SizeDelta": [120, 120] } },
                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#tu_number_di_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }],
                           "children": [
@@ -793,6 +794,7 @@
                         {
                           "id": 30,
                           "name": "idxItem",
+                          "active": false,
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-370, 0], "SizeDelta": [120, 120] } },
                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#tu_number_di_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }],
                           "children": [
@@ -1026,6 +1028,7 @@
                         {
                           "id": 44,
                           "name": "idxItem",
+                          "active": false,
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-370, 0], "SizeDelta": [120, 120] } },
                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#tu_number_di_1", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }],
                           "children": [
