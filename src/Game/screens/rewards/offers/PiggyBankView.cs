@@ -165,7 +165,6 @@ public class PiggyBankView : SingletonView<PiggyBankView, UIPiggyBankWrap>, IUpd
             w.txtTime.Obj.SetActive(full);
             w.txtTime.Text = "";
         }
-        SetTime();
     }
 
     /// <summary>The jar picture of the stage, at its own size.</summary>
