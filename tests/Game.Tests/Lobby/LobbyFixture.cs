@@ -1,9 +1,7 @@
 using Game.Flow;
-using Game.Tests.Framework;
 using Platform;
 using Tolvan;
 using XFramework;
-using XFramework.Module.DB;
 
 namespace Game.Tests.Lobby;
 
@@ -13,8 +11,8 @@ namespace Game.Tests.Lobby;
 /// </summary>
 sealed class LobbyFixture : IDisposable
 {
-    readonly TempDataFolder _data = new();
-    public GameHost Host { get; }
+    readonly TestHost _test;
+    public GameHost Host => _test.Host;
     public DateTime Now = new(2026, 6, 1, 12, 0, 0);
     public List<XUIEventDefine> Events { get; } = new();
     public List<int> Battles { get; } = new();
@@ -23,12 +21,7 @@ sealed class LobbyFixture : IDisposable
 
     public LobbyFixture()
     {
-        Host = new GameHost(HeadlessBackends.Create());
-        AssetStore.Mount(Path.Combine(AppContext.BaseDirectory, "content"));
-        TolvanBridge.OpenNativeBridge = () => new DesktopSdk();
-        Facade.Create();
-        Host.RunFrames(2);
-        XFacade.XDocuments.LoadTables(XDocuments.TableKeys).OnAssetLoadComplete();
+        _test = new TestHost(tables: true, beforeStartUp: () => TolvanBridge.OpenNativeBridge = () => new DesktopSdk());
         XI18nLaunch.Load(XFacade.XUserStorage);
         XI18nMgr.Instance.Language = SystemLanguageCode.English;
         NetworkMgr.ServerHost = "http://127.0.0.1:9";
@@ -58,7 +51,6 @@ sealed class LobbyFixture : IDisposable
 
     public void Dispose()
     {
-        Host.Dispose();
-        _data.Dispose();
+        _test.Dispose();
     }
 }

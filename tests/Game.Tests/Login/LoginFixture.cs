@@ -1,8 +1,6 @@
-using Game.Tests.Framework;
 using Platform;
 using Tolvan;
 using XFramework;
-using XFramework.Module.DB;
 using Clock = Platform.Clock;
 using JObject = Newtonsoft.Json.Linq.JObject;
 
@@ -30,8 +28,8 @@ sealed class LoginFixture : IDisposable
         public string OnMsgByGameString(int s, string m, string[] a) => "";
     }
 
-    readonly TempDataFolder _data = new();
-    public GameHost Host { get; }
+    readonly TestHost _test;
+    public GameHost Host => _test.Host;
     public Queue<ServerData> Replies { get; } = new();
     /// <summary>Game time of each register request.</summary>
     public List<float> Requests { get; } = new();
@@ -40,16 +38,14 @@ sealed class LoginFixture : IDisposable
 
     public LoginFixture(bool sdkAnswers = true)
     {
-        Host = new GameHost(HeadlessBackends.Create());
-        XFramework.Utility.SharedRandom.Seed(14);
-        AssetStore.Mount(Path.Combine(AppContext.BaseDirectory, "content"));
-        var native = new SignInNative { Answer = sdkAnswers };
-        TolvanBridge.OpenNativeBridge = () => native;
-        TolvanBridge.Create();
-        TolvanBridge.OpenNativeBridge = () => new DesktopSdk();
-        Facade.Create();
-        Host.RunFrames(2);
-        XFacade.XDocuments.LoadTables(XDocuments.TableKeys).OnAssetLoadComplete();
+        _test = new TestHost(tables: true, beforeStartUp: () =>
+        {
+            XFramework.Utility.SharedRandom.Seed(14);
+            var native = new SignInNative { Answer = sdkAnswers };
+            TolvanBridge.OpenNativeBridge = () => native;
+            TolvanBridge.Create();
+            TolvanBridge.OpenNativeBridge = () => new DesktopSdk();
+        });
         NetworkMgr.TextById = id => "text " + id;
         NetworkListener.Create();
         NetworkListener.Reachable = () => true;
@@ -102,7 +98,6 @@ sealed class LoginFixture : IDisposable
 
     public void Dispose()
     {
-        Host.Dispose();
-        _data.Dispose();
+        _test.Dispose();
     }
 }

@@ -8,17 +8,14 @@ namespace Game.Tests.Records;
 /// <summary>A host with the real tables, a user storage in a temporary data folder and the documents.</summary>
 public sealed class RecordFixture : IDisposable
 {
-    public GameHost Host { get; }
-    public string DataDir { get; }
+    readonly TestHost _test = new(startUp: false);
+    public GameHost Host => _test.Host;
+    public string DataDir => _test.DataFolder;
     public XDocuments Docs { get; }
     public List<(XUIEventDefine id, object? arg)> Events { get; } = new();
-    readonly string _oldData = XPaths.UserDataFolder;
 
     public RecordFixture()
     {
-        DataDir = Directory.CreateTempSubdirectory("arena-records").FullName;
-        Host = new GameHost(HeadlessBackends.Create());
-        XPaths.UserDataFolder = DataDir;
         XFacade.XUIEventMgr = new XUIEventMgr();
         foreach (XUIEventDefine id in new[] { XUIEventDefine.PLAYER_UPDATE, XUIEventDefine.SYNC_DATA_SUCCEEDED })
             XFacade.XUIEventMgr.RegisterEvent(id, a => { Events.Add((id, (a as XCommEvent)?.obj)); return true; });
@@ -34,8 +31,6 @@ public sealed class RecordFixture : IDisposable
 
     public void Dispose()
     {
-        Host.Dispose();
-        XPaths.UserDataFolder = _oldData;
-        try { Directory.Delete(DataDir, true); } catch (IOException) { }
+        _test.Dispose();
     }
 }

@@ -1,9 +1,7 @@
-using Game.Tests.Framework;
 using GameServer;
 using Newtonsoft.Json.Linq;
 using Platform;
 using XFramework;
-using XFramework.Module.DB;
 
 namespace Game.Tests.RewardScreens;
 
@@ -13,18 +11,13 @@ namespace Game.Tests.RewardScreens;
 /// </summary>
 sealed class RewardsFixture : IDisposable
 {
-    readonly TempDataFolder _data = new();
-    public GameHost Host { get; }
+    readonly TestHost _test;
+    public GameHost Host => _test.Host;
     public List<string> Events { get; } = new();
 
     public RewardsFixture(bool lobby = false)
     {
-        Host = new GameHost(HeadlessBackends.Create());
-        XFramework.Utility.SharedRandom.Seed(7);
-        AssetStore.Mount(Path.Combine(AppContext.BaseDirectory, "content"));
-        Facade.Create();
-        Host.RunFrames(2);
-        XFacade.XDocuments.LoadTables(XDocuments.TableKeys).OnAssetLoadComplete();
+        _test = new TestHost(tables: true, beforeStartUp: () => XFramework.Utility.SharedRandom.Seed(7));
         XFacade.XDocuments.XPlayDoc.data = new XPlayerDB();
         foreach (var id in new[] { XUIEventDefine.PLAYER_UPDATE, XUIEventDefine.REWARDS_VIEW_CLOSE, XUIEventDefine.PLAY_ACTION, XUIEventDefine.UPDATE_TASK_BAR })
             XFacade.XUIEventMgr.RegisterEvent(id, e =>
@@ -37,7 +30,7 @@ sealed class RewardsFixture : IDisposable
     }
 
     public XPlayerDB Record => XFacade.XDocuments.XPlayDoc.data;
-    public IEnumerable<string> Errors => _data.Errors;
+    public IEnumerable<string> Errors => _test.Errors;
 
     public void Frames(int n) => Host.RunFrames(n, 1f / 30f);
 
@@ -53,7 +46,7 @@ sealed class RewardsFixture : IDisposable
     /// <summary>Starts a game server on a free loopback port with its own database and signs in as the login does.</summary>
     public JObject StartServerAndSignIn(string account = "rewards-player")
     {
-        var db = Path.Combine(_data.Root, "players.db");
+        var db = Path.Combine(_test.DataFolder, "players.db");
         Server = Task.Run(() => GameServerApp.StartAsync(new GameServerOptions { Address = "http://127.0.0.1:0", DatabasePath = db }, null, () => ServerNow))
             .GetAwaiter().GetResult();
         NetworkMgr.ServerHost = Server.BaseAddress.ToString().TrimEnd('/');
@@ -91,7 +84,6 @@ sealed class RewardsFixture : IDisposable
             NetworkMgr.ServerHost = _oldHost;
             try { Task.Run(() => Server.DisposeAsync().AsTask()).GetAwaiter().GetResult(); } catch (ObjectDisposedException) { }
         }
-        Host.Dispose();
-        _data.Dispose();
+        _test.Dispose();
     }
 }

@@ -17,11 +17,13 @@ sealed class TestHost : IDisposable
     public GameHost Host { get; }
     public LogCapture Log { get; }
 
-    public TestHost(bool startUp = true, bool tables = false)
+    /// <param name="beforeStartUp">Runs on the new host with the content mounted, before the start-up (seeds, SDK stand-ins).</param>
+    public TestHost(bool startUp = true, bool tables = false, Action? beforeStartUp = null)
     {
         Host = new GameHost(HeadlessBackends.Create());
         Log = new LogCapture();
         AssetStore.Mount(Path.Combine(AppContext.BaseDirectory, "content"));
+        beforeStartUp?.Invoke();
         if (!startUp) return;
         Facade.Create();
         Host.RunFrames(2);
