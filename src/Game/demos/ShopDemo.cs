@@ -7,7 +7,7 @@ namespace Game.Demos;
 
 /// <summary>
 /// The shop over a sample record, without a server: --scene shop (the page at the top), shop-box (the
-/// equipment boxes), shop-coins (the coin shop), shop-open-N (the box reveal of a quality-N piece),
+/// equipment boxes), shop-guide (the shop guide's pointer), shop-coins (the coin shop), shop-open-N (the box reveal of a quality-N piece),
 /// shop-goods and shop-equip (the daily shop's two pop-ups).
 /// </summary>
 public static class ShopDemo
@@ -57,6 +57,16 @@ public static class ShopDemo
 
     [DemoScene("shop")]
     public static void Top(GameHost host) => Shop(null);
+
+    /// <summary>The shop guide: the page ends at the boxes with the pointer on the common box's open button.</summary>
+    [DemoScene("shop-guide")]
+    public static void Guide(GameHost host)
+    {
+        Start();
+        XFacade.XDocuments.XPlayDoc.data.guideDic["shop"] = false;
+        LobbyView.Instance.Show();
+        Tweens.Delay(null, 0.1f).Then(() => LobbyView.Instance.MoneyBtnClick("Coins"));
+    }
 
     [DemoScene("shop-box")]
     public static void Boxes(GameHost host) => Shop("Box");

@@ -32,8 +32,7 @@ public class OpenBoxView : SingletonView<OpenBoxView, UIOpenBoxWrap>
         var w = uiWrap;
         XFacade.XMusicMgr?.PlayAudio(R.Audio.box_open, BoxReveal.Volume, false, 1);
         var docs = XFacade.XDocuments;
-        var rec = docs.XPlayDoc.data;
-        rec.bagList.Add(new EquipInfo(info.id, info.gId));
+        AddToBag(docs.XPlayDoc.data, info);
         var item = docs.ItemTsv?[info.id];
         if (item != null) UICells.SetSprite(w.icon, "Item", item.Icon);
         if (w.txtName != null && item != null) w.txtName.Text = XI18nMgr.Instance[item.NameId];
@@ -68,6 +67,9 @@ public class OpenBoxView : SingletonView<OpenBoxView, UIOpenBoxWrap>
         });
         Reveal(quality);
     }
+
+    /// <summary>The drawn piece joins the bag with its server id (the shop page saves the record).</summary>
+    public static void AddToBag(XPlayerDB rec, RewardInfo info) => rec.bagList.Add(new EquipInfo(info.id, info.gId));
 
     void Reveal(int quality)
     {

@@ -71,16 +71,14 @@ public partial class Shop1PageWrap : BasePage, IFrame
     {
         var args = objs.Length > 1 && objs[1] is object[] a ? a : Array.Empty<object>();
         if (txtDailyCD != null) txtDailyCD.Text = "";
-        ApplyScroll(ShopPageRules.EntryScroll(args));
-        if (!Guide("shop"))
+        entryScroll = ShopPageRules.EntryScroll(args);
+        EntryScroll();
+        if (!Guide("shop") && btnOpenG?.Xform is UiRect rect)
         {
-            SnapTo(equipment);
-            if (btnOpenG?.Xform is UiRect rect)
-            {
-                if (NoviceGuideView.HasInstance && NoviceGuideView.Instance.IsVisible()) NoviceGuideView.Instance.ReSet(rect);
-                else NoviceGuideView.Instance.Show(rect);
-            }
+            if (NoviceGuideView.HasInstance && NoviceGuideView.Instance.IsVisible()) NoviceGuideView.Instance.ReSet(rect);
+            else NoviceGuideView.Instance.Show(rect);
         }
+        settleScroll = true;
         UpdateEquipmentBoxView(0);
         UpdateEquipmentBoxView(1);
         InitCoinShop();
@@ -97,6 +95,28 @@ public partial class Shop1PageWrap : BasePage, IFrame
         RegisterEvent(XUIEventDefine.UPDATE_SUPPLY_DATA, UpdateAllEquipmentBoxView);
         RegisterEvent(XUIEventDefine.NETWORK_CHANGE, NetWorkChange);
         RegisterEvent(XUIEventDefine.SHOP_VIEW_MOVE, Move);
+    }
+
+    ShopScroll entryScroll;
+    bool settleScroll;
+
+    /// <summary>The entry's section, or the boxes while the shop guide is pending (the guide's step wins).</summary>
+    void EntryScroll()
+    {
+        ApplyScroll(entryScroll);
+        if (!Guide("shop")) SnapTo(equipment);
+    }
+
+    /// <summary>
+    /// The frame after an entry the sections have their final sizes (a set-up may have shown or hidden
+    /// some): the entry's scroll is applied once more, and the guide's pointer follows the button.
+    /// </summary>
+    void SettleScroll()
+    {
+        settleScroll = false;
+        EntryScroll();
+        if (!Guide("shop") && btnOpenG?.Xform is UiRect rect && NoviceGuideView.HasInstance && NoviceGuideView.Instance.IsVisible())
+            NoviceGuideView.Instance.ReSet(rect);
     }
 
     static bool Guide(string key) => Record.guideDic.TryGetValue(key, out bool done) && done;
@@ -318,6 +338,7 @@ public partial class Shop1PageWrap : BasePage, IFrame
     public void Frame()
     {
         if (!Active) return;
+        if (settleScroll) SettleScroll();
         if (init) DailyCountdown(Clock.Delta);
         if (showBubble && (Controls.TouchCount > 0 || Controls.AnyKeyPressed))
         {
