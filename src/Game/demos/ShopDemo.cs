@@ -17,6 +17,7 @@ public static class ShopDemo
         Facade.Create();
         XFacade.XDocuments.LoadTables(XDocuments.TableKeys).OnAssetLoadComplete();
         XI18nLaunch.Load(XFacade.XUserStorage);
+        OfferScreens.Connect();
         var doc = XFacade.XDocuments.XPlayDoc;
         var rec = doc.data;
         rec.coin = 12345;
@@ -40,6 +41,7 @@ public static class ShopDemo
         doc.sCD = 3 * 86400 + 5 * 3600;
         doc.patrolAdd = 1.5f;
         doc.shopData = JObject.Parse("{\"mallShow\":{\"content\":{\"coin\":[{\"goodsId\":1,\"propNum\":1000,\"price\":0},{\"goodsId\":2,\"propNum\":3000,\"price\":30},{\"goodsId\":3,\"propNum\":10000,\"price\":90},{\"goodsId\":4,\"propNum\":36000,\"price\":288}]}}}");
+        doc.taskGiftData = JArray.Parse("[{\"goodsName\":77000001,\"goodsId\":1,\"discount\":500,\"propId\":[201,301,2001],\"propNum\":[100,2000,1]},{\"goodsName\":77000002,\"goodsId\":2,\"discount\":450,\"propId\":[201,301,2001],\"propNum\":[200,4000,2]},{\"goodsName\":77000003,\"goodsId\":3,\"discount\":400,\"propId\":[201,2002],\"propNum\":[300,1]}]");
         // The daily shop shows only with a connection; the demo has none and sends nothing.
         NetworkMgr.connectionSuccessful = true;
     }

@@ -77,12 +77,13 @@ public class ShopPageTests
     [Fact]
     public void A_reconnection_replaces_the_offline_pack_cards_with_the_servers()
     {
+        using var f = new LobbyFixture();
+        // The pack cell is plugged in at start-up; the test watches what the page asks it to fill.
         var old = Shop1PageWrap.InitGoods;
         var filled = new List<object>();
         Shop1PageWrap.InitGoods = (_, entry) => filled.Add(entry);
         try
         {
-            using var f = new LobbyFixture();
             Unlocked(f);
             NetworkMgr.connectionSuccessful = false;
             f.Record.maxChapterLv = 4;

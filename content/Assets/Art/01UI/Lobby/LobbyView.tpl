@@ -55,8 +55,8 @@
                               "children": [
                                 {
                                   "name": "Packs",
-                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 470] } },
-                                  "comps": [{ "type": "UiLayoutElement", "fields": { "PreferredHeight": 470, "MinHeight": 470 } }],
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 500] } },
+                                  "comps": [{ "type": "UiLayoutElement", "fields": { "PreferredHeight": 500, "MinHeight": 500 } }],
                                   "children": [
                                     {
                                       "name": "Plate",
@@ -94,21 +94,11 @@
                                       ]
                                     },
                                     {
-                                      "name": "packView",
-                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -30], "SizeDelta": [-60, -160] } },
-                                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Color": "#FFFFFF00", "HitTarget": false } }, { "type": "UiRectMask" }],
-                                      "children": [
-                                        {
-                                          "name": "packContent",
-                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 340] } },
-                                          "comps": [
-                                            {
-                                              "type": "UiHorizontalLayout",
-                                              "fields": { "Spacing": 24, "ChildAlignment": "MiddleCenter", "ControlChildWidth": false, "ControlChildHeight": false, "ForceExpandWidth": false, "ForceExpandHeight": false }
-                                            },
-                                            { "type": "UiContentSizeFitter", "fields": { "HorizontalFit": "PreferredSize" } }
-                                          ]
-                                        }
+                                      "name": "packContent",
+                                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -120], "SizeDelta": [960, 0] } },
+                                      "comps": [
+                                        { "type": "UiGridLayout", "fields": { "CellSize": [460, 340], "Spacing": [30, 24], "Constraint": "FixedColumnCount", "ConstraintCount": 2, "ChildAlignment": "UpperCenter" } },
+                                        { "type": "UiContentSizeFitter", "fields": { "VerticalFit": "PreferredSize" } }
                                       ]
                                     }
                                   ]

@@ -214,15 +214,22 @@ public partial class Shop1PageWrap : BasePage, IFrame
         packCards.Clear();
     }
 
-    /// <summary>More than two cards start at the left (the row scrolls); fewer sit in the middle.</summary>
+    public const float PackRowTop = 120, PackCardHeight = 340, PackSpacing = 24, PackRowBottom = 60;
+
+    /// <summary>
+    /// More than two cards are laid from the left (a lone last card under the first column); one or two
+    /// sit in the middle. The section grows with the rows of the two-column grid.
+    /// </summary>
     void SetPackPivot(bool left)
     {
-        if (packContent == null) return;
-        float x = left ? 0 : 0.5f;
-        packContent.Pivot = new Vector2(x, 0.5f);
-        packContent.AnchorMin = new Vector2(x, 0.5f);
-        packContent.AnchorMax = new Vector2(x, 0.5f);
-        packContent.AnchoredPosition = Vector2.Zero;
+        if (packContent?.Obj.Get<UiGridLayout>() is { } grid) grid.ChildAlignment = left ? TextAnchor.UpperLeft : TextAnchor.UpperCenter;
+        int rows = (packCards.Count + 1) / 2;
+        var row = PackRow;
+        if (row == null) return;
+        float h = PackRowTop + rows * PackCardHeight + Math.Max(0, rows - 1) * PackSpacing + PackRowBottom;
+        if (row.Get<UiLayoutElement>() is { } e) e.PreferredHeight = e.MinHeight = h;
+        if (row.Xform is UiRect r) r.SetSize(new Vector2(r.Width, h));
+        if (scroll?.Content != null) UiLayout.RebuildNow(scroll.Content);
     }
 
     /// <summary>The diamond packs of the table: count and price (real-money packs are shown, not sold here).</summary>

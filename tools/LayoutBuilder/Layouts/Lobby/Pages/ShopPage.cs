@@ -30,32 +30,34 @@ static class ShopPage
 
     // ---- gift packs ------------------------------------------------------------------------
 
+    /// <summary>The gift packs: a two-column grid under the title; the page sizes the section to its rows.</summary>
     static UiNode Packs()
     {
-        var s = Section("Packs", 470, 91400001, "Level Gifts");
-        var content = new UiNode("packContent").At(0.5f, 0.5f, 0, 0, 0, 340, 0.5f, 0.5f)
-            .Comp("UiHorizontalLayout", new { Spacing = 24f, ChildAlignment = "MiddleCenter", ControlChildWidth = false, ControlChildHeight = false, ForceExpandWidth = false, ForceExpandHeight = false })
-            .Comp("UiContentSizeFitter", new { HorizontalFit = "PreferredSize" });
-        var view = new UiNode("packView").Stretch(30, 50, 30, 110)
-            .Comp("UiImage", new { Sprite = Ui.Comm("white"), Color = "#FFFFFF00", HitTarget = false })
-            .Comp("UiRectMask")
-            .Add(content);
-        return s.Add(view);
+        var s = Section("Packs", 500, 91400001, "Level Gifts");
+        var content = new UiNode("packContent").At(0.5f, 1, 0, -120, 960, 0, 0.5f, 1)
+            .Comp("UiGridLayout", new
+            {
+                CellSize = new[] { 460f, 340f }, Spacing = new[] { 30f, 24f }, Constraint = "FixedColumnCount", ConstraintCount = 2,
+                ChildAlignment = "UpperCenter",
+            })
+            .Comp("UiContentSizeFitter", new { VerticalFit = "PreferredSize" });
+        return s.Add(content);
     }
 
     /// <summary>The card of one gift pack: name, tag and up to four reward slots (the page fills it).</summary>
     public static UiNode GoodsCard()
     {
-        var card = Ui.Panel("goods", "panel_light").Size(460, 340)
+        var card = Ui.Panel("goods", "panel").Size(460, 340)
             .Comp("UiLayoutElement", new { PreferredWidth = 460f, PreferredHeight = 340f });
-        card.Add(Ui.Text("name", "", 38, "#FFE27AFF", bold: true).Top(60, -16, 20));
-        card.Add(Ui.Image("TagPlate", Ui.Comm("badge_ribbon"), keepAspect: true).At(1, 1, 10, 10, 130, 80, 1, 1)
-            .Add(Ui.Text("tag", "", 30, bold: true).Stretch()));
+        card.Add(Ui.Text("name", "", 36, "#FFE27AFF", bold: true).At(0.5f, 1, -40, -54, 340, 60, 0.5f, 0.5f));
+        card.Add(Ui.Image("TagPlate", Ui.Comm("badge_ribbon"), keepAspect: true).At(1, 1, 16, 26, 140, 70, 1, 1)
+            .Add(Ui.Text("tag", "", 30, bold: true).Stretch(0, 8, 0, 0)));
         for (int i = 0; i < 4; i++)
         {
             float x = -165 + i * 110;
-            card.Add(Ui.Image("bot" + i, Ui.Comm("quality_1_big"), "Sliced").At(0.5f, 0.5f, x, -20, 100, 100, 0.5f, 0.5f)
-                .Add(Ui.Image("icon" + i, Ui.Sprite("Item", "icon_gold_1"), keepAspect: true).Stretch(12, 12, 12, 12),
+            // A slot the pack does not fill stays an empty socket.
+            card.Add(Ui.Image("bot" + i, Ui.Comm("cell_bg"), "Sliced").At(0.5f, 0.5f, x, -30, 100, 100, 0.5f, 0.5f)
+                .Add(Ui.Image("icon" + i, Ui.Comm("cell_bg"), keepAspect: true).Stretch(12, 12, 12, 12),
                     Ui.Text("num" + i, "", 26, align: "LowerRight").Stretch(4, 2, 8, 0)));
         }
         return card;
