@@ -12,8 +12,9 @@ namespace Game.Demos;
 /// <summary>
 /// The skill sandbox (--scene skills): the hero fires a chosen skill at a row of dummies that count the damage
 /// they take. Left/Right (or the arrow buttons) pick the skill, Up/Down its level, Space fires, A toggles firing on
-/// the skill's cool-down, P tries a launch pattern and E an effect on it. Every skill of the Skill table that has a
-/// configuration can be picked.
+/// the skill's cool-down, P tries a launch pattern and E an effect on it, T a track (every entity leaves a trail), and
+/// M brings in a monster that casts its own moves ("--track N" and "--caster N" choose them at start, for
+/// screenshots). Every skill of the Skill table that has a configuration can be picked.
 /// </summary>
 public static class SkillSandbox
 {
@@ -29,6 +30,8 @@ public static class SkillSandbox
         bus.Init();
         Facade.XEventMgr = bus;
         XFacade.XTimerMgr = new XTimerMgr();
+        // Pooled visuals park under the pool's hidden root when they end, as in a battle.
+        if (XPoolManager.Root is not { IsAlive: true }) new XPoolManager().Initilize();
         var docs = XDocuments.StartUp();
         if (!XI18nMgr.Instance.CanLanguage(SystemLanguageCode.English)) XI18nLaunch.Load(null);
         XI18nMgr.Instance.Language = SystemLanguageCode.English;
@@ -56,6 +59,10 @@ public static class SkillSandbox
         }
         var driver = SceneObject.Create("SkillSandbox").Add<SkillSandboxDriver>();
         driver.Setup(world, docs.XSkillDoc, dummies);
+        var opts = LaunchOptions.Parse(Environment.GetCommandLineArgs().Skip(1).ToArray());
+        if (opts.Extra.TryGetValue("track", out var t) && int.TryParse(t, out int track))
+            for (int i = 0; i <= track && i < SkillSandboxTracks.All.Length; i++) driver.NextTrack();
+        if (opts.Extra.TryGetValue("caster", out var c) && int.TryParse(c, out int caster)) driver.ShowCaster(caster);
     }
 }
 
@@ -80,6 +87,10 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
     readonly Dictionary<XEntity, float> _summoned = new();
     /// <summary>Seconds a summoned monster stays before the sandbox takes it away again.</summary>
     public const float SummonStay = 4;
+    /// <summary>The track tried on the skill's bullets: -1 for their own.</summary>
+    int _track = -1;
+    readonly SkillSandboxCasters _casters = new();
+    readonly SkillSandboxTrails _trails = new();
     bool _auto = true;
     float _cd;
     double _lastCd;
@@ -90,6 +101,8 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
     public int Fired { get; private set; }
     /// <summary>Damage each dummy has taken since the skill was picked.</summary>
     public IReadOnlyList<double> Taken => _taken;
+    public SkillSandboxCasters Casters => _casters;
+    public SkillSandboxTrails Trails => _trails;
 
     public void Setup(XContent world, XSkillDoc skills, List<XEntity> dummies)
     {
@@ -163,10 +176,14 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
             ("Lv-", () => Pick(_group, _level - 1), -85), ("Lv+", () => Pick(_group, _level + 1), 85),
             ("Fire", FireNow, 255), ("Auto", ToggleAuto, 425),
         };
-        var pattern = UiFactory.Button("BtnPattern", root, "Pattern", new Vector2(300, 100), new Vector2(-170, -700), new Color(0.3f, 0.55f, 0.95f), 38);
+        var pattern = UiFactory.Button("BtnPattern", root, "Pattern", new Vector2(250, 100), new Vector2(-135, -700), new Color(0.3f, 0.55f, 0.95f), 38);
         pattern.Clicked.AddListener(NextPattern);
-        var effect = UiFactory.Button("BtnEffect", root, "Effect", new Vector2(300, 100), new Vector2(170, -700), new Color(0.3f, 0.75f, 0.5f), 38);
+        var effect = UiFactory.Button("BtnEffect", root, "Effect", new Vector2(250, 100), new Vector2(135, -700), new Color(0.3f, 0.75f, 0.5f), 38);
         effect.Clicked.AddListener(NextEffect);
+        var track = UiFactory.Button("BtnTrack", root, "Track", new Vector2(250, 100), new Vector2(-405, -700), new Color(0.3f, 0.55f, 0.95f), 38);
+        track.Clicked.AddListener(NextTrack);
+        var monster = UiFactory.Button("BtnMonster", root, "Monster", new Vector2(250, 100), new Vector2(405, -700), new Color(0.85f, 0.4f, 0.35f), 38);
+        monster.Clicked.AddListener(NextCaster);
         foreach (var (label, act, x) in buttons)
         {
             var b = UiFactory.Button("Btn" + label, bar.Xform, label, new Vector2(150, 110), new Vector2(x, 0), new Color(0.95f, 0.6f, 0.2f), 40);
@@ -186,6 +203,8 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
         Current = levels[_level];
         _cd = 0;
         Install();
+        // A new pick puts the dummies back where knock-backs found them.
+        for (int i = 0; i < _dummies.Count; i++) _dummies[i].CorrectMe(new Vector3(SkillSandbox.DummyX[i], SkillSandbox.DummyY, 0));
         for (int i = 0; i < _taken.Count; i++) _taken[i] = 0;
         Refresh();
     }
@@ -210,9 +229,12 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
     {
         if (Current == null) return null;
         var cf = _skills.GetAbilityConfigObject(Current.ID);
-        if (cf == null || (_pattern < 0 && _trial < 0)) return cf;
-        var copy = cf.Clone();
-        if (_pattern >= 0 && copy is XBulletConfigObject b)
+        if (cf == null) return null;
+        // A tried track brings its own launch pattern.
+        bool tracked = _track >= 0 && cf is XBulletConfigObject;
+        if (!tracked && _pattern < 0 && _trial < 0) return cf;
+        XAbilityConfigObject copy = tracked ? SkillSandboxTracks.Apply((XBulletConfigObject)cf, SkillSandboxTracks.All[_track]) : cf.Clone();
+        if (!tracked && _pattern >= 0 && copy is XBulletConfigObject b)
         {
             b.LaunchData = SkillSandboxPatterns.All[_pattern];
             b.Num = Math.Max(b.Num, 5);
@@ -254,6 +276,26 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
         Refresh();
     }
 
+    /// <summary>Tries the next track on the skill's bullets, with a launch pattern that suits it (after the last, their own again).</summary>
+    public void NextTrack()
+    {
+        _track = _track + 1 >= SkillSandboxTracks.All.Length ? -1 : _track + 1;
+        Install();
+        Refresh();
+    }
+
+    public string TrackName => _track < 0 ? "its own track" : SkillSandboxTracks.All[_track].Name;
+
+    /// <summary>Brings in the next monster caster (after the last, none).</summary>
+    public void NextCaster() => ShowCaster(_casters.Index + 1 >= SkillSandboxCasters.All.Length ? -1 : _casters.Index + 1);
+
+    /// <summary>Brings in monster caster <paramref name="index"/> (-1: none).</summary>
+    public void ShowCaster(int index)
+    {
+        _casters.Show(_world, index);
+        Refresh();
+    }
+
     public string PatternName => _pattern < 0 ? "its own pattern" : XAbilityEffectCatalog.DescriptionOf(SkillSandboxPatterns.All[_pattern].GetType());
 
     void Refresh()
@@ -265,11 +307,14 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
         _title.Text = name;
         var cf = Configured();
         string kind = cf is XBulletConfigObject b
-            ? $"{b.Num} x {Math.Max(1, b.Count)} bullets · {XAbilityEffectCatalog.DescriptionOf(b.LaunchData.GetType())}{(_pattern < 0 ? "" : " (tried)")}"
-            : "area";
+            ? _track >= 0
+                ? $"{b.Num} x {Math.Max(1, b.Count)} bullets · track: {TrackName}"
+                : $"{b.Num} x {Math.Max(1, b.Count)} bullets · {XAbilityEffectCatalog.DescriptionOf(b.LaunchData.GetType())}{(_pattern < 0 ? "" : " (tried)")}"
+            : _track >= 0 ? "area (tracks need a bullet skill)" : "area";
+        if (_casters.Index >= 0) kind += " · monster: " + _casters.Name;
         _info!.Text = string.Create(CultureInfo.InvariantCulture,
             $"#{row.ID}  ·  group {row.Group}  ·  Lv {row.Lv}  ·  cd {row.Cd / 1000f:0.##} s  ·  x{row.AttackAddn:0.##} attack\n{kind}");
-        _hint!.Text = (_auto ? "Auto" : "Space casts") + " · Left/Right skill · Up/Down level · P pattern · E effect · A auto";
+        _hint!.Text = (_auto ? "Auto" : "Space casts") + " · Left/Right skill · Up/Down level · P pattern · E effect · T track · M monster · A auto";
     }
 
     public void Frame()
@@ -282,6 +327,8 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
         if (Controls.KeyPressed(Key.A)) ToggleAuto();
         if (Controls.KeyPressed(Key.P)) NextPattern();
         if (Controls.KeyPressed(Key.E)) NextEffect();
+        if (Controls.KeyPressed(Key.T)) NextTrack();
+        if (Controls.KeyPressed(Key.M)) NextCaster();
 
         float dt = Clock.Delta;
         // Only the dummies stand in the sandbox: whatever else the battle brings is taken away.
@@ -292,7 +339,8 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
         for (int i = opponents.Count - 1; i >= 0; i--)
         {
             var o = opponents[i];
-            if (o.IsWall || _dummies.Contains(o) || o.Deprecated) continue;
+            // The monster caster and the parts it sends out (a thrown head) stay too.
+            if (o.IsWall || _dummies.Contains(o) || o.Deprecated || _casters.Owns(o) || o is XParts) continue;
             // The summons appear around the hero; whatever the battle brings in from the edges still goes.
             if (keep && !_summoned.ContainsKey(o) && o.EngineObject is { } body && hero0 != null
                 && Vector3.Distance(body.Position, hero0.EngineObject?.Position ?? SkillSandbox.HeroAt) < SkillSandboxEffects.SummonReach)
@@ -305,8 +353,12 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
             else _summoned[o] = left - dt;
         }
         foreach (var gone in _summoned.Keys.Where(e => e.Deprecated || !opponents.Contains(e)).ToList()) _summoned.Remove(gone);
+        // The dummies stand where they are put (knock-backs still push them).
+        foreach (var d in _dummies) d.SetAIStatus(false);
         XFacade.XTimerMgr.Update(dt, Clock.RealDelta);
         _world.Update(dt, Clock.RealDelta);
+        _casters.Frame(_world, dt, _trails);
+        _trails.Draw(_world.XAbilitySystem);
         // Skills outside the groups have no slot of their own: the sandbox casts them on their cool-down.
         if (_auto && Current != null && (Current.Group <= 0 || _trial >= 0))
         {

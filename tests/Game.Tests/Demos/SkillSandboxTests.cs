@@ -93,3 +93,64 @@ public class SkillSandboxTests
         Assert.DoesNotContain(log.Errors, e => e.Contains("Skill", StringComparison.Ordinal) || e.Contains("xception", StringComparison.Ordinal));
     }
 }
+
+
+public class SkillSandboxTrackTests
+{
+    [Fact]
+    public void Every_track_can_be_tried_in_the_sandbox_and_leaves_a_trail()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        using var log = new Game.Tests.Data.LogCapture();
+        Assert.True(DemoScenes.TryStart("skills", host));
+        var driver = Scenes.FindByName("SkillSandbox")!.Get<SkillSandboxDriver>()!;
+        var world = XFramework.Facade.XContent!;
+        foreach (var sample in SkillSandboxTracks.All)
+        {
+            driver.NextTrack();
+            Assert.Equal(sample.Name, driver.TrackName);
+            int made = driver.Trails.Made;
+            host.RunFrames(20);
+            Assert.True(world.XAbilitySystem.abilityEntitys.Count > 0, sample.Name);
+            Assert.True(driver.Trails.Made > made, sample.Name);
+        }
+        driver.NextTrack();
+        Assert.Equal("its own track", driver.TrackName);
+        Assert.DoesNotContain(log.Errors, e => e.Contains("Skill", StringComparison.Ordinal) || e.Contains("xception", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void In_the_sandbox_a_boss_throws_its_head_and_gets_it_back_and_a_wolf_charges_behind_its_strip()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        Assert.True(DemoScenes.TryStart("skills", host));
+        var driver = Scenes.FindByName("SkillSandbox")!.Get<SkillSandboxDriver>()!;
+        var world = XFramework.Facade.XContent!;
+        driver.ShowCaster(0);
+        var boss = driver.Casters.Monster!;
+        bool thrown = false, back = false;
+        for (int f = 0; f < 600 && !back; f++)
+        {
+            host.RunFrame(1 / 30f);
+            bool away = world.XAbilitySystem.abilityEntitys.Any(e => e.components.Any(c => c is Game.Battle.Skills.XBossHeadBulletComponent));
+            thrown |= away;
+            back = thrown && !away && boss.Ability!.tmpSlots.TrueForAll(s => s.TbId != 900121);
+        }
+        Assert.True(thrown && back);
+
+        driver.ShowCaster(1);
+        host.RunFrames(3);
+        var wolf = driver.Casters.Monster!;
+        var post = SkillSandboxCasters.All[1].Post;
+        bool strip = false;
+        float farthest = 0;
+        for (int f = 0; f < 120; f++)
+        {
+            host.RunFrame(1 / 30f);
+            strip |= world.XAbilitySystem.abilityEntitys.Any(e => e.components.Any(c => c is Game.Battle.Skills.XTransformMoveComponent { fx: not null }));
+            farthest = MathF.Max(farthest, System.Numerics.Vector3.Distance(post, wolf.EngineObject!.Position));
+        }
+        Assert.True(strip);
+        Assert.InRange(farthest, 4, 5.5f);
+    }
+}
