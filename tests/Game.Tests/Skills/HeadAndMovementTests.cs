@@ -218,4 +218,38 @@ public class HeadAndMovementTests
             Assert.True(Vector3.Dot(away, hit.hitDirection) > 0.999f, $"{hit.hitDirection} is not away from the hero");
         }
     }
+
+    [Theory]
+    [InlineData("charge")]
+    [InlineData("head straight")]
+    public void Closed_form_moves_end_at_the_same_point_at_30_and_60_frames_a_second(string move)
+    {
+        Vector3 At(float dt)
+        {
+            using var w = new AbilityWorld();
+            if (move == "charge")
+            {
+                var wolf = w.Dummy(6, 0, 1006);
+                var e = Cast(w, wolf, 1, new XTransformMoveEffectData { Delay = 0.4f, Duration = 0.5f, Dis = 4 });
+                Play(w, e, 1.5f, dt);
+                return XAbilityLookup.Pos(wolf);
+            }
+            var boss = w.Dummy(0, 6, Boss);
+            var b = Throw(w, boss, new XBossHeadBulletEffectData { ForwardDis = 10, MaxTime = 5 }, 0);
+            return Play(w, b, 1, dt);
+        }
+        Near(At(1 / 30f), At(1 / 60f), 1e-3f);
+    }
+
+    [Fact]
+    public void A_random_walk_without_time_ends_on_its_first_step_standing_still()
+    {
+        using var w = new AbilityWorld();
+        var wolf = w.Dummy(4, 0, 1006);
+        var e = Cast(w, wolf, 0, new XRandomMoveTargetEffectData { Duration = 0, Dis = 2 });
+        Assert.Equal(0, Track<XRandomMoveTargetComponent>(e).runSpeed);
+        w.Frame(0.05f);
+        Assert.True(e.Deprecated);
+        Assert.True(wolf.AI!.isActive);
+    }
 }
