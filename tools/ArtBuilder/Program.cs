@@ -9,6 +9,7 @@ namespace ArtBuilder;
 ///   dotnet run --project tools/ArtBuilder -- --check      builds into a temporary folder and fails when
 ///                                                         the committed atlases differ from a fresh build
 ///   --out DIR                                             writes somewhere else
+/// Either way it fails when a sprite's drawing runs into the edge of its cell (see EdgeCheck).
 /// </summary>
 public static class Program
 {
@@ -34,8 +35,11 @@ public static class Program
                 File.Delete(f);
         foreach (var sheet in set.All) AtlasWriter.Write(sheet, target);
         Console.WriteLine($"wrote {set.All.Count()} atlases, {set.All.Sum(a => a.Sprites.Count)} sprites to {target}");
-        if (!check) return 0;
-        try { return Compare.Folders(target, committed) ? 0 : 1; }
+        var clipped = EdgeCheck.Problems(set);
+        foreach (var line in clipped) Console.Error.WriteLine(line);
+        if (clipped.Count > 0) Console.Error.WriteLine($"{clipped.Count} sprites run into their cell edge (clipped drawing or a stray mark): draw them inside their canvas");
+        if (!check) return clipped.Count == 0 ? 0 : 1;
+        try { return Compare.Folders(target, committed) && clipped.Count == 0 ? 0 : 1; }
         finally { Directory.Delete(target, true); }
     }
 

@@ -47,7 +47,7 @@ public static class CombatEntityArt
         foreach (var m in Models)
             foreach (var (state, frames) in Poses.Standard(m.Flyer))
                 for (int i = 0; i < frames.Length; i++)
-                    a.Add(Trim.Apply(new SpriteArt($"{m.Name}-{state}_{i + 1:00}", Frame(m, frames[i]), 0.5f, m.Size * 0.16f / (m.Size * 1.5f))));
+                    a.Add(Trim.Apply(new SpriteArt($"{m.Name}-{state}_{i + 1:00}", Frame(m, frames[i]), 0.5f, FootMargin / FrameHeight)));
         HeroParts(a);
         Bullets(a);
         Effects(a);
@@ -55,13 +55,16 @@ public static class CombatEntityArt
         a.Add("shadow", Shadow(96, 36));
     }
 
+    // Frame canvas in model sizes: generous on every side (a falling body lies well to the right of its feet
+    // and below them, a swung blade dips under the shadow); Trim crops the rest.
+    const float FrameHeight = 2.5f, FootMargin = 1f;
+
     static SKBitmap Frame(Model m, Pose pose)
     {
-        // Generous canvas: a falling body lies well to the right of its feet; Trim crops the rest.
-        int w = (int)(m.Size * 2.4f), h = (int)(m.Size * 1.5f);
+        int w = (int)(m.Size * 2.4f), h = (int)(m.Size * FrameHeight);
         using var pic = new Pic(w, h);
         var c = pic.Canvas;
-        float footY = h - m.Size * 0.16f;
+        float footY = h - m.Size * FootMargin;
         c.Translate(w / 2f, footY);
         float alpha = 1 - pose.Death * 0.85f;
         using (var sh = Draw.Fill(new SKColor(0, 0, 0, (byte)(70 * alpha))))
@@ -124,17 +127,17 @@ public static class CombatEntityArt
             Draw.Body(p.Canvas, belt, Palette.Brown, o * 0.6f, false, false);
             a.Add(Trim.Apply(new SpriteArt("hero_knight_torso", p.Done(), 0.5f, 0.15f)));
         }
-        using (var p = new Pic(32, 48))
+        using (var p = new Pic(32, 56))
         {
             using var arm = Draw.RoundRect(10, 6, 12, 36, 6);
             Draw.Body(p.Canvas, arm, HeroLook.Skin, o, false);
-            a.Add(Trim.Apply(new SpriteArt("hero_knight_arm", p.Done(), 0.5f, 0.85f)));
+            a.Add(Trim.Apply(new SpriteArt("hero_knight_arm", p.Done(), 0.5f, 1 - 7.2f / 56)));
         }
-        using (var p = new Pic(32, 56))
+        using (var p = new Pic(32, 64))
         {
             using var leg = Draw.RoundRect(9, 6, 16, 42, 8);
             Draw.Body(p.Canvas, leg, HeroLook.Legs, o, false);
-            a.Add(Trim.Apply(new SpriteArt("hero_knight_leg", p.Done(), 0.5f, 0.88f)));
+            a.Add(Trim.Apply(new SpriteArt("hero_knight_leg", p.Done(), 0.5f, 1 - 6.72f / 64)));
         }
     }
 
@@ -164,7 +167,7 @@ public static class CombatEntityArt
 
     static SKBitmap IceShard(int s)
     {
-        using var p = new Pic(s, s / 2);
+        using var p = Pic.Rimmed(s, s / 2);
         float y = s / 4f;
         using var path = Draw.Poly(s * 0.08f, y, s * 0.5f, y - s * 0.14f, s * 0.95f, y, s * 0.5f, y + s * 0.14f);
         Draw.Body(p.Canvas, path, Palette.Cyan, 2.5f);
@@ -175,7 +178,7 @@ public static class CombatEntityArt
 
     static SKBitmap Axe(int s)
     {
-        using var p = new Pic(s, s);
+        using var p = Pic.Rimmed(s, s);
         var c = p.Canvas;
         using (var handle = Draw.RoundRect(s * 0.46f, s * 0.12f, s * 0.09f, s * 0.78f, 3)) Draw.Body(c, handle, Palette.Brown, 2.5f, false);
         using var head = new SKPath();
@@ -186,7 +189,7 @@ public static class CombatEntityArt
 
     static SKBitmap Gyro(int s)
     {
-        using var p = new Pic(s, s);
+        using var p = Pic.Rimmed(s, s);
         var c = p.Canvas; float m = s / 2f;
         for (int i = 0; i < 3; i++)
         {
@@ -202,7 +205,7 @@ public static class CombatEntityArt
 
     static SKBitmap Arrow(int s)
     {
-        using var p = new Pic(s, s / 3);
+        using var p = Pic.Rimmed(s, s / 3);
         var c = p.Canvas; float y = s / 6f;
         using (var shaft = Draw.RoundRect(s * 0.14f, y - 2.5f, s * 0.66f, 5, 2)) Draw.Body(c, shaft, Palette.Brown, 2, false, false);
         using (var tip = Draw.Poly(s * 0.78f, y - s * 0.08f, s * 0.96f, y, s * 0.78f, y + s * 0.08f)) Draw.Body(c, tip, Palette.Steel, 2, false, false);
@@ -212,7 +215,7 @@ public static class CombatEntityArt
 
     static SKBitmap Drone(int s)
     {
-        using var p = new Pic(s, s);
+        using var p = Pic.Rimmed(s, s);
         var c = p.Canvas; float m = s / 2f;
         using (var arm = Draw.Stroke(Palette.Outline, s * 0.08f)) { c.DrawLine(s * 0.18f, s * 0.3f, s * 0.82f, s * 0.3f, arm); }
         using (var r1 = Draw.Ellipse(s * 0.18f, s * 0.26f, s * 0.14f, s * 0.04f)) Draw.Body(c, r1, Palette.Grey, 2, false, false);
@@ -224,7 +227,7 @@ public static class CombatEntityArt
 
     static SKBitmap Kunai(int s)
     {
-        using var p = new Pic(s, s / 2);
+        using var p = Pic.Rimmed(s, s / 2);
         var c = p.Canvas; float y = s / 4f;
         using (var blade = Draw.Poly(s * 0.42f, y - s * 0.1f, s * 0.95f, y, s * 0.42f, y + s * 0.1f)) Draw.Body(c, blade, Palette.Steel, 2.5f, false);
         using (var grip = Draw.RoundRect(s * 0.12f, y - s * 0.04f, s * 0.32f, s * 0.08f, 2)) Draw.Body(c, grip, Palette.Slate, 2.5f, false);
@@ -234,7 +237,7 @@ public static class CombatEntityArt
 
     static SKBitmap Shuriken(int s)
     {
-        using var p = new Pic(s, s);
+        using var p = Pic.Rimmed(s, s);
         using (var st = Draw.Star(s / 2f, s / 2f, s / 2f - 4, 0.32f, 4, -45)) Draw.Body(p.Canvas, st, Palette.Steel, 2.5f);
         using (var hole = Draw.Fill(Palette.Outline)) p.Canvas.DrawCircle(s / 2f, s / 2f, s * 0.07f, hole);
         return p.Done();
@@ -242,7 +245,7 @@ public static class CombatEntityArt
 
     static SKBitmap Orb(int s, Tint t)
     {
-        using var p = new Pic(s, s);
+        using var p = Pic.Rimmed(s, s);
         using var glow = Chrome.Glow(s, t.Light.WithAlpha(200));
         p.Canvas.DrawBitmap(glow, 0, 0);
         using (var core = Draw.Circle(s / 2f, s / 2f, s * 0.26f)) Draw.Body(p.Canvas, core, new Tint(SKColors.White, t.Light, t.Mid), 2, true, false);
@@ -251,7 +254,7 @@ public static class CombatEntityArt
 
     static SKBitmap Fireball(int s)
     {
-        using var p = new Pic(s, s / 2 + 8);
+        using var p = Pic.Rimmed(s, s / 2 + 8);
         var c = p.Canvas; float y = (s / 2 + 8) / 2f;
         using (var tail = Draw.Poly(s * 0.05f, y, s * 0.55f, y - s * 0.18f, s * 0.55f, y + s * 0.18f)) Draw.Body(c, tail, Palette.Orange, 2, false, false);
         using (var core = Draw.Circle(s * 0.66f, y, s * 0.2f)) Draw.Body(c, core, new Tint(Palette.Gold.Light, Palette.Orange.Mid, Palette.Red.Mid), 2.5f, true, false);
@@ -260,7 +263,7 @@ public static class CombatEntityArt
 
     static SKBitmap Rocket(int s)
     {
-        using var p = new Pic(s, s / 2);
+        using var p = Pic.Rimmed(s, s / 2);
         var c = p.Canvas; float y = s / 4f;
         using (var flame = Draw.Poly(0, y, s * 0.2f, y - s * 0.07f, s * 0.2f, y + s * 0.07f)) Draw.Flat(c, flame, Palette.Gold.Light, 0);
         using (var fin = Draw.Poly(s * 0.2f, y - s * 0.16f, s * 0.38f, y - s * 0.06f, s * 0.38f, y + s * 0.06f, s * 0.2f, y + s * 0.16f)) Draw.Body(c, fin, Palette.Red, 2.5f, false);
@@ -271,7 +274,7 @@ public static class CombatEntityArt
 
     static SKBitmap Boomerang(int s)
     {
-        using var p = new Pic(s, s);
+        using var p = Pic.Rimmed(s, s);
         using var path = new SKPath();
         // a bent wing: two arms meeting at a rounded elbow
         path.MoveTo(s * 0.12f, s * 0.3f); path.QuadTo(s * 0.3f, s * 0.12f, s * 0.5f, s * 0.2f);
@@ -285,7 +288,7 @@ public static class CombatEntityArt
 
     static SKBitmap SoccerBall(int s)
     {
-        using var p = new Pic(s, s);
+        using var p = Pic.Rimmed(s, s);
         using (var b = Draw.Circle(s / 2f, s / 2f, s / 2f - 4)) Draw.Body(p.Canvas, b, Palette.White, 2.5f);
         using (var pent = Draw.Star(s / 2f, s / 2f, s * 0.16f, 0.8f, 5)) Draw.Flat(p.Canvas, pent, Palette.Ink, 0);
         return p.Done();
@@ -293,7 +296,7 @@ public static class CombatEntityArt
 
     static SKBitmap Brick(int s)
     {
-        using var p = new Pic(s, s * 2 / 3);
+        using var p = Pic.Rimmed(s, s * 2 / 3);
         using (var b = Draw.RoundRect(4, 4, s - 8, s * 2 / 3f - 10, 4)) Draw.Body(p.Canvas, b, Palette.Orange.Darker(0.85f), 2.5f);
         return p.Done();
     }
@@ -313,7 +316,7 @@ public static class CombatEntityArt
 
     static SKBitmap Bolt(int w, int h)
     {
-        using var p = new Pic(w, h);
+        using var p = Pic.Rimmed(w, h);
         using var path = Draw.Poly(w * 0.55f, 2, w * 0.2f, h * 0.5f, w * 0.5f, h * 0.5f, w * 0.35f, h - 2, w * 0.85f, h * 0.42f, w * 0.55f, h * 0.42f, w * 0.75f, 2);
         Draw.Body(p.Canvas, path, new Tint(SKColors.White, Palette.Gold.Light, Palette.Gold.Mid), 2.5f, false, false);
         return p.Done();
@@ -321,7 +324,7 @@ public static class CombatEntityArt
 
     static SKBitmap Slash(int w, int h)
     {
-        using var p = new Pic(w, h);
+        using var p = Pic.Rimmed(w, h);
         using var path = new SKPath();
         path.MoveTo(4, h * 0.8f); path.QuadTo(w * 0.5f, -h * 0.2f, w - 4, h * 0.8f); path.QuadTo(w * 0.5f, h * 0.3f, 4, h * 0.8f); path.Close();
         using var f = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, 0), new SKPoint(w, 0), new[] { SKColors.White.WithAlpha(0), SKColors.White, Palette.Cyan.Light.WithAlpha(0) }, SKShaderTileMode.Clamp) };
@@ -354,11 +357,11 @@ public static class CombatEntityArt
         });
         Seq(a, "fx_lightning", 4, 128, (c, s, t) =>
         {
-            using var bolt = Bolt((int)(s * 0.4f), s);
+            using var bolt = Bolt((int)(s * 0.4f), (int)(s * 0.9f));
             using var ap = new SKPaint { Color = SKColors.White.WithAlpha((byte)(255 * (t < 0.75f ? 1 : 0.4f))) };
-            c.DrawBitmap(bolt, s * 0.3f + (t * 7 % 1) * 6 - 3, 0, ap);
+            c.DrawBitmap(bolt, s * 0.3f + (t * 7 % 1) * 6 - 3, s * 0.04f, ap);
             using var glow = Chrome.Glow((int)(s * 0.6f), Palette.Gold.Light.WithAlpha(160));
-            c.DrawBitmap(glow, s * 0.2f, s * 0.55f);
+            c.DrawBitmap(glow, s * 0.2f, s * 0.4f);
         });
         Seq(a, "fx_fire", 4, 96, (c, s, t) =>
         {
@@ -398,7 +401,7 @@ public static class CombatEntityArt
             c.DrawBitmap(glow, 0, 0);
             for (int i = 0; i < 3; i++)
             {
-                float x = s * (0.25f + i * 0.25f), y = s * (0.8f - t * 0.6f - i * 0.08f);
+                float x = s * (0.25f + i * 0.25f), y = s * (0.8f - t * 0.5f - i * 0.08f);
                 using var plus = new SKPath();
                 plus.MoveTo(x - 6, y); plus.LineTo(x + 6, y); plus.MoveTo(x, y - 6); plus.LineTo(x, y + 6);
                 using var os = Draw.Stroke(Palette.Outline, 7); c.DrawPath(plus, os);
@@ -455,7 +458,7 @@ public static class CombatEntityArt
         {
             float m = s / 2f;
             using var col = new SKPaint { IsAntialias = true, Shader = SKShader.CreateLinearGradient(new SKPoint(0, s), new SKPoint(0, 0), new[] { Palette.Gold.Light.WithAlpha(200), Palette.Gold.Light.WithAlpha(0) }, SKShaderTileMode.Clamp) };
-            c.DrawRect(m - s * 0.3f, s * (1 - t) * 0.4f, s * 0.6f, s, col);
+            c.DrawRect(m - s * 0.3f, s * (0.02f + (1 - t) * 0.4f), s * 0.6f, s * (0.86f - (1 - t) * 0.4f), col);
             using var ring = Draw.Stroke(Palette.Gold.Light.WithAlpha((byte)(255 * (1 - t * 0.6f))), 5);
             c.DrawOval(new SKRect(m - s * (0.2f + 0.25f * t), s * 0.82f, m + s * (0.2f + 0.25f * t), s * 0.95f), ring);
         });
@@ -511,25 +514,13 @@ public static class CombatEntityArt
         {
             var (name, baseC, spot, deco) = tiles[k];
             for (int v = 1; v <= 2; v++)
-                a.Add($"tile_{name}_{v:00}", Tile(128, baseC, spot, deco, k * 97 + v * 31));
+                a.Add(new SpriteArt($"tile_{name}_{v:00}", Tile(128, baseC, spot, deco, k * 97 + v * 31), Bleed: true));
         }
-        a.Add("wall_stone", Wall(128, Palette.Grey));
-        a.Add("wall_wood", Wall(128, Palette.Brown));
-        a.Add("wall_ice", Wall(128, Palette.Cyan));
-        a.Add("wall_lava", Wall(128, Palette.Red.Darker(0.6f)));
-        // map decorations: drawn like the chapter scenery, standing on their pivot
-        foreach (var (prop, theme) in new[] { ("tree", 0), ("cactus", 1), ("pine", 2), ("spike", 3), ("mushroom", 4), ("tomb", 5), ("crystal", 6), ("pillar", 7), ("palm", 8) })
-        {
-            using var pic = new Pic(128, 160);
-            Scenery.DrawProp(pic.Canvas, Scenery.Chapters[theme], 64, 150, 120, 3);
-            a.Add(Trim.Apply(new SpriteArt("prop_" + prop, pic.Done(), 0.5f, 10f / 160f)));
-        }
-        using (var rock = new Pic(96, 72))
-        {
-            using var r = Draw.Poly(8, 64, 18, 26, 44, 10, 76, 18, 90, 48, 84, 64);
-            Draw.Body(rock.Canvas, r, Palette.Grey, 3);
-            a.Add("prop_rock", rock.Done(), 0.5f, 0.12f);
-        }
+        a.Add(new SpriteArt("wall_stone", Wall(128, Palette.Grey), Bleed: true));
+        a.Add(new SpriteArt("wall_wood", Wall(128, Palette.Brown), Bleed: true));
+        a.Add(new SpriteArt("wall_ice", Wall(128, Palette.Cyan), Bleed: true));
+        a.Add(new SpriteArt("wall_lava", Wall(128, Palette.Red.Darker(0.6f)), Bleed: true));
+        BattleProps.Build(a);
     }
 
     static SKBitmap Tile(int s, SKColor baseC, SKColor spot, string deco, int seed)

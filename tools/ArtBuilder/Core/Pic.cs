@@ -17,6 +17,18 @@ public sealed class Pic : IDisposable
         Canvas.Clear(SKColors.Transparent);
     }
 
+    /// <summary>
+    /// A canvas for a drawing laid out on a w x h box whose outline and shadow reach that box's edges: the
+    /// bitmap has a clear rim around the box (the canvas is moved so the drawing's own coordinates stay as
+    /// they are), so nothing is cut off and the sprite keeps off its cell edge.
+    /// </summary>
+    public static Pic Rimmed(int w, int h, int rim = 3)
+    {
+        var p = new Pic(w + rim * 2, h + rim * 2);
+        p.Canvas.Translate(rim, rim);
+        return p;
+    }
+
     /// <summary>Finishes drawing and hands the bitmap over (the canvas is released).</summary>
     public SKBitmap Done()
     {
