@@ -5,7 +5,7 @@
       "children": [
         {
           "name": "root",
-          "scale": [0.547, 0.547, 1],
+          "scale": [0.522, 0.522, 1],
           "comps": [{ "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_lightning", "Band": "Effects" } }]
         }
       ]

@@ -3,11 +3,7 @@
     {
       "name": "112",
       "children": [
-        {
-          "name": "root",
-          "scale": [1.094, 1.094, 1],
-          "comps": [{ "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_boomerang", "Band": "Effects" } }]
-        }
+        { "name": "root", "scale": [1, 1, 1], "comps": [{ "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_boomerang", "Band": "Effects" } }] }
       ]
     }
   ]

@@ -5,7 +5,7 @@
       "children": [
         {
           "name": "root",
-          "scale": [1.389, 1.389, 1],
+          "scale": [1.19, 1.19, 1],
           "comps": [{ "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#bullet_monster", "Band": "Effects" } }]
         }
       ]
