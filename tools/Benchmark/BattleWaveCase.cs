@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Game.Battle.Systems;
 using Game.Flow;
 using Platform;
 
@@ -15,12 +16,19 @@ public class BattleWaveCase : IBenchCase
     public virtual int Monsters => 300;
     public virtual string Name => "battle-wave";
     public virtual double? TargetMs => null;
+    /// <summary>Monsters keep apart by the soft separation (the game's rule); off: full engine contacts between them.</summary>
+    public virtual bool SoftMonsters => true;
     public string Description => $"chapter 1 with its timetable and {Monsters} more monsters, the hero striking and kiting";
     XBattleDriver? driver;
+    double physicsMs, engineMs;
+    long physicsSteps, contactsSum, touchingSum, softSum;
 
     public void Setup(GameHost host)
     {
+        physicsMs = engineMs = 0;
+        physicsSteps = contactsSum = touchingSum = softSum = 0;
         driver = XBattleDriver.Start(1, false, true);
+        if (!SoftMonsters) Layers.SetSoftSeparation(XSceneSystem.ENTITY_LAYER, false);
         var world = driver.World;
         var rng = new Random(7);
         int[] ids = [1001, 1002, 1003, 1004, 1005, 1006];
@@ -29,6 +37,19 @@ public class BattleWaveCase : IBenchCase
             float r = 3 + 9 * (float)rng.NextDouble(), a = (float)rng.NextDouble() * MathF.Tau;
             world.XEntitySystem.CreateEntity(ids[i % ids.Length], 0, new Vector3(MathF.Cos(a) * r, MathF.Sin(a) * r, 0), Quaternion.Identity, true, -1);
         }
+        // Registered after the physics world's own handler: reads each step's figures right after it.
+        long seen = Physics2D.Steps;
+        host.On(HostPhase.FixedStep, () =>
+        {
+            if (Physics2D.Steps == seen) return;
+            seen = Physics2D.Steps;
+            physicsMs += Physics2D.LastStepMs;
+            engineMs += Physics2D.LastEngineMs;
+            physicsSteps++;
+            contactsSum += Physics2D.ContactCount;
+            touchingSum += Physics2D.TouchingCount;
+            softSum += Physics2D.SoftPairCount;
+        });
     }
 
     public IEnumerable<string> Report(GameHost host)
@@ -39,6 +60,9 @@ public class BattleWaveCase : IBenchCase
         var w = driver.World;
         yield return string.Format(inv, "world {0:0.000} ms per logic step ({1} steps), entities {2}, kills {3}, numbers on screen {4}, draw calls {5}",
             perStep, driver.LogicSteps, w.XEntitySystem.GetAll().Count, w.XEntitySystem.KillCount, w.XHUDSystem.hudList.Count, WorldRender.DrawCalls);
+        if (physicsSteps > 0)
+            yield return string.Format(inv, "physics {0:0.000} ms per step ({1:0.000} in the engine, {2} steps), {3} contacts of which {4} touching, {5} pairs kept apart softly on average",
+                physicsMs / physicsSteps, engineMs / physicsSteps, physicsSteps, contactsSum / physicsSteps, touchingSum / physicsSteps, softSum / physicsSteps);
     }
 }
 
@@ -48,4 +72,12 @@ public sealed class BattleCrowdCase : BattleWaveCase
     public override int Monsters => 1000;
     public override string Name => "battle-crowd";
     public override double? TargetMs => 10;
+}
+
+/// <summary>Reference for battle-crowd in the same run: monsters push each other with full engine contacts.</summary>
+public sealed class BattleCrowdContactsCase : BattleWaveCase
+{
+    public override int Monsters => 1000;
+    public override string Name => "battle-crowd-contacts";
+    public override bool SoftMonsters => false;
 }

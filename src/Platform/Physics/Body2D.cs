@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Platform;
@@ -175,6 +176,36 @@ public sealed class Body2D : Comp
         Physics2D.AddBody(this);
         ApplyMass();
         return b;
+    }
+
+    /// <summary>
+    /// The world circle a soft layer keeps apart: the first solid circle, or a circle round the
+    /// first solid shape's bounds. False without a solid shape.
+    /// </summary>
+    internal bool SeparationCircle(out Vector2 centre, out float radius)
+    {
+        centre = default; radius = 0;
+        var n = Native;
+        if (n == null) return false;
+        foreach (var f in n.FixtureList)
+        {
+            if (f.IsSensor) continue;
+            n.GetTransform(out var xf);
+            if (f.Shape is CircleShape c)
+            {
+                centre = nkast.Aether.Physics2D.Common.Transform.Multiply(c.Position, ref xf).ToN();
+                radius = c.Radius;
+            }
+            else
+            {
+                f.Shape.ComputeAABB(out var box, ref xf, 0);
+                centre = box.Center.ToN();
+                var e = box.Extents;
+                radius = MathF.Max(e.X, e.Y);
+            }
+            return radius > 0;
+        }
+        return false;
     }
 
     internal void ApplyMass()

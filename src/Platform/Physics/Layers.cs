@@ -9,6 +9,7 @@ public static class Layers
     public const int Count = 32;
     static readonly string?[] s_names = new string?[Count];
     static readonly uint[] s_collides = new uint[Count];
+    static uint s_soft;
 
     static Layers()
     {
@@ -21,6 +22,7 @@ public static class Layers
         Array.Clear(s_names);
         s_names[0] = "Default";
         Array.Fill(s_collides, uint.MaxValue);
+        s_soft = 0;
         Changed?.Invoke();
     }
 
@@ -61,6 +63,22 @@ public static class Layers
     }
 
     public static bool Collide(int a, int b) => (uint)a < Count && (uint)b < Count && (s_collides[a] & (1u << b)) != 0;
+
+    /// <summary>
+    /// Soft: bodies of the layer keep apart from each other by a cheap push instead of engine
+    /// contacts (a crowd of walkers); against other layers they collide as before.
+    /// </summary>
+    public static void SetSoftSeparation(int layer, bool soft = true)
+    {
+        if ((uint)layer >= Count) throw new ArgumentOutOfRangeException(nameof(layer));
+        if (soft) s_soft |= 1u << layer; else s_soft &= ~(1u << layer);
+        Changed?.Invoke();
+    }
+
+    public static bool SoftSeparates(int layer) => (uint)layer < Count && (s_soft & (1u << layer)) != 0;
+
+    /// <summary>The layers the engine makes contacts with for a layer: a soft layer leaves itself out.</summary>
+    internal static uint EngineMaskOf(int layer) => SoftSeparates(layer) ? CollisionMaskOf(layer) & ~(1u << layer) : CollisionMaskOf(layer);
 
     /// <summary>The mask of layers that collide with a layer.</summary>
     public static uint CollisionMaskOf(int layer) => (uint)layer < Count ? s_collides[layer] : 0;

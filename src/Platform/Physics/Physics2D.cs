@@ -18,6 +18,7 @@ public static class Physics2D
     static readonly List<Body2D> s_bodies = new();
     static readonly List<Shape2D> s_standalone = new();
     static readonly ContactTracker s_contacts = new();
+    static readonly SoftSeparation s_separation = new();
     static bool s_layersDirty;
 
     static Physics2D()
@@ -47,7 +48,22 @@ public static class Physics2D
     public static double LastEngineMs { get; private set; }
 
     public static int BodyCount => s_bodies.Count;
+
+    /// <summary>Overlapping pairs of soft-layer bodies pushed apart in the last step.</summary>
+    public static int SoftPairCount => s_separation.Pairs;
     public static int ContactCount => s_world?.ContactCount ?? 0;
+
+    /// <summary>Contacts whose shapes touch after the last step (the rest are only near in the broadphase).</summary>
+    public static int TouchingCount
+    {
+        get
+        {
+            if (s_world == null) return 0;
+            int n = 0;
+            foreach (var c in s_world.ContactList) if (c.IsTouching) n++;
+            return n;
+        }
+    }
 
     internal static AWorld World => s_world ?? EnsureWorld();
 
@@ -58,6 +74,7 @@ public static class Physics2D
         s_bodies.Clear();
         s_standalone.Clear();
         s_contacts.Clear();
+        s_separation.Clear();
         Enabled = true;
         s_gravity = Vector2.Zero;
         QueriesHitTriggers = true;
@@ -145,9 +162,11 @@ public static class Physics2D
             s.ApplyFilter();
         }
 
+        s_separation.Before(s_bodies, dt);
         var ws = System.Diagnostics.Stopwatch.StartNew();
         world.Step(dt);
         LastEngineMs = ws.Elapsed.TotalMilliseconds;
+        s_separation.After();
         Steps++;
 
         for (int i = 0; i < s_bodies.Count; i++)

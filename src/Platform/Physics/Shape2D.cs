@@ -172,7 +172,7 @@ public abstract class Shape2D : Comp
         if (layer == LayerCache) return;
         LayerCache = layer;
         var cat = (Category)(1u << (layer & 31));
-        var mask = (Category)Layers.CollisionMaskOf(layer);
+        var mask = (Category)Layers.EngineMaskOf(layer);
         foreach (var f in Fixtures) { f.CollisionCategories = cat; f.CollidesWith = mask; }
     }
 

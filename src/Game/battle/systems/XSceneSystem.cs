@@ -48,7 +48,8 @@ public class XSceneSystem : ISystem, IUpdate
 
     public override bool Init(XContent content)
     {
-        _ = ENTITY_LAYER;
+        // Monsters push each other by a cheap separation; against the hero and walls they keep full contacts.
+        Platform.Layers.SetSoftSeparation(ENTITY_LAYER);
         _ = NO_COLLISION_LAYER;
         _ = PLAYER_LAYER;
         WallLayerMask = 1 << WALL_LAYER;

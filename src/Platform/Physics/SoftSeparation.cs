@@ -1,0 +1,122 @@
+using System.Numerics;
+
+namespace Platform;
+
+/// <summary>
+/// Keeps the bodies of a soft layer apart from each other without engine contacts: before each
+/// step, every overlapping pair (found through a uniform grid) gets a push velocity that removes
+/// most of the overlap within the step, shared by inverse mass; after the step, what is left of the
+/// push is taken back, so the bodies keep their own velocities. The push goes through the engine's
+/// integration, so walls and bodies of other layers still stop it with full contacts.
+/// </summary>
+internal sealed class SoftSeparation
+{
+    /// <summary>Share of the overlap removed in one step.</summary>
+    public const float Strength = 0.8f;
+    /// <summary>Overlap left alone, so resting neighbours do not jitter.</summary>
+    public const float Slop = 0.005f;
+
+    readonly List<Body2D> _members = new();
+    readonly Dictionary<long, int> _cells = new();
+    Vector2[] _pos = [], _push = [];
+    float[] _radius = [], _inv = [];
+    int[] _next = [];
+
+    /// <summary>Overlapping pairs found in the last step.</summary>
+    public int Pairs { get; private set; }
+
+    public void Clear() { _members.Clear(); _cells.Clear(); Pairs = 0; }
+
+    public void Before(List<Body2D> bodies, float dt)
+    {
+        _members.Clear();
+        Pairs = 0;
+        float maxR = 0;
+        for (int i = 0; i < bodies.Count; i++)
+        {
+            var b = bodies[i];
+            if (b.Native == null || !b.Native.Enabled) continue;
+            int l = b.Obj.Layer;
+            if (!Layers.SoftSeparates(l) || !Layers.Collide(l, l)) continue;
+            if (!b.SeparationCircle(out _, out float r)) continue;
+            _members.Add(b);
+            maxR = MathF.Max(maxR, r);
+        }
+        int n = _members.Count;
+        if (n < 2) { _members.Clear(); return; }
+        if (_pos.Length < n)
+        {
+            int cap = Math.Max(n, _pos.Length * 2);
+            _pos = new Vector2[cap]; _push = new Vector2[cap]; _radius = new float[cap]; _inv = new float[cap]; _next = new int[cap];
+        }
+        float cell = 2 * maxR, invCell = 1f / cell;
+        _cells.Clear();
+        for (int i = 0; i < n; i++)
+        {
+            var b = _members[i];
+            b.SeparationCircle(out var centre, out _radius[i]);
+            _pos[i] = centre;
+            _inv[i] = b.Kind == BodyKind.Dynamic ? 1f / MathF.Max(1e-4f, b.Native!.Mass) : 0f;
+            _push[i] = Vector2.Zero;
+            long key = Key((int)MathF.Floor(_pos[i].X * invCell), (int)MathF.Floor(_pos[i].Y * invCell));
+            _next[i] = _cells.TryGetValue(key, out int head) ? head : -1;
+            _cells[key] = i;
+        }
+        for (int i = 0; i < n; i++)
+        {
+            int cx = (int)MathF.Floor(_pos[i].X * invCell), cy = (int)MathF.Floor(_pos[i].Y * invCell);
+            for (int dx = -1; dx <= 1; dx++)
+                for (int dy = -1; dy <= 1; dy++)
+                {
+                    if (!_cells.TryGetValue(Key(cx + dx, cy + dy), out int j)) continue;
+                    for (; j >= 0; j = _next[j]) if (j > i) Resolve(i, j);
+                }
+        }
+        for (int i = 0; i < n; i++)
+        {
+            if (_push[i] == Vector2.Zero) continue;
+            var nb = _members[i].Native!;
+            nb.LinearVelocity += (_push[i] / dt).ToA();
+            nb.Awake = true;
+            _push[i] /= dt;
+        }
+    }
+
+    void Resolve(int i, int j)
+    {
+        float w = _inv[i] + _inv[j];
+        if (w <= 0) return;
+        var d = _pos[j] - _pos[i];
+        float rs = _radius[i] + _radius[j], d2 = d.LengthSquared();
+        if (d2 >= rs * rs) return;
+        float len = MathF.Sqrt(d2);
+        // Bodies born on one point part along a direction fixed by their order.
+        var normal = len > 1e-6f ? d / len : new Vector2(MathF.Cos(i * 2.39996f + j), MathF.Sin(i * 2.39996f + j));
+        float depth = rs - len - Slop;
+        if (depth <= 0) return;
+        Pairs++;
+        float c = Strength * depth / w;
+        _push[i] -= normal * (c * _inv[i]);
+        _push[j] += normal * (c * _inv[j]);
+    }
+
+    /// <summary>Takes back what the step left of each push (never more, so a stopped push leaves no rebound).</summary>
+    public void After()
+    {
+        for (int i = 0; i < _members.Count; i++)
+        {
+            var v = _push[i];
+            if (v == Vector2.Zero) continue;
+            var nb = _members[i].Native;
+            if (nb == null) continue;
+            float speed = v.Length();
+            var u = v / speed;
+            var vel = nb.LinearVelocity.ToN();
+            float along = Vector2.Dot(vel, u);
+            if (along > 0) nb.LinearVelocity = (vel - u * MathF.Min(along, speed)).ToA();
+        }
+        _members.Clear();
+    }
+
+    static long Key(int x, int y) => ((long)x << 32) ^ (uint)y;
+}
