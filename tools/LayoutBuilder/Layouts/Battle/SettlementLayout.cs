@@ -60,7 +60,7 @@ static class SettlementLayout
                 .Add(Ui.Label("Text", 91210030, "Statistics", 44).Stretch(10, 6, 10, 6)),
             Ui.ColorButton("btnClose", "green").At(0.5f, 0, 200, 100, 340, 120, 0.5f, 0.5f)
                 .Add(Ui.Label("Text", 91210031, "Continue", 44).Stretch(10, 6, 10, 6)),
-            Ui.IconButton("BtnPig", Ui.Sprite("Lobby", "icon_piggy")).At(1, 0, 20, 230, 140, 140, 1, 0.5f).Inactive());
+            Ui.IconButton("BtnPig", Ui.Sprite("Lobby", "icon_piggy")).At(1, 0, -20, 230, 140, 140, 1, 0.5f).Inactive());
         return Ui.View(view, wrap, showMask: true).Add(Ui.Dim("Mask", "#000000D0"), panel);
     }
 

@@ -179,7 +179,7 @@
             {
               "name": "BtnPig",
               "active": false,
-              "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0], "AnchorMax": [1, 0], "Pivot": [1, 0.5], "AnchoredPosition": [20, 230], "SizeDelta": [140, 140] } },
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0], "AnchorMax": [1, 0], "Pivot": [1, 0.5], "AnchoredPosition": [-20, 230], "SizeDelta": [140, 140] } },
               "comps": [
                 { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_piggy", "HitTarget": true, "PreserveAspect": true } },
                 { "type": "UiButton", "fields": { "Transition": "Scale" } }
