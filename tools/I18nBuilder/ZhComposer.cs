@@ -14,7 +14,7 @@ sealed class ZhComposer
         Shape(@"^(?<q>\S+) (?<e>.+): a (?<p>\w+)$", m => Join(T(m, "q"), T(m, "e"), "：", T(m, "p")));
         Shape(@"^(?<s>.+) Lv\.(?<n>\d+)$", m => Join(T(m, "s"), " Lv.", m.Groups["n"].Value));
         Shape(@"^(?<s>.+): (?<n>[\d.]+)% of attack per hit$", m => Join(T(m, "s"), "：每次命中造成攻击力", m.Groups["n"].Value, "%的伤害"));
-        Shape(@"^(?<s>.+): \+(?<n>[\d.]+)% in all$", m => Join(T(m, "s"), "：共计 +", m.Groups["n"].Value, "%"));
+        Shape(@"^(?<s>.+): (?<a>[a-z][A-Za-z -]*) \+(?<n>[\d.]+)% in total$", m => Join(T(m, "s"), "：", Term(Capitalised(m.Groups["a"].Value)), "共计 +", m.Groups["n"].Value, "%"));
         Shape(@"^(?<s>.+): the evolved (?<t>.+)$", m => Join(T(m, "s"), "：", T(m, "t"), "的进化形态"));
         Shape(@"^(?<s>.+): damage x(?<n>[\d.]+)$", m => Join(T(m, "s"), "：伤害 x", m.Groups["n"].Value));
         Shape(@"^(?<f>.+) is now open!$", m => Join(T(m, "f"), "已开启！"));
@@ -42,6 +42,10 @@ sealed class ZhComposer
     void Shape(string pattern, Func<Match, string?> make) => _shapes.Add((new Regex(pattern, RegexOptions.CultureInvariant), make));
 
     string? T(Match m, string group) => _terms.GetValueOrDefault(m.Groups[group].Value);
+
+    string? Term(string english) => _terms.GetValueOrDefault(english);
+
+    static string Capitalised(string s) => s.Length == 0 ? s : char.ToUpperInvariant(s[0]) + s[1..];
 
     static string? Join(params string?[] parts) => parts.Any(p => p == null) ? null : string.Concat(parts);
 
