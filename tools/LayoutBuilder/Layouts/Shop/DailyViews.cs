@@ -48,15 +48,15 @@ sealed class DailyGoodsView : ILayout
     public UiNode Build() =>
         Ui.View("DailyGoodsView", "UIDailyGoodsWrap").Add(
             EquipParts.MaskButton(),
-            Ui.Panel("Panel").Center(0, 0, 760, 780).Add(
-                Ui.Image("TitleBar", Ui.Comm("title_bar"), "Sliced").Center(0, 350, 620, 120).Add(
+            Ui.Panel("Panel").Center(0, 0, 720, 680).Add(
+                Ui.Image("TitleBar", Ui.Comm("title_bar"), "Sliced").Center(0, 300, 600, 120).Add(
                     Ui.Text("txtTitle", "", 46, bold: true).Stretch(30, 10, 30, 20)),
-                EquipParts.Close("btnClose", 330, 350),
-                Ui.Image("Glow", Ui.Comm("glow"), color: "#FFFFFF50", keepAspect: true).Center(0, 90, 420, 420),
-                Ui.Image("imgIconBot", Ui.Comm("quality_1_big"), "Sliced").Center(0, 90, 260, 260).Add(
+                EquipParts.Close("btnClose", 310, 300),
+                Ui.Image("Glow", Ui.Comm("glow"), color: "#FFFFFF50", keepAspect: true).Center(0, 50, 420, 420),
+                Ui.Image("imgIconBot", Ui.Comm("quality_1_big"), "Sliced").Center(0, 50, 260, 260).Add(
                     Ui.Image("imgIcon", Ui.Sprite("Item", "icon_gold_1"), keepAspect: true).Stretch(30, 30, 30, 30),
                     Ui.Text("txtNum", "x 1", 38, align: "LowerRight", bold: true).Stretch(8, 6, 16, 0)),
-                Ui.ColorButton("btnBuy", "green").Center(0, -230, 340, 130).Add(
+                Ui.ColorButton("btnBuy", "green").Center(0, -200, 340, 130).Add(
                     Ui.Image("imgBuyIcon", Ui.Sprite("Item", "icon_gold_1"), keepAspect: true).At(0.5f, 0.5f, -90, 0, 72, 72, 0.5f, 0.5f),
                     Ui.Text("txtPrice", "x 0", 44, bold: true, align: "MiddleLeft").At(0.5f, 0.5f, 50, 0, 200, 80, 0.5f, 0.5f))));
 }
