@@ -311,10 +311,11 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
                 ? $"{b.Num} x {Math.Max(1, b.Count)} bullets · track: {TrackName}"
                 : $"{b.Num} x {Math.Max(1, b.Count)} bullets · {XAbilityEffectCatalog.DescriptionOf(b.LaunchData.GetType())}{(_pattern < 0 ? "" : " (tried)")}"
             : _track >= 0 ? "area (tracks need a bullet skill)" : "area";
-        if (_casters.Index >= 0) kind += " · monster: " + _casters.Name;
+        // A monster caster takes the second line: it is what the sandbox shows then.
+        if (_casters.Index >= 0) kind = "monster: " + _casters.Name + (_track >= 0 ? " · track: " + TrackName : "");
         _info!.Text = string.Create(CultureInfo.InvariantCulture,
             $"#{row.ID}  ·  group {row.Group}  ·  Lv {row.Lv}  ·  cd {row.Cd / 1000f:0.##} s  ·  x{row.AttackAddn:0.##} attack\n{kind}");
-        _hint!.Text = (_auto ? "Auto" : "Space casts") + " · Left/Right skill · Up/Down level · P pattern · E effect · T track · M monster · A auto";
+        _hint!.Text = (_auto ? "Auto" : "Space casts") + " · arrows skill/level · P pattern · E effect · T track · M monster";
     }
 
     public void Frame()
