@@ -1,3 +1,4 @@
+using System.Globalization;
 using Game.Screens.Battle;
 using Platform;
 using XFramework.Extensions;
@@ -24,8 +25,12 @@ public class BattleCoinBoxView : SingletonView<BattleCoinBoxView, UIBattleCoinBo
         public UiImage? icon;
         public SceneObject? fx;
         public SceneObject? selectState;
+        public UiText? num;
         public Xform root = null!;
     }
+
+    /// <summary>Seconds a cell's light takes to fade once the running light has passed it.</summary>
+    public const float LightFade = 0.35f;
 
     public int randomMaxCount;
     public float boxCoinRatio;
@@ -64,7 +69,19 @@ public class BattleCoinBoxView : SingletonView<BattleCoinBoxView, UIBattleCoinBo
         coinBoxItems = FindCells(uiWrap.Obj, randomMaxCount);
         var items = XFacade.XDocuments?.ItemTsv;
         for (int i = 0; i < coinBoxItems.Count && i < turntableTb.Count; i++)
-            if (items?[turntableTb[i].tb.ItemID] is { } item) SetItemIcon(coinBoxItems[i].icon, item.Icon);
+            if (items?[turntableTb[i].tb.ItemID] is { } item)
+            {
+                SetItemIcon(coinBoxItems[i].icon, item.Icon);
+                if (coinBoxItems[i].num is { } num) num.Text = CoinText(item, boxCoinRatio);
+            }
+    }
+
+    /// <summary>A coin prize's amount as the cell shows it (what closing the wheel grants for it); empty for other items.</summary>
+    internal static string CoinText(ItemTable item, float ratio)
+    {
+        if (item.Type != 3) return "";
+        int c = item.Count > 0 ? item.Count : item.DropType == 2 ? item.Extend : 0;
+        return c > 0 ? ((int)Math.Floor(ratio * c)).ToString(CultureInfo.InvariantCulture) : "";
     }
 
     /// <summary>The wheel's cells: the children of "Container", in order, with their light for the prize count.</summary>
@@ -77,6 +94,7 @@ public class BattleCoinBoxView : SingletonView<BattleCoinBoxView, UIBattleCoinBo
             {
                 root = child,
                 icon = child.Obj.FindByName<UiImage>("Icon"),
+                num = child.Obj.FindByName<UiText>("Num"),
                 selectState = child.Obj.FindByName("FrameFx2")?.Obj,
                 fx = child.Obj.FindByName(prizeCount > 2 ? "FrameFx1_2" : "FrameFx1")?.Obj,
             });
@@ -95,10 +113,17 @@ public class BattleCoinBoxView : SingletonView<BattleCoinBoxView, UIBattleCoinBo
     {
         if (!isSubmit)
         {
-            if (uiWrap.btnSubmit != null) Tweens.Scale(uiWrap.btnSubmit.Xform, 0, 0.25f);
+            HideStart(uiWrap.btnSubmit);
             OnPlayStartAnim();
         }
         isSubmit = true;
+    }
+
+    /// <summary>The start button shrinks away and is then hidden (a pointer leaving it would restore its size).</summary>
+    internal static void HideStart(UiButton? start)
+    {
+        if (start == null) return;
+        Tweens.Scale(start.Xform, 0, 0.25f).Then(() => start.Obj.SetActive(false));
     }
 
     public static int GetRandomIndexLinear(List<TbInfo> list) => XWheelSpin.GetRandomIndexLinear(list.Select(t => t.tb.Weight).ToList());
@@ -141,10 +166,22 @@ public class BattleCoinBoxView : SingletonView<BattleCoinBoxView, UIBattleCoinBo
         var cell = cells[step.Cell];
         switch (step.Kind)
         {
-            case XWheelSpin.StepKind.Show: cell.fx?.SetActive(true); break;
-            case XWheelSpin.StepKind.Relight: cell.fx?.SetActive(false); cell.fx?.SetActive(true); break;
+            case XWheelSpin.StepKind.Show:
+            case XWheelSpin.StepKind.Relight: Light(cell); break;
             case XWheelSpin.StepKind.Select: cell.selectState?.SetActive(true); break;
         }
+    }
+
+    /// <summary>Lights a cell afresh and lets the light fade, so the lights run round the wheel with a short trail.</summary>
+    static void Light(CoinBoxItem cell)
+    {
+        if (cell.fx is not { } fx) return;
+        fx.SetActive(false);
+        fx.SetActive(true);
+        if (fx.Get<UiImage>() is not { } image) return;
+        Tweens.KillOf(image);
+        image.Color = image.Color.WithAlpha(1);
+        Tweens.Alpha(() => image.Color, c => image.Color = c, 0, LightFade, image).Then(() => fx.SetActive(false));
     }
 
     void OnOpenRewards()

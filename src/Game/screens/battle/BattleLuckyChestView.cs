@@ -71,7 +71,11 @@ public class BattleLuckyChestView : SingletonView<BattleLuckyChestView, UIBattle
                 if (hero != null && s.Icon.Length >= 2 && s.Group == hero.EquipSkillGroup) hero.SetSkillIcon(s, icon);
                 else if (s.Icon.Length > 0) BattleCoinBoxView.SetItemIcon(icon, s.Icon[0]);
             }
-            else if (XFacade.XDocuments?.ItemTsv?[info.tb.ItemID] is { } item) BattleCoinBoxView.SetItemIcon(cells[i].icon, item.Icon);
+            else if (XFacade.XDocuments?.ItemTsv?[info.tb.ItemID] is { } item)
+            {
+                BattleCoinBoxView.SetItemIcon(cells[i].icon, item.Icon);
+                if (cells[i].num is { } num) num.Text = BattleCoinBoxView.CoinText(item, Facade.XContent?.XDropSystem?.boxCoinRatio ?? 1);
+            }
         }
     }
 
@@ -79,7 +83,7 @@ public class BattleLuckyChestView : SingletonView<BattleLuckyChestView, UIBattle
     {
         if (!isSubmit)
         {
-            if (uiWrap.btnSubmit != null) Tweens.Scale(uiWrap.btnSubmit.Xform, 0, 0.25f);
+            BattleCoinBoxView.HideStart(uiWrap.btnSubmit);
             OnPlayStartAnim();
         }
         isSubmit = true;

@@ -7,7 +7,7 @@ namespace XFramework;
 /// <summary>
 /// Keys for trying the battle screens while playing: F6 gains a run level and opens the skill choice
 /// (with a stand-in offer of next levels while the run-level system draws none), F7 wins the battle,
-/// F8 loses it. Lives on the battle view's layout.
+/// F8 loses it, F9 drops a lucky chest beside the hero. Lives on the battle view's layout.
 /// </summary>
 public class XBattleDebugKeys : Comp, IFrame
 {
@@ -18,7 +18,18 @@ public class XBattleDebugKeys : Comp, IFrame
         if (Controls.KeyPressed(Key.F6)) LevelUp(world);
         else if (Controls.KeyPressed(Key.F7)) world.OnGameSettlement(true);
         else if (Controls.KeyPressed(Key.F8)) world.OnGameSettlement(false);
+        else if (Controls.KeyPressed(Key.F9)) DropLuckyChest(world);
     }
+
+    /// <summary>A lucky chest on the ground just above the hero, who picks it up and opens its wheel.</summary>
+    public static void DropLuckyChest(XContent world)
+    {
+        var hero = world.XEntitySystem?.Player?.EngineObject?.Position ?? System.Numerics.Vector3.Zero;
+        world.XDropSystem?.Add(LuckyChestItem, hero + new System.Numerics.Vector3(0, 1, 0));
+    }
+
+    /// <summary>The item of the first lucky chest.</summary>
+    public const int LuckyChestItem = 1301;
 
     /// <summary>One run level more and the skill choice, as a level-up brings.</summary>
     public static void LevelUp(XContent world)

@@ -1,6 +1,6 @@
 namespace LayoutBuilder.Layouts.Battle;
 
-/// <summary>The coin-box wheel: a ring of sixteen cells, the start button, the prize column and close.</summary>
+/// <summary>The coin-box wheel: a ring of sixteen cells (each with its coin amount), the start button, the prize column and close.</summary>
 sealed class BattleCoinBoxView : ILayout
 {
     public string Path => "Battle/BattleCoinBoxView";
@@ -17,20 +17,20 @@ sealed class BattleCoinBoxView : ILayout
 
     internal static UiNode Cell(int i, float x, float y) =>
         Ui.Image($"Cell{i}", Ui.Comm("panel"), "Sliced", "#2A3350FF").Center(x, y, 150, 150).Add(
-            Ui.Image("FrameFx1", Ui.Comm("white"), color: "#FFE06080").Stretch(-6, -6, -6, -6).Inactive(),
-            Ui.Image("FrameFx1_2", Ui.Comm("white"), color: "#FF9A3090").Stretch(-6, -6, -6, -6).Inactive(),
+            Ui.Image("FrameFx1", Ui.Sprite("BattleBox", "wheel_cell_on"), "Sliced").Stretch(-4, -4, -4, -4).Inactive(),
+            Ui.Image("FrameFx1_2", Ui.Sprite("BattleBox", "wheel_cell_on"), "Sliced", "#FF9A60FF").Stretch(-4, -4, -4, -4).Inactive(),
+            Ui.Image("FrameFx2", Ui.Sprite("BattleBox", "wheel_cell_on"), "Sliced").Stretch(-12, -12, -12, -12).Inactive(),
             Ui.Image("Icon", Ui.Sprite("Item", "drop_coin"), keepAspect: true).Stretch(18, 18, 18, 18),
-            Ui.Image("FrameFx2", Ui.Comm("panel"), "Sliced", "#FFD54AFF").Stretch(-10, -10, -10, -10).Inactive()
-                .Add(Ui.Image("Inner", Ui.Comm("panel"), "Sliced", "#2A3350FF").Stretch(8, 8, 8, 8),
-                     Ui.Image("Icon2", Ui.Sprite("Item", "drop_coin"), keepAspect: true).Stretch(26, 26, 26, 26)));
+            Ui.Text("Num", "", 34, bold: true).At(0, 0, 0, 4, 150, 44, 0, 0));
 
-    internal static UiNode Card() =>
+    /// <summary>The prize card; <paramref name="lvGroup"/> gives the level pips (empty without).</summary>
+    internal static UiNode Card(UiNode? lvGroup = null) =>
         Ui.Image("prefabItem", Ui.Comm("panel"), "Sliced", "#1E2640F0").Center(0, 0, 860, 240).Inactive().Add(
             Ui.Image("FX", Ui.Comm("white"), color: "#FFFFFFC0").Stretch(),
             Ui.Image("IconBack", Ui.Comm("panel"), "Sliced", "#2A3350FF").At(0, 0.5f, 30, 0, 180, 180, 0, 0.5f)
                 .Add(Ui.Image("Icon", Ui.Sprite("Item", "drop_coin"), keepAspect: true).Stretch(16, 16, 16, 16)),
-            Ui.Text("LvMax", "MAX", 34, "#FFD54AFF", bold: true).At(0, 0, 30, 10, 180, 40, 0, 0).Inactive(),
-            new UiNode("LvGroup").At(0, 0, 30, 10, 180, 30, 0, 0).Inactive(),
+            Ui.Text("LvMax", "MAX", 34, "#FFD54AFF", "MiddleLeft", bold: true).At(0, 0, 240, 12, 180, 40, 0, 0).Inactive(),
+            lvGroup ?? new UiNode("LvGroup").At(0, 0, 240, 16, 180, 30, 0, 0).Inactive(),
             Ui.Text("NameLabel", "", 44, "#FFE9A0FF", "MiddleLeft", bold: true).At(0, 1, 240, -20, 590, 70, 0, 1),
             Ui.Text("DescribeLabel", "", 32, "#D8E0F8FF", "UpperLeft", wrap: true).At(0, 1, 240, -100, 590, 120, 0, 1));
 

@@ -5,7 +5,7 @@ sealed class BattleLuckyChestView : ILayout
 {
     public string Path => "Battle/BattleLuckyChestView";
 
-    static UiNode Pips() => new UiNode("LvGroup").At(0, 0, 30, 12, 180, 30, 0, 0).Inactive().Add(
+    static UiNode Pips() => new UiNode("LvGroup").At(0, 0, 240, 16, 180, 30, 0, 0).Inactive().Add(
         Enumerable.Range(0, 5).Select(i => Ui.Image($"Pip{i}", Ui.Comm("white"), color: "#404860FF").At(0, 0.5f, i * 36, 0, 30, 24, 0, 0.5f)
             .Add(Ui.Image("On", Ui.Comm("white"), color: "#FFD54AFF").Stretch(3, 3, 3, 3).Inactive())));
 
@@ -16,7 +16,7 @@ sealed class BattleLuckyChestView : ILayout
             Ui.Image("FX_3_5", Ui.Comm("white"), color: "#30B0FF30").Stretch(20, 20, 20, 20).Inactive(),
             Ui.Image("FX_5_1", Ui.Comm("white"), color: "#4060FF40").Stretch(40, 40, 40, 40).Inactive(),
             Ui.Image("FX_5_2", Ui.Comm("white"), color: "#40E0FF40").Stretch(60, 60, 60, 60).Inactive());
-        var card = BattleCoinBoxView.Card().Add(Pips());
+        var card = BattleCoinBoxView.Card(Pips());
         return Ui.View("BattleLuckyChestView", "UIBattleLuckyChestWrap", showMask: true).Add(
             Ui.Dim("Mask", "#000000C8"),
             wheel,

@@ -52,14 +52,20 @@
                 {
                   "name": "FrameFx1",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFE06080", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "FrameFx1_2",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FF9A3090", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "Color": "#FF9A60FF", "HitTarget": false } }]
+                },
+                {
+                  "name": "FrameFx2",
+                  "active": false,
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [24, 24] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "Icon",
@@ -67,21 +73,23 @@
                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 },
                 {
-                  "name": "FrameFx2",
-                  "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [20, 20] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#FFD54AFF", "HitTarget": false } }],
-                  "children": [
+                  "name": "Num",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [0, 4], "SizeDelta": [150, 44] } },
+                  "comps": [
                     {
-                      "name": "Inner",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-16, -16] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#2A3350FF", "HitTarget": false } }]
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "",
+                        "FontSize": 34,
+                        "Color": "#FFFFFFFF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold"
+                      }
                     },
-                    {
-                      "name": "Icon2",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-52, -52] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 }
               ]
@@ -94,14 +102,20 @@
                 {
                   "name": "FrameFx1",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFE06080", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "FrameFx1_2",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FF9A3090", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "Color": "#FF9A60FF", "HitTarget": false } }]
+                },
+                {
+                  "name": "FrameFx2",
+                  "active": false,
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [24, 24] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "Icon",
@@ -109,21 +123,23 @@
                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 },
                 {
-                  "name": "FrameFx2",
-                  "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [20, 20] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#FFD54AFF", "HitTarget": false } }],
-                  "children": [
+                  "name": "Num",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [0, 4], "SizeDelta": [150, 44] } },
+                  "comps": [
                     {
-                      "name": "Inner",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-16, -16] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#2A3350FF", "HitTarget": false } }]
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "",
+                        "FontSize": 34,
+                        "Color": "#FFFFFFFF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold"
+                      }
                     },
-                    {
-                      "name": "Icon2",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-52, -52] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 }
               ]
@@ -136,14 +152,20 @@
                 {
                   "name": "FrameFx1",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFE06080", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "FrameFx1_2",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FF9A3090", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "Color": "#FF9A60FF", "HitTarget": false } }]
+                },
+                {
+                  "name": "FrameFx2",
+                  "active": false,
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [24, 24] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "Icon",
@@ -151,21 +173,23 @@
                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 },
                 {
-                  "name": "FrameFx2",
-                  "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [20, 20] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#FFD54AFF", "HitTarget": false } }],
-                  "children": [
+                  "name": "Num",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [0, 4], "SizeDelta": [150, 44] } },
+                  "comps": [
                     {
-                      "name": "Inner",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-16, -16] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#2A3350FF", "HitTarget": false } }]
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "",
+                        "FontSize": 34,
+                        "Color": "#FFFFFFFF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold"
+                      }
                     },
-                    {
-                      "name": "Icon2",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-52, -52] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 }
               ]
@@ -178,14 +202,20 @@
                 {
                   "name": "FrameFx1",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFE06080", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "FrameFx1_2",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FF9A3090", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "Color": "#FF9A60FF", "HitTarget": false } }]
+                },
+                {
+                  "name": "FrameFx2",
+                  "active": false,
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [24, 24] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "Icon",
@@ -193,21 +223,23 @@
                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 },
                 {
-                  "name": "FrameFx2",
-                  "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [20, 20] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#FFD54AFF", "HitTarget": false } }],
-                  "children": [
+                  "name": "Num",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [0, 4], "SizeDelta": [150, 44] } },
+                  "comps": [
                     {
-                      "name": "Inner",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-16, -16] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#2A3350FF", "HitTarget": false } }]
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "",
+                        "FontSize": 34,
+                        "Color": "#FFFFFFFF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold"
+                      }
                     },
-                    {
-                      "name": "Icon2",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-52, -52] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 }
               ]
@@ -220,14 +252,20 @@
                 {
                   "name": "FrameFx1",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFE06080", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "FrameFx1_2",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FF9A3090", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "Color": "#FF9A60FF", "HitTarget": false } }]
+                },
+                {
+                  "name": "FrameFx2",
+                  "active": false,
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [24, 24] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "Icon",
@@ -235,21 +273,23 @@
                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 },
                 {
-                  "name": "FrameFx2",
-                  "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [20, 20] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#FFD54AFF", "HitTarget": false } }],
-                  "children": [
+                  "name": "Num",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [0, 4], "SizeDelta": [150, 44] } },
+                  "comps": [
                     {
-                      "name": "Inner",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-16, -16] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#2A3350FF", "HitTarget": false } }]
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "",
+                        "FontSize": 34,
+                        "Color": "#FFFFFFFF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold"
+                      }
                     },
-                    {
-                      "name": "Icon2",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-52, -52] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 }
               ]
@@ -262,14 +302,20 @@
                 {
                   "name": "FrameFx1",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFE06080", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "FrameFx1_2",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FF9A3090", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "Color": "#FF9A60FF", "HitTarget": false } }]
+                },
+                {
+                  "name": "FrameFx2",
+                  "active": false,
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [24, 24] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "Icon",
@@ -277,21 +323,23 @@
                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 },
                 {
-                  "name": "FrameFx2",
-                  "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [20, 20] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#FFD54AFF", "HitTarget": false } }],
-                  "children": [
+                  "name": "Num",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [0, 4], "SizeDelta": [150, 44] } },
+                  "comps": [
                     {
-                      "name": "Inner",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-16, -16] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#2A3350FF", "HitTarget": false } }]
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "",
+                        "FontSize": 34,
+                        "Color": "#FFFFFFFF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold"
+                      }
                     },
-                    {
-                      "name": "Icon2",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-52, -52] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 }
               ]
@@ -304,14 +352,20 @@
                 {
                   "name": "FrameFx1",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFE06080", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "FrameFx1_2",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FF9A3090", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "Color": "#FF9A60FF", "HitTarget": false } }]
+                },
+                {
+                  "name": "FrameFx2",
+                  "active": false,
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [24, 24] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "Icon",
@@ -319,21 +373,23 @@
                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 },
                 {
-                  "name": "FrameFx2",
-                  "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [20, 20] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#FFD54AFF", "HitTarget": false } }],
-                  "children": [
+                  "name": "Num",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [0, 4], "SizeDelta": [150, 44] } },
+                  "comps": [
                     {
-                      "name": "Inner",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-16, -16] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#2A3350FF", "HitTarget": false } }]
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "",
+                        "FontSize": 34,
+                        "Color": "#FFFFFFFF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold"
+                      }
                     },
-                    {
-                      "name": "Icon2",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-52, -52] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 }
               ]
@@ -346,14 +402,20 @@
                 {
                   "name": "FrameFx1",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFE06080", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "FrameFx1_2",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FF9A3090", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "Color": "#FF9A60FF", "HitTarget": false } }]
+                },
+                {
+                  "name": "FrameFx2",
+                  "active": false,
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [24, 24] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "Icon",
@@ -361,21 +423,23 @@
                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 },
                 {
-                  "name": "FrameFx2",
-                  "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [20, 20] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#FFD54AFF", "HitTarget": false } }],
-                  "children": [
+                  "name": "Num",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [0, 4], "SizeDelta": [150, 44] } },
+                  "comps": [
                     {
-                      "name": "Inner",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-16, -16] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#2A3350FF", "HitTarget": false } }]
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "",
+                        "FontSize": 34,
+                        "Color": "#FFFFFFFF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold"
+                      }
                     },
-                    {
-                      "name": "Icon2",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-52, -52] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 }
               ]
@@ -388,14 +452,20 @@
                 {
                   "name": "FrameFx1",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFE06080", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "FrameFx1_2",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FF9A3090", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "Color": "#FF9A60FF", "HitTarget": false } }]
+                },
+                {
+                  "name": "FrameFx2",
+                  "active": false,
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [24, 24] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "Icon",
@@ -403,21 +473,23 @@
                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 },
                 {
-                  "name": "FrameFx2",
-                  "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [20, 20] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#FFD54AFF", "HitTarget": false } }],
-                  "children": [
+                  "name": "Num",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [0, 4], "SizeDelta": [150, 44] } },
+                  "comps": [
                     {
-                      "name": "Inner",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-16, -16] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#2A3350FF", "HitTarget": false } }]
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "",
+                        "FontSize": 34,
+                        "Color": "#FFFFFFFF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold"
+                      }
                     },
-                    {
-                      "name": "Icon2",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-52, -52] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 }
               ]
@@ -430,14 +502,20 @@
                 {
                   "name": "FrameFx1",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFE06080", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "FrameFx1_2",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FF9A3090", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "Color": "#FF9A60FF", "HitTarget": false } }]
+                },
+                {
+                  "name": "FrameFx2",
+                  "active": false,
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [24, 24] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "Icon",
@@ -445,21 +523,23 @@
                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 },
                 {
-                  "name": "FrameFx2",
-                  "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [20, 20] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#FFD54AFF", "HitTarget": false } }],
-                  "children": [
+                  "name": "Num",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [0, 4], "SizeDelta": [150, 44] } },
+                  "comps": [
                     {
-                      "name": "Inner",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-16, -16] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#2A3350FF", "HitTarget": false } }]
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "",
+                        "FontSize": 34,
+                        "Color": "#FFFFFFFF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold"
+                      }
                     },
-                    {
-                      "name": "Icon2",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-52, -52] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 }
               ]
@@ -472,14 +552,20 @@
                 {
                   "name": "FrameFx1",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFE06080", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "FrameFx1_2",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FF9A3090", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "Color": "#FF9A60FF", "HitTarget": false } }]
+                },
+                {
+                  "name": "FrameFx2",
+                  "active": false,
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [24, 24] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "Icon",
@@ -487,21 +573,23 @@
                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 },
                 {
-                  "name": "FrameFx2",
-                  "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [20, 20] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#FFD54AFF", "HitTarget": false } }],
-                  "children": [
+                  "name": "Num",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [0, 4], "SizeDelta": [150, 44] } },
+                  "comps": [
                     {
-                      "name": "Inner",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-16, -16] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#2A3350FF", "HitTarget": false } }]
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "",
+                        "FontSize": 34,
+                        "Color": "#FFFFFFFF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold"
+                      }
                     },
-                    {
-                      "name": "Icon2",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-52, -52] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 }
               ]
@@ -514,14 +602,20 @@
                 {
                   "name": "FrameFx1",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFE06080", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "FrameFx1_2",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FF9A3090", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "Color": "#FF9A60FF", "HitTarget": false } }]
+                },
+                {
+                  "name": "FrameFx2",
+                  "active": false,
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [24, 24] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "Icon",
@@ -529,21 +623,23 @@
                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 },
                 {
-                  "name": "FrameFx2",
-                  "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [20, 20] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#FFD54AFF", "HitTarget": false } }],
-                  "children": [
+                  "name": "Num",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [0, 4], "SizeDelta": [150, 44] } },
+                  "comps": [
                     {
-                      "name": "Inner",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-16, -16] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#2A3350FF", "HitTarget": false } }]
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "",
+                        "FontSize": 34,
+                        "Color": "#FFFFFFFF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold"
+                      }
                     },
-                    {
-                      "name": "Icon2",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-52, -52] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 }
               ]
@@ -556,14 +652,20 @@
                 {
                   "name": "FrameFx1",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFE06080", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "FrameFx1_2",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FF9A3090", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "Color": "#FF9A60FF", "HitTarget": false } }]
+                },
+                {
+                  "name": "FrameFx2",
+                  "active": false,
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [24, 24] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "Icon",
@@ -571,21 +673,23 @@
                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 },
                 {
-                  "name": "FrameFx2",
-                  "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [20, 20] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#FFD54AFF", "HitTarget": false } }],
-                  "children": [
+                  "name": "Num",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [0, 4], "SizeDelta": [150, 44] } },
+                  "comps": [
                     {
-                      "name": "Inner",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-16, -16] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#2A3350FF", "HitTarget": false } }]
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "",
+                        "FontSize": 34,
+                        "Color": "#FFFFFFFF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold"
+                      }
                     },
-                    {
-                      "name": "Icon2",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-52, -52] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 }
               ]
@@ -598,14 +702,20 @@
                 {
                   "name": "FrameFx1",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFE06080", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "FrameFx1_2",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FF9A3090", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "Color": "#FF9A60FF", "HitTarget": false } }]
+                },
+                {
+                  "name": "FrameFx2",
+                  "active": false,
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [24, 24] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "Icon",
@@ -613,21 +723,23 @@
                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 },
                 {
-                  "name": "FrameFx2",
-                  "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [20, 20] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#FFD54AFF", "HitTarget": false } }],
-                  "children": [
+                  "name": "Num",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [0, 4], "SizeDelta": [150, 44] } },
+                  "comps": [
                     {
-                      "name": "Inner",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-16, -16] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#2A3350FF", "HitTarget": false } }]
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "",
+                        "FontSize": 34,
+                        "Color": "#FFFFFFFF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold"
+                      }
                     },
-                    {
-                      "name": "Icon2",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-52, -52] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 }
               ]
@@ -640,14 +752,20 @@
                 {
                   "name": "FrameFx1",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFE06080", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "FrameFx1_2",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FF9A3090", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "Color": "#FF9A60FF", "HitTarget": false } }]
+                },
+                {
+                  "name": "FrameFx2",
+                  "active": false,
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [24, 24] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "Icon",
@@ -655,21 +773,23 @@
                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 },
                 {
-                  "name": "FrameFx2",
-                  "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [20, 20] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#FFD54AFF", "HitTarget": false } }],
-                  "children": [
+                  "name": "Num",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [0, 4], "SizeDelta": [150, 44] } },
+                  "comps": [
                     {
-                      "name": "Inner",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-16, -16] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#2A3350FF", "HitTarget": false } }]
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "",
+                        "FontSize": 34,
+                        "Color": "#FFFFFFFF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold"
+                      }
                     },
-                    {
-                      "name": "Icon2",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-52, -52] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 }
               ]
@@ -682,14 +802,20 @@
                 {
                   "name": "FrameFx1",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFE06080", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "FrameFx1_2",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [12, 12] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FF9A3090", "HitTarget": false } }]
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [8, 8] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "Color": "#FF9A60FF", "HitTarget": false } }]
+                },
+                {
+                  "name": "FrameFx2",
+                  "active": false,
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [24, 24] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/BattleBox.atlas#wheel_cell_on", "Mode": "Sliced", "HitTarget": false } }]
                 },
                 {
                   "name": "Icon",
@@ -697,21 +823,23 @@
                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 },
                 {
-                  "name": "FrameFx2",
-                  "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [20, 20] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#FFD54AFF", "HitTarget": false } }],
-                  "children": [
+                  "name": "Num",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [0, 4], "SizeDelta": [150, 44] } },
+                  "comps": [
                     {
-                      "name": "Inner",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-16, -16] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "Color": "#2A3350FF", "HitTarget": false } }]
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "",
+                        "FontSize": 34,
+                        "Color": "#FFFFFFFF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold"
+                      }
                     },
-                    {
-                      "name": "Icon2",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-52, -52] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
-                    }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 }
               ]
@@ -802,7 +930,7 @@
                 {
                   "name": "LvMax",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [30, 10], "SizeDelta": [180, 40] } },
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [240, 12], "SizeDelta": [180, 40] } },
                   "comps": [
                     {
                       "type": "UiText",
@@ -810,7 +938,7 @@
                         "Text": "MAX",
                         "FontSize": 34,
                         "Color": "#FFD54AFF",
-                        "Alignment": "MiddleCenter",
+                        "Alignment": "MiddleLeft",
                         "HitTarget": false,
                         "HorizontalOverflow": "Overflow",
                         "VerticalOverflow": "Overflow",
@@ -823,7 +951,7 @@
                 {
                   "name": "LvGroup",
                   "active": false,
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [30, 10], "SizeDelta": [180, 30] } }
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [0, 0], "Pivot": [0, 0], "AnchoredPosition": [240, 16], "SizeDelta": [180, 30] } }
                 },
                 {
                   "name": "NameLabel",
