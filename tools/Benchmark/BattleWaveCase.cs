@@ -66,12 +66,13 @@ public class BattleWaveCase : IBenchCase
     }
 }
 
-/// <summary>The same with 1,000 monsters: target under 10 ms per frame headless.</summary>
-public sealed class BattleCrowdCase : BattleWaveCase
+/// <summary>The same with 1,000 monsters: target under 10 ms per frame headless, 16 ms in the window.</summary>
+public sealed class BattleCrowdCase : BattleWaveCase, IBenchCase
 {
     public override int Monsters => 1000;
     public override string Name => "battle-crowd";
     public override double? TargetMs => 10;
+    double? IBenchCase.WindowTargetMs => 16;
 }
 
 /// <summary>Reference for battle-crowd in the same run: monsters push each other with full engine contacts.</summary>

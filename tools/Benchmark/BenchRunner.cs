@@ -25,7 +25,7 @@ public static class BenchRunner
             host.RunFrame(1f / 30f);
             ms.Add(sw.Elapsed.TotalMilliseconds);
         }
-        var r = BenchResult.From(c.Name, window ? "window" : "headless", ms, c.TargetMs);
+        var r = BenchResult.From(c.Name, window ? "window" : "headless", ms, window ? c.WindowTargetMs : c.TargetMs);
         Console.WriteLine(r);
         foreach (var line in c.Report(host)) Console.WriteLine($"{"",-14} {line}");
         return r;

@@ -13,6 +13,8 @@ public interface IBenchCase
     string Description { get; }
     /// <summary>The per-frame target in milliseconds, or null when there is none.</summary>
     double? TargetMs => null;
+    /// <summary>The per-frame target in the window (the headless one unless a case sets its own).</summary>
+    double? WindowTargetMs => TargetMs;
     /// <summary>Whether the case is worth running in the window (it draws something).</summary>
     bool Draws => true;
     /// <summary>Builds the case's world on a fresh host; the runner then steps frames.</summary>
