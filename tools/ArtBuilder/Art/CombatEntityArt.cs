@@ -59,33 +59,53 @@ public static class CombatEntityArt
     // and below them, a swung blade dips under the shadow); Trim crops the rest.
     const float FrameHeight = 2.5f, FootMargin = 1f;
 
+    /// <summary>
+    /// The pale rim around every battle body, outside its dark outline: with the contact shadow it keeps a
+    /// body readable on every ground, the dark outline carrying it on light grounds and the rim on dark ones.
+    /// </summary>
+    static readonly SKColor Rim = new(0xFF, 0xF6, 0xE0, 150);
+    const float RimWidth = 2f;
+
     static SKBitmap Frame(Model m, Pose pose)
     {
         int w = (int)(m.Size * 2.4f), h = (int)(m.Size * FrameHeight);
+        float footY = h - m.Size * FootMargin;
+        float alpha = 1 - pose.Death * 0.85f;
+        using var body = new Pic(w, h);
+        {
+            var b = body.Canvas;
+            b.Translate(w / 2f, footY);
+            using var layer = new SKPaint { Color = SKColors.White.WithAlpha((byte)(255 * alpha)) };
+            b.SaveLayer(layer);
+            if (pose.Death > 0)
+            {
+                b.RotateDegrees(pose.Death * 80, -m.Size * 0.2f, 0);
+                b.Scale(1 + pose.Death * 0.1f, 1 - pose.Death * 0.35f);
+            }
+            b.Translate(0, -pose.Bob * m.Size);
+            b.Scale(1 + (1 - pose.Squash) * 0.6f, pose.Squash);
+            b.RotateDegrees(pose.Lean * 0.6f);
+            m.Paint(b, m.Size, pose);
+            if (pose.Hurt > 0)
+            {
+                using var flash = new SKPaint { Color = SKColors.White.WithAlpha((byte)(200 * pose.Hurt)), BlendMode = SKBlendMode.SrcATop };
+                b.DrawRect(-w, -h * 2, w * 2, h * 3, flash);
+            }
+            b.Restore();
+            b.Flush();
+        }
         using var pic = new Pic(w, h);
         var c = pic.Canvas;
-        float footY = h - m.Size * FootMargin;
+        using (var sh = Draw.Fill(new SKColor(0, 0, 0, (byte)(95 * alpha))))
+            c.DrawOval(new SKRect(w / 2f - m.Size * 0.32f, footY - m.Size * 0.05f, w / 2f + m.Size * 0.32f, footY + m.Size * 0.05f), sh);
+        using (var rim = new SKPaint
+        {
+            ImageFilter = SKImageFilter.CreateColorFilter(SKColorFilter.CreateBlendMode(Rim, SKBlendMode.SrcIn),
+                SKImageFilter.CreateDilate(RimWidth, RimWidth)),
+        })
+            c.DrawBitmap(body.Bitmap, 0, 0, rim);
+        c.DrawBitmap(body.Bitmap, 0, 0);
         c.Translate(w / 2f, footY);
-        float alpha = 1 - pose.Death * 0.85f;
-        using (var sh = Draw.Fill(new SKColor(0, 0, 0, (byte)(70 * alpha))))
-            c.DrawOval(new SKRect(-m.Size * 0.32f, -m.Size * 0.05f, m.Size * 0.32f, m.Size * 0.05f), sh);
-        using var layer = new SKPaint { Color = SKColors.White.WithAlpha((byte)(255 * alpha)) };
-        c.SaveLayer(layer);
-        if (pose.Death > 0)
-        {
-            c.RotateDegrees(pose.Death * 80, -m.Size * 0.2f, 0);
-            c.Scale(1 + pose.Death * 0.1f, 1 - pose.Death * 0.35f);
-        }
-        c.Translate(0, -pose.Bob * m.Size);
-        c.Scale(1 + (1 - pose.Squash) * 0.6f, pose.Squash);
-        c.RotateDegrees(pose.Lean * 0.6f);
-        m.Paint(c, m.Size, pose);
-        if (pose.Hurt > 0)
-        {
-            using var flash = new SKPaint { Color = SKColors.White.WithAlpha((byte)(200 * pose.Hurt)), BlendMode = SKBlendMode.SrcATop };
-            c.DrawRect(-w, -h * 2, w * 2, h * 3, flash);
-        }
-        c.Restore();
         if (pose.Death >= 0.75f) Puff(c, m.Size * 0.5f, pose.Death);
         return pic.Done();
     }
@@ -501,55 +521,12 @@ public static class CombatEntityArt
 
     static void Ground(AtlasSheet a)
     {
-        (string name, SKColor baseC, SKColor spot, string deco)[] tiles =
-        {
-            ("grass", new SKColor(0x6C, 0xB8, 0x4E), new SKColor(0x5A, 0xA4, 0x40), "tuft"),
-            ("sand", new SKColor(0xE8, 0xC8, 0x82), new SKColor(0xD8, 0xB4, 0x6A), "pebble"),
-            ("snow", new SKColor(0xE6, 0xF0, 0xFA), new SKColor(0xCC, 0xDC, 0xEE), "pebble"),
-            ("lava", new SKColor(0x4A, 0x30, 0x34), new SKColor(0x3A, 0x24, 0x28), "crack"),
-            ("swamp", new SKColor(0x5E, 0x7A, 0x4E), new SKColor(0x4C, 0x66, 0x40), "tuft"),
-            ("stone", new SKColor(0x8A, 0x8E, 0x9A), new SKColor(0x76, 0x7A, 0x88), "crack"),
-        };
-        for (int k = 0; k < tiles.Length; k++)
-        {
-            var (name, baseC, spot, deco) = tiles[k];
-            for (int v = 1; v <= 2; v++)
-                a.Add(new SpriteArt($"tile_{name}_{v:00}", Tile(128, baseC, spot, deco, k * 97 + v * 31), Bleed: true));
-        }
+        GroundTiles.Build(a);
         a.Add(new SpriteArt("wall_stone", Wall(128, Palette.Grey), Bleed: true));
         a.Add(new SpriteArt("wall_wood", Wall(128, Palette.Brown), Bleed: true));
         a.Add(new SpriteArt("wall_ice", Wall(128, Palette.Cyan), Bleed: true));
         a.Add(new SpriteArt("wall_lava", Wall(128, Palette.Red.Darker(0.6f)), Bleed: true));
         BattleProps.Build(a);
-    }
-
-    static SKBitmap Tile(int s, SKColor baseC, SKColor spot, string deco, int seed)
-    {
-        using var p = new Pic(s, s);
-        var c = p.Canvas;
-        c.Clear(baseC);
-        var rnd = new Random(Math.Abs(seed));
-        using var sp = Draw.Fill(spot);
-        // spots wrap around the edges so the tile repeats without seams
-        for (int i = 0; i < 9; i++)
-        {
-            float x = (float)rnd.NextDouble() * s, y = (float)rnd.NextDouble() * s, rx = s * (0.06f + 0.08f * (float)rnd.NextDouble()), ry = rx * 0.6f;
-            for (int dx = -1; dx <= 1; dx++) for (int dy = -1; dy <= 1; dy++)
-                c.DrawOval(new SKRect(x + dx * s - rx, y + dy * s - ry, x + dx * s + rx, y + dy * s + ry), sp);
-        }
-        using var dp = Draw.Stroke(Palette.Scale(spot, 0.82f), 2.5f);
-        using var lp = Draw.Fill(Palette.Scale(baseC, 1.12f));
-        for (int i = 0; i < 4; i++)
-        {
-            float x = 12 + (float)rnd.NextDouble() * (s - 24), y = 12 + (float)rnd.NextDouble() * (s - 24);
-            switch (deco)
-            {
-                case "tuft": c.DrawLine(x, y, x - 3, y - 7, dp); c.DrawLine(x, y, x + 1, y - 9, dp); c.DrawLine(x, y, x + 4, y - 6, dp); break;
-                case "pebble": c.DrawOval(new SKRect(x - 4, y - 3, x + 4, y + 3), lp); break;
-                case "crack": c.DrawLine(x, y, x + 8, y + 4, dp); c.DrawLine(x + 8, y + 4, x + 12, y + 1, dp); break;
-            }
-        }
-        return p.Done();
     }
 
     static SKBitmap Wall(int s, Tint t)
