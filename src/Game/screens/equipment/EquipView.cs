@@ -149,24 +149,7 @@ public class EquipView : SingletonView<EquipView, UIEquipWrap>
 
     void PaintPerks()
     {
-        if (equipInfo == null) return;
-        var lines = uiWrap.PerkLines;
-        bool full = EquipLevelRules.FullPerks(equipInfo);
-        if (!full) lines[0]?.Obj.SetActive(false);
-        int q = equipInfo.Quality;
-        var top = Docs.EquipsTsv[EquipLevelRules.TopQualityId(id, q)];
-        if (top != null && top.Part != equipInfo.Part) top = null;
-        for (int i = 0; i < lines.Length; i++)
-        {
-            var t = lines[i];
-            if (t == null || (!full && i == 0)) continue;
-            if (EquipLevelRules.PerkText(equipInfo, i, top) is { } textId) t.Text = XI18nMgr.Instance[textId];
-            if (q < EquipMarks.QualityMin || q > EquipMarks.QualityMax) continue;
-            bool open = EquipLevelRules.PerkUnlocked(i, q);
-            t.Color = open ? new Color(1, 1, 1, 1) : new Color(0.5f, 0.5f, 0.5f, 1);
-            var icon = t.Xform.ChildCount > 1 ? t.Xform.Child(1).Obj.Get<UiImage>() : null;
-            EquipMarks.Set(icon, R.Atlas.Equip, open ? "icon_yes" : "icon_lock", nativeSize: true);
-        }
+        if (equipInfo != null) EquipPerkLines.Paint(uiWrap.PerkLines, equipInfo, id, Docs.EquipsTsv);
     }
 
     /// <summary>Sends a request without waiting for it; the request layer shows its failure.</summary>

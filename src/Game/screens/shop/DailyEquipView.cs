@@ -1,5 +1,4 @@
 using System.Globalization;
-using Platform;
 using XTsv;
 
 namespace XFramework;
@@ -59,25 +58,7 @@ public class DailyEquipView : SingletonView<DailyEquipView, UIDailyEquipWrap>
     /// <summary>The perk lines: their texts, and unlocked (white, tick) or locked (grey, lock) by the piece's quality.</summary>
     public void UpdateSkillsInterface()
     {
-        if (equipInfo == null) return;
-        var lines = uiWrap.PerkLines;
-        bool full = EquipLevelRules.FullPerks(equipInfo);
-        if (!full) lines[0]?.Obj.SetActive(false);
-        int q = equipInfo.Quality;
-        // Locked lines name the perks still to come, read from the piece's top quality.
-        var top = tsv?[EquipLevelRules.TopQualityId(info.id, q)];
-        if (top != null && top.Part != equipInfo.Part) top = null;
-        for (int i = 0; i < lines.Length; i++)
-        {
-            var t = lines[i];
-            if (t == null || (!full && i == 0)) continue;
-            if (EquipLevelRules.PerkText(equipInfo, i, top) is { } textId) t.Text = XI18nMgr.Instance[textId];
-            if (q < EquipMarks.QualityMin || q > EquipMarks.QualityMax) continue;
-            bool open = EquipLevelRules.PerkUnlocked(i, q);
-            t.Color = open ? new Color(1, 1, 1, 1) : new Color(0.5f, 0.5f, 0.5f, 1);
-            var icon = t.Xform.ChildCount > 1 ? t.Xform.Child(1).Obj.Get<UiImage>() : null;
-            EquipMarks.Set(icon, R.Atlas.Equip, open ? "icon_yes" : "icon_lock", nativeSize: true);
-        }
+        if (equipInfo != null) EquipPerkLines.Paint(uiWrap.PerkLines, equipInfo, info.id, tsv);
     }
 
     public void OnClickBtnBuy()
