@@ -31,6 +31,11 @@ internal sealed class SoftSeparation
     {
         _members.Clear();
         Pairs = 0;
+        if (_pos.Length < bodies.Count)
+        {
+            int cap = Math.Max(bodies.Count, _pos.Length * 2);
+            _pos = new Vector2[cap]; _push = new Vector2[cap]; _radius = new float[cap]; _inv = new float[cap]; _next = new int[cap];
+        }
         float maxR = 0;
         for (int i = 0; i < bodies.Count; i++)
         {
@@ -38,39 +43,35 @@ internal sealed class SoftSeparation
             if (b.Native == null || !b.Native.Enabled) continue;
             int l = b.Obj.Layer;
             if (!Layers.SoftSeparates(l) || !Layers.Collide(l, l)) continue;
-            if (!b.SeparationCircle(out _, out float r)) continue;
+            if (!b.SeparationCircle(out var centre, out float r)) continue;
+            int k = _members.Count;
             _members.Add(b);
+            _pos[k] = centre;
+            _radius[k] = r;
+            _inv[k] = b.Kind == BodyKind.Dynamic ? 1f / MathF.Max(1e-4f, b.Native.Mass) : 0f;
+            _push[k] = Vector2.Zero;
             maxR = MathF.Max(maxR, r);
         }
         int n = _members.Count;
         if (n < 2) { _members.Clear(); return; }
-        if (_pos.Length < n)
-        {
-            int cap = Math.Max(n, _pos.Length * 2);
-            _pos = new Vector2[cap]; _push = new Vector2[cap]; _radius = new float[cap]; _inv = new float[cap]; _next = new int[cap];
-        }
-        float cell = 2 * maxR, invCell = 1f / cell;
+        float invCell = 1f / (2 * maxR);
         _cells.Clear();
         for (int i = 0; i < n; i++)
         {
-            var b = _members[i];
-            b.SeparationCircle(out var centre, out _radius[i]);
-            _pos[i] = centre;
-            _inv[i] = b.Kind == BodyKind.Dynamic ? 1f / MathF.Max(1e-4f, b.Native!.Mass) : 0f;
-            _push[i] = Vector2.Zero;
             long key = Key((int)MathF.Floor(_pos[i].X * invCell), (int)MathF.Floor(_pos[i].Y * invCell));
             _next[i] = _cells.TryGetValue(key, out int head) ? head : -1;
             _cells[key] = i;
         }
+        // Each pair once: the rest of the body's own cell chain, then four of the eight neighbours
+        // (the other four see this body from their side).
         for (int i = 0; i < n; i++)
         {
             int cx = (int)MathF.Floor(_pos[i].X * invCell), cy = (int)MathF.Floor(_pos[i].Y * invCell);
-            for (int dx = -1; dx <= 1; dx++)
-                for (int dy = -1; dy <= 1; dy++)
-                {
-                    if (!_cells.TryGetValue(Key(cx + dx, cy + dy), out int j)) continue;
-                    for (; j >= 0; j = _next[j]) if (j > i) Resolve(i, j);
-                }
+            for (int j = _next[i]; j >= 0; j = _next[j]) Resolve(i, j);
+            Neighbours(i, cx + 1, cy);
+            Neighbours(i, cx + 1, cy + 1);
+            Neighbours(i, cx, cy + 1);
+            Neighbours(i, cx - 1, cy + 1);
         }
         for (int i = 0; i < n; i++)
         {
@@ -80,6 +81,12 @@ internal sealed class SoftSeparation
             nb.Awake = true;
             _push[i] /= dt;
         }
+    }
+
+    void Neighbours(int i, int cx, int cy)
+    {
+        if (!_cells.TryGetValue(Key(cx, cy), out int j)) return;
+        for (; j >= 0; j = _next[j]) Resolve(i, j);
     }
 
     void Resolve(int i, int j)
