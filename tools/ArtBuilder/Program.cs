@@ -9,7 +9,8 @@ namespace ArtBuilder;
 ///   dotnet run --project tools/ArtBuilder -- --check      builds into a temporary folder and fails when
 ///                                                         the committed atlases differ from a fresh build
 ///   --out DIR                                             writes somewhere else
-/// Either way it fails when a sprite's drawing runs into the edge of its cell (see EdgeCheck).
+/// Either way it fails when a sprite's drawing runs into the edge of its cell (EdgeCheck) or a ground tile
+/// shows a seam when tiled (TileCheck).
 /// </summary>
 public static class Program
 {
@@ -35,11 +36,11 @@ public static class Program
                 File.Delete(f);
         foreach (var sheet in set.All) AtlasWriter.Write(sheet, target);
         Console.WriteLine($"wrote {set.All.Count()} atlases, {set.All.Sum(a => a.Sprites.Count)} sprites to {target}");
-        var clipped = EdgeCheck.Problems(set);
-        foreach (var line in clipped) Console.Error.WriteLine(line);
-        if (clipped.Count > 0) Console.Error.WriteLine($"{clipped.Count} sprites run into their cell edge (clipped drawing or a stray mark): draw them inside their canvas");
-        if (!check) return clipped.Count == 0 ? 0 : 1;
-        try { return Compare.Folders(target, committed) && clipped.Count == 0 ? 0 : 1; }
+        var problems = EdgeCheck.Problems(set).Concat(TileCheck.Problems(set)).ToList();
+        foreach (var line in problems) Console.Error.WriteLine(line);
+        if (problems.Count > 0) Console.Error.WriteLine($"{problems.Count} art problems: draw sprites inside their canvas, ground tiles to wrap");
+        if (!check) return problems.Count == 0 ? 0 : 1;
+        try { return Compare.Folders(target, committed) && problems.Count == 0 ? 0 : 1; }
         finally { Directory.Delete(target, true); }
     }
 
