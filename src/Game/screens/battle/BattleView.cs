@@ -49,6 +49,7 @@ public class BattleView : SingletonView<BattleView, UIBattleWrap>
             stick.OnDirectionChangeListener = OnDirectionChangeListener;
             stick.OnPointerDownListener = OnPointerDownListener;
             stick.OnPointerUpListener = OnPointerUpListener;
+            stick.CanStart = CanStartStick;
         }
     }
 
@@ -228,6 +229,15 @@ public class BattleView : SingletonView<BattleView, UIBattleWrap>
         uiWrap.tagTimeLayout?.SetActive(true);
         uiWrap.tagBossLayout?.SetActive(false);
     }
+
+    /// <summary>
+    /// The stick starts only while the battle runs: a tap made while a pop-up pauses it (picking a card,
+    /// a pop-up's button) must not steer the hero. The first-battle guide pauses the battle for the very
+    /// touch that should move the hero, so its first touch starts the stick as well.
+    /// </summary>
+    public bool CanStartStick() =>
+        xContent == null || xContent.IsEnable
+        || BattleGuideView.HasInstance && BattleGuideView.Instance.isNext && BattleGuideView.Instance.IsVisible();
 
     public void OnPointerDownListener() => xInputSystem?.Submit();
 

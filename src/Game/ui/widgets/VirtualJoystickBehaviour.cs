@@ -22,6 +22,8 @@ public class VirtualJoystickBehaviour : Comp, IPointerDown, IPointerUp, IDrag, I
     public Action<Vector3>? OnDirectionChangeListener;
     public Action? OnPointerDownListener;
     public Action? OnPointerUpListener;
+    /// <summary>Whether a press may start the stick now (false while the battle is paused under a pop-up); null allows it.</summary>
+    public Func<bool>? CanStart;
     public bool lastAnyKey;
 
     protected override void OnCreated()
@@ -56,8 +58,14 @@ public class VirtualJoystickBehaviour : Comp, IPointerDown, IPointerUp, IDrag, I
 
     public void OnDirectionChange(Vector3 direction) => OnDirectionChangeListener?.Invoke(direction);
 
+    /// <summary>
+    /// A press starts the stick only when it may start now: a press made while a pop-up pauses the battle
+    /// (the tap that picks a card or closes it) neither moves the base nor steers, even when held on after
+    /// the pop-up has gone; the next new press does.
+    /// </summary>
     public void PointerDown(PointerData d)
     {
+        if (CanStart != null && !CanStart()) return;
         if (CanvasGroup != null) CanvasGroup.Alpha = 1f;
         PointerDownV2 = d.Position;
         if (JoystickPanel != null) JoystickPanel.Position = new Vector3(d.Position.X, d.Position.Y, 0);
@@ -65,12 +73,16 @@ public class VirtualJoystickBehaviour : Comp, IPointerDown, IPointerUp, IDrag, I
         OnPointerDownListener?.Invoke();
     }
 
-    public void Drag(PointerData d) => SetJoystickPos(d.Position - PointerDownV2);
+    public void Drag(PointerData d)
+    {
+        if (isPointerDown) SetJoystickPos(d.Position - PointerDownV2);
+    }
 
     public void EndDrag(PointerData d) => Reset();
 
     public void PointerUp(PointerData d)
     {
+        if (!isPointerDown) return;
         Reset();
         isPointerDown = false;
         OnPointerUpListener?.Invoke();

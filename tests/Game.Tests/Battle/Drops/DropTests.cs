@@ -115,4 +115,21 @@ public class DropTests
         Assert.Empty(drop.moveDrop);
         Assert.True(w.World.XLvSystem.exp + w.World.XLvSystem.heroLv > expBefore);
     }
+
+    [Fact]
+    public void A_magnet_sends_every_gem_on_the_map_into_flight_and_leaves_the_other_drops()
+    {
+        using var w = World();
+        var drop = w.World.XDropSystem;
+        drop.radius = 2;
+        // gems near and far (well off screen), with coins and meat between them
+        var gems = new[] { 3f, 40f, -250f, 900f }.Select(x => drop.Add(1801, new Vector3(x, x / 2, 0))!).ToList();
+        var coin = drop.Add(301, new Vector3(60, 0, 0))!;
+        var meat = drop.Add(1701, new Vector3(-60, 0, 0))!;
+        gems.Add(drop.Add(1801, new Vector3(0, -500, 0))!);
+        drop.OnPickup(0, XDropType.MAGNET, false, 0);
+        Assert.Equal(gems.ToHashSet(), drop.moveDrop.ToHashSet());
+        Assert.All(gems, g => Assert.Equal(1, g.pickState));
+        Assert.Equal([coin, meat], drop.dropList);
+    }
 }
