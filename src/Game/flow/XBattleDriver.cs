@@ -34,6 +34,11 @@ public sealed class XBattleDriver : Comp, IFrame, ILateFrame
     public float SettledAt { get; private set; }
     /// <summary>The scripted player steers the hero.</summary>
     public bool Kite = true;
+    /// <summary>
+    /// Distance the scripted player keeps from monsters: 0 flees every monster near by (a ranged weapon); a close
+    /// weapon's reach lets monsters come that near and walks towards the ones farther off, so the swing lands.
+    /// </summary>
+    public float HoldDistance;
     /// <summary>Seconds of world time spent in the world's per-frame and logic work.</summary>
     public double WorldSeconds;
     public long LogicSteps;
@@ -118,7 +123,7 @@ public sealed class XBattleDriver : Comp, IFrame, ILateFrame
     void Steer()
     {
         var input = World.XInputSystem;
-        if (input == null || KiteDirection(World) is not { } dir) return;
+        if (input == null || KiteDirection(World, HoldDistance) is not { } dir) return;
         if (!input.Feeding) input.Submit();
         input.Direction = dir;
     }
@@ -129,9 +134,9 @@ public sealed class XBattleDriver : Comp, IFrame, ILateFrame
     /// <summary>
     /// The scripted player's way: of sixteen headings, the one that runs least into the monsters within
     /// 7 units (nearer ones weighing more), leaning towards gems near by and back towards the middle of
-    /// the map. None without a hero.
+    /// the map. With a hold distance, monsters farther than it pull instead of push. None without a hero.
     /// </summary>
-    public static Vector3? KiteDirection(XContent world)
+    public static Vector3? KiteDirection(XContent world, float holdDistance = 0)
     {
         var hero = world.XEntitySystem?.Player;
         var at3 = hero?.EngineObject?.Position;
@@ -158,7 +163,9 @@ public sealed class XBattleDriver : Comp, IFrame, ILateFrame
             for (int i = 0; i < KiteDirections; i++)
             {
                 float c = Vector2.Dot(heading[i], u);
-                if (c > 0) danger[i] += c * c / len;
+                if (c <= 0) continue;
+                if (len > holdDistance) danger[i] += holdDistance > 0 ? -0.3f * c / len : c * c / len;
+                else danger[i] += c * c / len;
             }
         }
         foreach (var g in world.XDropSystem?.dropList ?? [])
