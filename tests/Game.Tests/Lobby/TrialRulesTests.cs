@@ -35,6 +35,24 @@ public class TrialRulesTests
         Assert.Equal(marks, string.Concat(Enumerable.Range(1, 3).Select(n => TrialRules.Mark(t, n).ToString()[0])));
     }
 
+    [Fact]
+    public void Every_trial_row_pays_on_claim_what_its_view_shows_and_the_server_grants()
+    {
+        // The view shows every pair of the row and the server grants every pair, while the claim pays
+        // difficulties 1 and 2 their first pair only: those rows must hold one pair (diamonds, then another item).
+        using var host = new TestHost(tables: true);
+        var rows = XFacade.XDocuments.TrialTsv!.Data.Values.ToList();
+        Assert.NotEmpty(rows);
+        foreach (var row in rows)
+        {
+            Assert.Equal(TrialRules.TrialId(row.lv, row.key), row.ID);
+            Assert.Equal(row.Reward.Select(p => (p[0], p[1])), TrialRules.ClaimRewards(row, row.key).Select(r => (r.id, r.num)));
+            var (diamond, other, _) = TrialRules.RewardGroups(row.Reward, T(1, 0, 0, 0));
+            Assert.Equal(row.Reward.Any(p => p[0] == 201), diamond);
+            Assert.Equal(row.Reward.Any(p => p[0] != 201), other);
+        }
+    }
+
     [Theory]
     [InlineData(0, 0, 0, 1, TrialTap.Open)]
     [InlineData(0, 0, 0, 2, TrialTap.Locked)]
