@@ -2,7 +2,7 @@ namespace LayoutBuilder.Layouts.Trial;
 
 /// <summary>
 /// The trial pop-up: the chapter's title, the first-clear reward (the diamond group and the other
-/// group, each with its icon, count and taken mark as child 2), four map-effect lines (rich text with
+/// group on one row, each with its icon, count and taken mark as child 2), four map-effect lines (rich text with
 /// an icon child "icon") and the start button; the mask and the close button close it.
 /// </summary>
 sealed class TrialView : ILayout
@@ -12,7 +12,7 @@ sealed class TrialView : ILayout
     public string Path => "Trial/TrialView";
 
     static UiNode Group(string name, string icon, float x) =>
-        Ui.Image(name, Ui.Comm("quality_4_big"), "Sliced").Center(x, 190, 200, 200).Add(
+        Ui.Image(name, Ui.Comm("quality_4_big"), "Sliced").Center(x, 0, 200, 200).Add(
             Ui.Image("icon", Ui.Sprite("Item", icon), keepAspect: true).Anchors(0.15f, 0.18f, 0.85f, 0.88f).Size(0, 0),
             Ui.Text("num", "x0", 36, align: "LowerRight").Stretch(6, 8, 16, 0),
             Ui.Image("taken", Ui.Comm("white"), color: "#000000A0").Stretch().Add(
@@ -28,6 +28,8 @@ sealed class TrialView : ILayout
         var rewardTitle = Ui.LText("RewardTitle", 91304504, "First-clear reward", 40, "#FFE27AFF", bold: true).Center(0, 360, 800, 60);
         var g0 = Group("transReward_0", "icon_zuanshi_1", -130);
         var g1 = Group("transReward_1", "icon_gold_1", 130);
+        // The groups share a row: a trial with one group moves it to the row's centre.
+        var rewards = new UiNode("transRewards").Center(0, 190, 800, 200).Add(g0, g1);
         var effectsTitle = Ui.LText("EffectsTitle", 91210013, "Map effects", 40, "#FFE27AFF", bold: true).Center(0, 20, 800, 60);
         var infos = new UiNode("transInfos").Center(50, -230, 700, Lines * 100)
             .Comp("UiVerticalLayout", new { Spacing = 8f, ChildAlignment = "UpperCenter", ControlChildWidth = true, ControlChildHeight = false, ForceExpandWidth = true, ForceExpandHeight = false });
@@ -37,7 +39,7 @@ sealed class TrialView : ILayout
                 .Add(Ui.Image("icon", Ui.Sprite("Battle", "mapbuff_atk"), keepAspect: true).At(0, 0.5f, -96, 0, 80, 80, 0, 0.5f)));
         var start = Ui.ColorButton("btnStart", "green").At(0.5f, 0, 0, 50, 360, 120, 0.5f, 0)
             .Add(Ui.LText("Text", 91300006, "Start", 48, bold: true).Stretch(10, 6, 10, 6));
-        var panel = Ui.Panel("Panel").Center(0, 0, 920, 1120).Add(bar, close, rewardTitle, g0, g1, effectsTitle, infos, start);
+        var panel = Ui.Panel("Panel").Center(0, 0, 920, 1120).Add(bar, close, rewardTitle, rewards, effectsTitle, infos, start);
         return Ui.View("TrialView", "UITrialWrap").Add(mask, panel);
     }
 }
