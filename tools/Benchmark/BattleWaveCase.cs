@@ -60,9 +60,37 @@ public class BattleWaveCase : IBenchCase
         var w = driver.World;
         yield return string.Format(inv, "world {0:0.000} ms per logic step ({1} steps), entities {2}, kills {3}, numbers on screen {4}, draw calls {5}",
             perStep, driver.LogicSteps, w.XEntitySystem.GetAll().Count, w.XEntitySystem.KillCount, w.XHUDSystem.hudList.Count, WorldRender.DrawCalls);
+        yield return Crowding(w);
         if (physicsSteps > 0)
             yield return string.Format(inv, "physics {0:0.000} ms per step ({1:0.000} in the engine, {2} steps), {3} contacts of which {4} touching, {5} pairs kept apart softly on average",
                 physicsMs / physicsSteps, engineMs / physicsSteps, physicsSteps, contactsSum / physicsSteps, touchingSum / physicsSteps, softSum / physicsSteps);
+    }
+
+    /// <summary>How far the monsters overlap at the end: the feel of the pushing, alike under both rules.</summary>
+    static string Crowding(Game.Battle.World.XContent w)
+    {
+        var circles = new List<(Vector2 at, float r)>();
+        foreach (var e in w.XEntitySystem.GetAll())
+        {
+            var o = e.MoveObj;
+            if (o?.rigidbody2D is not { IsAlive: true, Simulated: true } b || o.collider2D is not { IsAlive: true } c) continue;
+            if (b.Obj.Layer != XSceneSystem.ENTITY_LAYER) continue;
+            circles.Add((b.Position + c.Offset, c.Radius));
+        }
+        int touching = 0, deep = 0;
+        double share = 0;
+        for (int i = 0; i < circles.Count; i++)
+            for (int j = i + 1; j < circles.Count; j++)
+            {
+                float rs = circles[i].r + circles[j].r, d = Vector2.Distance(circles[i].at, circles[j].at);
+                if (d >= rs) continue;
+                touching++;
+                float f = (rs - d) / rs;
+                share += f;
+                if (f > 0.25f) deep++;
+            }
+        return string.Format(CultureInfo.InvariantCulture, "crowding: {0} monsters, {1} overlapping pairs, mean overlap {2:0.0}% of the radii, {3} pairs over 25%",
+            circles.Count, touching, touching > 0 ? 100 * share / touching : 0, deep);
     }
 }
 
