@@ -20,21 +20,8 @@ public static class BattleEntitiesDemo
         Facade.XEventMgr = bus;
         XFacade.XTimerMgr = new XTimerMgr();
         XDocuments.StartUp();
-        var world = new XEncounterCtx(1);
-        Facade.XContent = world;
-        world.Init(1, 1);
-        world.Enter();
-
-        var cam = SceneObject.Create("Camera");
-        cam.Add<Camera2D>().OrthoSize = 9f;
-
+        var world = DemoBattle.Open(9f, Vector3.Zero, []);
         var es = world.XEntitySystem;
-        // Entering the world made the hero already; a world that did not gets one here.
-        if (es.Player == null)
-        {
-            world.XAttributeSystem.InitPlayerAttr(1)!.AddEquip([]);
-            es.Player = es.CreatePlayer(Vector3.Zero, Quaternion.Identity, true, false);
-        }
         var rnd = new Random(3);
         int[] ids = [1001, 1002, 1003, 1004, 1005, 1006, 1007, 1008, 1010, 1011, 1012];
         for (int i = 0; i < 40; i++)

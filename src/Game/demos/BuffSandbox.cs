@@ -42,20 +42,8 @@ public static class BuffSandbox
             var row = docs.EquipsTsv[cfId];
             if (row != null) rec.equipMap[(byte)(row.Part - 1)] = new EquipInfo(uid++, cfId, 1, 0, 0);
         }
-        var world = new XEncounterCtx(1);
-        Facade.XContent = world;
-        world.Init(1, 1);
-        world.Enter();
-
-        var cam = SceneObject.Create("Camera").Add<Camera2D>();
-        cam.OrthoSize = OrthoSize;
-        cam.IsMain = true;
+        var world = DemoBattle.Open(OrthoSize, Vector3.Zero, rec.equipMap.Values.ToArray<EquipInfo?>());
         var es = world.XEntitySystem;
-        if (es.Player == null)
-        {
-            world.XAttributeSystem.InitPlayerAttr(1)!.AddEquip(rec.equipMap.Values.ToArray<EquipInfo?>());
-            es.Player = es.CreatePlayer(Vector3.Zero, Quaternion.Identity, true, false);
-        }
         es.Player!.PositionTo(Vector3.Zero);
         // The hero also fires a ring of bullets, so the crowd falls on every side.
         if (docs.XSkillDoc.GetAbilityConfigObject(HeroSkill) is XBulletConfigObject skill)

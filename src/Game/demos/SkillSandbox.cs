@@ -35,21 +35,8 @@ public static class SkillSandbox
         var docs = XDocuments.StartUp();
         if (!XI18nMgr.Instance.CanLanguage(SystemLanguageCode.English)) XI18nLaunch.Load(null);
         XI18nMgr.Instance.Language = SystemLanguageCode.English;
-        var world = new XEncounterCtx(1);
-        Facade.XContent = world;
-        world.Init(1, 1);
-        world.Enter();
-
-        var cam = SceneObject.Create("Camera").Add<Camera2D>();
-        cam.OrthoSize = OrthoSize;
-        cam.IsMain = true;
-
+        var world = DemoBattle.Open(OrthoSize, HeroAt, []);
         var es = world.XEntitySystem;
-        if (es.Player == null)
-        {
-            world.XAttributeSystem.InitPlayerAttr(1)!.AddEquip([]);
-            es.Player = es.CreatePlayer(HeroAt, Quaternion.Identity, true, false);
-        }
         es.Player!.PositionTo(HeroAt);
         var dummies = new List<XEntity>();
         foreach (float x in DummyX)
