@@ -23,16 +23,13 @@ public sealed class XSpawnSpacing
     // the last newborn found room, so a burst of n costs n tries, not n squared.
     readonly Dictionary<(float, float, float), int> _resume = new();
     long _step = -1;
-    int _recentCount, _waitingTries;
+    int _waitingTries;
 
     /// <summary>Tries a step may spend on callers that can wait for room (<see cref="TryFreeSpot"/>), so a crowd that finds none costs little.</summary>
     public const int WaitingTriesPerStep = 480;
 
     /// <summary>The layers whose bodies a newborn must not overlap.</summary>
     public int LayerMask = ~0;
-
-    /// <summary>Monsters placed since the last physics step.</summary>
-    public int RecentCount => _recentCount;
 
     /// <summary>The free spot nearest to the asked one along the spiral, for a body of the radius; it is remembered as taken.</summary>
     public Vector3 FreeSpot(Vector3 at, float radius, Func<Vector3, Vector3>? confine = null)
@@ -51,7 +48,7 @@ public sealed class XSpawnSpacing
         {
             foreach (var l in _recent.Values) l.Clear();
             _resume.Clear();
-            _recentCount = _waitingTries = 0;
+            _waitingTries = 0;
             _step = Physics2D.Steps;
         }
         bool canWait = tries < MaxTries;
@@ -117,6 +114,5 @@ public sealed class XSpawnSpacing
         if (!_recent.TryGetValue(key, out var list)) _recent[key] = list = new List<Vector3>();
         // The list keeps x, y and the radius in z.
         list.Add(new Vector3(at.X, at.Y, radius));
-        _recentCount++;
     }
 }

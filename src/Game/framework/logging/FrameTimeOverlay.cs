@@ -15,7 +15,6 @@ public sealed class FrameTimeOverlay : Comp, ILateFrame
     readonly double[] _stretches = new double[(int)FrameStretch.Count];
     int _count;
     UiText? _text;
-    GameHost? _host;
 
     /// <summary>Adds the overlay to the host once (kept across scenes).</summary>
     public static void Install(GameHost host)
@@ -23,7 +22,6 @@ public sealed class FrameTimeOverlay : Comp, ILateFrame
         var canvas = UiFactory.Canvas(nameof(FrameTimeOverlay), sortOrder: 30000);
         canvas.Obj.KeepAcrossScenes();
         var overlay = canvas.Obj.Add<FrameTimeOverlay>();
-        overlay._host = host;
         var text = UiFactory.Text("Text", canvas.Xform, "", 30, new Color(1f, 1f, 0.6f), new Vector2(1040, 120), align: TextAnchor.UpperLeft);
         text.Rect.AnchorMin = text.Rect.AnchorMax = text.Rect.Pivot = new Vector2(0, 1);
         text.Rect.AnchoredPosition = new Vector2(20, -20);
