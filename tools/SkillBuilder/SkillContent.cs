@@ -36,6 +36,14 @@ public static class SkillContent
     static XAbilityConfigObject Area(string? path, float duration, params XAbilityEffectData[] fx) =>
         new() { Path = path, Duration = duration, Effects = fx.ToList() };
 
+    /// <summary>
+    /// A group skill that strikes where the hero stands, along its facing: one "bullet" that stays on the hero for the
+    /// row's lifetime. A group skill has to be a bullet configuration to repeat on its cool-down; an ability
+    /// configuration in a slot runs only once.
+    /// </summary>
+    static XBulletConfigObject OnHero(string path, params XAbilityEffectData[] fx) =>
+        Bullet(path, new XBulletLaunchData(), new XAbilityEffectData[] { new XSyncEntityPosEffectData() }.Concat(fx).ToArray());
+
     static XTrackLinearEffectData Straight() => new();
     static XDamageCircleEffectData Circle(float delay = 0, int harmCount = -1) => new() { Delay = delay, HarmCount = harmCount };
     static XHitDestroyEffectData Pierce(int hits) => new() { Count = hits };
@@ -58,8 +66,7 @@ public static class SkillContent
                 return b;
             }
             case 101: // Blade Slash: a swing in front of the hero that widens; the evolution is a full circle that hits twice
-                return Area(ex ? "Skill/101_ex" : "Skill/101", ex ? 0.5f : 0.25f,
-                    new XSyncEntityPosEffectData(),
+                return OnHero(ex ? "Skill/101_ex" : "Skill/101",
                     new XDamageSectorEffectData { Angle = ex ? 360 : new[] { 100, 110, 120, 140, 160 }[lv - 1], Radius = -1, HarmCount = ex ? -1 : 1 });
             case 102: // Kunai Throw: a forward fan that widens as knives are added; the evolution throws all round and pierces
                 return ex
@@ -80,7 +87,7 @@ public static class SkillContent
                     Straight(), Circle(), new XBounceEnemyEffectData(), Pierce(new[] { 2, 3, 3, 4, 4, 6 }[lv - 1]), Wall());
             case 106: // Whirlwind: a spinning blade ring around the hero; the evolution lasts longer and pushes enemies away
             {
-                var a = Area("Skill/106", ex ? 2.5f : 1f + 0.1f * (lv - 1), new XSyncEntityPosEffectData(), Circle());
+                var a = OnHero("Skill/106", Circle());
                 if (ex) a.Effects.Add(new XRepelEffectData { Dis = 0.6f, Time = 0.2f });
                 return a;
             }
@@ -98,14 +105,14 @@ public static class SkillContent
                     new XTrackBoomerangEffectData { Decelerate = 14, Accelerate = 14 }, Circle());
             case 113: // Frost Nova: a burst around the hero that throws enemies back; the evolution is a lasting blizzard
                 return ex
-                    ? Area("Skill/113", 3f, new XSyncEntityPosEffectData(), Circle(), new XRepelEffectData { Dis = 0.3f, Time = 0.15f })
-                    : Area("Skill/113", 0.5f, Circle(harmCount: 1), new XRepelEffectData { Dis = 1.2f, Time = 0.25f });
+                    ? OnHero("Skill/113", Circle(), new XRepelEffectData { Dis = 0.3f, Time = 0.15f })
+                    : OnHero("Skill/113", Circle(harmCount: 1), new XRepelEffectData { Dis = 1.2f, Time = 0.25f });
             case 114: // Homing Rocket: rockets that chase their target and explode; the evolution fires salvoes
                 return Bullet("Skill/114", new XBulletLaunchOnceDisAngleData { Angle = ex ? 40 : 20 },
                     new XTrackTraceRotateEffectData { MaxTime = 0.6f }, Circle(), Blast(1.0f + 0.05f * lv), Pierce(1), Wall());
             case 115: // Force Field: a lasting aura that hurts enemies inside; the evolution also keeps them out
             {
-                var a = Area("Skill/115", 4.5f, new XSyncEntityPosEffectData(), Circle());
+                var a = OnHero("Skill/115", Circle());
                 if (ex) a.Effects.Add(new XRepelEffectData { Dis = 0.4f, Time = 0.2f });
                 return a;
             }

@@ -9,7 +9,8 @@ namespace SkillBuilder;
 /// <summary>
 /// Checks the skill configuration files of a content folder against the tables: every file loads and names only
 /// known kinds, effect lists keep the destroy triggers last, every visual exists with its sprites, every skill the
-/// tables name has a configuration and every configuration is named by a row.
+/// tables name has a configuration and every configuration is named by a row; a group skill on a cool-down is a bullet
+/// configuration (the only kind whose slot fires again).
 /// </summary>
 public sealed class SkillValidator
 {
@@ -82,6 +83,9 @@ public sealed class SkillValidator
             if (cf.Id != row.ID) Error($"{name}.asset: Id {cf.Id} is not the row's {row.ID}");
             if (row.SkillType == 1 && cf is not XBulletConfigObject) Error($"{name}.asset: skill type 1 needs a bullet configuration");
             if (row.SkillType == 3 && cf is XBulletConfigObject) Error($"{name}.asset: skill type 3 needs an ability configuration");
+            // Only a bullet slot repeats on its cool-down; a group skill of any other configuration would strike once.
+            if (row.Group > 0 && row.Cd > 0 && cf is not XBulletConfigObject)
+                Error($"{name}.asset: group skill {row.ID} has a cool-down but no bullet configuration, so it would fire only once");
         }
         foreach (int id in referencedIds)
         {

@@ -65,6 +65,7 @@ public class SkillValidatorTests
         { "orphan", "77.asset: no skill row or table names this configuration" },
         { "reference", "skill 4242: named by the tables but has no configuration" },
         { "wrong class", "skill type 1 needs a bullet configuration" },
+        { "once group skill", "group skill 503 has a cool-down but no bullet configuration" },
     };
 
     [Theory, MemberData(nameof(Faults))]
@@ -96,6 +97,10 @@ public class SkillValidatorTests
                 break;
             case "wrong class":
                 f.Config("5/501", new XAbilityConfigObject { Id = 501 });
+                break;
+            case "once group skill":
+                f.Rows.Add(SkillFixture.Row(503, type: 3, group: 5, lv: 3, cd: 1500));
+                f.Config("5/503", new XAbilityConfigObject { Id = 503 });
                 break;
         }
         var errors = f.Check();
