@@ -1,93 +1,69 @@
-using System.Diagnostics;
 using System.Globalization;
 using BattleSim;
-using Game.Flow;
-using GameServer;
 using Platform;
-using XFramework;
 using XFramework.Module.DB;
-using XFramework.Utility;
 
-// A headless battle with a scripted player that walks away from the nearest monsters: prints how long the
-// hero lived, its kills, the result and the cost per logic step. The hero wears the gear a player can have
-// reached by the chapter (ReachableGear) and fights with its own weapon skill.
+// A headless battle with a scripted player (Game.Flow.XScriptedPlayer): with a ranged weapon it walks away from the
+// nearest monsters; with a weapon that strikes on the hero it closes in when the strike is ready and backs off when
+// crowded. It takes the first offered skill and declines revives. Prints how the battle ended, the battle clock and
+// the time played (boss fights stop the clock), the hero's health left, kills, run level and the cost per logic step.
+// The hero wears the gear a player can have reached by the chapter (ReachableGear).
 //   --chapter N | --trial N | --all (every chapter)   --stand (the hero stands still)   --minutes M (cap, default 10)
-//   --hold D (distance kept from monsters, default 0: flee every monster near by)
+//   --hold D (keep distance D from monsters whatever the weapon)
 //   --bare (no equipment)   --gear-of N (the gear reached by chapter N)   --stand-in (the debug weapon strikes too)   --seed S (default 1)
 //   --balance: every chapter kited with its gear, then chapter 1 standing still; prints a table and exits 1 when a
-//              chapter is lost by the kiting player or chapter 1 is won standing still.
+//              chapter is lost by the kiting player, is no harder than the one before, or chapter 1 is won standing still.
 var inv = CultureInfo.InvariantCulture;
 string? Arg(string name)
 {
     int i = Array.IndexOf(args, name);
     return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
 }
-bool balance = args.Contains("--balance");
-bool standIn = args.Contains("--stand-in");
-bool bare = args.Contains("--bare");
-bool log = args.Contains("--log");
-float minutes = float.TryParse(Arg("--minutes"), NumberStyles.Float, inv, out var m) ? m : 10;
-int seed = int.TryParse(Arg("--seed"), NumberStyles.Integer, inv, out var s) ? s : 1;
+int? IntArg(string name) => int.TryParse(Arg(name), NumberStyles.Integer, inv, out var v) ? v : null;
+float? FloatArg(string name) => float.TryParse(Arg(name), NumberStyles.Float, inv, out var v) ? v : null;
 
-// (id, trial, stand, must win)
-var runs = new List<(int id, bool trial, bool stand, bool mustWin)>();
-bool standArg = args.Contains("--stand");
-if (int.TryParse(Arg("--trial"), NumberStyles.Integer, inv, out var trialId)) runs.Add((trialId, true, standArg, true));
-else if (balance || args.Contains("--all"))
+bool balance = args.Contains("--balance");
+bool stand = args.Contains("--stand");
+var template = new SimCase(0, Stand: stand)
+{
+    Hold = FloatArg("--hold") ?? 0,
+    Bare = args.Contains("--bare"),
+    GearOf = IntArg("--gear-of") ?? 0,
+    StandIn = args.Contains("--stand-in"),
+    Minutes = FloatArg("--minutes") ?? 10,
+    Seed = IntArg("--seed") ?? 1,
+    Log = args.Contains("--log"),
+};
+
+List<int> ChapterIds()
 {
     using var probe = new GameHost(HeadlessBackends.Create());
-    runs.AddRange(XDocuments.StartUp().ChapterTsv.Data.Keys.Select(k => (k, false, balance ? false : standArg, true)));
-    if (balance) runs.Add((1, false, true, false));
+    return XDocuments.StartUp().ChapterTsv.Data.Keys.ToList();
 }
-else runs.Add((int.TryParse(Arg("--chapter"), NumberStyles.Integer, inv, out var c) ? c : 1, false, standArg, true));
 
-var rules = new GameRules();
-int failures = 0;
-var table = new List<string>();
-foreach (var (id, trial, stand, mustWin) in runs)
+List<SimCase> cases;
+if (IntArg("--trial") is { } trialId) cases = [template with { Id = trialId, Trial = true }];
+else if (balance) cases = Balance.Cases(ChapterIds()).Select(c => template with { Id = c.Id, Stand = c.Stand }).ToList();
+else if (args.Contains("--all")) cases = ChapterIds().Select(id => template with { Id = id }).ToList();
+else cases = [template with { Id = IntArg("--chapter") ?? 1 }];
+
+var results = new List<SimResult>();
+foreach (var c in cases)
 {
-    using var host = new GameHost(HeadlessBackends.Create());
-    XDebug.IsLog(log);
-    SharedRandom.Seed(seed);
-    var docs = XDocuments.StartUp();
-    int gearChapter = int.TryParse(Arg("--gear-of"), NumberStyles.Integer, inv, out var g) ? g
-        : trial ? (docs.TrialTsv[id]?.lv ?? 0) + 1 : id;
-    var gear = bare ? null : ReachableGear.Before(gearChapter, docs, rules);
-    if (docs.XPlayDoc?.data is { } record)
-    {
-        if (gear != null) gear.Wear(record);
-        else record.equipMap.Clear();
-    }
-    var clock = Stopwatch.StartNew();
-    var driver = XBattleDriver.Start(id, trial, standIn);
-    driver.Kite = !stand;
-    driver.HoldDistance = float.TryParse(Arg("--hold"), NumberStyles.Float, inv, out var hold) ? hold : 0;
-    const float dt = 1f / 30f;
-    int frames = (int)(minutes * 60 / dt);
-    for (int f = 0; f < frames && driver.Won == null; f++) host.RunFrame(dt);
-    var world = driver.World;
-    var spawn = world.XSpawnSystem;
-    string result = driver.Won switch { true => "won", false => "lost", _ => "unfinished" };
-    double perStep = driver.LogicSteps > 0 ? driver.WorldSeconds * 1000 / driver.LogicSteps : 0;
-    int kills = world.XEntitySystem.KillCount, level = world.XLvSystem.heroLv;
+    var r = SimRun.Run(c);
+    results.Add(r);
     Console.WriteLine(string.Format(inv,
-        "{0} {1}{2}: {3} after {4:0.0} s of battle time (timetable {5:0} s), kills {6}, bosses {7}, run level {8}, gear {9}, {10:0.000} ms per logic step ({11} steps), {12:0.0} s wall",
-        trial ? "trial" : "chapter", id, stand ? " standing" : "", result, spawn.elapsedTime, spawn.MaxTime / 1000f, kills,
-        world.XEntitySystem.KillBossCount, level, gear?.ToString() ?? "none", perStep, driver.LogicSteps, clock.Elapsed.TotalSeconds));
-    if (log) Console.WriteLine($"hero dead {world.XEntitySystem.Player?.IsDead} hp {world.XEntitySystem.Player?.Attributes?.GetAttr(Game.Battle.World.XAttributeDefine.HP)} state {world.XEntitySystem.Player?.CurState} bosses {spawn.bossEntityList.Count} boss hp {string.Join(",", spawn.bossEntityList.Select(b => b.Attributes?.GetAttr(Game.Battle.World.XAttributeDefine.HP)))} level {world.XLvSystem.heroLv} enable {world.enable}");
-    bool ok = mustWin ? driver.Won == true : driver.Won != true;
-    if (!ok) failures++;
-    table.Add(string.Format(inv, "| {0,-7} | {1,-6} | {2,-40} | {3,-10} | {4,7:0.0} | {5,5} | {6,5} | {7,-4} |",
-        id, stand ? "stand" : "kite", gear?.ToString() ?? "none", result, spawn.elapsedTime, kills, level, ok ? "ok" : "FAIL"));
+        "{0} {1}{2}: {3}: {4}; clock {5:0.0} s of {6:0} s, {7:0.0} s played, hero health {8:P0}, kills {9}, bosses {10}, run level {11}, gear {12}, {13:0.000} ms per logic step ({14} steps), {15:0.0} s wall",
+        c.Trial ? "trial" : "chapter", c.Id, c.Stand ? " standing" : "", r.Result, r.Outcome, r.Clock, r.TimetableSeconds, r.BattleTime,
+        r.HeroHpShare, r.Kills, r.Bosses, r.RunLevel, r.Gear?.ToString() ?? "none", r.MsPerStep, r.LogicSteps, r.WallSeconds));
 }
-if (balance)
-{
-    Console.WriteLine();
-    Console.WriteLine(string.Format(inv, "| {0,-7} | {1,-6} | {2,-40} | {3,-10} | {4,7} | {5,5} | {6,5} | {7,-4} |",
-        "chapter", "player", "gear (part:quality/level)", "result", "time s", "kills", "level", "ok"));
-    foreach (var line in table) Console.WriteLine(line);
-    Console.WriteLine(failures == 0 ? "balance: every chapter won kiting, chapter 1 lost standing still"
-        : $"balance: {failures} check(s) failed");
-}
-return failures == 0 ? 0 : 1;
+if (!balance) return results.All(r => r.Won == true || r.Case.Stand) ? 0 : 1;
 
+var rows = Balance.Check(results);
+Console.WriteLine();
+Console.Write(Balance.Table(rows));
+var failed = rows.Where(r => !r.Ok).ToList();
+foreach (var f in failed) Console.WriteLine($"chapter {f.Run.Case.Id}{(f.Run.Case.Stand ? " standing" : "")}: {f.Note} ({f.Run.Outcome})");
+Console.WriteLine(failed.Count == 0 ? "balance: every chapter won kiting, each harder than the one before, chapter 1 lost standing still"
+    : $"balance: {failed.Count} check(s) failed");
+return failed.Count == 0 ? 0 : 1;

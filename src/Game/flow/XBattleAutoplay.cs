@@ -6,7 +6,7 @@ namespace Game.Flow;
 
 /// <summary>
 /// "--autoplay": a developer's aid for watching whole battles in the window. While a battle runs, the hero
-/// is steered as the battle simulator's scripted player steers it (away from the nearest monsters); every
+/// is steered as the battle simulator's scripted player steers it; every
 /// choice (skills, revives, settlement) is still left to the player.
 /// </summary>
 public sealed class XBattleAutoplay : Comp, IFrame
@@ -18,10 +18,12 @@ public sealed class XBattleAutoplay : Comp, IFrame
         o.Add<XBattleAutoplay>();
     }
 
+    readonly XScriptedPlayer _player = new();
+
     public void Frame()
     {
         var world = Facade.XContent;
         if (world == null || !world.IsEnable || XBattleInputFeeder.Current is not { } feeder) return;
-        feeder.Scripted = XBattleDriver.KiteDirection(world);
+        feeder.Scripted = _player.Direction(world);
     }
 }

@@ -11,8 +11,8 @@ namespace Game.Flow;
 /// <summary>
 /// Drives a battle world without its stage, scene or views (the battle simulator and the benchmark):
 /// a chapter or trial world is built on the current host, ticked from the host's frame hooks, and its
-/// settlement is recorded instead of paid, saved or reported. A simple scripted player can steer the hero:
-/// it walks away from the monsters near it; it always takes the first card of a level-up choice.
+/// settlement is recorded instead of paid, saved or reported. A scripted player (<see cref="XScriptedPlayer"/>)
+/// can steer the hero; it always takes the first card of a level-up choice and declines every revive.
 /// </summary>
 public sealed class XBattleDriver : Comp, IFrame, ILateFrame
 {
@@ -34,13 +34,16 @@ public sealed class XBattleDriver : Comp, IFrame, ILateFrame
     public float SettledAt { get; private set; }
     /// <summary>The scripted player steers the hero.</summary>
     public bool Kite = true;
+    public readonly XScriptedPlayer Player = new();
     /// <summary>
-    /// Distance the scripted player keeps from monsters: 0 flees every monster near by (a ranged weapon); a close
-    /// weapon's reach lets monsters come that near and walks towards the ones farther off, so the swing lands.
+    /// Distance the scripted player keeps from monsters whatever the weapon: monsters nearer push, farther ones
+    /// pull. 0 lets the player choose by its weapon (see <see cref="XScriptedPlayer"/>).
     /// </summary>
     public float HoldDistance;
     /// <summary>Seconds of world time spent in the world's per-frame and logic work.</summary>
     public double WorldSeconds;
+    /// <summary>Seconds of battle played, boss fights included (the battle clock stands still during those).</summary>
+    public float BattleTime;
     public long LogicSteps;
 
     /// <summary>
@@ -92,6 +95,7 @@ public sealed class XBattleDriver : Comp, IFrame, ILateFrame
         if (Kite) Steer();
         long before = Stopwatch.GetTimestamp();
         float tick = World.logicTick + (World.IsEnable ? dt : 0);
+        if (World.IsEnable) BattleTime += dt;
         World.Update(dt, Clock.RealDelta);
         FollowHero();
         LogicSteps += (long)(tick / XFrame.LOGIC_FIX_LEN);
@@ -123,78 +127,8 @@ public sealed class XBattleDriver : Comp, IFrame, ILateFrame
     void Steer()
     {
         var input = World.XInputSystem;
-        if (input == null || KiteDirection(World, HoldDistance) is not { } dir) return;
+        if (input == null || Player.Direction(World, HoldDistance) is not { } dir) return;
         if (!input.Feeding) input.Submit();
         input.Direction = dir;
-    }
-
-    const int KiteDirections = 16;
-    const float KiteReach = 7f, GemReach = 5f;
-
-    /// <summary>
-    /// The scripted player's way: of sixteen headings, the one that runs least into the monsters within
-    /// 7 units (nearer ones weighing more), leaning towards gems near by and back towards the middle of
-    /// the map. With a hold distance, monsters farther than it pull instead of push. None without a hero.
-    /// </summary>
-    public static Vector3? KiteDirection(XContent world, float holdDistance = 0)
-    {
-        var hero = world.XEntitySystem?.Player;
-        var at3 = hero?.EngineObject?.Position;
-        if (at3 == null) return null;
-        var at = new Vector2(at3.Value.X, at3.Value.Y);
-        Span<float> danger = stackalloc float[KiteDirections];
-        Span<Vector2> heading = stackalloc Vector2[KiteDirections];
-        for (int i = 0; i < KiteDirections; i++)
-        {
-            float a = i * MathF.Tau / KiteDirections;
-            heading[i] = new Vector2(MathF.Cos(a), MathF.Sin(a));
-            // A slight pull back to the middle, so the hero is not cornered.
-            danger[i] = Vector2.Dot(heading[i], at) * 0.002f;
-        }
-        bool near = false;
-        foreach (var e in world.XEntitySystem!.GetOpponent())
-        {
-            if (e.IsWall || e.EngineObject == null || !XEntity.ValideEntity(e)) continue;
-            var d = new Vector2(e.EngineObject.Position.X, e.EngineObject.Position.Y) - at;
-            float len = d.Length();
-            if (len > KiteReach || len < 1e-3f) continue;
-            near = true;
-            var u = d / len;
-            for (int i = 0; i < KiteDirections; i++)
-            {
-                float c = Vector2.Dot(heading[i], u);
-                if (c <= 0) continue;
-                if (len > holdDistance) danger[i] += holdDistance > 0 ? -0.3f * c / len : c * c / len;
-                else danger[i] += c * c / len;
-            }
-        }
-        foreach (var g in world.XDropSystem?.dropList ?? [])
-        {
-            if (g.type != XDropType.EXP && g.type != XDropType.HP) continue;
-            var d = new Vector2(g.Position.X, g.Position.Y) - at;
-            float len = d.Length();
-            if (len > GemReach || len < 1e-3f) continue;
-            var u = d / len;
-            for (int i = 0; i < KiteDirections; i++)
-            {
-                float c = Vector2.Dot(heading[i], u);
-                if (c > 0) danger[i] -= 0.15f * c / len;
-            }
-        }
-        int best = 0;
-        for (int i = 1; i < KiteDirections; i++)
-            if (danger[i] < danger[best]) best = i;
-        if (!near && danger[best] >= 0)
-        {
-            // Nothing close: a slow circle.
-            float t = world.XSpawnSystem?.elapsedTime ?? 0;
-            var drift = -at * 0.01f + new Vector2(MathF.Cos(t * 0.3f), MathF.Sin(t * 0.3f)) * 0.02f;
-            if (drift.LengthSquared() > 1e-8f)
-            {
-                drift = Vector2.Normalize(drift);
-                return new Vector3(drift.X, drift.Y, 0);
-            }
-        }
-        return new Vector3(heading[best].X, heading[best].Y, 0);
     }
 }

@@ -1,0 +1,158 @@
+using System.Numerics;
+using Game.Battle.Skills;
+using Game.Battle.Systems;
+using Game.Battle.World;
+
+namespace Game.Flow;
+
+/// <summary>
+/// The way a steady player steers the hero, for the battle simulator and "--autoplay". With a weapon that fires
+/// from afar it walks away from the monsters near it. With a weapon that strikes where the hero stands (a swing
+/// or an aura) it fights like a player would: when the strike is nearly ready and the way is not crowded it turns
+/// to the nearest monster (or boss) and walks into reach, so the strike lands; while the weapon cools down it
+/// keeps just outside the monsters' reach; when crowded or hurt it backs off until the crowd has thinned.
+/// Deterministic: it reads only the world and its own backing-off state.
+/// </summary>
+public sealed class XScriptedPlayer
+{
+    const int Directions = 16;
+    const float KiteReach = 7f, GemReach = 5f;
+    /// <summary>Monsters within this distance count as crowding the hero.</summary>
+    public const float CrowdReach = 2.2f;
+    /// <summary>This many monsters within <see cref="CrowdReach"/> make the hero back off.</summary>
+    public const int CrowdLimit = 5;
+    /// <summary>Below this share of its health the hero backs off as soon as two monsters are close.</summary>
+    public const float HurtShare = 0.35f;
+    /// <summary>Seconds before the strike at which the hero turns to its target.</summary>
+    public const float StrikeLead = 0.15f;
+    /// <summary>Backing off ends once no more than this many monsters are within <see cref="CrowdReach"/>.</summary>
+    public const int ClearCount = 1;
+
+    /// <summary>The hero is backing off from a crowd.</summary>
+    public bool BackingOff { get; private set; }
+
+    /// <summary>The heading for this frame; none without a hero. A hold distance above 0 always keeps that distance.</summary>
+    public Vector3? Direction(XContent world, float holdDistance = 0)
+    {
+        var hero = world.XEntitySystem?.Player;
+        if (holdDistance <= 0 && hero != null && CloseWeapon(hero) is { } weapon)
+            return CloseIn(world, hero, weapon);
+        return KiteDirection(world, holdDistance);
+    }
+
+    /// <summary>The hero's weapon slot when the weapon strikes on the hero (it rides on the hero's body), else none.</summary>
+    public static XBulletExecuteSlot? CloseWeapon(XEntity hero)
+    {
+        int group = hero.Attributes?.EquipSkillGroup ?? 0;
+        if (group <= 0 || hero.Ability == null) return null;
+        foreach (var slot in hero.Ability.executeSlots)
+        {
+            if (slot.GroupId != group || slot is not XBulletExecuteSlot bullet || bullet.data == null) continue;
+            foreach (var e in bullet.data.Effects)
+                if (e is XSyncEntityPosEffectData) return bullet;
+        }
+        return null;
+    }
+
+    Vector3? CloseIn(XContent world, XEntity hero, XBulletExecuteSlot weapon)
+    {
+        var at3 = hero.EngineObject?.Position;
+        if (at3 == null) return null;
+        var at = new Vector2(at3.Value.X, at3.Value.Y);
+        XEntity? target = null;
+        float nearest = float.MaxValue;
+        int crowd = 0;
+        foreach (var e in world.XEntitySystem!.GetOpponent())
+        {
+            if (e.IsWall || e.EngineObject == null || !XEntity.ValideEntity(e)) continue;
+            var p = e.EngineObject.Position;
+            float len = Vector2.Distance(new Vector2(p.X, p.Y), at);
+            if (len < CrowdReach) crowd++;
+            if (len < nearest)
+            {
+                nearest = len;
+                target = e;
+            }
+        }
+        var attr = hero.Attributes;
+        double max = attr?.GetAttr(XAttributeDefine.MAX_HP_TOTAL) ?? 0;
+        bool hurt = max > 0 && attr!.GetAttr(XAttributeDefine.HP) / max < HurtShare;
+        if (crowd >= CrowdLimit || (hurt && crowd >= 2)) BackingOff = true;
+        else if (crowd <= ClearCount) BackingOff = false;
+        if (target == null || BackingOff) return KiteDirection(world, 0);
+        float reach = weapon.data!.Radius + (target.Attributes?.Radius ?? 0);
+        bool ready = weapon.SkillState == XAbilityState.ACTIVE || weapon.cd <= StrikeLead;
+        if (!ready) return KiteDirection(world, reach + 0.4f);
+        if (nearest < 1e-3f) return null;
+        var t = target.EngineObject!.Position;
+        var d = Vector2.Normalize(new Vector2(t.X, t.Y) - at);
+        return new Vector3(d.X, d.Y, 0);
+    }
+
+    /// <summary>
+    /// Of sixteen headings, the one that runs least into the monsters within 7 units (nearer ones weighing more),
+    /// leaning towards gems near by and back towards the middle of the map. With a hold distance, monsters farther
+    /// than it pull instead of push. None without a hero.
+    /// </summary>
+    public static Vector3? KiteDirection(XContent world, float holdDistance = 0)
+    {
+        var hero = world.XEntitySystem?.Player;
+        var at3 = hero?.EngineObject?.Position;
+        if (at3 == null) return null;
+        var at = new Vector2(at3.Value.X, at3.Value.Y);
+        Span<float> danger = stackalloc float[Directions];
+        Span<Vector2> heading = stackalloc Vector2[Directions];
+        for (int i = 0; i < Directions; i++)
+        {
+            float a = i * MathF.Tau / Directions;
+            heading[i] = new Vector2(MathF.Cos(a), MathF.Sin(a));
+            // A slight pull back to the middle, so the hero is not cornered.
+            danger[i] = Vector2.Dot(heading[i], at) * 0.002f;
+        }
+        bool near = false;
+        foreach (var e in world.XEntitySystem!.GetOpponent())
+        {
+            if (e.IsWall || e.EngineObject == null || !XEntity.ValideEntity(e)) continue;
+            var d = new Vector2(e.EngineObject.Position.X, e.EngineObject.Position.Y) - at;
+            float len = d.Length();
+            if (len > KiteReach || len < 1e-3f) continue;
+            near = true;
+            var u = d / len;
+            for (int i = 0; i < Directions; i++)
+            {
+                float c = Vector2.Dot(heading[i], u);
+                if (c <= 0) continue;
+                if (len > holdDistance) danger[i] += holdDistance > 0 ? -0.3f * c / len : c * c / len;
+                else danger[i] += c * c / len;
+            }
+        }
+        foreach (var g in world.XDropSystem?.dropList ?? [])
+        {
+            if (g.type != XDropType.EXP && g.type != XDropType.HP) continue;
+            var d = new Vector2(g.Position.X, g.Position.Y) - at;
+            float len = d.Length();
+            if (len > GemReach || len < 1e-3f) continue;
+            var u = d / len;
+            for (int i = 0; i < Directions; i++)
+            {
+                float c = Vector2.Dot(heading[i], u);
+                if (c > 0) danger[i] -= 0.15f * c / len;
+            }
+        }
+        int best = 0;
+        for (int i = 1; i < Directions; i++)
+            if (danger[i] < danger[best]) best = i;
+        if (!near && danger[best] >= 0)
+        {
+            // Nothing close: a slow circle.
+            float t = world.XSpawnSystem?.elapsedTime ?? 0;
+            var drift = -at * 0.01f + new Vector2(MathF.Cos(t * 0.3f), MathF.Sin(t * 0.3f)) * 0.02f;
+            if (drift.LengthSquared() > 1e-8f)
+            {
+                drift = Vector2.Normalize(drift);
+                return new Vector3(drift.X, drift.Y, 0);
+            }
+        }
+        return new Vector3(heading[best].X, heading[best].Y, 0);
+    }
+}

@@ -1,0 +1,98 @@
+using System.Diagnostics;
+using Game.Battle.World;
+using Game.Flow;
+using GameServer;
+using Platform;
+using XFramework;
+using XFramework.Module.DB;
+using XFramework.Utility;
+
+namespace BattleSim;
+
+/// <summary>What one simulated battle is: which battle, how the hero is steered and equipped, and its limits.</summary>
+public sealed record SimCase(int Id, bool Trial = false, bool Stand = false)
+{
+    /// <summary>Distance the player keeps whatever its weapon; 0 lets it fight as its weapon asks.</summary>
+    public float Hold { get; init; }
+    /// <summary>No equipment at all.</summary>
+    public bool Bare { get; init; }
+    /// <summary>The gear reached by this chapter instead of the battle's own (0: the battle's).</summary>
+    public int GearOf { get; init; }
+    /// <summary>The debug weapon strikes too.</summary>
+    public bool StandIn { get; init; }
+    /// <summary>Cap on the frames played, in minutes of battle time.</summary>
+    public float Minutes { get; init; } = 10;
+    public int Seed { get; init; } = 1;
+    /// <summary>The game's log lines are printed.</summary>
+    public bool Log { get; init; }
+}
+
+/// <summary>How a simulated battle ended and what it cost.</summary>
+public sealed record SimResult(SimCase Case, ReachableGear? Gear, bool? Won, string Outcome, float Clock, float BattleTime,
+    float TimetableSeconds, int Kills, int Bosses, int RunLevel, double HeroHpShare, double BossHpShare, long LogicSteps,
+    double MsPerStep, double WallSeconds)
+{
+    /// <summary>"won", "lost" or "unfinished" (the frame cap came first).</summary>
+    public string Result => Won switch { true => "won", false => "lost", _ => "unfinished" };
+}
+
+/// <summary>
+/// One headless battle with the scripted player: a fresh host, the seeded random generator, the record wearing
+/// the gear a player can have reached, the battle driven at 30 frames a second until it settles or the cap.
+/// </summary>
+public static class SimRun
+{
+    public const float FrameTime = 1f / 30f;
+
+    public static SimResult Run(SimCase c, GameRules? rules = null)
+    {
+        rules ??= new GameRules();
+        using var host = new GameHost(HeadlessBackends.Create());
+        XDebug.IsLog(c.Log);
+        SharedRandom.Seed(c.Seed);
+        var docs = XDocuments.StartUp();
+        int gearChapter = c.GearOf > 0 ? c.GearOf : c.Trial ? (docs.TrialTsv[c.Id]?.lv ?? 0) + 1 : c.Id;
+        var gear = c.Bare ? null : ReachableGear.Before(gearChapter, docs, rules);
+        if (docs.XPlayDoc?.data is { } record)
+        {
+            if (gear != null) gear.Wear(record);
+            else record.equipMap.Clear();
+        }
+        var wall = Stopwatch.StartNew();
+        var driver = XBattleDriver.Start(c.Id, c.Trial, c.StandIn);
+        driver.Kite = !c.Stand;
+        driver.HoldDistance = c.Hold;
+        int frames = (int)(c.Minutes * 60 / FrameTime);
+        for (int f = 0; f < frames && driver.Won == null; f++) host.RunFrame(FrameTime);
+        return Result(c, gear, driver, wall.Elapsed.TotalSeconds);
+    }
+
+    static SimResult Result(SimCase c, ReachableGear? gear, XBattleDriver driver, double wall)
+    {
+        var world = driver.World;
+        var spawn = world.XSpawnSystem;
+        var hero = world.XEntitySystem.Player;
+        double heroShare = Share(hero?.Attributes);
+        double bossShare = spawn.bossHpMax > 0 && spawn.bossEntityList.Count > 0 ? spawn.bossHp / spawn.bossHpMax : 0;
+        bool heroDown = hero == null || hero.IsDead || heroShare <= 0;
+        string outcome = driver.Won switch
+        {
+            true => "the last boss fell",
+            false when heroDown && spawn.bossEntityList.Count > 0 => $"the hero fell in the boss fight ({bossShare:P0} of the boss's health left)",
+            false when heroDown => "the hero fell in the waves",
+            false => "settled as a loss",
+            _ when spawn.bossEntityList.Count > 0 => $"frame cap reached in the boss fight ({bossShare:P0} of the boss's health left)",
+            _ => "frame cap reached in the waves",
+        };
+        double perStep = driver.LogicSteps > 0 ? driver.WorldSeconds * 1000 / driver.LogicSteps : 0;
+        return new SimResult(c, gear, driver.Won, outcome, spawn.elapsedTime, driver.BattleTime, spawn.MaxTime / 1000f,
+            world.XEntitySystem.KillCount, world.XEntitySystem.KillBossCount, world.XLvSystem.heroLv, heroShare, bossShare,
+            driver.LogicSteps, perStep, wall);
+    }
+
+    static double Share(XAttributes? a)
+    {
+        double max = a?.GetAttr(XAttributeDefine.MAX_HP_TOTAL) ?? 0;
+        return max > 0 ? Math.Clamp(a!.GetAttr(XAttributeDefine.HP) / max, 0, 1) : 0;
+    }
+}
