@@ -14,6 +14,8 @@ namespace Benchmark;
 public class BattleWaveCase : IBenchCase
 {
     public virtual int Monsters => 300;
+    /// <summary>Hero bullets kept flying across the view on top of the battle's own.</summary>
+    public virtual int Bullets => 0;
     public virtual string Name => "battle-wave";
     public virtual double? TargetMs => null;
     /// <summary>Monsters keep apart by the soft separation (the game's rule); off: full engine contacts between them.</summary>
@@ -27,6 +29,10 @@ public class BattleWaveCase : IBenchCase
     {
         physicsMs = engineMs = 0;
         physicsSteps = contactsSum = touchingSum = softSum = 0;
+        // The chapter's map first, as the battle stage loads it: its ground and props are drawn too.
+        if (XFramework.XFacade.XDocuments == null) XFramework.Module.DB.XDocuments.StartUp();
+        if (XFramework.XFacade.XDocuments?.ChapterTsv?[1]?.MapId is { } map)
+            AssetStore.LoadSceneNow(XFramework.R.Path.SCENE_PATH + map + XFramework.XAssetManager.SceneExt, additive: true);
         driver = XBattleDriver.Start(1, false, true);
         if (!SoftMonsters) Layers.SetSoftSeparation(XSceneSystem.ENTITY_LAYER, false);
         var world = driver.World;
@@ -37,6 +43,7 @@ public class BattleWaveCase : IBenchCase
             float r = 3 + 9 * (float)rng.NextDouble(), a = (float)rng.NextDouble() * MathF.Tau;
             world.XEntitySystem.CreateEntity(ids[i % ids.Length], 0, new Vector3(MathF.Cos(a) * r, MathF.Sin(a) * r, 0), Quaternion.Identity, true, -1);
         }
+        AddBullets(world, rng);
         // Registered after the physics world's own handler: reads each step's figures right after it.
         long seen = Physics2D.Steps;
         host.On(HostPhase.FixedStep, () =>
@@ -58,12 +65,37 @@ public class BattleWaveCase : IBenchCase
         var inv = CultureInfo.InvariantCulture;
         double perStep = driver.LogicSteps > 0 ? driver.WorldSeconds * 1000 / driver.LogicSteps : 0;
         var w = driver.World;
-        yield return string.Format(inv, "world {0:0.000} ms per logic step ({1} steps), entities {2}, kills {3}, numbers on screen {4}, draw calls {5}",
-            perStep, driver.LogicSteps, w.XEntitySystem.GetAll().Count, w.XEntitySystem.KillCount, w.XHUDSystem.hudList.Count, WorldRender.DrawCalls);
+        yield return string.Format(inv, "world {0:0.000} ms per logic step ({1} steps), entities {2}, bullets {3}, kills {4}, numbers on screen {5}, sprites drawn {6} in {7} draw calls",
+            perStep, driver.LogicSteps, w.XEntitySystem.GetAll().Count, w.XAbilitySystem.abilityEntitys.Count, w.XEntitySystem.KillCount, w.XHUDSystem.hudList.Count, WorldRender.SpritesDrawn, WorldRender.DrawCalls);
         yield return Crowding(w);
+        if (BenchRunner.RawReference(host) is { } raw)
+            yield return string.Format(inv, "raw program drawing the same frame (its {0} quads, {1:0.0} screens of pixels, straight through rlgl): {2:0.00} ms a frame, of which {3:0.00} ms for an empty frame",
+                raw.quads, raw.pixels / (ReferenceScreen.Width * ReferenceScreen.Height), raw.rawMs, raw.emptyMs);
         if (physicsSteps > 0)
             yield return string.Format(inv, "physics {0:0.000} ms per step ({1:0.000} in the engine, {2} steps), {3} contacts of which {4} touching, {5} pairs kept apart softly on average",
                 physicsMs / physicsSteps, engineMs / physicsSteps, physicsSteps, contactsSum / physicsSteps, touchingSum / physicsSteps, softSum / physicsSteps);
+    }
+
+    /// <summary>
+    /// Slow hero bullets spread over the view, each with its sprite and a straight track: the drawing and the
+    /// moving of a screen full of shots. They deal no damage, so the crowd and the damage numbers stay those of
+    /// the battle; the shape tests of 2,000 bullets against 1,000 monsters are the bullets case.
+    /// </summary>
+    void AddBullets(Game.Battle.World.XContent world, Random rng)
+    {
+        if (Bullets <= 0 || world.XEntitySystem.Player is not { } hero) return;
+        var cf = new Game.Battle.Skills.XBulletConfigObject
+        {
+            Id = 1, GroupId = 0, Speed = 0.2f, Radius = 0.2f, AttackAddn = 0, Duration = -1, Path = "Skill/100",
+            Effects = { new Game.Battle.Skills.XTrackLinearEffectData() },
+        };
+        var at = hero.EngineObject?.Position ?? Vector3.Zero;
+        for (int i = 0; i < Bullets; i++)
+        {
+            var p = at + new Vector3((float)(rng.NextDouble() - 0.5) * 9, (float)(rng.NextDouble() - 0.5) * 16, 0);
+            float a = (float)rng.NextDouble() * MathF.Tau;
+            world.XAbilitySystem.CreateBullet(cf, hero, null, Game.Battle.World.XVector3.NONE, p, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, a));
+        }
     }
 
     /// <summary>How far the monsters overlap at the end: the feel of the pushing, alike under both rules.</summary>
@@ -94,10 +126,11 @@ public class BattleWaveCase : IBenchCase
     }
 }
 
-/// <summary>The same with 1,000 monsters: target under 10 ms per frame headless, 16 ms in the window.</summary>
+/// <summary>The same with 1,000 monsters and 2,000 bullets: target under 10 ms per frame headless, 16 ms in the window.</summary>
 public sealed class BattleCrowdCase : BattleWaveCase, IBenchCase
 {
     public override int Monsters => 1000;
+    public override int Bullets => 2000;
     public override string Name => "battle-crowd";
     public override double? TargetMs => 10;
     double? IBenchCase.WindowTargetMs => 16;
@@ -107,6 +140,7 @@ public sealed class BattleCrowdCase : BattleWaveCase, IBenchCase
 public sealed class BattleCrowdContactsCase : BattleWaveCase
 {
     public override int Monsters => 1000;
+    public override int Bullets => 2000;
     public override string Name => "battle-crowd-contacts";
     public override bool SoftMonsters => false;
 }

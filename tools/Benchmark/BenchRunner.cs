@@ -31,6 +31,25 @@ public static class BenchRunner
         return r;
     }
 
-    /// <summary>One window for every windowed case of the run.</summary>
-    public static Backends Window() => s_window ??= Platform.RaylibBackend.RaylibBackends.Create(540, 960, "Benchmark", renderScale: RenderScale);
+    /// <summary>One window for every windowed case of the run; its drawing passes through a <see cref="FrameRecorder"/>.</summary>
+    public static Backends Window()
+    {
+        if (s_window != null) return s_window;
+        var b = Platform.RaylibBackend.RaylibBackends.Create(540, 960, "Benchmark", renderScale: RenderScale);
+        return s_window = new Backends { Window = b.Window, Render = new FrameRecorder(b.Render), Input = b.Input, Audio = b.Audio, Headless = false, Pace = b.Pace };
+    }
+
+    /// <summary>
+    /// Records the host's next frame and times the raw program replaying it: the figure beside a windowed
+    /// case's own. Null headless.
+    /// </summary>
+    public static (double rawMs, double emptyMs, int quads, double pixels)? RawReference(GameHost host, int frames = 200, int warmup = 20)
+    {
+        if (host.Backends.Render is not FrameRecorder rec) return null;
+        rec.RecordNextFrame();
+        host.RunFrame(1f / 30f);
+        var (quads, pixels) = rec.Totals();
+        double empty = RawReplay.MeanFrameMs([], frames, warmup);
+        return (RawReplay.MeanFrameMs(rec.Recorded, frames, warmup), empty, quads, pixels);
+    }
 }

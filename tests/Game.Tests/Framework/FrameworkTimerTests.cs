@@ -203,4 +203,15 @@ public class FrameworkTimerTests
         Assert.Equal(baseSec + 3, mgr.ServerTime);
         Assert.Contains(cap.Lines, l => l.type == ConsoleLogType.Error);
     }
+
+    [Fact]
+    public void Fast_local_ticks_follow_the_local_clock_and_tokens_stay_unique()
+    {
+        long before = XFramework.Utility.WallClock.Now.Ticks;
+        long fast = XFramework.Utility.WallClock.LocalTicks;
+        long after = XFramework.Utility.WallClock.Now.Ticks;
+        Assert.InRange(fast, before - TimeSpan.TicksPerSecond, after + TimeSpan.TicksPerSecond);
+        var tokens = Enumerable.Range(0, 1000).Select(_ => XFramework.Utility.XTokenBuild.UniqueToken).ToList();
+        Assert.Equal(tokens.Count, tokens.Distinct().Count());
+    }
 }

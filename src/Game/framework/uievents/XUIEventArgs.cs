@@ -25,7 +25,7 @@ public class XUIEventArgs
     public bool Deprecated { get => _depracated; set => _depracated = value; }
 
     public static int New_id => Interlocked.Increment(ref _new_id);
-    public static long UniqueToken => WallClock.Now.Ticks + New_id;
+    public static long UniqueToken => WallClock.LocalTicks + New_id;
 
     public XUIEventArgs SetArgsDefine(XUIEventDefine argsDefine)
     {

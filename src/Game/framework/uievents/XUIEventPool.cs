@@ -17,7 +17,7 @@ public static class XUIEventPool<T> where T : XUIEventArgs, new()
     public static int IdleCount => _pool?.Count ?? 0;
 
     public static int New_id => Interlocked.Increment(ref _new_id);
-    public static long UniqueToken => WallClock.Now.Ticks + New_id;
+    public static long UniqueToken => WallClock.LocalTicks + New_id;
 
     public static T GetEvent()
     {

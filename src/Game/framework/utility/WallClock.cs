@@ -11,6 +11,27 @@ public static class WallClock
     /// <summary>Local wall-clock time.</summary>
     public static DateTime Now => DateTime.Now;
 
+    static long s_offsetTicks, s_offsetUntil;
+
+    /// <summary>
+    /// Local wall-clock time in ticks, read cheaply for stamps taken many times a frame (event tokens): universal
+    /// time plus the local offset, which is looked up again at most once a minute, so a time-zone or
+    /// daylight-saving change shows within a minute.
+    /// </summary>
+    public static long LocalTicks
+    {
+        get
+        {
+            long utc = DateTime.UtcNow.Ticks;
+            if (utc >= Volatile.Read(ref s_offsetUntil))
+            {
+                Volatile.Write(ref s_offsetTicks, TimeZoneInfo.Local.GetUtcOffset(new DateTime(utc, DateTimeKind.Utc)).Ticks);
+                Volatile.Write(ref s_offsetUntil, utc + TimeSpan.TicksPerMinute);
+            }
+            return utc + Volatile.Read(ref s_offsetTicks);
+        }
+    }
+
     /// <summary>Universal time.</summary>
     public static DateTime UtcNow => DateTime.UtcNow;
 

@@ -13,7 +13,7 @@ public static class XTokenBuild
         get
         {
             long id = Interlocked.Increment(ref _new_id);
-            return WallClock.Now.Ticks + id;
+            return WallClock.LocalTicks + id;
         }
     }
 }
