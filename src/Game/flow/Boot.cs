@@ -33,6 +33,8 @@ public static class Boot
         // F3 (or --gizmos at launch) switches the gizmo overlay.
         XFramework.Editor.XGizmos.InstallToggle(host, opts.Extra.ContainsKey("gizmos"));
         XFramework.XDebug.Verbose = opts.Extra.ContainsKey("verbose");
+        // The battle's test keys (F6-F9) only for a developer's run.
+        XFramework.XBattleDebugKeys.KeysOn = opts.Extra.ContainsKey("debug");
         XFramework.XBackKey.Install(host);
         DebugViewOpener.Install(opts);
         GameWiring.StartGame(opts);

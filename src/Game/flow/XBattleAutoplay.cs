@@ -23,7 +23,12 @@ public sealed class XBattleAutoplay : Comp, IFrame
     public void Frame()
     {
         var world = Facade.XContent;
-        if (world == null || !world.IsEnable || XBattleInputFeeder.Current is not { } feeder) return;
-        feeder.Scripted = _player.Direction(world);
+        if (world == null || !world.IsEnable) return;
+        var dir = _player.Direction(world);
+        if (XBattleInputFeeder.Current is { } feeder) { feeder.Scripted = dir; return; }
+        // The battle view's stick owns the input: steer as a held stick does.
+        if (world.XInputSystem is not { } input || dir is not { } d) return;
+        if (!input.Feeding) input.Submit();
+        input.Direction = d;
     }
 }

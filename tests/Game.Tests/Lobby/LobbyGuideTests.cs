@@ -108,4 +108,44 @@ public class LobbyGuideTests
         XFacade.XUIEventMgr.FireEvent(XUIEventDefine.CLOSE_GUIDE);
         Assert.False(NoviceGuideView.Instance.IsVisible());
     }
+    /// <summary>A tap as the player gives it: pressed and let go over the centre of the control on screen.</summary>
+    static void Tap(LobbyFixture f, UiRect target)
+    {
+        var input = (ScriptedInput)f.Host.Backends.Input;
+        input.PointerDown(target.ScreenRect().Center);
+        f.Run(0.05f);
+        input.PointerUp();
+        f.Run(0.6f);
+    }
+
+    static void AssertPointerOn(UiRect target)
+    {
+        var guide = NoviceGuideView.Instance;
+        Assert.True(guide.IsVisible());
+        Assert.Same(target, guide.uiWrap.mask!.m_HollowOutArea);
+        Assert.Same(target, guide.PointerTarget);
+        Assert.True(Vector3.Distance(GuidePointer.Centre(target), guide.uiWrap.guide!.Position) < 1f, "the pointer is away from its control");
+    }
+
+    [Fact]
+    public void The_first_guide_leads_by_taps_from_the_evolution_button_to_the_first_step_and_its_unlock_button()
+    {
+        using var f = new LobbyFixture();
+        f.Record.first = true;
+        var lobby = f.Open();
+        f.Run(2.5f);
+        NewUnlockView.Instance.uiWrap.btnMask!.Click();
+        f.Run(0.5f);
+        var evolve = (UiRect)lobby.uiWrap.btn4!.Xform;
+        AssertPointerOn(evolve);
+
+        Tap(f, evolve);                                             // through the hole: the page slides in
+        Assert.Equal(4, lobby.page);
+        var page = lobby.Node!.FindInTree<Shop5PageWrap>(includeInactive: true)!;
+        var first = (UiRect)page.objs[0]!.comBtn!.Xform;
+        AssertPointerOn(first);                                     // moved on, and over the step once the slide is done
+
+        Tap(f, first);
+        AssertPointerOn((UiRect)page.btnUnlock!.Xform);
+    }
 }

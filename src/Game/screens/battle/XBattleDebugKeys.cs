@@ -5,14 +5,20 @@ using XTsv;
 namespace XFramework;
 
 /// <summary>
-/// Keys for trying the battle screens while playing: F6 gains a run level and opens the skill choice
-/// (with a stand-in offer of next levels while the run-level system draws none), F7 wins the battle,
-/// F8 loses it, F9 drops a lucky chest beside the hero. Lives on the battle view's layout.
+/// Keys for trying the battle screens, only in a run started with "--debug": F6 gains a run level and
+/// opens the skill choice (with a stand-in offer of next levels while the run-level system draws none),
+/// F7 wins the battle, F8 loses it, F9 drops a lucky chest beside the hero. Lives on the battle view's layout.
 /// </summary>
 public class XBattleDebugKeys : Comp, IFrame
 {
+    /// <summary>Whether the keys answer; off unless the run was started with "--debug".</summary>
+    public static bool KeysOn;
+
+    static XBattleDebugKeys() => GameHost.ResetHandlers += () => KeysOn = false;
+
     public void Frame()
     {
+        if (!KeysOn) return;
         var world = Facade.XContent;
         if (world == null || !world.IsEnable) return;
         if (Controls.KeyPressed(Key.F6)) LevelUp(world);

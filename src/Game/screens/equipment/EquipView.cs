@@ -34,8 +34,8 @@ public class EquipView : SingletonView<EquipView, UIEquipWrap>
     /// <summary>Pieces (by server id) whose level report failed, with the level the server still has.</summary>
     public readonly Dictionary<int, int> unreported = new();
 
-    /// <summary>Points the novice guide at a control (filled by the lobby's guide).</summary>
-    public static Action<UiRect>? GuideReSet;
+    /// <summary>Moves the running novice guide to a control (the equipment and evolution pages and this view call it).</summary>
+    public static Action<UiRect>? GuideReSet = LobbyUnlocks.MoveGuide;
 
     public override string FileName => R.Layout.EquipView;
 

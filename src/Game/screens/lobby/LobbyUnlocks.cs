@@ -23,6 +23,12 @@ public static class LobbyUnlocks
         else ShowGuide(target);
     }
 
+    /// <summary>A screen's next guided control: the overlay moves there while it is up; without a running guide nothing.</summary>
+    public static void MoveGuide(UiRect target)
+    {
+        if (GuideVisible()) NoviceGuideView.Instance.ReSet(target);
+    }
+
     public static bool NoticeOrGuideVisible() =>
         GuideVisible() || (NewUnlockView.HasInstance && NewUnlockView.Instance.IsVisible());
 }

@@ -7,7 +7,7 @@ sealed class EquipCell : ILayout
 
     public UiNode Build()
     {
-        var root = EquipParts.Piece("Equip", 0, 0, 180, "icon", "tag", "tagIcon", "Plate", "qualityTag", "qualityLv", "s")
+        var root = EquipParts.Piece("Equip", 0, 0, 180, "icon", "tag", "tagIcon", "Plate", "qualityTag", "qualityLv", "s", hit: true)
             .Comp("UiButton", new { Transition = "Scale" });
         var lv = Ui.Text("lv", "LV.1", 28, align: "MiddleLeft", bold: true).At(0, 0, 14, 10, 110, 40, 0, 0);
         var arrow = Ui.Image("canEquipTag", Ui.Comm("arrow_up"), keepAspect: true).At(1, 1, -4, -60, 44, 44, 1, 1).Inactive();
@@ -35,7 +35,7 @@ sealed class DrawingCell : ILayout
     {
         var icon = Ui.Image("icon", Ui.Sprite("Item", "scroll_1"), keepAspect: true).Center(0, 8, 128, 128);
         var num = Ui.Text("num", "x0", 32, bold: true).At(0.5f, 0, 0, 6, 160, 40, 0.5f, 0);
-        var root = Ui.Image("Drawing", Ui.Comm("quality_2_big")).Center(0, 0, 180, 180)
+        var root = Ui.Image("Drawing", Ui.Comm("quality_2_big"), hit: true).Center(0, 0, 180, 180)
             .Comp("UiButton", new { Transition = "Scale" })
             .Add(icon, num);
         return root.Comp("Drawing", new { icon = icon.CompRef("UiImage"), num = num.CompRef("UiText") });

@@ -30,10 +30,10 @@ static class EquipParts
     /// optional special badge at the top-right.
     /// </summary>
     public static UiNode Piece(string frame, float x, float y, float size, string icon, string small, string part,
-        string plate, string plateImage, string plateNumber, string? badge = null)
+        string plate, string plateImage, string plateNumber, string? badge = null, bool hit = false)
     {
         float tag = size * 0.34f;
-        var n = Ui.Image(frame, Ui.Comm("quality_1_big")).Center(x, y, size, size).Add(
+        var n = Ui.Image(frame, Ui.Comm("quality_1_big"), hit: hit).Center(x, y, size, size).Add(
             Ui.Image(icon, Ui.Sprite("Item", "eq_weapon_1"), keepAspect: true).Center(0, 0, size * 0.72f, size * 0.72f),
             Ui.Image(small, Ui.Comm("quality_1")).At(0, 1, 6, -6, tag, tag, 0, 1).Add(
                 Ui.Image(part, Ui.Sprite("Equip", "weapon"), keepAspect: true).Center(0, 0, tag * 0.78f, tag * 0.78f)),

@@ -9,7 +9,7 @@ sealed class SyntheticEquipCell : ILayout
 
     public UiNode Build()
     {
-        var root = EquipParts.Piece("SyntheticEquip", 0, 0, 180, "icon", "tag", "tagIcon", "Plate", "qualityTag", "qualityLv", "s")
+        var root = EquipParts.Piece("SyntheticEquip", 0, 0, 180, "icon", "tag", "tagIcon", "Plate", "qualityTag", "qualityLv", "s", hit: true)
             .Comp("UiButton", new { Transition = "Scale" });
         var lv = Ui.Text("lv", "LV.1", 28, align: "MiddleLeft", bold: true).At(0, 0, 14, 10, 110, 40, 0, 0);
         var equipped = Ui.Image("equipped", Ui.Sprite("Items", "tag_equipped"), keepAspect: true).At(1, 1, -4, -60, 70, 40, 1, 1).Inactive();

@@ -4,7 +4,7 @@
       "name": "Drawing",
       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [180, 180] } },
       "comps": [
-        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#quality_2_big", "Mode": "Simple", "HitTarget": false } },
+        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#quality_2_big", "Mode": "Simple", "HitTarget": true } },
         { "type": "UiButton", "fields": { "Transition": "Scale" } },
         { "type": "Drawing", "fields": { "icon": { "comp": 1, "type": "UiImage" }, "num": { "comp": 2, "type": "UiText" } } }
       ],

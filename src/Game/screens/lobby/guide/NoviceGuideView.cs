@@ -1,4 +1,3 @@
-using System.Numerics;
 using Platform;
 
 namespace XFramework;
@@ -36,14 +35,17 @@ public class NoviceGuideView : SingletonView<NoviceGuideView, UINoviceGuideWrap>
         XDebug.Log("NoviceGuideView: ", target?.Obj.Path ?? "no target");
     }
 
-    /// <summary>The pointer over the target's centre.</summary>
+    /// <summary>The pointer over the target's centre, following it from then on.</summary>
     void PlacePointer(UiRect target)
     {
         if (uiWrap.guide == null || !target.IsAlive) return;
-        var c = target.WorldCorners();
-        var centre = new Vector3(c[0].X + (c[3].X - c[0].X) / 2, c[0].Y + (c[1].Y - c[0].Y) / 2, 0);
-        uiWrap.guide.Position = centre;
+        var pointer = uiWrap.guide.Obj.GetOrAdd<GuidePointer>();
+        pointer.Target = target;
+        pointer.Place();
     }
+
+    /// <summary>The control the pointer shows, or null.</summary>
+    public UiRect? PointerTarget => HasWrap ? uiWrap.guide?.Obj.Get<GuidePointer>()?.Target : null;
 
     /// <summary>Moves the hole and the pointer to another control (0.1 s later) and raises the overlay over newer views (0.2 s).</summary>
     public void ReSet(UiRect target)
