@@ -29,7 +29,7 @@ public static class GameLauncher
         var placement = opts.SizeGiven || opts.Frames > 0 ? null : Platform.RaylibBackend.WindowPlacement.Read(placementFile);
         Backends backends = opts.Headless
             ? HeadlessBackends.Create()
-            : Platform.RaylibBackend.RaylibBackends.Create(opts.WindowWidth, opts.WindowHeight, "Arena", placement: placement);
+            : Platform.RaylibBackend.RaylibBackends.Create(opts.WindowWidth, opts.WindowHeight, "Arena", renderScale: opts.RenderScale, placement: placement);
         using var host = new GameHost(backends, new HostOptions { RealClock = !opts.Headless });
         XFramework.RunHealth.Listen();
         int exceptionsBefore = Log.ExceptionCount;

@@ -15,6 +15,11 @@ public sealed class LaunchOptions
     public int WindowHeight { get; private set; } = 960;
     /// <summary>The window size was given ("--size"): it is used as asked, not the remembered one.</summary>
     public bool SizeGiven { get; private set; }
+    /// <summary>
+    /// The share of the 1080x1920 virtual screen the window rasterises ("--render-scale S", 0.1 to 1); null follows
+    /// the window's size. Runs that save screenshots draw at the full size unless a scale is given.
+    /// </summary>
+    public float? RenderScale { get; private set; }
     public string? Error { get; private set; }
     /// <summary>Options this parser does not know, for later stages ("--battle 3").</summary>
     public Dictionary<string, string?> Extra { get; } = new();
@@ -39,6 +44,9 @@ public sealed class LaunchOptions
                     var s = Next()?.Split('x');
                     if (s is not { Length: 2 } || !int.TryParse(s[0], out var w) || !int.TryParse(s[1], out var h) || w < 100 || h < 100) { o.Error = "--size needs WIDTHxHEIGHT"; return o; }
                     o.WindowWidth = w; o.WindowHeight = h; o.SizeGiven = true; break;
+                case "--render-scale":
+                    if (!float.TryParse(Next(), NumberStyles.Float, CultureInfo.InvariantCulture, out var rs) || rs is < 0.1f or > 1f) { o.Error = "--render-scale needs a number from 0.1 to 1"; return o; }
+                    o.RenderScale = rs; break;
                 default:
                     if (a.StartsWith("--", StringComparison.Ordinal))
                     {
@@ -49,6 +57,8 @@ public sealed class LaunchOptions
                     break;
             }
         }
+        if (o.RenderScale == null && (o.Screenshot != null || o.Extra.ContainsKey("battle-shots") || o.Extra.ContainsKey("battle-script")))
+            o.RenderScale = 1f;
         if (o.Headless && o.Screenshot != null)
             o.Error = "--screenshot needs a window: a headless run draws nothing (run the game under xvfb-run instead)";
         return o;

@@ -14,21 +14,45 @@ internal sealed class RaylibRender : IRenderBackend
     int _nextId;
     bool _hasFrame;
 
-    readonly float _scale;
-    readonly int _targetW, _targetH;
+    float _scale;
+    int _targetW, _targetH;
+    /// <summary>No render scale was asked for: the virtual screen is rasterised at the window's viewport size.</summary>
+    readonly bool _followWindow;
 
     public RaylibRender(RaylibWindow window, int virtualWidth, int virtualHeight, float? renderScale = null)
     {
         _window = window;
         VirtualWidth = virtualWidth;
         VirtualHeight = virtualHeight;
-        // The virtual screen is rasterised at full size by default and scaled into the window; a
-        // smaller render scale fills fewer pixels (software GL) at the cost of softer slice edges.
-        _scale = Math.Clamp(renderScale ?? 1f, 0.1f, 1f);
-        _targetW = Math.Max(1, (int)MathF.Round(virtualWidth * _scale));
-        _targetH = Math.Max(1, (int)MathF.Round(virtualHeight * _scale));
+        // A fixed render scale rasterises the virtual screen at that share of its size whatever the window
+        // (1: screenshots of the full reference size). Without one the screen gets the pixels of the window's
+        // viewport, at most the virtual size: the picture in the window is the same, and a small window (the
+        // default is half the virtual size) fills a quarter of the pixels, which is most of a software
+        // renderer's frame.
+        _followWindow = renderScale == null;
+        float scale = _followWindow ? WindowFit.RenderScale(window.ViewportInWindow.H, virtualHeight) : Math.Clamp(renderScale!.Value, 0.1f, 1f);
+        MakeTarget(scale);
+    }
+
+    void MakeTarget(float scale)
+    {
+        _scale = scale;
+        _targetW = Math.Max(1, (int)MathF.Round(VirtualWidth * scale));
+        _targetH = Math.Max(1, (int)MathF.Round(VirtualHeight * scale));
         _target = Raylib.LoadRenderTexture(_targetW, _targetH);
         Raylib.SetTextureFilter(_target.Texture, TextureFilter.Bilinear);
+    }
+
+    /// <summary>Follows a resized window: a new target when the viewport's pixel size changed.</summary>
+    void FollowWindow()
+    {
+        if (!_followWindow) return;
+        float vh = _window.ViewportInWindow.H;
+        if (vh <= 0) return; // minimised: keep drawing into the target there is
+        float scale = WindowFit.RenderScale(vh, VirtualHeight);
+        if (Math.Max(1, (int)MathF.Round(VirtualHeight * scale)) == _targetH) return;
+        Raylib.UnloadRenderTexture(_target);
+        MakeTarget(scale);
     }
 
     public int VirtualWidth { get; }
@@ -77,6 +101,7 @@ internal sealed class RaylibRender : IRenderBackend
     public void BeginFrame(Color clear)
     {
         _clips.Clear();
+        FollowWindow();
         Raylib.BeginTextureMode(_target);
         Raylib.ClearBackground(ToRl(clear));
         Rlgl.DisableBackfaceCulling();

@@ -18,4 +18,13 @@ public class WindowFitTests
     [InlineData(100, 50, 1080, 1920, 1920, 1080, false)] // taller than this monitor
     public void A_remembered_place_is_used_only_while_it_lies_on_the_monitor(int x, int y, int w, int h, int mw, int mh, bool ok) =>
         Assert.Equal(ok, WindowFit.OnMonitor(x, y, w, h, mw, mh));
+
+    [Theory]
+    [InlineData(960, 1920, 0.5f)]    // the default window: half the virtual size
+    [InlineData(1920, 1920, 1f)]     // a window of the virtual size
+    [InlineData(2160, 1920, 1f)]     // larger: never above the virtual size
+    [InlineData(200, 1920, 0.25f)]   // tiny: no lower than the floor
+    [InlineData(0, 1920, 1f)]        // minimised: full size
+    public void The_screen_is_rasterised_at_the_viewport_size(float viewportH, int virtualH, float expected) =>
+        Assert.Equal(expected, WindowFit.RenderScale(viewportH, virtualH), 3);
 }

@@ -69,8 +69,11 @@ public class BattleWaveCase : IBenchCase
             perStep, driver.LogicSteps, w.XEntitySystem.GetAll().Count, w.XAbilitySystem.abilityEntitys.Count, w.XEntitySystem.KillCount, w.XHUDSystem.hudList.Count, WorldRender.SpritesDrawn, WorldRender.DrawCalls);
         yield return Crowding(w);
         if (BenchRunner.RawReference(host) is { } raw)
-            yield return string.Format(inv, "raw program drawing the same frame (its {0} quads, {1:0.0} screens of pixels, straight through rlgl): {2:0.00} ms a frame, of which {3:0.00} ms for an empty frame",
-                raw.quads, raw.pixels / (ReferenceScreen.Width * ReferenceScreen.Height), raw.rawMs, raw.emptyMs);
+        {
+            yield return string.Format(inv, "raw program drawing the same frame (its {0} quads, {1:0.0} screens of pixels, straight through rlgl, at {2:0.00} of 1080x1920): {3:0.00} ms a frame, of which {4:0.00} ms for an empty frame",
+                raw.quads, raw.pixels / (ReferenceScreen.Width * ReferenceScreen.Height), BenchRunner.EffectiveScale, raw.rawMs, raw.emptyMs);
+            if (raw.fullSizeMs > 0) yield return string.Format(inv, "raw program drawing the same frame at the full 1080x1920: {0:0.00} ms a frame", raw.fullSizeMs);
+        }
         if (physicsSteps > 0)
             yield return string.Format(inv, "physics {0:0.000} ms per step ({1:0.000} in the engine, {2} steps), {3} contacts of which {4} touching, {5} pairs kept apart softly on average",
                 physicsMs / physicsSteps, engineMs / physicsSteps, physicsSteps, contactsSum / physicsSteps, touchingSum / physicsSteps, softSum / physicsSteps);

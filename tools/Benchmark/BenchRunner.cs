@@ -7,8 +7,11 @@ namespace Benchmark;
 public static class BenchRunner
 {
     static Backends? s_window;
-    /// <summary>Render scale of the benchmark window (--render-scale), 1 as the game runs.</summary>
-    public static float RenderScale = 1;
+    /// <summary>Render scale of the benchmark window (--render-scale); null follows the window, as the game does.</summary>
+    public static float? RenderScale;
+
+    /// <summary>The share of the virtual size the window rasterises at (the raw programs draw at the same).</summary>
+    public static float EffectiveScale => RenderScale ?? WindowFit.RenderScale(Window().Window.ViewportInWindow.H, ReferenceScreen.Height);
 
     public static BenchResult Run(IBenchCase c, bool window, int frames, int warmup)
     {
@@ -43,13 +46,14 @@ public static class BenchRunner
     /// Records the host's next frame and times the raw program replaying it: the figure beside a windowed
     /// case's own. Null headless.
     /// </summary>
-    public static (double rawMs, double emptyMs, int quads, double pixels)? RawReference(GameHost host, int frames = 200, int warmup = 20)
+    public static (double rawMs, double emptyMs, double fullSizeMs, int quads, double pixels)? RawReference(GameHost host, int frames = 200, int warmup = 20)
     {
         if (host.Backends.Render is not FrameRecorder rec) return null;
         rec.RecordNextFrame();
         host.RunFrame(1f / 30f);
         var (quads, pixels) = rec.Totals();
-        double empty = RawReplay.MeanFrameMs([], frames, warmup);
-        return (RawReplay.MeanFrameMs(rec.Recorded, frames, warmup), empty, quads, pixels);
+        double empty = RawReplay.MeanFrameMs([], frames, warmup, EffectiveScale);
+        double full = EffectiveScale < 1 ? RawReplay.MeanFrameMs(rec.Recorded, frames, warmup, 1f) : 0;
+        return (RawReplay.MeanFrameMs(rec.Recorded, frames, warmup, EffectiveScale), empty, full, quads, pixels);
     }
 }

@@ -6,7 +6,7 @@ namespace Benchmark;
 /// Benchmark program: times the per-frame cost of each frame case, headless and in the window, and
 /// runs the self-timed cases. Options: --case NAME (repeatable; default all), --headless (no window),
 /// --window (window only), --frames N (default 300), --warmup N (default 30), --render-scale S
-/// (window rasterised at S of the virtual size, default 1), --list, --strict (a
+/// (window rasterised at S of the virtual size; by default it follows the window, as the game), --list, --strict (a
 /// frame case over its target fails the run). Exits 1 when a case fails.
 /// </summary>
 public static class Program

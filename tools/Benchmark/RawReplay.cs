@@ -12,10 +12,10 @@ namespace Benchmark;
 /// </summary>
 public static class RawReplay
 {
-    public static double MeanFrameMs(IReadOnlyList<FrameRecorder.Op> ops, int frames, int warmup)
+    /// <summary>The mean frame of the replay, rasterised at <paramref name="k"/> of the virtual size.</summary>
+    public static double MeanFrameMs(IReadOnlyList<FrameRecorder.Op> ops, int frames, int warmup, float k)
     {
         BenchRunner.Window();
-        float k = BenchRunner.RenderScale;
         int vw = (int)(ReferenceScreen.Width * k), vh = (int)(ReferenceScreen.Height * k);
         var target = Raylib.LoadRenderTexture(vw, vh);
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);

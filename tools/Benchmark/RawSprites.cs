@@ -20,7 +20,8 @@ public static class RawSprites
         var tex = Raylib.LoadTexture(png);
         Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
         var frames_ = atlas?.All.Where(s => s.Name != "white").ToArray() ?? [];
-        int vw = (int)(ReferenceScreen.Width * BenchRunner.RenderScale), vh = (int)(ReferenceScreen.Height * BenchRunner.RenderScale);
+        float k = BenchRunner.EffectiveScale;
+        int vw = (int)(ReferenceScreen.Width * k), vh = (int)(ReferenceScreen.Height * k);
         var target = Raylib.LoadRenderTexture(vw, vh);
         var rng = new Random(1234);
         var pos = new Vector2[count];
@@ -40,7 +41,7 @@ public static class RawSprites
         }
         var times = new List<double>(frames);
         var sw = new Stopwatch();
-        float size = spritePixels * BenchRunner.RenderScale;
+        float size = spritePixels * k;
         for (int f = 0; f < warmup + frames; f++)
         {
             sw.Restart();

@@ -17,4 +17,18 @@ public static class WindowFit
     public static bool OnMonitor(int x, int y, int width, int height, int monitorWidth, int monitorHeight) =>
         width >= 100 && height >= 100 && x >= 0 && y >= 0 && x + Math.Min(width, 200) <= monitorWidth && y + 40 <= monitorHeight
         && width <= monitorWidth && height <= monitorHeight;
+
+    /// <summary>The smallest share of the virtual size the screen is rasterised at when it follows the window.</summary>
+    public const float MinRenderScale = 0.25f;
+
+    /// <summary>
+    /// The share of the virtual size to rasterise at so the virtual screen has the pixels of the window's
+    /// letterboxed viewport: a smaller window fills fewer pixels for the same picture, a larger one stays at the
+    /// full virtual size. A window with no size yet (minimised) keeps the full size.
+    /// </summary>
+    public static float RenderScale(float viewportHeight, int virtualHeight)
+    {
+        if (viewportHeight <= 0 || virtualHeight <= 0) return 1f;
+        return Math.Clamp(viewportHeight / virtualHeight, MinRenderScale, 1f);
+    }
 }
