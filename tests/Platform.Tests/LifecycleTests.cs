@@ -70,6 +70,16 @@ public class LifecycleTests
     }
 
     [Fact]
+    public void QuitDuringTheFrameLoopEndsTheLoop()
+    {
+        using var host = NewHost();
+        SceneObject.Create("a").Add<Probe>();
+        host.Run(50, () => { if (host.FramesRun == 3) host.Quit(); });
+        Assert.Equal(3, host.FramesRun);
+        Assert.Empty(Scenes.AllRoots());
+    }
+
+    [Fact]
     public void ExceptionInOneComponentDoesNotStopOthers()
     {
         using var host = NewHost();

@@ -82,8 +82,27 @@ public class StateTests
         await f.RestartAsync();
         var (again, _, reply) = await f.RegisterAsync();
         Assert.Equal(userId, again);
-        Assert.Equal(75, (int)reply["data"]!["base"]!["diamond"]!);
+        Assert.Equal(75 + 6 * 100, (int)reply["data"]!["base"]!["diamond"]!);   // the six level-up gifts
         Assert.Equal(7, (int)reply["data"]!["base"]!["level"]!);
+    }
+
+    [Fact]
+    public async Task EachLevelGainedPaysTheGiftsDiamondsOnce()
+    {
+        await using var f = await ServerFixture.StartAsync(new GameRules { StartDiamond = 0 });
+        var (userId, token, _) = await f.RegisterAsync();
+        var s = f.Server.Store.Load(userId)!;
+        s.Exp = f.Rules.Data.ExpToNext.Take(3).Sum();   // enough for level 4
+        f.Server.Store.Replace(s);
+        int Diamonds() => f.Server.Store.Load(userId)!.Diamond;
+        await f.PostAsync("getLevel", new JObject { ["userId"] = userId, ["lv"] = 2 }, token, "lv-a");
+        Assert.Equal(100, Diamonds());
+        await f.PostAsync("getLevel", new JObject { ["userId"] = userId, ["lv"] = 2 }, token, "lv-b");   // told again: nothing more
+        Assert.Equal(100, Diamonds());
+        await f.PostAsync("reportCoinAndLevel", new JObject { ["userId"] = userId, ["coin"] = 0, ["level"] = 3 }, token, "lv-c");
+        Assert.Equal(200, Diamonds());
+        await f.PostAsync("getLevel", new JObject { ["userId"] = userId, ["lv"] = 60 }, token, "lv-d");   // only as far as the experience reaches
+        Assert.Equal((4, 300), (f.Server.Store.Load(userId)!.Level, Diamonds()));
     }
 
     [Fact]

@@ -194,6 +194,8 @@ public sealed class GameHost : IDisposable
     {
         if (_quitDone) return;
         _quitDone = true;
+        // Quitting from inside the frame loop (a quit button) also ends the loop.
+        _quitting = true;
         try { Quitting?.Invoke(); } catch (Exception e) { Log.Exception("Quitting handler", e); }
         foreach (var c in AllLiveComponents())
             if (c is IQuitNotice q) Runtime.Guard(c, "Quit", q.Quit);

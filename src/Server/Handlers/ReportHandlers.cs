@@ -21,11 +21,16 @@ public static class ReportHandlers
         return Reply.Ok();
     }
 
-    /// <summary>Takes a reported level up to what the experience the server granted reaches.</summary>
+    /// <summary>
+    /// Takes a reported level up to what the experience the server granted reaches, and pays the
+    /// level-up gift's diamonds for each level gained, as the device's gift view shows them.
+    /// </summary>
     static void RaiseLevel(RequestContext ctx, int reported)
     {
         int lv = Math.Min(reported, ctx.Data.LevelFor(ctx.State.Exp));
-        if (lv > ctx.State.Level) ctx.State.Level = lv;
+        if (lv <= ctx.State.Level) return;
+        Rewards.GrantAll(ctx, new[] { new ItemStack(201, (lv - ctx.State.Level) * ctx.Rules.LevelUpDiamonds) });
+        ctx.State.Level = lv;
     }
 
     static JObject ReportCoinAndLevel(RequestContext ctx)

@@ -41,6 +41,8 @@ public sealed record GameRules
     public int QuickPatrolAdPerDay { get; init; } = 1;
     /// <summary>Patrol seconds per blueprint found.</summary>
     public int PatrolBlueprintSeconds { get; init; } = 2 * 3600;
+    /// <summary>Diamonds of the level-up gift, for each level gained (its stamina is counted on the device).</summary>
+    public int LevelUpDiamonds { get; init; } = 100;
     /// <summary>Shortest time between two chapter results: a battle takes longer than this.</summary>
     public int MinBattleSeconds { get; init; } = 20;
     /// <summary>Days of the seven-day gifts and of the novice challenge.</summary>

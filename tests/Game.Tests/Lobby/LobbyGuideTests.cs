@@ -13,6 +13,12 @@ public class LobbyGuideTests
         return rec;
     }
 
+    static XPlayerDB Shown(XPlayerDB rec, params int[] notices)
+    {
+        rec.shownNotices.AddRange(notices);
+        return rec;
+    }
+
     public static TheoryData<string, XPlayerDB, int[], string, string> Plans => new()
     {
         // case, record, notices in order, first pointer, closing pop-up
@@ -21,6 +27,8 @@ public class LobbyGuideTests
         { "chapter 1 at 121 s: the shop notice and pointer", Record(false, 1, 121, "evolve"), new[] { 801 }, "shop", "" },
         { "chapter 2: fund (60 s), shop, patrol, then the passed functions in table order", Record(false, 2, 61, "evolve"),
             new[] { 803, 801, 10200, 301, 303, 304 }, "shop", "" },
+        { "chapter 2 once the shop and patrol notices were shown: their pointer still, the notices not again",
+            Shown(Record(false, 2, 0, "evolve", "daily", "noviceTask", "seven"), 801, 10200), new int[0], "shop", "" },
         { "chapter 3 with everything announced: the S-grade notice", Record(false, 3, 1, "evolve", "shop", "equip", "patrol", "fund", "mainlineChallenge", "quickPatrol", "daily", "dayCard", "noviceTask", "seven", "task"),
             new int[0], "", "splus" },
     };
@@ -147,5 +155,37 @@ public class LobbyGuideTests
 
         Tap(f, first);
         AssertPointerOn((UiRect)page.btnUnlock!.Xform);
+    }
+    [Fact]
+    public void The_shop_notice_shows_once_and_the_next_visit_opens_with_the_shop_button_unlocked_and_pointed_at()
+    {
+        using var f = new LobbyFixture();
+        var rec = f.Record;
+        rec.first = false;
+        rec.guideDic["evolve"] = true;
+        rec.maxChapterLv = rec.chapterLv = 1;
+        rec.chapterTime = 150;
+        var lobby = f.Open();
+        f.Run(1f);
+        Assert.True(NewUnlockView.Instance.IsVisible());
+        Assert.Equal(801, NewUnlockView.Instance.id);
+        Assert.True(LobbyView.IsLocked(lobby.uiWrap.btn1));
+        f.Run(2f);
+        NewUnlockView.Instance.uiWrap.btnMask!.Click();
+        f.Run(0.5f);
+        Assert.False(LobbyView.IsLocked(lobby.uiWrap.btn1));
+        AssertPointerOn((UiRect)lobby.uiWrap.btn1!.Xform);
+        Assert.Equal(new[] { 801 }, XFacade.XUserStorage.Get<XPlayerDB>(nameof(XPlayerDB))!.shownNotices);   // kept in the saved record
+
+        // Off to a battle and back, the shop's guide step not done yet.
+        XFacade.XUIEventMgr.FireEvent(XUIEventDefine.CLOSE_GUIDE);
+        lobby.Dismiss(false);
+        f.Run(0.5f);
+        lobby = f.Open();
+        f.Run(1.5f);
+        Assert.False(NewUnlockView.HasInstance && NewUnlockView.Instance.IsVisible());
+        Assert.False(LobbyView.IsLocked(lobby.uiWrap.btn1));
+        AssertPointerOn((UiRect)lobby.uiWrap.btn1!.Xform);
+        Assert.False(rec.guideDic["shop"]);
     }
 }

@@ -56,6 +56,11 @@ public class XPlayerDB : XDBBase
     public int quickPatrolCount = 3;
     public bool freePatrol = true;
     public Dictionary<string, bool> guideDic = NewGuides();
+    /// <summary>
+    /// Function notices already shown whose guide flag turns true only when their guide step is done
+    /// (the shop, the patrol): each is announced once, while its guide pointer comes back until then.
+    /// </summary>
+    public List<int> shownNotices = new();
     public bool playGuide;
     public int piggyBankIdx = 1;
     public long piggyBankTotalTime;

@@ -22,6 +22,15 @@ public sealed class LobbyGuidePlan
         (303, "noviceTask"), (304, "seven"), (302, "task"),
     };
 
+    /// <summary>Notices whose flag waits for the guide step: shown once, then remembered in <see cref="XPlayerDB.shownNotices"/>.</summary>
+    public static readonly int[] OnceNotices = { 801, 10200 };
+
+    /// <summary>The notice has been shown before (for the functions of <see cref="OnceNotices"/>).</summary>
+    public static bool Shown(XPlayerDB rec, int id) => rec.shownNotices.Contains(id);
+
+    /// <summary>The function's notice was shown, or its guide flag is set: its lobby button is open.</summary>
+    public static bool Announced(XPlayerDB rec, int id, string flag) => Flag(rec.guideDic, flag) || Shown(rec, id);
+
     public bool RepairFlags;
     public bool FirstOpening;
     public readonly List<Notice> Notices = new();
@@ -82,14 +91,14 @@ public sealed class LobbyGuidePlan
         if (Reached(rec, table, 803) && !Flag(flags, "fund")) p.Notices.Add(new Notice(803, "fund"));
         if (Reached(rec, table, 801) && !Flag(flags, "shop"))
         {
-            p.Notices.Add(new Notice(801, null));
+            if (!Shown(rec, 801)) p.Notices.Add(new Notice(801, null));
             p.Keys.Add("shop");
             p.Keys.Add("equip");
             if (p.Guide == "") p.Guide = "shop";
         }
         if (Passed(rec, table, 10200) && !Flag(flags, "patrol"))
         {
-            p.Notices.Add(new Notice(10200, null));
+            if (!Shown(rec, 10200)) p.Notices.Add(new Notice(10200, null));
             p.Keys.Add("patrol");
             if (p.Guide == "") p.Guide = "patrol";
         }

@@ -73,6 +73,11 @@ public partial class LobbyView
     void PlayNotice(LobbyGuidePlan.Notice step)
     {
         ShowUnlockNotice(step.Id);
+        if (LobbyGuidePlan.OnceNotices.Contains(step.Id) && !LobbyGuidePlan.Shown(info, step.Id))
+        {
+            info.shownNotices.Add(step.Id);
+            info.Save();
+        }
         if (step.FlagWhenPlayed is { } flag)
         {
             info.guideDic[flag] = true;
@@ -119,11 +124,11 @@ public partial class LobbyView
         return true;
     }
 
-    /// <summary>At opening: a bottom button whose function's flag is set shows its page icon instead of the lock.</summary>
+    /// <summary>At opening: a bottom button whose function's flag is set (the shop's: or its notice shown) shows its page icon instead of the lock.</summary>
     public void UpdateBtnShow(int index)
     {
         string? key = index switch { 0 => "shop", 1 => "equip", 3 => "mainlineChallenge", 4 => "evolve", _ => null };
-        if (key == null || !Flag(info.guideDic, key)) return;
+        if (key == null || !(index == 0 ? LobbyGuidePlan.Announced(info, 801, key) : Flag(info.guideDic, key))) return;
         SetButtonSprite(ButtonOf(index), spriteNames[index]);
     }
 

@@ -150,7 +150,7 @@ public partial class Shop3PageWrap : BasePage
     public void UpdateView()
     {
         if (!Live) return;
-        btnPatrol?.Obj.SetActive(Flag(info, "patrol"));
+        btnPatrol?.Obj.SetActive(LobbyGuidePlan.Announced(info, 10200, "patrol"));
         btnDaily?.Obj.SetActive(Flag(info, "daily"));
         btnTask?.Obj.SetActive(Flag(info, "task"));
         btnSeven?.Obj.SetActive(Flag(info, "seven") && (doc?.sevenTotalDay ?? 0) < 9);
