@@ -56,12 +56,17 @@ public class EdgeCheckTests
     }
 
     [Fact]
-    public void Only_the_battle_atlases_are_held_to_the_rule()
+    public void Every_atlas_is_held_to_the_rule_and_a_marked_background_passes()
     {
         var set = new AtlasSet();
         set["CombatEntity"].Add(new SpriteArt("prop_palm", Disc(32, 16, 16, 20)));
-        set["Comm"].Add(new SpriteArt("bg_blue", Disc(32, 16, 16, 20)));
-        Assert.Single(EdgeCheck.Problems(set), l => l.StartsWith("CombatEntity/prop_palm", StringComparison.Ordinal));
+        set["Lobby"].Add(new SpriteArt("icon_shop_big", Disc(32, 16, 17, 15)));
+        set["Comm"].Add(new SpriteArt("bg_blue", Disc(32, 16, 16, 20), Bleed: true));
+        set["Comm"].Add(new SpriteArt("red_dot", Disc(32, 16, 16, 12)));
+        var problems = EdgeCheck.Problems(set);
+        Assert.Equal(2, problems.Count);
+        Assert.Contains(problems, l => l.StartsWith("CombatEntity/prop_palm", StringComparison.Ordinal));
+        Assert.Contains(problems, l => l.StartsWith("Lobby/icon_shop_big: drawing touches the bottom edge", StringComparison.Ordinal));
     }
 
     [Fact]

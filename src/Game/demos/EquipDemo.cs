@@ -18,6 +18,8 @@ public static class EquipDemo
         XFacade.XDocuments.LoadTables(XDocuments.TableKeys).OnAssetLoadComplete();
         XI18nLaunch.Load(XFacade.XUserStorage);
         var rec = XFacade.XDocuments.XPlayDoc.data;
+        // Past the first lobby opening: its unlock notice would cover the page.
+        rec.first = false;
         rec.coin = 12345;
         rec.drawList[0].num = 7;
         rec.guideDic["equip"] = true;

@@ -20,6 +20,8 @@ public static class ShopDemo
         OfferScreens.Connect();
         var doc = XFacade.XDocuments.XPlayDoc;
         var rec = doc.data;
+        // Past the first lobby opening: its unlock notice would cover the page.
+        rec.first = false;
         rec.coin = 12345;
         rec.diamond = 680;
         rec.commonKey = 2;

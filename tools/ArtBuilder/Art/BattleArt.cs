@@ -18,8 +18,9 @@ public static class BattleArt
         a.Add("hp_bar", Flat(60, 8, new SKColor(0xE9, 0x48, 0x3B), new SKColor(0xFF, 0x8A, 0x7A)), 0f, 0.5f, new[] { 2, 2, 2, 2 });
         a.Add("hp_bar_green", Flat(60, 8, new SKColor(0x5C, 0xC4, 0x3E), new SKColor(0xB4, 0xF0, 0x8A)), 0f, 0.5f, new[] { 2, 2, 2, 2 });
         a.Add("cd_bar", Flat(60, 5, new SKColor(0x3E, 0x95, 0xE8), new SKColor(0x8C, 0xCB, 0xFF)), 0f, 0.5f, new[] { 2, 1, 2, 1 });
-        a.Add("bullet_pip", Flat(10, 10, new SKColor(0xF5, 0xB8, 0x2E), new SKColor(0xFF, 0xE2, 0x7A)));
-        a.Add("bullet_pip_empty", Flat(10, 10, new SKColor(0x4A, 0x44, 0x5A)));
+        // Ammunition pips: flat rounded fills that make up a row edge to edge.
+        a.Add(new SpriteArt("bullet_pip", Flat(10, 10, new SKColor(0xF5, 0xB8, 0x2E), new SKColor(0xFF, 0xE2, 0x7A)), Bleed: true));
+        a.Add(new SpriteArt("bullet_pip_empty", Flat(10, 10, new SKColor(0x4A, 0x44, 0x5A)), Bleed: true));
 
         Chrome.Bar(a, "exp_bg", Palette.Night, 96, 36, gloss: false);
         Chrome.Bar(a, "exp_fill", Palette.Blue, 96, 36);
@@ -34,7 +35,8 @@ public static class BattleArt
         a.Add("warning", WarningSign(128));
         a.Add("warning_stripe", Stripe(128, 32), border: new[] { 0, 0, 0, 0 });
         a.Add("box_arrow", Chrome.Arrow(64, Palette.Gold, 0));
-        a.Add("fov_mask", FovMask(256));
+        // The fog of war's vignette darkens all the way to its edges (the view around it is filled to match).
+        a.Add(new SpriteArt("fov_mask", FovMask(256), Bleed: true));
 
         // Level-up skill choice: card backgrounds (main skill, other skill, main skill at its top level),
         // kind tags, level pips and the owned-skill bar slots.
@@ -113,7 +115,8 @@ public static class BattleArt
     static SKBitmap Burst(int s, Tint t)
     {
         using var p = new Pic(s, s);
-        using var star = Draw.Star(s / 2f, s / 2f, s / 2f - 5, 0.62f, 10);
+        var (cy, r) = Draw.RoundFit(s, 3.5f);
+        using var star = Draw.Star(s / 2f, cy, r, 0.62f, 10);
         Draw.Body(p.Canvas, star, t, 3.5f);
         return p.Done();
     }

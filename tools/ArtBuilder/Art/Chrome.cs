@@ -58,10 +58,11 @@ public static class Chrome
     public static SKBitmap RedDot(int size)
     {
         using var p = new Pic(size, size);
-        using (var path = Draw.Circle(size / 2f, size / 2f - 1, size / 2f - 4))
+        var (cy, r) = Draw.RoundFit(size, 3, rim: 1);
+        using (var path = Draw.Circle(size / 2f, cy, r))
             Draw.Body(p.Canvas, path, Palette.Red, 3);
         using var w = Draw.Stroke(SKColors.White, 2.5f);
-        p.Canvas.DrawCircle(size / 2f, size / 2f - 1, size / 2f - 6, w);
+        p.Canvas.DrawCircle(size / 2f, cy, r - 2, w);
         return p.Done();
     }
 
@@ -81,12 +82,13 @@ public static class Chrome
     {
         using var p = new Pic(size, size);
         var c = p.Canvas; float o = Math.Max(2.5f, size / 22f);
-        using (var d = Draw.Circle(size / 2f, size / 2f - o * 0.5f, size / 2f - o - 1)) Draw.Body(c, d, bg, o);
-        float a = size * 0.32f, b = size * 0.68f;
+        var (cy, r) = Draw.RoundFit(size, o);
+        using (var d = Draw.Circle(size / 2f, cy, r)) Draw.Body(c, d, bg, o);
+        float m = size / 2f, h = r * 0.41f;
         using var x = new SKPath();
-        x.MoveTo(a, a - o * 0.5f); x.LineTo(b, b - o * 0.5f); x.MoveTo(b, a - o * 0.5f); x.LineTo(a, b - o * 0.5f);
-        using (var os = Draw.Stroke(Palette.Outline, size * 0.16f)) c.DrawPath(x, os);
-        using (var ws = Draw.Stroke(SKColors.White, size * 0.09f)) c.DrawPath(x, ws);
+        x.MoveTo(m - h, cy - h); x.LineTo(m + h, cy + h); x.MoveTo(m + h, cy - h); x.LineTo(m - h, cy + h);
+        using (var os = Draw.Stroke(Palette.Outline, r * 0.36f)) c.DrawPath(x, os);
+        using (var ws = Draw.Stroke(SKColors.White, r * 0.2f)) c.DrawPath(x, ws);
         return p.Done();
     }
 
@@ -94,12 +96,13 @@ public static class Chrome
     {
         using var p = new Pic(size, size);
         var c = p.Canvas; float o = Math.Max(2.5f, size / 22f);
-        using (var d = Draw.Circle(size / 2f, size / 2f - o * 0.5f, size / 2f - o - 1)) Draw.Body(c, d, bg, o);
+        var (cy, r) = Draw.RoundFit(size, o);
+        using (var d = Draw.Circle(size / 2f, cy, r)) Draw.Body(c, d, bg, o);
         using var x = new SKPath();
-        float m = size / 2f, a = size * 0.28f, b = size * 0.72f, my = m - o * 0.5f;
-        x.MoveTo(a, my); x.LineTo(b, my); x.MoveTo(m, a - o * 0.5f); x.LineTo(m, b - o * 0.5f);
-        using (var os = Draw.Stroke(Palette.Outline, size * 0.17f)) c.DrawPath(x, os);
-        using (var ws = Draw.Stroke(SKColors.White, size * 0.1f)) c.DrawPath(x, ws);
+        float m = size / 2f, h = r * 0.5f;
+        x.MoveTo(m - h, cy); x.LineTo(m + h, cy); x.MoveTo(m, cy - h); x.LineTo(m, cy + h);
+        using (var os = Draw.Stroke(Palette.Outline, r * 0.39f)) c.DrawPath(x, os);
+        using (var ws = Draw.Stroke(SKColors.White, r * 0.23f)) c.DrawPath(x, ws);
         return p.Done();
     }
 
@@ -118,8 +121,10 @@ public static class Chrome
     public static SKBitmap StarIcon(int size, Tint t)
     {
         using var p = new Pic(size, size);
-        using var s = Draw.Star(size / 2f, size / 2f + 1, size / 2f - 5, 0.48f);
-        Draw.Body(p.Canvas, s, t, Math.Max(2.5f, size / 22f));
+        float o = Math.Max(2.5f, size / 22f);
+        // The top point's outline keeps off the cell's top edge at every size.
+        using var s = Draw.Star(size / 2f, size / 2f + 1, Math.Min(size / 2f - 5, size / 2f - o - 2), 0.48f);
+        Draw.Body(p.Canvas, s, t, o);
         return p.Done();
     }
 

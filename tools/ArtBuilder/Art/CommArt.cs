@@ -76,11 +76,11 @@ public static class CommArt
         // Masks, fills and backgrounds
         a.Add("white", Chrome.White(16), border: new[] { 4, 4, 4, 4 });
         a.Add("mask_round", Chrome.RoundMask(64, 16), border: new[] { 18, 18, 18, 18 });
-        a.Add("mask_circle", Chrome.RoundMask(64, 32));
+        a.Add(new SpriteArt("mask_circle", Chrome.RoundMask(64, 32), Bleed: true));
         a.Add("glow", Chrome.Glow(128, SKColors.White));
         a.Add("rays", Chrome.Rays(256, new SKColor(255, 236, 160, 200)));
-        a.Add("bg_blue", Chrome.Background(270, 480, new SKColor(0x3A, 0x5B, 0x9A), new SKColor(0x1C, 0x24, 0x46), new SKColor(255, 255, 255, 14)));
-        a.Add("bg_dark", Chrome.Background(270, 480, new SKColor(0x2A, 0x2E, 0x4A), new SKColor(0x12, 0x14, 0x24), new SKColor(255, 255, 255, 10)));
+        a.Add(new SpriteArt("bg_blue", Chrome.Background(270, 480, new SKColor(0x3A, 0x5B, 0x9A), new SKColor(0x1C, 0x24, 0x46), new SKColor(255, 255, 255, 14)), Bleed: true));
+        a.Add(new SpriteArt("bg_dark", Chrome.Background(270, 480, new SKColor(0x2A, 0x2E, 0x4A), new SKColor(0x12, 0x14, 0x24), new SKColor(255, 255, 255, 10)), Bleed: true));
         a.Add("divider", Divider(256, 12), border: new[] { 24, 0, 24, 0 });
     }
 
@@ -96,8 +96,10 @@ public static class CommArt
     static SKBitmap Corner(int s, Tint t)
     {
         using var p = new Pic(s, s);
-        using var path = Draw.Poly(4, 4, s * 0.6f, 4, s - 4, s * 0.4f, s - 4, s - 4);
-        Draw.Body(p.Canvas, path, t, 3);
+        // Outline and shadow stay inside the cell: 3 px of outline, 2.7 px of shadow below it.
+        float o = 3, e = o + 2;
+        using var path = Draw.Poly(e, e, s * 0.6f, e, s - e, s * 0.4f, s - e, s - e - Draw.ShadowDrop(o));
+        Draw.Body(p.Canvas, path, t, o);
         return p.Done();
     }
 

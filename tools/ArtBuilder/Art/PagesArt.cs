@@ -77,7 +77,7 @@ public static class PagesArt
         pop.Add("star_big_off", Draw.Greyed(Chrome.StarIcon(128, Palette.Gold), 0.5f));
 
         var login = set["Login"];
-        login.Add("login_bg", Chrome.Background(270, 480, new SKColor(0x5A, 0x3A, 0x9A), new SKColor(0x1C, 0x16, 0x3A), new SKColor(255, 255, 255, 16)));
+        login.Add(new SpriteArt("login_bg", Chrome.Background(270, 480, new SKColor(0x5A, 0x3A, 0x9A), new SKColor(0x1C, 0x16, 0x3A), new SKColor(255, 255, 255, 16)), Bleed: true));
         login.Add("logo", Logo(512, 256, icons));
         Chrome.Button(login, "btn_login", Palette.Green, 320, 100);
 
@@ -119,6 +119,10 @@ public static class PagesArt
     {
         using var p = new Pic(s, s);
         var c = p.Canvas; float m = s / 2f;
+        // Laid out on the whole cell, then drawn a little smaller about its centre (the wheel turns about
+        // it) so the rim's outline and shadow keep off the edges.
+        float fit = (m - 2 - 6 - Draw.ShadowDrop(6)) / (m - 8);
+        c.Scale(fit, fit, m, m);
         using (var rim = Draw.Circle(m, m, m - 8)) Draw.Body(c, rim, Palette.Gold, 6, gloss: false);
         Tint[] seg = { Palette.Blue, Palette.Purple, Palette.Blue, Palette.Red, Palette.Blue, Palette.Purple, Palette.Blue, Palette.Green };
         float r = m - 30;
@@ -158,8 +162,9 @@ public static class PagesArt
     static SKBitmap Tag(int w, int h, Tint t)
     {
         using var p = new Pic(w, h);
-        using var path = Draw.Poly(3, 3, w - 3, 3, w - 3 - h * 0.3f, (h - 5) / 2f, w - 3, h - 6, 3, h - 6);
-        Draw.Body(p.Canvas, path, t, 3);
+        float o = 3, e = o + 2, bottom = h - e - Draw.ShadowDrop(o);
+        using var path = Draw.Poly(e, e, w - e, e, w - e - h * 0.3f, (e + bottom) / 2f, w - e, bottom, e, bottom);
+        Draw.Body(p.Canvas, path, t, o);
         return p.Done();
     }
 

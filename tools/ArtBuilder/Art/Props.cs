@@ -10,7 +10,8 @@ public static class Props
     {
         using var p = new Pic(s, s);
         var c = p.Canvas; float o = Math.Max(2, s / 20f);
-        float cx = s / 2f, top = s * 0.12f, mid = s * 0.4f, bot = s * 0.9f, w = s * 0.38f;
+        // Centred in the cell, the tip's outline and shadow clear of its foot.
+        float cx = s / 2f, top = s * 0.09f, mid = s * 0.37f, bot = s * 0.87f, w = s * 0.38f;
         using (var body = Draw.Poly(cx - w * 0.55f, top, cx + w * 0.55f, top, cx + w, mid, cx, bot, cx - w, mid))
             Draw.Body(c, body, t, o, gloss: false);
         using (var facet = Draw.Poly(cx - w * 0.55f, top, cx + w * 0.55f, top, cx + w * 0.35f, mid, cx - w * 0.35f, mid))
@@ -25,9 +26,11 @@ public static class Props
     {
         using var p = new Pic(s, s);
         var c = p.Canvas; float o = Math.Max(2, s / 20f), m = s / 2f;
-        using (var rim = Draw.Ellipse(m, m, s * 0.4f, s * 0.42f)) Draw.Body(c, rim, Palette.Gold.Darker(0.9f), o, gloss: false);
-        using (var face = Draw.Ellipse(m, m - o * 0.3f, s * 0.3f, s * 0.32f)) Draw.Body(c, face, Palette.Gold, o * 0.6f, shadow: false);
-        using (var star = Draw.Star(m, m, s * 0.16f, 0.5f)) Draw.Flat(c, star, Palette.Gold.Dark, 0);
+        // Raised a little so the rim's shadow keeps off the cell's foot.
+        float cy = s * 0.485f;
+        using (var rim = Draw.Ellipse(m, cy, s * 0.375f, s * 0.39f)) Draw.Body(c, rim, Palette.Gold.Darker(0.9f), o, gloss: false);
+        using (var face = Draw.Ellipse(m, cy - o * 0.3f, s * 0.28f, s * 0.3f)) Draw.Body(c, face, Palette.Gold, o * 0.6f, shadow: false);
+        using (var star = Draw.Star(m, cy, s * 0.15f, 0.5f)) Draw.Flat(c, star, Palette.Gold.Dark, 0);
         return p.Done();
     }
 

@@ -26,7 +26,13 @@ public static class ShopArt
         a.Add("rays_white", Chrome.Rays(256, new SKColor(255, 255, 255, 200), 20));
     }
 
-    /// <summary>A heap of n gems or coins, larger heaps spreading wider.</summary>
+    /// <summary>Clear pixels kept between a pile's drawing and its cell edge.</summary>
+    const int PileRim = 3;
+
+    /// <summary>
+    /// A heap of n gems or coins, larger heaps spreading wider. The rows run from the back (top of the
+    /// cell) to the front, whose pieces rest just above the cell's foot; no piece reaches the cell edge.
+    /// </summary>
     static SKBitmap Pile(int s, int n, bool gems)
     {
         using var p = new Pic(s, s);
@@ -34,14 +40,19 @@ public static class ShopArt
         int pieces = Math.Min(2 + n * 2, 12);
         int size = (int)(s * (0.42f + 0.03f * Math.Min(n, 4)));
         using var piece = gems ? Props.Gem(size, Palette.Cyan) : Props.Coin(size);
-        // Rows from the back to the front, each a little lower and wider.
+        // Where the piece's drawing lies in its own square, to keep every piece inside the cell.
+        var (left, top, right, foot) = Trim.Bounds(piece);
+        float jitter = s * 0.06f, back = s * 0.18f - size * 0.1f;
+        float front = s - PileRim - (foot + 1) - jitter;
+        float sideRoom = s / 2f - PileRim - Math.Max(size / 2f - left, right + 1 - size / 2f);
         var rng = new Random(n * 7 + (gems ? 1 : 0));
         for (int i = 0; i < pieces; i++)
         {
             float t = pieces == 1 ? 0.5f : i / (float)(pieces - 1);
             float row = MathF.Floor(t * 3) / 3f;
-            float x = s * 0.5f + (float)(rng.NextDouble() - 0.5) * s * (0.25f + 0.35f * row) - size / 2f;
-            float y = s * (0.18f + 0.42f * row) + (float)rng.NextDouble() * s * 0.06f - size * 0.1f;
+            float spread = Math.Min(s * (0.125f + 0.175f * row), sideRoom);
+            float x = s * 0.5f + (float)(rng.NextDouble() - 0.5) * 2 * spread - size / 2f;
+            float y = Math.Max(back + (front - back) * row + (float)rng.NextDouble() * jitter, PileRim - top);
             c.DrawBitmap(piece, new SKRect(x, y, x + size, y + size));
         }
         return p.Done();

@@ -50,6 +50,20 @@ public static class Draw
         new SKPoint(b.Left, b.Top), new SKPoint(b.Left, b.Bottom),
         new[] { t.Light, t.Mid, t.Dark }, new[] { 0f, 0.55f, 1f }, SKShaderTileMode.Clamp);
 
+    /// <summary>How far below a body its drop shadow falls.</summary>
+    public static float ShadowDrop(float outline) => Math.Max(1, outline * 0.9f);
+
+    /// <summary>
+    /// The centre height and radius of a round shape (a badge, a burst with points straight up and down)
+    /// made as large as a size x size cell allows: its outline, drawn outside the radius, and its drop
+    /// shadow keep <paramref name="rim"/> pixels off the cell's edges.
+    /// </summary>
+    public static (float Cy, float R) RoundFit(float size, float outline, float rim = 2)
+    {
+        float r = (size - rim * 2 - outline * 2 - ShadowDrop(outline)) / 2f;
+        return (rim + outline + r, r);
+    }
+
     /// <summary>A filled body in the house style.</summary>
     public static void Body(SKCanvas c, SKPath path, Tint t, float outline, bool gloss = true, bool shadow = true)
     {
@@ -57,7 +71,7 @@ public static class Draw
         if (shadow)
         {
             using var sp = Fill(Palette.Shadow);
-            c.Save(); c.Translate(0, Math.Max(1, outline * 0.9f));
+            c.Save(); c.Translate(0, ShadowDrop(outline));
             using var ss = Stroke(Palette.Shadow, outline * 2);
             c.DrawPath(path, sp); c.DrawPath(path, ss);
             c.Restore();

@@ -5,8 +5,9 @@ namespace ArtBuilder.Core;
 /// <summary>
 /// Finds sprites whose drawing runs into the edge of their cell: a visible pixel on the border row or
 /// column means the picture was cut off by its canvas (or carries a stray mark), and the cut shows as a
-/// hard straight edge in the game. Sprites made to fill their cell (ground tiles, nine-slice panels,
-/// beams) say so with <see cref="SpriteArt.Bleed"/>; nine-slice sprites count as such.
+/// hard straight edge in the game. Every atlas is held to it. Sprites made to fill their cell (ground
+/// tiles, walls, backgrounds, masks, flat fills) say so with <see cref="SpriteArt.Bleed"/>; nine-slice
+/// sprites (panels, frames, bars) count as such.
 /// </summary>
 public static class EdgeCheck
 {
@@ -27,11 +28,8 @@ public static class EdgeCheck
         return sides;
     }
 
-    /// <summary>The atlases held to the rule: the battle world's cut-out sprites.</summary>
-    public static readonly string[] Atlases = { "CombatEntity" };
-
-    /// <summary>One line per sprite of the checked atlases that touches its cell edge without being marked to bleed.</summary>
-    public static List<string> Problems(AtlasSet set) => Problems(set.All.Where(a => Atlases.Contains(a.Name)));
+    /// <summary>One line per sprite, in every atlas, that touches its cell edge without being marked to bleed.</summary>
+    public static List<string> Problems(AtlasSet set) => Problems(set.All);
 
     public static List<string> Problems(IEnumerable<AtlasSheet> atlases)
     {

@@ -115,14 +115,15 @@ public sealed class IconRenderer
             }
             case "disc":
             {
-                float r = size / 2f - outline - 1;
-                using (var path = Draw.Circle(size / 2f, size / 2f - outline * 0.5f, r))
+                var (cy, r) = Draw.RoundFit(size, outline);
+                using (var path = Draw.Circle(size / 2f, cy, r))
                     Draw.Body(c, path, tint, outline, gloss: false);
                 using (var ring = Draw.Stroke(Palette.A(tint.Light, 160), Math.Max(1.5f, outline * 0.5f)))
-                    c.DrawCircle(size / 2f, size / 2f - outline * 0.5f, r - outline * 1.2f, ring);
-                int inner = (int)(size * 0.6f);
+                    c.DrawCircle(size / 2f, cy, r - outline * 1.2f, ring);
+                // The glyph keeps its share of the disc and sits a little above its centre.
+                int inner = (int)(r * 1.3f);
                 using var m = Mask(set, name, inner);
-                Glyph(c, m, (size - inner) / 2f, (size - inner) / 2f - outline * 0.8f, Palette.White, outline * 0.8f);
+                Glyph(c, m, (size - inner) / 2f, cy - inner / 2f - outline * 0.3f, Palette.White, outline * 0.8f);
                 break;
             }
             default: throw new ArgumentException($"unknown frame '{frame}'");

@@ -18,7 +18,7 @@ public static partial class TileCheck
     private static partial Regex TileName();
 
     public static List<string> Problems(AtlasSet set) =>
-        set.All.Where(a => EdgeCheck.Atlases.Contains(a.Name)).SelectMany(a => Problems(a.Sprites)).ToList();
+        set.All.SelectMany(a => Problems(a.Sprites)).ToList();
 
     public static List<string> Problems(IEnumerable<SpriteArt> sprites)
     {

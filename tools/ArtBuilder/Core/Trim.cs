@@ -5,9 +5,9 @@ namespace ArtBuilder.Core;
 /// <summary>Crops a sprite to its visible pixels (plus a one-pixel margin), keeping its pivot on the same pixel.</summary>
 public static class Trim
 {
-    public static SpriteArt Apply(SpriteArt s)
+    /// <summary>The first and last drawn column and row of a bitmap; all zero when nothing is drawn.</summary>
+    public static (int X0, int Y0, int X1, int Y1) Bounds(SKBitmap b)
     {
-        var b = s.Bitmap;
         int x0 = b.Width, y0 = b.Height, x1 = -1, y1 = -1;
         for (int y = 0; y < b.Height; y++)
             for (int x = 0; x < b.Width; x++)
@@ -16,7 +16,13 @@ public static class Trim
                     if (x < x0) x0 = x; if (x > x1) x1 = x;
                     if (y < y0) y0 = y; if (y > y1) y1 = y;
                 }
-        if (x1 < 0) { x0 = y0 = 0; x1 = y1 = 0; }
+        return x1 < 0 ? (0, 0, 0, 0) : (x0, y0, x1, y1);
+    }
+
+    public static SpriteArt Apply(SpriteArt s)
+    {
+        var b = s.Bitmap;
+        var (x0, y0, x1, y1) = Bounds(b);
         x0 = Math.Max(0, x0 - 1); y0 = Math.Max(0, y0 - 1);
         x1 = Math.Min(b.Width - 1, x1 + 1); y1 = Math.Min(b.Height - 1, y1 + 1);
         // never crop the pivot away: it must stay inside the sprite's rect
