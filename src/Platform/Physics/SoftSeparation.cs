@@ -17,15 +17,19 @@ internal sealed class SoftSeparation
     public const float Slop = 0.005f;
 
     readonly List<Body2D> _members = new();
-    readonly Dictionary<long, int> _cells = new();
     Vector2[] _pos = [], _push = [];
     float[] _radius = [], _inv = [];
-    int[] _next = [];
+    int[] _next = [], _cx = [], _cy = [];
+    // The grid's occupied cells: an open-addressed table of cell -> first member (chained through _next),
+    // a slot counting as empty unless its stamp is this step's, so nothing is cleared between steps.
+    long[] _slotKey = [];
+    int[] _slotHead = [], _slotStamp = [];
+    int _stamp, _mask;
 
     /// <summary>Overlapping pairs found in the last step.</summary>
     public int Pairs { get; private set; }
 
-    public void Clear() { _members.Clear(); _cells.Clear(); Pairs = 0; }
+    public void Clear() { _members.Clear(); Pairs = 0; }
 
     public void Before(List<Body2D> bodies, float dt)
     {
@@ -34,7 +38,8 @@ internal sealed class SoftSeparation
         if (_pos.Length < bodies.Count)
         {
             int cap = Math.Max(bodies.Count, _pos.Length * 2);
-            _pos = new Vector2[cap]; _push = new Vector2[cap]; _radius = new float[cap]; _inv = new float[cap]; _next = new int[cap];
+            _pos = new Vector2[cap]; _push = new Vector2[cap]; _radius = new float[cap]; _inv = new float[cap];
+            _next = new int[cap]; _cx = new int[cap]; _cy = new int[cap];
         }
         float maxR = 0;
         for (int i = 0; i < bodies.Count; i++)
@@ -55,18 +60,21 @@ internal sealed class SoftSeparation
         int n = _members.Count;
         if (n < 2) { _members.Clear(); return; }
         float invCell = 1f / (2 * maxR);
-        _cells.Clear();
+        NewGrid(n);
         for (int i = 0; i < n; i++)
         {
-            long key = Key((int)MathF.Floor(_pos[i].X * invCell), (int)MathF.Floor(_pos[i].Y * invCell));
-            _next[i] = _cells.TryGetValue(key, out int head) ? head : -1;
-            _cells[key] = i;
+            int cx = (int)MathF.Floor(_pos[i].X * invCell), cy = (int)MathF.Floor(_pos[i].Y * invCell);
+            _cx[i] = cx; _cy[i] = cy;
+            int slot = Slot(cx, cy);
+            if (_slotStamp[slot] == _stamp) _next[i] = _slotHead[slot];
+            else { _slotStamp[slot] = _stamp; _slotKey[slot] = Key(cx, cy); _next[i] = -1; }
+            _slotHead[slot] = i;
         }
         // Each pair once: the rest of the body's own cell chain, then four of the eight neighbours
         // (the other four see this body from their side).
         for (int i = 0; i < n; i++)
         {
-            int cx = (int)MathF.Floor(_pos[i].X * invCell), cy = (int)MathF.Floor(_pos[i].Y * invCell);
+            int cx = _cx[i], cy = _cy[i];
             for (int j = _next[i]; j >= 0; j = _next[j]) Resolve(i, j);
             Neighbours(i, cx + 1, cy);
             Neighbours(i, cx + 1, cy + 1);
@@ -85,8 +93,32 @@ internal sealed class SoftSeparation
 
     void Neighbours(int i, int cx, int cy)
     {
-        if (!_cells.TryGetValue(Key(cx, cy), out int j)) return;
-        for (; j >= 0; j = _next[j]) Resolve(i, j);
+        int slot = Slot(cx, cy);
+        if (_slotStamp[slot] != _stamp) return;
+        for (int j = _slotHead[slot]; j >= 0; j = _next[j]) Resolve(i, j);
+    }
+
+    /// <summary>A grid table for this step with room for n occupied cells at most half full.</summary>
+    void NewGrid(int n)
+    {
+        int size = 16;
+        while (size < n * 2) size <<= 1;
+        if (_slotKey.Length < size)
+        {
+            _slotKey = new long[size]; _slotHead = new int[size]; _slotStamp = new int[size];
+            _stamp = 0;
+        }
+        _mask = _slotKey.Length - 1;
+        if (++_stamp == int.MaxValue) { Array.Clear(_slotStamp); _stamp = 1; }
+    }
+
+    /// <summary>The cell's slot: where it is, or the empty slot where it would go.</summary>
+    int Slot(int cx, int cy)
+    {
+        long key = Key(cx, cy);
+        int slot = (int)((uint)(cx * 73856093 ^ cy * 19349663) & (uint)_mask);
+        while (_slotStamp[slot] == _stamp && _slotKey[slot] != key) slot = (slot + 1) & _mask;
+        return slot;
     }
 
     void Resolve(int i, int j)

@@ -126,11 +126,21 @@ public static class WorldRender
 
     static Vector2 Xf(in Matrix4x4 m, float x, float y) => new(x * m.M11 + y * m.M21 + m.M41, x * m.M12 + y * m.M22 + m.M42);
 
-    static bool Excluded(SpriteView v)
+    /// <summary>
+    /// Enabled, its object active up to the root and under no never-seen root: the checks of
+    /// <see cref="Comp.ActiveAndEnabled"/> and the exclusion in one walk up the tree.
+    /// </summary>
+    static bool Shown(SpriteView v)
     {
-        if (s_neverSeen.Count == 0) return false;
-        for (var x = v.Xform; x != null; x = x.Parent) if (s_neverSeen.Contains(x)) return true;
-        return false;
+        if (!v.IsAlive || !v.Enabled) return false;
+        bool excluding = s_neverSeen.Count > 0;
+        for (var x = v.Xform; x != null; x = x.Parent)
+        {
+            var o = x.Obj;
+            if (!o.Active || !o.IsAlive) return false;
+            if (excluding && s_neverSeen.Contains(x)) return false;
+        }
+        return true;
     }
 
     static bool Touches(in RectF a, in RectF b) => a.X <= b.XMax && a.XMax >= b.X && a.Y <= b.YMax && a.YMax >= b.Y;
@@ -148,7 +158,7 @@ public static class WorldRender
         {
             var v = s_views[i];
             bool seen = false;
-            if (v.Sprite != null && v.ActiveAndEnabled && nc > 0 && !Excluded(v))
+            if (v.Sprite != null && nc > 0 && Shown(v))
             {
                 Refresh(v);
                 int bit = 1 << (v.Obj.Layer & 31);
