@@ -10,6 +10,7 @@ using XFramework.Module.DB;
 // The hero wears the gear a player can have reached by the chapter (ReachableGear).
 //   --chapter N | --trial N | --all (every chapter)   --stand (the hero stands still)   --minutes M (cap, default 10)
 //   --hold D (keep distance D from monsters whatever the weapon)
+//   --trace S (a line every S seconds of battle: health, level, opponents, boss)   --log (the game's log)
 //   --bare (no equipment)   --gear-of N (the gear reached by chapter N)   --stand-in (the debug weapon strikes too)   --seed S (default 1)
 //   --balance: every chapter kited with its gear, then chapter 1 standing still; prints a table and exits 1 when a
 //              chapter is lost by the kiting player, is no harder than the one before, or chapter 1 is won standing still.
@@ -33,6 +34,7 @@ var template = new SimCase(0, Stand: stand)
     Minutes = FloatArg("--minutes") ?? 10,
     Seed = IntArg("--seed") ?? 1,
     Log = args.Contains("--log"),
+    TraceEvery = FloatArg("--trace") ?? 0,
 };
 
 List<int> ChapterIds()

@@ -25,6 +25,8 @@ public sealed record SimCase(int Id, bool Trial = false, bool Stand = false)
     public int Seed { get; init; } = 1;
     /// <summary>The game's log lines are printed.</summary>
     public bool Log { get; init; }
+    /// <summary>Seconds of battle between two trace lines; 0 for none.</summary>
+    public float TraceEvery { get; init; }
 }
 
 /// <summary>How a simulated battle ended and what it cost.</summary>
@@ -63,7 +65,12 @@ public static class SimRun
         driver.Kite = !c.Stand;
         driver.HoldDistance = c.Hold;
         int frames = (int)(c.Minutes * 60 / FrameTime);
-        for (int f = 0; f < frames && driver.Won == null; f++) host.RunFrame(FrameTime);
+        int traceFrames = c.TraceEvery > 0 ? Math.Max(1, (int)(c.TraceEvery / FrameTime)) : 0;
+        for (int f = 0; f < frames && driver.Won == null; f++)
+        {
+            host.RunFrame(FrameTime);
+            if (traceFrames > 0 && f % traceFrames == 0) Console.WriteLine(Trace(driver));
+        }
         return Result(c, gear, driver, wall.Elapsed.TotalSeconds);
     }
 
@@ -88,6 +95,18 @@ public static class SimRun
         return new SimResult(c, gear, driver.Won, outcome, spawn.elapsedTime, driver.BattleTime, spawn.MaxTime / 1000f,
             world.XEntitySystem.KillCount, world.XEntitySystem.KillBossCount, world.XLvSystem.heroLv, heroShare, bossShare,
             driver.LogicSteps, perStep, wall);
+    }
+
+    /// <summary>One line of a run in progress: time, clock, the hero's health and level, the field and the boss.</summary>
+    public static string Trace(XBattleDriver driver)
+    {
+        var w = driver.World;
+        var spawn = w.XSpawnSystem;
+        var hero = w.XEntitySystem.Player;
+        var at = hero?.EngineObject?.Position ?? default;
+        string boss = spawn.bossEntityList.Count > 0 ? FormattableString.Invariant($", boss {spawn.bossHp:0}/{spawn.bossHpMax:0}") : "";
+        return FormattableString.Invariant(
+            $"  {driver.BattleTime,6:0.0} s (clock {spawn.elapsedTime:0.0}): hero {Share(hero?.Attributes):P0} at ({at.X:0.0}, {at.Y:0.0}), level {w.XLvSystem.heroLv}, {w.XEntitySystem.GetOpponent().Count} opponents, {w.XEntitySystem.KillCount} kills{boss}");
     }
 
     static double Share(XAttributes? a)

@@ -8,9 +8,11 @@ namespace Game.Flow;
 /// <summary>
 /// The way a steady player steers the hero, for the battle simulator and "--autoplay". With a weapon that fires
 /// from afar it walks away from the monsters near it. With a weapon that strikes where the hero stands (a swing
-/// or an aura) it fights like a player would: when the strike is nearly ready and the way is not crowded it turns
-/// to the nearest monster (or boss) and walks into reach, so the strike lands; while the weapon cools down it
-/// keeps just outside the monsters' reach; when crowded or hurt it backs off until the crowd has thinned.
+/// or an aura) it fights like a player would: when the strike is nearly ready, the way is not crowded and the
+/// nearest monster (or boss) is a short step away it turns to it and steps into reach, so the strike lands; the
+/// rest of the time it keeps away from the monsters and lets them come; when crowded or hurt it backs off until
+/// the crowd has thinned. Whatever the weapon it steps out of the
+/// warned blasts of monster skills.
 /// Deterministic: it reads only the world and its own backing-off state.
 /// </summary>
 public sealed class XScriptedPlayer
@@ -25,6 +27,12 @@ public sealed class XScriptedPlayer
     public const float HurtShare = 0.35f;
     /// <summary>Seconds before the strike at which the hero turns to its target.</summary>
     public const float StrikeLead = 0.15f;
+    /// <summary>How far beyond its reach the hero steps in to strike.</summary>
+    public const float StrikeStep = 4f;
+    /// <summary>While the weapon cools down the hero keeps this far beyond its reach.</summary>
+    public const float HoldMargin = 0.4f;
+    /// <summary>Weight of the pull towards the target against the push of the monsters.</summary>
+    public const float TargetPull = 0.6f;
     /// <summary>Backing off ends once no more than this many monsters are within <see cref="CrowdReach"/>.</summary>
     public const int ClearCount = 1;
 
@@ -35,10 +43,72 @@ public sealed class XScriptedPlayer
     public Vector3? Direction(XContent world, float holdDistance = 0)
     {
         var hero = world.XEntitySystem?.Player;
+        if (hero != null && Dodge(world, hero) is { } away) return away;
         if (holdDistance <= 0 && hero != null && CloseWeapon(hero) is { } weapon)
             return CloseIn(world, hero, weapon);
         return KiteDirection(world, holdDistance);
     }
+
+    /// <summary>
+    /// Out of the warned blasts of monster skills (an area that bursts where it ends) the hero stands in, as a
+    /// player steps out of a warning ring, and away from monsters' bullets about to touch it; none when nothing
+    /// threatens.
+    /// </summary>
+    public static Vector3? Dodge(XContent world, XEntity hero)
+    {
+        var at3 = hero.EngineObject?.Position;
+        var abilities = world.XAbilitySystem;
+        if (at3 == null || abilities == null) return null;
+        var at = new Vector2(at3.Value.X, at3.Value.Y);
+        int group = hero.Attributes?.fightGroup ?? 0;
+        float heroRadius = hero.Attributes?.Radius ?? 0;
+        var away = Vector2.Zero;
+        foreach (var e in abilities.abilityEntitys)
+        {
+            if (e.Deprecated || e.Owner.FightGroup == group) continue;
+            var p = e.Position;
+            var d = at - new Vector2(p.X, p.Y);
+            float len = d.Length();
+            if (e is XBulletEntity) away += OutOfLine(d, len, e, heroRadius);
+            foreach (var c in e.components)
+            {
+                if (c is not XDestroyAoeComponent || c.data is not XDestroyAoeEffectData blast) continue;
+                if (len >= blast.Radius + heroRadius + DodgeMargin) continue;
+                away += len < 1e-3f ? Vector2.UnitY : d / len;
+            }
+        }
+        if (away.LengthSquared() < 1e-6f) return null;
+        away = Vector2.Normalize(away);
+        return new Vector3(away.X, away.Y, 0);
+    }
+
+    /// <summary>
+    /// The step out of a monster's bullet's way: sideways off the line it flies along when it would pass through the
+    /// hero within <see cref="BulletLook"/> units, straight away when it already nearly touches; else nothing.
+    /// </summary>
+    static Vector2 OutOfLine(Vector2 fromBullet, float len, XAbilityEntity bullet, float heroRadius)
+    {
+        float touch = bullet.Radius + heroRadius + BulletMargin;
+        if (len < touch) return len < 1e-3f ? Vector2.UnitY : fromBullet / len;
+        var up = Vector3.Transform(Vector3.UnitY, bullet.Rotation);
+        var v = new Vector2(up.X, up.Y);
+        if (v.LengthSquared() < 1e-6f) return Vector2.Zero;
+        v = Vector2.Normalize(v);
+        float along = Vector2.Dot(fromBullet, v);
+        if (along <= 0 || along > BulletLook) return Vector2.Zero;
+        var side = fromBullet - v * along;
+        float miss = side.Length();
+        if (miss >= touch) return Vector2.Zero;
+        return miss < 1e-3f ? new Vector2(-v.Y, v.X) : side / miss;
+    }
+
+    /// <summary>How far ahead of a monster's bullet the hero steps out of its line.</summary>
+    public const float BulletLook = 3.5f;
+
+    /// <summary>Extra distance kept from the edge of a warned blast.</summary>
+    public const float DodgeMargin = 0.3f;
+    /// <summary>Room kept between the hero and a monster's bullet beyond touching.</summary>
+    public const float BulletMargin = 0.3f;
 
     /// <summary>The hero's weapon slot when the weapon strikes on the hero (it rides on the hero's body), else none.</summary>
     public static XBulletExecuteSlot? CloseWeapon(XEntity hero)
@@ -79,10 +149,12 @@ public sealed class XScriptedPlayer
         bool hurt = max > 0 && attr!.GetAttr(XAttributeDefine.HP) / max < HurtShare;
         if (crowd >= CrowdLimit || (hurt && crowd >= 2)) BackingOff = true;
         else if (crowd <= ClearCount) BackingOff = false;
-        if (target == null || BackingOff) return KiteDirection(world, 0);
+        if (target == null) return KiteDirection(world, 0);
         float reach = weapon.data!.Radius + (target.Attributes?.Radius ?? 0);
         bool ready = weapon.SkillState == XAbilityState.ACTIVE || weapon.cd <= StrikeLead;
-        if (!ready) return KiteDirection(world, reach + 0.4f);
+        // A strike is made on a monster a short step away; otherwise the hero keeps away and lets them come.
+        bool strike = ready && !BackingOff && nearest <= reach + StrikeStep;
+        if (!strike) return BackingOff ? KiteDirection(world, 0) : KiteDirection(world, 0, target, reach + HoldMargin);
         if (nearest < 1e-3f) return null;
         var t = target.EngineObject!.Position;
         var d = Vector2.Normalize(new Vector2(t.X, t.Y) - at);
@@ -94,7 +166,13 @@ public sealed class XScriptedPlayer
     /// leaning towards gems near by and back towards the middle of the map. With a hold distance, monsters farther
     /// than it pull instead of push. None without a hero.
     /// </summary>
-    public static Vector3? KiteDirection(XContent world, float holdDistance = 0)
+    public static Vector3? KiteDirection(XContent world, float holdDistance = 0) => KiteDirection(world, holdDistance, null, 0);
+
+    /// <summary>
+    /// As <see cref="KiteDirection(XContent, float)"/>; with a target, the hero is also drawn towards it while it is
+    /// farther than <paramref name="targetDistance"/>, and only towards it.
+    /// </summary>
+    public static Vector3? KiteDirection(XContent world, float holdDistance, XEntity? target, float targetDistance)
     {
         var hero = world.XEntitySystem?.Player;
         var at3 = hero?.EngineObject?.Position;
@@ -124,6 +202,20 @@ public sealed class XScriptedPlayer
                 if (c <= 0) continue;
                 if (len > holdDistance) danger[i] += holdDistance > 0 ? -0.3f * c / len : c * c / len;
                 else danger[i] += c * c / len;
+            }
+        }
+        if (target?.EngineObject is { } body)
+        {
+            var d = new Vector2(body.Position.X, body.Position.Y) - at;
+            float len = d.Length();
+            if (len > targetDistance && len > 1e-3f)
+            {
+                var u = d / len;
+                for (int i = 0; i < Directions; i++)
+                {
+                    float c = Vector2.Dot(heading[i], u);
+                    if (c > 0) danger[i] -= TargetPull * c / MathF.Max(len - targetDistance, 0.5f);
+                }
             }
         }
         foreach (var g in world.XDropSystem?.dropList ?? [])
