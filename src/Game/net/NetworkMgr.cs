@@ -19,6 +19,8 @@ public static partial class NetworkMgr
     public static bool connectionSuccessful;
     public const int TimeOut = 5;
     public const int NetErrorTextId = 95000135;
+    /// <summary>Codes of a request that got no usable answer: none, a time-out or no JSON code (-1), or sent while offline (-100).</summary>
+    public const int NoReplyCode = -1, OfflineCode = -100;
 
     /// <summary>The game-server host ("https://host:port"); the start-up sets it.</summary>
     public static string ServerHost { get; set; } = "https://localhost:5443";
@@ -134,7 +136,7 @@ public static partial class NetworkMgr
         if (!connectionSuccessful)
         {
             _fail?.Invoke();
-            return new ServerData(false, Text(NetErrorTextId), -100);
+            return new ServerData(false, Text(NetErrorTextId), OfflineCode);
         }
         if (_show) ShowInFlight?.Invoke();
         var body = _data ?? new JObject();
@@ -151,7 +153,7 @@ public static partial class NetworkMgr
         {
             if (_show) HideInFlight?.Invoke();
             _fail?.Invoke();
-            return new ServerData(false, Text(NetErrorTextId), -1);
+            return new ServerData(false, Text(NetErrorTextId), NoReplyCode);
         }
         var reply = JObjectParse(text);
         // A reply without a numeric code is read like one that is not JSON.

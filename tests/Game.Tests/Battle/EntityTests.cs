@@ -199,6 +199,25 @@ public class EntityTests
     }
 
     [Fact]
+    public void A_result_counts_the_enemies_killed_whose_death_animation_still_runs()
+    {
+        using var w = new BattleEntityWorld();
+        var hero = w.Hero();
+        var slime = w.Monster(1001);
+        var boss = w.Monster(2001);
+        w.Monster(1001);                                            // alive: no kill
+        w.EndFrame();
+        w.Entities.DestroyEntity(slime);
+        boss.Attributes!.IsDead = true;                             // struck down, its body not yet gone
+        hero.Attributes!.IsDead = true;                             // the hero's own death is no kill
+        Assert.Equal((1, 0), (w.Entities.KillCount, w.Entities.KillBossCount));
+        Assert.Equal((2, 1), w.Entities.SettledKills());
+        w.Entities.DestroyEntity(boss);                             // the animation ends after the settlement read the count
+        Assert.Equal((2, 1), (w.Entities.KillCount, w.Entities.KillBossCount));
+        Assert.Equal((2, 1), w.Entities.SettledKills());
+    }
+
+    [Fact]
     public void Kills_count_monsters_boxes_and_bosses_once_each()
     {
         using var w = new BattleEntityWorld();

@@ -182,6 +182,23 @@ public class SettlementTests
     }
 
     [Theory]
+    [InlineData(true, 3, "This chapter cannot be won that fast")]   // the server answered and refused
+    [InlineData(true, 1, null)]                                     // counted
+    [InlineData(false, 1, null)]                                    // offline: no answer to tell of
+    public void A_refused_chapter_result_is_kept_for_the_lobby_to_tell_and_its_items_wait(bool online, int code, string? told)
+    {
+        using var f = new SettlementFixture(online);
+        f.Server.Answer = new JObject { ["code"] = code, ["msg"] = "This chapter cannot be won that fast" };
+        var world = f.World(new XEncounterCtx(1));
+        world.XDropSystem.DropItemsBag.Add(702);
+        f.Settle(world, true);
+        if (online) f.WaitFor(NetworkMgr.COMPLETE_CHAPTER);
+        else for (int i = 0; i < 5; i++) f.Records.Host.RunFrame(0.02f);
+        Assert.Equal(told, f.Play.refusedResult);
+        Assert.Equal(code != 1 || !online, f.Record.pendingChapterRewards.ContainsKey(702));
+    }
+
+    [Theory]
     [InlineData(102, 0, 1)]   // key 2 cleared
     [InlineData(102, 1, 1)]   // already cleared: stays
     [InlineData(102, 2, 2)]   // already claimed: stays

@@ -188,4 +188,21 @@ public class LobbyGuideTests
         AssertPointerOn((UiRect)lobby.uiWrap.btn1!.Xform);
         Assert.False(rec.guideDic["shop"]);
     }
+    [Fact]
+    public void A_refused_battle_result_is_told_once_in_the_lobby_and_the_queue_goes_on()
+    {
+        using var f = new LobbyFixture();
+        f.Record.first = false;
+        f.Record.guideDic["evolve"] = true;
+        XFacade.XDocuments.XPlayDoc.refusedResult = "This chapter cannot be won that fast";
+        f.Open();
+        f.Run(0.6f);
+        Assert.True(ConfirmView.Instance.IsVisible());
+        Assert.Contains("This chapter cannot be won that fast", ConfirmView.Instance.uiWrap.txtQuestion!.Text);
+        Assert.False(ConfirmView.Instance.uiWrap.btnNo!.Obj.Active);
+        f.Events.Clear();
+        ConfirmView.Instance.Dismiss(false);                       // closed by the back key: read all the same
+        Assert.Contains(XUIEventDefine.PLAY_ACTION, f.Events);
+        Assert.Null(XFacade.XDocuments.XPlayDoc.refusedResult);
+    }
 }

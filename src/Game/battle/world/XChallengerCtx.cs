@@ -88,7 +88,8 @@ public class XChallengerCtx : XContent
         var docs = XFacade.XDocuments;
         docs?.XStatisticsDoc?.Event(XEncounterCtx.SettlementEvent, null);
         var rec = docs?.XPlayDoc?.data;
-        rec?.OnGameCompleteInfo(XEntitySystem.KillCount, XEntitySystem.KillBossCount);
+        var (kills, bosses) = XEntitySystem.SettledKills();
+        rec?.OnGameCompleteInfo(kills, bosses);
         float battleTime = XSpawnSystem.elapsedTime;
         int chapter = chapterTb?.ID ?? 0;
         if (isWin)
@@ -105,11 +106,11 @@ public class XChallengerCtx : XContent
                 MarkCleared(info, tb.key);
                 rec.Save();
             }
-            XBattleScreens.ShowTrialVictory?.Invoke(chapter, XEntitySystem.KillCount);
+            XBattleScreens.ShowTrialVictory?.Invoke(chapter, kills);
         }
         else
         {
-            XBattleScreens.ShowTrialDefeat?.Invoke(chapter, battleTime, XEntitySystem.KillCount);
+            XBattleScreens.ShowTrialDefeat?.Invoke(chapter, battleTime, kills);
         }
         docs?.XStatisticsDoc?.AllBattleEnd(battleTime);
     }

@@ -87,13 +87,14 @@ public class XEncounterCtx : XContent
             return;
         }
         doc.isWin = isWin;
-        rec.OnGameCompleteInfo(XEntitySystem.KillCount, XEntitySystem.KillBossCount);
+        var (kills, bosses) = XEntitySystem.SettledKills();
+        rec.OnGameCompleteInfo(kills, bosses);
         var rewardList = BuildRewardList(isWin ? tb?.CompleteRewardIds : tb?.RewardIds, XDropSystem.DropItemsBag, XDropSystem.TotalCoin);
         float battleTime = XSpawnSystem.elapsedTime;
         bool furthest = chapterId == rec.maxChapterLv;
         if (isWin)
         {
-            XBattleScreens.ShowMainVictory?.Invoke(chapterId, rewardList, XEntitySystem.KillCount);
+            XBattleScreens.ShowMainVictory?.Invoke(chapterId, rewardList, kills);
             var next = docs!.ChapterTsv?[chapterId + 1];
             if (furthest && next != null)
             {
@@ -110,7 +111,7 @@ public class XEncounterCtx : XContent
         else
         {
             float best = furthest ? rec.chapterTime : XSpawnSystem.MaxTime / 1000f + 1;
-            XBattleScreens.ShowMainDefeat?.Invoke(chapterId, rewardList, best, battleTime, XEntitySystem.KillCount);
+            XBattleScreens.ShowMainDefeat?.Invoke(chapterId, rewardList, best, battleTime, kills);
             if (furthest && rec.chapterTime < battleTime) rec.chapterTime = battleTime;
             rec.AddChapterReward(rewardList, battleTime, false);
         }

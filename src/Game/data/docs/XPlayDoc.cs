@@ -16,6 +16,8 @@ public partial class XPlayDoc : XDocBase
     public bool isWin;
     public List<RewardInfo> playRewards = new();
     public bool chapterUnlock;
+    /// <summary>Why the server did not count the last battle's result, until the lobby has told the player.</summary>
+    public string? refusedResult;
     public bool sceneChange;
     public int goodCD;
     public int excellentCD;
@@ -85,6 +87,7 @@ public partial class XPlayDoc : XDocBase
         else XDebug.LogError("XPlayDoc: no user storage; the player record starts empty and is not kept");
         playRewards = new List<RewardInfo>();
         chapterUnlock = false;
+        refusedResult = null;
         SelectId = 1;
         equipLvChange = false;
         isWin = false;

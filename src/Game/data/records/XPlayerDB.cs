@@ -188,7 +188,7 @@ public class XPlayerDB : XDBBase
         var sent = new Dictionary<int, int>(rewardList);
         foreach (var (item, count) in pendingChapterRewards)
             sent[item] = (sent.TryGetValue(item, out int n) ? n : 0) + count;
-        await NetworkMgr.CompleteChapter(sent, reply =>
+        var result = await NetworkMgr.CompleteChapter(sent, reply =>
         {
             if (pendingChapterRewards.Count > 0)
             {
@@ -215,6 +215,9 @@ public class XPlayerDB : XDBBase
             }
             Save();
         });
+        // The server answered and refused the result (no time-out, no lost connection): the lobby says so.
+        if (!result.successful && result.code is not (NetworkMgr.NoReplyCode or NetworkMgr.OfflineCode) && doc != null)
+            doc.refusedResult = result.msg;
     }
 
     public void ResetChapterClaimList()

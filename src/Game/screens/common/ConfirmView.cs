@@ -1,9 +1,13 @@
 namespace XFramework;
 
-/// <summary>A yes/no question: args are the question, the action on yes, and optionally the two button texts.</summary>
+/// <summary>
+/// A yes/no question: args are the question, the action on yes, and optionally the two button texts; or,
+/// through <see cref="Tell"/>, a message with one button whose action runs however it is closed.
+/// </summary>
 public class ConfirmView : SingletonView<ConfirmView, UIConfirmWrap>
 {
     Action? _onYes;
+    bool _tell;
 
     public override string FileName => R.Layout.ConfirmView;
 
@@ -25,7 +29,22 @@ public class ConfirmView : SingletonView<ConfirmView, UIConfirmWrap>
         _onYes = args.Length > 1 ? args[1] as Action : null;
         if (uiWrap.txtYes != null) uiWrap.txtYes.Text = args.Length > 2 ? args[2] as string ?? "Yes" : "Yes";
         if (uiWrap.txtNo != null) uiWrap.txtNo.Text = args.Length > 3 ? args[3] as string ?? "No" : "No";
+        _tell = args.Length > 4 && args[4] is true;
+        uiWrap.btnNo?.Obj.SetActive(!_tell);
     }
+
+    /// <summary>A message closed any way (its button, the back key) has been read: its action runs.</summary>
+    public override void OnDismiss()
+    {
+        if (!_tell) return;
+        var ok = _onYes;
+        _onYes = null;
+        ok?.Invoke();
+    }
+
+    /// <summary>A message with one button; <paramref name="onOk"/> runs when it is closed.</summary>
+    public static void Tell(string message, Action onOk, string ok = "OK") =>
+        Instance.Show(message, onOk, ok, "", true);
 
     /// <summary>Asks and runs <paramref name="onYes"/> when the player agrees.</summary>
     public static void Ask(string question, Action onYes, string yes = "Yes", string no = "No") =>

@@ -116,6 +116,14 @@ public partial class LobbyView : SingletonView<LobbyView, UILobbyWrap>
                 LobbyScreens.ShowQueued(LobbyScreens.RewardsView, rewards);
             });
         }
+        if (doc?.refusedResult is { } refusal)
+        {
+            AddGuideActions(() =>
+            {
+                doc.refusedResult = null;
+                ConfirmView.Tell(RefusedResultText(refusal), () => XFacade.XUIEventMgr.FireEvent(XUIEventDefine.PLAY_ACTION));
+            });
+        }
         if (doc != null && doc.chapterUnlock)
         {
             NetworkMgr.UpdateChapterGift();
@@ -128,6 +136,11 @@ public partial class LobbyView : SingletonView<LobbyView, UILobbyWrap>
         GuideDetection();
         for (int i = 0; i < 5; i++) UpdateBtnShow(i);
     }
+
+    /// <summary>What the lobby says when the server did not count the last battle's result.</summary>
+    public static string RefusedResultText(string reason) =>
+        "The server did not count your last battle's result" + (reason.Length > 0 ? " (" + reason + ")" : "") +
+        ". Your items from it are kept on this device and go along with your next result.";
 
     /// <summary>True while a view of a layer above the lobby's is up (keys then belong to it).</summary>
     static bool PopUpAbove()

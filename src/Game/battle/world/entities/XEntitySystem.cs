@@ -28,6 +28,22 @@ public class XEntitySystem : ISystem, IUpdate, ILogicFrame
     /// <summary>Entities of fight group 0 destroyed in this battle.</summary>
     public int KillCount;
     public int KillBossCount;
+
+    /// <summary>
+    /// The kills a battle's result reports: the enemies destroyed, and those already killed whose death
+    /// animation still runs (they are destroyed, and counted, only after the settlement has read the count).
+    /// </summary>
+    public (int Kills, int Bosses) SettledKills()
+    {
+        int kills = KillCount, bosses = KillBossCount;
+        foreach (var e in _entities.Values)
+        {
+            if (e.Deprecated || e.Attributes is not { IsDead: true } a || a.FightGroup != (int)XFightGroupType.FightEnemy) continue;
+            kills++;
+            if (e is XBoss) bosses++;
+        }
+        return (kills, bosses);
+    }
     readonly List<XEmpty> _placeholders = new();
 
     public XPlayer? Player
