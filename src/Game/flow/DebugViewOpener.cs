@@ -56,7 +56,19 @@ public static class DebugViewOpener
             return false;
         }
         XDebug.Log("--view: opening ", name, " with ", args.Length.ToString(CultureInfo.InvariantCulture), " argument(s)");
-        return view.Show(args);
+        try
+        {
+            if (view.Show(args)) return true;
+            XDebug.LogWarning("--view: ", name, " did not open with these arguments (see the lines above)");
+            return false;
+        }
+        catch (Exception e)
+        {
+            // A view that needs what only its own screen passes: a clear line, and the lobby goes on.
+            XDebug.LogError("--view: ", name, " cannot open from the lobby with these arguments: ", e.GetType().Name, ": ", e.Message);
+            view.Dismiss(true);
+            return false;
+        }
     }
 
     /// <summary>The view's class name and its arguments.</summary>

@@ -31,8 +31,9 @@ public class BattleBuffTipView : SingletonView<BattleBuffTipView, UIBattleBuffTi
     {
         BattleFlow.Pause();
         isCanClose = false;
-        var ids = (int[])args[0];
         var tsv = XFacade.XDocuments?.MapBuffTsv;
+        // Opened on its own: the first map effect as a sample.
+        var ids = ViewArgs.As<int[]>(args, 0) ?? (tsv?.Data.Keys.Take(1).ToArray() ?? []);
         var template = uiWrap.tagBuffItem;
         var panel = uiWrap.tagcontainer;
         if (panel == null) return;

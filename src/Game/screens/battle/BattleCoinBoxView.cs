@@ -57,8 +57,8 @@ public class BattleCoinBoxView : SingletonView<BattleCoinBoxView, UIBattleCoinBo
     void Init(object[] args)
     {
         isSubmit = false;
-        int boxId = (int)args[0];
-        boxCoinRatio = (float)args[1];
+        int boxId = ViewArgs.Int(args, 0, FirstKey(XFacade.XDocuments?.CouncilCoinTurntableTsv?.Data.Values.Select(r => r.Key)));
+        boxCoinRatio = ViewArgs.Float(args, 1, 1f);
         var w = new int[5];
         for (int i = 0; i < 5; i++) w[i] = XDocuments.GetConstant($"Reel.coin.bouns.num{i + 1}.weight", 0);
         randomMaxCount = XWheelSpin.DrawPrizeCount(w);
@@ -75,6 +75,9 @@ public class BattleCoinBoxView : SingletonView<BattleCoinBoxView, UIBattleCoinBo
                 if (coinBoxItems[i].num is { } num) num.Text = CoinText(item, boxCoinRatio);
             }
     }
+
+    /// <summary>The lowest key of a wheel table (the sample a wheel opened on its own shows); 0 for an empty one.</summary>
+    internal static int FirstKey(IEnumerable<int>? keys) => keys?.DefaultIfEmpty(0).Min() ?? 0;
 
     /// <summary>A coin prize's amount as the cell shows it (what closing the wheel grants for it); empty for other items.</summary>
     internal static string CoinText(ItemTable item, float ratio)

@@ -52,7 +52,7 @@ public class BattleLuckyChestView : SingletonView<BattleLuckyChestView, UIBattle
     {
         coinNum = 0;
         isSubmit = false;
-        int chestId = (int)args[0];
+        int chestId = ViewArgs.Int(args, 0, BattleCoinBoxView.FirstKey(XFacade.XDocuments?.SkillTurntableTsv?.Data.Values.Select(r => r.Key)));
         var w = new int[5];
         for (int i = 0; i < 5; i++) w[i] = XDocuments.GetConstant($"Reel.skill.bouns.num{i + 1}.weight", 0);
         randomMaxCount = XWheelSpin.DrawPrizeCount(w);

@@ -63,8 +63,9 @@ public class ReviveView : SingletonView<ReviveView, UIReviveWrap>
     void Init(object[] args)
     {
         BattleFlow.Statistics?.Revive(66, 0);
-        type = (int)args[0];
-        coinReviveCount = (int)args[1];
+        // Opened on its own (no battle behind it): the usual offer, an advert and a paid way.
+        type = ViewArgs.Int(args, 0, 1);
+        coinReviveCount = ViewArgs.Int(args, 1, 1);
         var rec = XFacade.XDocuments?.XPlayDoc?.data;
         var (free, coin, cost) = Offers(type, rec?.reviveCoin ?? 0, rec?.diamond ?? 0, coinReviveCount, Reachable());
         uiWrap.btnFree?.Obj.SetActive(free);

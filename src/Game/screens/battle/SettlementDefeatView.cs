@@ -12,8 +12,8 @@ public class SettlementDefeatView : SettlementView<SettlementDefeatView, UISettl
     /// <summary>Arguments: chapter id, this battle's time (s), kills.</summary>
     protected override void Init(object[] args)
     {
-        SetTitle((int)args[0]);
-        if (uiWrap.txtCurrentTime != null) uiWrap.txtCurrentTime.Text = DateTimeEx.SecondToMinute((float)args[1]);
-        SetNumber(uiWrap.txtCoinLabel, (int)args[2]);
+        SetTitle(ViewArgs.Int(args, 0, SampleChapter));
+        if (uiWrap.txtCurrentTime != null) uiWrap.txtCurrentTime.Text = DateTimeEx.SecondToMinute(ViewArgs.Float(args, 1, 0));
+        SetNumber(uiWrap.txtCoinLabel, ViewArgs.Int(args, 2, 0));
     }
 }

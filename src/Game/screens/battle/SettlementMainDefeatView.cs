@@ -12,13 +12,13 @@ public class SettlementMainDefeatView : SettlementView<SettlementMainDefeatView,
     /// <summary>Arguments: chapter id, rewards, best time (s), this battle's time (s), kills.</summary>
     protected override void Init(object[] args)
     {
-        SetTitle((int)args[0]);
-        SetNumber(uiWrap.txtCountLabel, (int)args[4]);
-        float best = (float)args[2], time = (float)args[3];
+        SetTitle(ViewArgs.Int(args, 0, SampleChapter));
+        SetNumber(uiWrap.txtCountLabel, ViewArgs.Int(args, 4, 0));
+        float best = ViewArgs.Float(args, 2, 0), time = ViewArgs.Float(args, 3, 0);
         if (uiWrap.txtCurrentTime != null) uiWrap.txtCurrentTime.Text = DateTimeEx.SecondToMinute(time);
         var (record, shown) = BestTime(best, time);
         uiWrap.txtTip?.SetActive(record);
         if (uiWrap.txtMaxTimeLabel != null) uiWrap.txtMaxTimeLabel.Text = DateTimeEx.SecondToMinute(shown);
-        ShowRewards(args[1] as Dictionary<int, int>);
+        ShowRewards(ViewArgs.As<Dictionary<int, int>>(args, 1));
     }
 }

@@ -10,8 +10,8 @@ public class SettlementMainVictoryView : SettlementView<SettlementMainVictoryVie
     /// <summary>Arguments: chapter id, rewards (item id to count), kills.</summary>
     protected override void Init(object[] args)
     {
-        SetTitle((int)args[0]);
-        SetNumber(uiWrap.txtCountLabel, (int)args[2]);
-        ShowRewards(args[1] as Dictionary<int, int>);
+        SetTitle(ViewArgs.Int(args, 0, SampleChapter));
+        SetNumber(uiWrap.txtCountLabel, ViewArgs.Int(args, 2, 0));
+        ShowRewards(ViewArgs.As<Dictionary<int, int>>(args, 1));
     }
 }

@@ -10,7 +10,7 @@ public class SettlementVictoryView : SettlementView<SettlementVictoryView, UISet
     /// <summary>Arguments: chapter id, kills.</summary>
     protected override void Init(object[] args)
     {
-        SetTitle((int)args[0]);
-        SetNumber(uiWrap.txtCoinLabel, (int)args[1]);
+        SetTitle(ViewArgs.Int(args, 0, SampleChapter));
+        SetNumber(uiWrap.txtCoinLabel, ViewArgs.Int(args, 1, 0));
     }
 }

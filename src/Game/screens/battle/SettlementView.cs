@@ -34,6 +34,9 @@ public abstract class SettlementView<TView, TWrap> : SingletonView<TView, TWrap>
     /// <summary>Reads the show arguments in the view's order and fills the screen.</summary>
     protected abstract void Init(object[] args);
 
+    /// <summary>The chapter a view opened without its battle names: the record's current one.</summary>
+    protected static int SampleChapter => XFacade.XDocuments?.XPlayDoc?.data.chapterLv ?? 1;
+
     protected void SetTitle(int chapterId)
     {
         if (uiWrap.txtChapitreLabel != null)

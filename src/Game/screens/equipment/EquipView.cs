@@ -47,8 +47,8 @@ public class EquipView : SingletonView<EquipView, UIEquipWrap>
     public override void OnCreate(object[] args)
     {
         Play.equipLvChange = false;
-        id = Convert.ToInt32(args[0], CultureInfo.InvariantCulture);
-        path = Convert.ToInt32(args[1], CultureInfo.InvariantCulture);
+        id = ViewArgs.Int(args, 0, 0);
+        path = ViewArgs.Int(args, 1, -1);
         equipInfo = Docs.EquipsTsv[id];
         if (equipInfo == null)
         {

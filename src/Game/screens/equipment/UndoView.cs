@@ -44,8 +44,8 @@ public class UndoView : SingletonView<UndoView, UIUndoWrap>
     public override void OnCreate(object[] args)
     {
         busy = false;
-        id = Convert.ToInt32(args[0], CultureInfo.InvariantCulture);
-        path = Convert.ToInt32(args[1], CultureInfo.InvariantCulture);
+        id = ViewArgs.Int(args, 0, 0);
+        path = ViewArgs.Int(args, 1, -1);
         equipInfo = Docs.EquipsTsv[id];
         equip = path == EquipView.WornPath
             ? (equipInfo != null && Rec.equipMap.TryGetValue((byte)(equipInfo.Part - 1), out var worn) ? worn : null)
