@@ -18,6 +18,14 @@ internal sealed class RaylibRender : IRenderBackend
     int _targetW, _targetH;
     /// <summary>No render scale was asked for: the virtual screen is rasterised at the window's viewport size.</summary>
     readonly bool _followWindow;
+    /// <summary>
+    /// This frame draws straight into the window's viewport (following a window smaller than the virtual
+    /// screen, where the render texture would only be copied 1:1): no texture to clear and copy.
+    /// </summary>
+    bool _direct;
+    // Where the virtual screen's top-left lies in the frame's framebuffer (window pixels when direct, else 0),
+    // and the bottom of the viewport in GL's bottom-up window rows, for the scissor.
+    float _ox, _oy, _scissorY;
 
     public RaylibRender(RaylibWindow window, int virtualWidth, int virtualHeight, float? renderScale = null)
     {
@@ -102,8 +110,28 @@ internal sealed class RaylibRender : IRenderBackend
     {
         _clips.Clear();
         FollowWindow();
-        Raylib.BeginTextureMode(_target);
-        Raylib.ClearBackground(ToRl(clear));
+        var vp = _window.ViewportInWindow;
+        _direct = _followWindow && vp.H >= 1 && vp.H < VirtualHeight && vp.H >= WindowFit.MinRenderScale * VirtualHeight;
+        if (_direct)
+        {
+            // The viewport's own pixels: the scale is exactly the viewport's, the letterbox bars stay black.
+            _scale = vp.H / VirtualHeight;
+            _ox = vp.X; _oy = vp.Y;
+            _scissorY = _window.Height - vp.Y - vp.H;
+            Raylib.BeginDrawing();
+            Raylib.ClearBackground(Raylib_cs.Color.Black);
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor((int)MathF.Round(vp.X), (int)MathF.Round(_scissorY), (int)MathF.Round(vp.W), (int)MathF.Round(vp.H));
+            Raylib.ClearBackground(ToRl(clear));
+            Rlgl.DisableScissorTest();
+        }
+        else
+        {
+            _scale = _targetH / (float)VirtualHeight;
+            _ox = _oy = _scissorY = 0;
+            Raylib.BeginTextureMode(_target);
+            Raylib.ClearBackground(ToRl(clear));
+        }
         Rlgl.DisableBackfaceCulling();
     }
 
@@ -176,7 +204,7 @@ internal sealed class RaylibRender : IRenderBackend
         Rlgl.DrawRenderBatchActive();
         var tex = texture?.Native is Texture2D t ? t : new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         _mat.Maps[(int)MaterialMapIndex.Albedo].Texture = tex;
-        float h = VirtualHeight, k = _scale;
+        float h = VirtualHeight, k = _scale, ox = _ox, oy = _oy;
         for (int start = 0; start < corners.Length; start += MeshQuads * 4)
         {
             int n = Math.Min(MeshQuads * 4, corners.Length - start);
@@ -185,7 +213,7 @@ internal sealed class RaylibRender : IRenderBackend
             for (int i = 0; i < n; i++)
             {
                 ref readonly var v = ref corners[start + i];
-                pos[0] = v.Pos.X * k; pos[1] = (h - v.Pos.Y) * k; pos[2] = -0.5f; pos += 3;
+                pos[0] = v.Pos.X * k + ox; pos[1] = (h - v.Pos.Y) * k + oy; pos[2] = -0.5f; pos += 3;
                 uv[0] = v.Uv.X; uv[1] = v.Uv.Y; uv += 2;
                 *(Color32*)col = v.Color; col += 4;
             }
@@ -235,7 +263,7 @@ internal sealed class RaylibRender : IRenderBackend
         Rlgl.DrawRenderBatchActive(); // keep the order with what rlgl has batched
         var tex = texture?.Native is Texture2D t ? t : new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         mat.Maps[(int)MaterialMapIndex.Albedo].Texture = tex;
-        float h = VirtualHeight, k = _scale;
+        float h = VirtualHeight, k = _scale, ox = _ox, oy = _oy;
         for (int start = 0; start < vertices.Length; start += MeshVertices)
         {
             int n = Math.Min(MeshVertices, vertices.Length - start);
@@ -248,7 +276,7 @@ internal sealed class RaylibRender : IRenderBackend
             for (int i = 0; i < n; i++)
             {
                 ref readonly var v = ref vertices[start + i];
-                pos[0] = v.Pos.X * k; pos[1] = (h - v.Pos.Y) * k; pos[2] = -0.5f; pos += 3;
+                pos[0] = v.Pos.X * k + ox; pos[1] = (h - v.Pos.Y) * k + oy; pos[2] = -0.5f; pos += 3;
                 uv[0] = v.Uv.X; uv[1] = v.Uv.Y; uv += 2;
                 col[0] = v.Color.R; col[1] = v.Color.G; col[2] = v.Color.B; col[3] = v.Color.A; col += 4;
                 if (flash) { fl[0] = v.Flash.R * inv; fl[1] = v.Flash.G * inv; fl[2] = v.Flash.B * inv; fl[3] = v.Flash.A * inv; fl += 4; }
@@ -267,7 +295,7 @@ internal sealed class RaylibRender : IRenderBackend
     void DrawImmediate(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices, DrawMode mode = DrawMode.Triangles)
     {
         uint texId = texture?.Native is Texture2D t ? t.Id : Rlgl.GetTextureIdDefault();
-        float h = VirtualHeight, k = _scale;
+        float h = VirtualHeight, k = _scale, ox = _ox, oy = _oy;
         int per = mode == DrawMode.Quads ? 4 : 3;
         int chunk = per * 1000;
         for (int start = 0; start < vertices.Length; start += chunk)
@@ -287,7 +315,7 @@ internal sealed class RaylibRender : IRenderBackend
                 ref readonly var v = ref vertices[i];
                 Rlgl.Color4ub(v.Color.R, v.Color.G, v.Color.B, v.Color.A);
                 Rlgl.TexCoord2f(v.Uv.X, v.Uv.Y);
-                Rlgl.Vertex2f(v.Pos.X * k, (h - v.Pos.Y) * k);
+                Rlgl.Vertex2f(v.Pos.X * k + ox, (h - v.Pos.Y) * k + oy);
             }
             Rlgl.End();
             Rlgl.SetTexture(0);
@@ -411,15 +439,21 @@ internal sealed class RaylibRender : IRenderBackend
         if (_clips.Count == 0) { Rlgl.DisableScissorTest(); return; }
         var r = _clips.Peek();
         Rlgl.EnableScissorTest();
-        // The render target's GL rows are bottom-up, like our coordinates.
-        int x0 = (int)MathF.Floor(r.X * _scale), y0 = (int)MathF.Floor(r.Y * _scale);
-        int x1 = (int)MathF.Ceiling(r.XMax * _scale), y1 = (int)MathF.Ceiling(r.YMax * _scale);
+        // GL's rows are bottom-up, like our coordinates (from the viewport's bottom when drawing straight to the window).
+        int x0 = (int)MathF.Floor(r.X * _scale + _ox), y0 = (int)MathF.Floor(r.Y * _scale + _scissorY);
+        int x1 = (int)MathF.Ceiling(r.XMax * _scale + _ox), y1 = (int)MathF.Ceiling(r.YMax * _scale + _scissorY);
         Rlgl.Scissor(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
     public void EndFrame()
     {
         if (_clips.Count > 0) { _clips.Clear(); ApplyClip(); }
+        if (_direct)
+        {
+            Raylib.EndDrawing();
+            _hasFrame = false; // nothing kept to save: screenshot runs draw into the texture at full size
+            return;
+        }
         Raylib.EndTextureMode();
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);

@@ -44,6 +44,7 @@ public class BattleWaveCase : IBenchCase
             world.XEntitySystem.CreateEntity(ids[i % ids.Length], 0, new Vector3(MathF.Cos(a) * r, MathF.Sin(a) * r, 0), Quaternion.Identity, true, -1);
         }
         AddBullets(world, rng);
+        if (Bullets > 0) host.On(HostPhase.AfterLate, () => KeepBulletsInView(world));
         // Registered after the physics world's own handler: reads each step's figures right after it.
         long seen = Physics2D.Steps;
         host.On(HostPhase.FixedStep, () =>
@@ -80,8 +81,8 @@ public class BattleWaveCase : IBenchCase
     }
 
     /// <summary>
-    /// Slow hero bullets spread over the view, each with its sprite and a straight track: the drawing and the
-    /// moving of a screen full of shots. They deal no damage, so the crowd and the damage numbers stay those of
+    /// Slow hero bullets spread over the view, each with its sprite and a straight track, brought back into the
+    /// view when they leave it: the drawing and the moving of a screen full of shots. They deal no damage, so the crowd and the damage numbers stay those of
     /// the battle; the shape tests of 2,000 bullets against 1,000 monsters are the bullets case.
     /// </summary>
     void AddBullets(Game.Battle.World.XContent world, Random rng)
@@ -99,6 +100,28 @@ public class BattleWaveCase : IBenchCase
             float a = (float)rng.NextDouble() * MathF.Tau;
             world.XAbilitySystem.CreateBullet(cf, hero, null, Game.Battle.World.XVector3.NONE, p, Quaternion.CreateFromAxisAngle(Vector3.UnitZ, a));
         }
+    }
+
+    /// <summary>A bullet that left the camera's view comes back at its other side, so the view keeps its screen of shots.</summary>
+    static void KeepBulletsInView(Game.Battle.World.XContent world)
+    {
+        if (Camera2D.Main is not { } cam) return;
+        var r = cam.ViewRect;
+        foreach (var b in world.XAbilitySystem.abilityEntitys)
+        {
+            if (b is not Game.Battle.Skills.XBulletEntity || b.Deprecated) continue;
+            var p = b.Position;
+            float x = Wrap(p.X, r.X, r.XMax), y = Wrap(p.Y, r.Y, r.YMax);
+            if (x != p.X || y != p.Y) b.Position = new Vector3(x, y, p.Z);
+        }
+    }
+
+    static float Wrap(float v, float lo, float hi)
+    {
+        float w = hi - lo;
+        if (w <= 0 || (v >= lo && v <= hi)) return v;
+        float t = (v - lo) % w;
+        return lo + (t < 0 ? t + w : t);
     }
 
     /// <summary>How far the monsters overlap at the end: the feel of the pushing, alike under both rules.</summary>
