@@ -24,11 +24,34 @@ public sealed class FrameRecorder(IRenderBackend inner) : IRenderBackend
 
     public int VirtualWidth => inner.VirtualWidth;
     public int VirtualHeight => inner.VirtualHeight;
-    public TextureHandle CreateTexture(int width, int height, ReadOnlySpan<byte> rgba) => inner.CreateTexture(width, height, rgba);
-    public TextureHandle? LoadTexture(string file) => inner.LoadTexture(file);
+    readonly HashSet<TextureHandle> _live = new();
+
+    /// <summary>Pixels of the textures alive now, at four bytes a pixel (what the back-end holds for them).</summary>
+    public long TextureBytes => _live.Sum(t => (long)t.Width * t.Height * 4);
+    public int TextureCount => _live.Count;
+
+    public TextureHandle CreateTexture(int width, int height, ReadOnlySpan<byte> rgba)
+    {
+        var t = inner.CreateTexture(width, height, rgba);
+        _live.Add(t);
+        return t;
+    }
+
+    public TextureHandle? LoadTexture(string file)
+    {
+        var t = inner.LoadTexture(file);
+        if (t != null) _live.Add(t);
+        return t;
+    }
+
     public void UpdateTexture(TextureHandle tex, ReadOnlySpan<byte> rgba) => inner.UpdateTexture(tex, rgba);
     public void UpdateTextureRegion(TextureHandle tex, int x, int y, int w, int h, ReadOnlySpan<byte> rgba) => inner.UpdateTextureRegion(tex, x, y, w, h, rgba);
-    public void DestroyTexture(TextureHandle tex) => inner.DestroyTexture(tex);
+
+    public void DestroyTexture(TextureHandle tex)
+    {
+        _live.Remove(tex);
+        inner.DestroyTexture(tex);
+    }
 
     public void BeginFrame(Color clear)
     {

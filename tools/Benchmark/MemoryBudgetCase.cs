@@ -11,12 +11,13 @@ namespace Benchmark;
 /// battle, the crowd after 300 frames), the glyph pages, the physics world, and the process's peak
 /// working set against the budget. The reference is the same process before anything was loaded.
 /// </summary>
-public sealed class MemoryBudgetSelfTimed : ISelfTimedCase
+public class MemoryBudgetSelfTimed : ISelfTimedCase
 {
     public const int Monsters = 300;
     public const double PeakBudgetMb = 250;
-    public string Name => "memory";
-    public string Description => $"memory by category in a battle with {Monsters} monsters, and the peak (budget {PeakBudgetMb} MB)";
+    public virtual string Name => "memory";
+    public virtual string Description => $"memory by category in a battle with {Monsters} monsters, and the peak (budget {PeakBudgetMb} MB)";
+    public virtual bool Window => false;
 
     static double Mb(long bytes) => bytes / (1024.0 * 1024.0);
     static long Heap() => GC.GetTotalMemory(forceFullCollection: true);
@@ -26,10 +27,12 @@ public sealed class MemoryBudgetSelfTimed : ISelfTimedCase
         var inv = CultureInfo.InvariantCulture;
         long start = Heap();
         long startSet = Environment.WorkingSet;
-        using var host = new GameHost(HeadlessBackends.Create(), new HostOptions { RealClock = false });
+        using var host = new GameHost(Window ? BenchRunner.Window() : HeadlessBackends.Create(), new HostOptions { RealClock = false });
         BenchContent.Mount();
         XFramework.Module.DB.XDocuments.StartUp();
         long tables = Heap();
+        if (Window && XFramework.XFacade.XDocuments?.ChapterTsv?[1]?.MapId is { } map)
+            AssetStore.LoadSceneNow(XFramework.R.Path.SCENE_PATH + map + XFramework.XAssetManager.SceneExt, additive: true);
         var driver = XBattleDriver.Start(1, false, true);
         for (int i = 0; i < 30; i++) host.RunFrame(1f / 30f);
         long battle = Heap();
@@ -51,8 +54,18 @@ public sealed class MemoryBudgetSelfTimed : ISelfTimedCase
             Mb(tables - start), Mb(battle - tables), Monsters, Mb(crowd - battle), Mb(crowd)));
         o.WriteLine(string.Format(inv, "memory         glyph pixels {0:0.0} MB ({1} px page), physics {2} bodies and {3} contacts, working set {4:0} MB",
             Mb(glyphs), Font.Default.Atlas.Size, Physics2D.BodyCount, Physics2D.ContactCount, Mb(Environment.WorkingSet)));
+        if (host.Backends.Render is FrameRecorder rec)
+            o.WriteLine(string.Format(inv, "memory         textures {0} holding {1:0.0} MB of pixels (the software renderer keeps them in the process)", rec.TextureCount, Mb(rec.TextureBytes)));
         bool ok = peak < PeakBudgetMb;
         o.WriteLine(string.Format(inv, "memory         peak working set {0:0} MB (budget < {1} MB) {2}", peak, PeakBudgetMb, ok ? "ok" : "OVER"));
         return ok;
     }
+}
+
+/// <summary>The same battle in the benchmark window, on chapter 1's map: textures and the renderer count too.</summary>
+public sealed class MemoryWindowSelfTimed : MemoryBudgetSelfTimed
+{
+    public override string Name => "memory-window";
+    public override string Description => "memory of the same battle in the window, on its map (run it alone: the peak is the process's)";
+    public override bool Window => true;
 }

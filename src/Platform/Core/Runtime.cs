@@ -13,7 +13,7 @@ internal static class Runtime
     static readonly List<SceneObject> s_destroyQueue = new();
     static readonly List<(SceneObject obj, double at)> s_delayed = new();
     static readonly List<Comp> s_removeQueue = new();
-    static readonly Dictionary<Type, int> s_order = new();
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, int> s_order = new();
 
     internal static void Reset()
     {
@@ -25,13 +25,9 @@ internal static class Runtime
 
     internal static int OrderOf(Type t)
     {
-        lock (s_order)
-        {
-            if (s_order.TryGetValue(t, out var o)) return o;
-            o = t.GetCustomAttribute<RunFirstAttribute>() != null ? -1 : t.GetCustomAttribute<RunLastAttribute>() != null ? 1 : 0;
-            s_order[t] = o;
-            return o;
-        }
+        // Read on every component added: a lock-free look-up, the attributes read once a type.
+        return s_order.GetOrAdd(t, static type =>
+            type.GetCustomAttribute<RunFirstAttribute>() != null ? -1 : type.GetCustomAttribute<RunLastAttribute>() != null ? 1 : 0);
     }
 
     internal static void Guard(Comp c, string hook, Action a)

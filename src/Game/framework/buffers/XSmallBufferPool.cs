@@ -16,6 +16,9 @@ public class XSmallBufferPool<T>
     public XBufferBlock[] blocks = Array.Empty<XBufferBlock>();
     public XBlockInfo[]? blockInitRef;
     public int allocBlockCount;
+    // Per size class, the lowest block index that may be free: every block of the class below it is in use,
+    // so a request starts its search there instead of at the class's first block.
+    int[] _firstFree = [];
 
     /// <summary>Lays the classes out one after the other, each class's blocks contiguous.</summary>
     public void Init(XBlockInfo[] blockInit, int tSize)
@@ -34,6 +37,8 @@ public class XSmallBufferPool<T>
             }
         }
         blockInitRef = blockInit;
+        _firstFree = new int[blockInit.Length];
+        for (int c = 0, at = 0; c < blockInit.Length; at += blockInit[c].count, c++) _firstFree[c] = at;
         TotalCount += XBufferBlock.StatSize * descriptors + tSize * elements;
     }
 
@@ -62,6 +67,7 @@ public class XSmallBufferPool<T>
                 inUse = false,
             };
             allocBlockCount -= 1;
+            FreedAt(index);
         }
         sb.debugName = "";
         sb.poolRef = null;
@@ -76,26 +82,43 @@ public class XSmallBufferPool<T>
         if (table != null)
         {
             int start = 0;
-            foreach (var bi in table)
+            for (int c = 0; c < table.Length; c++)
             {
+                var bi = table[c];
                 int end = start + bi.count;
                 if (bi.size >= size)
                 {
-                    for (int i = start; i < end; i++)
+                    int from = c < _firstFree.Length ? Math.Max(start, _firstFree[c]) : start;
+                    for (int i = from; i < end; i++)
                     {
                         if (blocks[i].inUse) continue;
                         blocks[i].inUse = true;
                         blocks[i].size = Math.Min(initSize, blocks[i].capacity);
                         block = blocks[i];
                         allocBlockCount += 1;
+                        if (c < _firstFree.Length) _firstFree[c] = i + 1;
                         return true;
                     }
+                    if (c < _firstFree.Length) _firstFree[c] = end;
                 }
                 start = end;
             }
         }
         block = new XBufferBlock { offset = 0, size = Math.Min(initSize, size), capacity = size, blockIndex = -1, inUse = true };
         return false;
+    }
+
+    /// <summary>A returned block lowers its class's search start to it.</summary>
+    void FreedAt(int index)
+    {
+        var table = blockInitRef;
+        if (table == null) return;
+        for (int c = 0, start = 0; c < table.Length && c < _firstFree.Length; start += table[c].count, c++)
+        {
+            if (index >= start + table[c].count) continue;
+            if (index < _firstFree[c]) _firstFree[c] = index;
+            return;
+        }
     }
 
     /// <summary>Search, then attach the block (or a separate array) to the buffer.</summary>
