@@ -149,6 +149,57 @@ public class RenderingTests
         Assert.Equal(6, render.FlashedVertices);
     }
 
+    [Fact]
+    public void The_draw_order_kept_between_frames_follows_moves_births_and_deaths()
+    {
+        var backends = HeadlessBackends.Create();
+        using var host = new GameHost(backends);
+        var render = (HeadlessRender)backends.Render;
+        var draws = new List<(int tex, int verts)>();
+        render.OnDraw = (t, n) => draws.Add((t?.Id ?? 0, n));
+        var tex = new[] { render.CreateTexture(4, 4, new byte[64]), render.CreateTexture(4, 4, new byte[64]) };
+        var sprites = new[] { Square("a"), Square("b") };
+        SetTexture(sprites[0], tex[0]); SetTexture(sprites[1], tex[1]);
+        MakeCamera(new Vector3(0, 0, -10));
+        var rng = new Random(5);
+        var views = new List<(SpriteView v, int kind, int born)>();
+        int born = 0;
+        void Add()
+        {
+            var v = SceneObject.Create("s").Add<SpriteView>();
+            int kind = rng.Next(2);
+            (v.Sprite, v.SortByY) = (sprites[kind], true);
+            v.Xform.Position = new Vector3(0, (float)(rng.NextDouble() * 8 - 4), 0);
+            views.Add((v, kind, born++));
+        }
+        for (int i = 0; i < 200; i++) Add();
+        // Still, a few nudged, many moved far (past the insertion sort's budget), births and deaths.
+        foreach (int moved in new[] { 0, 3, 150, 10, 0 })
+        {
+            for (int i = 0; i < moved; i++)
+            {
+                var v = views[rng.Next(views.Count)].v;
+                float y = v.Xform.Position.Y + (float)(rng.NextDouble() - 0.5) * (moved > 100 ? 8 : 0.3f);
+                v.Xform.Position = new Vector3(0, Math.Clamp(y, -4, 4), 0); // all in view
+            }
+            if (moved == 10)
+            {
+                for (int i = 0; i < 5; i++) { SceneObject.DestroyNow(views[i * 7].v.Obj); }
+                views.RemoveAll(x => !x.v.IsAlive);
+                for (int i = 0; i < 6; i++) Add();
+            }
+            draws.Clear();
+            host.RunFrame(1 / 30f);
+            var expected = new List<(int tex, int verts)>();
+            foreach (var (_, kind, _) in views.OrderByDescending(x => x.v.Xform.Position.Y).ThenBy(x => x.born))
+            {
+                if (expected.Count > 0 && expected[^1].tex == tex[kind].Id) expected[^1] = (tex[kind].Id, expected[^1].verts + 6);
+                else expected.Add((tex[kind].Id, 6));
+            }
+            Assert.Equal(expected, draws);
+        }
+    }
+
     static void SetTexture(Sprite s, TextureHandle t)
     {
         // A texture made in memory stands in for the atlas image.

@@ -66,8 +66,8 @@ public class BattleWaveCase : IBenchCase
         var inv = CultureInfo.InvariantCulture;
         double perStep = driver.LogicSteps > 0 ? driver.WorldSeconds * 1000 / driver.LogicSteps : 0;
         var w = driver.World;
-        yield return string.Format(inv, "world {0:0.000} ms per logic step ({1} steps), entities {2}, bullets {3}, kills {4}, numbers on screen {5}, sprites drawn {6} in {7} draw calls",
-            perStep, driver.LogicSteps, w.XEntitySystem.GetAll().Count, w.XAbilitySystem.abilityEntitys.Count, w.XEntitySystem.KillCount, w.XHUDSystem.hudList.Count, WorldRender.SpritesDrawn, WorldRender.DrawCalls);
+        yield return string.Format(inv, "world {0:0.000} ms per logic step ({1} steps), entities {2}, bullets {3}, kills {4}, numbers on screen {5}, sprites drawn {6} of {8} in {7} draw calls",
+            perStep, driver.LogicSteps, w.XEntitySystem.GetAll().Count, w.XAbilitySystem.abilityEntitys.Count, w.XEntitySystem.KillCount, w.XHUDSystem.hudList.Count, WorldRender.SpritesDrawn, WorldRender.DrawCalls, WorldRender.ViewCount);
         yield return Crowding(w);
         if (BenchRunner.RawReference(host) is { } raw)
         {

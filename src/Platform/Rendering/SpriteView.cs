@@ -36,6 +36,9 @@ public class SpriteView : Comp
     internal int CachedFlags;
     internal int Slot = -1;
     internal long Serial;
+    // Its place in the last sorted draw list, valid while DrawStamp is that list's stamp.
+    internal int DrawRank;
+    internal int DrawStamp;
 
     /// <summary>World-space bounds of the drawn quad (as of the last culling pass or this call).</summary>
     public RectF WorldBounds { get { WorldRender.Refresh(this); return Bounds; } }

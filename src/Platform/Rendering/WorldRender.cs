@@ -16,6 +16,10 @@ public static class WorldRender
     static GameHost? s_host;
     static long s_serial;
     static Item[] s_items = new Item[256];
+    // The draw list is kept between frames: a frame starts from the last frame's order (views new to it at
+    // the end), which is nearly sorted when little moved, and an insertion sort mends it.
+    static Item[] s_ranked = new Item[256];
+    static int s_rankStamp, s_rankedCount;
     static Vertex2D[] s_verts = new Vertex2D[6 * 256];
 
     struct Item
@@ -36,6 +40,8 @@ public static class WorldRender
         s_notices.Clear();
         s_host = null;
         s_serial = 0;
+        s_rankedCount = 0;
+        s_rankStamp = 0;
         DrawCalls = 0;
         SpritesDrawn = 0;
     }
@@ -158,11 +164,13 @@ public static class WorldRender
         {
             var v = s_views[i];
             bool seen = false;
-            if (v.Sprite != null && nc > 0 && Shown(v))
+            if (v.Sprite != null && nc > 0)
             {
+                // Bounds first: most views out of sight are then settled without the walk up the tree.
                 Refresh(v);
                 int bit = 1 << (v.Obj.Layer & 31);
                 for (int k = 0; k < nc && !seen; k++) seen = (masks[k] & bit) != 0 && Touches(v.Bounds, rects[k]);
+                seen = seen && Shown(v);
             }
             if (seen != v.IsSeen) { v.IsSeen = seen; s_notices.Add((v, seen)); }
         }
@@ -205,7 +213,7 @@ public static class WorldRender
             s_items[n++] = new Item { View = v, Band = (int)v.Band, Order = v.Order, Y = v.SortByY ? v.Xform.Position.Y : 0, Serial = v.Serial };
         }
         if (n == 0) return;
-        Array.Sort(s_items, 0, n, ItemOrder.Instance);
+        SortItems(n);
 
         var screen = Camera2D.ScreenSize;
         float k = cam.PixelsPerWorldUnit;
@@ -236,6 +244,59 @@ public static class WorldRender
             count += 4;
         }
         if (count > 0) Flush(render, batchTex, count);
+    }
+
+    /// <summary>
+    /// Sorts the first n items into draw order. The items are first laid out in the last sorted list's order,
+    /// then an insertion sort moves the few that changed place; when too much moved it gives up for a full
+    /// sort. The order is total (creation breaks every tie), so the result is the full sort's.
+    /// </summary>
+    static void SortItems(int n)
+    {
+        if (s_ranked.Length < s_items.Length) s_ranked = new Item[s_items.Length];
+        int last = s_rankedCount;
+        var slots = s_ranked;
+        for (int i = 0; i < last; i++) slots[i].View = null!;
+        // Views ranked last time go to their old place, the others after them in the order they came.
+        int tail = 0;
+        for (int i = 0; i < n; i++)
+        {
+            var it = s_items[i];
+            var v = it.View;
+            if (v.DrawStamp == s_rankStamp && s_rankStamp != 0 && v.DrawRank < last) slots[v.DrawRank] = it;
+            else s_items[tail++] = it;
+        }
+        // s_items[0..tail) holds the fresh ones; move them behind the ranked ones.
+        int ranked = n - tail;
+        Array.Copy(s_items, 0, s_items, ranked, tail);
+        int k = 0;
+        for (int i = 0; i < last && k < ranked; i++)
+            if (slots[i].View != null) s_items[k++] = slots[i];
+        if (!InsertionSort(s_items, n, budget: 8L * n + 64)) Array.Sort(s_items, 0, n, ItemOrder.Instance);
+        s_rankStamp = s_rankStamp == int.MaxValue ? 1 : s_rankStamp + 1;
+        for (int i = 0; i < n; i++) { s_items[i].View.DrawRank = i; s_items[i].View.DrawStamp = s_rankStamp; }
+        s_rankedCount = n;
+    }
+
+    /// <summary>Insertion sort that stops (false) once it has moved more than the budget of items.</summary>
+    static bool InsertionSort(Item[] a, int n, long budget)
+    {
+        var cmp = ItemOrder.Instance;
+        long moves = 0;
+        for (int i = 1; i < n; i++)
+        {
+            var x = a[i];
+            int j = i - 1;
+            if (cmp.Compare(a[j], x) <= 0) continue;
+            while (j >= 0 && cmp.Compare(a[j], x) > 0)
+            {
+                a[j + 1] = a[j];
+                j--;
+                if (++moves > budget) { a[j + 1] = x; return false; }
+            }
+            a[j + 1] = x;
+        }
+        return true;
     }
 
     static void Flush(IRenderBackend render, TextureHandle? tex, int count)

@@ -7,13 +7,20 @@ public static class XTokenBuild
 
     public static int New_id => Interlocked.Increment(ref _new_id);
 
-    /// <summary>Local time in ticks plus the next counter value, so two tokens of one tick differ.</summary>
+    static long s_clockTicks;
+
+    /// <summary>
+    /// Local time in ticks plus the next counter value, so two tokens of one tick differ. Tokens are taken for
+    /// every battle event, so the clock is read again only every 256 tokens; the counter keeps them unique.
+    /// </summary>
     public static long UniqueToken
     {
         get
         {
             long id = Interlocked.Increment(ref _new_id);
-            return WallClock.LocalTicks + id;
+            long clock = Volatile.Read(ref s_clockTicks);
+            if (clock == 0 || (id & 255) == 0) Volatile.Write(ref s_clockTicks, clock = WallClock.LocalTicks);
+            return clock + id;
         }
     }
 }
