@@ -1,4 +1,5 @@
 using Platform;
+using XFramework.Extensions;
 
 namespace XFramework;
 
@@ -21,6 +22,30 @@ public static class XBackKey
     /// <summary>Listens for Esc once per frame.</summary>
     public static void Install(GameHost host) => host.On(HostPhase.AfterPump, () => { if (Controls.KeyPressed(Key.Escape)) Press(); });
 
+    /// <summary>A pop-up's own close controls, tried in this order: what closing does (grants, the guide's queue, reports) stays theirs.</summary>
+    public static readonly string[] CloseButtons = { "btnClose", "btnMask" };
+
+    /// <summary>
+    /// Presses the pop-up's own close control as a tap would; true when it has one, even when that control
+    /// cannot be pressed yet (a reveal still running), so the key never closes a pop-up past its own rules.
+    /// </summary>
+    static bool PressOwnClose(IView v)
+    {
+        if (v.Node is not { } node) return false;
+        UiButton? first = null;
+        foreach (var name in CloseButtons)
+        {
+            if (node.FindByName<UiButton>(name) is not { } b) continue;
+            first ??= b;
+            if (b.ActiveAndEnabled)
+            {
+                b.Click();
+                return true;
+            }
+        }
+        return first != null;
+    }
+
     /// <summary>One press: true when something used it.</summary>
     public static bool Press()
     {
@@ -34,7 +59,7 @@ public static class XBackKey
                 if (v is IBackKeyHandler h) { if (h.OnBackKey()) return true; continue; }
                 if (v is HintView) continue;
                 if (MayDismiss?.Invoke() == false) return true;
-                v.Dismiss(false);
+                if (!PressOwnClose(v)) v.Dismiss(false);
                 return true;
             }
         }

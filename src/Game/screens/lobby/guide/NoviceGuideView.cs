@@ -7,7 +7,7 @@ namespace XFramework;
 /// lets taps through only inside the hole. Screens move it on with <see cref="ReSet"/>; the screen
 /// that completes a guide fires CLOSE_GUIDE, which closes it, and the lobby's queue goes on 0.2 s later.
 /// </summary>
-public class NoviceGuideView : SingletonView<NoviceGuideView, UINoviceGuideWrap>
+public class NoviceGuideView : SingletonView<NoviceGuideView, UINoviceGuideWrap>, IBackKeyHandler
 {
     public const float MoveDelay = 0.1f;
     public const float RaiseDelay = 0.2f;
@@ -62,6 +62,14 @@ public class NoviceGuideView : SingletonView<NoviceGuideView, UINoviceGuideWrap>
         {
             if (HasWrap) uiWrap.Xform.SiblingIndex = RaisedSiblingIndex;
         }, Sysid);
+    }
+
+    /// <summary>The back key skips as the skip button does (the guide goes on); once skipped the key goes to what lies below.</summary>
+    public bool OnBackKey()
+    {
+        if (!HasWrap || uiWrap.mask is not { } mask || !mask.Obj.Active) return false;
+        OnClickBtnSkip();
+        return true;
     }
 
     /// <summary>Hides the mask and the skip button; the pointer stays and the next ReSet brings them back.</summary>
