@@ -28,4 +28,69 @@ public class GlyphAtlasTests
         Assert.Equal(a, atlas.Get(f.Lookup('A'), 40, false));
         Assert.NotNull(atlas.Texture);
     }
+
+    /// <summary>The headless back-end, noting which textures were freed and which received pixels.</summary>
+    sealed class NotingRender : IRenderBackend
+    {
+        readonly HeadlessRender _inner = new();
+        public readonly HashSet<TextureHandle> Freed = new();
+        public readonly List<TextureHandle> Written = new();
+        public int VirtualWidth => _inner.VirtualWidth;
+        public int VirtualHeight => _inner.VirtualHeight;
+        public TextureHandle CreateTexture(int width, int height, ReadOnlySpan<byte> rgba) => _inner.CreateTexture(width, height, rgba);
+        public TextureHandle? LoadTexture(string file) => _inner.LoadTexture(file);
+        public void UpdateTexture(TextureHandle tex, ReadOnlySpan<byte> rgba) => Written.Add(tex);
+        public void UpdateTextureRegion(TextureHandle tex, int x, int y, int w, int h, ReadOnlySpan<byte> rgba) => Written.Add(tex);
+        public void DestroyTexture(TextureHandle tex) => Freed.Add(tex);
+        public void BeginFrame(Color clear) => _inner.BeginFrame(clear);
+        public void DrawTriangles(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices) => _inner.DrawTriangles(texture, vertices);
+        public void PushClip(RectF rect) => _inner.PushClip(rect);
+        public void PopClip() => _inner.PopClip();
+        public void EndFrame() => _inner.EndFrame();
+        public bool SaveScreenshot(string file) => false;
+    }
+
+    [Fact]
+    public void A_texture_given_out_stays_untouched_for_the_rest_of_the_frame_when_the_atlas_grows_or_starts_over()
+    {
+        var render = new NotingRender();
+        var b = HeadlessBackends.Create();
+        using var host = new GameHost(new Backends { Window = b.Window, Render = render, Input = b.Input, Audio = b.Audio, Headless = true });
+        var f = Font.Default;
+        var atlas = f.Atlas;
+        host.RunFrame(1f / 30);
+        atlas.Get(f.Lookup('A'), 40, false);
+        var first = atlas.Texture!;
+
+        // Texts queued earlier in this frame still draw from the first texture: it must outlive the growth.
+        for (int px = 41; atlas.Size == GlyphAtlas.FirstSize; px++)
+            foreach (char c in "ABCDEFGHIJKLMNOP") atlas.Get(f.Lookup(c), px, false);
+        var grown = atlas.Texture!;
+        Assert.NotSame(first, grown);
+        Assert.DoesNotContain(first, render.Freed);
+        host.RunFrame(1f / 30);
+        _ = atlas.Texture;
+        Assert.Contains(first, render.Freed);
+
+        // Starting over when the largest texture is full: the old texture keeps its pixels for this frame.
+        int glyphs = atlas.GlyphCount, px2 = 41;
+        var before = atlas.Texture!;
+        int written = 0;
+        while (atlas.GlyphCount >= glyphs)
+        {
+            before = atlas.Texture!;
+            written = render.Written.Count(t => t == before);
+            glyphs = atlas.GlyphCount;
+            foreach (char c in "ABCDEFGHIJKLMNOP") atlas.Get(f.Lookup(c), px2 % 360 + 40, true);
+            px2++;
+        }
+        Assert.Equal(GlyphAtlas.MaxSize, atlas.Size);
+        var fresh = atlas.Texture!;
+        Assert.NotSame(before, fresh);
+        Assert.Equal(written, render.Written.Count(t => t == before));
+        Assert.DoesNotContain(before, render.Freed);
+        host.RunFrame(1f / 30);
+        _ = atlas.Texture;
+        Assert.Contains(before, render.Freed);
+    }
 }

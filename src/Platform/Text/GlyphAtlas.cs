@@ -9,7 +9,9 @@ public readonly record struct GlyphSlot(int X, int Y, int W, int H, int Left, in
 /// A font's glyph texture: glyphs are rasterised with Skia on first use at the pixel size
 /// they are shown at, packed in shelves, and the rectangle of the new ones is uploaded once per frame.
 /// The texture starts small and doubles when full, up to <see cref="MaxSize"/>; when that is full it
-/// starts over. Either bumps <see cref="Generation"/>, so texts rebuild their texture coordinates.
+/// starts over. Either bumps <see cref="Generation"/>, so texts rebuild their texture coordinates, and
+/// moves to a new texture: the one given out before stays as it was until the frame is over, because
+/// texts queued earlier in the frame still draw from it with the coordinates they were built with.
 /// The texture belongs to the current host's render back-end and is recreated for a new one.
 /// </summary>
 public sealed class GlyphAtlas
@@ -30,6 +32,9 @@ public sealed class GlyphAtlas
     int _shelfTop;
     bool _dirty;
     TextureHandle? _texture;
+    bool _replace;
+    // Textures replaced by a growth or a restart, with the frame they were replaced in; freed in a later frame.
+    readonly List<(TextureHandle tex, long frame)> _retired = new();
     IRenderBackend? _owner;
     readonly Dictionary<(int face, int px), SKFont> _fonts = new();
 
@@ -49,6 +54,7 @@ public sealed class GlyphAtlas
         if (r == _owner) return;
         _owner = r;
         _texture = null;
+        _retired.Clear();
         Size = FirstSize;
         _pixels = null;
         Restart();
@@ -59,7 +65,9 @@ public sealed class GlyphAtlas
         _slots.Clear();
         _shelves.Clear();
         _shelfTop = 0;
-        if (_pixels != null) Array.Clear(_pixels);
+        // Fresh pixels on a fresh texture: the old one keeps the glyphs this frame has already queued.
+        if (_pixels != null) _pixels = new byte[Size * Size * 4];
+        _replace = true;
         _dirty = true;
         _dx0 = _dy0 = 0; _dx1 = _dy1 = Size;
         Generation++;
@@ -87,12 +95,14 @@ public sealed class GlyphAtlas
         {
             CheckOwner();
             if (_owner == null) return null;
+            FreeRetired();
             _pixels ??= new byte[Size * Size * 4];
-            if (_texture == null || _textureSize != Size)
+            if (_texture == null || _textureSize != Size || _replace)
             {
-                if (_texture != null) _owner.DestroyTexture(_texture);
+                if (_texture != null) _retired.Add((_texture, Clock.Frame));
                 _texture = _owner.CreateTexture(Size, Size, _pixels);
                 _textureSize = Size;
+                _replace = false;
                 _dirty = false;
                 ClearDirtyRect();
             }
@@ -102,6 +112,17 @@ public sealed class GlyphAtlas
                 _dirty = false;
             }
             return _texture;
+        }
+    }
+
+    /// <summary>Frees the textures replaced in an earlier frame: nothing queued draws from them any more.</summary>
+    void FreeRetired()
+    {
+        for (int i = _retired.Count - 1; i >= 0; i--)
+        {
+            if (_retired[i].frame == Clock.Frame) continue;
+            _owner?.DestroyTexture(_retired[i].tex);
+            _retired.RemoveAt(i);
         }
     }
 
