@@ -12,6 +12,10 @@ public class XObject : XEventDispatcher
 {
     protected bool needDetachComponent;
     protected List<XComponent>? internalIterator;
+    // The components whose kind has its own Update / PostUpdate, in attach order: the frame calls go only to
+    // them instead of to every component of every entity.
+    List<XComponent>? _updaters, _postUpdaters;
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, (bool update, bool post)> s_hooks = new();
     protected bool deprecated;
     protected bool destroying;
     protected XContent? content;
@@ -57,6 +61,9 @@ public class XObject : XEventDispatcher
             // A recycled component may still carry the mark of its last removal.
             c.Detached = false;
             list.Add(c);
+            var (update, post) = HooksOf(c.GetType());
+            if (update) (_updaters ??= XListPool<XComponent>.Get()).Add(c);
+            if (post) (_postUpdaters ??= XListPool<XComponent>.Get()).Add(c);
         }
         c.OnAttachToHost(this);
         OnComponentAttached(c);
@@ -133,12 +140,18 @@ public class XObject : XEventDispatcher
         return used;
     }
 
+    /// <summary>Which of the frame calls a kind of component has its own body for (the base ones do nothing).</summary>
+    static (bool update, bool post) HooksOf(Type t) => s_hooks.GetOrAdd(t, static type =>
+        (Declares(type, nameof(XComponent.Update)), Declares(type, nameof(XComponent.PostUpdate))));
+
+    static bool Declares(Type t, string name) =>
+        t.GetMethod(name, System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance, [typeof(float), typeof(float)])?.DeclaringType != typeof(XComponent);
+
     public virtual void Update(float deltaTime, float unscaledDeltaTime)
     {
-        if (internalIterator == null) return;
-        for (int i = 0; i < internalIterator.Count; i++)
+        for (int i = 0; _updaters != null && i < _updaters.Count; i++)
         {
-            var c = internalIterator[i];
+            var c = _updaters[i];
             if (c != null && c.Enabled) c.Update(deltaTime, unscaledDeltaTime);
         }
     }
@@ -146,9 +159,9 @@ public class XObject : XEventDispatcher
     public virtual void PostUpdate(float deltaTime, float unscaledDeltaTime)
     {
         if (internalIterator == null) return;
-        for (int i = 0; i < internalIterator.Count; i++)
+        for (int i = 0; _postUpdaters != null && i < _postUpdaters.Count; i++)
         {
-            var c = internalIterator[i];
+            var c = _postUpdaters[i];
             if (c != null && c.Enabled) c.PostUpdate(deltaTime, unscaledDeltaTime);
         }
         if (needDetachComponent) RemoveDetached();
@@ -171,6 +184,8 @@ public class XObject : XEventDispatcher
         c.OnDetachFromHost();
         OnComponentDetached(c);
         list.RemoveAt(i);
+        _updaters?.Remove(c);
+        _postUpdaters?.Remove(c);
         content?.XComponentSystem?.RemoveComponent(c);
     }
 
@@ -189,6 +204,8 @@ public class XObject : XEventDispatcher
         needDetachComponent = false;
         XListPool<XComponent>.Release(list);
         internalIterator = null;
+        if (_updaters != null) { XListPool<XComponent>.Release(_updaters); _updaters = null; }
+        if (_postUpdaters != null) { XListPool<XComponent>.Release(_postUpdaters); _postUpdaters = null; }
     }
 
     public virtual void OnComponentAttached(XComponent c) { }
