@@ -1,3 +1,5 @@
+using Platform;
+
 namespace XFramework;
 
 /// <summary>
@@ -31,7 +33,13 @@ public class ConfirmView : SingletonView<ConfirmView, UIConfirmWrap>
         if (uiWrap.txtNo != null) uiWrap.txtNo.Text = args.Length > 3 ? args[3] as string ?? "No" : "No";
         _tell = args.Length > 4 && args[4] is true;
         uiWrap.btnNo?.Obj.SetActive(!_tell);
+        // A message is longer than a question: smaller type, and its one button in the middle.
+        if (uiWrap.txtQuestion != null) uiWrap.txtQuestion.FontSize = _tell ? MessageFontSize : QuestionFontSize;
+        if (uiWrap.btnYes?.Xform is UiRect yes) yes.AnchoredPosition = yes.AnchoredPosition with { X = _tell ? 0 : YesButtonX };
     }
+
+    public const int QuestionFontSize = 50, MessageFontSize = 36;
+    public const float YesButtonX = 200;
 
     /// <summary>A message closed any way (its button, the back key) has been read: its action runs.</summary>
     public override void OnDismiss()

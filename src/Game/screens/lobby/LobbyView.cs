@@ -139,8 +139,8 @@ public partial class LobbyView : SingletonView<LobbyView, UILobbyWrap>
 
     /// <summary>What the lobby says when the server did not count the last battle's result.</summary>
     public static string RefusedResultText(string reason) =>
-        "The server did not count your last battle's result" + (reason.Length > 0 ? " (" + reason + ")" : "") +
-        ". Your items from it are kept on this device and go along with your next result.";
+        "Your last battle's result was not counted" + (reason.Length > 0 ? ": " + reason.TrimEnd('.') : "") +
+        ". Its items stay on this device and go along with your next result.";
 
     /// <summary>True while a view of a layer above the lobby's is up (keys then belong to it).</summary>
     static bool PopUpAbove()
