@@ -117,4 +117,37 @@ public class LobbyScreensTests
         Assert.False(DesktopLinks.IsAllowed("file:///etc/passwd"));
         Assert.True(DesktopLinks.IsAllowed(SettingView.PrivacyLink));
     }
+
+    public static TheoryData<string, string, Func<bool>> FeatureButtons => new()
+    {
+        // main-page button, the guide flag that opens it, the screen it opens (the patrol asks the server first)
+        { "btnDaily", "daily", () => DailyView.HasInstance && DailyView.Instance.IsVisible() },
+        { "btnEvent", "daily", () => DailyEventView.HasInstance && DailyEventView.Instance.IsVisible() },
+        { "btnTask", "task", () => TaskView.HasInstance && TaskView.Instance.IsVisible() },
+        { "btnSeven", "seven", () => NoviceDailyView.HasInstance && NoviceDailyView.Instance.IsVisible() },
+        { "btnNoviceTask", "noviceTask", () => NoviceChallengeView.HasInstance && NoviceChallengeView.Instance.IsVisible() },
+        { "btnDayCard", "dayCard", () => MonthCardView.HasInstance && MonthCardView.Instance.IsVisible() },
+        { "btnFund", "fund", () => FundView.HasInstance && FundView.Instance.IsVisible() },
+    };
+
+    [Theory]
+    [MemberData(nameof(FeatureButtons))]
+    public void A_main_page_feature_button_shows_once_its_function_is_open_and_opens_its_screen(string button, string flag, Func<bool> opened)
+    {
+        using var f = new LobbyFixture();
+        f.Record.first = false;
+        f.Record.guideDic["evolve"] = true;
+        f.Record.playGuide = true;
+        var lobby = f.Open();
+        var main = (Shop3PageWrap)lobby.Pages[LobbyView.MainPage];
+        var field = (UiButton)typeof(Shop3PageWrap).GetField(button)!.GetValue(main)!;
+        main.UpdateView();
+        Assert.False(field.Obj.Active);
+        f.Record.guideDic[flag] = true;
+        main.UpdateView();
+        Assert.True(field.Obj.Active);
+        field.Click();
+        f.Run(0.3f);
+        Assert.True(opened(), button + " opens nothing");
+    }
 }

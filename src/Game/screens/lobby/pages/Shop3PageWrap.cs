@@ -152,6 +152,8 @@ public partial class Shop3PageWrap : BasePage
         if (!Live) return;
         btnPatrol?.Obj.SetActive(LobbyGuidePlan.Announced(info, 10200, "patrol"));
         btnDaily?.Obj.SetActive(Flag(info, "daily"));
+        // The daily event has no function of its own: it opens with the daily sign-in.
+        btnEvent?.Obj.SetActive(Flag(info, "daily"));
         btnTask?.Obj.SetActive(Flag(info, "task"));
         btnSeven?.Obj.SetActive(Flag(info, "seven") && (doc?.sevenTotalDay ?? 0) < 9);
         btnNoviceTask?.Obj.SetActive(Flag(info, "noviceTask") && (doc?.noviceDay ?? 0) < 9);
