@@ -181,6 +181,23 @@ public class SettlementTests
         Assert.Empty(f.Record.pendingChapterRewards);
     }
 
+    [Fact]
+    public void The_battles_rewards_outlive_a_game_closed_before_the_lobby_handed_them_out()
+    {
+        using var f = new SettlementFixture(online: false);
+        var world = f.World(new XEncounterCtx(1));
+        world.XDropSystem.TotalCoin = 40;
+        f.Settle(world, false);
+        for (int i = 0; i < 5; i++) f.Records.Host.RunFrame(0.02f);
+        Assert.Equal(new[] { (301, 120) }, f.Record.unclaimedPlayRewards.Select(r => (r.id, r.num)));
+
+        // The next start reads the record from its file: the lobby has the rewards to hand out again.
+        var before = f.Record;
+        f.Play.OnInit();
+        Assert.NotSame(before, f.Record);
+        Assert.Equal(new[] { (301, 120) }, f.Play.playRewards.Select(r => (r.id, r.num)));
+    }
+
     [Theory]
     [InlineData(true, 3, "This chapter cannot be won that fast")]   // the server answered and refused
     [InlineData(true, 1, null)]                                     // counted

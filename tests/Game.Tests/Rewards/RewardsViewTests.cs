@@ -216,4 +216,21 @@ public class RewardsViewTests
         Assert.True(DebugViewOpener.Open("RewardsView:301x5"));
         Assert.Equal(5, RewardsView.Instance.infos[0]!.num);
     }
+
+    [Fact]
+    public void Granting_the_battles_rewards_settles_what_the_record_still_owed_once()
+    {
+        using var f = new RewardsFixture();
+        var rec = f.Record;
+        rec.unclaimedPlayRewards = [new RewardInfo(301, 120, 0), new RewardInfo(401, 20, 0)];
+        // After a sign-in merge the pop-up's entries are equal copies, not the record's objects.
+        RewardsView.Instance.Show(new RewardInfo(301, 120, 0), new RewardInfo(401, 20, 0));
+        f.Run(1);
+        RewardsView.Instance.OnClickMask();
+        Assert.Empty(rec.unclaimedPlayRewards);
+        Assert.Equal(120, rec.addCoin);
+        var saved = XFacade.XUserStorage!.GetOrAdd<XPlayerDB>();
+        Assert.Empty(saved.unclaimedPlayRewards);
+        Assert.Equal(120, saved.addCoin + saved.coin - rec.coin);
+    }
 }

@@ -85,7 +85,8 @@ public partial class XPlayDoc : XDocBase
         var storage = XFacade.XUserStorage;
         if (storage != null) data = storage.GetOrAdd<XPlayerDB>();
         else XDebug.LogError("XPlayDoc: no user storage; the player record starts empty and is not kept");
-        playRewards = new List<RewardInfo>();
+        // Rewards of a battle whose game was closed before the lobby handed them out.
+        playRewards = new List<RewardInfo>(data.unclaimedPlayRewards);
         chapterUnlock = false;
         refusedResult = null;
         SelectId = 1;

@@ -40,6 +40,11 @@ public class XPlayerDB : XDBBase
     public Dictionary<int, TrialInfo> trialDic = new();
     /// <summary>Chapter rewards (not coins) of a completion upload that failed; sent with the next one.</summary>
     public Dictionary<int, int> pendingChapterRewards = new();
+    /// <summary>
+    /// The last battle's rewards the lobby has not handed out yet (the entries of the play rewards): kept so
+    /// a game closed between the settlement and the lobby's reward pop-up still pays them at the next start.
+    /// </summary>
+    public List<RewardInfo> unclaimedPlayRewards = new();
     public ShopInfo shopInfo = new();
     public List<DrawingInfo> drawList = Enumerable.Range(701, 6).Select(i => new DrawingInfo(i, 0)).ToList();
     public Dictionary<int, int> materilaDic = new();
@@ -205,6 +210,7 @@ public class XPlayerDB : XDBBase
                 int n = (int)nums[i];
                 if (n >= 1) doc.playRewards.Add(new RewardInfo((int)ids[i], n, gids != null && i < gids.Count ? (int)gids[i] : 0));
             }
+            KeepUnclaimed(doc.playRewards);
         }, () =>
         {
             foreach (var (item, count) in rewardList)
@@ -213,11 +219,37 @@ public class XPlayerDB : XDBBase
                 if (item == 301) doc?.playRewards.Add(new RewardInfo(301, count, 0));
                 else pendingChapterRewards[item] = (pendingChapterRewards.TryGetValue(item, out int n) ? n : 0) + count;
             }
+            if (doc != null) KeepUnclaimed(doc.playRewards);
             Save();
         });
         // The server answered and refused the result (no time-out, no lost connection): the lobby says so.
         if (!result.successful && result.code is not (NetworkMgr.NoReplyCode or NetworkMgr.OfflineCode) && doc != null)
             doc.refusedResult = result.msg;
+    }
+
+    /// <summary>Records the play rewards (the same entries) as not yet handed out, and saves.</summary>
+    void KeepUnclaimed(List<RewardInfo> playRewards)
+    {
+        unclaimedPlayRewards = new List<RewardInfo>(playRewards);
+        Save();
+    }
+
+    /// <summary>
+    /// Entries the reward pop-up has just granted are no longer owed (matched by item, count and id, one for
+    /// one: the record's copies are not the pop-up's objects once a sign-in has merged the record); true when any was.
+    /// </summary>
+    public bool ClaimedPlayRewards(IEnumerable<RewardInfo?> granted)
+    {
+        bool any = false;
+        foreach (var g in granted)
+        {
+            if (g == null) continue;
+            int i = unclaimedPlayRewards.FindIndex(r => r.id == g.id && r.num == g.num && r.gId == g.gId);
+            if (i < 0) continue;
+            unclaimedPlayRewards.RemoveAt(i);
+            any = true;
+        }
+        return any;
     }
 
     public void ResetChapterClaimList()

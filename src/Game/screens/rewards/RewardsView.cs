@@ -103,8 +103,11 @@ public class RewardsView : SingletonView<RewardsView, UIRewardsWrap>
         if (list.Any(e => e != null && RewardIds.IsFlyingCurrency(e.id)))
             RewardsAnimationView.Instance.Show(list.Cast<object>().ToArray());
         if (record != null)
+        {
             foreach (var e in list)
                 if (e != null) Grant(e, record, items);
+            if (record.ClaimedPlayRewards(list)) record.Save();
+        }
         XFacade.XUIEventMgr?.FireEvent(XUIEventDefine.REWARDS_VIEW_CLOSE);
         XFacade.XUIEventMgr?.FireEvent(XUIEventDefine.PLAY_ACTION);
         if (queued.Count > 0)
