@@ -22,14 +22,19 @@ public static class BenchRunner
         for (int i = 0; i < warmup; i++) host.RunFrame(1f / 30f);
         var ms = new List<double>(frames);
         var sw = new Stopwatch();
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
+        int gcs = GC.CollectionCount(0);
         for (int i = 0; i < frames; i++)
         {
             sw.Restart();
             host.RunFrame(1f / 30f);
             ms.Add(sw.Elapsed.TotalMilliseconds);
         }
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        gcs = GC.CollectionCount(0) - gcs;
         var r = BenchResult.From(c.Name, window ? "window" : "headless", ms, window ? c.WindowTargetMs : c.TargetMs);
         Console.WriteLine(r);
+        Console.WriteLine($"{"",-14} allocated {allocated / frames / 1024.0:0.0} KB a frame, {gcs} collections in {frames} frames");
         foreach (var line in c.Report(host)) Console.WriteLine($"{"",-14} {line}");
         return r;
     }

@@ -14,8 +14,13 @@ public static class EffectsRender
     static int s_count;
     static TextureHandle? s_tex;
     static IRenderBackend? s_render;
+    // Kept between frames so a pass allocates nothing: the items to draw and the ribbon scratch arrays.
+    static readonly List<Comp> s_drawItems = new();
+    static Vector2[] s_pts = new Vector2[64], s_left = new Vector2[64], s_right = new Vector2[64];
+    static float[] s_widths = new float[64];
+    static Color32[] s_cols = new Color32[64];
 
-    static EffectsRender() => GameHost.ResetHandlers += () => { s_items.Clear(); s_host = null; };
+    static EffectsRender() => GameHost.ResetHandlers += () => { s_items.Clear(); s_drawItems.Clear(); s_host = null; };
 
     /// <summary>Draw calls and triangles of the last pass.</summary>
     public static int DrawCalls { get; private set; }
@@ -46,7 +51,16 @@ public static class EffectsRender
         var cp = cam.Xform.Position;
         var off = new Vector2(screen.X * 0.5f - cp.X * k, screen.Y * 0.5f - cp.Y * k);
         var view = cam.ViewRect;
-        var items = s_items.Where(c => c.ActiveAndEnabled && cam.Sees(c.Obj.Layer)).OrderBy(OrderOf).ToList();
+        // In sort order, equal orders as added (a stable insertion sort).
+        var items = s_drawItems;
+        items.Clear();
+        foreach (var c in s_items)
+        {
+            if (!c.ActiveAndEnabled || !cam.Sees(c.Obj.Layer)) continue;
+            int order = OrderOf(c), at = items.Count;
+            while (at > 0 && OrderOf(items[at - 1]) > order) at--;
+            items.Insert(at, c);
+        }
         foreach (var c in items)
         {
             switch (c)
@@ -57,6 +71,7 @@ public static class EffectsRender
             }
         }
         Flush();
+        items.Clear();
     }
 
     static Span<Vertex2D> Reserve(TextureHandle? tex, int n)
@@ -106,17 +121,25 @@ public static class EffectsRender
     static void DrawTrail(Trail t, float k, Vector2 off)
     {
         var strip = t.Strip();
-        if (strip.Count < 2) return;
-        var pts = new Vector2[strip.Count];
-        var widths = new float[strip.Count];
-        var cols = new Color32[strip.Count];
-        for (int i = 0; i < strip.Count; i++)
+        int n = strip.Count;
+        if (n < 2) return;
+        Scratch(n);
+        for (int i = 0; i < n; i++)
         {
-            pts[i] = strip[i].pos;
-            widths[i] = t.Width.At(strip[i].age);
-            cols[i] = t.Colors.At(strip[i].age).ToColor32();
+            s_pts[i] = strip[i].pos;
+            s_widths[i] = t.Width.At(strip[i].age);
+            s_cols[i] = t.Colors.At(strip[i].age).ToColor32();
         }
-        Strip(pts, widths, cols, false, k, off);
+        Strip(n, false, k, off);
+    }
+
+    /// <summary>Scratch arrays for a ribbon of n points.</summary>
+    static void Scratch(int n)
+    {
+        if (s_pts.Length >= n) return;
+        int size = Math.Max(n, s_pts.Length * 2);
+        s_pts = new Vector2[size]; s_left = new Vector2[size]; s_right = new Vector2[size];
+        s_widths = new float[size]; s_cols = new Color32[size];
     }
 
     static void DrawLine(Polyline l, float k, Vector2 off)
@@ -124,26 +147,25 @@ public static class EffectsRender
         var list = l.WorldPoints();
         int n = list.Count;
         if (n < 2) return;
-        var widths = new float[n];
-        var cols = new Color32[n];
+        Scratch(n);
         for (int i = 0; i < n; i++)
         {
             float t = l.Loop ? (float)i / n : (float)i / (n - 1);
-            widths[i] = l.Width.At(t);
-            cols[i] = l.Colors.At(t).ToColor32();
+            s_pts[i] = list[i];
+            s_widths[i] = l.Width.At(t);
+            s_cols[i] = l.Colors.At(t).ToColor32();
         }
-        Strip(list.ToArray(), widths, cols, l.Loop, k, off);
+        Strip(n, l.Loop, k, off);
     }
 
     /// <summary>
     /// A ribbon through the points: each point gets one pair of edge vertices along the mitred
     /// normal, so neighbouring segments share their edge (no overlaps or gaps at the joints).
     /// </summary>
-    static void Strip(Vector2[] pts, float[] widths, Color32[] cols, bool closed, float k, Vector2 off)
+    static void Strip(int n, bool closed, float k, Vector2 off)
     {
-        int n = pts.Length;
-        var left = new Vector2[n];
-        var right = new Vector2[n];
+        var pts = s_pts; var widths = s_widths; var cols = s_cols;
+        var left = s_left; var right = s_right;
         for (int i = 0; i < n; i++)
         {
             Vector2 prev = i > 0 ? pts[i - 1] : closed ? pts[n - 1] : pts[i];

@@ -11,8 +11,9 @@ public static class WorldRender
 {
     static readonly List<SpriteView> s_views = new();
     static readonly List<Camera2D> s_cameras = new();
+    static readonly List<Camera2D> s_drawCams = new();
     static readonly HashSet<Xform> s_neverSeen = new();
-    static readonly List<(SpriteView view, bool seen)> s_notices = new();
+    static List<(SpriteView view, bool seen)> s_notices = new(), s_noticeBatch = new();
     static GameHost? s_host;
     static long s_serial;
     static Item[] s_items = new Item[256];
@@ -38,6 +39,8 @@ public static class WorldRender
         s_cameras.Clear();
         s_neverSeen.Clear();
         s_notices.Clear();
+        s_noticeBatch.Clear();
+        s_drawCams.Clear();
         s_host = null;
         s_serial = 0;
         s_rankedCount = 0;
@@ -175,8 +178,10 @@ public static class WorldRender
             if (seen != v.IsSeen) { v.IsSeen = seen; s_notices.Add((v, seen)); }
         }
         if (s_notices.Count == 0) return;
-        var batch = s_notices.ToArray();
+        // A handler may change what is seen; the batch is taken off the list first (its array is kept).
+        (s_notices, s_noticeBatch) = (s_noticeBatch, s_notices);
         s_notices.Clear();
+        var batch = s_noticeBatch;
         foreach (var (v, seen) in batch)
         {
             if (!v.IsAlive) continue;
@@ -187,6 +192,7 @@ public static class WorldRender
                 else Runtime.Guard(c, "Unseen", n.Unseen);
             }
         }
+        batch.Clear();
     }
 
     /// <summary>Draws the world for every active camera in depth order.</summary>
@@ -196,8 +202,16 @@ public static class WorldRender
         SpritesDrawn = 0;
         if (!GameHost.HasCurrent || s_cameras.Count == 0) return;
         var render = GameHost.Current.Backends.Render;
-        var cams = s_cameras.Where(c => c.ActiveAndEnabled).OrderBy(c => c.Depth).ToArray();
-        foreach (var cam in cams) DrawCamera(render, cam);
+        // In depth order, equal depths as added (a stable insertion sort into a kept list: nothing allocated).
+        s_drawCams.Clear();
+        foreach (var c in s_cameras)
+        {
+            if (!c.ActiveAndEnabled) continue;
+            int at = s_drawCams.Count;
+            while (at > 0 && s_drawCams[at - 1].Depth > c.Depth) at--;
+            s_drawCams.Insert(at, c);
+        }
+        foreach (var cam in s_drawCams) DrawCamera(render, cam);
     }
 
     static void DrawCamera(IRenderBackend render, Camera2D cam)
