@@ -18,6 +18,15 @@ public class EvolutionTests
     }
 
     [Theory]
+    [InlineData("Attack +{0}/10000", 300, "Attack +3%")]
+    [InlineData("Max HP +{0}/10000", 250, "Max HP +2.5%")]
+    [InlineData("攻击力 +{0}/10000", 1000, "攻击力 +10%")]
+    [InlineData("Attack +{0}", 10, "Attack +10")]
+    [InlineData("Broken {", 10, "Broken {")]                  // a text that does not fit shows as it stands
+    public void A_step_text_reads_ten_thousandths_as_a_percentage(string template, int add, string shown) =>
+        Assert.Equal(shown, EvolutionLadder.Introduction(template, add));
+
+    [Theory]
     [InlineData(12500, 20000, true, "x 12K")]
     [InlineData(9999, 20000, true, "x 9999")]
     [InlineData(12500, 100, true, "<color=red>x 12K</color>")]

@@ -15,6 +15,24 @@ public static class EvolutionLadder
 
     public static int GroupOf(int id) => (id + 2) / 3;
 
+    /// <summary>The marker of a step text whose value is in ten-thousandths.</summary>
+    public const string TenThousandths = "{0}/10000";
+
+    /// <summary>
+    /// A step's text with its value: a value in ten-thousandths ("Attack +{0}/10000" with 300) reads as a
+    /// percentage ("Attack +3%"), any other as the number itself.
+    /// </summary>
+    public static string Introduction(string template, int add)
+    {
+        if (!template.Contains(TenThousandths, StringComparison.Ordinal))
+        {
+            try { return string.Format(CultureInfo.InvariantCulture, template, add); }
+            catch (FormatException) { return template; }
+        }
+        var percent = (add / 100.0).ToString("0.##", CultureInfo.InvariantCulture);
+        return template.Replace(TenThousandths, percent + "%", StringComparison.Ordinal);
+    }
+
     /// <summary>The rungs for steps 1..<paramref name="count"/> with the advanced groups in order.</summary>
     public static List<Rung> Rungs(int count, IReadOnlyList<int> dnaLvs)
     {

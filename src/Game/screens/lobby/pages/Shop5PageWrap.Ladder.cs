@@ -181,7 +181,7 @@ public partial class Shop5PageWrap : BasePage, IFrame
             canUnlock = r != null && node.id == info.comEvolutionLv + 1 && info.lv >= node.level;
             if (canUnlock && txtUnlock != null) txtUnlock.Text = EvolutionLadder.PriceLabel(r!.consume, info.coin, thousands: true);
         }
-        if (txtIntroduction != null && r != null) txtIntroduction.Text = XI18nMgr.Instance.Format(r.localizationId, r.add);
+        if (txtIntroduction != null && r != null) txtIntroduction.Text = EvolutionLadder.Introduction(XI18nMgr.Instance[r.localizationId], r.add);
         btnUnlock?.Obj.SetActive(canUnlock);
         if (panel != null)
         {
