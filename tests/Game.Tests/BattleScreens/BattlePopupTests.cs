@@ -1,4 +1,6 @@
+using Platform;
 using XFramework;
+using XFramework.Extensions;
 using XTsv;
 
 namespace Game.Tests.BattleScreens;
@@ -60,6 +62,20 @@ public class BattlePopupTests
         Assert.Equal("0", ReviveView.Instance.uiWrap.txtTime!.Text);
         Assert.True(ReviveView.Instance.IsVisible());
         Assert.True(ReviveView.Instance.uiWrap.btnFree!.Obj.Active);
+    }
+
+    [Fact]
+    public void The_ring_round_the_countdown_drains_with_it()
+    {
+        using var f = new BattleScreensFixture();
+        ReviveView.Reachable = () => false;
+        ReviveView.Instance.Show(3, 1);
+        var ring = ReviveView.Instance.uiWrap.txtTime!.Xform.Parent!.Obj.FindByName<UiImage>("Fill")!;
+        Assert.Equal(1f, ring.FillAmount);
+        f.Frames(30 * 3);
+        Assert.InRange(ring.FillAmount, 0.6f, 0.72f);
+        f.Frames(30 * 7);
+        Assert.Equal(0f, ring.FillAmount);
     }
 
     [Theory]

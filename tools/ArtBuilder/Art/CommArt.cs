@@ -72,6 +72,7 @@ public static class CommArt
         a.Add("badge_ribbon", Ribbon(220, 64, Palette.Red), border: new[] { 48, 8, 48, 8 });
         a.Add("badge_corner", Corner(72, Palette.Red));
         a.Add("loading_ring", Ring(96));
+        a.Add("countdown_ring", FullRing(160));
 
         // Masks, fills and backgrounds
         a.Add("white", Chrome.White(16), border: new[] { 4, 4, 4, 4 });
@@ -116,6 +117,16 @@ public static class CommArt
             Shader = SKShader.CreateSweepGradient(new SKPoint(m, m), new[] { Palette.Gold.Light.WithAlpha(0), Palette.Gold.Light }, null),
         };
         c.DrawPath(arc, fg);
+        return p.Done();
+    }
+
+    /// <summary>A whole white ring on a dark outline, tinted and radially filled by the screens (a countdown).</summary>
+    static SKBitmap FullRing(int s)
+    {
+        using var p = new Pic(s, s);
+        var c = p.Canvas; float m = s / 2f, r = s * 0.36f;
+        using (var outline = Draw.Stroke(Palette.Outline, s * 0.15f)) c.DrawCircle(m, m, r, outline);
+        using (var ring = Draw.Stroke(SKColors.White, s * 0.09f)) c.DrawCircle(m, m, r, ring);
         return p.Done();
     }
 

@@ -1,6 +1,7 @@
 using System.Globalization;
 using Game.Battle.World;
 using Platform;
+using XFramework.Extensions;
 
 namespace XFramework;
 
@@ -78,6 +79,12 @@ public class ReviveView : SingletonView<ReviveView, UIReviveWrap>
             time.Text = CountdownSeconds.ToString(CultureInfo.InvariantCulture);
             Tweens.Int(CountdownSeconds, 0, CountdownSeconds, v => time.Text = v.ToString(CultureInfo.InvariantCulture), time)
                 .Eased(Ease.Linear).Then(() => BattleFlow.Statistics?.Revive(70, 0));
+            // The ring round the number drains with it.
+            if (time.Xform.Parent?.Obj.FindByName<UiImage>("Fill") is { } ring)
+            {
+                ring.FillAmount = 1;
+                Tweens.Float(1f, 0f, CountdownSeconds, v => { if (ring.IsAlive) ring.FillAmount = v; }).Eased(Ease.Linear);
+            }
         }
     }
 

@@ -11,8 +11,10 @@ sealed class ReviveView : ILayout
             Ui.TitleBar("TitleBar", 91210020, "Revive?", 700, 56).At(0.5f, 1, 0, 50, 700, 120, 0.5f, 1),
             Ui.IconButton("btnClose", Ui.Comm("btn_close")).At(1, 1, -10, -10, 100, 100, 1, 1),
             Ui.Image("Icon", Ui.Sprite("BattlePop", "icon_revive"), keepAspect: true).At(0.5f, 1, 0, -120, 220, 220, 0.5f, 1),
-            Ui.Image("Clock", Ui.Comm("loading_ring"), keepAspect: true, color: "#FFFFFF80").At(0.5f, 1, 0, -370, 170, 170, 0.5f, 1)
-                .Add(Ui.Text("txtTime", "9", 90, bold: true).Stretch()),
+            // The countdown ring: a dim ring under a bright one that drains clockwise from the top as the seconds run.
+            Ui.Image("Clock", Ui.Comm("countdown_ring"), keepAspect: true, color: "#FFFFFF40").At(0.5f, 1, 0, -370, 190, 190, 0.5f, 1).Add(
+                new UiNode("Fill").Stretch().Comp("UiImage", new { Sprite = Ui.Comm("countdown_ring"), Mode = "Filled", Fill = "Radial360", FillOrigin = 2, FillAmount = 1, PreserveAspect = true, Color = "#FFD860FF", HitTarget = false }),
+                Ui.Text("txtTime", "9", 90, bold: true).Stretch()),
             Ui.Label("Hint", 91210021, "Come back with full strength and clear the field!", 34, "#C8D2F0FF", wrap: true).At(0.5f, 1, 0, -560, 720, 90, 0.5f, 1),
             new UiNode("Buttons").Bottom(150, 70, 40).Add(
                 Ui.ColorButton("btnFree", "green").At(0.5f, 0.5f, -190, 0, 340, 130, 0.5f, 0.5f).Add(

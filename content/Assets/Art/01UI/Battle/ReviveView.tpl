@@ -58,11 +58,33 @@
             },
             {
               "name": "Clock",
-              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -370], "SizeDelta": [170, 170] } },
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -370], "SizeDelta": [190, 190] } },
               "comps": [
-                { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#loading_ring", "Mode": "Simple", "Color": "#FFFFFF80", "HitTarget": false, "PreserveAspect": true } }
+                {
+                  "type": "UiImage",
+                  "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#countdown_ring", "Mode": "Simple", "Color": "#FFFFFF40", "HitTarget": false, "PreserveAspect": true }
+                }
               ],
               "children": [
+                {
+                  "name": "Fill",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                  "comps": [
+                    {
+                      "type": "UiImage",
+                      "fields": {
+                        "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#countdown_ring",
+                        "Mode": "Filled",
+                        "Fill": "Radial360",
+                        "FillOrigin": 2,
+                        "FillAmount": 1,
+                        "PreserveAspect": true,
+                        "Color": "#FFD860FF",
+                        "HitTarget": false
+                      }
+                    }
+                  ]
+                },
                 {
                   "name": "txtTime",
                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
