@@ -286,7 +286,7 @@ public static class WorldRender
         int k = 0;
         for (int i = 0; i < last && k < ranked; i++)
             if (slots[i].View != null) s_items[k++] = slots[i];
-        if (!InsertionSort(s_items, n, budget: 8L * n + 64)) Array.Sort(s_items, 0, n, ItemOrder.Instance);
+        if (!InsertionSort(s_items, n, budget: 2L * n + 64)) Array.Sort(s_items, 0, n, ItemOrder.Instance);
         s_rankStamp = s_rankStamp == int.MaxValue ? 1 : s_rankStamp + 1;
         for (int i = 0; i < n; i++) { s_items[i].View.DrawRank = i; s_items[i].View.DrawStamp = s_rankStamp; }
         s_rankedCount = n;
@@ -295,22 +295,32 @@ public static class WorldRender
     /// <summary>Insertion sort that stops (false) once it has moved more than the budget of items.</summary>
     static bool InsertionSort(Item[] a, int n, long budget)
     {
-        var cmp = ItemOrder.Instance;
         long moves = 0;
         for (int i = 1; i < n; i++)
         {
+            if (!After(in a[i - 1], in a[i])) continue;
             var x = a[i];
             int j = i - 1;
-            if (cmp.Compare(a[j], x) <= 0) continue;
-            while (j >= 0 && cmp.Compare(a[j], x) > 0)
+            do
             {
                 a[j + 1] = a[j];
                 j--;
                 if (++moves > budget) { a[j + 1] = x; return false; }
             }
+            while (j >= 0 && After(in a[j], in x));
             a[j + 1] = x;
         }
         return true;
+    }
+
+    /// <summary>a draws after b (<see cref="ItemOrder"/> above zero), inlined for the insertion sort.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    static bool After(in Item a, in Item b)
+    {
+        if (a.Band != b.Band) return a.Band > b.Band;
+        if (a.Order != b.Order) return a.Order > b.Order;
+        if (a.Y != b.Y) return b.Y > a.Y;
+        return a.Serial > b.Serial;
     }
 
     static void Flush(IRenderBackend render, TextureHandle? tex, int count)
