@@ -21,8 +21,9 @@ sealed class BattleLuckyChestView : ILayout
             Ui.Dim("Mask", "#000000C8"),
             wheel,
             container,
-            Ui.Image("CoinIcon", Ui.Sprite("Item", "drop_coin"), keepAspect: true).Center(-80, 80, 120, 120),
-            Ui.Text("txtCoinLabel", "", 60, "#FFE9A0FF", "MiddleLeft", bold: true).Center(90, 80, 220, 100),
+            // The coin bonus in the middle of the wheel: the coin, its amount under it (empty until the spin).
+            Ui.Image("CoinIcon", Ui.Sprite("Item", "drop_coin"), keepAspect: true).Center(0, 140, 120, 120),
+            Ui.Text("txtCoinLabel", "", 60, "#FFE9A0FF", "MiddleCenter", bold: true).Center(0, 20, 320, 100),
             Ui.ColorButton("btnSubmit", "green", "GO", 56).Center(0, -620, 380, 140),
             new UiNode("btnSubmitAnim").Center(0, -620, 10, 10),
             new UiNode("btnSkip").Center(0, -760, 300, 70).Inactive().Add(Ui.Text("txtSkip", "", 34).Stretch()),

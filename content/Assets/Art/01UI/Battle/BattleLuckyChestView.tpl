@@ -848,12 +848,12 @@
         },
         {
           "name": "CoinIcon",
-          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-80, 80], "SizeDelta": [120, 120] } },
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 140], "SizeDelta": [120, 120] } },
           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
         },
         {
           "name": "txtCoinLabel",
-          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [90, 80], "SizeDelta": [220, 100] } },
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 20], "SizeDelta": [320, 100] } },
           "comps": [
             {
               "type": "UiText",
@@ -861,7 +861,7 @@
                 "Text": "",
                 "FontSize": 60,
                 "Color": "#FFE9A0FF",
-                "Alignment": "MiddleLeft",
+                "Alignment": "MiddleCenter",
                 "HitTarget": false,
                 "HorizontalOverflow": "Overflow",
                 "VerticalOverflow": "Overflow",
