@@ -158,15 +158,19 @@ public sealed class BattleCrowdCase : BattleWaveCase, IBenchCase
     public override int Monsters => 1000;
     public override int Bullets => 2000;
     public override string Name => "battle-crowd";
+    // Ten seconds of battle first: a crowd this size forms only minutes into a battle, long after the
+    // runtime has optimised the battle's code; timed from the start it measures the first compilation.
+    int IBenchCase.MinWarmup => 300;
     public override double? TargetMs => 10;
     double? IBenchCase.WindowTargetMs => 16;
 }
 
 /// <summary>Reference for battle-crowd in the same run: monsters push each other with full engine contacts.</summary>
-public sealed class BattleCrowdContactsCase : BattleWaveCase
+public sealed class BattleCrowdContactsCase : BattleWaveCase, IBenchCase
 {
     public override int Monsters => 1000;
     public override int Bullets => 2000;
     public override string Name => "battle-crowd-contacts";
+    int IBenchCase.MinWarmup => 300;
     public override bool SoftMonsters => false;
 }

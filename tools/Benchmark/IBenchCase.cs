@@ -15,6 +15,11 @@ public interface IBenchCase
     double? TargetMs => null;
     /// <summary>The per-frame target in the window (the headless one unless a case sets its own).</summary>
     double? WindowTargetMs => TargetMs;
+    /// <summary>
+    /// Frames run before timing at least (the run's --warmup when larger): a case whose code runs mostly in the
+    /// frames timed needs the runtime's optimised code, which it reaches only after a few seconds of calls.
+    /// </summary>
+    int MinWarmup => 0;
     /// <summary>Whether the case is worth running in the window (it draws something).</summary>
     bool Draws => true;
     /// <summary>Builds the case's world on a fresh host; the runner then steps frames.</summary>

@@ -54,8 +54,9 @@ public static class Program
         foreach (var c in frameCases)
         {
             var runs = new List<BenchResult>();
-            if (headless) runs.Add(BenchRunner.Run(c, window: false, frames, warmup));
-            if (window && c.Draws) runs.Add(BenchRunner.Run(c, window: true, frames, warmup));
+            int w = Math.Max(warmup, c.MinWarmup);
+            if (headless) runs.Add(BenchRunner.Run(c, window: false, frames, w));
+            if (window && c.Draws) runs.Add(BenchRunner.Run(c, window: true, frames, w));
             if (strict) ok &= runs.All(r => r.MeetsTarget != false);
         }
         foreach (var s in selfTimed)
