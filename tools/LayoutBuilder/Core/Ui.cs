@@ -199,12 +199,13 @@ public static class Ui
     /// </summary>
     public static UiNode Slider(string name, string fill, string bg, string atlas = "Comm", float value = 0, float inset = 4, string fillName = "Fill")
     {
-        var fillNode = new UiNode(fillName).Stretch(inset, inset, inset, inset)
+        // The fill spans its share of the inset "FillArea", so a value of 0.35 fills 35% of the track.
+        var fillNode = new UiNode(fillName).Stretch()
             .Comp("UiImage", new { Sprite = Sprite(atlas, fill), Mode = "Sliced", HitTarget = false });
         return new UiNode(name)
             .Comp("UiImage", new { Sprite = Sprite(atlas, bg), Mode = "Sliced", HitTarget = false })
             .Comp("UiSlider", new { FillRect = fillNode.ObjRef(), Interactable = false, Transition = "None", Value = value })
-            .Add(fillNode);
+            .Add(new UiNode("FillArea").Stretch(inset, inset, inset, inset).Add(fillNode));
     }
 
     /// <summary>An on/off switch: the off sprite with a "Checkmark" child shown while on.</summary>

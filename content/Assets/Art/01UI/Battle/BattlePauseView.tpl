@@ -315,10 +315,16 @@
                           ],
                           "children": [
                             {
-                              "id": 6,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 6,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -454,10 +460,16 @@
                           ],
                           "children": [
                             {
-                              "id": 12,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 12,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -593,10 +605,16 @@
                           ],
                           "children": [
                             {
-                              "id": 18,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 18,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -732,10 +750,16 @@
                           ],
                           "children": [
                             {
-                              "id": 24,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 24,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -871,10 +895,16 @@
                           ],
                           "children": [
                             {
-                              "id": 30,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 30,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -1010,10 +1040,16 @@
                           ],
                           "children": [
                             {
-                              "id": 36,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 36,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -1182,10 +1218,16 @@
                           ],
                           "children": [
                             {
-                              "id": 42,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 42,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -1321,10 +1363,16 @@
                           ],
                           "children": [
                             {
-                              "id": 48,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 48,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -1460,10 +1508,16 @@
                           ],
                           "children": [
                             {
-                              "id": 54,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 54,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -1599,10 +1653,16 @@
                           ],
                           "children": [
                             {
-                              "id": 60,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 60,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -1738,10 +1798,16 @@
                           ],
                           "children": [
                             {
-                              "id": 66,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 66,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -1877,10 +1943,16 @@
                           ],
                           "children": [
                             {
-                              "id": 72,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 72,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",

@@ -216,10 +216,16 @@
                           ],
                           "children": [
                             {
-                              "id": 6,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 6,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -355,10 +361,16 @@
                           ],
                           "children": [
                             {
-                              "id": 12,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 12,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -494,10 +506,16 @@
                           ],
                           "children": [
                             {
-                              "id": 18,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 18,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -633,10 +651,16 @@
                           ],
                           "children": [
                             {
-                              "id": 24,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 24,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -772,10 +796,16 @@
                           ],
                           "children": [
                             {
-                              "id": 30,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 30,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -911,10 +941,16 @@
                           ],
                           "children": [
                             {
-                              "id": 36,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 36,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -1083,10 +1119,16 @@
                           ],
                           "children": [
                             {
-                              "id": 42,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 42,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -1222,10 +1264,16 @@
                           ],
                           "children": [
                             {
-                              "id": 48,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 48,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -1361,10 +1409,16 @@
                           ],
                           "children": [
                             {
-                              "id": 54,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 54,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -1500,10 +1554,16 @@
                           ],
                           "children": [
                             {
-                              "id": 60,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 60,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -1639,10 +1699,16 @@
                           ],
                           "children": [
                             {
-                              "id": 66,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 66,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",
@@ -1778,10 +1844,16 @@
                           ],
                           "children": [
                             {
-                              "id": 72,
-                              "name": "Fill",
+                              "name": "FillArea",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                              "children": [
+                                {
+                                  "id": 72,
+                                  "name": "Fill",
+                                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_red", "Mode": "Sliced", "HitTarget": false } }]
+                                }
+                              ]
                             },
                             {
                               "name": "PosLabel",

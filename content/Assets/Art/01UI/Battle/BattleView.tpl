@@ -55,10 +55,16 @@
           ],
           "children": [
             {
-              "id": 4,
-              "name": "Fill",
+              "name": "FillArea",
               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-12, -12] } },
-              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Battle.atlas#exp_fill", "Mode": "Sliced", "HitTarget": false } }]
+              "children": [
+                {
+                  "id": 4,
+                  "name": "Fill",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Battle.atlas#exp_fill", "Mode": "Sliced", "HitTarget": false } }]
+                }
+              ]
             },
             {
               "name": "txtPosLabel",
@@ -166,10 +172,16 @@
               ],
               "children": [
                 {
-                  "id": 5,
-                  "name": "Fill",
+                  "name": "FillArea",
                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-8, -8] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Battle.atlas#boss_fill", "Mode": "Sliced", "HitTarget": false } }]
+                  "children": [
+                    {
+                      "id": 5,
+                      "name": "Fill",
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
+                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Battle.atlas#boss_fill", "Mode": "Sliced", "HitTarget": false } }]
+                    }
+                  ]
                 }
               ]
             }
