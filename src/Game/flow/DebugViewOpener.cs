@@ -49,6 +49,14 @@ public static class DebugViewOpener
             else LobbyView.Instance.MoneyBtnClick(Convert.ToString(args[0], CultureInfo.InvariantCulture) ?? "");
             return true;
         }
+        // "Evolve[:STEP]" shows the evolution page (with the skill panel of that common step), as its page button does.
+        if (name == "Evolve" && LobbyView.HasInstance)
+        {
+            LobbyView.Instance.EvolveBtnClick();
+            if (args.Length > 0 && args[0] is int step)
+                XFacade.XTimerMgr?.SetTimer(Delay, () => TapEvolveStep(step), 0);
+            return true;
+        }
         var view = Find(name);
         if (view == null)
         {
@@ -69,6 +77,18 @@ public static class DebugViewOpener
             view.Dismiss(true);
             return false;
         }
+    }
+
+    /// <summary>Taps the button of the evolution ladder's common step <paramref name="step"/> (1 is the ladder's foot).</summary>
+    static void TapEvolveStep(int step)
+    {
+        var page = LobbyView.HasInstance ? LobbyView.Instance.Node?.FindInTree<Shop5PageWrap>(includeInactive: true) : null;
+        if (page == null || step < 1 || step > page.objs.Length || page.objs[step - 1] is not { } node)
+        {
+            XDebug.LogError("--view: the evolution ladder has no step ", step.ToString(CultureInfo.InvariantCulture));
+            return;
+        }
+        node.ComBtnClick();
     }
 
     /// <summary>The view's class name and its arguments.</summary>

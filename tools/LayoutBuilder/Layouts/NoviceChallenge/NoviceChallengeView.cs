@@ -17,7 +17,7 @@ sealed class NoviceChallengeView : ILayout
 
     public UiNode Build()
     {
-        var frame = Ui.Popup("Frame", 1020, 1720, "Novice Goals", 91300010);
+        var frame = Ui.Popup("Frame", 1020, 1720, "Novice Challenge", 91300010);
         var cd = Ui.Text("txtCD", "", 36, "#FFE27AFF").Top(50, 80);
         var bar = TaskParts.SizedBar("Bar", "imgBar", 835, 34).At(0, 0.5f, 112, -20, 843, 42, 0, 0.5f);
         var icon = Ui.Image("icon", Ui.Comm("star_on"), keepAspect: true).At(0, 0.5f, 52, -20, 100, 100, 0.5f, 0.5f)

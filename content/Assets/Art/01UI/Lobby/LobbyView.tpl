@@ -3532,7 +3532,7 @@
                             {
                               "type": "UiText",
                               "fields": {
-                                "Text": "Novice Goals",
+                                "Text": "Novice Challenge",
                                 "FontSize": 24,
                                 "Color": "#FFFFFFFF",
                                 "Alignment": "MiddleCenter",

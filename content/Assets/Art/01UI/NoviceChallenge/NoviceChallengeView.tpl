@@ -35,7 +35,7 @@
                     {
                       "type": "UiText",
                       "fields": {
-                        "Text": "Novice Goals",
+                        "Text": "Novice Challenge",
                         "FontSize": 52,
                         "Color": "#FFFFFFFF",
                         "Alignment": "MiddleCenter",

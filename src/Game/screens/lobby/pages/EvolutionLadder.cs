@@ -68,4 +68,15 @@ public static class EvolutionLadder
     /// <summary>Whether the advanced step is next and affordable at the player's level.</summary>
     public static bool AdvancedReady(int dnaId, int group, XPlayerDB rec, EvolveTsvData data) =>
         dnaId != None && rec.lv >= group && dnaId == rec.keyEvolutionLv && data.advDic != null && data.advDic.TryGetValue(dnaId, out var r) && rec.skillPoint >= r.consume;
+
+    /// <summary>
+    /// How far a panel spanning <paramref name="bottom"/>..<paramref name="top"/> (y up) moves to lie inside
+    /// <paramref name="min"/>..<paramref name="max"/>: up off the floor, down off the ceiling; one taller than the room keeps its top inside.
+    /// </summary>
+    public static float ShiftInside(float bottom, float top, float min, float max)
+    {
+        float dy = bottom < min ? min - bottom : 0;
+        if (top + dy > max) dy = max - top;
+        return dy;
+    }
 }

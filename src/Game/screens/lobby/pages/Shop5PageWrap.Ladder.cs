@@ -202,7 +202,17 @@ public partial class Shop5PageWrap : BasePage, IFrame
 
     void Follow()
     {
-        if (Panel is { } panel && anchor != null && anchor.IsAlive) panel.Position = anchor.Position;
+        if (Panel is not { } panel || anchor == null || !anchor.IsAlive) return;
+        panel.Position = anchor.Position;
+        // Beside a step near the ladder's foot (or top) the panel would run under the bottom bar (or the
+        // header): it slides up (or down) to stay whole inside the page.
+        if (panel.Parent is not UiRect page) return;
+        Span<Vector3> p = stackalloc Vector3[4];
+        Span<Vector3> r = stackalloc Vector3[4];
+        panel.WorldCorners(p);
+        page.WorldCorners(r);
+        float dy = EvolutionLadder.ShiftInside(p[0].Y, p[1].Y, r[0].Y, r[1].Y);
+        if (dy != 0) panel.Position = anchor.Position + new Vector3(0, dy, 0);
     }
 
     public void Frame()

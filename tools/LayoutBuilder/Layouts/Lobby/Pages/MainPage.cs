@@ -20,7 +20,7 @@ static class MainPage
             Left(1, Ui.FeatureButton("btnDaily", L("icon_meiriqiandao_big"), 91300007, "Sign-in", active: false)),
             Left(2, Ui.FeatureButton("btnTask", L("icon_renwu_big"), 91300008, "Tasks", active: false).Add(Ui.RedDot("imgTag_Task", -14, -14, 40))),
             Left(3, Ui.FeatureButton("btnSeven", L("icon_7daysign_big"), 91300009, "7-Day Gifts", active: false)),
-            Left(4, Ui.FeatureButton("btnNoviceTask", L("icon_7dayschallenge_big"), 91300010, "Novice Goals", active: false).Add(Ui.RedDot("imgTag_STask", -14, -14, 40))),
+            Left(4, Ui.FeatureButton("btnNoviceTask", L("icon_7dayschallenge_big"), 91300010, "Novice Challenge", active: false).Add(Ui.RedDot("imgTag_STask", -14, -14, 40))),
             Left(5, Ui.FeatureButton("btnEvent", L("icon_teshu"), 91300011, "Events", active: false)),
             Left(6, Ui.FeatureButton("btnPatrol", L("icon_patrol_big"), 91300017, "Patrol", active: false)),
             Left(7, Ui.FeatureButton("btnFirstPay", L("icon_firstpay"), 90704003, "First Gift", active: false).Add(Ui.RedDot("tagFirstPay", -14, -14, 40))),
