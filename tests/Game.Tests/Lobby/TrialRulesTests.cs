@@ -1,4 +1,3 @@
-using Game.Tests.Data;
 using Platform;
 using XFramework;
 using XTsv;
@@ -70,9 +69,10 @@ public class TrialRulesTests
         Assert.Equal(new[] { (201, 40) }, TrialRules.ClaimRewards(row, 1).Select(r => (r.id, r.num)));
         Assert.Equal(new[] { (201, 40) }, TrialRules.ClaimRewards(row, 2).Select(r => (r.id, r.num)));
         Assert.Equal(new[] { (201, 40), (301, 1000) }, TrialRules.ClaimRewards(row, 3).Select(r => (r.id, r.num)));
-        using var log = new LogCapture();
+        // A fresh host: only this test's lines reach the capture, not those of what an earlier test left running.
+        using var host = new TestHost(startUp: false);
         Assert.Empty(TrialRules.ClaimRewards(null, 3));
-        Assert.Single(log.Errors);
+        Assert.Single(host.Log.Errors);
     }
 
     [Theory]
@@ -93,13 +93,13 @@ public class TrialRulesTests
     public void Trial_states_are_visited_by_key_and_broken_keys_are_logged()
     {
         var dic = new Dictionary<int, TrialInfo> { [2] = T(2, 2, 2, 2), [1] = T(1, 1, 0, 0) };
-        using var log = new LogCapture();
+        using var host = new TestHost(startUp: false);
         Assert.Equal(new[] { 1, 2 }, TrialRules.Ordered(dic).Select(t => t.lv));
-        Assert.Empty(log.Errors);
+        Assert.Empty(host.Log.Errors);
         dic.Remove(1);
         dic[4] = T(4, 0, 0, 0);
         Assert.Equal(new[] { 2, 4 }, TrialRules.Ordered(dic).Select(t => t.lv));
-        Assert.Single(log.Errors);
+        Assert.Single(host.Log.Errors);
     }
 
     [Fact]
@@ -127,9 +127,8 @@ public class TrialRulesTests
     [Fact]
     public void A_row_shows_the_lock_the_waiting_reward_or_the_taken_tick_on_its_marks()
     {
-        using var host = new GameHost(HeadlessBackends.Create());
-        AssetStore.Mount(Path.Combine(AppContext.BaseDirectory, "content"));
-        Facade.Create();
+        // The shared start: its own data folder and a clean host, not the run's folder and an earlier test's state.
+        using var host = new TestHost();
         var template = XAssetManager.LoadUIAssetReq(R.Layout.TrialItem).Asset as Template;
         Assert.NotNull(template);
         var node = UiLayouts.Instantiate(template!, XFacade.XUIManager.UIRoot.Root)!;
