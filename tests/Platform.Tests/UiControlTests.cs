@@ -48,6 +48,35 @@ public class UiControlTests
     }
 
     [Fact]
+    public void AScaleButtonThatTweensInFromZeroClicksAndPressesAroundItsTweenedScale()
+    {
+        using var ui = new UiScene();
+        var btn = UiScene.Box("Btn", ui.Root, new Vector2(200, 100), Vector2.Zero).Obj.Add<UiButton>();
+        btn.Transition = Transition.Scale;
+        btn.HighlightedScale = 1.05f;
+        btn.Xform.LocalScale = new Vector3(0, 0, 1);
+        ui.Frame();
+        int n = 0;
+        btn.Clicked.AddListener(() => n++);
+        Tweens.Scale(btn.Xform, 1f, 0.2f);
+        ui.Move(Centre);                                          // hovered while it is still growing
+        ui.Frame(20);
+        ui.Press(Centre);
+        Assert.Equal(0.92f, btn.Xform.LocalScale.X, 3);
+        ui.Release();
+        Assert.Equal(1, n);
+        Assert.Equal(1.05f, btn.Xform.LocalScale.X, 3);
+        ui.Move(Centre + new Vector2(400, 0));
+        Assert.Equal(1f, btn.Xform.LocalScale.X, 3);
+        // Shrunk again by its view (scale 0) and tweened back in, it clicks again.
+        btn.Xform.LocalScale = new Vector3(0, 0, 1);
+        Tweens.Scale(btn.Xform, 1f, 0.2f);
+        ui.Frame(20);
+        ui.Tap(Centre);
+        Assert.Equal(2, n);
+    }
+
+    [Fact]
     public void ButtonClicksOnlyWhileInteractableAndSliderFollowsThePointer()
     {
         using var ui = new UiScene();

@@ -14,7 +14,9 @@ public class UiSelectable : Comp, IPointerEnter, IPointerExit, IPointerDown, IPo
 {
     bool _interactable = true;
     bool _hover, _down;
-    Vector3 _baseScale = Vector3.One;
+    // The scale the state factor multiplies, and the scale last written: when the two no longer
+    // agree something else (a tween, a view) has set the scale, and that becomes the new base.
+    Vector3 _baseScale = Vector3.One, _written;
     bool _scaled;
 
     public UiGraphic? Target;
@@ -35,7 +37,6 @@ public class UiSelectable : Comp, IPointerEnter, IPointerExit, IPointerDown, IPo
     protected internal override void OnCreated()
     {
         Target ??= Obj.Get<UiGraphic>();
-        _baseScale = Xform.LocalScale;
     }
 
     protected internal override void OnActivated() => Apply();
@@ -52,9 +53,9 @@ public class UiSelectable : Comp, IPointerEnter, IPointerExit, IPointerDown, IPo
                 Target.Tint = s switch { SelectState.Highlighted => HighlightedColor, SelectState.Pressed => PressedColor, SelectState.Disabled => DisabledColor, _ => NormalColor };
                 break;
             case Transition.Scale:
-                if (!_scaled) { _baseScale = Xform.LocalScale; _scaled = true; }
+                if (!_scaled || Xform.LocalScale != _written) { _baseScale = Xform.LocalScale; _scaled = true; }
                 float k = s switch { SelectState.Highlighted => HighlightedScale, SelectState.Pressed => PressedScale, SelectState.Disabled => DisabledScale, _ => NormalScale };
-                Xform.LocalScale = new Vector3(_baseScale.X * k, _baseScale.Y * k, _baseScale.Z);
+                Xform.LocalScale = _written = new Vector3(_baseScale.X * k, _baseScale.Y * k, _baseScale.Z);
                 break;
         }
     }
