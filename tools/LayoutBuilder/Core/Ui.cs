@@ -16,9 +16,15 @@ public static class Ui
     /// A view's root: fills the screen and carries the wrap component with its layer
     /// (SCENE, UI, MAIN, POP, LOADING, TIP) and way in (None, Spring).
     /// </summary>
-    public static UiNode View(string name, string wrapType, string layer = "POP", string anim = "Spring",
+    public static UiNode View<TWrap>(string name, string layer = "POP", string anim = "Spring",
         bool showMask = false, bool clickMask = false, bool dontDestroy = false, bool isPlayAudio = true, bool exclusive = false)
-        => new UiNode(name).Stretch().Comp(wrapType, new
+        where TWrap : UIBehaviourWrap
+        => View(name, typeof(TWrap), layer, anim, showMask, clickMask, dontDestroy, isPlayAudio, exclusive);
+
+    /// <summary>A view's root carrying the given wrap type (for layouts built for several views).</summary>
+    public static UiNode View(string name, Type wrap, string layer = "POP", string anim = "Spring",
+        bool showMask = false, bool clickMask = false, bool dontDestroy = false, bool isPlayAudio = true, bool exclusive = false)
+        => new UiNode(name).Stretch().Comp(wrap, new
         {
             layer,
             uiAnim = anim,
@@ -31,7 +37,7 @@ public static class Ui
 
     /// <summary>A plain image; sliced for frames and panels, filled for bars.</summary>
     public static UiNode Image(string name, string sprite, string mode = "Simple", string? color = null, bool hit = false, bool keepAspect = false)
-        => new UiNode(name).Comp("UiImage", new
+        => new UiNode(name).Comp<UiImage>(new
         {
             Sprite = sprite,
             Mode = mode,
@@ -52,7 +58,7 @@ public static class Ui
     public static UiNode Text(string name, string text, int size = 40, string color = "#FFFFFFFF", string align = "MiddleCenter",
         bool outline = true, bool wrap = false, bool bold = false, bool rich = false)
     {
-        var n = new UiNode(name).Comp("UiText", new
+        var n = new UiNode(name).Comp<UiText>(new
         {
             Text = text,
             FontSize = size,
@@ -64,7 +70,7 @@ public static class Ui
             Style = bold ? "Bold" : null,
             RichText = rich ? true : (bool?)null,
         });
-        if (outline) n.Comp("UiOutline", new { EffectColor = "#1A1030C0", EffectDistance = new[] { 2f, -2f } });
+        if (outline) n.Comp<UiOutline>(new { EffectColor = "#1A1030C0", EffectDistance = new[] { 2f, -2f } });
         return n;
     }
 
@@ -72,8 +78,8 @@ public static class Ui
     public static UiNode Button(string name, string sprite, string? label = null, int labelSize = 40, string labelName = "Text")
     {
         var n = new UiNode(name)
-            .Comp("UiImage", new { Sprite = sprite, Mode = "Sliced", HitTarget = true })
-            .Comp("UiButton", new { Transition = "Scale" });
+            .Comp<UiImage>(new { Sprite = sprite, Mode = "Sliced", HitTarget = true })
+            .Comp<UiButton>(new { Transition = "Scale" });
         if (label != null) n.Add(Text(labelName, label, labelSize).Stretch(10, 6, 10, 6));
         return n;
     }
@@ -85,13 +91,13 @@ public static class Ui
     /// <summary>An icon button without a frame (close, back, plus): the sprite kept in aspect.</summary>
     public static UiNode IconButton(string name, string sprite)
         => new UiNode(name)
-            .Comp("UiImage", new { Sprite = sprite, HitTarget = true, PreserveAspect = true })
-            .Comp("UiButton", new { Transition = "Scale" });
+            .Comp<UiImage>(new { Sprite = sprite, HitTarget = true, PreserveAspect = true })
+            .Comp<UiButton>(new { Transition = "Scale" });
 
     /// <summary>A bar: background and a horizontally filled child named <paramref name="fillName"/>.</summary>
     public static UiNode Bar(string name, string fill = "bar_green", string fillName = "Fill", float amount = 1, string bg = "bar_bg")
         => Image(name, Comm(bg), "Sliced").Add(
-            new UiNode(fillName).Stretch(4, 4, 4, 4).Comp("UiImage", new { Sprite = Comm(fill), Mode = "Filled", Fill = "Horizontal", FillAmount = amount, HitTarget = false }));
+            new UiNode(fillName).Stretch(4, 4, 4, 4).Comp<UiImage>(new { Sprite = Comm(fill), Mode = "Filled", Fill = "Horizontal", FillAmount = amount, HitTarget = false }));
 
     /// <summary>
     /// A scroll view: the node itself (with the scroll component), a masked "Viewport" and its
@@ -103,11 +109,11 @@ public static class Ui
         if (vertical) content.Top(0);
         else content.Anchors(0, 0, 0, 1).Pivot(0, 0.5f).Size(0, 0).Pos(0, 0);
         var viewport = new UiNode("Viewport").Stretch()
-            .Comp("UiImage", new { Sprite = Comm("white"), Color = "#FFFFFF00", HitTarget = true })
-            .Comp("UiRectMask")
+            .Comp<UiImage>(new { Sprite = Comm("white"), Color = "#FFFFFF00", HitTarget = true })
+            .Comp<UiRectMask>()
             .Add(content);
         return new UiNode(name)
-            .Comp("UiScroll", new { Content = content.ObjRef(), Viewport = viewport.ObjRef(), Horizontal = !vertical, Vertical = vertical, Movement = "Elastic", Inertia = inertia ? (bool?)null : false })
+            .Comp<UiScroll>(new { Content = content.ObjRef(), Viewport = viewport.ObjRef(), Horizontal = !vertical, Vertical = vertical, Movement = "Elastic", Inertia = inertia ? (bool?)null : false })
             .Add(viewport);
     }
 
@@ -131,8 +137,8 @@ public static class Ui
         var num = Text("num", "x 1", countSize, align: "LowerRight").Stretch(6, 8, 16, 0);
         var badge = Image("s", Comm("badge_corner"), keepAspect: true).At(0, 1, 2, -2, size * 0.32f, size * 0.32f).Inactive();
         var n = Image(name, Comm("quality_1_big"), "Sliced", hit: button).Size(size, size)
-            .Comp("Reward", new { icon = icon.CompRef("UiImage"), num = num.CompRef("UiText"), s = badge.CompRef("UiImage") });
-        if (button) n.Comp("UiButton", new { Transition = "Scale" });
+            .Comp<XFramework.Reward>(new { icon = icon.CompRef<UiImage>(), num = num.CompRef<UiText>(), s = badge.CompRef<UiImage>() });
+        if (button) n.Comp<UiButton>(new { Transition = "Scale" });
         return n.Add(icon, num, badge);
     }
 
@@ -149,7 +155,7 @@ public static class Ui
 
     /// <summary>Shows the localised text of the id on this node's text (and follows language switches).</summary>
     public static UiNode I18n(this UiNode n, int textId) =>
-        n.Comp("I18nText", new { key = textId.ToString(System.Globalization.CultureInfo.InvariantCulture) });
+        n.Comp<I18nText>(new { key = textId.ToString(System.Globalization.CultureInfo.InvariantCulture) });
 
     /// <summary>A title strip whose text follows the language.</summary>
     public static UiNode TitleBar(string name, int textId, string text, float width = 760, int size = 52)
@@ -172,11 +178,11 @@ public static class Ui
     /// </summary>
     public static UiNode Counter(string name, string icon, string textName, string value, float width = 250, bool button = true, string? plus = null)
     {
-        var n = new UiNode(name).Comp("UiImage", new { Sprite = Sprite("Lobby", "top_counter"), Mode = "Sliced", HitTarget = button });
-        if (button) n.Comp("UiButton", new { Transition = "Scale" });
-        n.Add(new UiNode("Icon").At(0, 0.5f, -6, 0, 72, 72, 0, 0.5f).Comp("UiImage", new { Sprite = icon, PreserveAspect = true, HitTarget = false }));
+        var n = new UiNode(name).Comp<UiImage>(new { Sprite = Sprite("Lobby", "top_counter"), Mode = "Sliced", HitTarget = button });
+        if (button) n.Comp<UiButton>(new { Transition = "Scale" });
+        n.Add(new UiNode("Icon").At(0, 0.5f, -6, 0, 72, 72, 0, 0.5f).Comp<UiImage>(new { Sprite = icon, PreserveAspect = true, HitTarget = false }));
         n.Add(Text(textName, value, 34, bold: true).Stretch(plus == null ? 64 : 60, 0, plus == null ? 12 : 56, 0));
-        if (plus != null) n.Add(new UiNode("Plus").At(1, 0.5f, -6, 0, 52, 52, 1, 0.5f).Comp("UiImage", new { Sprite = plus, PreserveAspect = true, HitTarget = false }));
+        if (plus != null) n.Add(new UiNode("Plus").At(1, 0.5f, -6, 0, 52, 52, 1, 0.5f).Comp<UiImage>(new { Sprite = plus, PreserveAspect = true, HitTarget = false }));
         return n;
     }
 
@@ -201,10 +207,10 @@ public static class Ui
     {
         // The fill spans its share of the inset "FillArea", so a value of 0.35 fills 35% of the track.
         var fillNode = new UiNode(fillName).Stretch()
-            .Comp("UiImage", new { Sprite = Sprite(atlas, fill), Mode = "Sliced", HitTarget = false });
+            .Comp<UiImage>(new { Sprite = Sprite(atlas, fill), Mode = "Sliced", HitTarget = false });
         return new UiNode(name)
-            .Comp("UiImage", new { Sprite = Sprite(atlas, bg), Mode = "Sliced", HitTarget = false })
-            .Comp("UiSlider", new { FillRect = fillNode.ObjRef(), Interactable = false, Transition = "None", Value = value })
+            .Comp<UiImage>(new { Sprite = Sprite(atlas, bg), Mode = "Sliced", HitTarget = false })
+            .Comp<UiSlider>(new { FillRect = fillNode.ObjRef(), Interactable = false, Transition = "None", Value = value })
             .Add(new UiNode("FillArea").Stretch(inset, inset, inset, inset).Add(fillNode));
     }
 
@@ -213,8 +219,8 @@ public static class Ui
     {
         var mark = Image("Checkmark", Comm(onSprite), keepAspect: true).Stretch();
         return new UiNode(name)
-            .Comp("UiImage", new { Sprite = Comm(offSprite), HitTarget = true, PreserveAspect = true })
-            .Comp("UiToggle", new { Graphic = mark.CompRef("UiImage"), IsOn = on, Transition = "Scale" })
+            .Comp<UiImage>(new { Sprite = Comm(offSprite), HitTarget = true, PreserveAspect = true })
+            .Comp<UiToggle>(new { Graphic = mark.CompRef<UiImage>(), IsOn = on, Transition = "Scale" })
             .Add(mark);
     }
 

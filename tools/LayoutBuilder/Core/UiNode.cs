@@ -77,14 +77,23 @@ public sealed class UiNode
     /// <summary>Starts hidden (shown by its view when needed).</summary>
     public UiNode Inactive() { _active = false; return this; }
 
-    public UiNode Comp(string type, object? fields = null) { _comps.Add((type, fields)); return this; }
+    /// <summary>Adds a component of type <typeparamref name="T"/> with its fields.</summary>
+    public UiNode Comp<T>(object? fields = null) where T : Comp => Comp(typeof(T), fields);
+
+    /// <summary>Adds a component of the given type (a game or platform component class) with its fields.</summary>
+    public UiNode Comp(Type type, object? fields = null)
+    {
+        if (!typeof(Comp).IsAssignableFrom(type)) throw new ArgumentException($"{type.FullName} is not a component type");
+        _comps.Add((type.Name, fields));
+        return this;
+    }
 
     public UiNode Add(params UiNode[] children) { _children.AddRange(children); return this; }
 
     public UiNode Add(IEnumerable<UiNode> children) { _children.AddRange(children); return this; }
 
     /// <summary>A reference to this object's component of the given type, for another component's field.</summary>
-    public UiRef CompRef(string type) => new(this, type);
+    public UiRef CompRef<T>() where T : Comp => new(this, typeof(T).Name);
 
     /// <summary>A reference to this object itself.</summary>
     public UiRef ObjRef() => new(this, null);
@@ -142,7 +151,7 @@ public sealed class UiNode
             ["AnchoredPosition"] = Vec(_pos),
             ["SizeDelta"] = Vec(_size),
         };
-        o["xform"] = new JObject { ["type"] = "UiRect", ["fields"] = rect };
+        o["xform"] = new JObject { ["type"] = nameof(UiRect), ["fields"] = rect };
         if (_comps.Count > 0)
         {
             var comps = new JArray();

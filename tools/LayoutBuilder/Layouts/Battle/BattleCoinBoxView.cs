@@ -3,7 +3,7 @@ namespace LayoutBuilder.Layouts.Battle;
 /// <summary>The coin-box wheel: a ring of sixteen cells (each with its coin amount), the start button, the prize column and close.</summary>
 sealed class BattleCoinBoxView : ILayout
 {
-    public string Path => "Battle/BattleCoinBoxView";
+    public string Path => R.Layout.BattleCoinBoxView;
 
     /// <summary>Cell positions on a 5 x 5 ring, clockwise from the top left.</summary>
     internal static IEnumerable<(float x, float y)> Ring()
@@ -25,7 +25,7 @@ sealed class BattleCoinBoxView : ILayout
 
     /// <summary>The prize card; <paramref name="lvGroup"/> gives the level pips (empty without).</summary>
     internal static UiNode Card(UiNode? lvGroup = null) =>
-        Ui.Image("prefabItem", Ui.Comm("panel"), "Sliced", "#1E2640F0").Center(0, 0, 860, 240).Inactive().Add(
+        Ui.Image(nameof(UIBattleCoinBoxWrap.prefabItem), Ui.Comm("panel"), "Sliced", "#1E2640F0").Center(0, 0, 860, 240).Inactive().Add(
             Ui.Image("FX", Ui.Comm("white"), color: "#FFFFFFC0").Stretch(),
             Ui.Image("IconBack", Ui.Comm("panel"), "Sliced", "#2A3350FF").At(0, 0.5f, 30, 0, 180, 180, 0, 0.5f)
                 .Add(Ui.Image("Icon", Ui.Sprite("Item", "drop_coin"), keepAspect: true).Stretch(16, 16, 16, 16)),
@@ -41,15 +41,15 @@ sealed class BattleCoinBoxView : ILayout
             Ui.Image("FX_3_5", Ui.Comm("white"), color: "#FFB03030").Stretch(20, 20, 20, 20).Inactive(),
             Ui.Image("FX_5_1", Ui.Comm("white"), color: "#FF604040").Stretch(40, 40, 40, 40).Inactive(),
             Ui.Image("FX_5_2", Ui.Comm("white"), color: "#FFE06040").Stretch(60, 60, 60, 60).Inactive());
-        return Ui.View("BattleCoinBoxView", "UIBattleCoinBoxWrap", showMask: true).Add(
+        return Ui.View<UIBattleCoinBoxWrap>(nameof(XFramework.BattleCoinBoxView), showMask: true).Add(
             Ui.Dim("Mask", "#000000C8"),
             wheel,
             container,
             Ui.Image("Center", Ui.Sprite("Item", "drop_coin"), keepAspect: true).Center(0, 80, 300, 300),
-            Ui.ColorButton("btnSubmit", "green", "GO", 56).Center(0, -620, 380, 140),
-            new UiNode("btnSubmitAnim").Center(0, -620, 10, 10),
-            new UiNode("btnSkip").Center(0, -760, 300, 70).Inactive().Add(Ui.Text("txtSkip", "", 34).Stretch()),
-            new UiNode("tagRewardsView").Stretch().Inactive().Add(Ui.Dim("RewardsMask", "#000000E0"), Card()),
-            Ui.ColorButton("btnClose", "blue", "OK", 48).Center(0, -700, 300, 110).Inactive());
+            Ui.ColorButton(nameof(UIBattleCoinBoxWrap.btnSubmit), "green", "GO", 56).Center(0, -620, 380, 140),
+            new UiNode(nameof(UIBattleCoinBoxWrap.btnSubmitAnim)).Center(0, -620, 10, 10),
+            new UiNode(nameof(UIBattleCoinBoxWrap.btnSkip)).Center(0, -760, 300, 70).Inactive().Add(Ui.Text(nameof(UIBattleCoinBoxWrap.txtSkip), "", 34).Stretch()),
+            new UiNode(nameof(UIBattleCoinBoxWrap.tagRewardsView)).Stretch().Inactive().Add(Ui.Dim("RewardsMask", "#000000E0"), Card()),
+            Ui.ColorButton(nameof(UIBattleCoinBoxWrap.btnClose), "blue", "OK", 48).Center(0, -700, 300, 110).Inactive());
     }
 }

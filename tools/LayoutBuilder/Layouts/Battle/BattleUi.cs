@@ -35,12 +35,12 @@ static class BattleUi
         {
             var mark = Ui.Image("Checkmark", B("pip_check"), keepAspect: true).Stretch();
             pips.Add(new UiNode("Pip" + (p + 1)).At(0, 0.5f, p * 40, 0, 34, 34, 0, 0.5f)
-                .Comp("UiImage", new { Sprite = B("pip_bg"), HitTarget = false, PreserveAspect = true })
-                .Comp("UiToggle", new { Graphic = mark.CompRef("UiImage"), IsOn = false, Interactable = false, Transition = "None" })
+                .Comp<UiImage>(new { Sprite = B("pip_bg"), HitTarget = false, PreserveAspect = true })
+                .Comp<UiToggle>(new { Graphic = mark.CompRef<UiImage>(), IsOn = false, Interactable = false, Transition = "None" })
                 .Add(mark));
         }
         var row = new UiNode(name)
-            .Comp("UiImage", new { Sprite = Ui.Comm("panel_dark"), Mode = "Sliced", HitTarget = false })
+            .Comp<UiImage>(new { Sprite = Ui.Comm("panel_dark"), Mode = "Sliced", HitTarget = false })
             .Add(
                 Ui.Image("Slot", B("skill_slot"), "Sliced").At(0, 0.5f, 12, 0, 108, 108, 0, 0.5f)
                     .Add(Ui.Image("Icon", Ui.Sprite("Item", "drop_coin"), keepAspect: true).Stretch(8, 8, 8, 8).Inactive()),

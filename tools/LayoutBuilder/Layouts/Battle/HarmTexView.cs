@@ -3,7 +3,7 @@ namespace LayoutBuilder.Layouts.Battle;
 /// <summary>One floating damage number: its text first, then the three critical badges beside it.</summary>
 sealed class HarmTexView : ILayout
 {
-    public string Path => "Battle/Widget/HarmTexView";
+    public string Path => R.Widget.HarmTexView;
 
     public UiNode Build() =>
         new UiNode("HarmTexView").Center(0, 0, 320, 90)

@@ -7,17 +7,18 @@ namespace LayoutBuilder.Layouts.Battle;
 /// </summary>
 static class SettlementLayout
 {
-    public static UiNode Build(string view, string wrap, bool win, bool chapter, string killLabel, bool time, bool best)
+    public static UiNode Build<TWrap>(string view, bool win, bool chapter, string killLabel, bool time, bool best)
+        where TWrap : UISettlementWrap
     {
         static string P(string n) => Ui.Sprite("BattlePop", n);
         var panel = Ui.Panel("Panel").Center(0, -40, 900, chapter ? 1320 : 1000);
         var header = new UiNode("Header").At(0.5f, 1, 0, 330, 900, 420, 0.5f, 1).Add(
             Ui.Image("Rays", P("victory_rays"), keepAspect: true, color: win ? "#FFFFFFFF" : "#FFFFFF00").Center(0, 40, 600, 600),
-            Ui.Image("imgTitle1", P(win ? "icon_victory" : "icon_defeat"), keepAspect: true).Center(0, 60, 240, 240),
+            Ui.Image(nameof(UISettlementVictoryWrap.imgTitle1), P(win ? "icon_victory" : "icon_defeat"), keepAspect: true).Center(0, 60, 240, 240),
             Ui.Image("Ribbon", P(win ? "ribbon_victory" : "ribbon_defeat"), "Sliced").At(0.5f, 0, 0, 10, 760, 150, 0.5f, 0)
                 .Add(Ui.Label("Outcome", win ? 91210023 : 91210024, win ? "Victory!" : "Defeat", 60, bold: true).Stretch(60, 30, 60, 30)));
         panel.Add(header);
-        panel.Add(Ui.Text("txtChapitreLabel", "Chapter 1", 50, "#FFE9A8FF", bold: true).Top(70, 110));
+        panel.Add(Ui.Text(nameof(UISettlementVictoryWrap.txtChapitreLabel), "Chapter 1", 50, "#FFE9A8FF", bold: true).Top(70, 110));
         float y = 200;
         panel.Add(new UiNode("Kills").Top(80, y).Add(
             Ui.Image("Icon", BattleUi.B("icon_skull"), keepAspect: true).At(0.5f, 0.5f, -210, 0, 64, 64),
@@ -28,25 +29,25 @@ static class SettlementLayout
         {
             panel.Add(new UiNode("Time").Top(70, y).Add(
                 Ui.Label("Caption", 91210026, "Time", 40, align: "MiddleRight").At(0.5f, 0.5f, -40, 0, 300, 60, 1, 0.5f),
-                Ui.Text("txtCurrentTime", "00:00", 50, bold: true, align: "MiddleLeft").At(0.5f, 0.5f, -10, 0, 300, 70, 0, 0.5f)));
+                Ui.Text(nameof(UISettlementVictoryWrap.txtCurrentTime), "00:00", 50, bold: true, align: "MiddleLeft").At(0.5f, 0.5f, -10, 0, 300, 70, 0, 0.5f)));
             y += 80;
         }
         if (best)
         {
             panel.Add(new UiNode("Best").Top(70, y).Add(
                 Ui.Label("Caption", 91210027, "Best", 40, align: "MiddleRight").At(0.5f, 0.5f, -40, 0, 300, 60, 1, 0.5f),
-                Ui.Text("txtMaxTimeLabel", "00:00", 50, "#FFD54AFF", bold: true, align: "MiddleLeft").At(0.5f, 0.5f, -10, 0, 240, 70, 0, 0.5f),
-                Ui.Image("txtTip", Ui.Comm("badge_ribbon"), "Sliced").At(0.5f, 0.5f, 200, 0, 200, 60, 0, 0.5f).Inactive()
+                Ui.Text(nameof(UISettlementVictoryWrap.txtMaxTimeLabel), "00:00", 50, "#FFD54AFF", bold: true, align: "MiddleLeft").At(0.5f, 0.5f, -10, 0, 240, 70, 0, 0.5f),
+                Ui.Image(nameof(UISettlementVictoryWrap.txtTip), Ui.Comm("badge_ribbon"), "Sliced").At(0.5f, 0.5f, 200, 0, 200, 60, 0, 0.5f).Inactive()
                     .Add(Ui.Label("Text", 91210028, "New record!", 26, bold: true).Stretch(8, 4, 8, 4))));
             y += 80;
         }
         if (chapter)
         {
             panel.Add(Ui.Label("RewardsTitle", 91210029, "Rewards", 40, "#C8D2F0FF").Top(56, y + 10));
-            panel.Add(new UiNode("tagContent").Top(370, y + 80, 50)
-                .Comp("UiGridLayout", new { CellSize = new[] { 170f, 170f }, Spacing = new[] { 18f, 18f }, Constraint = "FixedColumnCount", ConstraintCount = 4, ChildAlignment = "UpperCenter" }));
-            var cell = Ui.Image("tagRewardItem", Ui.Comm("quality_1_big"), "Sliced").Center(0, 0, 170, 170).Inactive()
-                .Comp("XImageSpWrap", new { sprites = Frames() })
+            panel.Add(new UiNode(nameof(UISettlementVictoryWrap.tagContent)).Top(370, y + 80, 50)
+                .Comp<UiGridLayout>(new { CellSize = new[] { 170f, 170f }, Spacing = new[] { 18f, 18f }, Constraint = "FixedColumnCount", ConstraintCount = 4, ChildAlignment = "UpperCenter" }));
+            var cell = Ui.Image(nameof(UISettlementVictoryWrap.tagRewardItem), Ui.Comm("quality_1_big"), "Sliced").Center(0, 0, 170, 170).Inactive()
+                .Comp<XImageSpWrap>(new { sprites = Frames() })
                 .Add(
                     Ui.Image("Icon", Ui.Sprite("Item", "drop_coin"), keepAspect: true).Center(0, 8, 116, 116),
                     Ui.Text("CountLabel", "0", 34, align: "LowerRight").Stretch(6, 8, 16, 0));
@@ -56,12 +57,12 @@ static class SettlementLayout
         // The panel ends under its content, with room for the buttons.
         panel.Size(900, y + 230);
         panel.Add(
-            Ui.ColorButton("btnStatistics", "blue").At(0.5f, 0, -200, 100, 340, 120, 0.5f, 0.5f)
+            Ui.ColorButton(nameof(UISettlementVictoryWrap.btnStatistics), "blue").At(0.5f, 0, -200, 100, 340, 120, 0.5f, 0.5f)
                 .Add(Ui.Label("Text", 91210030, "Statistics", 44).Stretch(10, 6, 10, 6)),
-            Ui.ColorButton("btnClose", "green").At(0.5f, 0, 200, 100, 340, 120, 0.5f, 0.5f)
+            Ui.ColorButton(nameof(UISettlementVictoryWrap.btnClose), "green").At(0.5f, 0, 200, 100, 340, 120, 0.5f, 0.5f)
                 .Add(Ui.Label("Text", 91210031, "Continue", 44).Stretch(10, 6, 10, 6)),
             Ui.IconButton("BtnPig", Ui.Sprite("Lobby", "icon_piggy")).At(1, 0, -20, 230, 140, 140, 1, 0.5f).Inactive());
-        return Ui.View(view, wrap, showMask: true).Add(Ui.Dim("Mask", "#000000D0"), panel);
+        return Ui.View<TWrap>(view, showMask: true).Add(Ui.Dim("Mask", "#000000D0"), panel);
     }
 
     /// <summary>The quality frames by item quality (0 to 11).</summary>
@@ -74,24 +75,24 @@ static class SettlementLayout
 
 sealed class SettlementMainVictoryView : ILayout
 {
-    public string Path => "Battle/SettlementMainVictoryView";
-    public UiNode Build() => SettlementLayout.Build("SettlementMainVictoryView", "UISettlementMainVictoryWrap", true, true, "txtCountLabel", false, false);
+    public string Path => R.Layout.SettlementMainVictoryView;
+    public UiNode Build() => SettlementLayout.Build<UISettlementMainVictoryWrap>(nameof(XFramework.SettlementMainVictoryView), true, true, nameof(UISettlementMainVictoryWrap.txtCountLabel), false, false);
 }
 
 sealed class SettlementMainDefeatView : ILayout
 {
-    public string Path => "Battle/SettlementMainDefeatView";
-    public UiNode Build() => SettlementLayout.Build("SettlementMainDefeatView", "UISettlementMainDefeatWrap", false, true, "txtCountLabel", true, true);
+    public string Path => R.Layout.SettlementMainDefeatView;
+    public UiNode Build() => SettlementLayout.Build<UISettlementMainDefeatWrap>(nameof(XFramework.SettlementMainDefeatView), false, true, nameof(UISettlementMainDefeatWrap.txtCountLabel), true, true);
 }
 
 sealed class SettlementVictoryView : ILayout
 {
-    public string Path => "Battle/SettlementVictoryView";
-    public UiNode Build() => SettlementLayout.Build("SettlementVictoryView", "UISettlementVictoryWrap", true, false, "txtCoinLabel", false, false);
+    public string Path => R.Layout.SettlementVictoryView;
+    public UiNode Build() => SettlementLayout.Build<UISettlementVictoryWrap>(nameof(XFramework.SettlementVictoryView), true, false, nameof(UISettlementVictoryWrap.txtCoinLabel), false, false);
 }
 
 sealed class SettlementDefeatView : ILayout
 {
-    public string Path => "Battle/SettlementDefeatView";
-    public UiNode Build() => SettlementLayout.Build("SettlementDefeatView", "UISettlementDefeatWrap", false, false, "txtCoinLabel", true, false);
+    public string Path => R.Layout.SettlementDefeatView;
+    public UiNode Build() => SettlementLayout.Build<UISettlementDefeatWrap>(nameof(XFramework.SettlementDefeatView), false, false, nameof(UISettlementDefeatWrap.txtCoinLabel), true, false);
 }

@@ -11,7 +11,7 @@ static class EquipParts
 
     /// <summary>A text that shows the localised text of <paramref name="key"/> (the English text until the language table is read).</summary>
     public static UiNode Label(string name, string key, string english, int size = 40, string align = "MiddleCenter", bool bold = false, bool wrap = false)
-        => Ui.Text(name, english, size, align: align, bold: bold, wrap: wrap).Comp("I18nText", new { key });
+        => Ui.Text(name, english, size, align: align, bold: bold, wrap: wrap).Comp<I18nText>(new { key });
 
     /// <summary>A button of the common atlas with a localised label.</summary>
     public static UiNode Button(string name, string colour, string key, string english, int size = 42)
@@ -19,7 +19,7 @@ static class EquipParts
 
     /// <summary>The dark full-screen layer behind a pop-up that closes it when tapped.</summary>
     public static UiNode MaskButton(string name = "btnMask")
-        => Ui.Dim(name).Comp("UiButton", new { Transition = "None" });
+        => Ui.Dim(name).Comp<UiButton>(new { Transition = "None" });
 
     /// <summary>The close button at a panel's top-right corner.</summary>
     public static UiNode Close(string name, float x, float y) => Ui.IconButton(name, Ui.Comm("btn_close")).Center(x, y, 96, 96);

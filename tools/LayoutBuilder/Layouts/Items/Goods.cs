@@ -7,11 +7,11 @@ namespace LayoutBuilder.Layouts.Items;
 /// </summary>
 sealed class Goods : ILayout
 {
-    public string Path => "Items/Goods";
+    public string Path => R.Layout.Goods;
 
     public const int Slots = 3;
 
-    public UiNode Build() => Node("Goods");
+    public UiNode Build() => Node(nameof(XFramework.Goods));
 
     public static UiNode Node(string name, float w = 960, float h = 330)
     {
@@ -28,10 +28,10 @@ sealed class Goods : ILayout
             var num = Ui.Text("Num", "x 1", 32, align: "LowerRight", bold: true).Stretch(6, 6, 16, 0);
             var frame = Ui.Image("Slot" + i, Ui.Comm("quality_1_big"), "Sliced").At(0, 0, 40 + i * 200, 30, 180, 180, 0, 0).Add(icon, num);
             cell.Add(frame);
-            bots.Add(frame.CompRef("UiImage"));
-            icons.Add(icon.CompRef("UiImage"));
-            nums.Add(num.CompRef("UiText"));
+            bots.Add(frame.CompRef<UiImage>());
+            icons.Add(icon.CompRef<UiImage>());
+            nums.Add(num.CompRef<UiText>());
         }
-        return cell.Comp("Goods", new { name = title.CompRef("UiText"), tag = tagText.CompRef("UiText"), bots, icons, nums });
+        return cell.Comp<XFramework.Goods>(new { name = title.CompRef<UiText>(), tag = tagText.CompRef<UiText>(), bots, icons, nums });
     }
 }

@@ -9,7 +9,7 @@ sealed class TrialItem : ILayout
 {
     public const float Height = 330;
 
-    public string Path => "Items/TrialItem";
+    public string Path => R.Layout.TrialItem;
 
     static readonly (int id, string name, string colour)[] s_levels =
     {
@@ -19,8 +19,8 @@ sealed class TrialItem : ILayout
     public UiNode Build()
     {
         var title = Ui.Text("title", "1.Map", 44, "#FFE9A0FF", "MiddleLeft", bold: true).Top(70, 12, 30);
-        var row = Ui.Panel("TrialItem", "panel_dark", hit: false).Top(Height)
-            .Comp("UiLayoutElement", new { PreferredHeight = Height, MinHeight = Height });
+        var row = Ui.Panel(nameof(XFramework.TrialItem), "panel_dark", hit: false).Top(Height)
+            .Comp<UiLayoutElement>(new { PreferredHeight = Height, MinHeight = Height });
         var buttons = new UiNode[3];
         var passes = new UiNode[3];
         for (int i = 0; i < 3; i++)
@@ -40,12 +40,12 @@ sealed class TrialItem : ILayout
                 .Add(Ui.LText("Level", id, name, 34, colour, bold: true).At(0.5f, 1, 0, -6, 280, 44, 0.5f, 1), pass);
         }
         return row
-            .Comp("TrialItem", new
+            .Comp<XFramework.TrialItem>(new
             {
-                title = title.CompRef("UiText"),
-                btn1 = buttons[0].CompRef("UiButton"),
-                btn2 = buttons[1].CompRef("UiButton"),
-                btn3 = buttons[2].CompRef("UiButton"),
+                title = title.CompRef<UiText>(),
+                btn1 = buttons[0].CompRef<UiButton>(),
+                btn2 = buttons[1].CompRef<UiButton>(),
+                btn3 = buttons[2].CompRef<UiButton>(),
                 pass1 = passes[0].ObjRef(),
                 pass2 = passes[1].ObjRef(),
                 pass3 = passes[2].ObjRef(),

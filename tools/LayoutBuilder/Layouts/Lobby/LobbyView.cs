@@ -9,31 +9,31 @@ sealed class LobbyView : ILayout
     public const float HeaderHeight = 170;
     public const float BarHeight = 190;
 
-    public string Path => "Lobby/LobbyView";
+    public string Path => R.Layout.LobbyView;
 
     static string L(string name) => Ui.Sprite("Lobby", name);
 
     public UiNode Build() =>
-        Ui.View("LobbyView", "UILobbyWrap", layer: "UI", anim: "None", isPlayAudio: false)
-            .Comp("UiImage", new { Sprite = Ui.Comm("bg_blue"), HitTarget = false })
+        Ui.View<UILobbyWrap>(nameof(XFramework.LobbyView), layer: "UI", anim: "None", isPlayAudio: false)
+            .Comp<UiImage>(new { Sprite = Ui.Comm("bg_blue"), HitTarget = false })
             .Add(Pager(), LobbyHeader.Build(HeaderHeight, evolve: true), BottomBar(),
-                Ui.Image("playGuide", Ui.Comm("arrow_down"), keepAspect: true).At(0.5f, 0, 0, BarHeight + 10, 80, 80, 0.5f, 0).Inactive());
+                Ui.Image(nameof(UILobbyWrap.playGuide), Ui.Comm("arrow_down"), keepAspect: true).At(0.5f, 0, 0, BarHeight + 10, 80, 80, 0.5f, 0).Inactive());
 
     static UiNode Pager() =>
-        new UiNode("pager").Stretch(0, BarHeight, 0, HeaderHeight)
-            .Comp("UiImage", new { Sprite = Ui.Comm("white"), Color = "#FFFFFF00", HitTarget = true })
-            .Comp("LobbyPager")
+        new UiNode(nameof(UILobbyWrap.pager)).Stretch(0, BarHeight, 0, HeaderHeight)
+            .Comp<UiImage>(new { Sprite = Ui.Comm("white"), Color = "#FFFFFF00", HitTarget = true })
+            .Comp<LobbyPager>()
             .Add(new UiNode("Strip").Stretch().Add(
                 Pages.ShopPage.Build(), Pages.EquipPage.Build(), Pages.MainPage.Build(), Pages.ChallengePage.Build(), Pages.EvolvePage.Build()));
 
     /// <summary>The page buttons left to right: shop, equipment, main, challenge, evolution (wrap names btn1, btn2, btn5, btn3, btn4).</summary>
     static readonly (string Button, string Tag, string Icon, int Text, string Label)[] s_buttons =
     {
-        ("btn1", "tag1", "icon_shop_small", 91300001, "Shop"),
-        ("btn2", "tag2", "icon_bag_small", 91300002, "Gear"),
-        ("btn5", "", "icon_battle_small", 91300003, "Battle"),
-        ("btn3", "tag3", "icon_tiaozhan_small", 91300004, "Challenge"),
-        ("btn4", "tag4", "icon_naozi_small", 91300005, "Evolve"),
+        (nameof(UILobbyWrap.btn1), nameof(UILobbyWrap.tag1), "icon_shop_small", 91300001, "Shop"),
+        (nameof(UILobbyWrap.btn2), nameof(UILobbyWrap.tag2), "icon_bag_small", 91300002, "Gear"),
+        (nameof(UILobbyWrap.btn5), "", "icon_battle_small", 91300003, "Battle"),
+        (nameof(UILobbyWrap.btn3), nameof(UILobbyWrap.tag3), "icon_tiaozhan_small", 91300004, "Challenge"),
+        (nameof(UILobbyWrap.btn4), nameof(UILobbyWrap.tag4), "icon_naozi_small", 91300005, "Evolve"),
     };
 
     static UiNode BottomBar()
@@ -48,8 +48,8 @@ sealed class LobbyView : ILayout
                 Ui.LText("Label", b.Text, b.Label, 30, bold: true).At(0.5f, 0, 0, 10, 210, 40, 0.5f, 0));
             if (!main) on.Inactive();
             var button = new UiNode(b.Button).At(0.5f, 0.5f, (i - 2) * 216, main ? 4 : -6, main ? 216 : 112, main ? 168 : 112)
-                .Comp("UiImage", new { Sprite = L(main ? "button_menu_di" : "icon_lock"), HitTarget = true })
-                .Comp("UiButton", new { Transition = "Scale" })
+                .Comp<UiImage>(new { Sprite = L(main ? "button_menu_di" : "icon_lock"), HitTarget = true })
+                .Comp<UiButton>(new { Transition = "Scale" })
                 .Add(on);
             if (b.Tag != "") button.Add(Ui.RedDot(b.Tag, -16, -16, 40));
             bar.Add(button);

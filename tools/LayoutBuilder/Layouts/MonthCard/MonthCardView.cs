@@ -9,7 +9,7 @@ namespace LayoutBuilder.Layouts.MonthCard;
 /// </summary>
 sealed class MonthCardView : ILayout
 {
-    public string Path => "MonthCard/MonthCardView";
+    public string Path => R.Layout.MonthCardView;
 
     static string M(string name) => Ui.Sprite("MonthCard", name);
 
@@ -29,7 +29,7 @@ sealed class MonthCardView : ILayout
         card.Add(banner,
             Ui.Text($"txtRewards{n}_0", "Patrol rewards +10%", 30, wrap: true).At(0.5f, 1, 0, -212, 440, 50, 0.5f, 1),
             Ui.Text($"txtRewards{n}_1", "Quick patrols +1 per day", 30, wrap: true).At(0.5f, 1, 0, -266, 440, 50, 0.5f, 1));
-        if (n == 2) card.Add(Ui.Text("txtRewards3_2", "Max stamina +10", 30, wrap: true).At(0.5f, 1, 0, -320, 440, 50, 0.5f, 1));
+        if (n == 2) card.Add(Ui.Text(nameof(UIMonthCardWrap.txtRewards3_2), "Max stamina +10", 30, wrap: true).At(0.5f, 1, 0, -320, 440, 50, 0.5f, 1));
         card.Add(Icon(n, 0, -110, 95100308, "On purchase"), Icon(n, 1, 110, 95100309, "Every day"));
         var held = new UiNode("Held" + n).At(0.5f, 1, 0, -690, 440, 80, 0.5f, 1).Inactive()
             .Add(Ui.Text("txtCountDown" + n, "30 days left", 38, "#FFE27AFF", bold: true).Stretch());
@@ -50,10 +50,10 @@ sealed class MonthCardView : ILayout
         var frame = Ui.Popup("Frame", 1040, 1420, "Month Card", 91300012).Center(0, -50, 1040, 1420);
         frame.Add(Card(1, -250, 95100312, "Month Card"), Card(2, 250, 95100313, "Super Month Card"));
         // The item bubble: the mask catches the tap that closes it; the plate sits above the point it is moved to.
-        var title = Ui.Text("txtInfoTitle", "", 40, "#FFE27AFF", bold: true).Top(56, 22, 26);
-        var details = Ui.Text("txtInfoDetails", "", 32, align: "UpperLeft", outline: false, wrap: true).Stretch(30, 24, 30, 86);
-        var bubble = Ui.Image("imgBubble", Ui.Sprite("Items", "txt_bubble"), "Sliced").Center(0, 0, 560, 260).Pivot(0.5f, -0.35f).Add(title, details);
-        var mask = Ui.Image("btnMask", Ui.Comm("white"), color: "#00000001", hit: true).Stretch().Comp("UiButton", new { Transition = "None" }).Inactive().Add(bubble);
-        return Ui.View("MonthCardView", "UIMonthCardWrap").Add(dim, LobbyHeader.Build(150, false), frame, mask);
+        var title = Ui.Text(nameof(UIMonthCardWrap.txtInfoTitle), "", 40, "#FFE27AFF", bold: true).Top(56, 22, 26);
+        var details = Ui.Text(nameof(UIMonthCardWrap.txtInfoDetails), "", 32, align: "UpperLeft", outline: false, wrap: true).Stretch(30, 24, 30, 86);
+        var bubble = Ui.Image(nameof(UIMonthCardWrap.imgBubble), Ui.Sprite("Items", "txt_bubble"), "Sliced").Center(0, 0, 560, 260).Pivot(0.5f, -0.35f).Add(title, details);
+        var mask = Ui.Image(nameof(UIMonthCardWrap.btnMask), Ui.Comm("white"), color: "#00000001", hit: true).Stretch().Comp<UiButton>(new { Transition = "None" }).Inactive().Add(bubble);
+        return Ui.View<UIMonthCardWrap>(nameof(XFramework.MonthCardView)).Add(dim, LobbyHeader.Build(150, false), frame, mask);
     }
 }

@@ -3,15 +3,15 @@ namespace LayoutBuilder.Layouts.NoviceGuide;
 /// <summary>The guide overlay: the dark mask with its hole, the pointer (a glow and a bobbing arrow) and the skip button.</summary>
 sealed class NoviceGuideView : ILayout
 {
-    public string Path => "NoviceGuide/NoviceGuideView";
+    public string Path => R.Layout.NoviceGuideView;
 
     public UiNode Build()
     {
-        var skip = Ui.ColorButton("btnSkip", "grey", "Skip", 36).At(1, 1, -30, -200, 200, 84, 1, 1);
+        var skip = Ui.ColorButton(nameof(UINoviceGuideWrap.btnSkip), "grey", "Skip", 36).At(1, 1, -30, -200, 200, 84, 1, 1);
         skip.Find("Text")!.Localized(91300036);
-        return Ui.View("NoviceGuideView", "UINoviceGuideWrap", layer: "POP", anim: "None", isPlayAudio: false).Add(
-            new UiNode("mask").Stretch().Comp("HollowOutMask", new { Color = "#000000B4", HitTarget = true }),
-            new UiNode("guide").Center(0, 0, 10, 10).Add(
+        return Ui.View<UINoviceGuideWrap>(nameof(XFramework.NoviceGuideView), layer: "POP", anim: "None", isPlayAudio: false).Add(
+            new UiNode(nameof(UINoviceGuideWrap.mask)).Stretch().Comp<HollowOutMask>(new { Color = "#000000B4", HitTarget = true }),
+            new UiNode(nameof(UINoviceGuideWrap.guide)).Center(0, 0, 10, 10).Add(
                 Ui.Image("Glow", Ui.Comm("glow"), color: "#FFE36B90", keepAspect: true).Center(0, 0, 260, 260),
                 Ui.Image("Hand", Ui.Comm("arrow_down"), keepAspect: true).Center(0, 150, 110, 110),
                 Ui.LText("Tip", 91300035, "Tap here", 36, "#FFE36BFF", bold: true).Center(0, 240, 400, 50)),

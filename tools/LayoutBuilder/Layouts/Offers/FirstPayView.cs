@@ -3,7 +3,7 @@ namespace LayoutBuilder.Layouts.Offers;
 /// <summary>The first-purchase gift: rays behind the banner, the gift's items and the claim (or go-to-shop) button.</summary>
 sealed class FirstPayView : ILayout
 {
-    public string Path => "FirstPay/FirstPayView";
+    public string Path => R.Layout.FirstPayView;
 
     public UiNode Build()
     {
@@ -15,9 +15,9 @@ sealed class FirstPayView : ILayout
             Ui.LText("txtDes", 90704002, "Your first purchase brings all of this!", 36, "#FFE27AFF", wrap: true).At(0.5f, 1, 0, -400, 840, 90, 0.5f, 1),
             Ui.Panel("Gifts", "panel_dark", hit: false).Center(0, -100, 840, 300));
         frame.Add(OfferUi.Slots(-100));
-        var submit = Ui.ColorButton("btnSubmit", "yellow").At(0.5f, 0, 0, 140, 460, 150, 0.5f, 0.5f)
-            .Add(Ui.Text("txtSubmit", "Go to shop", 50, "#5A3210FF", bold: true, outline: false).Stretch(10, 8, 10, 8));
+        var submit = Ui.ColorButton(nameof(UIFirstPayWrap.btnSubmit), "yellow").At(0.5f, 0, 0, 140, 460, 150, 0.5f, 0.5f)
+            .Add(Ui.Text(nameof(UIFirstPayWrap.txtSubmit), "Go to shop", 50, "#5A3210FF", bold: true, outline: false).Stretch(10, 8, 10, 8));
         frame.Add(submit);
-        return Ui.View("FirstPayView", "UIFirstPayWrap").Add(OfferUi.Back(), frame);
+        return Ui.View<UIFirstPayWrap>(nameof(XFramework.FirstPayView)).Add(OfferUi.Back(), frame);
     }
 }

@@ -6,16 +6,16 @@ namespace LayoutBuilder.Layouts.Rewards;
 /// </summary>
 sealed class RewardsView : ILayout
 {
-    public string Path => "Rewards/RewardsView";
+    public string Path => R.Layout.RewardsView;
 
     public UiNode Build()
     {
-        var mask = Ui.Image("btnMask", Ui.Comm("white"), color: "#000000C8", hit: true).Stretch()
-            .Comp("UiButton", new { Transition = "None", Interactable = false });
+        var mask = Ui.Image(nameof(UIRewardsWrap.btnMask), Ui.Comm("white"), color: "#000000C8", hit: true).Stretch()
+            .Comp<UiButton>(new { Transition = "None", Interactable = false });
         var rays = Ui.Image("Rays", Ui.Comm("rays"), color: "#FFE9A0A0").Center(0, 120, 1100, 1100);
-        var plate = Ui.Panel("transTitle", "panel_dark", hit: false).Center(0, 0, 400, 260);
-        var grid = new UiNode("transRewards").Center(0, 0, 400, 260)
-            .Comp("UiGridLayout", new
+        var plate = Ui.Panel(nameof(UIRewardsWrap.transTitle), "panel_dark", hit: false).Center(0, 0, 400, 260);
+        var grid = new UiNode(nameof(UIRewardsWrap.transRewards)).Center(0, 0, 400, 260)
+            .Comp<UiGridLayout>(new
             {
                 CellSize = new[] { 180f, 180f },
                 Spacing = new[] { 28f, 36f },
@@ -24,11 +24,11 @@ sealed class RewardsView : ILayout
                 ChildAlignment = "MiddleCenter",
                 Padding = new Newtonsoft.Json.Linq.JObject { ["Left"] = 40, ["Right"] = 40, ["Top"] = 40, ["Bottom"] = 40 },
             })
-            .Comp("UiContentSizeFitter", new { HorizontalFit = "PreferredSize", VerticalFit = "PreferredSize" });
+            .Comp<UiContentSizeFitter>(new { HorizontalFit = "PreferredSize", VerticalFit = "PreferredSize" });
         var ribbon = Ui.Image("Ribbon", Ui.Comm("badge_ribbon"), "Sliced").At(0.5f, 0.5f, 0, 0, 640, 120).Pos(0, 300)
             .Add(Ui.Text("Title", "Rewards", 56, bold: true).Stretch(40, 20, 40, 24).I18n(95100001));
         var tap = Ui.Text("TapHint", "Tap to continue", 38, "#FFFFFFC0").Center(0, -380, 800, 60).I18n(95100002);
-        return Ui.View("RewardsView", "UIRewardsWrap", anim: "None")
+        return Ui.View<UIRewardsWrap>(nameof(XFramework.RewardsView), anim: "None")
             .Add(mask, rays, plate, grid, ribbon, tap);
     }
 }

@@ -7,7 +7,7 @@ namespace LayoutBuilder.Layouts.Setting;
 /// </summary>
 sealed class SettingView : ILayout
 {
-    public string Path => "Setting/SettingView";
+    public string Path => R.Layout.SettingView;
 
     static string S(string name) => Ui.Sprite("Setting", name);
 
@@ -21,8 +21,8 @@ sealed class SettingView : ILayout
 
     static UiNode Switch(string name) =>
         new UiNode(name).At(1, 0.5f, -10, 0, 150, 75, 1, 0.5f)
-            .Comp("UiImage", new { Sprite = S("switch_on"), HitTarget = true, PreserveAspect = true })
-            .Comp("UiButton", new { Transition = "Scale" });
+            .Comp<UiImage>(new { Sprite = S("switch_on"), HitTarget = true, PreserveAspect = true })
+            .Comp<UiButton>(new { Transition = "Scale" });
 
     static UiNode Picker(string name, string textName, string arrows = "") =>
         Ui.Button(name, Ui.Comm("button_blue")).At(1, 0.5f, -10, 0, 300, 84, 1, 0.5f).Add(
@@ -37,29 +37,29 @@ sealed class SettingView : ILayout
     {
         var panel = Ui.Panel("Panel").Center(0, 0, 880, 1420).Add(
             Ui.TitleBar("TitleBar", 91300018, "Settings", 600).At(0.5f, 1, 0, 50, 600, 120, 0.5f, 1),
-            Ui.IconButton("btnClose", Ui.Comm("btn_close")).At(1, 1, 20, 20, 96, 96, 1, 1),
-            Row(0, "icon_sound", 91300023, "Sound", Switch("btnSound")),
-            Row(1, "icon_music", 91300024, "Music", Switch("btnMusic")),
-            Row(2, "icon_vibration", 91300025, "Vibration", Switch("btnVibration")),
-            Row(3, "icon_vfx", 91300026, "Effects", Switch("btnVFX")),
-            Row(4, "icon_joystick", 91300027, "Joystick", Switch("btnJoystick")),
-            Row(6, "icon_language", 91300029, "Language", Picker("btnLanguage", "txtLanhuage")),
-            Row(5, "icon_graphics", 91300028, "Graphics", Picker("btnGraohics", "txtGraohics", "transArrows")
-                .Add(Ui.Panel("objCheckbox", "panel_dark").At(0.5f, 0, 0, -6, 300, 300, 0.5f, 1).Inactive().Add(
-                    Option("btnMid", 95000082, "Medium", 0), Option("btnHigh", 95000083, "High", 1), Option("btnHD", 95000084, "HD", 2)))),
+            Ui.IconButton(nameof(UISettingWrap.btnClose), Ui.Comm("btn_close")).At(1, 1, 20, 20, 96, 96, 1, 1),
+            Row(0, "icon_sound", 91300023, "Sound", Switch(nameof(UISettingWrap.btnSound))),
+            Row(1, "icon_music", 91300024, "Music", Switch(nameof(UISettingWrap.btnMusic))),
+            Row(2, "icon_vibration", 91300025, "Vibration", Switch(nameof(UISettingWrap.btnVibration))),
+            Row(3, "icon_vfx", 91300026, "Effects", Switch(nameof(UISettingWrap.btnVFX))),
+            Row(4, "icon_joystick", 91300027, "Joystick", Switch(nameof(UISettingWrap.btnJoystick))),
+            Row(6, "icon_language", 91300029, "Language", Picker(nameof(UISettingWrap.btnLanguage), nameof(UISettingWrap.txtLanhuage))),
+            Row(5, "icon_graphics", 91300028, "Graphics", Picker(nameof(UISettingWrap.btnGraohics), nameof(UISettingWrap.txtGraohics), nameof(UISettingWrap.transArrows))
+                .Add(Ui.Panel(nameof(UISettingWrap.objCheckbox), "panel_dark").At(0.5f, 0, 0, -6, 300, 300, 0.5f, 1).Inactive().Add(
+                    Option(nameof(UISettingWrap.btnMid), 95000082, "Medium", 0), Option(nameof(UISettingWrap.btnHigh), 95000083, "High", 1), Option(nameof(UISettingWrap.btnHD), 95000084, "HD", 2)))),
             new UiNode("Info").At(0.5f, 0, 0, 40, 780, 300, 0.5f, 0).Add(
                 new UiNode("UserId").At(0.5f, 1, 0, 0, 780, 56, 0.5f, 1).Add(
                     Ui.LText("Label", 91300034, "User ID", 32, "#BFD4FFFF", "MiddleLeft").At(0, 0.5f, 0, 0, 300, 56, 0, 0.5f),
-                    Ui.Text("txtUserId", "0", 32, align: "MiddleRight").At(1, 0.5f, 0, 0, 460, 56, 1, 0.5f)),
-                new UiNode("btnVersion").At(0.5f, 1, 0, -60, 780, 56, 0.5f, 1)
-                    .Comp("UiImage", new { Sprite = Ui.Comm("white"), Color = "#FFFFFF00", HitTarget = true })
-                    .Comp("UiButton", new { Transition = "None" })
-                    .Add(Ui.Text("txtVersion", "", 32, "#BFD4FFFF", "MiddleLeft").Stretch()),
-                Ui.ColorButton("btnPrivacy", "grey").At(0, 1, 0, -140, 360, 80, 0, 1)
+                    Ui.Text(nameof(UISettingWrap.txtUserId), "0", 32, align: "MiddleRight").At(1, 0.5f, 0, 0, 460, 56, 1, 0.5f)),
+                new UiNode(nameof(UISettingWrap.btnVersion)).At(0.5f, 1, 0, -60, 780, 56, 0.5f, 1)
+                    .Comp<UiImage>(new { Sprite = Ui.Comm("white"), Color = "#FFFFFF00", HitTarget = true })
+                    .Comp<UiButton>(new { Transition = "None" })
+                    .Add(Ui.Text(nameof(UISettingWrap.txtVersion), "", 32, "#BFD4FFFF", "MiddleLeft").Stretch()),
+                Ui.ColorButton(nameof(UISettingWrap.btnPrivacy), "grey").At(0, 1, 0, -140, 360, 80, 0, 1)
                     .Add(Ui.LText("Text", 91300030, "Privacy policy", 32, bold: true).Stretch(8, 4, 8, 4)),
-                new UiNode("txtMail").At(1, 1, 0, -140, 400, 80, 1, 1)
-                    .Comp("UiText", new { Text = "Contact us", FontSize = 34, Color = "#FFE36BFF", Alignment = "MiddleRight", HitTarget = true, HorizontalOverflow = "Overflow", VerticalOverflow = "Overflow", Style = "Bold" })
-                    .Comp("UiOutline", new { EffectColor = "#1A1030C0", EffectDistance = new[] { 2f, -2f } })
+                new UiNode(nameof(UISettingWrap.txtMail)).At(1, 1, 0, -140, 400, 80, 1, 1)
+                    .Comp<UiText>(new { Text = "Contact us", FontSize = 34, Color = "#FFE36BFF", Alignment = "MiddleRight", HitTarget = true, HorizontalOverflow = "Overflow", VerticalOverflow = "Overflow", Style = "Bold" })
+                    .Comp<UiOutline>(new { EffectColor = "#1A1030C0", EffectDistance = new[] { 2f, -2f } })
                     .Localized(91300031)));
         var languages = new Newtonsoft.Json.Linq.JObject
         {
@@ -67,8 +67,8 @@ sealed class SettingView : ILayout
                 new Newtonsoft.Json.Linq.JObject { ["lang"] = "English", ["text"] = "English" },
                 new Newtonsoft.Json.Linq.JObject { ["lang"] = "Chinese (Simplified)", ["text"] = "简体中文" }),
         };
-        return new UiNode("SettingView").Stretch()
-            .Comp("UISettingWrap", new
+        return new UiNode(nameof(XFramework.SettingView)).Stretch()
+            .Comp<UISettingWrap>(new
             {
                 layer = "POP",
                 uiAnim = "Spring",
@@ -80,34 +80,34 @@ sealed class SettingView : ILayout
                 dLanguage = languages,
                 switchs = new[] { S("switch_on"), S("switch_off") },
             })
-            .Add(Ui.Dim("btnMask").Comp("UiButton", new { Transition = "None" }), panel);
+            .Add(Ui.Dim(nameof(UISettingWrap.btnMask)).Comp<UiButton>(new { Transition = "None" }), panel);
     }
 }
 
 /// <summary>The language list: a small panel of one button per language over a dim layer that closes it.</summary>
 sealed class LanguageView : ILayout
 {
-    public string Path => "Setting/LanguageView";
+    public string Path => R.Layout.LanguageView;
 
     public UiNode Build() =>
-        Ui.View("LanguageView", "UILanguageWrap", layer: "POP").Add(
-            Ui.Dim("btnMask").Comp("UiButton", new { Transition = "None" }),
+        Ui.View<UILanguageWrap>(nameof(XFramework.LanguageView), layer: "POP").Add(
+            Ui.Dim(nameof(UILanguageWrap.btnMask)).Comp<UiButton>(new { Transition = "None" }),
             Ui.Panel("Panel").Center(0, 0, 700, 700).Add(
                 Ui.TitleBar("TitleBar", 91300033, "Languages", 500).At(0.5f, 1, 0, 50, 500, 120, 0.5f, 1),
-                Ui.IconButton("btnClose", Ui.Comm("btn_close")).At(1, 1, 20, 20, 96, 96, 1, 1),
-                new UiNode("transContent").Stretch(40, 40, 40, 120)
-                    .Comp("UiVerticalLayout", new { Spacing = 24f, ChildAlignment = "UpperCenter", ControlChildWidth = false, ControlChildHeight = false, ForceExpandWidth = false, ForceExpandHeight = false })));
+                Ui.IconButton(nameof(UILanguageWrap.btnClose), Ui.Comm("btn_close")).At(1, 1, 20, 20, 96, 96, 1, 1),
+                new UiNode(nameof(UILanguageWrap.transContent)).Stretch(40, 40, 40, 120)
+                    .Comp<UiVerticalLayout>(new { Spacing = 24f, ChildAlignment = "UpperCenter", ControlChildWidth = false, ControlChildHeight = false, ForceExpandWidth = false, ForceExpandHeight = false })));
 }
 
 /// <summary>One language button of the language list.</summary>
 sealed class LanguageBtn : ILayout
 {
-    public string Path => "Items/LanguageBtn";
+    public string Path => R.Layout.LanguageBtn;
 
     public UiNode Build() =>
-        new UiNode("LanguageBtn").Size(420, 110)
-            .Comp("UiImage", new { Sprite = Ui.Sprite("Setting", "language_btn"), Mode = "Sliced", HitTarget = true })
-            .Comp("UiButton", new { Transition = "Scale" })
-            .Comp("LanguageBtn")
+        new UiNode(nameof(LanguageBtn)).Size(420, 110)
+            .Comp<UiImage>(new { Sprite = Ui.Sprite("Setting", "language_btn"), Mode = "Sliced", HitTarget = true })
+            .Comp<UiButton>(new { Transition = "Scale" })
+            .Comp<XFramework.LanguageBtn>()
             .Add(Ui.Text("text", "", 42, bold: true).Stretch(10, 6, 10, 6));
 }

@@ -37,12 +37,12 @@ static class EquipPage
 
     static UiNode Grid(string name, float y) =>
         new UiNode(name).At(0.5f, 1, 0, y, 1000, 0, 0.5f, 1)
-            .Comp("UiGridLayout", new
+            .Comp<UiGridLayout>(new
             {
                 CellSize = new[] { 180f, 180f }, Spacing = new[] { 20f, 24f }, Constraint = "FixedColumnCount", ConstraintCount = 5,
                 ChildAlignment = "UpperLeft", Padding = EquipParts.Pad(0, 0, 10, 30),
             })
-            .Comp("UiContentSizeFitter", new { VerticalFit = "PreferredSize" });
+            .Comp<UiContentSizeFitter>(new { VerticalFit = "PreferredSize" });
 
     static UiNode Title(string name, float y, int textId, string english) =>
         new UiNode(name).At(0.5f, 1, 0, y, 1000, 100, 0.5f, 1).Add(
@@ -62,8 +62,8 @@ static class EquipPage
             var slot = Slot(key, button, x, y, part, out var tag, out var icon, out var lv, out var badge, out var arrow, out var plate, out var pi, out var pn);
             panel.Add(slot);
             buttons[key] = slot;
-            tags.Add(tag.CompRef("UiImage")); icons.Add(icon.CompRef("UiImage")); lvs.Add(lv.CompRef("UiText")); badges.Add(badge.ObjRef());
-            arrows.Add(arrow.ObjRef()); plates.Add(plate.ObjRef()); plateImages.Add(pi.CompRef("UiImage")); plateNumbers.Add(pn.CompRef("UiText"));
+            tags.Add(tag.CompRef<UiImage>()); icons.Add(icon.CompRef<UiImage>()); lvs.Add(lv.CompRef<UiText>()); badges.Add(badge.ObjRef());
+            arrows.Add(arrow.ObjRef()); plates.Add(plate.ObjRef()); plateImages.Add(pi.CompRef<UiImage>()); plateNumbers.Add(pn.CompRef<UiText>());
         }
         // Slots in the page's order: weapon, armor, necklace, belt, glove, shoe.
         int[] order = { 0, 1, 2, 3, 4, 5 };
@@ -71,7 +71,7 @@ static class EquipPage
         var glow = Ui.Image("Glow", Ui.Comm("glow"), color: "#FFE08AC0", keepAspect: true).Center(110, 10, 280, 280).Inactive();
         var weapon = Ui.Image("Weapon", Ui.Sprite("CombatEntity", "hero_weapon_101"), keepAspect: true).Center(110, 10, 190, 190).Inactive();
         var hero = new UiNode("hero").At(0.5f, 1, 0, -360, 420, 560, 0.5f, 0.5f)
-            .Comp("HeroPreview", new { body = body.CompRef("UiImage"), weapon = weapon.CompRef("UiImage"), glow = glow.CompRef("UiImage") })
+            .Comp<HeroPreview>(new { body = body.CompRef<UiImage>(), weapon = weapon.CompRef<UiImage>(), glow = glow.CompRef<UiImage>() })
             .Add(Ui.Image("Shadow", Ui.Comm("mask_circle"), color: "#00000060").Center(-20, -250, 300, 70), body, glow, weapon);
         var txtAtk = Ui.Text("txtAtk", "0", 44, align: "MiddleLeft", bold: true).At(0, 0.5f, 120, 0, 300, 80, 0, 0.5f);
         var txtHP = Ui.Text("txtHP", "0", 44, align: "MiddleLeft", bold: true).At(0.5f, 0.5f, 120, 0, 300, 80, 0, 0.5f);
@@ -93,9 +93,9 @@ static class EquipPage
         content.Add(panel, equips, drawingTitle, drawings, materialTitle, materials);
         var bubbleBase = new UiNode("BubbleBase").Stretch();
         return new UiNode("Shop2Page").Stretch()
-            .Comp("Shop2PageWrap", new
+            .Comp<Shop2PageWrap>(new
             {
-                scroll = scroll.CompRef("UiScroll"),
+                scroll = scroll.CompRef<UiScroll>(),
                 transContentObj = content.ObjRef(),
                 transEquipsObj = equips.ObjRef(),
                 transDrawingTitlePartObj = drawingTitle.ObjRef(),
@@ -103,17 +103,17 @@ static class EquipPage
                 transMaterialTitlePartObj = materialTitle.ObjRef(),
                 transMaterialsObj = materials.ObjRef(),
                 BubbleBaseObj = bubbleBase.ObjRef(),
-                btnAccessories = btnAccessories.CompRef("UiButton"),
-                btnMerge = btnMerge.CompRef("UiButton"),
+                btnAccessories = btnAccessories.CompRef<UiButton>(),
+                btnMerge = btnMerge.CompRef<UiButton>(),
                 imgMergeTag = mergeTag.ObjRef(),
-                btnSort = btnSort.CompRef("UiButton"),
-                txtSort = txtSort.CompRef("UiText"),
-                btnWeapon = buttons["W"].CompRef("UiButton"),
-                btnArmor = buttons["A"].CompRef("UiButton"),
-                btnNecklace = buttons["N"].CompRef("UiButton"),
-                btnBelt = buttons["B"].CompRef("UiButton"),
-                btnGlove = buttons["G"].CompRef("UiButton"),
-                btnShoe = buttons["S"].CompRef("UiButton"),
+                btnSort = btnSort.CompRef<UiButton>(),
+                txtSort = txtSort.CompRef<UiText>(),
+                btnWeapon = buttons["W"].CompRef<UiButton>(),
+                btnArmor = buttons["A"].CompRef<UiButton>(),
+                btnNecklace = buttons["N"].CompRef<UiButton>(),
+                btnBelt = buttons["B"].CompRef<UiButton>(),
+                btnGlove = buttons["G"].CompRef<UiButton>(),
+                btnShoe = buttons["S"].CompRef<UiButton>(),
                 slotTags = order.Select(i => tags[i]).ToList(),
                 slotIcons = order.Select(i => icons[i]).ToList(),
                 slotLvs = order.Select(i => lvs[i]).ToList(),
@@ -123,9 +123,9 @@ static class EquipPage
                 qualityObjs = order.Select(i => plates[i]).ToList(),
                 qualityTags = order.Select(i => plateImages[i]).ToList(),
                 qualityLvs = order.Select(i => plateNumbers[i]).ToList(),
-                txtAtk = txtAtk.CompRef("UiText"),
-                txtHP = txtHP.CompRef("UiText"),
-                hero = hero.CompRef("HeroPreview"),
+                txtAtk = txtAtk.CompRef<UiText>(),
+                txtHP = txtHP.CompRef<UiText>(),
+                hero = hero.CompRef<HeroPreview>(),
             })
             .Add(scroll, bubbleBase);
     }

@@ -9,7 +9,7 @@ sealed class EvolveNode : ILayout
 {
     public const float Height = 260;
 
-    public string Path => "Items/EvolveC";
+    public string Path => R.Layout.EvolveC;
 
     static string L(string name) => Ui.Sprite("Lobby", name);
 
@@ -27,19 +27,19 @@ sealed class EvolveNode : ILayout
         var dnaBtn = Ui.Button("dnaBtn", L("dna_bot_grey")).Center(0, 0, 160, 160).Add(dnaIcon, arrowsD);
         var dnaObj = new UiNode("dnaObj").Center(260, 40, 160, 160).Add(dnaBtn);
         return new UiNode("EvolveC").Top(Height)
-            .Comp("UiLayoutElement", new { PreferredHeight = Height, MinHeight = Height })
-            .Comp("Evolve", new
+            .Comp<UiLayoutElement>(new { PreferredHeight = Height, MinHeight = Height })
+            .Comp<Evolve>(new
             {
-                lv = lvText.CompRef("UiText"),
+                lv = lvText.CompRef<UiText>(),
                 lvObj = lvObj.ObjRef(),
-                line = line.CompRef("UiImage"),
-                comBtn = comBtn.CompRef("UiButton"),
-                comIcon = comIcon.CompRef("UiImage"),
+                line = line.CompRef<UiImage>(),
+                comBtn = comBtn.CompRef<UiButton>(),
+                comIcon = comIcon.CompRef<UiImage>(),
                 arrowsC = arrowsC.ObjRef(),
                 dnaObj = dnaObj.ObjRef(),
-                dnaBtn = dnaBtn.CompRef("UiButton"),
-                dnaIcon = dnaIcon.CompRef("UiImage"),
-                dnaLine = dnaLine.CompRef("UiImage"),
+                dnaBtn = dnaBtn.CompRef<UiButton>(),
+                dnaIcon = dnaIcon.CompRef<UiImage>(),
+                dnaLine = dnaLine.CompRef<UiImage>(),
                 arrowsD = arrowsD.ObjRef(),
             })
             .Add(dnaLine, line, lvObj, comBtn, dnaObj);

@@ -15,7 +15,7 @@ static class MainPage
     static UiNode Right(int row, UiNode button) => button.At(1, 1, -ColumnX, FirstY - row * Step, 120, 120, 0.5f, 0.5f);
 
     public static UiNode Build() =>
-        new UiNode("Shop3Page").Stretch().Comp("Shop3PageWrap").Add(
+        new UiNode("Shop3Page").Stretch().Comp<Shop3PageWrap>().Add(
             Left(0, Ui.FeatureButton("btnSetting", L("icon_setting"), 91300018, "Settings", 96)),
             Left(1, Ui.FeatureButton("btnDaily", L("icon_meiriqiandao_big"), 91300007, "Sign-in", active: false)),
             Left(2, Ui.FeatureButton("btnTask", L("icon_renwu_big"), 91300008, "Tasks", active: false).Add(Ui.RedDot("imgTag_Task", -14, -14, 40))),
@@ -50,7 +50,7 @@ static class MainPage
     {
         var time = Ui.Text("txtAssistPay", "", 24, "#FFE36BFF").At(0.5f, 0, 0, -30, 200, 30, 0.5f, 1);
         return Ui.FeatureButton("btnAssistPay", Ui.Sprite("AssistPay", "icon_assist"), 91300015, "Support Gift", active: false).Add(time)
-            .Comp("AssistPayTime", new { txtAssistPay = time.CompRef("UiText") });
+            .Comp<AssistPayTime>(new { txtAssistPay = time.CompRef<UiText>() });
     }
 
     static UiNode Card() =>

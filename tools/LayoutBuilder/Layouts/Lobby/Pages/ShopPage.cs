@@ -13,7 +13,7 @@ static class ShopPage
     static UiNode Section(string name, float height, int titleId, string title)
     {
         var n = new UiNode(name).Top(height)
-            .Comp("UiLayoutElement", new { PreferredHeight = height, MinHeight = height });
+            .Comp<UiLayoutElement>(new { PreferredHeight = height, MinHeight = height });
         n.Add(Ui.Image("Plate", Ui.Comm("panel_dark"), "Sliced", color: "#FFFFFFD0").Stretch(20, 0, 20, 40));
         n.Add(Ui.TitleBar("Title", titleId, title, 620, 46).At(0.5f, 1, 0, 0, 620, 100, 0.5f, 1));
         return n;
@@ -35,12 +35,12 @@ static class ShopPage
     {
         var s = Section("Packs", 500, 91400001, "Level Gifts");
         var content = new UiNode("packContent").At(0.5f, 1, 0, -120, 960, 0, 0.5f, 1)
-            .Comp("UiGridLayout", new
+            .Comp<UiGridLayout>(new
             {
                 CellSize = new[] { 460f, 340f }, Spacing = new[] { 30f, 24f }, Constraint = "FixedColumnCount", ConstraintCount = 2,
                 ChildAlignment = "UpperCenter",
             })
-            .Comp("UiContentSizeFitter", new { VerticalFit = "PreferredSize" });
+            .Comp<UiContentSizeFitter>(new { VerticalFit = "PreferredSize" });
         return s.Add(content);
     }
 
@@ -48,7 +48,7 @@ static class ShopPage
     public static UiNode GoodsCard()
     {
         var card = Ui.Panel("goods", "panel").Size(460, 340)
-            .Comp("UiLayoutElement", new { PreferredWidth = 460f, PreferredHeight = 340f });
+            .Comp<UiLayoutElement>(new { PreferredWidth = 460f, PreferredHeight = 340f });
         card.Add(Ui.Text("name", "", 36, "#FFE27AFF", bold: true).At(0.5f, 1, -40, -54, 340, 60, 0.5f, 0.5f));
         card.Add(Ui.Image("TagPlate", Ui.Comm("badge_ribbon"), keepAspect: true).At(1, 1, 16, 26, 140, 70, 1, 1)
             .Add(Ui.Text("tag", "", 30, bold: true).Stretch(0, 8, 0, 0)));
@@ -217,10 +217,10 @@ static class ShopPage
     {
         var scroll = Ui.Scroll("scroll", contentName: "content").Stretch();
         var content = scroll.Find("content")!
-            .Comp("UiVerticalLayout", new { Spacing = 30f, ChildAlignment = "UpperCenter", Padding = new JObject { ["Left"] = 0, ["Right"] = 0, ["Top"] = 30, ["Bottom"] = 60 }, ControlChildWidth = true, ControlChildHeight = false, ForceExpandWidth = true, ForceExpandHeight = false })
-            .Comp("UiContentSizeFitter", new { VerticalFit = "PreferredSize" });
+            .Comp<UiVerticalLayout>(new { Spacing = 30f, ChildAlignment = "UpperCenter", Padding = new JObject { ["Left"] = 0, ["Right"] = 0, ["Top"] = 30, ["Bottom"] = 60 }, ControlChildWidth = true, ControlChildHeight = false, ForceExpandWidth = true, ForceExpandHeight = false })
+            .Comp<UiContentSizeFitter>(new { VerticalFit = "PreferredSize" });
         content.Add(Packs(), DailyShop(), SGift(), Equipment(), Diamonds(), Coins());
-        return new UiNode("Shop1Page").Stretch().Comp("Shop1PageWrap")
+        return new UiNode("Shop1Page").Stretch().Comp<Shop1PageWrap>()
             .Add(scroll, new UiNode("BubbleBase").Stretch());
     }
 }
@@ -228,7 +228,7 @@ static class ShopPage
 /// <summary>The shop page's gift-pack card ("Shop/ShopGoods"), one per pack.</summary>
 sealed class ShopGoods : ILayout
 {
-    public string Path => "Shop/ShopGoods";
+    public string Path => R.Layout.ShopGoods;
 
     public UiNode Build() => ShopPage.GoodsCard();
 }
