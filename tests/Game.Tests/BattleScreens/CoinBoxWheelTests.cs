@@ -34,19 +34,24 @@ public class CoinBoxWheelTests
     }
 
     [Fact]
-    public void The_lights_run_with_a_fading_trail_and_the_start_button_goes_away()
+    public void A_relit_cell_keeps_its_light_the_running_light_the_brightest_and_the_start_button_goes_away()
     {
         using var f = new BattleScreensFixture();
         var view = BattleCoinBoxView.Instance;
         view.Show(1, 1f);
         var w = view.uiWrap;
         Assert.Equal("10", view.coinBoxItems[0].num!.Text);
+        // A relit cell flashes and settles to its glow; it keeps its light while the running light moves on.
+        var cells = view.coinBoxItems;
+        BattleCoinBoxView.PlayStep(cells, new Game.Screens.Battle.XWheelSpin.Step(Game.Screens.Battle.XWheelSpin.StepKind.Relight, 3, 0));
+        f.Frames(15);
+        BattleCoinBoxView.PlayStep(cells, new Game.Screens.Battle.XWheelSpin.Step(Game.Screens.Battle.XWheelSpin.StepKind.Relight, 4, 0));
+        Assert.True(cells[3].fx!.Active && cells[4].fx!.Active);
+        Assert.Equal(BattleCoinBoxView.LightGlow, cells[3].fx!.Get<UiImage>()!.Color.A, 2);
+        Assert.Equal(1f, cells[4].fx!.Get<UiImage>()!.Color.A, 2);
         w.btnSubmit!.Clicked.Invoke();
         f.Frames(30);
         Assert.False(w.btnSubmit.Obj.Active);
-        // Mid-spin only the cells the light has just passed glow; a light left on would fill the ring.
-        int lit = view.coinBoxItems.Count(c => c.fx!.Active);
-        Assert.InRange(lit, 1, 12);
         f.Frames(30 * 14);
         Assert.True(w.tagRewardsView!.Active);
         Assert.All(view.coinBoxItems, c => Assert.False(c.fx!.Active));

@@ -31,6 +31,17 @@ public class ChapterRewardViewTests
     }
 
     [Theory]
+    [InlineData(60, "Survive 1 min")]
+    [InlineData(150, "Survive 150 s")]   // not "2 min": the label never rounds the requirement down
+    [InlineData(240, "Survive 4 min")]
+    public void The_requirement_reads_the_time_it_needs(int seconds, string label)
+    {
+        using var f = Fixture();
+        var (id, arg) = TimeText(seconds);
+        Assert.Equal(label, XI18nMgr.Instance.Format(id, arg));
+    }
+
+    [Theory]
     [InlineData(0, 1, Place.Centre, Place.Right, Place.Left, 1, 1, 0, true)]
     [InlineData(0, 3, Place.Centre, Place.Right, Place.Left, 3, 3, 2, false)]
     [InlineData(1, 3, Place.Left, Place.Centre, Place.Right, 3, 3, 3, false)]
@@ -60,7 +71,7 @@ public class ChapterRewardViewTests
         f.Record.chapterClaimList[0] = true;
         v.Init();
         Assert.False(w.btnClaim.Obj.Active);
-        Assert.Equal(("Survive 2 min", "Survive 2 min"), (w.txtHint.Text, w.txtPassLv!.Text));
+        Assert.Equal(("Survive 150 s", "Survive 150 s"), (w.txtHint.Text, w.txtPassLv!.Text));
         Assert.Equal(System.Numerics.Vector3.Zero, w.trans10min!.LocalPosition);
         Assert.Equal(new System.Numerics.Vector3(-438, 0, 0), w.trans5min!.LocalPosition);
 

@@ -8,11 +8,10 @@ using XTsv;
 namespace XFramework;
 
 /// <summary>
-/// The coin-box wheel: pauses the battle, draws one to five prizes from the box's rows, runs the lights
-/// round the cells on real time until they stop on each prize, lists the prizes as cards, and on closing
-/// grants them and resumes the battle.
+/// The coin-box wheel: draws one to five prizes from the box's rows, lights its cells round to each prize
+/// (see <see cref="PrizeWheelView{TView, TWrap}"/>), lists the prizes as cards by item, and on closing grants them.
 /// </summary>
-public class BattleCoinBoxView : SingletonView<BattleCoinBoxView, UIBattleCoinBoxWrap>
+public class BattleCoinBoxView : PrizeWheelView<BattleCoinBoxView, UIBattleCoinBoxWrap>
 {
     public sealed class TbInfo
     {
@@ -29,32 +28,17 @@ public class BattleCoinBoxView : SingletonView<BattleCoinBoxView, UIBattleCoinBo
         public Xform root = null!;
     }
 
-    /// <summary>Seconds a cell's light takes to fade once the running light has passed it.</summary>
-    public const float LightFade = 0.35f;
-
-    public int randomMaxCount;
     public float boxCoinRatio;
     public List<TbInfo> turntableTb = new();
     public List<CoinBoxItem> coinBoxItems = new();
-    public bool isSubmit;
-    public RoutineHandle? animCo;
     public List<TbInfo>? rewards;
 
     public override string FileName => R.Layout.BattleCoinBoxView;
 
-    public override void OnCreate(object[] args)
-    {
-        BattleFlow.Pause();
-        XFacade.XMusicMgr?.PlayOrPauseMusic(false);
-        XFacade.XMusicMgr?.PlayMusic(XWheelSpin.BgmMusic, true, 1, 1);
-        Init(args);
-        uiWrap.btnSubmitAnim?.Xform.OnClick(_ => OnClickBtnSubmitAnim());
-        uiWrap.btnSubmit?.Clicked.AddListener(OnClickBtnSubmit);
-        uiWrap.btnSkip?.Xform.OnClick(_ => OnClickBtnSkip());
-        uiWrap.btnClose?.Clicked.AddListener(OnClickBtnClose);
-    }
+    protected override IReadOnlyList<CoinBoxItem> WheelCells => coinBoxItems;
+    protected override bool Drawn => rewards != null;
 
-    void Init(object[] args)
+    protected override void Init(object[] args)
     {
         isSubmit = false;
         int boxId = ViewArgs.Int(args, 0, FirstKey(XFacade.XDocuments?.CouncilCoinTurntableTsv?.Data.Values.Select(r => r.Key)));
@@ -109,132 +93,41 @@ public class BattleCoinBoxView : SingletonView<BattleCoinBoxView, UIBattleCoinBo
         if (icon != null && XFacade.XAtlasManager?.GetSprite(R.Atlas.Item, sprite, true) is { } sp) icon.Sprite = sp;
     }
 
-    void OnClickBtnSubmitAnim() { }
-    void OnClickBtnSkip() { }
-
-    void OnClickBtnSubmit()
-    {
-        if (!isSubmit)
-        {
-            HideStart(uiWrap.btnSubmit);
-            OnPlayStartAnim();
-        }
-        isSubmit = true;
-    }
-
-    /// <summary>The start button shrinks away and is then hidden (a pointer leaving it would restore its size).</summary>
-    internal static void HideStart(UiButton? start)
-    {
-        if (start == null) return;
-        Tweens.Scale(start.Xform, 0, 0.25f).Then(() => start.Obj.SetActive(false));
-    }
-
     public static int GetRandomIndexLinear(List<TbInfo> list) => XWheelSpin.GetRandomIndexLinear(list.Select(t => t.tb.Weight).ToList());
 
-    void OnPlayStartAnim()
+    protected override List<int> DrawPrizes(out int rowCount)
     {
-        uiWrap.Obj.FindByName("FX_3_5")?.Obj.SetActive(randomMaxCount > 2);
-        uiWrap.Obj.FindByName("FX_5_1")?.Obj.SetActive(randomMaxCount > 4);
-        uiWrap.Obj.FindByName("FX_5_2")?.Obj.SetActive(randomMaxCount > 4);
         rewards = XWheelSpin.DrawWithoutRepetition(turntableTb.Select(t => t.tb.Weight).ToList(), randomMaxCount)
             .Select(i => turntableTb[i]).ToList();
-        var startAnimList = XWheelSpin.StartLights(turntableTb.Count, randomMaxCount);
-        XFacade.XMusicMgr?.PlayMusic(XWheelSpin.RollMusic, true, 0.15f, 1);
-        var schedule = XWheelSpin.Schedule(coinBoxItems.Count, startAnimList, rewards.Select(r => r.idx).ToList());
-        if (rewards.Count == 0 || schedule.Count == 0)
-        {
-            // Nothing to land on (no rows, or no weight): no spin, straight to the close button.
-            Log.Warning($"BattleCoinBoxView: nothing to spin ({turntableTb.Count} rows, {rewards.Count} prizes)");
-            OnOpenRewards();
-            return;
-        }
-        animCo = Routines.Start(uiWrap.Obj, OnTurnAroundAnim(schedule));
+        rowCount = turntableTb.Count;
+        return PrizeCells();
     }
 
-    IEnumerator<Wait> OnTurnAroundAnim(List<XWheelSpin.Step> schedule)
+    protected override List<int> PrizeCells() => (rewards ?? new List<TbInfo>()).Select(r => r.idx).ToList();
+
+    protected override void SortForReveal() => rewards?.Sort((a, b) => a.tb.ItemID.CompareTo(b.tb.ItemID));
+
+    protected override void FillCard(int k, SceneObject card)
     {
-        foreach (var step in schedule)
-        {
-            if (step.Kind == XWheelSpin.StepKind.Wait) { yield return Wait.RealSeconds(step.Seconds); continue; }
-            PlayStep(coinBoxItems, step);
-        }
-        animCo = null;
-        OnOpenRewards();
+        card.FindByName("LvMax")?.Obj.SetActive(false);
+        card.FindByName("LvGroup")?.Obj.SetActive(false);
+        if (rewards == null || XFacade.XDocuments?.ItemTsv?[rewards[k].tb.ItemID] is not { } item) return;
+        SetItemIcon(card.FindByName<UiImage>("Icon"), item.Icon);
+        if (card.FindByName<UiText>("NameLabel") is { } name) name.Text = XI18nMgr.Instance[item.NameId];
+        if (card.FindByName<UiText>("DescribeLabel") is { } des)
+            des.Text = item.Type == 3 && item.Extend > 0 ? XI18nMgr.Instance.Format(item.DesId, boxCoinRatio * item.Extend) : XI18nMgr.Instance[item.DesId];
     }
 
-    /// <summary>Applies one cell step: show or restart its light, or frame the prize.</summary>
-    internal static void PlayStep(List<CoinBoxItem> cells, XWheelSpin.Step step)
+    protected override void Grant()
     {
-        if (step.Cell < 0 || step.Cell >= cells.Count) return;
-        var cell = cells[step.Cell];
-        switch (step.Kind)
-        {
-            case XWheelSpin.StepKind.Show:
-            case XWheelSpin.StepKind.Relight: Light(cell); break;
-            case XWheelSpin.StepKind.Select: cell.selectState?.SetActive(true); break;
-        }
-    }
-
-    /// <summary>Lights a cell afresh and lets the light fade, so the lights run round the wheel with a short trail.</summary>
-    static void Light(CoinBoxItem cell)
-    {
-        if (cell.fx is not { } fx) return;
-        fx.SetActive(false);
-        fx.SetActive(true);
-        if (fx.Get<UiImage>() is not { } image) return;
-        Tweens.KillOf(image);
-        image.Color = image.Color.WithAlpha(1);
-        Tweens.Alpha(() => image.Color, c => image.Color = c, 0, LightFade, image).Then(() => fx.SetActive(false));
-    }
-
-    void OnOpenRewards()
-    {
-        if (rewards == null) return;
-        Routines.Stop(animCo);
-        animCo = null;
-        uiWrap.btnSkip?.SetActive(false);
-        foreach (var c in coinBoxItems) c.fx?.SetActive(false);
-        foreach (var r in rewards)
-            if (r.idx < coinBoxItems.Count) coinBoxItems[r.idx].selectState?.SetActive(true);
-        XFacade.XMusicMgr?.PlayAudio(XWheelSpin.StopAudio(rewards.Count), 0.5f, false, 1);
-        XFacade.XMusicMgr?.StopMusic(XWheelSpin.RollMusic);
-        animCo = Routines.Start(uiWrap.Obj, OnRewardsInfoAnim());
-    }
-
-    IEnumerator<Wait> OnRewardsInfoAnim()
-    {
-        yield return Wait.RealSeconds(0.15f);
-        var list = rewards ?? new List<TbInfo>();
-        uiWrap.tagRewardsView?.SetActive(true);
-        list.Sort((a, b) => a.tb.ItemID.CompareTo(b.tb.ItemID));
-        var items = XFacade.XDocuments?.ItemTsv;
-        var cards = new List<Xform>();
-        WheelReveal.Cards(uiWrap.tagRewardsView, uiWrap.prefabItem, uiWrap.btnClose, list.Count, (k, card) =>
-        {
-            cards.Add(card.Xform);
-            card.FindByName("LvMax")?.Obj.SetActive(false);
-            card.FindByName("LvGroup")?.Obj.SetActive(false);
-            if (items?[list[k].tb.ItemID] is not { } item) return;
-            SetItemIcon(card.FindByName<UiImage>("Icon"), item.Icon);
-            if (card.FindByName<UiText>("NameLabel") is { } name) name.Text = XI18nMgr.Instance[item.NameId];
-            if (card.FindByName<UiText>("DescribeLabel") is { } des)
-                des.Text = item.Type == 3 && item.Extend > 0 ? XI18nMgr.Instance.Format(item.DesId, boxCoinRatio * item.Extend) : XI18nMgr.Instance[item.DesId];
-        });
-        WheelReveal.FlyCells(uiWrap.tagRewardsView, list.Select(r => r.idx < coinBoxItems.Count ? coinBoxItems[r.idx].root : null).ToList(), cards);
-    }
-
-    void OnClickBtnClose() => Dismiss(false);
-
-    public override void OnDismiss()
-    {
-        XFacade.XMusicMgr?.PlayOrPauseMusic(true);
-        XFacade.XMusicMgr?.StopMusic(XWheelSpin.BgmMusic);
-        BattleFlow.Continue();
         var ids = (rewards ?? new List<TbInfo>()).Select(r => r.tb.ItemID).ToList();
         Facade.XContent?.XDropSystem?.Add(ids);
+    }
+
+    protected override void Clear()
+    {
         coinBoxItems = new List<CoinBoxItem>();
         turntableTb = new List<TbInfo>();
-        animCo = null;
         rewards = null;
     }
 }

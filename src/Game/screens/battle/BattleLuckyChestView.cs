@@ -10,11 +10,10 @@ using XTsv;
 namespace XFramework;
 
 /// <summary>
-/// The lucky-chest wheel: the coin-box wheel's spin and reveal over the chest's skill-level and item cells
-/// (the drop system marks the prizes), a coin bonus by prize count, and on closing the coins, the items and
-/// the skill levels granted in that order before the battle resumes.
+/// The lucky-chest wheel: the prize wheel over the chest's skill-level and item cells (the drop system marks the
+/// prizes), a coin bonus by prize count, and on closing the coins, the items and the skill levels granted in that order.
 /// </summary>
-public class BattleLuckyChestView : SingletonView<BattleLuckyChestView, UIBattleLuckyChestWrap>
+public class BattleLuckyChestView : PrizeWheelView<BattleLuckyChestView, UIBattleLuckyChestWrap>
 {
     public sealed class CoinBoxItem
     {
@@ -22,33 +21,22 @@ public class BattleLuckyChestView : SingletonView<BattleLuckyChestView, UIBattle
         public BattleCoinBoxView.CoinBoxItem cell = null!;
     }
 
-    public int randomMaxCount;
     public List<CoinBoxItem> coinBoxItems = new();
     public List<XDropSystem.TbInfo>? turntableTb;
     public Dictionary<int, int> skillGroupLv = new();
-    public bool isSubmit;
-    public RoutineHandle? animCo;
     public List<XDropSystem.TbInfo>? rewards;
     public int coinNum;
     Tween? _coinTween;
+    List<BattleCoinBoxView.CoinBoxItem> cells = new();
 
     public override string FileName => R.Layout.BattleLuckyChestView;
 
     static XPlayerAttributes? Hero => Facade.XContent?.XAttributeSystem?.playerAttributes;
 
-    public override void OnCreate(object[] args)
-    {
-        BattleFlow.Pause();
-        XFacade.XMusicMgr?.PlayOrPauseMusic(false);
-        XFacade.XMusicMgr?.PlayMusic(XWheelSpin.BgmMusic, true, 1, 1);
-        Init(args);
-        uiWrap.btnSubmitAnim?.Xform.OnClick(_ => { });
-        uiWrap.btnSubmit?.Clicked.AddListener(OnClickBtnSubmit);
-        uiWrap.btnSkip?.Xform.OnClick(_ => { });
-        uiWrap.btnClose?.Clicked.AddListener(() => Dismiss(false));
-    }
+    protected override IReadOnlyList<BattleCoinBoxView.CoinBoxItem> WheelCells => cells;
+    protected override bool Drawn => rewards != null;
 
-    void Init(object[] args)
+    protected override void Init(object[] args)
     {
         coinNum = 0;
         isSubmit = false;
@@ -58,7 +46,7 @@ public class BattleLuckyChestView : SingletonView<BattleLuckyChestView, UIBattle
         randomMaxCount = XWheelSpin.DrawPrizeCount(w);
         skillGroupLv = new Dictionary<int, int>();
         turntableTb = Facade.XContent?.XDropSystem?.InitSkillTbs(chestId, out skillGroupLv, randomMaxCount);
-        var cells = BattleCoinBoxView.FindCells(uiWrap.Obj, randomMaxCount);
+        cells = BattleCoinBoxView.FindCells(uiWrap.Obj, randomMaxCount);
         coinBoxItems = cells.Select(c => new CoinBoxItem { cell = c }).ToList();
         var hero = Hero;
         for (int i = 0; turntableTb != null && i < cells.Count && i < turntableTb.Count; i++)
@@ -79,84 +67,32 @@ public class BattleLuckyChestView : SingletonView<BattleLuckyChestView, UIBattle
         }
     }
 
-    void OnClickBtnSubmit()
+    protected override List<int> DrawPrizes(out int rowCount)
     {
-        if (!isSubmit)
-        {
-            BattleCoinBoxView.HideStart(uiWrap.btnSubmit);
-            OnPlayStartAnim();
-        }
-        isSubmit = true;
-    }
-
-    void OnPlayStartAnim()
-    {
-        XFacade.XMusicMgr?.PlayMusic(XWheelSpin.RollMusic, true, 0.15f, 1);
-        uiWrap.Obj.FindByName("FX_3_5")?.Obj.SetActive(randomMaxCount > 2);
-        uiWrap.Obj.FindByName("FX_5_1")?.Obj.SetActive(randomMaxCount > 4);
-        uiWrap.Obj.FindByName("FX_5_2")?.Obj.SetActive(randomMaxCount > 4);
         if (uiWrap.txtCoinLabel != null) uiWrap.txtCoinLabel.Text = "";
         if (turntableTb == null)
         {
-            Log.Error("turntableTb 数据错误!");
-            return;
+            // No chest rows (no battle or an unknown chest): nothing lands, and the close button still comes.
+            Log.Error("BattleLuckyChestView: the chest has no cells; nothing is drawn");
+            rewards = new List<XDropSystem.TbInfo>();
+            rowCount = 0;
+            return PrizeCells();
         }
         rewards = turntableTb.Where(t => t.isSelect).ToList();
         coinNum = XWheelSpin.DrawCoinBonus(XFacade.XDocuments?.SkillTurntableCoinTsv?.Data.Values ?? Enumerable.Empty<SkillTurntableCoinTable>(), randomMaxCount, out bool has);
         if (has && uiWrap.txtCoinLabel is { } label)
             _coinTween = Tweens.Text(() => label.Text, t => label.Text = t, coinNum.ToString(CultureInfo.InvariantCulture), 10, true, label);
-        var startAnimList = XWheelSpin.StartLights(turntableTb.Count, randomMaxCount);
-        var schedule = XWheelSpin.Schedule(coinBoxItems.Count, startAnimList, rewards.Select(r => r.idx).ToList());
-        if (rewards.Count == 0 || schedule.Count == 0)
-        {
-            Log.Warning($"BattleLuckyChestView: nothing to spin ({turntableTb.Count} cells, {rewards.Count} prizes)");
-            OnOpenRewards();
-            return;
-        }
-        animCo = Routines.Start(uiWrap.Obj, OnTurnAroundAnim(schedule));
+        rowCount = turntableTb.Count;
+        return PrizeCells();
     }
 
-    IEnumerator<Wait> OnTurnAroundAnim(List<XWheelSpin.Step> schedule)
-    {
-        var cells = coinBoxItems.Select(c => c.cell).ToList();
-        foreach (var step in schedule)
-        {
-            if (step.Kind == XWheelSpin.StepKind.Wait) { yield return Wait.RealSeconds(step.Seconds); continue; }
-            BattleCoinBoxView.PlayStep(cells, step);
-        }
-        animCo = null;
-        OnOpenRewards();
-    }
+    protected override List<int> PrizeCells() => (rewards ?? new List<XDropSystem.TbInfo>()).Select(r => r.idx).ToList();
 
-    void OnOpenRewards()
+    protected override void OnStop()
     {
-        XFacade.XMusicMgr?.StopMusic(XWheelSpin.RollMusic);
-        if (rewards == null) return;
-        Routines.Stop(animCo);
-        animCo = null;
         _coinTween?.Kill();
         _coinTween = null;
         if (uiWrap.txtCoinLabel != null) uiWrap.txtCoinLabel.Text = coinNum.ToString(CultureInfo.InvariantCulture);
-        uiWrap.btnSkip?.SetActive(false);
-        foreach (var c in coinBoxItems) c.cell.fx?.SetActive(false);
-        foreach (var r in rewards)
-            if (r.idx < coinBoxItems.Count) coinBoxItems[r.idx].cell.selectState?.SetActive(true);
-        XFacade.XMusicMgr?.PlayAudio(XWheelSpin.StopAudio(rewards.Count), 0.5f, false, 1);
-        animCo = Routines.Start(uiWrap.Obj, OnRewardsInfoAnim());
-    }
-
-    IEnumerator<Wait> OnRewardsInfoAnim()
-    {
-        yield return Wait.RealSeconds(0.15f);
-        var list = rewards ?? new List<XDropSystem.TbInfo>();
-        uiWrap.tagRewardsView?.SetActive(true);
-        var cards = new List<Xform>();
-        WheelReveal.Cards(uiWrap.tagRewardsView, uiWrap.prefabItem, uiWrap.btnClose, list.Count, (k, card) =>
-        {
-            cards.Add(card.Xform);
-            FillCard(card, list[k]);
-        });
-        WheelReveal.FlyCells(uiWrap.tagRewardsView, list.Select(r => r.idx < coinBoxItems.Count ? coinBoxItems[r.idx].cell.root : null).ToList(), cards);
     }
 
     /// <summary>The level a skill prize reaches: one above the group's level so far (a second prize of a group shows the next).</summary>
@@ -168,8 +104,10 @@ public class BattleLuckyChestView : SingletonView<BattleLuckyChestView, UIBattle
         return lv;
     }
 
-    void FillCard(SceneObject card, XDropSystem.TbInfo prize)
+    protected override void FillCard(int k, SceneObject card)
     {
+        if (rewards == null) return;
+        var prize = rewards[k];
         var lvMax = card.FindByName("LvMax")?.Obj;
         var lvGroup = card.FindByName("LvGroup");
         if (prize.tb.Type == 1)
@@ -204,19 +142,20 @@ public class BattleLuckyChestView : SingletonView<BattleLuckyChestView, UIBattle
         if (card.FindByName<UiText>("DescribeLabel") is { } d) d.Text = XI18nMgr.Instance[item.DesId];
     }
 
-    public override void OnDismiss()
+    protected override void Grant()
     {
-        XFacade.XMusicMgr?.PlayOrPauseMusic(true);
-        XFacade.XMusicMgr?.StopMusic(XWheelSpin.BgmMusic);
-        BattleFlow.Continue();
         var world = Facade.XContent;
         var prizes = rewards ?? new List<XDropSystem.TbInfo>();
         world?.XDropSystem?.AddItem(coinNum, XDropType.COIN);
         world?.XDropSystem?.Add(prizes.Where(p => p.tb.Type == 2).Select(p => p.tb.ItemID).ToList());
         world?.XLvSystem?.Add(prizes.Where(p => p.tb.Type == 1).Select(p => p.tb.ItemID).ToList());
+    }
+
+    protected override void Clear()
+    {
         coinBoxItems = new List<CoinBoxItem>();
+        cells = new List<BattleCoinBoxView.CoinBoxItem>();
         turntableTb = null;
-        animCo = null;
         rewards = null;
         skillGroupLv = new Dictionary<int, int>();
     }

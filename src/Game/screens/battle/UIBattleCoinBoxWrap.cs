@@ -1,15 +1,6 @@
-using Platform;
-
 namespace XFramework;
 
-/// <summary>The coin-box wheel's widgets: the start button, skip, the prize column with its card template, close.</summary>
-public class UIBattleCoinBoxWrap : UIBehaviourWrap
+/// <summary>The coin-box wheel's widgets (those of every prize wheel).</summary>
+public class UIBattleCoinBoxWrap : UIPrizeWheelWrap
 {
-    public SceneObject? btnSubmitAnim;
-    public UiButton? btnSubmit;
-    public SceneObject? btnSkip;
-    public UiText? txtSkip;
-    public SceneObject? tagRewardsView;
-    public SceneObject? prefabItem;
-    public UiButton? btnClose;
 }

@@ -2,15 +2,8 @@ using Platform;
 
 namespace XFramework;
 
-/// <summary>The lucky-chest wheel's widgets: the coin bonus, the start button, skip, the prize column with its card template, close.</summary>
-public class UIBattleLuckyChestWrap : UIBehaviourWrap
+/// <summary>The lucky-chest wheel's widgets: those of every prize wheel and the coin bonus.</summary>
+public class UIBattleLuckyChestWrap : UIPrizeWheelWrap
 {
     public UiText? txtCoinLabel;
-    public SceneObject? btnSubmitAnim;
-    public UiButton? btnSubmit;
-    public SceneObject? btnSkip;
-    public UiText? txtSkip;
-    public SceneObject? tagRewardsView;
-    public SceneObject? prefabItem;
-    public UiButton? btnClose;
 }
