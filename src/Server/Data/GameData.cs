@@ -13,7 +13,7 @@ public sealed class GameData
     public sealed record ShopRow(int Id, int Type, int CurrencyType, int PriceItem, int Price, int GoodsId, int GoodsNum, int Weight, int BuyNum, int Dis);
     public sealed record DailyRow(int Id, int Type, int Day, List<ItemStack> Rewards);
     public sealed record FundRow(int Group, int Lv, ItemStack[] Tiers);
-    public sealed record MonthCardRow(int Id, int Days, List<ItemStack> BuyRewards, List<ItemStack> DayRewards, int PatrolAdd);
+    public sealed record MonthCardRow(int Id, int Days, List<ItemStack> BuyRewards, List<ItemStack> DayRewards, int PatrolAdd, int AddPower = 0);
     public sealed record PrizeRow(int Type, int GoodsId, int GoodsNum, int Weight);
 
     public Dictionary<int, int> ItemTypes { get; } = new();
@@ -74,7 +74,7 @@ public sealed class GameData
             d.Funds.Add(new FundRow(r.Int("GroupType"), r.Int("Lv"), new[] { Tier("Rewards1"), Tier("Rewards2"), Tier("Rewards3") }));
         }
         foreach (var r in Sheet("MonthCard").Rows)
-            d.MonthCards[r.Int("ID")] = new MonthCardRow(r.Int("ID"), r.Int("Day"), r.Pairs("BuyRewards"), r.Pairs("DayRewards"), r.Int("PatrolAdd"));
+            d.MonthCards[r.Int("ID")] = new MonthCardRow(r.Int("ID"), r.Int("Day"), r.Pairs("BuyRewards"), r.Pairs("DayRewards"), r.Int("PatrolAdd"), r.Int("AddPower"));
         foreach (var r in Sheet("PrizePool").Rows) d.Prizes.Add(new PrizeRow(r.Int("Type"), r.Int("GoodsId"), Math.Max(1, r.Int("GoodsNum")), r.Int("Weight")));
         foreach (var r in Sheet("Trial").Rows) d.TrialRewards[(r.Int("lv"), r.Int("key"))] = r.Pairs("Reward");
         foreach (var r in Sheet("EquipLvUpConsume").Rows) d.EquipLvUp[r.Int("ID")] = r.Pairs("consume");

@@ -45,6 +45,8 @@ public static class ProgressHandlers
             {
                 if (s.QuickPatrolToday >= ctx.Rules.QuickPatrolPerDay) throw new GameRuleException(ReplyCode.NotReady, "No more quick patrols today");
                 s.QuickPatrolToday++;
+                // The device pays this one with stamina.
+                StaminaRules.Take(ctx, ctx.Rules.StaminaQuickPatrolCost);
             }
             got = PatrolRules.Pay(ctx, PatrolRules.For(ctx, ctx.Rules.QuickPatrolSeconds));
             TaskRules.Count(ctx, TaskKind.QuickPatrol, 1);
@@ -77,15 +79,16 @@ public static class ProgressHandlers
         if (lv > s.TaskProgress) throw new GameRuleException(ReplyCode.NotReady, "This chapter is not open");
         if (!ctx.Data.Chapters.TryGetValue(lv, out var ch)) throw new GameRuleException(ReplyCode.Invalid, "Unknown chapter");
         bool win = status == 1;
-        // The battle began after the last result (or the account's creation): a result needs the time a
-        // battle takes, and a win the time until the chapter's last boss appears.
-        long since = Math.Max(s.LastBattleAt, (long)(s.CreatedUtc - DateTime.UnixEpoch).TotalSeconds);
-        long elapsed = ctx.NowSeconds - since;
+        long playedAt = ctx.PlayedAt;
+        long since = BattleBeganAfter(s);
+        long elapsed = playedAt - since;
         if (elapsed < ctx.Rules.MinBattleSeconds) throw new GameRuleException(ReplyCode.NotReady, "A battle result came too soon after the last one");
         if (win && elapsed < ChapterRules.WinSeconds(ctx, lv)) throw new GameRuleException(ReplyCode.NotReady, "This chapter cannot be won that fast");
+        StaminaRules.SpendOnBattle(ctx, ctx.Rules.StaminaBattleCost, playedAt, since, ChapterRules.LongestSeconds(ctx, lv));
         double share = ChapterRules.DropShare(ctx, lv, win, elapsed);
-        s.LastBattleAt = ctx.NowSeconds;
+        s.LastBattleAt = playedAt;
         s.BattlesPlayed++;
+        s.ChapterSurvival[lv] = Math.Max(s.ChapterSurvival.GetValueOrDefault(lv), Math.Min(elapsed, ChapterRules.LongestSeconds(ctx, lv)));
         if (!s.PlayedChapters.Contains(lv)) s.PlayedChapters.Add(lv);
         TaskRules.Count(ctx, TaskKind.PlayBattle, 1);
         ChapterRules.AllowKills(ctx, lv, share);
@@ -111,9 +114,14 @@ public static class ProgressHandlers
     }
 
     /// <summary>
+    /// A battle whose result arrives now began after the last result (or the account's creation): a
+    /// result needs the time a battle takes, a win the time until the last boss appears.
+    /// </summary>
+    static long BattleBeganAfter(PlayerState s) => Math.Max(s.LastBattleAt, (long)(s.CreatedUtc - DateTime.UnixEpoch).TotalSeconds);
+
+    /// <summary>
     /// The next chest of the chapter being claimed, strictly in order, chapter after chapter. The
-    /// third needs the chapter passed; the first two a finished battle in it (the survival time
-    /// they ask for is measured on the device).
+    /// third needs the chapter passed; the first two a result in it that can have lasted their survival time.
     /// </summary>
     static JObject DrawCustomsBox(RequestContext ctx)
     {
@@ -126,7 +134,8 @@ public static class ProgressHandlers
         if (claimed.Contains(boxId)) throw new GameRuleException(ReplyCode.AlreadyClaimed, "Already opened");
         if (boxId != claimed.Count + 1) throw new GameRuleException(ReplyCode.NotReady, "Open the earlier chests first");
         bool passed = lv < s.TaskProgress;
-        if (boxId == 3 ? !passed : !(passed || s.PlayedChapters.Contains(lv))) throw new GameRuleException(ReplyCode.NotReady, "Not reached yet");
+        bool survived = s.ChapterSurvival.GetValueOrDefault(lv) >= ch.BoxTimes[boxId - 1];
+        if (boxId == 3 ? !passed : !(passed || survived)) throw new GameRuleException(ReplyCode.NotReady, "Not reached yet");
         claimed.Add(boxId);
         return Reply.OkWith(Rewards.Arrays(Rewards.GrantAll(ctx, ch.BoxRewards[boxId - 1])));
     }
@@ -146,15 +155,23 @@ public static class ProgressHandlers
         return (lv, key);
     }
 
-    /// <summary>A won trial: the difficulty is marked cleared (1).</summary>
+    /// <summary>
+    /// A won trial: the difficulty is marked cleared (1). The trial is a battle of its chapter: it needs the
+    /// time until the chapter's last boss since the last result, and the trial's stamina. Its kills are not
+    /// counted: the last result is now one without a kill allowance.
+    /// </summary>
     static JObject ReportMainLine(RequestContext ctx)
     {
         var (lv, key) = TrialOf(ctx);
-        var row = TrialRow(ctx.State, lv);
+        var s = ctx.State;
+        var row = TrialRow(s, lv);
         if (key > 1 && row[key - 2] == 0) throw new GameRuleException(ReplyCode.NotReady, "Clear the easier difficulty first");
+        long playedAt = ctx.PlayedAt, since = BattleBeganAfter(s);
+        if (playedAt - since < ChapterRules.WinSeconds(ctx, lv)) throw new GameRuleException(ReplyCode.NotReady, "This trial cannot be won that fast");
+        StaminaRules.SpendOnBattle(ctx, ctx.Rules.StaminaTrialCost, playedAt, since, ChapterRules.LongestSeconds(ctx, lv));
+        s.LastBattleAt = playedAt;
+        s.KillAllowance = s.BossKillAllowance = 0;
         if (row[key - 1] == 0) row[key - 1] = 1;
-        // A trial replays its chapter with extra bosses.
-        ChapterRules.AllowKills(ctx, lv, 2);
         return Reply.Ok();
     }
 

@@ -76,6 +76,7 @@ public static class RegisterHandler
         CreatedUtc = now.ToUniversalTime(),
         Diamond = rules.StartDiamond,
         Coin = rules.StartCoin,
+        Stamina = rules.StaminaStart,
         Level = 1,
         TaskProgress = 1,
         PatrolSince = (long)(now.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds,

@@ -23,13 +23,14 @@ public static class ReportHandlers
 
     /// <summary>
     /// Takes a reported level up to what the experience the server granted reaches, and pays the
-    /// level-up gift's diamonds for each level gained, as the device's gift view shows them.
+    /// level-up gift's diamonds and stamina for each level gained, as the device's gift view shows them.
     /// </summary>
     static void RaiseLevel(RequestContext ctx, int reported)
     {
         int lv = Math.Min(reported, ctx.Data.LevelFor(ctx.State.Exp));
         if (lv <= ctx.State.Level) return;
         Rewards.GrantAll(ctx, new[] { new ItemStack(201, (lv - ctx.State.Level) * ctx.Rules.LevelUpDiamonds) });
+        StaminaRules.Add(ctx, (lv - ctx.State.Level) * ctx.Rules.StaminaLevelUp);
         ctx.State.Level = lv;
     }
 
@@ -53,7 +54,7 @@ public static class ReportHandlers
     static JObject ReportNum(RequestContext ctx)
     {
         var s = ctx.State;
-        // Kills count up to what the finished battles could have made; each is claimed once.
+        // Kills count against the last result: at most what that battle could have made, and once.
         int monsters = (int)Math.Min(ctx.Int("monster", 0, 100_000), s.KillAllowance);
         int bosses = (int)Math.Min(ctx.Int("boss", 0, 1_000), s.BossKillAllowance);
         s.KillAllowance -= monsters;

@@ -150,7 +150,7 @@ public static class ShopHandlers
         if (first != null) current = 1;
         if (lv != current + 1) throw new GameRuleException(ReplyCode.Invalid, "Not the next evolution step");
         var step = ctx.Data.EvolveStep(type, lv) ?? throw new GameRuleException(ReplyCode.Invalid, "No such evolution step");
-        if (type == 1 && step.LvLimit > s.Level) throw new GameRuleException(ReplyCode.NotReady, "Player level too low");
+        if (step.LvLimit > s.Level) throw new GameRuleException(ReplyCode.NotReady, "Player level too low");
         if (first != null && first.Consume.Id == step.Consume.Id) Rewards.Take(s, step.Consume.Id, first.Consume.Num + step.Consume.Num);
         else
         {

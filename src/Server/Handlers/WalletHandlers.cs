@@ -43,11 +43,13 @@ public static class WalletHandlers
             // Each purchase of the day costs one step more: 100, 200, 300 by default.
             Pay(s, diamonds: ctx.Rules.DiamondStaminaPrice * (s.DiamondExchangeToday + 1));
             s.DiamondExchangeToday++;
+            StaminaRules.Add(ctx, ctx.Rules.StaminaDiamondBuy);
         }
         else
         {
             if (s.AdExchangeToday >= ctx.Rules.AdStaminaPerDay) throw new GameRuleException(ReplyCode.NotReady, "No more free stamina today");
             s.AdExchangeToday++;
+            StaminaRules.Add(ctx, ctx.Rules.StaminaAdBuy);
         }
         return Reply.Ok();
     }

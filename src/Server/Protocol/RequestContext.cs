@@ -48,4 +48,10 @@ public sealed class RequestContext
     public int Today => (int)(Now.Date - DateTime.UnixEpoch).TotalDays;
     public string TodayKey => Now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture);
     public long NowSeconds => (long)(Now.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;
+
+    /// <summary>
+    /// When the play a result reports happened (unix seconds): the stamina and battle-time rules judge a
+    /// result by it. A result is taken as played when it arrives.
+    /// </summary>
+    public long PlayedAt => NowSeconds;
 }

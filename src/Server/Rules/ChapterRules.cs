@@ -26,6 +26,9 @@ public static class ChapterRules
     public static int WinSeconds(RequestContext ctx, int chapter) =>
         Math.Max(ctx.Rules.MinBattleSeconds, ctx.Data.ChapterSpawns.TryGetValue(chapter, out var t) ? t.bossSeconds : 0);
 
+    /// <summary>The longest a battle of this chapter is taken to last: its last boss's time again for the boss fight.</summary>
+    public static int LongestSeconds(RequestContext ctx, int chapter) => 2 * WinSeconds(ctx, chapter);
+
     /// <summary>
     /// How much of the chapter's drops a result can bring: all of them for a win, for a loss the share
     /// of the chapter's timetable the battle can have lasted.
@@ -85,12 +88,16 @@ public static class ChapterRules
         return accepted;
     }
 
-    /// <summary>Adds what a finished battle can have killed to the kills the reports may claim.</summary>
+    /// <summary>
+    /// The kills the next report may claim: what this battle can have killed. A report belongs to the
+    /// last result, so an earlier battle's unclaimed kills are dropped.
+    /// </summary>
     public static void AllowKills(RequestContext ctx, int chapter, double share)
     {
-        if (!ctx.Data.ChapterSpawns.TryGetValue(chapter, out var t)) return;
         var s = ctx.State;
-        s.KillAllowance = Math.Min(10_000_000, s.KillAllowance + (long)Math.Ceiling(t.monsters * share));
-        s.BossKillAllowance = Math.Min(100_000, s.BossKillAllowance + (long)Math.Ceiling(t.bosses * share));
+        s.KillAllowance = s.BossKillAllowance = 0;
+        if (!ctx.Data.ChapterSpawns.TryGetValue(chapter, out var t)) return;
+        s.KillAllowance = (long)Math.Ceiling(t.monsters * share);
+        s.BossKillAllowance = (long)Math.Ceiling(t.bosses * share);
     }
 }

@@ -41,10 +41,25 @@ public sealed record GameRules
     public int QuickPatrolAdPerDay { get; init; } = 1;
     /// <summary>Patrol seconds per blueprint found.</summary>
     public int PatrolBlueprintSeconds { get; init; } = 2 * 3600;
-    /// <summary>Diamonds of the level-up gift, for each level gained (its stamina is counted on the device).</summary>
+    /// <summary>Diamonds of the level-up gift, for each level gained (its stamina is <see cref="StaminaLevelUp"/>).</summary>
     public int LevelUpDiamonds { get; init; } = 100;
     /// <summary>Shortest time between two chapter results: a battle takes longer than this.</summary>
     public int MinBattleSeconds { get; init; } = 20;
+    /// <summary>
+    /// Stamina as the device counts it: the start and the recovery cap (month cards add theirs), one point
+    /// back per recovery period below the cap, a chapter battle's and a quick patrol's price, and what the
+    /// diamond and advert purchases and each level gained add.
+    /// </summary>
+    public int StaminaStart { get; init; } = 30;
+    public int StaminaMax { get; init; } = 30;
+    public int StaminaRecoverySeconds { get; init; } = 10 * 60;
+    public int StaminaBattleCost { get; init; } = 5;
+    /// <summary>A trial battle spends no stamina on the device.</summary>
+    public int StaminaTrialCost { get; init; } = 0;
+    public int StaminaQuickPatrolCost { get; init; } = 15;
+    public int StaminaDiamondBuy { get; init; } = 15;
+    public int StaminaAdBuy { get; init; } = 5;
+    public int StaminaLevelUp { get; init; } = 5;
     /// <summary>Days of the seven-day gifts and of the novice challenge.</summary>
     public int NoviceDays { get; init; } = 7;
     /// <summary>The configuration sheets the rules read.</summary>

@@ -28,7 +28,7 @@ public static class Rewards
             case 2001: s.CommonKey = Add(s.CommonKey, num); break;
             case 2002: s.AdvancedKey = Add(s.AdvancedKey, num); break;
             case 401: s.Exp = Add(s.Exp, num); break;
-            case 101: break; // stamina is counted on the device
+            case 101: StaminaRules.Add(ctx, num); break;
             default:
                 switch (data.TypeOf(itemId))
                 {

@@ -7,8 +7,11 @@ public static class SignRules
 {
     const int FirstBoxCode = 102;
 
-    /// <summary>The box (0-4) a reward code names, or -1.</summary>
-    public static int BoxIndex(int code) => code >= FirstBoxCode && code < 200 && (code - FirstBoxCode) % 2 == 0 ? (code - FirstBoxCode) / 2 % 5 : -1;
+    /// <summary>
+    /// The box (0-4) a reward code names, or -1. Only the gift set the device shows and grants counts
+    /// (codes 102 + 2i); the sheet's other sets pay more and are no box of the player's.
+    /// </summary>
+    public static int BoxIndex(int code) => code >= FirstBoxCode && code <= FirstBoxCode + 8 && (code - FirstBoxCode) % 2 == 0 ? (code - FirstBoxCode) / 2 : -1;
 
     static int Cycle(PlayerState s) => Math.Max(0, s.LoginDays - 1) / 10;
     static int DayInCycle(PlayerState s) => Math.Max(0, s.LoginDays - 1) % 10 + 1;

@@ -58,6 +58,11 @@ public sealed class PlayerState
     public string LastNewSignDay { get; set; } = "";
     public List<int> SevenClaimed { get; set; } = new();
 
+    // Stamina: the most the player can have had at StaminaAt (unix seconds), from which the recovery
+    // counts while below the cap. A record from before stamina was kept starts at 0 long ago: full.
+    public int Stamina { get; set; }
+    public long StaminaAt { get; set; }
+
     // Stamina purchases of the day.
     public int AdExchangeToday { get; set; }
     public int DiamondExchangeToday { get; set; }
@@ -83,7 +88,10 @@ public sealed class PlayerState
     // Chapter boxes: per chapter, the claimed boxes (1..3).
     public Dictionary<int, List<int>> ChapterBoxes { get; set; } = new();
     public List<int> PlayedChapters { get; set; } = new();
+    /// <summary>When the last chapter or trial result was played (unix seconds).</summary>
     public long LastBattleAt { get; set; }
+    /// <summary>Per chapter: the longest battle its results can have lasted (seconds), for its chests.</summary>
+    public Dictionary<int, long> ChapterSurvival { get; set; } = new();
     public Dictionary<int, List<int>> MainLineClaimed { get; set; } = new();
     public List<int[]> Trials { get; set; } = new();
 

@@ -33,8 +33,12 @@ public class NetRequestTests
         ["drawPatrol quick patrol by advert"] = (f => NetworkMgr.GetPatrolRewards(new JObject { ["goodsId"] = 2, ["isAd"] = 1 }, null, null),
             (f, r) => { Assert.Equal(1, f.State.PatrolAdToday); Assert.NotEmpty((JArray)D(r)["data"]!["content"]!["propId"]!); }
         ),
-        ["reportMainLine then drawMainLine"] = (f => Started(f, ok => NetworkMgr.ReportMainLine(new JObject { ["lv"] = 1, ["keyId"] = 1 },
-                _ => NetworkMgr.DrawMainLine(new JObject { ["lv"] = 1, ["keyId"] = 1 }, ok, null), null)),
+        // A trial report needs the time a trial battle takes since the last result.
+        ["reportMainLine then drawMainLine"] = (f =>
+        {
+            f.Now = f.Now.AddMinutes(10); return Started(f, ok => NetworkMgr.ReportMainLine(new JObject { ["lv"] = 1, ["keyId"] = 1 },
+                _ => NetworkMgr.DrawMainLine(new JObject { ["lv"] = 1, ["keyId"] = 1 }, ok, null), null));
+        },
             (f, r) => { Assert.Equal(2, f.State.Trials[0][0]); Assert.NotEmpty((JArray)D(r)["propId"]!); }
         ),
         ["drawEnterTheLevel win"] = (f => { f.Play.isWin = true; f.Now = f.Now.AddMinutes(5); return NetworkMgr.CompleteChapter(new Dictionary<int, int> { [301] = 100, [201] = 999_999 }, null, null); },
