@@ -7,7 +7,10 @@ namespace Platform.RaylibBackend;
 internal sealed class RaylibInput : IInputBackend
 {
     readonly RaylibWindow _window;
+    readonly StickyMouseButtons? _sticky = StickyMouseButtons.Create();
+    readonly bool[] _wasDown = new bool[3];
     static readonly (Key key, KeyboardKey rl)[] s_keys = BuildKeys();
+    static readonly MouseButton[] s_buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
 
     public RaylibInput(RaylibWindow window) { _window = window; }
 
@@ -41,9 +44,16 @@ internal sealed class RaylibInput : IInputBackend
             float vy = (1f - (m.Y - vp.Y) / vp.H) * 1920f;
             into.Pointer = new Vector2(vx, vy);
         }
-        into.Buttons[0] = Raylib.IsMouseButtonDown(MouseButton.Left);
-        into.Buttons[1] = Raylib.IsMouseButtonDown(MouseButton.Right);
-        into.Buttons[2] = Raylib.IsMouseButtonDown(MouseButton.Middle);
+        for (int b = 0; b < 3; b++)
+        {
+            bool down = Raylib.IsMouseButtonDown(s_buttons[b]);
+            // The sticky read also reports the release of a press that lasted frames: only a press that
+            // began and ended since the last frame is a tap.
+            bool pressedSince = _sticky?.PressedSinceLastRead(b) ?? false;
+            into.Buttons[b] = down;
+            into.Tapped[b] = pressedSince && !down && !_wasDown[b];
+            _wasDown[b] = down;
+        }
         into.Wheel = Raylib.GetMouseWheelMove();
         foreach (var (k, rl) in s_keys) into.Keys[(int)k] = Raylib.IsKeyDown(rl);
         if (Raylib.IsGamepadAvailable(0))

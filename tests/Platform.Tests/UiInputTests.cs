@@ -124,6 +124,28 @@ public class UiInputTests
     }
 
     [Fact]
+    public void APressAndReleaseWithinOneFrameClicksAndCountsAsBoth()
+    {
+        using var ui = new UiScene();
+        var rec = UiScene.Box("B", ui.Root, new Vector2(200, 200), Vector2.Zero).Obj.Add<Recorder>();
+        var btn = rec.Obj.Add<UiButton>();
+        int clicks = 0;
+        btn.Clicked.AddListener(() => clicks++);
+        bool pressed = false, released = false;
+        ui.Host.FrameEnded += _ => { pressed |= Controls.Pressed(0); released |= Controls.Released(0); };
+        ui.Input.PointerTapWithinFrame(Centre);
+        ui.Frame();
+        Assert.Equal(new[] { "enter", "down", "up", "click" }, rec.Log);
+        Assert.Equal(1, clicks);
+        Assert.True(pressed && released);
+        // The tap lasts one frame only, and an ordinary press afterwards is not doubled.
+        ui.Frame(3);
+        Assert.Equal(1, clicks);
+        ui.Tap(Centre);
+        Assert.Equal(2, clicks);
+    }
+
+    [Fact]
     public void QuickPressesOnTheSameObjectCountUp()
     {
         using var ui = new UiScene();

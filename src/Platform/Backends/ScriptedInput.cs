@@ -18,6 +18,7 @@ public sealed class ScriptedInput : IInputBackend
     {
         if (_script.Count > 0) _script.Dequeue()(_state);
         _state.CopyTo(into);
+        Array.Clear(_state.Tapped);
     }
 
     public float LastVibration { get; private set; }
@@ -26,5 +27,7 @@ public sealed class ScriptedInput : IInputBackend
     public void PointerDown(Vector2 at) { _state.Pointer = at; _state.Buttons[0] = true; }
     public void PointerMove(Vector2 at) => _state.Pointer = at;
     public void PointerUp() => _state.Buttons[0] = false;
+    /// <summary>A press and release of the first button both before the next frame, as a touchpad tap gives.</summary>
+    public void PointerTapWithinFrame(Vector2 at) { _state.Pointer = at; _state.Buttons[0] = false; _state.Tapped[0] = true; }
     public void SetKey(Key k, bool held) => _state.Keys[(int)k] = held;
 }

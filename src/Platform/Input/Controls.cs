@@ -30,8 +30,12 @@ public static class Controls
     public static bool PointerInside => s_now.Pointer.HasValue;
 
     public static bool Held(int button) => button is >= 0 and < 3 && s_now.Buttons[button];
-    public static bool Pressed(int button) => button is >= 0 and < 3 && s_now.Buttons[button] && !s_prev.Buttons[button];
-    public static bool Released(int button) => button is >= 0 and < 3 && !s_now.Buttons[button] && s_prev.Buttons[button];
+    /// <summary>The button went down this frame (also when it came up again within the frame).</summary>
+    public static bool Pressed(int button) => button is >= 0 and < 3 && (s_now.Buttons[button] && !s_prev.Buttons[button] || Tapped(button));
+    /// <summary>The button came up this frame (also when it went down within the frame).</summary>
+    public static bool Released(int button) => button is >= 0 and < 3 && (!s_now.Buttons[button] && s_prev.Buttons[button] || Tapped(button));
+    /// <summary>The button went down and up again within this frame.</summary>
+    public static bool Tapped(int button) => button is >= 0 and < 3 && s_now.Tapped[button] && !s_now.Buttons[button] && !s_prev.Buttons[button];
     public static int TouchCount => s_now.Buttons[0] ? 1 : 0;
     public static float Wheel => s_now.Wheel;
 

@@ -8,6 +8,11 @@ public sealed class InputSnapshot
     /// <summary>Pointer in virtual-screen pixels, origin bottom-left, y up; null when outside the picture.</summary>
     public Vector2? Pointer;
     public readonly bool[] Buttons = new bool[3];
+    /// <summary>
+    /// A button went down and up again since the last frame (a touchpad tap): <see cref="Buttons"/> shows it up,
+    /// but the frame still counts one press and one release.
+    /// </summary>
+    public readonly bool[] Tapped = new bool[3];
     public readonly bool[] Keys = new bool[(int)Key.Count];
     public bool PadPresent;
     public Vector2 PadLeft;
@@ -21,6 +26,7 @@ public sealed class InputSnapshot
     {
         o.Pointer = Pointer;
         Array.Copy(Buttons, o.Buttons, Buttons.Length);
+        Array.Copy(Tapped, o.Tapped, Tapped.Length);
         Array.Copy(Keys, o.Keys, Keys.Length);
         o.PadPresent = PadPresent; o.PadLeft = PadLeft; o.PadRight = PadRight;
         Array.Copy(PadButtons, o.PadButtons, PadButtons.Length);
@@ -30,7 +36,7 @@ public sealed class InputSnapshot
     public void Clear()
     {
         Pointer = null;
-        Array.Clear(Buttons); Array.Clear(Keys); Array.Clear(PadButtons);
+        Array.Clear(Buttons); Array.Clear(Tapped); Array.Clear(Keys); Array.Clear(PadButtons);
         PadPresent = false; PadLeft = PadRight = Vector2.Zero; Wheel = 0; Typed = "";
     }
 }

@@ -144,8 +144,10 @@ public static class UiInput
         bool inside = Controls.PointerInside;
         var pos = Controls.Pointer;
         bool held = Controls.Held(0);
-        bool pressed = held && !s_wasHeld;
-        bool released = !held && s_wasHeld;
+        // A press and release within one frame (a touchpad tap) is a press and a release in this frame.
+        bool tapped = !held && !s_wasHeld && Controls.Current.Tapped[0];
+        bool pressed = held && !s_wasHeld || tapped;
+        bool released = !held && s_wasHeld || tapped;
         s_wasHeld = held;
 
         d.Delta = pos - d.Position;

@@ -88,7 +88,7 @@ public class BattleGuideView : SingletonView<BattleGuideView, UIBattleGuideWrap>
     public void Update(float deltaTime, float unscaledDeltaTime)
     {
         if (!isNext) return;
-        if (Controls.AnyKeyHeld || Controls.Held(0) || Controls.Held(1) || Controls.Held(2) || Controls.TouchCount > 0) OnUpBtnNext();
+        if (Controls.AnyKeyHeld || Controls.Held(0) || Controls.Pressed(0) || Controls.Held(1) || Controls.Held(2) || Controls.TouchCount > 0) OnUpBtnNext();
     }
 
     public void PostUpdate(float deltaTime, float unscaledDeltaTime)
