@@ -210,6 +210,39 @@ sealed class Rules(XDocuments d, List<string> errors)
             if (p.TotalVal <= p.IntVal) Err($"PiggyBank[{p.id}]: TotalVal must exceed IntVal");
         foreach (var f in d.FundTsv.Data.Values)
             if (f.Rewards1.Length < 2 || f.Rewards2.Length < 2 || f.Rewards3.Length < 2) Err($"Fund[{f.ID}]: every tier needs [item id, count]");
+        Tasks();
+        var packs = d.CoinShopTsv.Data.Values.ToList();
+        var priced = packs.Where(p => p.Price > 0).ToList();
+        if (priced.Count < 3) Err("CoinShop: the coin section shows three priced packs");
+        foreach (var p in packs.Where(p => p.Price == 0))
+            if (priced.Count > 0 && p.Coins != priced[0].Coins) Err($"CoinShop[{p.ID}]: the free claim gives the small pack's {priced[0].Coins} coins");
+    }
+
+    /// <summary>What the local server counts for a task, by the sheet's name.</summary>
+    static readonly string[] s_taskKinds =
+        ["Login", "PlayBattle", "WinBattle", "KillMonsters", "KillBosses", "DrawEquip", "LevelEquip", "Patrol", "QuickPatrol", "BuyDaily", "Evolve", "SignIn"];
+
+    void Tasks()
+    {
+        foreach (var t in d.TaskTsv.Data.Values)
+        {
+            if (!s_taskKinds.Contains(t.Kind)) Err($"Task[{t.ID}]: unknown Kind '{t.Kind}'");
+            if ((t.List == 3) != (t.Day > 0)) Err($"Task[{t.ID}]: a novice task needs its Day, others none");
+            if ((t.List == 4) != (t.Steps > 0)) Err($"Task[{t.ID}]: an achievement chain needs Steps, others none");
+            if (t.Reward.Length == 0) Err($"Task[{t.ID}]: no reward");
+        }
+        foreach (var list in d.TaskTsv.Data.Values.Where(t => t.List == 3).GroupBy(t => t.Day))
+            if (list.Select(t => t.Kind).Distinct().Count() != list.Count()) Err($"Task: novice day {list.Key} counts one kind twice");
+        // Every points box of a list can be reached by claiming its tasks.
+        for (int list = 1; list <= 3; list++)
+        {
+            int points = d.TaskTsv.Data.Values.Where(t => t.List == list).Sum(t => t.Integral);
+            foreach (var b in d.TaskBoxTsv.Data.Values.Where(b => b.List == list))
+            {
+                if (b.Integral > points) Err($"TaskBox[{b.ID}]: {b.Integral} points, the list's tasks give {points}");
+                if (b.ID != b.List * 100 + b.BoxId) Err($"TaskBox[{b.ID}]: ID must be List x 100 + BoxId");
+            }
+        }
     }
 
     void Monsters()

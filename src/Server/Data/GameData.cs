@@ -14,6 +14,7 @@ public sealed class GameData
     public sealed record DailyRow(int Id, int Type, int Day, List<ItemStack> Rewards);
     public sealed record FundRow(int Group, int Lv, ItemStack[] Tiers);
     public sealed record MonthCardRow(int Id, int Days, List<ItemStack> BuyRewards, List<ItemStack> DayRewards, int PatrolAdd, int AddPower = 0);
+    public sealed record LvGiftRow(int Id, int Lv, List<ItemStack> Rewards, int TextId, int Percent);
     public sealed record PrizeRow(int Type, int GoodsId, int GoodsNum, int Weight);
 
     public Dictionary<int, int> ItemTypes { get; } = new();
@@ -28,6 +29,11 @@ public sealed class GameData
     public Dictionary<(int lv, int key), List<ItemStack>> TrialRewards { get; } = new();
     public Dictionary<int, List<ItemStack>> EquipLvUp { get; } = new();
     public Dictionary<string, string> Constants { get; } = new(StringComparer.Ordinal);
+    public TaskCatalogue Tasks { get; private set; } = null!;
+    /// <summary>The coin shop's packs in card order: goods id, diamond price (0 the daily free claim), coins.</summary>
+    public List<(int goodsId, int price, int coins)> CoinPacks { get; } = new();
+    /// <summary>The level gift packs of the shop, by id.</summary>
+    public SortedDictionary<int, LvGiftRow> LvGifts { get; } = new();
     public int MaxLevel { get; private set; } = 1;
     /// <summary>Experience to reach the next level, by level (index 0 is level 1).</summary>
     public List<int> ExpToNext { get; } = new();
@@ -78,6 +84,10 @@ public sealed class GameData
         foreach (var r in Sheet("PrizePool").Rows) d.Prizes.Add(new PrizeRow(r.Int("Type"), r.Int("GoodsId"), Math.Max(1, r.Int("GoodsNum")), r.Int("Weight")));
         foreach (var r in Sheet("Trial").Rows) d.TrialRewards[(r.Int("lv"), r.Int("key"))] = r.Pairs("Reward");
         foreach (var r in Sheet("EquipLvUpConsume").Rows) d.EquipLvUp[r.Int("ID")] = r.Pairs("consume");
+        d.Tasks = TaskCatalogue.Read(Sheet("Task"), Sheet("TaskBox"));
+        foreach (var r in Sheet("CoinShop").Rows) d.CoinPacks.Add((r.Int("ID"), r.Int("Price"), r.Int("Coins")));
+        foreach (var r in Sheet("LvGifts").Rows)
+            d.LvGifts[r.Int("ID")] = new LvGiftRow(r.Int("ID"), r.Int("Lv"), r.Pairs("rewards"), r.Int("langeageId"), r.Int("percentum"));
         foreach (var r in Sheet("Constant").Rows) d.Constants[r.Text("ID")] = r.Text("Value");
         foreach (var r in Sheet("Exp").Rows.OrderBy(r => r.Int("Lv")))
         {
@@ -138,6 +148,14 @@ public sealed class GameData
     public ChapterRow ChapterOrLast(int id) =>
         Chapters.TryGetValue(id, out var c) ? c : Chapters.Values.LastOrDefault(r => r.Id < id) ?? Chapters.Values.First();
     public EvolveRow? EvolveStep(int type, int lv) => Evolve.Find(e => e.Type == type && e.Lv == lv);
+
+    /// <summary>A constant holding one whole number; a missing or malformed one stops the load with its name.</summary>
+    public int ConstantInt(string key)
+    {
+        if (!Constants.TryGetValue(key, out var text)) throw new FormatException($"Constant '{key}' missing");
+        return int.TryParse(text.Trim(), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var v)
+            ? v : throw new FormatException($"Constant '{key}' is not a whole number: {text}");
+    }
 
     /// <summary>A constant holding item id and count pairs ("a,b,c,d").</summary>
     public List<ItemStack> ConstantPairs(string key)

@@ -54,17 +54,21 @@ public static class ProgressHandlers
         return Reply.Ok(new JObject { ["content"] = Rewards.Arrays(got.Where(g => g.PropNum > 0)) });
     }
 
-    /// <summary>The very first claim, which the client pays out itself: the server credits its own count, never the reported one.</summary>
+    /// <summary>
+    /// The guided first claim, which the patrol view pays out itself: the furthest chapter's coin and
+    /// experience rates for the first patrol's minutes, as the view shows them. The server credits its own
+    /// count, never the reported one, and counts it as a patrol claim.
+    /// </summary>
     static JObject FirstDrawPatrol(RequestContext ctx)
     {
         ctx.Int("coin", 0);
         var s = ctx.State;
         if (s.FirstPatrolDone) throw new GameRuleException(ReplyCode.AlreadyClaimed, "The first patrol was already collected");
         s.FirstPatrolDone = true;
-        var inc = PatrolRules.For(ctx, PatrolRules.Elapsed(ctx));
-        Rewards.GrantAll(ctx, new[] { new ItemStack(301, inc.Coin) });
+        var got = Rewards.GrantAll(ctx, PatrolRules.FirstPatrol(ctx));
         s.PatrolSince = ctx.NowSeconds;
-        return Reply.Ok();
+        TaskRules.Count(ctx, TaskKind.Patrol, 1);
+        return Reply.Ok(new JObject { ["content"] = Rewards.Arrays(got) });
     }
 
     /// <summary>

@@ -27,7 +27,7 @@ public static class TaskHandlers
     {
         var s = ctx.State;
         var content = new JArray();
-        for (int d = 1; d <= 7; d++)
+        for (int d = 1; d <= ctx.Rules.NoviceDays; d++)
         {
             var r = SevenRewards(ctx, d);
             content.Add(new JObject
@@ -44,8 +44,9 @@ public static class TaskHandlers
 
     static JObject DrawSeven(RequestContext ctx)
     {
-        int days = ctx.Int("days", 1, 7);
+        int days = ctx.Int("days", 1, ctx.Rules.NoviceDays);
         var s = ctx.State;
+        if (s.NewSignDays > ctx.Rules.NoviceDays) throw new GameRuleException(ReplyCode.NotReady, "The seven-day gifts have ended");
         if (days > s.NewSignDays) throw new GameRuleException(ReplyCode.NotReady, "This day has not come yet");
         if (s.SevenClaimed.Contains(days)) throw new GameRuleException(ReplyCode.AlreadyClaimed, "Already claimed");
         s.SevenClaimed.Add(days);

@@ -5,8 +5,18 @@ namespace GameServer;
 /// <summary>Chapter gift packs and how much of an item one chapter battle can bring.</summary>
 public static class ChapterRules
 {
-    /// <summary>The chapter gift packs on offer. Packs are bought through the store, which this server does not run, so none are offered.</summary>
-    public static JToken TaskGift(RequestContext ctx) => new JArray();
+    /// <summary>
+    /// The level gift packs on offer, as the shop page's pack cells read them: one per pack of the level-gift
+    /// sheet up to the furthest chapter reached minus one, the packs the page shows from the same sheet offline.
+    /// </summary>
+    public static JToken TaskGift(RequestContext ctx) => new JArray(ctx.Data.LvGifts.Values.Where(g => g.Id < ctx.State.TaskProgress).Select(g => new JObject
+    {
+        ["goodsName"] = g.TextId,
+        ["goodsId"] = g.Id,
+        ["discount"] = g.Percent,
+        ["propId"] = new JArray(g.Rewards.Select(r => r.Id)),
+        ["propNum"] = new JArray(g.Rewards.Select(r => r.Num)),
+    }));
 
     /// <summary>The chapter whose chests are being claimed: the first with a chest still closed.</summary>
     public static int CustomsChapter(PlayerState s)

@@ -27,7 +27,8 @@ public static class DailyReset
             s.WeekBoxesDrawn.Clear();
             s.WeekCounters.Clear();
         }
-        if (s.NewSignDays < 7) s.NewSignDays++;
+        // The seven-day gifts count on past their last day: the day after it ends the event, the next hides its button.
+        if (s.NewSignDays <= ctx.Rules.NoviceDays + 1) s.NewSignDays++;
         TaskRules.Count(ctx, TaskKind.Login, 1);
         ShopRules.RollDailyStore(ctx);
     }

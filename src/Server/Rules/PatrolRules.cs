@@ -69,6 +69,14 @@ public static class PatrolRules
         });
     }
 
+    /// <summary>What the guided first patrol pays: the furthest chapter's rates for the first patrol's minutes, no bonus.</summary>
+    public static List<ItemStack> FirstPatrol(RequestContext ctx)
+    {
+        var c = Chapter(ctx);
+        int minutes = ctx.Rules.FirstPatrolMinutes;
+        return new List<ItemStack> { new(301, c.PlaceCoin * minutes), new(401, c.PlaceExp * minutes) };
+    }
+
     public static List<Granted> Pay(RequestContext ctx, Income inc)
     {
         var items = new List<ItemStack> { new(301, inc.Coin), new(401, inc.Exp) };

@@ -21,15 +21,15 @@ public static class TaskRules
     public static bool HasClaimableDaily(RequestContext ctx)
     {
         var s = ctx.State;
-        return TaskCatalogue.Daily.Any(t => Progress(s.DayCounters, t.Kind) >= t.Target && !Drawn(s.DailyTasks, t.Id))
-            || TaskCatalogue.DailyBoxes.Any(b => Integral(s.DailyTasks, TaskCatalogue.Daily) >= b.Integral && !s.DailyBoxesDrawn.Contains(b.BoxId));
+        return ctx.Data.Tasks.Daily.Any(t => Progress(s.DayCounters, t.Kind) >= t.Target && !Drawn(s.DailyTasks, t.Id))
+            || ctx.Data.Tasks.DailyBoxes.Any(b => Integral(s.DailyTasks, ctx.Data.Tasks.Daily) >= b.Integral && !s.DailyBoxesDrawn.Contains(b.BoxId));
     }
 
     public static bool HasClaimableNovice(RequestContext ctx)
     {
         var s = ctx.State;
         int day = NoviceDay(ctx);
-        return NoviceOpen(ctx) && TaskCatalogue.Novice.Any(t => t.Day <= day && Progress(s.Counters, t.Kind) >= t.Target && !Drawn(s.NoviceTasks, t.Id));
+        return NoviceOpen(ctx) && ctx.Data.Tasks.Novice.Any(t => t.Day <= day && Progress(s.Counters, t.Kind) >= t.Target && !Drawn(s.NoviceTasks, t.Id));
     }
 
     static bool Drawn(Dictionary<int, TaskProgress> map, int id) => map.TryGetValue(id, out var p) && p.IsDraw;
@@ -69,7 +69,7 @@ public static class TaskRules
     public static JObject Show(RequestContext ctx, bool weekly)
     {
         var s = ctx.State;
-        var defs = weekly ? TaskCatalogue.Weekly : TaskCatalogue.Daily;
+        var defs = weekly ? ctx.Data.Tasks.Weekly : ctx.Data.Tasks.Daily;
         var map = weekly ? s.WeekTasks : s.DailyTasks;
         var counters = weekly ? s.WeekCounters : s.DayCounters;
         long cd = weekly ? SecondsToWeekEnd(ctx.Now) : UserDataBuilder.SecondsToMidnight(ctx.Now);
@@ -78,7 +78,7 @@ public static class TaskRules
             ["integral"] = Integral(map, defs),
             ["countdown"] = cd,
             ["content"] = new JArray(defs.Select(t => TaskJson(t, Progress(counters, t.Kind), Drawn(map, t.Id)))),
-            ["upContent"] = Boxes(weekly ? TaskCatalogue.WeeklyBoxes : TaskCatalogue.DailyBoxes, weekly ? s.WeekBoxesDrawn : s.DailyBoxesDrawn),
+            ["upContent"] = Boxes(weekly ? ctx.Data.Tasks.WeeklyBoxes : ctx.Data.Tasks.DailyBoxes, weekly ? s.WeekBoxesDrawn : s.DailyBoxesDrawn),
         });
     }
 
@@ -86,13 +86,13 @@ public static class TaskRules
     public static JObject Draw(RequestContext ctx, bool weekly)
     {
         var s = ctx.State;
-        var defs = weekly ? TaskCatalogue.Weekly : TaskCatalogue.Daily;
+        var defs = weekly ? ctx.Data.Tasks.Weekly : ctx.Data.Tasks.Daily;
         var map = weekly ? s.WeekTasks : s.DailyTasks;
         var counters = weekly ? s.WeekCounters : s.DayCounters;
         if (ctx.Body["boxId"] != null)
         {
             int boxId = ctx.Int("boxId");
-            var box = (weekly ? TaskCatalogue.WeeklyBoxes : TaskCatalogue.DailyBoxes).FirstOrDefault(b => b.BoxId == boxId)
+            var box = (weekly ? ctx.Data.Tasks.WeeklyBoxes : ctx.Data.Tasks.DailyBoxes).FirstOrDefault(b => b.BoxId == boxId)
                 ?? throw new GameRuleException(ReplyCode.Invalid, "Unknown box");
             var drawn = weekly ? s.WeekBoxesDrawn : s.DailyBoxesDrawn;
             if (drawn.Contains(boxId)) throw new GameRuleException(ReplyCode.AlreadyClaimed, "Already claimed");
@@ -110,7 +110,7 @@ public static class TaskRules
 
     /// <summary>The current (first unclaimed) step of every achievement chain.</summary>
     public static JObject Achievements(RequestContext ctx) =>
-        Reply.OkWith(new JObject { ["content"] = new JArray(TaskCatalogue.Achievements.Select(c => CurrentStep(ctx, c)).Where(j => j != null)) });
+        Reply.OkWith(new JObject { ["content"] = new JArray(ctx.Data.Tasks.Achievements.Select(c => CurrentStep(ctx, c)).Where(j => j != null)) });
 
     static JObject? CurrentStep(RequestContext ctx, TaskCatalogue.Chain c)
     {
@@ -131,7 +131,7 @@ public static class TaskRules
     {
         int taskId = ctx.Int("taskId");
         var s = ctx.State;
-        var chain = TaskCatalogue.Achievements.FirstOrDefault(c => taskId >= c.FirstId && taskId < c.FirstId + c.Length)
+        var chain = ctx.Data.Tasks.Achievements.FirstOrDefault(c => taskId >= c.FirstId && taskId < c.FirstId + c.Length)
             ?? throw new GameRuleException(ReplyCode.Invalid, "Unknown achievement");
         var t = TaskCatalogue.AchievementStep(chain, taskId - chain.FirstId + 1);
         if (s.AchievementsClaimed.Contains(taskId)) throw new GameRuleException(ReplyCode.AlreadyClaimed, "Already claimed");
@@ -151,7 +151,7 @@ public static class TaskRules
         if (!NoviceOpen(ctx)) throw new GameRuleException(ReplyCode.NotReady, "The novice challenge has ended");
         int day = NoviceDay(ctx);
         var content = new JObject();
-        foreach (var g in TaskCatalogue.Novice.Where(t => t.Day <= day).GroupBy(t => t.Day))
+        foreach (var g in ctx.Data.Tasks.Novice.Where(t => t.Day <= day).GroupBy(t => t.Day))
         {
             var arr = new JArray();
             foreach (var t in g)
@@ -165,11 +165,11 @@ public static class TaskRules
         var end = s.CreatedUtc.ToLocalTime().Date.AddDays(ctx.Rules.NoviceDays);
         return Reply.OkWith(new JObject
         {
-            ["integral"] = Integral(s.NoviceTasks, TaskCatalogue.Novice),
+            ["integral"] = Integral(s.NoviceTasks, ctx.Data.Tasks.Novice),
             ["countdown"] = Math.Max(0, (long)(end - ctx.Now).TotalSeconds),
             ["days"] = day,
             ["content"] = content,
-            ["upContent"] = Boxes(TaskCatalogue.NoviceBoxes, s.NoviceBoxesDrawn),
+            ["upContent"] = Boxes(ctx.Data.Tasks.NoviceBoxes, s.NoviceBoxesDrawn),
         });
     }
 
@@ -181,15 +181,15 @@ public static class TaskRules
         if (ctx.Body["boxId"] != null)
         {
             int boxId = ctx.Int("boxId");
-            var box = TaskCatalogue.NoviceBoxes.FirstOrDefault(b => b.BoxId == boxId) ?? throw new GameRuleException(ReplyCode.Invalid, "Unknown box");
+            var box = ctx.Data.Tasks.NoviceBoxes.FirstOrDefault(b => b.BoxId == boxId) ?? throw new GameRuleException(ReplyCode.Invalid, "Unknown box");
             if (s.NoviceBoxesDrawn.Contains(boxId)) throw new GameRuleException(ReplyCode.AlreadyClaimed, "Already claimed");
-            if (Integral(s.NoviceTasks, TaskCatalogue.Novice) < box.Integral) throw new GameRuleException(ReplyCode.NotReady, "Not enough points yet");
+            if (Integral(s.NoviceTasks, ctx.Data.Tasks.Novice) < box.Integral) throw new GameRuleException(ReplyCode.NotReady, "Not enough points yet");
             s.NoviceBoxesDrawn.Add(boxId);
             return Reply.OkWith(Rewards.Arrays(Rewards.GrantAll(ctx, box.Rewards)));
         }
         int days = ctx.Int("days", 1, ctx.Rules.NoviceDays);
         int taskId = ctx.Int("taskId");
-        var t = TaskCatalogue.Novice.FirstOrDefault(d => d.Id == taskId && d.Day == days) ?? throw new GameRuleException(ReplyCode.Invalid, "Unknown task");
+        var t = ctx.Data.Tasks.Novice.FirstOrDefault(d => d.Id == taskId && d.Day == days) ?? throw new GameRuleException(ReplyCode.Invalid, "Unknown task");
         if (t.Day > NoviceDay(ctx)) throw new GameRuleException(ReplyCode.NotReady, "This day has not come yet");
         if (Drawn(s.NoviceTasks, taskId)) throw new GameRuleException(ReplyCode.AlreadyClaimed, "Already claimed");
         if (Progress(s.Counters, t.Kind) < t.Target) throw new GameRuleException(ReplyCode.NotReady, "The task is not finished");

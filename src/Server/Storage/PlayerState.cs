@@ -45,7 +45,8 @@ public sealed class PlayerState
     // Flags.
     public bool First { get; set; } = true;
     public Dictionary<string, int> Guides { get; set; } = new();
-    public int CanFirstRecharge { get; set; } = 1;
+    /// <summary>The first top-up gift: 1 claimable after a first purchase, 2 claimed; 0 until then (this build runs no store).</summary>
+    public int CanFirstRecharge { get; set; }
     public int Auxiliary { get; set; }
     public int PiggyLevel { get; set; } = 1;
     public int SPlusCountdownUntil { get; set; }
