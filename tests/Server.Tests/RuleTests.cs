@@ -26,6 +26,7 @@ public class RuleTests
         { "drawEvolution", "{\"type\":1,\"lv\":3,\"userLv\":1}", "coins", ReplyCode.Invalid },
         { "drawEvolution", "{\"type\":2,\"lv\":1,\"userLv\":1}", "", ReplyCode.NotEnough },
         { "drawFirst", "{}", "first claimed", ReplyCode.AlreadyClaimed },
+        { "drawFirst", "{}", "", ReplyCode.NotReady },
         { "drawPatrol", "{\"goodsId\":1,\"isAd\":0}", "", ReplyCode.NotReady },
         { "firstDrawPatrol", "{\"coin\":999999}", "first patrol done", ReplyCode.AlreadyClaimed },
         { "drawEnterTheLevel", "{\"lv\":5,\"status\":1,\"props\":null}", "", ReplyCode.NotReady },
@@ -41,6 +42,8 @@ public class RuleTests
         { "drawTaskWeek", "{\"taskId\":1}", "", ReplyCode.Invalid },
         { "drawTaskAchievement", "{\"taskId\":3002}", "", ReplyCode.NotReady },
         { "drawSeven", "{\"days\":2}", "", ReplyCode.NotReady },
+        { "drawSeven", "{\"days\":1}", "seven over", ReplyCode.NotReady },
+        { "drawOpen", "{\"boxId\":8}", "", ReplyCode.NotReady },
         { "drawOpen", "{\"days\":2,\"taskId\":4021}", "", ReplyCode.NotReady },
         { "drawFund", "{\"type\":1,\"level\":5}", "", ReplyCode.NotReady },
         { "drawFund", "{\"type\":1,\"level\":5,\"group\":2}", "", ReplyCode.Invalid },
@@ -68,6 +71,7 @@ public class RuleTests
             case "advert used": s.SilverAdReadyAt = long.MaxValue / 2; break;
             case "first claimed": s.CanFirstRecharge = 2; break;
             case "first patrol done": s.FirstPatrolDone = true; break;
+            case "seven over": s.NewSignDays = 8; break;
             case "played": s.PlayedChapters.Add(1); s.ChapterBoxes[1] = new List<int>(); break;
         }
         s.CreatedUtc = s.CreatedUtc.AddHours(-1); // long enough ago for any battle

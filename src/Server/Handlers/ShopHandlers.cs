@@ -165,7 +165,8 @@ public static class ShopHandlers
     static JObject DrawFirst(RequestContext ctx)
     {
         var s = ctx.State;
-        if (s.CanFirstRecharge != 1) throw new GameRuleException(ReplyCode.AlreadyClaimed, "The first top-up gift is not available");
+        if (s.CanFirstRecharge == 2) throw new GameRuleException(ReplyCode.AlreadyClaimed, "The first top-up gift was already claimed");
+        if (s.CanFirstRecharge != 1) throw new GameRuleException(ReplyCode.NotReady, "The first top-up gift comes with a first purchase");
         s.CanFirstRecharge = 2;
         return Reply.OkWith(Rewards.Arrays(Rewards.GrantAll(ctx, ctx.Data.ConstantPairs("Gift_topup_first"))));
     }

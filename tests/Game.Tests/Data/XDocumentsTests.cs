@@ -71,7 +71,7 @@ public class XDocumentsTests
         Assert.Null(d.ChapterTsv);
         Assert.Null(d.HeroTsv);
         Assert.NotNull(d.MonsterTsv);
-        Assert.Equal(32, d.tsvTable.Count);
+        Assert.Equal(XDocuments.AllTables.Count - 2, d.tsvTable.Count);
         Assert.Equal(["Table/Chapter", "Table/Hero"], d.LoadFailures.Select(f => f.Key).Order());
         Assert.Contains(d.LoadFailures, f => f.AssetPath == "Assets/Art/10Config/Table/Hero.bytes" && f.Reason.Contains("corrupt"));
         Assert.Contains(log.Errors, e => e.Contains("Assets/Art/10Config/Table/Chapter.bytes: file not found"));

@@ -47,7 +47,8 @@ public class TaskViewTests
             [GameServer.TaskKind.DrawEquip] = LobbyJumps.Jump.Box,
             [GameServer.TaskKind.BuyDaily] = LobbyJumps.Jump.DailyShop,
         };
-        foreach (var t in GameServer.TaskCatalogue.Daily.Concat(GameServer.TaskCatalogue.Weekly))
+        var tasks = GameServer.GameData.Default.Tasks;
+        foreach (var t in tasks.Daily.Concat(tasks.Weekly))
         {
             var jump = LobbyJumps.OfTask(t.Id);
             if (jump != LobbyJumps.Jump.None) Assert.Equal((t.Id, where.GetValueOrDefault(t.Kind)), (t.Id, jump));
