@@ -52,6 +52,7 @@ public class GrantParityTests
         // The first lobby opening sets the coins; the novice task pop-up flies and credits its diamonds.
         Assert.Equal(LobbyGuidePlan.FirstCoins, rules.StartCoin);
         Assert.Equal(PatrolView.FirstPatrolMinutes, rules.FirstPatrolMinutes);
+        Assert.Equal(LvUpView.Gift().Single(g => g.id == 201).num, rules.LevelUpDiamonds);
         Assert.All(Server.Tasks.Novice, t => Assert.Equal((t.Id, Text([(201, TaskRewardsView.NoviceDiamonds)])), (t.Id, Pairs(t.Rewards))));
         Assert.Equal(new NoviceChallengeView().targets, Server.Tasks.NoviceBoxes.Select(b => b.Integral));
         Assert.True(Server.Tasks.Novice.Sum(t => t.Integral) >= Server.Tasks.NoviceBoxes.Max(b => b.Integral), "every novice box can be reached");
