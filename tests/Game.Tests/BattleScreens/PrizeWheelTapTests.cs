@@ -7,14 +7,7 @@ namespace Game.Tests.BattleScreens;
 /// <summary>Both prize wheels as a player taps them: start, skip the spin, skip the cards, close.</summary>
 public class PrizeWheelTapTests
 {
-    static void Tap(BattleScreensFixture f, Vector2 at)
-    {
-        var input = (ScriptedInput)f.Host.Backends.Input;
-        input.PointerDown(at);
-        f.Frames(1);
-        input.PointerUp();
-        f.Frames(1);
-    }
+    static void Tap(BattleScreensFixture f, Vector2 at) => Taps.At(f.Host, at);
 
     static Vector2 Centre(UiButton b) => ((UiRect)b.Xform).ScreenRect().Center;
 

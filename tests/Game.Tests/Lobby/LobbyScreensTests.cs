@@ -88,6 +88,7 @@ public class LobbyScreensTests
         buttons.Child(1).Obj.Get<LanguageBtn>()!.OnClick();
         Assert.Equal(SystemLanguageCode.ChineseSimplified, XI18nMgr.Instance.Language);
         Assert.NotEqual(english, view.uiWrap.txtLanhuage.Text);               // the settings follow at once
+        Assert.Equal(XI18nMgr.Instance[SettingView.HighTextId], view.uiWrap.txtGraohics!.Text);
         Assert.Equal(SystemLanguageCode.ChineseSimplified, XFacade.XUserStorage.Get(XI18nMgr.StorageKey, ""));
 
         var unknown = buttons.Child(0).Obj.Get<LanguageBtn>()!;
@@ -114,6 +115,10 @@ public class LobbyScreensTests
         view.CopyMail(new PointerData());
         f.Run(0.1f);
         Assert.True(HintView.HasInstance && HintView.Instance.show);
+        f.Run(3f);
+        Taps.On(f.Host, view.uiWrap.btnPrivacy!);                                     // no browser: the link is copied and the player told so
+        Assert.Equal(SettingView.PrivacyLink, DesktopLinks.Clipboard);
+        Assert.Contains(SettingView.PrivacyLink, HintView.Instance.uiWrap.txtBody!.Text);
         Assert.False(DesktopLinks.IsAllowed("file:///etc/passwd"));
         Assert.True(DesktopLinks.IsAllowed(SettingView.PrivacyLink));
     }

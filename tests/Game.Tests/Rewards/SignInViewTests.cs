@@ -1,5 +1,6 @@
 using System.Globalization;
 using XFramework;
+using XFramework.Extensions;
 
 namespace Game.Tests.RewardScreens;
 
@@ -95,6 +96,32 @@ public class SignInViewTests
         v.uiWrap.btnDay2!.Click();
         Assert.True(f.Record.todayDaliy);
         f.WaitFor(() => f.State.SignDay == 2);
+    }
+
+    [Fact]
+    public void Todays_tile_shows_its_claim_and_a_tap_on_its_gift_signs_in_while_other_gifts_show_a_tooltip_on_screen()
+    {
+        using var f = new RewardsFixture(lobby: true);
+        f.StartServerAndSignIn();
+        var v = DailyView.Instance;
+        v.Show();
+        f.Run(0.5f);
+        var w = v.uiWrap;
+        var claim = w.objClaim!;
+        Assert.True(claim.Obj.Active);
+        Assert.True(((Platform.UiRect)w.btnDay1!.Xform).ScreenRect().Contains(claim.ScreenRect().Center));
+        var later = w.btnDay4!.Obj.FindByName("Reward")!.Obj;     // a later day (left column)'s gift: its tooltip, whole on screen
+        Taps.On(f.Host, later);
+        Assert.False(f.Record.todayDaliy);
+        var tip = v.bubble!;
+        Assert.True(tip.Active);
+        var r = ((Platform.UiRect)tip.Xform).ScreenRect();
+        var screen = Platform.UiSystem.ScreenSize;
+        Assert.True(r.X >= 0 && r.XMax <= screen.X && r.Y >= 0 && r.YMax <= screen.Y, $"tooltip at {r.X},{r.Y} {r.W}x{r.H}");
+        Taps.On(f.Host, w.btnDay1.Obj.FindByName("Reward")!.Obj);   // today's gift: the tile's claim
+        Assert.True(f.Record.todayDaliy);
+        Assert.False(claim.Obj.Active);
+        Assert.True(RewardsView.Instance.IsVisible());
     }
 
     [Fact]

@@ -3,18 +3,24 @@ namespace XFramework;
 
 /// <summary>
 /// The accessory screen. Accessories have no data yet: the first two slots open the detail and
-/// the list, everything else is laid out and does nothing. Closing hides it (it stays loaded).
+/// the list; the other buttons say accessories are coming. Closing hides it (it stays loaded).
 /// </summary>
 public class AccessoriesView : SingletonView<AccessoriesView, UIAccessoriesWrap>
 {
+    /// <summary>"Accessories are coming soon.": what a button of the accessory screens that cannot act yet says.</summary>
+    public const int ComingSoonText = 92200010;
+
     public override string FileName => R.Layout.AccessoriesView;
+
+    /// <summary>Tells the player why the button did nothing.</summary>
+    internal static void ComingSoon() => HintView.Instance.Show(XI18nMgr.Instance[ComingSoonText]);
 
     public override void OnCreate(object[] args)
     {
         var w = uiWrap;
         w.btnL1?.Clicked.AddListener(() => AccessoriesDetailsView.Instance.Show());
         w.btnL2?.Clicked.AddListener(() => AccessoriesListView.Instance.Show());
-        foreach (var b in new[] { w.btnL3, w.btnR1, w.btnR2, w.btnR3, w.btnSynthesis, w.btnMine }) b?.Clicked.AddListener(() => { });
+        foreach (var b in new[] { w.btnL3, w.btnR1, w.btnR2, w.btnR3, w.btnSynthesis, w.btnMine }) b?.Clicked.AddListener(ComingSoon);
         w.btnClose?.Clicked.AddListener(Hide);
     }
 }
@@ -28,27 +34,20 @@ public class AccessoriesDetailsView : SingletonView<AccessoriesDetailsView, UIAc
     {
         var w = uiWrap;
         w.btnClose?.OnClick(_ => Hide());
-        w.btnRemove?.Clicked.AddListener(() => { });
-        w.btnReplace?.Clicked.AddListener(() => { });
+        w.btnRemove?.Clicked.AddListener(AccessoriesView.ComingSoon);
+        w.btnReplace?.Clicked.AddListener(AccessoriesView.ComingSoon);
     }
 }
 
-/// <summary>The accessory list (placeholder rows); closing dismisses it, so every show starts empty.</summary>
+/// <summary>The accessory list: no accessory exists yet, so it is empty and says so; closing dismisses it.</summary>
 public class AccessoriesListView : SingletonView<AccessoriesListView, UIAccessoriesListWrap>
 {
     public override string FileName => R.Layout.AccessoriesListView;
 
-    /// <summary>Rows of the last show.</summary>
-    public int RowCount { get; private set; }
+    /// <summary>Rows of the last show (none: the player owns no accessory).</summary>
+    public int RowCount => uiWrap.transContent?.ChildCount ?? 0;
 
     public override void OnCreate(object[] args) => uiWrap.btnClose?.OnClick(_ => Dismiss(false));
 
-    public override void OnEnable(object[] args)
-    {
-        var w = uiWrap;
-        if (w.transContent == null) return;
-        int n = RandomEX.Range(5, 50);
-        for (int i = 0; i < n; i++) UICells.Make<Accessories>(R.Layout.Accessories, w.transContent)?.Init();
-        RowCount = n;
-    }
+    public override void OnEnable(object[] args) => uiWrap.txtEmpty?.Obj.SetActive(RowCount == 0);
 }

@@ -45,4 +45,5 @@ public class UIAccessoriesListWrap : UIBehaviourWrap
     public SceneObject? btnClose;
     public UiText? txtTitle;
     public UiRect? transContent;
+    [UIChild(Optional = true)] public UiText? txtEmpty;
 }

@@ -112,10 +112,21 @@ public class DailyView : SingletonView<DailyView, UIDailyWrap>
                     w.imgLight.Xform.Position = tile.Xform.Position;
                     w.imgLight.Obj.SetActive(true);
                 }
+                ShowClaim(w, tile);
             }
             else SetTile(tile, big ? "tu-qiandao4" : "tu-qiandao3", false);
         }
         if (c >= 0 && c < 7) transDay = days[c]?.Xform;
+    }
+
+    /// <summary>The claim tag over the foot of today's tile, so the tile reads as the thing to tap.</summary>
+    static void ShowClaim(UIDailyWrap w, UiButton tile)
+    {
+        if (w.objClaim == null || tile.Xform is not UiRect t) return;
+        UiLayout.RebuildNow(t);
+        var c = t.WorldCorners();
+        w.objClaim.Position = new Vector3((c[0].X + c[3].X) / 2, c[0].Y + (c[1].Y - c[0].Y) * 0.12f, 0);
+        w.objClaim.Obj.SetActive(true);
     }
 
     // The tile's sprite and, when given, its signed mark (child 2 on days 1 to 6, child 5 on day 7).
@@ -170,6 +181,7 @@ public class DailyView : SingletonView<DailyView, UIDailyWrap>
         RewardsView.Instance.Show(RowRewards(200 + day).Cast<object>().ToArray());
         var w = uiWrap;
         w.imgLight?.Obj.SetActive(false);
+        w.objClaim?.Obj.SetActive(false);
         var tile = day >= 1 && day <= 7 ? w.Days[day - 1] : null;
         if (tile != null) SetTile(tile, day == 7 ? "tu-qiandao4" : "tu-qiandao1", true);
         info.Save();
@@ -273,19 +285,21 @@ public class DailyView : SingletonView<DailyView, UIDailyWrap>
                 span.Hours.ToString("00", CultureInfo.InvariantCulture), span.Minutes.ToString("00", CultureInfo.InvariantCulture));
     }
 
-    /// <summary>The item tooltip over a tapped cell, 160 above it.</summary>
+    /// <summary>
+    /// A tapped gift cell: on today's tile before today's sign-in it signs in (the tile's claim); elsewhere the
+    /// item tooltip over the cell, 160 above it.
+    /// </summary>
     public bool ShowTxtBubble(XUIEventArgs e)
     {
         if (e is not XCommEvent { obj: Xform cell } || !HasWrap) return true;
+        if (info is { todayDaliy: false } && transDay != null && cell.IsChildOf(transDay))
+        {
+            OnDay(day);
+            return true;
+        }
         if (bubble == null || !bubble.IsAlive) bubble = UICells.Make(R.Layout.TxtBubble, uiWrap.Xform);
-        else bubble.SetActive(false);
-        if (bubble == null) return true;
-        bubble.Xform.Position = cell.Position;
-        var id = cell.Obj.Get<Reward>()?.info?.id ?? 0;
-        bubble.Get<TxtBubble>()?.Show(id);
-        var p = bubble.Xform.LocalPosition;
-        bubble.Xform.LocalPosition = new Vector3(p.X, p.Y + 160, 0);
-        bubble.SetActive(true);
+        if (bubble?.Get<TxtBubble>() is not { } tip) return true;
+        tip.ShowOver(cell, cell.Obj.Get<Reward>()?.info?.id ?? 0, 160);
         return true;
     }
 }

@@ -133,4 +133,19 @@ public class TxtBubble : Comp
     public UiText? details;
 
     public void Show(int id) => LabelFormatUtils.ShowItemInfo(title, details, id);
+
+    /// <summary>
+    /// Shows item <paramref name="id"/> (none when 0) over <paramref name="cell"/>, <paramref name="rise"/> above it,
+    /// moved in from the screen's edge where it would stick out.
+    /// </summary>
+    public void ShowOver(Xform cell, int id, float rise)
+    {
+        Obj.SetActive(false);
+        Xform.Position = cell.Position;
+        if (id != 0) Show(id);
+        var lp = Xform.LocalPosition;
+        Xform.LocalPosition = new System.Numerics.Vector3(lp.X, lp.Y + rise, 0);
+        Obj.SetActive(true);
+        if (Xform is UiRect r) ScreenFit.KeepOnScreen(r);
+    }
 }

@@ -16,6 +16,7 @@ public class UIDailyWrap : UIBehaviourWrap
     public UiRect? transDays;
     public UiButton? btnDay1, btnDay2, btnDay3, btnDay4, btnDay5, btnDay6, btnDay7;
     public UiImage? imgLight;
+    [UIChild(Optional = true)] public UiRect? objClaim;
     public UiText? txtDailyUpdateCD;
     public SceneObject? rewardBubble;
     /// <summary>The gifts shown on the tiles: six day tiles, then the four cells of the day-7 tile.</summary>

@@ -60,7 +60,7 @@ sealed class AccessoriesDetailsView : ILayout
                 EquipParts.Button(nameof(UIAccessoriesDetailsWrap.btnReplace), "green", "92200013", "Replace").Center(200, -410, 300, 120)));
 }
 
-/// <summary>The accessory list: a scrolled column of rows.</summary>
+/// <summary>The accessory list: a scrolled column of rows, and the notice that there are none yet.</summary>
 sealed class AccessoriesListView : ILayout
 {
     public string Path => R.Layout.AccessoriesListView;
@@ -77,6 +77,7 @@ sealed class AccessoriesListView : ILayout
                 Ui.Image("TitleBar", Ui.Comm("title_bar"), "Sliced").Center(0, 640, 660, 120).Add(
                     EquipParts.Label(nameof(UIAccessoriesListWrap.txtTitle), "92200015", "My Accessories", 46, bold: true).Stretch(30, 10, 30, 20)),
                 Ui.IconButton(nameof(UIAccessoriesListWrap.btnClose), Ui.Comm("btn_close")).Center(400, 640, 96, 96),
-                scroll));
+                scroll,
+                EquipParts.Label(nameof(UIAccessoriesListWrap.txtEmpty), "92200010", "Accessories are coming soon.", 40, wrap: true).Center(0, 80, 760, 160).Inactive()));
     }
 }

@@ -2,7 +2,7 @@ namespace LayoutBuilder.Layouts.Daily;
 
 /// <summary>
 /// The daily sign-in: six day tiles in a grid and the large day-7 tile (each with its day, its gift
-/// cells and the signed mark: child 2 on days 1 to 6, child 5 on day 7), the glow behind today's tile,
+/// cells and the signed mark: child 2 on days 1 to 6, child 5 on day 7), the glow behind today's tile and the claim tag over its foot,
 /// the login-days counter with the bar of five gift boxes, the countdown and the two bubbles.
 /// </summary>
 sealed class DailyView : ILayout
@@ -49,7 +49,10 @@ sealed class DailyView : ILayout
             .Comp<UiContentSizeFitter>(new { HorizontalFit = "PreferredSize", VerticalFit = "PreferredSize" })
             .Comp<UiHorizontalLayout>(new { ControlChildWidth = false, ControlChildHeight = false, ForceExpandWidth = false, ForceExpandHeight = false })
             .Add(bubbleRow).Inactive();
-        frame.Add(light, days, day7, boxArea, cd, bubble);
+        // Today's claim tag: laid over the foot of today's tile (taps pass through to the tile).
+        var claim = Ui.Image(nameof(UIDailyWrap.objClaim), Ui.Comm("button_green"), "Sliced").Center(0, 0, 220, 72).Inactive()
+            .Add(Ui.Text("Text", "Claim", 36, bold: true).Stretch(6, 4, 6, 4).I18n(95000141));
+        frame.Add(light, days, day7, boxArea, cd, claim, bubble);
         return Ui.View<UIDailyWrap>(nameof(XFramework.DailyView)).Add(mask, frame);
     }
 }

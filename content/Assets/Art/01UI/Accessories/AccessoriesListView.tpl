@@ -89,6 +89,27 @@
                   ]
                 }
               ]
+            },
+            {
+              "name": "txtEmpty",
+              "active": false,
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 80], "SizeDelta": [760, 160] } },
+              "comps": [
+                {
+                  "type": "UiText",
+                  "fields": {
+                    "Text": "Accessories are coming soon.",
+                    "FontSize": 40,
+                    "Color": "#FFFFFFFF",
+                    "Alignment": "MiddleCenter",
+                    "HitTarget": false,
+                    "HorizontalOverflow": "Wrap",
+                    "VerticalOverflow": "Overflow"
+                  }
+                },
+                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                { "type": "I18nText", "fields": { "key": "92200010" } }
+              ]
             }
           ]
         }

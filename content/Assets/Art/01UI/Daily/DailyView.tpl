@@ -867,6 +867,35 @@
               ]
             },
             {
+              "name": "objClaim",
+              "active": false,
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [220, 72] } },
+              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_green", "Mode": "Sliced", "HitTarget": false } }],
+              "children": [
+                {
+                  "name": "Text",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-12, -8] } },
+                  "comps": [
+                    {
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "Claim",
+                        "FontSize": 36,
+                        "Color": "#FFFFFFFF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold"
+                      }
+                    },
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                    { "type": "I18nText", "fields": { "key": "95000141" } }
+                  ]
+                }
+              ]
+            },
+            {
               "name": "rewardBubble",
               "active": false,
               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 140], "SizeDelta": [10, 10] } },

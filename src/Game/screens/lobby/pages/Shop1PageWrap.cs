@@ -325,13 +325,7 @@ public partial class Shop1PageWrap : BasePage, IFrame
             bubble = UICells.Make<TxtBubble>(R.Layout.TxtBubble, BubbleBaseObj.Xform);
             if (bubble == null) return true;
         }
-        else bubble.Obj.SetActive(false);
-        bubble.Xform.Position = cell.Position;
-        int id = cell.Obj.Get<Reward>()?.info?.id ?? 0;
-        if (id != 0) bubble.Show(id);
-        var lp = bubble.Xform.LocalPosition;
-        bubble.Xform.LocalPosition = new Vector3(lp.X, lp.Y + BubbleRise, 0);
-        bubble.Obj.SetActive(true);
+        bubble.ShowOver(cell, cell.Obj.Get<Reward>()?.info?.id ?? 0, BubbleRise);
         return true;
     }
 

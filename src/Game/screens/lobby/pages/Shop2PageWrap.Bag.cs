@@ -339,13 +339,7 @@ public partial class Shop2PageWrap : BasePage, IFrame
             bubble = UICells.Make<TxtBubble>(R.Layout.TxtBubble, BubbleBase);
             if (bubble == null) return false;
         }
-        bubble.Obj.SetActive(false);
-        bubble.Xform.Position = cell.Position;
-        int id = cell.Obj.Get<Reward>()?.info?.id ?? cell.Obj.Get<Drawing>()?.info?.id ?? 0;
-        if (id != 0) bubble.Show(id);
-        var lp = bubble.Xform.LocalPosition;
-        bubble.Xform.LocalPosition = new Vector3(lp.X, lp.Y + BubbleRise, 0);
-        bubble.Obj.SetActive(true);
+        bubble.ShowOver(cell, cell.Obj.Get<Reward>()?.info?.id ?? cell.Obj.Get<Drawing>()?.info?.id ?? 0, BubbleRise);
         return false;
     }
 

@@ -12,7 +12,7 @@ namespace XFramework;
 public class SettingView : SingletonView<SettingView, UISettingWrap>
 {
     public const int MidTextId = 95000082, HighTextId = 95000083, HdTextId = 95000084, VersionTextId = 95000087;
-    public const int CopiedTextId = 91300032;
+    public const int CopiedTextId = 91300032, LinkCopiedTextId = 95620002;
     public const string FeedbackAddress = "support@arena-game.example";
     public const string PrivacyLink = "https://arena-game.example/privacy";
 
@@ -51,9 +51,7 @@ public class SettingView : SingletonView<SettingView, UISettingWrap>
         if (uiWrap.txtUserId != null) uiWrap.txtUserId.Text = (Doc?.userId ?? 0).ToString(CultureInfo.InvariantCulture);
         for (int i = 0; i < 5; i++) SwitchChange(i);
         uiWrap.objCheckbox?.SetActive(false);
-        var (button, text) = QualityOf(info.graohics);
-        SetAlpha(button, 0);
-        if (uiWrap.txtGraohics != null) uiWrap.txtGraohics.Text = I18n[text];
+        SetAlpha(QualityOf(info.graohics).button, 0);
         SetLanhuage();
     }
 
@@ -96,7 +94,7 @@ public class SettingView : SingletonView<SettingView, UISettingWrap>
         w.btnHD?.Clicked.AddListener(() => ChooseQuality(2));
         w.btnLanguage?.Clicked.AddListener(() => LanguageView.Instance.Show());
         w.btnVersion?.Clicked.AddListener(() => { });
-        w.btnPrivacy?.Clicked.AddListener(() => DesktopLinks.Open(PrivacyLink));
+        w.btnPrivacy?.Clicked.AddListener(OpenPrivacy);
         w.txtMail?.AddListener(PointerKind.PointerDown, CopyMail);
     }
 
@@ -104,6 +102,14 @@ public class SettingView : SingletonView<SettingView, UISettingWrap>
     {
         Doc?.data.Save();
         Dismiss(false);
+    }
+
+    /// <summary>Opens the privacy page; without a browser the link goes to the clipboard and the player is told so.</summary>
+    void OpenPrivacy()
+    {
+        if (DesktopLinks.Open(PrivacyLink)) return;
+        DesktopLinks.Clipboard = PrivacyLink;
+        HintView.Instance.Show(I18n.Format(LinkCopiedTextId, PrivacyLink));
     }
 
     /// <summary>Shows switch id (0 sound, 1 music, 2 vibration, 3 effects, 4 joystick).</summary>
@@ -144,10 +150,11 @@ public class SettingView : SingletonView<SettingView, UISettingWrap>
         Display.Quality = Qualities[value].Level;
     }
 
-    /// <summary>The current language's name from the list and the version line.</summary>
+    /// <summary>The texts the page writes itself, in the current language: the quality, the language's name, the version line.</summary>
     public void SetLanhuage()
     {
         if (!HasWrap) return;
+        if (uiWrap.txtGraohics != null) uiWrap.txtGraohics.Text = I18n[QualityOf(info.graohics).text];
         _languages ??= uiWrap.dLanguage is { list.Count: > 0 } d ? d : DLanguage.Load();
         foreach (var entry in _languages.list)
         {
