@@ -117,7 +117,8 @@ public static class GameServerApp
         await gate.WaitAsync();
         try
         {
-            if (once != null && store.ReplyOf(userId, once.Id) is { } earlier)
+            var now = clock();
+            if (once != null && store.ReplyOf(userId, once.Id, now) is { } earlier)
             {
                 // A retry gets the first answer; another request under the same id is refused.
                 return earlier.fingerprint == once.Fingerprint ? JObject.Parse(earlier.reply)
@@ -125,7 +126,6 @@ public static class GameServerApp
             }
             var state = store.Load(userId);
             if (state == null) return Reply.Fail(ReplyCode.BadSession, "Unknown player");
-            var now = clock();
             // A read on a day already started needs neither a copy nor a save.
             if (handler.ReadOnly && state.LastDay == now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture))
             {
@@ -152,7 +152,7 @@ public static class GameServerApp
                 store.Restore(userId);
                 throw;
             }
-            store.Commit(state, once, once == null ? null : reply.ToString(Formatting.None));
+            store.Commit(state, once, once == null ? null : reply.ToString(Formatting.None), now);
             return reply;
         }
         finally { gate.Release(); }

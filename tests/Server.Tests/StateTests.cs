@@ -70,6 +70,35 @@ public class StateTests
     }
 
     [Fact]
+    public async Task AnsweredRequestsAreKeptADayForResendsThenPurged()
+    {
+        await using var f = await ServerFixture.StartAsync(new GameRules { StartDiamond = 100 });
+        var (userId, token, _) = await f.RegisterAsync();
+        var body = new JObject { ["userId"] = userId, ["type"] = 1, ["propId"] = 201, ["propNum"] = 10 };
+        await f.PostAsync("removeProps", body, token, requestId: "old");
+        f.Now = f.Now.AddHours(23);
+        await f.PostAsync("removeProps", body, token, requestId: "old");   // a late resend: answered once
+        await f.PostAsync("removeProps", body, token, requestId: "recent");
+        Assert.Equal(80, f.Server.Store.Load(userId)!.Diamond);
+        Assert.Equal(2, StoredReplies(f.DbPath));
+
+        f.Now = f.Now.AddHours(2);   // "old" is past its day, "recent" is not
+        await f.PostAsync("removeProps", body, token, requestId: "new");
+        await f.PostAsync("removeProps", body, token, requestId: "recent");
+        Assert.Equal(2, StoredReplies(f.DbPath));
+        Assert.Equal(70, f.Server.Store.Load(userId)!.Diamond);
+    }
+
+    static long StoredReplies(string db)
+    {
+        using var c = new Microsoft.Data.Sqlite.SqliteConnection($"Data Source={db};Pooling=False");
+        c.Open();
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = "SELECT COUNT(*) FROM request_replies";
+        return (long)cmd.ExecuteScalar()!;
+    }
+
+    [Fact]
     public async Task StateSurvivesARestart()
     {
         await using var f = await ServerFixture.StartAsync(new GameRules { StartDiamond = 100 });

@@ -43,7 +43,23 @@ public sealed class PlayerStore : IDisposable
               PRIMARY KEY (user_id, request_key));
             DROP TABLE IF EXISTS replies;
             """);
+        // Replies expire: a store from before kept no answer time, so its rows count as expired.
+        if (!HasColumn("request_replies", "answered_at")) Exec("ALTER TABLE request_replies ADD COLUMN answered_at INTEGER NOT NULL DEFAULT 0;");
     }
+
+    /// <summary>How long a reply is kept for a resend of its request.</summary>
+    public static readonly TimeSpan ReplyLifetime = TimeSpan.FromDays(1);
+
+    bool HasColumn(string table, string column)
+    {
+        using var db = Open();
+        using var cmd = db.CreateCommand();
+        cmd.CommandText = $"SELECT COUNT(*) FROM pragma_table_info('{table}') WHERE name = $c";
+        cmd.Parameters.AddWithValue("$c", column);
+        return Convert.ToInt64(cmd.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) > 0;
+    }
+
+    static long UnixSeconds(DateTime t) => (long)(t.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;
 
     SqliteConnection Open()
     {
@@ -210,15 +226,16 @@ public sealed class PlayerStore : IDisposable
         _stored[userId] = json;
     }
 
-    /// <summary>The fingerprint and stored reply of an earlier request under the same key, if any.</summary>
-    public (string fingerprint, string reply)? ReplyOf(int userId, string requestKey)
+    /// <summary>The fingerprint and stored reply of an earlier request under the same key, if any and not expired at <paramref name="now"/>.</summary>
+    public (string fingerprint, string reply)? ReplyOf(int userId, string requestKey, DateTime now)
     {
         {
             using var db = Open();
             using var cmd = db.CreateCommand();
-            cmd.CommandText = "SELECT fingerprint, reply FROM request_replies WHERE user_id = $u AND request_key = $r";
+            cmd.CommandText = "SELECT fingerprint, reply FROM request_replies WHERE user_id = $u AND request_key = $r AND answered_at > $cut";
             cmd.Parameters.AddWithValue("$u", userId);
             cmd.Parameters.AddWithValue("$r", requestKey);
+            cmd.Parameters.AddWithValue("$cut", UnixSeconds(now - ReplyLifetime));
             using var r = cmd.ExecuteReader();
             if (!r.Read()) return null;
             return (r.GetString(0), r.GetString(1));
@@ -228,9 +245,10 @@ public sealed class PlayerStore : IDisposable
     /// <summary>
     /// Saves the player's state after a request changed it in place: the state (when its text differs from
     /// what was stored) and the request's reply (when it has a key) are written in one transaction. When
-    /// the write fails the cached state goes back to the stored one, so database and cache agree.
+    /// the write fails the cached state goes back to the stored one, so database and cache agree. A reply
+    /// is stored with its answer time <paramref name="now"/>, and the player's expired replies go.
     /// </summary>
-    public void Commit(PlayerState state, RequestKey? key, string? reply)
+    public void Commit(PlayerState state, RequestKey? key, string? reply, DateTime? now = null)
     {
         var json = JsonConvert.SerializeObject(state);
         bool changed = !_stored.TryGetValue(state.UserId, out var before) || json != before;
@@ -254,11 +272,17 @@ public sealed class PlayerStore : IDisposable
                 {
                     using var cmd = db.CreateCommand();
                     cmd.Transaction = tx;
-                    cmd.CommandText = "INSERT OR REPLACE INTO request_replies (user_id, request_key, fingerprint, reply) VALUES ($u, $r, $f, $x)";
+                    var at = now ?? DateTime.UtcNow;
+                    cmd.CommandText = """
+                        DELETE FROM request_replies WHERE user_id = $u AND answered_at <= $cut;
+                        INSERT OR REPLACE INTO request_replies (user_id, request_key, fingerprint, reply, answered_at) VALUES ($u, $r, $f, $x, $a);
+                        """;
                     cmd.Parameters.AddWithValue("$u", state.UserId);
                     cmd.Parameters.AddWithValue("$r", key.Id);
                     cmd.Parameters.AddWithValue("$f", key.Fingerprint);
                     cmd.Parameters.AddWithValue("$x", reply);
+                    cmd.Parameters.AddWithValue("$a", UnixSeconds(at));
+                    cmd.Parameters.AddWithValue("$cut", UnixSeconds(at - ReplyLifetime));
                     cmd.ExecuteNonQuery();
                 }
                 BeforeCommit?.Invoke();
