@@ -8,19 +8,29 @@ namespace LoadTest;
 /// <summary>
 /// A hostile client beside the honest players: it signs in once, then until told to stop sends bodies
 /// with numbers out of range, replays one request id with other bodies, races one id from several
-/// connections, inflates its reports and floods the sign-in path.
+/// connections, inflates its reports, floods the sign-in path and runs the farming scripts: chapter wins
+/// around the clock, trial reports and claims, other gift sets' sign-in codes, kill reports and chests,
+/// none of them played.
 /// </summary>
 static class Hostile
 {
     public sealed class Tally
     {
         public int Sent, Refused, Limited, ServerErrors, Accepted;
+        /// <summary>What the farming scripts got paid: chapter results, trial reports, sign-in codes of other gift sets.</summary>
+        public int Results, Trials, ForeignSignCodes;
+        /// <summary>The most chapter results the stamina of the run's minutes allows, and the most won battles its time allows.</summary>
+        public int ResultsAllowed, BattlesAllowed;
 
         public Tally Add(Tally o)
         {
             Sent += o.Sent; Refused += o.Refused; Limited += o.Limited; ServerErrors += o.ServerErrors; Accepted += o.Accepted;
+            Results += o.Results; Trials += o.Trials; ForeignSignCodes += o.ForeignSignCodes; ResultsAllowed += o.ResultsAllowed; BattlesAllowed += o.BattlesAllowed;
             return this;
         }
+
+        /// <summary>The farming scripts got more than a player of the same minutes could.</summary>
+        public bool Overpaid => Results > ResultsAllowed || Results + Trials > BattlesAllowed || ForeignSignCodes > 0;
     }
 
     static readonly string[] s_badValues = { "2147483648", "9223372036854775808", "1.5", "\"0x1\"", "[]", "{}", "null", "-1", "99999999999999999999999" };
@@ -32,10 +42,14 @@ static class Hostile
         var rng = new Random(1000 + index);
         var (reply, token) = await Program.Post(http, host, "register", new JObject { ["account"] = $"hostile-{index}-{Guid.NewGuid():N}", ["loginPass"] = "x", ["channel"] = 1 }, null, stop);
         int userId = reply?["data"]?["base"]?["userId"]?.Value<int>() ?? 1;
+        var clock = System.Diagnostics.Stopwatch.StartNew();
         while (!stop.IsCancellationRequested)
         {
-            switch (rng.Next(4))
+            switch (rng.Next(5))
             {
+                case 4:
+                    await Farm(http, host, userId, token, tally, stop);
+                    break;
                 case 0:
                     var bad = s_badValues[rng.Next(s_badValues.Length)];
                     var path = s_paths[rng.Next(s_paths.Length)];
@@ -55,10 +69,37 @@ static class Hostile
                     break;
             }
         }
+        // A player of the same minutes: the start stamina and one point back every ten minutes, five a battle;
+        // a won chapter or trial at most every time the chapter's last boss takes.
+        var r = GameRules.Default;
+        double seconds = clock.Elapsed.TotalSeconds;
+        tally.ResultsAllowed = (r.StaminaStart + (int)(seconds / r.StaminaRecoverySeconds)) / r.StaminaBattleCost;
+        tally.BattlesAllowed = (int)(seconds / Math.Max(r.MinBattleSeconds, r.Data.ChapterSpawns.GetValueOrDefault(1).bossSeconds));
         return tally;
     }
 
-    static async Task Send(HttpClient http, string host, string path, string body, string? token, string? requestId, Tally tally, CancellationToken stop)
+    /// <summary>One round of the farming scripts; each paid answer is counted against what play allows.</summary>
+    static async Task Farm(HttpClient http, string host, int userId, string? token, Tally tally, CancellationToken stop)
+    {
+        string U(string rest) => $"{{\"userId\":{userId},{rest}}}";
+        if (await Send(http, host, "drawEnterTheLevel", U("\"lv\":1,\"status\":1,\"props\":{\"301\":1000000,\"201\":1000}"), token, Guid.NewGuid().ToString("N"), tally, stop))
+            Interlocked.Increment(ref tally.Results);
+        await Send(http, host, "reportNum", U("\"monster\":100000,\"boss\":1000"), token, Guid.NewGuid().ToString("N"), tally, stop);
+        for (int key = 1; key <= 3; key++)
+        {
+            if (await Send(http, host, "reportMainLine", U($"\"lv\":1,\"keyId\":{key}"), token, Guid.NewGuid().ToString("N"), tally, stop))
+                Interlocked.Increment(ref tally.Trials);
+            await Send(http, host, "drawMainLine", U($"\"lv\":1,\"keyId\":{key}"), token, Guid.NewGuid().ToString("N"), tally, stop);
+        }
+        for (int code = 112; code <= 150; code += 2)
+            if (await Send(http, host, "drawSign", U($"\"rewardCode\":{code}"), token, Guid.NewGuid().ToString("N"), tally, stop))
+                Interlocked.Increment(ref tally.ForeignSignCodes);
+        for (int box = 1; box <= 3; box++)
+            await Send(http, host, "drawCustomsBox", U($"\"lv\":1,\"boxId\":{box}"), token, Guid.NewGuid().ToString("N"), tally, stop);
+    }
+
+    /// <summary>Sends one request and tallies its answer; true when it was accepted.</summary>
+    static async Task<bool> Send(HttpClient http, string host, string path, string body, string? token, string? requestId, Tally tally, CancellationToken stop)
     {
         using var req = new HttpRequestMessage(HttpMethod.Post, $"{host}/index/Game/{path}") { Content = new StringContent(body, Encoding.UTF8, "application/json") };
         if (token != null) req.Headers.Add(RegisterHandler.TokenHeader, token);
@@ -70,9 +111,10 @@ static class Hostile
             var text = await resp.Content.ReadAsStringAsync(stop);
             if (resp.StatusCode == HttpStatusCode.TooManyRequests) Interlocked.Increment(ref tally.Limited);
             else if ((int)resp.StatusCode >= 500) Interlocked.Increment(ref tally.ServerErrors);
-            else if (text.StartsWith("{\"code\":1,", StringComparison.Ordinal)) Interlocked.Increment(ref tally.Accepted);
+            else if (text.StartsWith("{\"code\":1,", StringComparison.Ordinal)) { Interlocked.Increment(ref tally.Accepted); return true; }
             else Interlocked.Increment(ref tally.Refused);
         }
         catch (Exception e) when (e is HttpRequestException or TaskCanceledException or OperationCanceledException) { }
+        return false;
     }
 }

@@ -11,7 +11,8 @@ namespace LoadTest;
 /// workload. Bounded by the request count per player and by a time limit. Prints requests per
 /// second and latency percentiles. Options: --players N (50), --requests N (200 per player),
 /// --seconds S (60), --only PATH,PATH (a narrower mix), --host URL (a loopback server already running; default: one started here),
-/// --hostile N (hostile clients beside the honest players in a second run: bad values, request-id races, sign-in floods; default 10, 0 for none).
+/// --hostile N (hostile clients beside the honest players in a second run: bad values, request-id races, sign-in floods, farming
+/// scripts that must gain no more than the run's stamina allows; default 10, 0 for none).
 /// Without --host, a minimal ASP.NET Core + SQLite service then takes the same load as the reference.
 /// The honest players' p99 is printed for the run without and the run with the hostile mix.
 /// </summary>
@@ -120,7 +121,8 @@ public static class Program
         {
             var sum = attacks.Aggregate(new Hostile.Tally(), (a, b) => a.Add(b));
             Console.WriteLine($"hostile requests {sum.Sent}: refused {sum.Refused}, rate-limited {sum.Limited}, server errors {sum.ServerErrors}, accepted {sum.Accepted}");
-            if (sum.ServerErrors > 0) return (Pct(all, 99), 1);
+            Console.WriteLine($"farming scripts: chapter results paid {sum.Results} (the run's stamina allows {sum.ResultsAllowed}), trials paid {sum.Trials} (results and trials the run's time allows {sum.BattlesAllowed}), other gift sets' sign-in codes paid {sum.ForeignSignCodes}");
+            if (sum.ServerErrors > 0 || sum.Overpaid) return (Pct(all, 99), 1);
         }
         return (Pct(all, 99), Pct(all, 99) < 20 ? 0 : 1);
     }
