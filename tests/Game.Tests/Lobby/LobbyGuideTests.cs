@@ -156,6 +156,33 @@ public class LobbyGuideTests
         Tap(f, first);
         AssertPointerOn((UiRect)page.btnUnlock!.Xform);
     }
+
+    [Fact]
+    public void A_fresh_player_who_lost_the_first_battle_pays_the_guides_evolution_step_and_is_led_on_to_the_shop()
+    {
+        using var f = new LobbyFixture();
+        var rec = f.Record;
+        rec.first = true;
+        rec.coin = 0;                                               // the lost battle brought nothing
+        rec.maxChapterLv = rec.chapterLv = 1;
+        rec.chapterTime = 130;                                      // long enough to open the shop
+        var lobby = f.Open();
+        f.Run(2.5f);
+        foreach (var notice in new[] { 203, 801 })
+        {
+            Assert.Equal(notice, NewUnlockView.Instance.id);
+            NewUnlockView.Instance.uiWrap.btnMask!.Click();
+            f.Run(2.5f);
+        }
+        Assert.Equal(LobbyGuidePlan.FirstCoins, rec.coin);         // all the guide has given him
+        Tap(f, (UiRect)lobby.uiWrap.btn4!.Xform);
+        var page = lobby.Node!.FindInTree<Shop5PageWrap>(includeInactive: true)!;
+        Tap(f, (UiRect)page.objs[0]!.comBtn!.Xform);
+        Tap(f, (UiRect)page.btnUnlock!.Xform);
+        Assert.Equal((1, 0, true), (rec.comEvolutionLv, rec.coin, rec.guideDic["evolve"]));
+        AssertPointerOn((UiRect)lobby.uiWrap.btn1!.Xform);          // the next step, the shop's first draw, is free
+        Assert.NotNull(ShopPageRules.EquipmentButton(1, commonKey: 0, advancedKey: 0, diamond: 0, guideDone: false).Draw);
+    }
     [Fact]
     public void The_shop_notice_shows_once_and_the_next_visit_opens_with_the_shop_button_unlocked_and_pointed_at()
     {

@@ -22,7 +22,7 @@ public class NetRequestTests
         ["drawDaily free offer"] = (f => Buy(f, f.State.DailyStoreGoods[0]), (f, r) => Assert.NotEmpty((JArray)D(r)["propId"]!)),
         ["drawMall free coins"] = (f => Started(f, ok => NetworkMgr.PurchaseCoin(1, ok, null)), (f, r) => Assert.Equal(1, f.State.FreeCoinPacksToday)),
         ["exchangePhysical advert"] = (f => Started(f, ok => NetworkMgr.PurchaseStamina(1, ok, null)), (f, _) => Assert.Equal(1, f.State.AdExchangeToday)),
-        ["drawEvolution common"] = (f => { f.Give(s => s.Coin = 300); return NetworkMgr.EvolveSuccess(1, null, null); },
+        ["drawEvolution common"] = (f => { f.Give(s => s.Coin = GameServer.GameData.Default.EvolveStep(1, 1)!.Consume.Num); return NetworkMgr.EvolveSuccess(1, null, null); },
             (f, r) => Assert.Equal((1, 0), (f.State.EvolutionType1, f.State.Coin))),
         ["drawFirst after a purchase"] = (f => { f.Give(s => s.CanFirstRecharge = 1); return Started(f, ok => NetworkMgr.DrawFirst(ok, null)); },
             (f, r) => Assert.Equal(2, f.State.CanFirstRecharge)),
