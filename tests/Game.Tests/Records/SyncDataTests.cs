@@ -77,6 +77,22 @@ public class SyncDataTests
         Assert.DoesNotContain(f.Events, e => e.id == XUIEventDefine.SYNC_DATA_SUCCEEDED);
     }
 
+    [Theory]
+    [InlineData(1, 1)]   // a fresh record: its bar is the first level's row, not 0 (which levels up at the first experience)
+    [InlineData(3, 1)]
+    [InlineData(2, 4)]   // a device level ahead keeps its own row
+    public void TheExperienceBarIsTheLevelsRowAfterEveryMerge(int serverLevel, int deviceLevel)
+    {
+        using var f = new RecordFixture();
+        f.Record.lv = deviceLevel;
+        f.Record.expMax = 0;
+        var answer = RecordFixture.Answer();
+        answer["data"]!["base"]!["level"] = serverLevel;
+        Assert.True(f.Play.SyncData(answer));
+        int lv = Math.Max(serverLevel, deviceLevel);
+        Assert.Equal((lv, f.Docs.ExpTsv[lv]!.Exp), (f.Record.lv, f.Record.expMax));
+    }
+
     [Fact]
     public void LocalProgressAheadOfTheServerStays()
     {

@@ -171,6 +171,9 @@ public class RewardsViewTests
         var lv = LvUpView.Instance;
         lv.Show();
         Assert.Equal("7", lv.uiWrap.txtLv!.Text);
+        var cells = new List<Reward>();
+        lv.Node!.FindAllInTree(cells, includeInactive: true);
+        Assert.Empty(cells);                                     // the gift is shown once: by the rewards view
         lv.uiWrap.btnMask!.Click();
         Assert.False(lv.IsVisible());
         Assert.Equal(new[] { "201x100", "101x5" }, RewardsView.Instance.infos.Select(i => $"{i!.id}x{i.num}"));

@@ -138,12 +138,11 @@ public partial class XPlayDoc
         else { rec.maxChapterLv = progress; rec.chapterLv = progress; }
 
         int level = Int(bas, "level");
-        if (rec.lv < level)
-        {
-            rec.lv = level;
-            var expRow = XFacade.XDocuments?.ExpTsv?[level] ?? throw new MergeException($"level {level} has no experience row");
-            rec.expMax = expRow.Exp;
-        }
+        if (rec.lv < level) rec.lv = level;
+        // The bar's length is the level's row also when the level stays (a fresh record's 0 would level up at
+        // the first experience, which the server, counting by the same row, never pays).
+        var expRow = XFacade.XDocuments?.ExpTsv?[rec.lv] ?? throw new MergeException($"level {rec.lv} has no experience row");
+        rec.expMax = expRow.Exp;
 
         int coin = Int(bas, "coin");
         if (rec.coin < coin) rec.coin = coin;

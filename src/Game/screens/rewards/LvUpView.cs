@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace XFramework;
 
-/// <summary>Announces the player's new level; tapping it away grants the level-up gift through the rewards view.</summary>
+/// <summary>Announces the player's new level; tapping it away shows and grants the level-up gift through the rewards view.</summary>
 public class LvUpView : SingletonView<LvUpView, UILvUpWrap>
 {
     /// <summary>The level-up gift: 100 diamonds and 5 stamina.</summary>
@@ -20,8 +20,6 @@ public class LvUpView : SingletonView<LvUpView, UILvUpWrap>
         if (args.Length > 0) first = args[0] is int n && n == 1;
         var lv = XFacade.XDocuments?.XPlayDoc?.data?.lv ?? 1;
         if (uiWrap.txtLv != null) uiWrap.txtLv.Text = lv.ToString(CultureInfo.InvariantCulture);
-        if (uiWrap.transGift != null)
-            foreach (var g in Gift()) UICells.Make<Reward>(R.Layout.Reward, uiWrap.transGift)?.Init(g, false);
         uiWrap.btnMask?.Clicked.AddListener(Close);
     }
 

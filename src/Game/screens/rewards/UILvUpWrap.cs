@@ -7,6 +7,4 @@ public class UILvUpWrap : UIBehaviourWrap
 {
     public UiButton? btnMask;
     public UiText? txtLv;
-    /// <summary>Where the gift's cells are shown.</summary>
-    [UIChild(Optional = true)] public UiRect? transGift;
 }

@@ -67,37 +67,8 @@
           ]
         },
         {
-          "name": "Gift",
-          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -180], "SizeDelta": [560, 330] } },
-          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_dark", "Mode": "Sliced", "HitTarget": false } }],
-          "children": [
-            {
-              "name": "GiftTitle",
-              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -18], "SizeDelta": [0, 60] } },
-              "comps": [
-                {
-                  "type": "UiText",
-                  "fields": { "Text": "Level-up gift", "FontSize": 40, "Color": "#FFE27AFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
-                },
-                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
-                { "type": "I18nText", "fields": { "key": "95100004" } }
-              ]
-            },
-            {
-              "name": "transGift",
-              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -35], "SizeDelta": [0, -70] } },
-              "comps": [
-                {
-                  "type": "UiHorizontalLayout",
-                  "fields": { "Spacing": 40, "ChildAlignment": "MiddleCenter", "ControlChildWidth": false, "ControlChildHeight": false, "ForceExpandWidth": false, "ForceExpandHeight": false }
-                }
-              ]
-            }
-          ]
-        },
-        {
           "name": "TapHint",
-          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -470], "SizeDelta": [800, 60] } },
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -160], "SizeDelta": [800, 60] } },
           "comps": [
             {
               "type": "UiText",
