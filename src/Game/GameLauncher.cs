@@ -9,6 +9,9 @@ public static class GameLauncher
     {
         var opts = LaunchOptions.Parse(args);
         if (opts.Error != null) { Console.Error.WriteLine(opts.Error); return 2; }
+        if (opts.HelpAsked) { Console.Write(LaunchOptions.HelpText()); return 0; }
+        LaunchOptions.Current = opts;
+        Log.Verbose = opts.Verbose;
         if (opts.Scene == "list")
         {
             foreach (var name in Game.Demos.DemoScenes.All.Keys.Order(StringComparer.Ordinal)) Console.WriteLine(name);
@@ -24,6 +27,7 @@ public static class GameLauncher
             Console.Error.WriteLine("No display found: the game opens a window and needs a graphical session (or run it under xvfb-run; --headless runs without one)");
             return 1;
         }
+        WarnOfThePlayersOwnData(opts);
         // A window opens where it was last closed, unless a size is asked for.
         string placementFile = Path.Combine(XFramework.Utility.XPaths.UserDataFolder, "window.json");
         var placement = opts.SizeGiven || opts.Frames > 0 ? null : Platform.RaylibBackend.WindowPlacement.Read(placementFile);
@@ -34,11 +38,11 @@ public static class GameLauncher
         XFramework.RunHealth.Listen();
         int exceptionsBefore = Log.ExceptionCount;
         if (!Boot.Start(host, opts)) return 2;
-        var perfLog = opts.Extra.TryGetValue("perf-log", out var perfFile) && perfFile != null ? XFramework.FrameTimeLog.Open(host, perfFile) : null;
+        var perfLog = opts.PerfLog != null ? XFramework.FrameTimeLog.Open(host, opts.PerfLog) : null;
         XFramework.FrameTimeOverlay.Install(host);
         // With --battle, --frames counts the battle's frames: the run first waits (paced in real time, so the
         // login and the loading see real time-outs) until the battle is built.
-        var frames = new FrameCounter(opts.Extra.ContainsKey("battle") ? Game.Flow.XCombatStage.IsBattleRunning : null);
+        var frames = new FrameCounter(opts.Battle != null ? Game.Flow.XCombatStage.IsBattleRunning : null);
         host.FrameEnded += frames.OnFrame;
         if (opts.Headless)
         {
@@ -67,6 +71,21 @@ public static class GameLauncher
         int exceptions = Log.ExceptionCount - exceptionsBefore;
         Console.WriteLine(XFramework.RunHealth.Summary(exceptions));
         bool broken = exceptions > 0 || XFramework.RunHealth.StartFailure != null || frames.GaveUp;
-        return broken && !opts.Extra.ContainsKey("allow-errors") ? 1 : 0;
+        return broken && !opts.AllowErrors ? 1 : 0;
+    }
+
+    /// <summary>
+    /// A scripted run and the battle's test keys change the player's progress like play does: said before they start
+    /// when the data folder already holds a player's saves.
+    /// </summary>
+    static void WarnOfThePlayersOwnData(LaunchOptions opts)
+    {
+        if (opts.BattleScript == null && !opts.Debug) return;
+        string folder = XFramework.Utility.XPaths.UserDataFolder;
+        string saves = Path.Combine(folder, "saves");
+        if (!Directory.Exists(saves) || !Directory.EnumerateFileSystemEntries(saves).Any()) return;
+        string what = opts.BattleScript != null ? "--battle-script" : "--debug";
+        Console.Error.WriteLine($"Warning: {what} plays with the player's own saves in {folder}: what it wins and spends is kept. "
+            + "For a throw-away player run it with XDG_DATA_HOME set to an empty folder.");
     }
 }

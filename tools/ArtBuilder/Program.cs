@@ -1,5 +1,6 @@
 using ArtBuilder.Art;
 using ArtBuilder.Core;
+using ToolSupport;
 
 namespace ArtBuilder;
 
@@ -18,15 +19,13 @@ public static class Program
 
     public static int Main(string[] args)
     {
+        var cli = new ToolOptions("Builds every sprite atlas of the game from tools/ArtBuilder/Sources.");
+        var checkOption = cli.Flag("--check", "build into a temporary folder and fail when the committed atlases differ");
+        var outOption = cli.Value<string>("--out", "DIR", "write the atlases into DIR instead of " + AtlasFolder);
+        if (cli.Parse(args) is { } exit) return exit;
         string root = RepoRoot();
-        string? outDir = null;
-        bool check = false;
-        for (int i = 0; i < args.Length; i++)
-        {
-            if (args[i] == "--check") check = true;
-            else if (args[i] == "--out" && i + 1 < args.Length) outDir = args[++i];
-            else { Console.Error.WriteLine($"unknown argument '{args[i]}'"); return 2; }
-        }
+        string? outDir = cli.GivenText(outOption);
+        bool check = cli.Get(checkOption);
         string committed = Path.Combine(root, AtlasFolder);
         string target = check ? Path.Combine(Path.GetTempPath(), "artbuilder-" + Environment.ProcessId) : outDir ?? committed;
 

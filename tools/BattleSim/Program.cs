@@ -1,6 +1,7 @@
 using System.Globalization;
 using BattleSim;
 using Platform;
+using ToolSupport;
 using XFramework.Module.DB;
 
 // A headless battle with a scripted player (Game.Flow.XScriptedPlayer): with a ranged weapon it walks away from the
@@ -15,39 +16,47 @@ using XFramework.Module.DB;
 //   --balance: every chapter kited with its gear, then chapter 1 standing still; prints a table and exits 1 when a
 //              chapter is lost by the kiting player, is no harder than the one before, or chapter 1 is won standing still.
 var inv = CultureInfo.InvariantCulture;
-string? Arg(string name)
-{
-    int i = Array.IndexOf(args, name);
-    return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
-}
-int? IntArg(string name) => int.TryParse(Arg(name), NumberStyles.Integer, inv, out var v) ? v : null;
-float? FloatArg(string name) => float.TryParse(Arg(name), NumberStyles.Float, inv, out var v) ? v : null;
+var cli = new ToolOptions("Runs a battle headless with a scripted player wearing the gear reachable by the chapter and prints how it ended.");
+var chapterOption = cli.Value<int>("--chapter", "N", "the chapter to play (default 1)", n => n > 0, "a chapter number");
+var trialOption = cli.Value<int>("--trial", "N", "play this trial instead of a chapter", n => n > 0, "a trial id");
+var allOption = cli.Flag("--all", "play every chapter");
+var balanceOption = cli.Flag("--balance", "every chapter with its gear, then chapter 1 standing still; exits 1 on a failed check");
+var standOption = cli.Flag("--stand", "the hero stands still");
+var holdOption = cli.Value<float>("--hold", "D", "keep distance D from monsters whatever the weapon", d => d >= 0, "a distance, 0 or more");
+var minutesOption = cli.Value<float>("--minutes", "M", "stop after M minutes of battle (default 10)", m => m > 0, "a positive number");
+var seedOption = cli.Value<int>("--seed", "S", "the random seed (default 1)");
+var bareOption = cli.Flag("--bare", "no equipment");
+var gearOption = cli.Value<int>("--gear-of", "N", "wear the gear reached by chapter N", n => n > 0, "a chapter number");
+var standInOption = cli.Flag("--stand-in", "the debug weapon strikes too");
+var traceOption = cli.Value<float>("--trace", "S", "a line every S seconds of battle: health, level, opponents, boss", t => t > 0, "a positive number");
+var logOption = cli.Flag("--log", "show the game's log");
+if (cli.Parse(args) is { } exit) return exit;
 
-bool balance = args.Contains("--balance");
-bool stand = args.Contains("--stand");
+bool balance = cli.Get(balanceOption);
+bool stand = cli.Get(standOption);
 var template = new SimCase(0, Stand: stand)
 {
-    Hold = FloatArg("--hold") ?? 0,
-    Bare = args.Contains("--bare"),
-    GearOf = IntArg("--gear-of") ?? 0,
-    StandIn = args.Contains("--stand-in"),
-    Minutes = FloatArg("--minutes") ?? 10,
-    Seed = IntArg("--seed") ?? 1,
-    Log = args.Contains("--log"),
-    TraceEvery = FloatArg("--trace") ?? 0,
+    Hold = cli.Given(holdOption) ?? 0,
+    Bare = cli.Get(bareOption),
+    GearOf = cli.Given(gearOption) ?? 0,
+    StandIn = cli.Get(standInOption),
+    Minutes = cli.Given(minutesOption) ?? 10,
+    Seed = cli.Given(seedOption) ?? 1,
+    Log = cli.Get(logOption),
+    TraceEvery = cli.Given(traceOption) ?? 0,
 };
 
-List<int> ChapterIds()
+static List<int> ChapterIds()
 {
     using var probe = new GameHost(HeadlessBackends.Create());
     return XDocuments.StartUp().ChapterTsv.Data.Keys.ToList();
 }
 
 List<SimCase> cases;
-if (IntArg("--trial") is { } trialId) cases = [template with { Id = trialId, Trial = true }];
+if (cli.Given(trialOption) is { } trialId) cases = [template with { Id = trialId, Trial = true }];
 else if (balance) cases = Balance.Cases(ChapterIds()).Select(c => template with { Id = c.Id, Stand = c.Stand }).ToList();
-else if (args.Contains("--all")) cases = ChapterIds().Select(id => template with { Id = id }).ToList();
-else cases = [template with { Id = IntArg("--chapter") ?? 1 }];
+else if (cli.Get(allOption)) cases = ChapterIds().Select(id => template with { Id = id }).ToList();
+else cases = [template with { Id = cli.Given(chapterOption) ?? 1 }];
 
 var results = new List<SimResult>();
 foreach (var c in cases)

@@ -1,4 +1,4 @@
-using System.Globalization;
+using ToolSupport;
 
 namespace Benchmark;
 
@@ -13,29 +13,26 @@ public static class Program
 {
     public static int Main(string[] args)
     {
-        var names = new List<string>();
-        bool headless = true, window = true, strict = false;
-        int frames = 300, warmup = 30;
-        for (int i = 0; i < args.Length; i++)
+        var cli = new ToolOptions("Times the per-frame cost of each case, headless and in the window, and runs the self-timed cases.");
+        var caseOption = cli.Many("--case", "NAME", "run this case (repeat for more; default: all)");
+        var headlessOption = cli.Flag("--headless", "headless runs only (no window)");
+        var windowOption = cli.Flag("--window", "window runs only");
+        var strictOption = cli.Flag("--strict", "a frame case over its target fails the run");
+        var scaleOption = cli.Value<float>("--render-scale", "S", "the window draws at S of 1080x1920 (default: follows the window)", s => s is > 0 and <= 1, "a number above 0, at most 1");
+        var framesOption = cli.Value<int>("--frames", "N", "frames timed per case (default 300)", f => f > 0, "a positive number");
+        var warmupOption = cli.Value<int>("--warmup", "N", "frames run before timing (default 30)", w => w >= 0, "a number, 0 or more");
+        var listOption = cli.Flag("--list", "name the cases and exit");
+        if (cli.Parse(args) is { } exit) return exit;
+        if (cli.Get(listOption))
         {
-            switch (args[i])
-            {
-                case "--case" when i + 1 < args.Length: names.Add(args[++i]); break;
-                case "--headless": window = false; break;
-                case "--window": headless = false; break;
-                case "--strict": strict = true; break;
-                case "--render-scale" when i + 1 < args.Length && float.TryParse(args[i + 1], NumberStyles.Float, CultureInfo.InvariantCulture, out var rs) && rs is > 0 and <= 1: BenchRunner.RenderScale = rs; i++; break;
-                case "--frames" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var f) && f > 0: frames = f; i++; break;
-                case "--warmup" when i + 1 < args.Length && int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var w) && w >= 0: warmup = w; i++; break;
-                case "--list":
-                    foreach (var c in BenchCases.All) Console.WriteLine($"{c.Name,-14} {c.Description}");
-                    foreach (var c in BenchCases.SelfTimed) Console.WriteLine($"{c.Name,-14} {c.Description}");
-                    return 0;
-                default:
-                    Console.Error.WriteLine($"Unknown or incomplete option '{args[i]}'");
-                    return 2;
-            }
+            foreach (var c in BenchCases.All) Console.WriteLine($"{c.Name,-14} {c.Description}");
+            foreach (var c in BenchCases.SelfTimed) Console.WriteLine($"{c.Name,-14} {c.Description}");
+            return 0;
         }
+        var names = cli.Get(caseOption)?.ToList() ?? [];
+        bool headless = !cli.Get(windowOption), window = !cli.Get(headlessOption), strict = cli.Get(strictOption);
+        int frames = cli.Given(framesOption) ?? 300, warmup = cli.Given(warmupOption) ?? 30;
+        if (cli.Given(scaleOption) is { } rs) BenchRunner.RenderScale = rs;
         var frameCases = new List<IBenchCase>();
         var selfTimed = new List<ISelfTimedCase>();
         foreach (var n in names)

@@ -1,13 +1,17 @@
 using I18nBuilder;
+using ToolSupport;
 
 // Writes the language table asset from the text sheets (see LanguageSheets); --check compares instead.
+var cli = new ToolOptions("Writes the language table asset from the text sheets in data-src/i18n.");
+var checkOption = cli.Flag("--check", "only compare: fail when the asset differs from the sheets");
+if (cli.Parse(args) is { } exit) return exit;
 var repo = Repo.Find(AppContext.BaseDirectory) ?? Repo.Find(Directory.GetCurrentDirectory());
 if (repo == null)
 {
     Console.Error.WriteLine("I18nBuilder: run inside the repository");
     return 2;
 }
-bool check = args.Contains("--check");
+bool check = cli.Get(checkOption);
 var sheets = LanguageSheets.Read(repo);
 if (sheets.Untranslated.Count > 0)
 {

@@ -1,10 +1,14 @@
 using LayoutBuilder;
+using ToolSupport;
 
 // Writes every layout of this program as a template under content/Assets/Art/01UI/; with --check it only
 // compares and fails on a layout whose committed file differs or is missing; --only A,B limits the run.
-var check = args.Contains("--check");
-var onlyAt = Array.IndexOf(args, "--only");
-var only = onlyAt >= 0 && onlyAt + 1 < args.Length ? args[onlyAt + 1].Split(',', StringSplitOptions.RemoveEmptyEntries).ToHashSet(StringComparer.Ordinal) : null;
+var cli = new ToolOptions("Writes every UI layout as a template under content/Assets/Art/01UI.");
+var checkOption = cli.Flag("--check", "only compare: fail on a layout whose committed file differs or is missing");
+var onlyOption = cli.Value<string>("--only", "A,B", "only these layouts (paths or file names, comma-separated)");
+if (cli.Parse(args) is { } exit) return exit;
+var check = cli.Get(checkOption);
+var only = cli.GivenText(onlyOption)?.Split(',', StringSplitOptions.RemoveEmptyEntries).ToHashSet(StringComparer.Ordinal);
 
 var root = Repo.Find(AppContext.BaseDirectory) ?? Repo.Find(Directory.GetCurrentDirectory());
 if (root == null) { Console.Error.WriteLine("LayoutBuilder: no Arena.slnx above the working folder"); return 2; }

@@ -3,6 +3,7 @@ using System.Net;
 using System.Text;
 using GameServer;
 using Newtonsoft.Json.Linq;
+using ToolSupport;
 
 namespace LoadTest;
 
@@ -24,26 +25,35 @@ public static class Program
         "taskAchievementShow", "taskGift", "reportDot", "reportNum", "drawMall", "drawSign", "wearEquip",
     };
 
+    /// <summary>What the command line asked for.</summary>
+    sealed record Settings(int Players, int Requests, int Seconds, string? Host, string[] Paths);
+
     public static async Task<int> Main(string[] args)
     {
-        int hostile = Arg(args, "--hostile", 10, 0, 200);
+        var cli = new ToolOptions("Load test of the game server on loopback, beside a minimal ASP.NET Core + SQLite service.");
+        var playersOption = cli.Value<int>("--players", "N", "players (default 50, at most 500)", n => n is >= 1 and <= 500, "a number from 1 to 500");
+        var requestsOption = cli.Value<int>("--requests", "N", "requests per player (default 200)", n => n is >= 1 and <= 10_000, "a number from 1 to 10000");
+        var secondsOption = cli.Value<int>("--seconds", "S", "time limit of a run (default 60)", n => n is >= 1 and <= 600, "a number from 1 to 600");
+        var hostOption = cli.Value<string>("--host", "URL", "a loopback server already running (default: one started here)");
+        var onlyOption = cli.Value<string>("--only", "PATH,PATH", "a narrower mix of requests");
+        var hostileOption = cli.Value<int>("--hostile", "N", "hostile clients in the second run (default 10, 0 for none)", n => n is >= 0 and <= 200, "a number from 0 to 200");
+        if (cli.Parse(args) is { } exit) return exit;
+        var settings = new Settings(cli.Given(playersOption) ?? 50, cli.Given(requestsOption) ?? 200, cli.Given(secondsOption) ?? 60,
+            cli.GivenText(hostOption), cli.GivenText(onlyOption)?.Split(',') ?? s_lobby);
+        int hostile = cli.Given(hostileOption) ?? 10;
         Console.WriteLine("== honest players only");
-        var (honest, rc) = await Run(args, 0);
-        if (ArgText(args, "--host") == null) await Reference(args);
+        var (honest, rc) = await Run(settings, 0);
+        if (settings.Host == null) await Reference(settings);
         if (hostile == 0) return rc;
         Console.WriteLine($"== honest players beside {hostile} hostile clients");
-        var (mixed, rc2) = await Run(args, hostile);
+        var (mixed, rc2) = await Run(settings, hostile);
         Console.WriteLine($"honest p99 ms: {honest:0.00} alone, {mixed:0.00} beside the hostile mix (target < 20)");
         return Math.Max(rc, rc2);
     }
 
-    static async Task<(double p99, int rc)> Run(string[] args, int hostile)
+    static async Task<(double p99, int rc)> Run(Settings settings, int hostile)
     {
-        int players = Arg(args, "--players", 50, 1, 500);
-        int requests = Arg(args, "--requests", 200, 1, 10_000);
-        int seconds = Arg(args, "--seconds", 60, 1, 600);
-        string? host = ArgText(args, "--host");
-        var paths = ArgText(args, "--only") is { } only ? only.Split(',') : s_lobby;
+        var (players, requests, seconds, host, paths) = settings;
         RunningServer? own = null;
         string db = Path.Combine(Path.GetTempPath(), $"arena-load-{Guid.NewGuid():N}.db");
         if (host == null)
@@ -130,11 +140,9 @@ public static class Program
     static double s_lastRate;
 
     /// <summary>The same players and request count against the minimal service, and the game server's share of its rate.</summary>
-    static async Task Reference(string[] args)
+    static async Task Reference(Settings settings)
     {
-        int players = Arg(args, "--players", 50, 1, 500);
-        int requests = Arg(args, "--requests", 200, 1, 10_000);
-        var paths = ArgText(args, "--only") is { } only ? only.Split(',') : s_lobby;
+        var (players, requests, _, _, paths) = settings;
         string db = Path.Combine(Path.GetTempPath(), $"arena-ref-{Guid.NewGuid():N}.db");
         var (app, host) = await MinimalService.StartAsync(db, players);
         using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = players * 2 }) { Timeout = TimeSpan.FromSeconds(10) };
@@ -200,16 +208,4 @@ public static class Program
 
     static double Pct(double[] sorted, double p) =>
         sorted.Length == 0 ? 0 : sorted[Math.Clamp((int)Math.Ceiling(p / 100 * sorted.Length) - 1, 0, sorted.Length - 1)];
-
-    static int Arg(string[] args, string name, int fallback, int min, int max)
-    {
-        var t = ArgText(args, name);
-        return t != null && int.TryParse(t, out var v) ? Math.Clamp(v, min, max) : fallback;
-    }
-
-    static string? ArgText(string[] args, string name)
-    {
-        int i = Array.IndexOf(args, name);
-        return i >= 0 && i + 1 < args.Length ? args[i + 1] : null;
-    }
 }

@@ -1,11 +1,15 @@
 using Platform;
 using SceneBuilder;
+using ToolSupport;
 
 // Writes every chapter map scene from its sheet (data-src/maps/NAME.tsv -> content/Assets/Art/03Scene/Res/NAME.scene,
 // with the tile template of a tiled map), the battle's effect templates,
 // and rewrites every other committed template and scene in the canonical form (TemplateWriter).
 // With --check it only compares, and fails on a scene that differs from its sheet or a file not in canonical form.
-var check = args.Contains("--check");
+var cli = new ToolOptions("Writes the chapter map scenes from data-src/maps and every template and scene in the canonical form.");
+var checkOption = cli.Flag("--check", "only compare: fail on a scene that differs from its sheet or a file not in canonical form");
+if (cli.Parse(args) is { } exit) return exit;
+var check = cli.Get(checkOption);
 var root = Repo.Find(AppContext.BaseDirectory) ?? Repo.Find(Directory.GetCurrentDirectory());
 if (root == null) { Console.Error.WriteLine("SceneBuilder: no Arena.slnx above the working folder"); return 2; }
 

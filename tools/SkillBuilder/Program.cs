@@ -1,10 +1,14 @@
 using SkillBuilder;
+using ToolSupport;
 
 // Builds the skill configurations (content/Assets/Art/10Config/Skill) and their visuals
 // (content/Assets/Art/05Effects/Res/Skill) from the Skill table and SkillContent, and checks them.
 //   dotnet run --project tools/SkillBuilder            rebuild the files that changed (run the TableBuilder first)
 //   dotnet run --project tools/SkillBuilder -- --check  fail when a file is out of date or the data is invalid
-bool check = args.Contains("--check");
+var cli = new ToolOptions("Builds the skill configurations and their visuals from the Skill table and checks them.");
+var checkOption = cli.Flag("--check", "only compare: fail when a file is out of date or the data is invalid");
+if (cli.Parse(args) is { } exit) return exit;
+bool check = cli.Get(checkOption);
 string root;
 try { root = SkillFiles.FindRoot(Directory.GetCurrentDirectory()); }
 catch (DirectoryNotFoundException) { root = SkillFiles.FindRoot(AppContext.BaseDirectory); }

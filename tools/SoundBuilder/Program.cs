@@ -1,5 +1,6 @@
 using SoundBuilder;
 using SoundBuilder.Recipes;
+using ToolSupport;
 
 // Makes the game's sounds from the recipes in tools/SoundBuilder/recipes/ into
 // content/Assets/Art/14Sount/ (WAV as written, MP3 through `lame`).
@@ -7,16 +8,12 @@ using SoundBuilder.Recipes;
 var root = Repo.Find(AppContext.BaseDirectory) ?? Repo.Find(Directory.GetCurrentDirectory());
 if (root == null) { Console.Error.WriteLine("error: run inside the repository (Arena.slnx not found)"); return 2; }
 var outDir = Path.Combine(root, "content", "Assets", "Art", "14Sount");
-string[]? only = null;
-for (var i = 0; i < args.Length; i++)
-{
-    switch (args[i])
-    {
-        case "--out" when i + 1 < args.Length: outDir = Path.GetFullPath(args[++i]); break;
-        case "--only" when i + 1 < args.Length: only = args[++i].Split(',', StringSplitOptions.RemoveEmptyEntries); break;
-        default: Console.Error.WriteLine($"error: unknown argument '{args[i]}'"); return 2;
-    }
-}
+var cli = new ToolOptions("Makes the game's sounds from tools/SoundBuilder/recipes (MP3 through lame).");
+var outOption = cli.Value<string>("--out", "DIR", "write the sounds into DIR instead of content/Assets/Art/14Sount");
+var onlyOption = cli.Value<string>("--only", "NAME,NAME", "only these sounds (file names without extension, comma-separated)");
+if (cli.Parse(args) is { } exit) return exit;
+if (cli.GivenText(outOption) is { } givenOut) outDir = Path.GetFullPath(givenOut);
+string[]? only = cli.GivenText(onlyOption)?.Split(',', StringSplitOptions.RemoveEmptyEntries);
 
 RecipeBook book;
 try { book = RecipeBook.Load(Path.Combine(root, "tools", "SoundBuilder", "recipes")); }

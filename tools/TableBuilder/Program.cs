@@ -1,10 +1,14 @@
 using TableBuilder;
+using ToolSupport;
 using XTsv;
 
 // Builds content/Assets/Art/10Config/Table/*.bytes from data-src/tables/*.tsv and checks the data.
 //   dotnet run --project tools/TableBuilder            rebuild the files that changed
 //   dotnet run --project tools/TableBuilder -- --check  fail when a file is out of date or the data is invalid
-bool check = args.Contains("--check");
+var cli = new ToolOptions("Builds the game's tables (.bytes) from data-src/tables/*.tsv and checks the data.");
+var checkOption = cli.Flag("--check", "only compare: fail when a file is out of date or the data is invalid");
+if (cli.Parse(args) is { } exit) return exit;
+bool check = cli.Get(checkOption);
 string root;
 try { root = TableSet.FindRoot(Directory.GetCurrentDirectory()); }
 catch (DirectoryNotFoundException) { root = TableSet.FindRoot(AppContext.BaseDirectory); }

@@ -57,9 +57,9 @@ public static class ArtDemo
         var nb = next.Obj.Add<UiButton>(); nb.Target = next; nb.Clicked.AddListener(() => sheet.Page(1));
 
         // First view from the command line, for screenshots.
-        var opts = LaunchOptions.Parse(Environment.GetCommandLineArgs().Skip(1).ToArray());
-        int first = opts.Extra.TryGetValue("atlas", out var a) && a != null ? Math.Max(0, Array.IndexOf(Names, a)) : 0;
-        int page = opts.Extra.TryGetValue("page", out var p) && int.TryParse(p, out var pn) ? Math.Max(0, pn - 1) : 0;
+        var opts = LaunchOptions.Current;
+        int first = opts.Atlas is { } a ? Math.Max(0, Array.IndexOf(Names, a)) : 0;
+        int page = opts.Page is { } pn ? Math.Max(0, pn - 1) : 0;
         sheet.Show(first, page);
     }
 

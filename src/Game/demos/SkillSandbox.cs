@@ -46,10 +46,10 @@ public static class SkillSandbox
         }
         var driver = SceneObject.Create("SkillSandbox").Add<SkillSandboxDriver>();
         driver.Setup(world, docs.XSkillDoc, dummies);
-        var opts = LaunchOptions.Parse(Environment.GetCommandLineArgs().Skip(1).ToArray());
-        if (opts.Extra.TryGetValue("track", out var t) && int.TryParse(t, out int track))
+        var opts = LaunchOptions.Current;
+        if (opts.Track is { } track)
             for (int i = 0; i <= track && i < SkillSandboxTracks.All.Length; i++) driver.NextTrack();
-        if (opts.Extra.TryGetValue("caster", out var c) && int.TryParse(c, out int caster)) driver.ShowCaster(caster);
+        if (opts.Caster is { } caster) driver.ShowCaster(caster);
     }
 }
 
@@ -113,9 +113,9 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
         BuildPanel();
         Pick(0, 0);
         // First view from the command line, for screenshots: "--skill ID" and "--effect NAME".
-        var opts = LaunchOptions.Parse(Environment.GetCommandLineArgs().Skip(1).ToArray());
-        if (opts.Extra.TryGetValue("skill", out var skill) && int.TryParse(skill, NumberStyles.Integer, CultureInfo.InvariantCulture, out int id)) PickId(id);
-        if (opts.Extra.TryGetValue("effect", out var effect) && effect != null) TryEffect(effect);
+        var opts = LaunchOptions.Current;
+        if (opts.Skill is { } id) PickId(id);
+        if (opts.Effect is { } effect) TryEffect(effect);
     }
 
     /// <summary>Picks the skill of a table id; false when the sandbox has no such skill.</summary>

@@ -31,10 +31,10 @@ public static class Boot
     static void StartGame(GameHost host, LaunchOptions opts)
     {
         // F3 (or --gizmos at launch) switches the gizmo overlay.
-        XFramework.Editor.XGizmos.InstallToggle(host, opts.Extra.ContainsKey("gizmos"));
-        XFramework.XDebug.Verbose = opts.Extra.ContainsKey("verbose");
+        XFramework.Editor.XGizmos.InstallToggle(host, opts.Gizmos);
+        XFramework.XDebug.Verbose = opts.Verbose;
         // The battle's test keys (F6-F9) only for a developer's run.
-        XFramework.XBattleDebugKeys.KeysOn = opts.Extra.ContainsKey("debug");
+        XFramework.XBattleDebugKeys.KeysOn = opts.Debug;
         XFramework.XBackKey.Install(host);
         DebugViewOpener.Install(opts);
         GameWiring.StartGame(opts);

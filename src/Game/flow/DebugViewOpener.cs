@@ -26,7 +26,7 @@ public static class DebugViewOpener
     /// <summary>Takes the option from the command line; nothing happens without it.</summary>
     public static void Install(LaunchOptions opts)
     {
-        if (opts.Extra.TryGetValue("view", out var request) && !string.IsNullOrWhiteSpace(request)) s_pending = request;
+        if (!string.IsNullOrWhiteSpace(opts.View)) s_pending = opts.View;
     }
 
     /// <summary>Called by the lobby stage once the lobby is shown: opens the asked-for view (once).</summary>

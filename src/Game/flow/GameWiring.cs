@@ -74,19 +74,15 @@ public static class GameWiring
         // The configured game server, or one started here on a free loopback port (stopped at exit).
         LocalServer.EnsureStarted(Path.Combine(XFramework.Utility.XPaths.UserDataFolder, "server", "players.db"));
         CreateKeptObjects();
-        if (opts.Extra.TryGetValue("battle", out var chapter) && int.TryParse(chapter, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var ch) && ch > 0)
-            XStageFlow.DirectBattleChapter = ch;
+        if (opts.Battle is { } ch) XStageFlow.DirectBattleChapter = ch;
         XStageFlow.NewCombatStage = id => XStageFlow.CombatOrLobby(id, c => new XCombatStage(c));
         XBattleScreens.NewLobbyStage = () => new XLobbyStage(true);
         XBackKey.StageBack = OnStageBack;
         XBackKey.MayDismiss = () => XFacade.XStageMgr?.CurrentStage is not XCombatStage;
-        if (opts.Extra.TryGetValue("debug-monsters", out var monsters) && int.TryParse(monsters, System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var n))
-            XCombatStage.DebugMonsters = n;
-        if (opts.Extra.TryGetValue("battle-shots", out var shots))
-            XBattleShots.Start(string.IsNullOrEmpty(shots) ? "." : shots);
-        if (opts.Extra.ContainsKey("autoplay")) XBattleAutoplay.Start();
-        if (opts.Extra.TryGetValue("battle-script", out var folder))
-            XBattleScript.Start(string.IsNullOrEmpty(folder) ? "." : folder);
+        if (opts.DebugMonsters is { } n) XCombatStage.DebugMonsters = n;
+        if (opts.BattleShots != null) XBattleShots.Start(opts.BattleShots);
+        if (opts.Autoplay) XBattleAutoplay.Start();
+        if (opts.BattleScript != null) XBattleScript.Start(opts.BattleScript);
         XLaunchStage.AddPreloadTasks = loader => Facade.XPreActionMgr?.AddTask(loader);
         XLaunchStage.OnPreloadComplete = () => Facade.XPreActionMgr?.OnAssetLoadComplete();
         Facade.FirstStage = () => new XLaunchStage();

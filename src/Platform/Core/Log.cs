@@ -10,6 +10,9 @@ public static class Log
 {
     public static Action<LogLevel, string>? Handler;
 
+    /// <summary>Info lines reach the console too ("--verbose"); otherwise only warnings and errors do.</summary>
+    public static bool Verbose { get; set; }
+
     public static void Info(string message) => Write(LogLevel.Info, message);
     public static void Warning(string message) => Write(LogLevel.Warning, message);
     public static void Error(string message) => Write(LogLevel.Error, message);
@@ -28,6 +31,7 @@ public static class Log
     {
         var h = Handler;
         if (h != null) { h(level, message); return; }
+        if (level == LogLevel.Info && !Verbose) return;
         var w = level == LogLevel.Error ? Console.Error : Console.Out;
         w.WriteLine($"[{level}] {message}");
     }
