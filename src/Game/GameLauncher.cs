@@ -5,6 +5,8 @@ namespace Game;
 /// <summary>Parses the command line, builds the host on the right back-end and runs the game.</summary>
 public static class GameLauncher
 {
+    const string NoDisplay = "No display found: the game opens a window and needs a graphical session (or run it under xvfb-run; --headless runs without one)";
+
     public static int Run(string[] args)
     {
         var opts = LaunchOptions.Parse(args);
@@ -24,16 +26,25 @@ public static class GameLauncher
         }
         if (!opts.Headless && !Platform.RaylibBackend.RaylibBackends.HasDisplay())
         {
-            Console.Error.WriteLine("No display found: the game opens a window and needs a graphical session (or run it under xvfb-run; --headless runs without one)");
+            Console.Error.WriteLine(NoDisplay);
             return 1;
         }
         WarnOfThePlayersOwnData(opts);
         // A window opens where it was last closed, unless a size is asked for.
         string placementFile = Path.Combine(XFramework.Utility.XPaths.UserDataFolder, "window.json");
         var placement = opts.SizeGiven || opts.Frames > 0 ? null : Platform.RaylibBackend.WindowPlacement.Read(placementFile);
-        Backends backends = opts.Headless
-            ? HeadlessBackends.Create()
-            : Platform.RaylibBackend.RaylibBackends.Create(opts.WindowWidth, opts.WindowHeight, "Arena", renderScale: opts.RenderScale, placement: placement);
+        Backends backends;
+        try
+        {
+            backends = opts.Headless
+                ? HeadlessBackends.Create()
+                : Platform.RaylibBackend.RaylibBackends.Create(opts.WindowWidth, opts.WindowHeight, "Arena", renderScale: opts.RenderScale, placement: placement);
+        }
+        catch (Platform.RaylibBackend.WindowUnavailableException e)
+        {
+            Console.Error.WriteLine($"{NoDisplay} ({e.Message})");
+            return 1;
+        }
         using var host = new GameHost(backends, new HostOptions { RealClock = !opts.Headless });
         XFramework.RunHealth.Listen();
         int exceptionsBefore = Log.ExceptionCount;

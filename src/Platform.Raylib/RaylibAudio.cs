@@ -35,7 +35,15 @@ internal sealed class RaylibAudio : IAudioBackend
     {
         try
         {
+            // Without --verbose the sound libraries' own lines about a missing device stay off the terminal:
+            // the warning below says it once.
+            if (!Log.Verbose)
+            {
+                AlsaMessages.Silence();
+                Raylib.SetTraceLogLevel(TraceLogLevel.Error);
+            }
             Raylib.InitAudioDevice();
+            Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
             if (Raylib.IsAudioDeviceReady()) return new RaylibAudio();
             Log.Warning("Audio: no sound device is ready, using the silent back-end");
         }

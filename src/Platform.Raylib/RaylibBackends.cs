@@ -24,9 +24,14 @@ public static class RaylibBackends
         };
     }
 
-    /// <summary>True when a graphical session is there to open a window in (a display on Linux; always elsewhere).</summary>
-    public static bool HasDisplay() =>
-        !OperatingSystem.IsLinux() || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY")) || !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+    /// <summary>
+    /// True when a graphical session is there to open a window in: on Linux an X display (the window library speaks
+    /// X11; a Wayland session serves it through its X server) that actually opens; always elsewhere.
+    /// </summary>
+    public static bool HasDisplay() => !OperatingSystem.IsLinux() || HasDisplay(Environment.GetEnvironmentVariable("DISPLAY"));
+
+    /// <summary>True when the X display of that name opens (null or empty: none).</summary>
+    public static bool HasDisplay(string? display) => !string.IsNullOrEmpty(display) && X11Display.CanOpen(display);
 
     /// <summary>The window's place now, when the window is this back-end's.</summary>
     public static WindowPlacement? PlacementOf(IWindow window) => window is RaylibWindow w ? w.Placement : null;

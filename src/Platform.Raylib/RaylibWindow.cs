@@ -14,6 +14,8 @@ internal sealed class RaylibWindow : IWindow
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         Raylib.InitWindow(width, height, title);
+        // Any further window call would crash the process on a window that did not open.
+        if (!Raylib.IsWindowReady()) throw new WindowUnavailableException("the window library could not open a window on this display");
         Raylib.SetTargetFPS(0);
         Raylib.SetExitKey(KeyboardKey.Null);
         Place(width, height, placement);

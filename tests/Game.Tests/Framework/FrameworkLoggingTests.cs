@@ -31,6 +31,36 @@ public class FrameworkLoggingTests
         Assert.Equal(text, line.msg);
     }
 
+    [Theory]
+    [InlineData(false, "[Warning] low disk|[Error] boom")]
+    [InlineData(true, "[Info] Battle sound: hit|[Info] Battle sound: hit|[Warning] low disk|[Warning] low disk|[Error] boom|[Error] boom")]
+    public void The_terminal_shows_each_warning_and_error_once_and_info_lines_only_when_verbose(bool verbose, string expected)
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        var terminal = new StringWriter();
+        GameConsole.Out = GameConsole.Err = terminal;
+        Platform.Log.Verbose = verbose;
+        try
+        {
+            int heard = 0;
+            GameConsole.MessageReceived += (_, _, _) => heard++;
+            for (int i = 0; i < 2; i++)
+            {
+                XDebug.Log("Battle sound: hit");
+                XDebug.LogWarning("low disk");
+                XDebug.LogError("boom");
+            }
+            Assert.Equal(6, heard);                                     // the file log still hears every line
+            var lines = terminal.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+            Assert.Equal(expected.Split('|').Order(StringComparer.Ordinal), lines.Order(StringComparer.Ordinal));
+        }
+        finally
+        {
+            Platform.Log.Verbose = false;
+            GameConsole.Reset();
+        }
+    }
+
     [Fact]
     public void Errors_are_queued_with_frame_and_time_even_when_output_is_off()
     {

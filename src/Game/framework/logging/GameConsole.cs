@@ -5,12 +5,17 @@ namespace XFramework;
 
 /// <summary>
 /// The console every log line ends in: writes to the terminal and tells its listeners
-/// (the file logger) about each message with its stack trace and type.
+/// (the file logger) about each message with its stack trace and type. The terminal shows a player
+/// each warning and error once and no info lines; "--verbose" (<see cref="Platform.Log.Verbose"/>)
+/// shows every line. The listeners get every message either way.
 /// </summary>
 public static class GameConsole
 {
     const string GreenOpen = "<color=green>";
     const string GreenClose = "</color>";
+    /// <summary>Distinct warning and error texts remembered for writing each once; past this the memory starts again.</summary>
+    const int RememberedLines = 4096;
+    static readonly HashSet<string> s_written = new(StringComparer.Ordinal);
 
     static GameConsole() => GameHost.ResetHandlers += Reset;
 
@@ -33,8 +38,21 @@ public static class GameConsole
         MessageReceived?.Invoke(message, stackTrace, type);
     }
 
+    /// <summary>False for a line the terminal leaves out: an info line, or a warning or error already written.</summary>
+    static bool ForTerminal(ConsoleLogType type, string message)
+    {
+        if (Platform.Log.Verbose) return true;
+        if (type == ConsoleLogType.Log) return false;
+        lock (s_written)
+        {
+            if (s_written.Count >= RememberedLines) s_written.Clear();
+            return s_written.Add(message);
+        }
+    }
+
     static void WriteTerminal(ConsoleLogType type, string message)
     {
+        if (!ForTerminal(type, message)) return;
         bool err = type is ConsoleLogType.Error or ConsoleLogType.Exception or ConsoleLogType.Assert;
         var w = err ? Err ?? Console.Error : Out ?? Console.Out;
         string prefix = type switch
@@ -63,5 +81,6 @@ public static class GameConsole
     {
         MessageReceived = null;
         Out = Err = null;
+        lock (s_written) s_written.Clear();
     }
 }
