@@ -8,4 +8,9 @@ public partial class XFacade
     public static XDocuments XDocuments { get; set; } = null!;
 
     static readonly bool s_resetDocuments = OnHostReset(() => XDocuments = null!);
+    static readonly bool s_startDocuments = OnStartUp(XStartUpStep.Documents, (_, _) =>
+    {
+        XDocuments = new XDocuments();
+        XDebug.Log("XFacade: XDocuments created");
+    });
 }

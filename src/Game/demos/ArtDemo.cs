@@ -57,7 +57,7 @@ public static class ArtDemo
         var nb = next.Obj.Add<UiButton>(); nb.Target = next; nb.Clicked.AddListener(() => sheet.Page(1));
 
         // First view from the command line, for screenshots.
-        var opts = LaunchOptions.Current;
+        var opts = DemoScenes.Options;
         int first = opts.Atlas is { } a ? Math.Max(0, Array.IndexOf(Names, a)) : 0;
         int page = opts.Page is { } pn ? Math.Max(0, pn - 1) : 0;
         sheet.Show(first, page);

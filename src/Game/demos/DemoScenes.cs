@@ -8,6 +8,9 @@ public static class DemoScenes
 {
     public static IReadOnlyDictionary<string, Action<GameHost>> All { get; } = Discover();
 
+    /// <summary>The run's options a demo reads for its first view, handed over by the boot before it starts the scene; none otherwise.</summary>
+    public static DemoOptions Options { get; set; } = new();
+
     static Dictionary<string, Action<GameHost>> Discover()
     {
         var map = new Dictionary<string, Action<GameHost>>(StringComparer.OrdinalIgnoreCase);

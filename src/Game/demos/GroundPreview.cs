@@ -28,7 +28,7 @@ public static class GroundPreview
         UiSystem.Install(host);
         var root = UiFactory.Canvas("GroundPreview").Xform;
         var ce = AssetStore.LoadAtlas(ArtDemo.AtlasPath + "CombatEntity");
-        int page = LaunchOptions.Current.Page is { } pn ? Math.Clamp(pn - 1, 0, Pages.Length - 1) : 0;
+        int page = DemoScenes.Options.Page is { } pn ? Math.Clamp(pn - 1, 0, Pages.Length - 1) : 0;
         var grounds = Pages[page];
         for (int band = 0; band < grounds.Length; band++)
             Band(root, ce, grounds[band], BandHeight - band * BandHeight, band);

@@ -46,7 +46,7 @@ public static class SkillSandbox
         }
         var driver = SceneObject.Create("SkillSandbox").Add<SkillSandboxDriver>();
         driver.Setup(world, docs.XSkillDoc, dummies);
-        var opts = LaunchOptions.Current;
+        var opts = DemoScenes.Options;
         if (opts.Track is { } track)
             for (int i = 0; i <= track && i < SkillSandboxTracks.All.Length; i++) driver.NextTrack();
         if (opts.Caster is { } caster) driver.ShowCaster(caster);
@@ -113,7 +113,7 @@ public sealed class SkillSandboxDriver : Comp, IFrame, ILateFrame
         BuildPanel();
         Pick(0, 0);
         // First view from the command line, for screenshots: "--skill ID" and "--effect NAME".
-        var opts = LaunchOptions.Current;
+        var opts = DemoScenes.Options;
         if (opts.Skill is { } id) PickId(id);
         if (opts.Effect is { } effect) TryEffect(effect);
     }

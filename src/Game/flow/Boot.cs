@@ -19,6 +19,7 @@ public static class Boot
         }
         if (opts.Scene != null)
         {
+            DemoScenes.Options = new DemoOptions(opts.Skill, opts.Effect, opts.Track, opts.Caster, opts.Atlas, opts.Page);
             if (DemoScenes.TryStart(opts.Scene, host)) return true;
             Log.Error($"Unknown scene '{opts.Scene}'. Known: {string.Join(", ", DemoScenes.All.Keys.Order(StringComparer.Ordinal))}");
             return false;

@@ -49,7 +49,7 @@ public static partial class R
         }
     }
 
-    public static class Table
+    public static partial class Table
     {
         public const string AIAction = "Table/AIAction";
         public const string AICondition = "Table/AICondition";
@@ -88,9 +88,6 @@ public static partial class R
         public const string TaskBox = "Table/TaskBox";
         public const string Trial = "Table/Trial";
         public const string XBuff = "Table/XBuff";
-
-        /// <summary>Every table's key, in the registry's order: the list is the table registry's (<c>XDocuments.AllTables</c>).</summary>
-        public static readonly string[] AllPath = XFramework.Module.DB.XDocuments.AllTables.Select(t => t.Key).ToArray();
     }
 
     public static class Atlas

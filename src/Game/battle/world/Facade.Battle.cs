@@ -11,6 +11,8 @@ public partial class Facade
     /// <summary>The sprite-frame pre-loader, created with the facade and kept for the program's life.</summary>
     public static XPreActionMgr? XPreActionMgr { get; set; }
 
+    static readonly bool s_startBattle = OnStartUp(XStartUpStep.Battle, (_, _) => CreatePreActionMgr());
+
     static void CreatePreActionMgr()
     {
         XPreActionMgr = new XPreActionMgr();

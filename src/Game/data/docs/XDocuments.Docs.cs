@@ -4,6 +4,5 @@ public partial class XDocuments
 {
     public XAdDoc XAdDoc = null!;
     public XPlayDoc XPlayDoc = null!;
-    public XSkillDoc XSkillDoc = null!;
     public XStatisticsDoc XStatisticsDoc = null!;
 }

@@ -22,7 +22,7 @@ public partial class Facade : XFacade
         XEventMgr = new XEventMgr();
         XDebug.Log("Facade: XEventMgr created");
         XEventMgr.Init();
-        CreatePreActionMgr();
+        RunStartUp(XStartUpStep.Battle, null);
         Clock.TargetFps = 30;
         // The desktop window never sleeps and reads one pointer, so the screen time-out and
         // multi-touch switches of a phone have nothing to set here.

@@ -1,6 +1,4 @@
 using Platform;
-using XFramework.Module.DB;
-using XFramework.Sound;
 using XFramework.Utility;
 
 namespace XFramework;
@@ -21,7 +19,6 @@ public partial class XFacade : FacadeBase
 
     public static XTimerMgr XTimerMgr { get; set; } = null!;
     public static XUIEventMgr XUIEventMgr { get; set; } = null!;
-    public static XResourceLoaderMgr XResourceLoaderMgr { get; set; } = null!;
     public static XStageMgr XStageMgr { get; set; } = null!;
     public static XSDKBase XSDKMgr { get; set; } = null!;
 
@@ -29,7 +26,6 @@ public partial class XFacade : FacadeBase
     {
         XTimerMgr = null!;
         XUIEventMgr = null!;
-        XResourceLoaderMgr = null!;
         XStageMgr = null!;
         XSDKMgr = null!;
     });
@@ -49,13 +45,20 @@ public partial class XFacade : FacadeBase
     }
 
     /// <summary>Starts the asset library; it enters <see cref="OnLaunch"/> when it reports ready, in a later frame.</summary>
-    void LaunchAssetLibrary() => XResourceLoaderMgr.Launch(() => { if (IsAlive) OnLaunch(); });
+    void LaunchAssetLibrary()
+    {
+        if (LaunchAssets != null) LaunchAssets(() => { if (IsAlive) OnLaunch(); });
+        else OnLaunch();
+    }
+
+    /// <summary>Starts the asset library and calls back when it is ready; set by the resources' part of this class.</summary>
+    static Action<Action>? LaunchAssets;
 
     /// <summary>
     /// The framework start-up, in this order: configuration, UI event bus, UI and timer managers,
     /// user and global storage, localisation, SDK facade, pool, resource, atlas, stage and sound
-    /// managers, document registry, then the asset manager's settings. Services whose subsystem
-    /// is not part of the game yet are skipped in their place.
+    /// managers, document registry, then the asset manager's settings. The services of the areas
+    /// above the framework are created by their own parts of this class, at their step.
     /// </summary>
     public virtual void OnInit()
     {
@@ -64,29 +67,25 @@ public partial class XFacade : FacadeBase
         XDebug.Log("XFacade: configuration read, asset load type ", config.assetLoadType.ToString());
         XUIEventMgr = new XUIEventMgr();
         XDebug.Log("XFacade: XUIEventMgr created");
-        XUIManager = AddManager<XUIManager>();
+        RunStartUp(XStartUpStep.UI, config);
         XTimerMgr = AddManager<XTimerMgr>();
         XUserStorage = new XStorage(XSystem.GetDeviceUniqueIdentifier());
         XGlobalStorage = new XStorage(null);
         XDebug.Log("XFacade: XUserStorage and XGlobalStorage created");
-        _ = XI18NMgr;
-        XDebug.Log("XFacade: XI18NMgr created");
+        RunStartUp(XStartUpStep.Localisation, config);
         XSDKMgr = XSDKBase.Instance;
         XDebug.Log("XFacade: XSDKMgr created");
-        XPoolManager = AddManager<XPoolManager>();
-        XResourceLoaderMgr = AddManager<XResourceLoaderMgr>();
-        XAtlasManager = AddManager<XAtlasManager>();
+        RunStartUp(XStartUpStep.Assets, config);
         XStageMgr = AddManager<XStageMgr>();
-        XMusicMgr = AddManager<XMusicMgr>();
-        XDocuments = new XDocuments();
-        XDebug.Log("XFacade: XDocuments created");
-        XResourceLoaderMgr.Init(config.HotUpdateUrl, config.assetLoadType);
+        RunStartUp(XStartUpStep.Sound, config);
+        RunStartUp(XStartUpStep.Documents, config);
+        RunStartUp(XStartUpStep.AssetSettings, config);
     }
 
     /// <summary>Runs when the asset library is ready: the loading view goes to the resource loader, then the first stage.</summary>
     public virtual void OnLaunch()
     {
-        XResourceLoaderMgr.iLoadingView = LoadingView.Instance;
+        RunStartUp(XStartUpStep.Launch, null);
         XDebug.Log("XFacade: asset library ready");
     }
 
@@ -95,6 +94,36 @@ public partial class XFacade : FacadeBase
     public virtual void Continue() { }
 
     static void ResetAccessPoints() => s_instance = null;
+
+    static Dictionary<XStartUpStep, List<Action<XFacade, AppConfig?>>>? s_startUp;
+
+    /// <summary>
+    /// Registers a service's creation at its step of the start-up (and of the launch). Partial parts in the
+    /// areas above the framework call it from a static field initialiser, as with <see cref="OnHostReset"/>:
+    /// <c>static readonly bool s_startUI = OnStartUp(XStartUpStep.UI, (f, _) => XUIManager = f.AddManager&lt;XUIManager&gt;());</c>
+    /// </summary>
+    protected static bool OnStartUp(XStartUpStep step, Action<XFacade, AppConfig?> create)
+    {
+        // No initialiser on the table: the parts' initialisers may run before this file's.
+        s_startUp ??= new Dictionary<XStartUpStep, List<Action<XFacade, AppConfig?>>>();
+        if (!s_startUp.TryGetValue(step, out var list)) s_startUp[step] = list = new List<Action<XFacade, AppConfig?>>();
+        list.Add(create);
+        return true;
+    }
+
+    /// <summary>Registers how the asset library starts; the resources' part calls it from a static field initialiser.</summary>
+    protected static bool OnLaunchAssets(Action<Action> launch)
+    {
+        LaunchAssets = launch;
+        return true;
+    }
+
+    /// <summary>Runs the creations registered for a step, in the order they were registered.</summary>
+    protected void RunStartUp(XStartUpStep step, AppConfig? config)
+    {
+        if (s_startUp != null && s_startUp.TryGetValue(step, out var list))
+            foreach (var create in list) create(this, config);
+    }
 
     /// <summary>
     /// Registers the clearing of access points when a new host starts. Partial parts call it from a

@@ -22,7 +22,10 @@ public class XStage : IUpdate
     public int Id => id;
     public bool ShowLoading => showLoading;
 
-    static ILoadingView? LoadingView => XFacade.XResourceLoaderMgr?.iLoadingView;
+    /// <summary>The loading view stages show, as the resource loader holds it (connected by the resources' part of the facade).</summary>
+    public static Func<ILoadingView?>? LoadingViewSource;
+
+    static ILoadingView? LoadingView => LoadingViewSource?.Invoke();
 
     public virtual void Update(float deltaTime, float unscaledDeltaTime) { }
     public virtual void FixedUpdate(float deltaTime, float unscaledDeltaTime) { }

@@ -7,7 +7,7 @@ namespace XFramework;
 /// The program's message toast: shows one text, grows and rises for a second and closes by
 /// itself; a text shown while it is up is dropped.
 /// </summary>
-public class HintView : SingletonView<HintView, UIHintWrap>
+public class HintView : SingletonView<HintView, UIHintWrap>, IBackKeyHandler
 {
     public const float Duration = 1f;
     public const float Rise = 400f;
@@ -17,6 +17,9 @@ public class HintView : SingletonView<HintView, UIHintWrap>
     public override string FileName => R.Layout.HintView;
 
     public override void OnCreate(object[] args) { }
+
+    /// <summary>The toast closes by itself: the key passes on to the pop-up under it.</summary>
+    public bool OnBackKey() => false;
 
     public override void OnEnable(object[] args)
     {

@@ -56,8 +56,8 @@ public static class XBackKey
             {
                 var v = views[i];
                 if (!v.IsVisible()) continue;
+                // A view with its own back action (a toast that passes the key on, say) is not dismissed.
                 if (v is IBackKeyHandler h) { if (h.OnBackKey()) return true; continue; }
-                if (v is HintView) continue;
                 if (MayDismiss?.Invoke() == false) return true;
                 if (!PressOwnClose(v)) v.Dismiss(false);
                 return true;

@@ -6,4 +6,5 @@ public partial class XFacade
     public static XUIManager XUIManager { get; set; } = null!;
 
     static readonly bool s_resetUI = OnHostReset(() => XUIManager = null!);
+    static readonly bool s_startUI = OnStartUp(XStartUpStep.UI, (facade, _) => XUIManager = facade.AddManager<XUIManager>());
 }

@@ -69,13 +69,11 @@ public class XMusicMgr : BaseManager
         _finished.Clear();
     }
 
-    /// <summary>Takes the switches from the player record's settings; saves nothing and starts or pauses nothing.</summary>
-    public void UpdateSwitch()
+    /// <summary>Sets both switches as the player's settings give them; saves nothing and starts or pauses nothing (see <c>UpdateSwitch</c>).</summary>
+    public void SetSwitches(bool sound, bool music)
     {
-        var settings = XFacade.XDocuments?.XPlayDoc?.data.settingInfo;
-        if (settings == null) return;
-        isOpenSound = settings.sound;
-        isOpenMusic = settings.music;
+        isOpenSound = sound;
+        isOpenMusic = music;
     }
 
     public bool IsOpenSound
