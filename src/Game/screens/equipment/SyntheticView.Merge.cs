@@ -17,9 +17,19 @@ public partial class SyntheticView
     public void OnClickBtnMerge() => _ = MergeAsync();
 
     /// <summary>The merge button: the connection check, then the request; false when nothing was merged.</summary>
-    public async Task<bool> MergeAsync()
+    public Task<bool> MergeAsync() => !Play.syntheticFull ? Task.FromResult(false) : Guarded(() =>
     {
-        if (busy || !Play.syntheticFull) return false;
+        Sound();
+        return Merge();
+    });
+
+    /// <summary>
+    /// Sends a request while no other is on its way, after the connection check (a failed check shows its
+    /// hint and sends nothing); false when it was not sent or did not succeed.
+    /// </summary>
+    async Task<bool> Guarded(Func<Task<bool>> send)
+    {
+        if (busy) return false;
         busy = true;
         try
         {
@@ -29,8 +39,7 @@ public partial class SyntheticView
                 HintView.Instance.Show(net.msg);
                 return false;
             }
-            Sound();
-            return await Merge();
+            return await send();
         }
         finally { busy = false; }
     }
@@ -143,20 +152,11 @@ public partial class SyntheticView
             HintView.Instance.Show(XI18nMgr.Instance[TextNoOneKey]);
             return false;
         }
-        if (busy) return false;
-        busy = true;
-        try
+        return await Guarded(() =>
         {
-            var net = await NetworkMgr.IsNetwork();
-            if (!net.successful)
-            {
-                HintView.Instance.Show(net.msg);
-                return false;
-            }
             coins = 0;
-            return await OnekeySynthesis();
-        }
-        finally { busy = false; }
+            return OnekeySynthesis();
+        });
     }
 
     /// <summary>Runs the passes on a copy of the bag and sends them; the copy replaces the bag on the server's success.</summary>

@@ -116,11 +116,7 @@ public class ChapterRewardView : SingletonView<ChapterRewardView, UIChapterRewar
     {
         var w = uiWrap;
         rewards.Clear();
-        if (w.txtLv != null) w.txtLv.Text = info.lv.ToString(CultureInfo.InvariantCulture);
-        if (w.imgExp != null) w.imgExp.FillAmount = info.expMax > 0 ? (float)info.exp / info.expMax : 0;
-        if (w.txtCoin != null) w.txtCoin.Text = info.GetCoinTxt();
-        if (w.txtDiamond != null) w.txtDiamond.Text = info.GetDiamondTxt();
-        if (w.txtVit != null) w.txtVit.Text = string.Format(CultureInfo.InvariantCulture, "{0}/{1}", info.power, info.powerMax);
+        HeaderCounters.Show(info, w.txtLv, w.imgExp, w.txtCoin, w.txtDiamond, w.txtVit);
         w.transPass?.Obj.SetActive(true);
         w.txtHint?.Obj.SetActive(true);
         int cp = info.chapterClaimProgress;

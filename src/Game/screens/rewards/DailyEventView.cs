@@ -26,12 +26,7 @@ public class DailyEventView : SingletonView<DailyEventView, UIDailyEventWrap>
         data = doc?.data;
         if (data != null)
         {
-            var c = CultureInfo.InvariantCulture;
-            if (w.txtLv != null) w.txtLv.Text = data.lv.ToString(c);
-            if (w.imgExp != null) w.imgExp.FillAmount = data.expMax > 0 ? (float)data.exp / data.expMax : 0f;
-            if (w.txtCoin != null) w.txtCoin.Text = data.GetCoinTxt();
-            if (w.txtDiamond != null) w.txtDiamond.Text = data.GetDiamondTxt();
-            if (w.txtVit != null) w.txtVit.Text = string.Format(c, "{0}/{1}", data.power, data.powerMax);
+            HeaderCounters.Show(data, w.txtLv, w.imgExp, w.txtCoin, w.txtDiamond, w.txtVit);
         }
         int left = doc?.goldMineNum ?? 0;
         if (left == 0 && w.btnStart != null)

@@ -53,11 +53,8 @@ public class MonthCardView : SingletonView<MonthCardView, UIMonthCardWrap>
         doc = XFacade.XDocuments?.XPlayDoc;
         var data = doc?.data ?? new XPlayerDB();
         var w = uiWrap;
-        if (w.txtLv != null) w.txtLv.Text = data.lv.ToString(CultureInfo.InvariantCulture);
-        if (w.imgExp != null) w.imgExp.FillAmount = data.expMax > 0 ? (float)data.exp / data.expMax : 0;
-        if (w.txtVit != null) { w.txtVit.RichText = true; w.txtVit.Text = data.GetPowerTxt(5); }
-        if (w.txtDiamond != null) w.txtDiamond.Text = data.GetDiamondTxt();
-        if (w.txtCoin != null) w.txtCoin.Text = data.GetCoinTxt();
+        if (w.txtVit != null) w.txtVit.RichText = true;
+        HeaderCounters.Show(data, w.txtLv, w.imgExp, w.txtCoin, w.txtDiamond, w.txtVit, data.GetPowerTxt(5));
         var tsv = XFacade.XDocuments?.MonthCardTsv;
         for (int n = 1; n <= 2; n++)
         {

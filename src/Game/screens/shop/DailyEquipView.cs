@@ -7,28 +7,17 @@ namespace XFramework;
 /// The daily shop's equipment offer (slots 2 and 5): the piece with its frames, part, main attribute,
 /// level range and perk lines, bought for diamonds. Arguments: the offer's <see cref="RewardInfo"/> and the slot.
 /// </summary>
-public class DailyEquipView : SingletonView<DailyEquipView, UIDailyEquipWrap>
+public class DailyEquipView : DailyOfferView<DailyEquipView, UIDailyEquipWrap>
 {
-    public RewardInfo info = new(0, 0, 0);
     public EquipsTsv? tsv;
-    public int index;
     public EquipsTable? equipInfo;
 
     public override string FileName => R.Layout.DailyEquipView;
 
-    public override void OnCreate(object[] args)
-    {
-        Init(args);
-        uiWrap.btnMask?.Clicked.AddListener(() => Dismiss(false));
-        uiWrap.btnClose?.Clicked.AddListener(() => Dismiss(false));
-        uiWrap.btnBuy?.Clicked.AddListener(OnClickBtnBuy);
-    }
-
-    public void Init(object[] args)
+    public override void Init(object[] args)
     {
         var docs = XFacade.XDocuments;
-        info = args.Length > 0 && args[0] is RewardInfo r ? r : new RewardInfo(0, 0, 0);
-        index = args.Length > 1 && args[1] is int i ? i : 0;
+        ReadOffer(args);
         tsv = docs.EquipsTsv;
         equipInfo = tsv?[info.id];
         var w = uiWrap;
@@ -59,16 +48,5 @@ public class DailyEquipView : SingletonView<DailyEquipView, UIDailyEquipWrap>
     public void UpdateSkillsInterface()
     {
         if (equipInfo != null) EquipPerkLines.Paint(uiWrap.PerkLines, equipInfo, info.id, tsv);
-    }
-
-    public void OnClickBtnBuy()
-    {
-        var rec = XFacade.XDocuments.XPlayDoc.data;
-        if (rec.diamond < DailyOffer.Price(rec, index))
-        {
-            DailyOffer.Short(index);
-            return;
-        }
-        DailyOffer.Buy(index, info, () => Dismiss(false));
     }
 }

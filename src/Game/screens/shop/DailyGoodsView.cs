@@ -4,28 +4,17 @@ namespace XFramework;
 /// The daily shop's goods offer (slots 1, 3 for coins, 4 for diamonds): the item in its frame with its
 /// count and the price. Arguments: the offer's <see cref="RewardInfo"/> and the slot.
 /// </summary>
-public class DailyGoodsView : SingletonView<DailyGoodsView, UIDailyGoodsWrap>
+public class DailyGoodsView : DailyOfferView<DailyGoodsView, UIDailyGoodsWrap>
 {
-    public RewardInfo info = new(0, 0, 0);
     public XTsv.ItemTsv? tsv;
-    public int index;
 
     public override string FileName => R.Layout.DailyGoodsView;
 
-    public override void OnCreate(object[] args)
-    {
-        Init(args);
-        uiWrap.btnMask?.Clicked.AddListener(() => Dismiss(false));
-        uiWrap.btnClose?.Clicked.AddListener(() => Dismiss(false));
-        uiWrap.btnBuy?.Clicked.AddListener(OnClickBtnBuy);
-    }
-
-    public void Init(object[] args)
+    public override void Init(object[] args)
     {
         var docs = XFacade.XDocuments;
         tsv = docs.ItemTsv;
-        info = args.Length > 0 && args[0] is RewardInfo r ? r : new RewardInfo(0, 0, 0);
-        index = args.Length > 1 && args[1] is int i ? i : 0;
+        ReadOffer(args);
         var w = uiWrap;
         var item = tsv?[info.id];
         if (item != null && w.txtTitle != null) w.txtTitle.Text = XI18nMgr.Instance[item.NameId];
@@ -37,16 +26,5 @@ public class DailyGoodsView : SingletonView<DailyGoodsView, UIDailyGoodsWrap>
             EquipMarks.Set(w.imgIconBot, R.Atlas.Comm, DailyOffer.GoodsFrame(item.Quality));
         }
         UICells.SetSprite(w.imgBuyIcon, R.Atlas.Item, DailyOffer.PaidInCoins(index) ? "icon_gold_1" : "icon_zuanshi_1");
-    }
-
-    public void OnClickBtnBuy()
-    {
-        var rec = XFacade.XDocuments.XPlayDoc.data;
-        if (!DailyOffer.CanPay(rec, index, DailyOffer.Price(rec, index)))
-        {
-            DailyOffer.Short(index);
-            return;
-        }
-        DailyOffer.Buy(index, info, () => Dismiss(false));
     }
 }

@@ -3,11 +3,8 @@ using Platform;
 namespace XFramework;
 
 /// <summary>The daily shop's equipment offer's widgets.</summary>
-public class UIDailyEquipWrap : UIBehaviourWrap
+public class UIDailyEquipWrap : UIDailyOfferWrap
 {
-    public UiButton? btnMask;
-    public UiButton? btnClose;
-    public UiText? txtTitle;
     public UiImage? imgEquip;
     public UiImage? imgQuality;
     public UiImage? imgType;
@@ -22,8 +19,6 @@ public class UIDailyEquipWrap : UIBehaviourWrap
     public UiText? txt3;
     public UiText? txt4;
     public UiText? txt5;
-    public UiButton? btnBuy;
-    public UiText? txtPrice;
     public UiImage? imgMoneyIcon;
 
     public UiText?[] PerkLines => new[] { txt1, txt2, txt3, txt4, txt5 };

@@ -279,17 +279,9 @@ public partial class Shop1PageWrap : BasePage, IFrame
     public void SnapTo(UiRect? target)
     {
         var c = scroll?.Content;
-        if (scroll == null || c == null || target == null) return;
+        if (c == null || target == null) return;
         UiLayout.RebuildNow(c);
-        var view = scroll.Viewport ?? scroll.Xform as UiRect;
-        float viewHeight = view?.Height ?? 0;
-        float scale = c.LossyScale.Y == 0 ? 1 : c.LossyScale.Y;
-        var cc = c.WorldCorners();
-        var t = target.WorldCorners();
-        float depth = (cc[1].Y - (t[0].Y + t[1].Y) * 0.5f) / scale;
-        float max = MathF.Max(0, c.Height - viewHeight);
-        scroll.StopMovement();
-        c.AnchoredPosition = new Vector2(c.AnchoredPosition.X, Math.Clamp(depth - viewHeight * 0.5f, 0, max));
+        ScrollSnap.To(scroll, target, ScrollSnap.Centred);
     }
 
     /// <summary>A section asked for while the page is current: only the diamonds move the scroll.</summary>

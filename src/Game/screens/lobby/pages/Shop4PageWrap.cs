@@ -1,4 +1,3 @@
-using System.Numerics;
 using Platform;
 using XFramework.Module.DB;
 
@@ -93,20 +92,5 @@ public partial class Shop4PageWrap : BasePage
     }
 
     /// <summary>Scrolls a row into view (its top a fixed distance below the view's middle).</summary>
-    public void SnapTo(UiRect target)
-    {
-        var c = scroll?.Content;
-        if (scroll == null || c == null) return;
-        var view = scroll.Viewport ?? scroll.Xform as UiRect;
-        float viewHeight = view?.Height ?? 0;
-        float scale = c.LossyScale.Y == 0 ? 1 : c.LossyScale.Y;
-        var cc = c.WorldCorners();
-        var t = target.WorldCorners();
-        // How far the row's centre lies below the content's top, in the content's units.
-        float depth = (cc[1].Y - (t[0].Y + t[1].Y) * 0.5f) / scale;
-        float y = TrialRules.SnapY(depth, target.Height, viewHeight);
-        float max = MathF.Max(0, c.Height - viewHeight);
-        scroll.StopMovement();
-        c.AnchoredPosition = new Vector2(c.AnchoredPosition.X, Math.Clamp(y, 0, max));
-    }
+    public void SnapTo(UiRect target) => ScrollSnap.To(scroll, target, TrialRules.SnapY);
 }

@@ -41,11 +41,7 @@ public class SelectLevelView : SingletonView<SelectLevelView, UISelectLevelWrap>
     {
         data = XFacade.XDocuments?.XPlayDoc?.data ?? new XPlayerDB();
         var w = uiWrap;
-        if (w.txtLv != null) w.txtLv.Text = data.lv.ToString(Inv);
-        if (w.imgExp != null) w.imgExp.FillAmount = data.expMax > 0 ? (float)data.exp / data.expMax : 0;
-        if (w.txtCoin != null) w.txtCoin.Text = data.GetCoinTxt();
-        if (w.txtDiamond != null) w.txtDiamond.Text = data.GetDiamondTxt();
-        if (w.txtVit != null) w.txtVit.Text = string.Format(Inv, "{0}/{1}", data.power, data.powerMax);
+        HeaderCounters.Show(data, w.txtLv, w.imgExp, w.txtCoin, w.txtDiamond, w.txtVit);
         tsv = XFacade.XDocuments?.ChapterTsv;
         int count = tsv?.Data.Count ?? 0;
         if (w.transContent != null)

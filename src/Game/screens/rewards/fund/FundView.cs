@@ -1,4 +1,3 @@
-using System.Globalization;
 using Newtonsoft.Json.Linq;
 
 namespace XFramework;
@@ -71,11 +70,7 @@ public class FundView : SingletonView<FundView, UIFundWrap>
         info = doc?.data;
         var w = uiWrap;
         if (info == null) return;
-        if (w.txtLv != null) w.txtLv.Text = info.lv.ToString(CultureInfo.InvariantCulture);
-        if (w.imgExp != null) w.imgExp.FillAmount = info.expMax > 0 ? info.exp / (float)info.expMax : 0;
-        if (w.txtVit != null) w.txtVit.Text = info.GetPowerTxt(5);
-        if (w.txtDiamond != null) w.txtDiamond.Text = info.GetDiamondTxt();
-        if (w.txtCoin != null) w.txtCoin.Text = info.GetCoinTxt();
+        HeaderCounters.Show(info, w.txtLv, w.imgExp, w.txtCoin, w.txtDiamond, w.txtVit, info.GetPowerTxt(5));
     }
 
     void OnBinderUIListener()
