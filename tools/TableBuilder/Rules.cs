@@ -94,6 +94,10 @@ sealed class Rules(XDocuments d, List<string> errors)
             foreach (var r in rows)
                 if (r.MonsterIds.Length == 0 || r.SpawnCounts.Length < r.MonsterIds.Length || r.MaxCounts.Length < r.MonsterIds.Length)
                     Err($"MonsterSpawn[{r.ID}]: every monster needs a spawn count and a max count");
+            foreach (var r in rows.Where(r => r.Type == 3))
+                for (int i = 0; i < r.MonsterIds.Length; i++)
+                    if (d.MonsterTsv[r.MonsterIds[i]] == null || i >= r.SpawnCounts.Length || r.SpawnCounts[i] < 1 || i >= r.MaxCounts.Length || r.MaxCounts[i] < 1)
+                        Err($"MonsterSpawn[{r.ID}]: a boss fight needs a known monster with a spawn count and a max count of at least 1 ({r.MonsterIds[i]})");
             if (!d.ResourceSpawnTsv.Data.Values.Any(r => r.Key == ch.ResourceSpawnId)) Err($"{w}: no ResourceSpawn rows of key {ch.ResourceSpawnId}");
             if (!d.SkillSelectTsv.Data.Values.Any(r => r.LvUpdateType == ch.LvUpdateType)) Err($"{w}: no SkillSelect rows of set {ch.LvUpdateType}");
             if (ch.FirstCoinBox > 0 && (d.ItemTsv[ch.FirstCoinBox]?.Extend ?? 0) <= 0) Err($"{w}: FirstCoinBox {ch.FirstCoinBox} has no box value");
@@ -111,6 +115,8 @@ sealed class Rules(XDocuments d, List<string> errors)
             if (!d.ResourceSpawnTsv.Data.Values.Any(r => r.Key == t.ResourceSpawnId)) Err($"Trial[{t.ID}]: no ResourceSpawn rows of key {t.ResourceSpawnId}");
             if (!d.SkillSelectTsv.Data.Values.Any(r => r.LvUpdateType == t.LvUpdateType)) Err($"Trial[{t.ID}]: no SkillSelect rows of set {t.LvUpdateType}");
             if (t.BossIds.Length == 0) Err($"Trial[{t.ID}]: no BossIds");
+            foreach (int id in t.BossIds.Concat(t.ExtraBossIds ?? []))
+                if (d.MonsterTsv[id] == null) Err($"Trial[{t.ID}]: boss {id} is not a monster");
             if (t.Reward.Length == 0) Err($"Trial[{t.ID}]: no reward");
         }
     }

@@ -116,13 +116,16 @@ public class XLvSystem : ISystem
         XFacade.XUIEventMgr?.FireEvent(XUIEventDefine.GAME_CHANGE_LV);
     }
 
-    /// <summary>The level-up heal, when the hero's attributes give one.</summary>
+    /// <summary>
+    /// The level-up heal, when the hero's attributes give one: the talent's share of max HP, scaled by the
+    /// hero's heal bonus like every other heal (the bonus is a factor that starts at 1, not a share to add).
+    /// </summary>
     public void OnLvChange()
     {
         var a = HeroAttr;
         var hero = Hero;
         if (a == null || hero == null || a.UpHpRecover <= 0) return;
-        XAttributeCommon.FireAttrChange(hero, XAttributeDefine.HP, a.GetAttr(XAttributeDefine.MAX_HP) * (a.UpHpRecover + a.HpRecoverPercentAddition), true);
+        XAttributeCommon.FireAttrChange(hero, XAttributeDefine.HP, a.GetAttr(XAttributeDefine.MAX_HP) * a.UpHpRecover * a.HpRecoverPercentAddition, true);
     }
 
     /// <summary>Opens the skill choice with a fresh offer, or with the item entries when there is none.</summary>

@@ -44,8 +44,8 @@ public partial class XSpawnSystem : ISystem, IUpdate
     public double bossHpMax, bossHp;
     /// <summary>The battle has been won (the settlement ran).</summary>
     public bool IsWon { get; private set; }
-    /// <summary>The battle has at least one timetable row.</summary>
-    bool hasTimetable;
+    /// <summary>A boss row brought no boss: its fight ends once the row has left the timetable.</summary>
+    bool emptyBossFight;
 
     XEntity? Hero => content?.XEntitySystem?.Player;
 
@@ -56,6 +56,7 @@ public partial class XSpawnSystem : ISystem, IUpdate
         base.Init(content);
         gameEndTick = -1;
         IsWon = false;
+        emptyBossFight = false;
         BuildTimetable();
         BuildResourceRows();
         if (content.XEntitySystem != null) content.XEntitySystem.RevemoListener += OnRevemoEntityListener;
@@ -89,7 +90,6 @@ public partial class XSpawnSystem : ISystem, IUpdate
         }
         maxDistance = maxD * maxD;
         monsterSpawnList.Sort((a, b) => a.tb.Time.CompareTo(b.tb.Time));
-        hasTimetable = monsterSpawnList.Count > 0;
         var bossIds = spawnTbInfo.BossIds ?? [];
         if (bossIds.Length > 0)
         {
@@ -111,7 +111,7 @@ public partial class XSpawnSystem : ISystem, IUpdate
         }
         MaxTime = monsterSpawnList[^1].tb.Time;
         if (monsterSpawnList[^1].tb.Type != MonsterSpawnData.TypeBoss)
-            XDebug.LogWarning($"XSpawnSystem: battle {content?.chapterId}'s timetable does not end with a boss row; it is won when the timetable runs out");
+            XDebug.LogWarning($"XSpawnSystem: battle {content?.chapterId}'s timetable does not end with a boss row; it cannot be won");
     }
 
     public override void OnEnter()
@@ -159,11 +159,15 @@ public partial class XSpawnSystem : ISystem, IUpdate
             if (i >= monsterSpawnList.Count) continue;
             if (monsterSpawnList[i].Update(deltaTime)) monsterSpawnList.RemoveAt(i);
         }
+        if (emptyBossFight && bossEntityList.Count == 0)
+        {
+            emptyBossFight = false;
+            content.XSceneSystem?.ClearWall(WALL_ENTITY_ID);
+            OnBossLeave();
+        }
         if (monsterSpawnList.Count == 0)
         {
             if (content.XDropSystem != null) content.XDropSystem.IsDrop = false;
-            // Whatever the data, a timetable that has run out with no boss alive ends in a win.
-            if (bossEntityList.Count == 0 && gameEndTick == -1 && !IsWon && hasTimetable && waitCount == 0) gameEndTick = GAME_END_TIME;
         }
         var entities = content.XEntitySystem;
         if (entities._entities_itor.Count <= MAX_COUNT && waitCount >= 1)
@@ -261,6 +265,13 @@ public partial class XSpawnSystem : ISystem, IUpdate
             var at = (first.EngineObject?.Position ?? birth) + new Vector3(0.5f, 0, 0);
             var partner = CreateMonster(batches[0], partnerId, at);
             if (partner != null) bossEntityList.Add(partner);
+        }
+        if (bossEntityList.Count == 0)
+        {
+            // Nothing to fight (a zero count, caps reached, an unknown id): the fight is over as it starts, so the
+            // arena opens and the clock comes back, and a last row still ends in the win through the boss leaving.
+            XDebug.LogWarning($"XSpawnSystem: a boss row of battle {content.chapterId} brought no boss");
+            emptyBossFight = true;
         }
         OnBossShow();
     }

@@ -27,6 +27,23 @@ public class RunLevelTests
         Assert.Equal(104, lv.exp);
     }
 
+    [Theory]
+    [InlineData(0f, 1f, 100)]
+    [InlineData(0.1f, 1f, 160)]
+    [InlineData(0.1f, 1.5f, 190)]
+    public void The_level_up_heal_is_the_talents_share_of_max_hp(float share, float healBonus, int hpAfter)
+    {
+        using var w = new SpawnWorld(SpawnWorld.Row(1, 600000, 3, 2001, 1));
+        var hero = w.World.XEntitySystem.Player!;
+        var a = (XPlayerAttributes)hero.Attributes!;
+        a.SetAttr(XAttributeDefine.MAX_HP, 600);
+        a.SetAttr(XAttributeDefine.HP, 100);
+        a.UpHpRecover = share;
+        a.HpRecoverPercentAddition = healBonus;
+        w.World.XLvSystem.OnLvChange();
+        Assert.Equal(hpAfter, a.GetAttr(XAttributeDefine.HP), 3);
+    }
+
     static SkillTable Owned(int group, int lv, byte main = 0) => new() { ID = group * 100 + lv, Group = group, Lv = lv, IsMainSkill = main, ExCondition = [] };
 
     [Fact]

@@ -72,13 +72,40 @@ public class SpawnTimetableTests
     }
 
     [Fact]
-    public void A_timetable_without_a_final_boss_is_won_when_it_runs_out()
+    public void A_timetable_without_a_final_boss_is_never_won()
     {
         using var w = new SpawnWorld(SpawnWorld.Row(301, 0, 0, 1001, 2), SpawnWorld.Row(302, 2000, 0, 1001, 2));
-        w.Frames(4.9f);
+        w.Frames(10);
+        Assert.Empty(w.Spawn.monsterSpawnList);
         Assert.Equal(0, w.Battle.Wins);
-        w.Frames(0.3f);
-        Assert.Equal(1, w.Battle.Wins);
+    }
+
+    [Theory]
+    [InlineData(2001, 0, 1)]
+    [InlineData(2001, 1, 0)]
+    [InlineData(999999, 1, 1)]
+    public void A_final_boss_row_that_brings_no_boss_ends_its_fight_at_once_and_wins_through_the_boss_leaving(int boss, int count, int max)
+    {
+        var screens = new List<string>();
+        using var w = new SpawnWorld(SpawnWorld.Row(311, 0, 0, 1001, 2), SpawnWorld.Row(312, 2000, 3, boss, count, max: max, pos: 9));
+        XBattleScreens.BossShow = () => screens.Add("show");
+        XBattleScreens.BossLeave = () => screens.Add("leave");
+        try
+        {
+            w.Frames(2.05f);
+            Assert.Equal(["show", "leave"], screens);
+            Assert.Empty(w.Spawn.bossEntityList);
+            Assert.Equal(0, w.Alive(311));
+            w.Frames(2.8f);
+            Assert.Equal(0, w.Battle.Wins);
+            w.Frames(0.3f);
+            Assert.Equal(1, w.Battle.Wins);
+        }
+        finally
+        {
+            XBattleScreens.BossShow = null;
+            XBattleScreens.BossLeave = null;
+        }
     }
 
     [Fact]
