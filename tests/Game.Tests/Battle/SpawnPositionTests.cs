@@ -130,6 +130,26 @@ public class SpawnPositionTests
     }
 
     [Fact]
+    public void A_crowd_brought_back_in_one_step_all_lands_around_the_view_without_overlapping()
+    {
+        using var w = World();
+        var spawn = w.World.XSpawnSystem;
+        spawn.maxDistance = 0;
+        var crowd = Enumerable.Range(0, 80).Select(i => w.Monster(1001, new Vector3(100 + i, 0, 0))).ToList();
+        foreach (var e in crowd)
+        {
+            e.SqrDistance = 100 * 100;
+            spawn.CheckPosition(e);
+        }
+        var at = crowd.Select(e => e.EngineObject!.Position).ToList();
+        Assert.All(at, p => Assert.InRange(MathF.Pow(p.X / 7.625f, 2) + MathF.Pow(p.Y / 12f, 2), 0.4f, 2.5f));
+        float r = XEntitySystem.BodyRadius(crowd[0].Attributes);
+        for (int i = 0; i < at.Count; i++)
+            for (int j = i + 1; j < at.Count; j++)
+                Assert.True(Vector3.Distance(at[i], at[j]) >= 2 * r - 1e-3f, $"{i} and {j} overlap");
+    }
+
+    [Fact]
     public void On_a_column_map_recycled_monsters_come_back_at_the_top_or_bottom_edge()
     {
         using var w = World(maxX: 6);

@@ -23,49 +23,44 @@ public sealed class XSpawnSpacing
     // the last newborn found room, so a burst of n costs n tries, not n squared.
     readonly Dictionary<(float, float, float), int> _resume = new();
     long _step = -1;
-    int _waitingTries;
-
-    /// <summary>Tries a step may spend on callers that can wait for room (<see cref="TryFreeSpot"/>), so a crowd that finds none costs little.</summary>
-    public const int WaitingTriesPerStep = 480;
 
     /// <summary>The layers whose bodies a newborn must not overlap.</summary>
     public int LayerMask = ~0;
 
-    /// <summary>The free spot nearest to the asked one along the spiral, for a body of the radius; it is remembered as taken.</summary>
+    /// <summary>
+    /// The free spot nearest to the asked one along the spiral, for a body of the radius; it is remembered as taken.
+    /// A crowd so thick that no spot of the spiral is free gives the farthest spot tried.
+    /// </summary>
     public Vector3 FreeSpot(Vector3 at, float radius, Func<Vector3, Vector3>? confine = null)
     {
-        TryFreeSpot(at, radius, MaxTries, confine, out var spot);
+        Search(at, radius, confine, out var spot);
+        Remember(spot, radius);
         return spot;
     }
 
-    /// <summary>
-    /// Like <see cref="FreeSpot"/> within the first tries of the spiral; false (and nothing taken) when none
-    /// of them is free, for callers that can wait for room.
-    /// </summary>
-    public bool TryFreeSpot(Vector3 at, float radius, int tries, Func<Vector3, Vector3>? confine, out Vector3 spot)
+    /// <summary>Like <see cref="FreeSpot"/>, but the asked spot itself when no spot of the spiral is free.</summary>
+    public Vector3 FreeSpotOrAsked(Vector3 at, float radius, Func<Vector3, Vector3>? confine = null)
+    {
+        if (!Search(at, radius, confine, out var spot)) spot = at;
+        Remember(spot, radius);
+        return spot;
+    }
+
+    bool Search(Vector3 at, float radius, Func<Vector3, Vector3>? confine, out Vector3 spot)
     {
         if (Physics2D.Steps != _step)
         {
             foreach (var l in _recent.Values) l.Clear();
             _resume.Clear();
-            _waitingTries = 0;
             _step = Physics2D.Steps;
-        }
-        bool canWait = tries < MaxTries;
-        if (canWait)
-        {
-            tries = Math.Min(tries, WaitingTriesPerStep - _waitingTries);
-            if (tries <= 0) { spot = at; return false; }
-            _waitingTries += tries;
         }
         radius = MathF.Max(0.05f, radius);
         float spacing = radius * 2.1f;
         var key = (at.X, at.Y, radius);
         _resume.TryGetValue(key, out int k);
-        int end = Math.Min(MaxTries, k + tries);
         bool found = false;
         spot = at;
-        for (; k < end; k++)
+        for (; k < MaxTries; k++)
         {
             spot = k == 0 ? at : at + Spiral(k, spacing);
             // The asked-for spot stands as asked; the spots around it stay inside the map.
@@ -73,10 +68,7 @@ public sealed class XSpawnSpacing
             if (IsFree(spot, radius)) { found = true; break; }
         }
         _resume[key] = found ? k + 1 : k;
-        // A crowd so thick that no spot within reach is free takes the farthest one tried.
-        if (!found && canWait) return false;
-        Remember(spot, radius);
-        return true;
+        return found;
     }
 
     /// <summary>The k-th spot of the spiral: equal areas per spot, neighbours some 0.9 spacing apart, so a free spot is found close by.</summary>

@@ -128,10 +128,8 @@ public partial class XSpawnSystem
 
     /// <summary>
     /// Moves a monster that is far beyond both the timetable's reach and the camera's relocation
-    /// distance, and not on screen, back to just beyond the edge of the view.
+    /// distance, and not on screen, back to just beyond the edge of the view, at once.
     /// </summary>
-    const int RelocateTries = 24;
-
     public virtual void CheckPosition(XEntity entity)
     {
         if (entity.IsPlayer || entity.IsWall || entity is XSubstance || entity is XParts || entity is XBoss) return;
@@ -153,10 +151,9 @@ public partial class XSpawnSystem
             x = hero.X + MathF.Cos(Rad(a)) * cam.SizeDisX;
             y = hero.Y + MathF.Sin(Rad(a)) * cam.SizeDisY;
         }
-        // Many brought back in one step would otherwise land on each other: with no room near the drawn
-        // spot the monster stays out there and is tried again at the next check.
+        // Many brought back in one step would otherwise land on each other: each takes the free spot nearest
+        // to the drawn one (the drawn one itself when the crowd leaves none), so none stays out of reach.
         var spot = GetConfinePos(new Vector3(x, y, hero.Z));
-        if (content.XEntitySystem.Spacing.TryFreeSpot(spot, XEntitySystem.BodyRadius(entity.Attributes), RelocateTries, GetConfinePos, out var free))
-            entity.CorrectMe(free);
+        entity.CorrectMe(content.XEntitySystem.Spacing.FreeSpotOrAsked(spot, XEntitySystem.BodyRadius(entity.Attributes), GetConfinePos));
     }
 }
