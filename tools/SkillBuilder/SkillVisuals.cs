@@ -14,8 +14,12 @@ public static class SkillVisuals
     /// <summary>Pixels of a sprite per world unit in the battle atlas.</summary>
     public const float PixelsPerUnit = 100;
 
-    /// <summary>One visual: the sprite, its size in world units at scale 1 (0 = the sprite's own), whether it points along +x and a forward offset.</summary>
-    public sealed record Visual(string Name, string Sprite, float Diameter = 0, bool PointsRight = false, float Forward = 0, float Length = 1);
+    /// <summary>
+    /// One visual: the sprite, its size in world units at scale 1 (0 = the sprite's own), whether it points along +x,
+    /// a forward offset, and for an emitter that floats after its owner the offset it keeps from the owner.
+    /// </summary>
+    public sealed record Visual(string Name, string Sprite, float Diameter = 0, bool PointsRight = false, float Forward = 0, float Length = 1,
+        float[]? PendantOffset = null);
 
     public static readonly Visual[] All =
     {
@@ -37,7 +41,7 @@ public static class SkillVisuals
         new("Skill/114", "bullet_rocket", PointsRight: true),
         new("Skill/115", "fx_forcefield-play_01", Diameter: 3f),
         new("Skill/116", "bullet_energy", Diameter: 0.36f),
-        new("Skill/116_drone", "bullet_drone", Diameter: 0.64f),
+        new("Skill/116_drone", "bullet_drone", Diameter: 0.64f, PendantOffset: [-0.9f, 0.9f, 0]),
         new("Skill/117", "bullet_laser", PointsRight: true, Length: 3),
         new("Skill/m_bullet", "bullet_monster"),
         new("Skill/m_boss", "bullet_monster", Diameter: 0.5f),
@@ -61,7 +65,10 @@ public static class SkillVisuals
         float s = v.Diameter > 0 && natural > 0 ? v.Diameter / natural : 1;
         var sb = new StringBuilder();
         sb.Append("{ \"objects\": [\n");
-        sb.Append("  { \"name\": \"").Append(leaf).Append("\", \"children\": [\n");
+        sb.Append("  { \"name\": \"").Append(leaf).Append('"');
+        if (v.PendantOffset is { } o)
+            sb.Append(", \"comps\": [ { \"type\": \"FollowPendant\", \"fields\": { \"offset\": [").Append(string.Join(", ", o.Select(F))).Append("] } } ]");
+        sb.Append(", \"children\": [\n");
         sb.Append("    { \"name\": \"root\"");
         if (v.Forward != 0) sb.Append(", \"pos\": [0, ").Append(F(v.Forward)).Append(", 0]");
         // Bullets fly along their up axis; a sprite drawn pointing right is turned to point up.

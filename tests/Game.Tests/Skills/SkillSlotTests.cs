@@ -1,6 +1,8 @@
 using System.Numerics;
 using Game.Battle.Skills;
+using Game.Battle.Systems;
 using Game.Battle.World;
+using Platform;
 
 namespace Game.Tests.Skills;
 
@@ -125,7 +127,7 @@ public class SkillSlotTests
     }
 
     [Fact]
-    public void Detaching_a_slot_lets_its_launcher_release_its_emitter()
+    public void The_emitter_keeps_the_offset_its_template_gives_and_is_released_with_the_slot()
     {
         using var w = new AbilityWorld();
         var cf = new XBulletConfigObject
@@ -137,6 +139,11 @@ public class SkillSlotTests
         slot.OnAppend();
         var emitter = ((XLaunchCirclePendant)slot.launcher!).pendant!.Obj;
         Assert.True(emitter.IsAlive && emitter.Active);
+        var comps = new List<Comp>();
+        emitter.GetAll(comps);
+        var follow = Assert.Single(comps.OfType<FollowPendant>());
+        Assert.Equal(new Vector3(-0.9f, 0.9f, 0), follow.offset);
+        Assert.Equal(w.Hero.EngineObject!.Position + follow.offset, emitter.Xform.Position);
         slot.OnDetach();
         Assert.Null(slot.launcher);
         Assert.False(emitter.IsAlive && emitter.Active && emitter.Get<FollowPendant>()!.Enabled);

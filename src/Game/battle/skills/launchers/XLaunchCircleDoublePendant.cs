@@ -1,4 +1,5 @@
 using System.Numerics;
+using Game.Battle.Systems;
 using Game.Battle.World;
 using XFramework;
 

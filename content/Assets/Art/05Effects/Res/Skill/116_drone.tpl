@@ -2,6 +2,7 @@
   "objects": [
     {
       "name": "116_drone",
+      "comps": [{ "type": "FollowPendant", "fields": { "offset": [-0.9, 0.9, 0] } }],
       "children": [
         {
           "name": "root",
