@@ -19,7 +19,7 @@ public class BattlePauseTests
     [Theory, MemberData(nameof(Damage))]
     public void Damage_shares_per_skill_group(int[] damage, string[] labels)
     {
-        var map = new Dictionary<int, int>();
+        var map = new Dictionary<int, long>();
         for (int i = 0; i < damage.Length; i++) map[100 + i] = damage[i];
         var shares = SkillItem.HarmRatio(map);
         Assert.Equal(labels, map.Keys.Select(k => SkillItem.SharePercent(shares[k])).ToArray());

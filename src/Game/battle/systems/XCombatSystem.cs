@@ -16,12 +16,12 @@ public class XCombatSystem : ISystem
     public const string ShieldVisualName = "510";
 
     /// <summary>Skill group id -> total damage its hits dealt to targets of the enemy fight group.</summary>
-    public Dictionary<int, int> HarmMap = new();
+    public Dictionary<int, long> HarmMap = new();
 
     public override bool Init(XContent content)
     {
         base.Init(content);
-        HarmMap = new Dictionary<int, int>();
+        HarmMap = new Dictionary<int, long>();
         return true;
     }
 
@@ -61,7 +61,7 @@ public class XCombatSystem : ISystem
             if (byHero) hero!.Buffs?.OnTrigger(XBuffTriggerType.HIT_ENEMY, groupId, target, result);
             if (result.Value >= 1 && target.Attributes?.fightGroup == (int)XFightGroupType.FightEnemy)
             {
-                HarmMap.TryGetValue(groupId, out int sum);
+                HarmMap.TryGetValue(groupId, out long sum);
                 HarmMap[groupId] = sum + result.Value;
             }
         }

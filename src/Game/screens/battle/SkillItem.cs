@@ -88,7 +88,7 @@ public class SkillItem
     /// Damage share per skill group: its damage over the sum of all, in single precision. The sum is
     /// taken in 64 bits, so large totals never wrap; with no damage at all every share is 0.
     /// </summary>
-    public static Dictionary<int, float> HarmRatio(IReadOnlyDictionary<int, int>? harmMap)
+    public static Dictionary<int, float> HarmRatio(IReadOnlyDictionary<int, long>? harmMap)
     {
         var shares = new Dictionary<int, float>();
         if (harmMap == null) return shares;

@@ -120,6 +120,18 @@ public class CombatSystemTests
     }
 
     [Fact]
+    public void A_skill_groups_tally_goes_past_the_32_bit_range()
+    {
+        using var w = new CombatWorld();
+        var m = w.Monster();
+        m.Attributes!.SetAttr(XAttributeDefine.DEF, 0);
+        double hp = CombatWorld.Hp(m);
+        w.Combat.HarmMap[5] = int.MaxValue;
+        w.Combat.HitResult(w.Combat.GetBulletDamageVal(new XFirerData { Id = w.Hero.ID, AtkTotal = hp }, 1), m, 5, XDamageSourceType.Bullet);
+        Assert.Equal(int.MaxValue + (long)hp, w.Combat.HarmMap[5]);
+    }
+
+    [Fact]
     public void A_landed_hit_sends_the_health_loss_and_one_number_carrying_the_result()
     {
         using var w = new CombatWorld();
