@@ -53,6 +53,25 @@ public class EquipPageServerTests
     }
 
     [Fact]
+    public void WearingAGloveReplaysTheWornWeaponsAppearance()
+    {
+        using var f = new EquipFixture();
+        f.Give(s =>
+        {
+            GameServer.Rewards.NewEquip(s, Weapon).IsEquip = true;
+            GameServer.Rewards.NewEquip(s, 1050101);
+        });
+        f.Record.guideDic["equip"] = true;
+        var page = OpenPage(f);
+        page.hero!.SetAnimation(0, "skillbig_idle", true);
+        var glove = page.equips.First(c => c.id == 1050101);
+        Assert.True(UiInput.Execute(glove.Obj, PointerKind.PointerClick, new PointerData()));
+        EquipView.Instance.OnClickEquip();
+        Assert.Equal(1050101, f.Record.equipMap[4].cfId);
+        Assert.Equal("skillbig_101_chuxian", page.hero.Animation);
+    }
+
+    [Fact]
     public void TakingOffEmptiesTheSlotAndTheSortButtonCycles()
     {
         using var f = new EquipFixture();

@@ -300,7 +300,8 @@ public partial class Shop2PageWrap : BasePage, IFrame
         // The worn set is part of the record: keep it on the device at once.
         info.Save();
         UpdateEquipPart();
-        if (slot == 0) UpdateHeroAnimation(piece.cfId, true);
+        // Whichever slot was filled, the preview replays the worn weapon's appearance.
+        if (info.equipMap.TryGetValue(0, out var weapon) && weapon != null) UpdateHeroAnimation(weapon.cfId, true);
         SetTimer(0.2f, () => { SortBag(); if (Active) EquipsReInit(); });
         return true;
     }
