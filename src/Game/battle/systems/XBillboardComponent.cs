@@ -7,8 +7,9 @@ using XFramework.Extensions;
 namespace Game.Battle.Systems;
 
 /// <summary>
-/// The hero's small display under its body: a health bar, and below it the weapon's cool-down bar or,
-/// for a magazine weapon, a row of ammunition pips. The health bar is redrawn at most once per frame.
+/// The hero's display under its body: a health bar big enough to read at a glance, turning red when little
+/// health is left, and below it the weapon's cool-down bar or, for a magazine weapon, a row of ammunition
+/// pips. The health bar is redrawn at most once per frame.
 /// </summary>
 public class XBillboardComponent : XComponent
 {
@@ -21,6 +22,10 @@ public class XBillboardComponent : XComponent
     public SceneObject? root;
     public Xform? billboard;
     public SpriteView? healthBarPos;
+    /// <summary>The red bar shown instead of the green one at or below <see cref="LowShare"/> of the health.</summary>
+    public SpriteView? lowHealthBar;
+    /// <summary>Share of health at or below which the bar turns red.</summary>
+    public const float LowShare = 0.35f;
     public SkillCd? cdBarPos;
     /// <summary>The health bar needs a refresh at the next late update.</summary>
     public bool updateHpValueTag;
@@ -42,6 +47,7 @@ public class XBillboardComponent : XComponent
         billboard = root?.Xform;
         healthBarPos = root?.FindByName<SpriteView>("HpBar");
         healthBarPos?.Obj.SetActive(true);
+        lowHealthBar = root?.FindByName<SpriteView>("HpBarLow");
         var wrap = entity?.EngineObject?.Transform;
         if (billboard != null && wrap != null) billboard.SetParent(wrap, keepWorld: true);
         if (root != null && entity?.Attributes is XPlayerAttributes hero)
@@ -83,7 +89,6 @@ public class XBillboardComponent : XComponent
             // Bodies stand on their foot point: the display hangs just below the feet.
             billboard.Position = new Vector3(p.X, p.Y - Gap, p.Z);
         }
-        if (healthBarPos != null) healthBarPos.Xform.LocalScale = Vector3.One;
         UpdateHpBarValue();
     }
 
@@ -96,6 +101,11 @@ public class XBillboardComponent : XComponent
         double hp = Math.Max(attr?.GetAttr(XAttributeDefine.HP) ?? 0, 0);
         float ratio = max > 0 ? (float)Math.Min(hp / max, 1) : 0;
         healthBarPos.Xform.LocalScale = new Vector3(ratio, 1, 1);
+        if (lowHealthBar == null) return;
+        bool low = ratio <= LowShare;
+        lowHealthBar.Xform.LocalScale = new Vector3(ratio, 1, 1);
+        lowHealthBar.Obj.SetActive(low);
+        healthBarPos.Obj.SetActive(!low);
     }
 
     public override void PostUpdate(float deltaTime, float unscaledDeltaTime)
@@ -111,6 +121,7 @@ public class XBillboardComponent : XComponent
         root = null;
         billboard = null;
         healthBarPos = null;
+        lowHealthBar = null;
         cdBarPos = null;
         if (entity != null && entity.BillBoard == this) entity.BillBoard = null;
         base.OnDetachFromHost();

@@ -24,6 +24,11 @@ public class HeroDisplayTests
         bb.PostUpdate(0, 0);
         Assert.Equal(0.25f, bb.healthBarPos!.Xform.LocalScale.X, 4);
         Assert.False(bb.updateHpValueTag);
+        // Little health left: the red bar, of the same length, replaces the green one.
+        Assert.Equal((false, true, 0.25f), (bb.healthBarPos.Obj.Active, bb.lowHealthBar!.Obj.Active, bb.lowHealthBar.Xform.LocalScale.X));
+        a.SetAttr(XAttributeDefine.HP, max * 0.6);
+        bb.UpdateHpBarValue();
+        Assert.Equal((true, false), (bb.healthBarPos.Obj.Active, bb.lowHealthBar.Obj.Active));
         a.SetAttr(XAttributeDefine.HP, -50);
         bb.UpdateHpBarValue();
         Assert.Equal(0f, bb.healthBarPos.Xform.LocalScale.X);

@@ -2,12 +2,19 @@
   "objects": [
     {
       "name": "HealthView",
+      "scale": [2.2, 2.2, 1],
       "children": [
         { "name": "Bg", "pos": [0, 0, 0], "comps": [{ "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Battle.atlas#hp_bg", "Band": "Overhead", "Order": 0 } }] },
         {
           "name": "HpBar",
           "pos": [-0.3, 0, 0],
           "comps": [{ "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Battle.atlas#hp_bar_green", "Band": "Overhead", "Order": 1 } }]
+        },
+        {
+          "name": "HpBarLow",
+          "active": false,
+          "pos": [-0.3, 0, 0],
+          "comps": [{ "type": "SpriteView", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Battle.atlas#hp_bar", "Band": "Overhead", "Order": 1 } }]
         },
         {
           "name": "Bg2",
