@@ -10,18 +10,21 @@ using XFramework.Module.DB;
 // the time played (boss fights stop the clock), the hero's health left, kills, run level and the cost per logic step.
 // The hero wears the gear a player can have reached by the chapter (ReachableGear).
 //   --chapter N | --trial N | --all (every chapter)   --stand (the hero stands still)   --minutes M (cap, default 10)
+//   --loop (a first-time player steers: always moving, in loops and turns, not kiting)
 //   --hold D (keep distance D from monsters whatever the weapon)
 //   --trace S (a line every S seconds of battle: health, level, opponents, boss)   --log (the game's log)
 //   --bare (no equipment)   --gear-of N (the gear reached by chapter N)   --stand-in (the debug weapon strikes too)   --seed S (default 1)
-//   --balance: every chapter kited with its gear, then chapter 1 standing still; prints a table and exits 1 when a
-//              chapter is lost by the kiting player, is no harder than the one before, or chapter 1 is won standing still.
+//   --balance: every chapter kited with its gear, then chapter 1 standing still and looping (several runs); prints a
+//              table and exits 1 when a chapter is lost by the kiting player, leaves no less health and no more time
+//              under fire than the one before, chapter 1 is won standing still, or most looping runs lose it.
 var inv = CultureInfo.InvariantCulture;
 var cli = new ToolOptions("Runs a battle headless with a scripted player wearing the gear reachable by the chapter and prints how it ended.");
 var chapterOption = cli.Value<int>("--chapter", "N", "the chapter to play (default 1)", n => n > 0, "a chapter number");
 var trialOption = cli.Value<int>("--trial", "N", "play this trial instead of a chapter", n => n > 0, "a trial id");
 var allOption = cli.Flag("--all", "play every chapter");
-var balanceOption = cli.Flag("--balance", "every chapter with its gear, then chapter 1 standing still; exits 1 on a failed check");
+var balanceOption = cli.Flag("--balance", "every chapter with its gear, then chapter 1 standing still and looping; exits 1 on a failed check");
 var standOption = cli.Flag("--stand", "the hero stands still");
+var loopOption = cli.Flag("--loop", "a first-time player steers: always moving, in loops and turns");
 var holdOption = cli.Value<float>("--hold", "D", "keep distance D from monsters whatever the weapon", d => d >= 0, "a distance, 0 or more");
 var minutesOption = cli.Value<float>("--minutes", "M", "stop after M minutes of battle (default 10)", m => m > 0, "a positive number");
 var seedOption = cli.Value<int>("--seed", "S", "the random seed (default 1)");
@@ -36,6 +39,7 @@ bool balance = cli.Get(balanceOption);
 bool stand = cli.Get(standOption);
 var template = new SimCase(0, Stand: stand)
 {
+    Loop = cli.Get(loopOption),
     Hold = cli.Given(holdOption) ?? 0,
     Bare = cli.Get(bareOption),
     GearOf = cli.Given(gearOption) ?? 0,
@@ -54,7 +58,7 @@ static List<int> ChapterIds()
 
 List<SimCase> cases;
 if (cli.Given(trialOption) is { } trialId) cases = [template with { Id = trialId, Trial = true }];
-else if (balance) cases = Balance.Cases(ChapterIds()).Select(c => template with { Id = c.Id, Stand = c.Stand }).ToList();
+else if (balance) cases = Balance.Cases(ChapterIds(), template.Seed).Select(c => template with { Id = c.Id, Stand = c.Stand, Loop = c.Loop, Seed = c.Seed }).ToList();
 else if (cli.Get(allOption)) cases = ChapterIds().Select(id => template with { Id = id }).ToList();
 else cases = [template with { Id = cli.Given(chapterOption) ?? 1 }];
 
@@ -64,9 +68,9 @@ foreach (var c in cases)
     var r = SimRun.Run(c);
     results.Add(r);
     Console.WriteLine(string.Format(inv,
-        "{0} {1}{2}: {3}: {4}; clock {5:0.0} s of {6:0} s, {7:0.0} s played, hero health {8:P0}, kills {9}, bosses {10}, run level {11}, gear {12}, {13:0.000} ms per logic step ({14} steps), {15:0.0} s wall",
-        c.Trial ? "trial" : "chapter", c.Id, c.Stand ? " standing" : "", r.Result, r.Outcome, r.Clock, r.TimetableSeconds, r.BattleTime,
-        r.HeroHpShare, r.Kills, r.Bosses, r.RunLevel, r.Gear?.ToString() ?? "none", r.MsPerStep, r.LogicSteps, r.WallSeconds));
+        "{0} {1}{2}: {3}: {4}; clock {5:0.0} s of {6:0} s, {7:0.0} s played, hero health {8:P0} ({16:P0} of it under fire), kills {9}, bosses {10}, run level {11}, gear {12}, {13:0.000} ms per logic step ({14} steps), {15:0.0} s wall",
+        c.Trial ? "trial" : "chapter", c.Id, c.Player == "kite" ? "" : " " + c.Player, r.Result, r.Outcome, r.Clock, r.TimetableSeconds, r.BattleTime,
+        r.HeroHpShare, r.Kills, r.Bosses, r.RunLevel, r.Gear?.ToString() ?? "none", r.MsPerStep, r.LogicSteps, r.WallSeconds, r.UnderFireShare));
 }
 if (!balance) return results.All(r => r.Won == true || r.Case.Stand) ? 0 : 1;
 
@@ -74,7 +78,7 @@ var rows = Balance.Check(results);
 Console.WriteLine();
 Console.Write(Balance.Table(rows));
 var failed = rows.Where(r => !r.Ok).ToList();
-foreach (var f in failed) Console.WriteLine($"chapter {f.Run.Case.Id}{(f.Run.Case.Stand ? " standing" : "")}: {f.Note} ({f.Run.Outcome})");
-Console.WriteLine(failed.Count == 0 ? "balance: every chapter won kiting, each harder than the one before, chapter 1 lost standing still"
+foreach (var f in failed) Console.WriteLine($"chapter {f.Run.Case.Id}{(f.Run.Case.Player == "kite" ? "" : " " + f.Run.Case.Player)}: {f.Note} ({f.Run.Outcome})");
+Console.WriteLine(failed.Count == 0 ? "balance: every chapter won kiting, each harder than the one before, chapter 1 won looping and lost standing still"
     : $"balance: {failed.Count} check(s) failed");
 return failed.Count == 0 ? 0 : 1;

@@ -12,6 +12,10 @@ namespace BattleSim;
 /// <summary>What one simulated battle is: which battle, how the hero is steered and equipped, and its limits.</summary>
 public sealed record SimCase(int Id, bool Trial = false, bool Stand = false)
 {
+    /// <summary>A first-time player steers: always moving, in loops and turns (not kiting).</summary>
+    public bool Loop { get; init; }
+    /// <summary>How the hero is steered, as the tables name it.</summary>
+    public string Player => Stand ? "stand" : Loop ? "loop" : "kite";
     /// <summary>Distance the player keeps whatever its weapon; 0 lets it fight as its weapon asks.</summary>
     public float Hold { get; init; }
     /// <summary>No equipment at all.</summary>
@@ -32,8 +36,10 @@ public sealed record SimCase(int Id, bool Trial = false, bool Stand = false)
 /// <summary>How a simulated battle ended and what it cost.</summary>
 public sealed record SimResult(SimCase Case, ReachableGear? Gear, bool? Won, string Outcome, float Clock, float BattleTime,
     float TimetableSeconds, int Kills, int Bosses, int RunLevel, double HeroHpShare, double BossHpShare, long LogicSteps,
-    double MsPerStep, double WallSeconds)
+    double MsPerStep, double WallSeconds, float UnderFire = 0)
 {
+    /// <summary>The share of the time played in which the hero lost health (in whole seconds of battle).</summary>
+    public double UnderFireShare => BattleTime > 0 ? Math.Min(1, UnderFire / BattleTime) : 0;
     /// <summary>"won", "lost" or "unfinished" (the frame cap came first).</summary>
     public string Result => Won switch { true => "won", false => "lost", _ => "unfinished" };
 }
@@ -63,15 +69,18 @@ public static class SimRun
         var wall = Stopwatch.StartNew();
         var driver = XBattleDriver.Start(c.Id, c.Trial, c.StandIn);
         driver.Kite = !c.Stand;
+        if (c.Loop) driver.Looping = new XLoopingPlayer(c.Seed);
         driver.HoldDistance = c.Hold;
         int frames = (int)(c.Minutes * 60 / FrameTime);
         int traceFrames = c.TraceEvery > 0 ? Math.Max(1, (int)(c.TraceEvery / FrameTime)) : 0;
+        var fire = new UnderFireClock();
         for (int f = 0; f < frames && driver.Won == null; f++)
         {
             host.RunFrame(FrameTime);
+            fire.Frame(driver);
             if (traceFrames > 0 && f % traceFrames == 0) Console.WriteLine(Trace(driver));
         }
-        return Result(c, gear, driver, wall.Elapsed.TotalSeconds);
+        return Result(c, gear, driver, wall.Elapsed.TotalSeconds) with { UnderFire = fire.Seconds };
     }
 
     static SimResult Result(SimCase c, ReachableGear? gear, XBattleDriver driver, double wall)
@@ -107,6 +116,28 @@ public static class SimRun
         string boss = spawn.bossEntityList.Count > 0 ? FormattableString.Invariant($", boss {spawn.bossHp:0}/{spawn.bossHpMax:0}") : "";
         return FormattableString.Invariant(
             $"  {driver.BattleTime,6:0.0} s (clock {spawn.elapsedTime:0.0}): hero {Share(hero?.Attributes):P0} at ({at.X:0.0}, {at.Y:0.0}), level {w.XLvSystem.heroLv}, {w.XEntitySystem.GetOpponent().Count} opponents, {w.XEntitySystem.KillCount} kills{boss}");
+    }
+
+    /// <summary>Counts the seconds of battle in which the hero lost health: what a player feels as being under fire.</summary>
+    sealed class UnderFireClock
+    {
+        double _lastHp = -1;
+        int _second = -1, _counted = -1;
+        public int Seconds;
+
+        public void Frame(XBattleDriver driver)
+        {
+            var a = driver.World.XEntitySystem.Player?.Attributes;
+            if (a == null) return;
+            double hp = a.GetAttr(XAttributeDefine.HP);
+            _second = (int)driver.BattleTime;
+            if (_lastHp >= 0 && hp < _lastHp - 1e-6 && _counted != _second)
+            {
+                Seconds++;
+                _counted = _second;
+            }
+            _lastHp = hp;
+        }
     }
 
     static double Share(XAttributes? a)

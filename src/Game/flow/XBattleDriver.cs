@@ -35,6 +35,8 @@ public sealed class XBattleDriver : Comp, IFrame, ILateFrame
     /// <summary>The scripted player steers the hero.</summary>
     public bool Kite = true;
     public readonly XScriptedPlayer Player = new();
+    /// <summary>When set, a first-time player steers instead: always moving, in loops and turns.</summary>
+    public XLoopingPlayer? Looping;
     /// <summary>
     /// Distance the scripted player keeps from monsters whatever the weapon: monsters nearer push, farther ones
     /// pull. 0 lets the player choose by its weapon (see <see cref="XScriptedPlayer"/>).
@@ -127,7 +129,8 @@ public sealed class XBattleDriver : Comp, IFrame, ILateFrame
     void Steer()
     {
         var input = World.XInputSystem;
-        if (input == null || Player.Direction(World, HoldDistance) is not { } dir) return;
+        var heading = Looping != null ? Looping.Direction(World, Clock.Delta) : Player.Direction(World, HoldDistance);
+        if (input == null || heading is not { } dir) return;
         if (!input.Feeding) input.Submit();
         input.Direction = dir;
     }
