@@ -235,7 +235,8 @@ sealed class Rules(XDocuments d, List<string> errors)
             if (!s_taskKinds.Contains(t.Kind)) Err($"Task[{t.ID}]: unknown Kind '{t.Kind}'");
             if ((t.List == 3) != (t.Day > 0)) Err($"Task[{t.ID}]: a novice task needs its Day, others none");
             if ((t.List == 4) != (t.Steps > 0)) Err($"Task[{t.ID}]: an achievement chain needs Steps, others none");
-            if (t.Reward.Length == 0) Err($"Task[{t.ID}]: no reward");
+            // Daily and weekly rows show only their points; novice rows and achievements show their items.
+            if ((t.List >= 3) != (t.Reward.Length > 0)) Err($"Task[{t.ID}]: {(t.List >= 3 ? "no reward" : "a daily or weekly task gives points only")}");
         }
         foreach (var list in d.TaskTsv.Data.Values.Where(t => t.List == 3).GroupBy(t => t.Day))
             if (list.Select(t => t.Kind).Distinct().Count() != list.Count()) Err($"Task: novice day {list.Key} counts one kind twice");

@@ -53,6 +53,8 @@ public class GrantParityTests
         Assert.Equal(LobbyGuidePlan.FirstCoins, rules.StartCoin);
         Assert.Equal(PatrolView.FirstPatrolMinutes, rules.FirstPatrolMinutes);
         Assert.Equal(LvUpView.Gift().Single(g => g.id == 201).num, rules.LevelUpDiamonds);
+        // Daily and weekly rows show their points only (the claim's reply is not read): they grant no items.
+        Assert.All(Server.Tasks.Daily.Concat(Server.Tasks.Weekly), t => Assert.Equal((t.Id, ""), (t.Id, Pairs(t.Rewards))));
         Assert.All(Server.Tasks.Novice, t => Assert.Equal((t.Id, Text([(201, TaskRewardsView.NoviceDiamonds)])), (t.Id, Pairs(t.Rewards))));
         Assert.Equal(new NoviceChallengeView().targets, Server.Tasks.NoviceBoxes.Select(b => b.Integral));
         Assert.True(Server.Tasks.Novice.Sum(t => t.Integral) >= Server.Tasks.NoviceBoxes.Max(b => b.Integral), "every novice box can be reached");

@@ -69,7 +69,9 @@ public class NetRequestTests
         ["reportNum counts for the tasks"] = (async f => { f.Give(s => { s.KillAllowance = 500; s.BossKillAllowance = 5; }); await NetworkMgr.ReportNum(120, 1); return await NetworkMgr.GetDailyTaskData(); },
             (f, _) => Assert.Equal(120, f.Play.dailyTaskDic[1007].cur)),
         ["taskWeekShow"] = (f => NetworkMgr.GetWeekTaskData(), (f, _) => Assert.NotEmpty(f.Play.weekTaskDic)),
-        ["drawTaskDay login"] = (f => NetworkMgr.DrawDailyTaskReward(new JObject { ["taskId"] = 1001 }, null, null), (f, r) => Assert.Equal(301, (int)D(r)["propId"]![0]!)),
+        ["drawTaskDay login"] = (f => NetworkMgr.DrawDailyTaskReward(new JObject { ["taskId"] = 1001 }, null, null),
+            (f, r) => { Assert.True(r.successful, r.msg); Assert.True(f.State.DailyTasks[1001].IsDraw); Assert.Empty((JArray)D(r)["propId"]!); }
+        ),
         ["taskAchievementShow"] = (f => NetworkMgr.GetAchievementData(), (f, _) => Assert.Contains(f.Play.achievementData, a => a.taskId == 3093)),
         ["sevenSign"] = (_ => NetworkMgr.GetSevenData(), (_, r) => Assert.Equal(1, (int)D(r)["content"]![0]!["flag"]!)),
         ["drawSeven day 1"] = (_ => NetworkMgr.DrawSevenReward(1, null, null), (f, _) => Assert.Contains(1, f.State.SevenClaimed)),
