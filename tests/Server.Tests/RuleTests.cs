@@ -215,4 +215,28 @@ public class RuleTests
         var options = new GameServerOptions { Address = "http://127.0.0.1:0", DatabasePath = Path.Combine(Path.GetTempPath(), $"arena-none-{Guid.NewGuid():N}.db"), DataPath = "/nonexistent/tables" };
         await Assert.ThrowsAsync<DirectoryNotFoundException>(() => GameServerApp.StartAsync(options));
     }
+    [Fact]
+    public async Task A_week_of_finished_novice_tasks_reaches_every_points_box()
+    {
+        await using var f = await ServerFixture.StartAsync();
+        var (userId, token, _) = await f.RegisterAsync();
+        var tasks = f.Rules.Data.Tasks;
+        var s = f.Server.Store.Load(userId)!;
+        s.CreatedUtc = s.CreatedUtc.AddDays(-6); // the event's last day: every day's tasks are listed
+        foreach (var t in tasks.Novice) s.Counters[t.Kind.ToString()] = Math.Max(s.Counters.GetValueOrDefault(t.Kind.ToString()), t.Target);
+        f.Server.Store.Replace(s);
+        int diamonds = s.Diamond;
+        foreach (var t in tasks.Novice)
+        {
+            var (r, _) = await f.PostAsync("drawOpen", new JObject { ["userId"] = userId, ["days"] = t.Day, ["taskId"] = t.Id }, token);
+            Assert.Equal((t.Id, 1), (t.Id, (int)r["code"]!));
+        }
+        Assert.Equal(diamonds + tasks.Novice.Sum(t => t.Rewards.Where(x => x.Id == 201).Sum(x => x.Num)), f.Server.Store.Load(userId)!.Diamond);
+        Assert.Equal(8, tasks.NoviceBoxes.Length);
+        foreach (var b in tasks.NoviceBoxes)
+        {
+            var (r, _) = await f.PostAsync("drawOpen", new JObject { ["userId"] = userId, ["boxId"] = b.BoxId }, token);
+            Assert.Equal((b.BoxId, 1), (b.BoxId, (int)r["code"]!));
+        }
+    }
 }
