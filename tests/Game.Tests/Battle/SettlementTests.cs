@@ -209,7 +209,12 @@ public class SettlementTests
         var world = f.World(new XEncounterCtx(1));
         world.XDropSystem.DropItemsBag.Add(702);
         f.Settle(world, true);
-        if (online) f.WaitFor(NetworkMgr.COMPLETE_CHAPTER);
+        if (online)
+        {
+            f.WaitFor(NetworkMgr.COMPLETE_CHAPTER);
+            // The answer is read on a later frame: wait for its effect, not for a number of frames.
+            TestHost.WaitFor(f.Records.Host, () => code == 1 ? !f.Record.pendingChapterRewards.ContainsKey(702) : f.Play.refusedResult != null);
+        }
         else for (int i = 0; i < 5; i++) f.Records.Host.RunFrame(0.02f);
         Assert.Equal(told, f.Play.refusedResult);
         Assert.Equal(code != 1 || !online, f.Record.pendingChapterRewards.ContainsKey(702));
