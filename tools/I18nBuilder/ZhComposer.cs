@@ -11,7 +11,7 @@ sealed class ZhComposer
     public ZhComposer(Dictionary<string, string> terms)
     {
         _terms = terms;
-        Shape(@"^(?<q>\S+) (?<e>.+): a (?<p>\w+)$", m => Join(T(m, "q"), T(m, "e"), "：", T(m, "p")));
+        Shape(@"^(?<q>\S+) (?<e>.+): an? (?<p>\w+)$", m => Join(T(m, "q"), T(m, "e"), "：", T(m, "p")));
         Shape(@"^(?<s>.+) Lv\.(?<n>\d+)$", m => Join(T(m, "s"), " Lv.", m.Groups["n"].Value));
         Shape(@"^(?<s>.+): (?<n>[\d.]+)% of attack per hit$", m => Join(T(m, "s"), "：每次命中造成攻击力", m.Groups["n"].Value, "%的伤害"));
         Shape(@"^(?<s>.+): (?<a>[a-z][A-Za-z -]*) \+(?<n>[\d.]+)% in total$", m => Join(T(m, "s"), "：", Term(Capitalised(m.Groups["a"].Value)), "共计 +", m.Groups["n"].Value, "%"));
@@ -27,8 +27,8 @@ sealed class ZhComposer
         Shape(@"^(?<n>\d+|\{\d\}) coins$", m => Join(m.Groups["n"].Value, " 金币"));
         Shape(@"^(?<p>\w+) Blueprint$", m => Join(T(m, "p"), "图纸"));
         Shape(@"^(?<q>\S+) (?<p>\w+) Material$", m => Join(T(m, "q"), T(m, "p"), "材料"));
-        Shape(@"^Merge material for a (?<p>\w+)$", m => Join(T(m, "p"), "的合成材料"));
-        Shape(@"^Used to level up a (?<p>\w+)$", m => Join("用于升级", T(m, "p")));
+        Shape(@"^Merge material for an? (?<p>\w+)$", m => Join(T(m, "p"), "的合成材料"));
+        Shape(@"^Used to level up an? (?<p>\w+)$", m => Join("用于升级", T(m, "p")));
         Shape(@"^Enemies deal (?<n>[\d.]+)% more damage$", m => Join("敌人伤害提高", m.Groups["n"].Value, "%"));
         Shape(@"^Enemies have (?<n>[\d.]+)% more HP$", m => Join("敌人生命提高", m.Groups["n"].Value, "%"));
         Shape(@"^Enemies have (?<n>[\d.]+)% more defence$", m => Join("敌人防御提高", m.Groups["n"].Value, "%"));

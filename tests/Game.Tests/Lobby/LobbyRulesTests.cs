@@ -49,9 +49,11 @@ public class LobbyRulesTests
         rec.trialDic[1].difficulty2 = 1;
         Assert.True(LobbyRedDots.Challenge(rec));
 
-        var evolve = new EvolveTsvData { dnaLvs = new() { 2, 5 }, advDic = new() { [0] = new EvolveInfo(2, 10, 0, 0) } };
-        rec.lv = 2; rec.comEvolutionLv = 5;
-        Assert.True(LobbyRedDots.Evolution(rec, evolve));          // common steps open by level, whatever the coins
+        var evolve = new EvolveTsvData { dnaLvs = new() { 2, 5 }, advDic = new() { [0] = new EvolveInfo(2, 10, 0, 0) }, comDic = new() { [6] = new EvolveInfo(1, 500, 0, 0) } };
+        rec.lv = 2; rec.comEvolutionLv = 5; rec.keyEvolutionLv = 2; rec.coin = 499;
+        Assert.False(LobbyRedDots.Evolution(rec, evolve));         // the next common step is open by level but costs 500
+        rec.coin = 500;
+        Assert.True(LobbyRedDots.Evolution(rec, evolve));
         rec.comEvolutionLv = 6; rec.keyEvolutionLv = 0; rec.skillPoint = 9;
         Assert.False(LobbyRedDots.Evolution(rec, evolve));         // the advanced step is open but costs 10
         rec.skillPoint = 10;

@@ -16,6 +16,8 @@ public class UISettlementWrap : UIBehaviourWrap
     [UIChild(Optional = true)] public UiText? txtMaxTimeLabel;
     [UIChild(Optional = true)] public SceneObject? txtTip;
     [UIChild(Optional = true)] public SceneObject? tagContent;
+    /// <summary>A won trial's first-clear reward with the hint where to claim it.</summary>
+    [UIChild(Optional = true)] public SceneObject? objFirstClear;
     /// <summary>The template of one reward cell: its own sprite switcher (quality frame), "CountLabel" and "Icon".</summary>
     [UIChild(Optional = true)] public SceneObject? tagRewardItem;
     public UiButton? btnStatistics;

@@ -56,7 +56,10 @@ public static class LobbyRedDots
 
     public static bool Evolution(XPlayerDB rec, EvolveTsvData? evolve)
     {
-        if (rec.comEvolutionLv < 3 * rec.lv) return true;
+        // A common step is within reach when the level opens it and its coins are there (a missing row: by level alone).
+        if (rec.comEvolutionLv < 3 * rec.lv
+            && (evolve?.comDic == null || !evolve.comDic.TryGetValue(rec.comEvolutionLv + 1, out var step) || rec.coin >= step.consume))
+            return true;
         if (evolve?.dnaLvs == null || evolve.advDic == null) return false;
         int open = evolve.dnaLvs.Count(l => l <= rec.lv);
         return open > rec.keyEvolutionLv

@@ -138,9 +138,11 @@ public partial class LobbyView : SingletonView<LobbyView, UILobbyWrap>
     }
 
     /// <summary>What the lobby says when the server did not count the last battle's result.</summary>
-    public static string RefusedResultText(string reason) =>
-        "Your last battle's result was not counted" + (reason.Length > 0 ? ": " + reason.TrimEnd('.') : "") +
-        ". Its items stay on this device and go along with your next result.";
+    public static string RefusedResultText(string reason) => reason.Length > 0
+        ? XI18nMgr.Instance.Format(RefusedWhyText, reason.TrimEnd('.'))
+        : XI18nMgr.Instance[RefusedText];
+
+    public const int RefusedText = 95620008, RefusedWhyText = 95620009;
 
     /// <summary>True while a view of a layer above the lobby's is up (keys then belong to it).</summary>
     static bool PopUpAbove()

@@ -15,9 +15,11 @@ public class DailyEventView : SingletonView<DailyEventView, UIDailyEventWrap>
 
     public override string FileName => R.Layout.DailyEventView;
 
-    /// <summary>"Time Left:hh:mm:ss" of a span.</summary>
+    public const int TimeLeftText = 95620003, ChallengesLeftText = 95620004, NotOpenText = 95620005;
+
+    /// <summary>"Time left: hh:mm:ss" of a span.</summary>
     public static string CountdownText(TimeSpan span) =>
-        string.Format(CultureInfo.InvariantCulture, "Time Left:{0:00}:{1:00}:{2:00}", span.Hours, span.Minutes, span.Seconds);
+        XI18nMgr.Instance.Format(TimeLeftText, string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", span.Hours, span.Minutes, span.Seconds));
 
     public override void OnCreate(object[] args)
     {
@@ -35,11 +37,12 @@ public class DailyEventView : SingletonView<DailyEventView, UIDailyEventWrap>
             w.btnStart.Interactable = false;
         }
         if (w.txtTag != null) w.txtTag.Text = left.ToString(CultureInfo.InvariantCulture);
-        if (w.txtNum != null) w.txtNum.Text = string.Format(CultureInfo.InvariantCulture, "Challenges left {0}", left);
+        if (w.txtNum != null) w.txtNum.Text = XI18nMgr.Instance.Format(ChallengesLeftText, left.ToString(CultureInfo.InvariantCulture));
         end = SignInClock.NextMidnight(SignInClock.Now());
         Tick();
         SetTimer(0.02f, -1, (_, _) => Tick(), null);
-        w.btnStart?.Clicked.AddListener(() => { });
+        // The mine's battle is not in the game yet: a start with challenges left says so.
+        w.btnStart?.Clicked.AddListener(() => HintView.Instance.Show(XI18nMgr.Instance[NotOpenText]));
         w.btnClose?.Clicked.AddListener(() => Dismiss(false));
     }
 

@@ -2,6 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Newtonsoft.Json.Linq;
 using Platform;
+using XFramework.Extensions;
 
 namespace XFramework;
 
@@ -88,11 +89,20 @@ public class TaskView : SingletonView<TaskView, UITaskWrap>
         HintView.Instance.Show(string.IsNullOrEmpty(msg) ? XI18nMgr.Instance[95000135] : msg);
     }
 
+    /// <summary>The pages' top and height in the frame, and the achievements' top without the points bar.</summary>
+    public const float PageTop = -440, PageHeight = 1040, AchievementTop = -110;
+
     void DrawTab()
     {
         var w = uiWrap;
         var doc = XFacade.XDocuments?.XPlayDoc;
         if (doc == null) return;
+        // The achievements have no points bar or countdown: their list takes the room the bar leaves.
+        if (w.Obj.FindByName("AchievementPage")?.Xform is UiRect page)
+        {
+            page.AnchoredPosition = page.AnchoredPosition with { Y = index == 2 ? AchievementTop : PageTop };
+            page.SetSize(new Vector2(page.SizeDelta.X, index == 2 ? PageHeight + PageTop - AchievementTop : PageHeight));
+        }
         if (index == 2)
         {
             w.objTop?.SetActive(false);

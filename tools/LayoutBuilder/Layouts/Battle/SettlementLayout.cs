@@ -3,11 +3,11 @@ namespace LayoutBuilder.Layouts.Battle;
 /// <summary>
 /// The four end-of-battle screens: a ribbon with the outcome over its emblem, the chapter title, the
 /// kills (and the times after a loss), the reward cells of a chapter battle copied from the hidden
-/// "tagRewardItem", and the statistics, close and piggy-bank buttons.
+/// "tagRewardItem" (a won trial's first-clear reward the same way), and the statistics, close and piggy-bank buttons.
 /// </summary>
 static class SettlementLayout
 {
-    public static UiNode Build<TWrap>(string view, bool win, bool chapter, string killLabel, bool time, bool best)
+    public static UiNode Build<TWrap>(string view, bool win, bool chapter, string killLabel, bool time, bool best, bool firstClear = false)
         where TWrap : UISettlementWrap
     {
         static string P(string n) => Ui.Sprite("BattlePop", n);
@@ -46,13 +46,19 @@ static class SettlementLayout
             panel.Add(Ui.Label("RewardsTitle", 91210029, "Rewards", 40, "#C8D2F0FF").Top(56, y + 10));
             panel.Add(new UiNode(nameof(UISettlementVictoryWrap.tagContent)).Top(370, y + 80, 50)
                 .Comp<UiGridLayout>(new { CellSize = new[] { 170f, 170f }, Spacing = new[] { 18f, 18f }, Constraint = "FixedColumnCount", ConstraintCount = 4, ChildAlignment = "UpperCenter" }));
-            var cell = Ui.Image(nameof(UISettlementVictoryWrap.tagRewardItem), Ui.Comm("quality_1_big"), "Sliced").Center(0, 0, 170, 170).Inactive()
-                .Comp<XImageSpWrap>(new { sprites = Frames() })
-                .Add(
-                    Ui.Image("Icon", Ui.Sprite("Item", "drop_coin"), keepAspect: true).Center(0, 8, 116, 116),
-                    Ui.Text("CountLabel", "0", 34, align: "LowerRight").Stretch(6, 8, 16, 0));
-            panel.Add(cell);
+            panel.Add(RewardCell());
             y += 80 + 370;
+        }
+        if (firstClear)
+        {
+            // A trial's first clear: its reward, waiting on the challenge page.
+            panel.Add(new UiNode(nameof(UISettlementWrap.objFirstClear)).Top(XFramework.SettlementVictoryView.FirstClearHeight, y).Inactive().Add(
+                Ui.Label("Title", 95620010, "First-clear reward", 40, "#C8D2F0FF").Top(56, 10),
+                new UiNode(nameof(UISettlementWrap.tagContent)).Top(170, 80, 50)
+                    .Comp<UiGridLayout>(new { CellSize = new[] { 170f, 170f }, Spacing = new[] { 18f, 18f }, Constraint = "FixedColumnCount", ConstraintCount = 4, ChildAlignment = "UpperCenter" }),
+                Ui.Label("Hint", 95620011, "Claim it on the Challenge page.", 34, "#B8F0A0FF").Top(56, 264)));
+            panel.Add(RewardCell());
+            y += XFramework.SettlementVictoryView.FirstClearHeight;
         }
         // The panel ends under its content, with room for the buttons.
         panel.Size(900, y + 230);
@@ -64,6 +70,14 @@ static class SettlementLayout
             Ui.IconButton("BtnPig", Ui.Sprite("Lobby", "icon_piggy")).At(1, 0, -20, 230, 140, 140, 1, 0.5f).Inactive());
         return Ui.View<TWrap>(view, showMask: true).Add(Ui.Dim("Mask", "#000000D0"), panel);
     }
+
+    /// <summary>The hidden template of a reward cell: its quality frame, icon and count.</summary>
+    static UiNode RewardCell() =>
+        Ui.Image(nameof(UISettlementVictoryWrap.tagRewardItem), Ui.Comm("quality_1_big"), "Sliced").Center(0, 0, 170, 170).Inactive()
+            .Comp<XImageSpWrap>(new { sprites = Frames() })
+            .Add(
+                Ui.Image("Icon", Ui.Sprite("Item", "drop_coin"), keepAspect: true).Center(0, 8, 116, 116),
+                Ui.Text("CountLabel", "0", 34, align: "LowerRight").Stretch(6, 8, 16, 0));
 
     /// <summary>The quality frames by item quality (0 to 11).</summary>
     static string[] Frames()
@@ -88,7 +102,7 @@ sealed class SettlementMainDefeatView : ILayout
 sealed class SettlementVictoryView : ILayout
 {
     public string Path => R.Layout.SettlementVictoryView;
-    public UiNode Build() => SettlementLayout.Build<UISettlementVictoryWrap>(nameof(XFramework.SettlementVictoryView), true, false, nameof(UISettlementVictoryWrap.txtCoinLabel), false, false);
+    public UiNode Build() => SettlementLayout.Build<UISettlementVictoryWrap>(nameof(XFramework.SettlementVictoryView), true, false, nameof(UISettlementVictoryWrap.txtCoinLabel), false, false, firstClear: true);
 }
 
 sealed class SettlementDefeatView : ILayout

@@ -68,8 +68,9 @@ sealed class FundView : ILayout
         var vit = Ui.Counter(nameof(UIFundWrap.btnVit), Ui.Sprite("Lobby", "icon_stamina"), nameof(UIFundWrap.txtVit), "30/30").At(0, 0.5f, 280, -4, 230, 80, 0, 0.5f)
             .Add(Ui.Text(nameof(UIFundWrap.txtVitCD), "", 24, "#BFD4FFFF").At(0.5f, 0, 0, -16, 220, 30, 0.5f, 0.5f),
                 new UiNode(nameof(UIFundWrap.transVit)).Center(0, 0, 10, 10).Inactive());
-        var diamond = Ui.Counter(nameof(UIFundWrap.btnDiamond), Ui.Sprite("Item", "icon_zuanshi_1"), nameof(UIFundWrap.txtDiamond), "0").At(0, 0.5f, 540, -4, 230, 80, 0, 0.5f);
-        var coin = Ui.Counter(nameof(UIFundWrap.btnCoin), Ui.Sprite("Item", "icon_gold_1"), nameof(UIFundWrap.txtCoin), "0").At(0, 0.5f, 800, -4, 250, 80, 0, 0.5f);
+        // Coins before diamonds, as every other header has them.
+        var coin = Ui.Counter(nameof(UIFundWrap.btnCoin), Ui.Sprite("Item", "icon_gold_1"), nameof(UIFundWrap.txtCoin), "0").At(0, 0.5f, 540, -4, 250, 80, 0, 0.5f);
+        var diamond = Ui.Counter(nameof(UIFundWrap.btnDiamond), Ui.Sprite("Item", "icon_zuanshi_1"), nameof(UIFundWrap.txtDiamond), "0").At(0, 0.5f, 810, -4, 230, 80, 0, 0.5f);
         return bar.Add(lv, exp, vit, diamond, coin, Ui.Text(nameof(UIFundWrap.txtCount), "", 28).Center(0, -70, 10, 10).Inactive());
     }
 

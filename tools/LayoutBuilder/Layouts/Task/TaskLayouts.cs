@@ -42,7 +42,7 @@ sealed class TaskView : ILayout
         var content = scroll.Find(contentName)!;
         content.Comp<UiVerticalLayout>(new { Spacing = 14f, ChildAlignment = "UpperCenter", ControlChildWidth = false, ControlChildHeight = false, ForceExpandWidth = false, ForceExpandHeight = false, Padding = new JObject { ["Top"] = 10, ["Bottom"] = 10 } })
             .Comp<UiContentSizeFitter>(new { VerticalFit = "PreferredSize" });
-        return new UiNode(name).At(0.5f, 1, 0, -440, 960, 1040, 0.5f, 1).Comp(pageType).Add(scroll).Inactive();
+        return new UiNode(name).At(0.5f, 1, 0, XFramework.TaskView.PageTop, 960, XFramework.TaskView.PageHeight, 0.5f, 1).Comp(pageType).Add(scroll).Inactive();
     }
 
     public UiNode Build()

@@ -17,7 +17,7 @@
         },
         {
           "name": "Panel",
-          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -40], "SizeDelta": [900, 520] } },
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -40], "SizeDelta": [900, 850] } },
           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "HitTarget": true } }],
           "children": [
             {
@@ -126,6 +126,90 @@
                         "VerticalOverflow": "Overflow",
                         "Style": "Bold"
                       }
+                    },
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                  ]
+                }
+              ]
+            },
+            {
+              "name": "objFirstClear",
+              "active": false,
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -290], "SizeDelta": [0, 330] } },
+              "children": [
+                {
+                  "name": "Title",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -10], "SizeDelta": [0, 56] } },
+                  "comps": [
+                    {
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "First-clear reward",
+                        "FontSize": 40,
+                        "Color": "#C8D2F0FF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow"
+                      }
+                    },
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                    { "type": "I18nText", "fields": { "key": "95620010" } }
+                  ]
+                },
+                {
+                  "name": "tagContent",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -80], "SizeDelta": [-100, 170] } },
+                  "comps": [{ "type": "UiGridLayout", "fields": { "CellSize": [170, 170], "Spacing": [18, 18], "Constraint": "FixedColumnCount", "ConstraintCount": 4, "ChildAlignment": "UpperCenter" } }]
+                },
+                {
+                  "name": "Hint",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -264], "SizeDelta": [0, 56] } },
+                  "comps": [
+                    {
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "Claim it on the Challenge page.",
+                        "FontSize": 34,
+                        "Color": "#B8F0A0FF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow"
+                      }
+                    },
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                    { "type": "I18nText", "fields": { "key": "95620011" } }
+                  ]
+                }
+              ]
+            },
+            {
+              "name": "tagRewardItem",
+              "active": false,
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [170, 170] } },
+              "comps": [
+                { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#quality_1_big", "Mode": "Sliced", "HitTarget": false } },
+                {
+                  "type": "XImageSpWrap",
+                  "fields": {
+                    "sprites": ["Assets/Art/02Atlas/Res/Comm.atlas#quality_1_big", "Assets/Art/02Atlas/Res/Comm.atlas#quality_1_big", "Assets/Art/02Atlas/Res/Comm.atlas#quality_2_big", "Assets/Art/02Atlas/Res/Comm.atlas#quality_3_big", "Assets/Art/02Atlas/Res/Comm.atlas#quality_4_big", "Assets/Art/02Atlas/Res/Comm.atlas#quality_4_big", "Assets/Art/02Atlas/Res/Comm.atlas#quality_4_big", "Assets/Art/02Atlas/Res/Comm.atlas#quality_5_big", "Assets/Art/02Atlas/Res/Comm.atlas#quality_5_big", "Assets/Art/02Atlas/Res/Comm.atlas#quality_5_big", "Assets/Art/02Atlas/Res/Comm.atlas#quality_5_big", "Assets/Art/02Atlas/Res/Comm.atlas#quality_6_big"]
+                  }
+                }
+              ],
+              "children": [
+                {
+                  "name": "Icon",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 8], "SizeDelta": [116, 116] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                },
+                {
+                  "name": "CountLabel",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-5, 4], "SizeDelta": [-22, -8] } },
+                  "comps": [
+                    {
+                      "type": "UiText",
+                      "fields": { "Text": "0", "FontSize": 34, "Color": "#FFFFFFFF", "Alignment": "LowerRight", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
                     },
                     { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]

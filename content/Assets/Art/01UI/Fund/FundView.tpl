@@ -126,7 +126,7 @@
             },
             {
               "name": "btnDiamond",
-              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [540, -4], "SizeDelta": [230, 80] } },
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [810, -4], "SizeDelta": [230, 80] } },
               "comps": [
                 { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#top_counter", "Mode": "Sliced", "HitTarget": true } },
                 { "type": "UiButton", "fields": { "Transition": "Scale" } }
@@ -161,7 +161,7 @@
             },
             {
               "name": "btnCoin",
-              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [800, -4], "SizeDelta": [250, 80] } },
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [540, -4], "SizeDelta": [250, 80] } },
               "comps": [
                 { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#top_counter", "Mode": "Sliced", "HitTarget": true } },
                 { "type": "UiButton", "fields": { "Transition": "Scale" } }

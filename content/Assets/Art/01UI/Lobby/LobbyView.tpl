@@ -1508,7 +1508,10 @@
                                         {
                                           "name": "PricePlate",
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 60], "SizeDelta": [240, 80] } },
-                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": false } }],
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
                                           "children": [
                                             {
                                               "name": "Price",
@@ -1576,7 +1579,10 @@
                                         {
                                           "name": "PricePlate",
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 60], "SizeDelta": [240, 80] } },
-                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": false } }],
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
                                           "children": [
                                             {
                                               "name": "Price",
@@ -1644,7 +1650,10 @@
                                         {
                                           "name": "PricePlate",
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 60], "SizeDelta": [240, 80] } },
-                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": false } }],
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
                                           "children": [
                                             {
                                               "name": "Price",
@@ -1712,7 +1721,10 @@
                                         {
                                           "name": "PricePlate",
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 60], "SizeDelta": [240, 80] } },
-                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": false } }],
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
                                           "children": [
                                             {
                                               "name": "Price",
@@ -1780,7 +1792,10 @@
                                         {
                                           "name": "PricePlate",
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 60], "SizeDelta": [240, 80] } },
-                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": false } }],
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
                                           "children": [
                                             {
                                               "name": "Price",
@@ -1848,7 +1863,10 @@
                                         {
                                           "name": "PricePlate",
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 60], "SizeDelta": [240, 80] } },
-                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": false } }],
+                                          "comps": [
+                                            { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_blue", "Mode": "Sliced", "HitTarget": true } },
+                                            { "type": "UiButton", "fields": { "Transition": "Scale" } }
+                                          ],
                                           "children": [
                                             {
                                               "name": "Price",

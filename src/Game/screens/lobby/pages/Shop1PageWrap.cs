@@ -233,6 +233,8 @@ public partial class Shop1PageWrap : BasePage, IFrame
     }
 
     /// <summary>The diamond packs of the table: count and price (real-money packs are shown, not sold here).</summary>
+    bool _packsBound;
+
     void FillDiamondPacks()
     {
         var root = diamondShop;
@@ -247,8 +249,12 @@ public partial class Shop1PageWrap : BasePage, IFrame
             if (row == null) continue;
             int num = row.Goods.Length > 1 ? row.Goods[1] : 0;
             if (UIWrapBinder.Find(pack, "Num")?.Get<UiText>() is { } n) n.Text = "x " + num.ToString(CultureInfo.InvariantCulture);
-            if (UIWrapBinder.Find(pack, "Price")?.Get<UiText>() is { } p) p.Text = "$" + row.Price.ToString("0.00", CultureInfo.InvariantCulture);
+            if (UIWrapBinder.Find(pack, "Price")?.Get<UiText>() is { } p)
+                p.Text = XI18nMgr.Instance.Format(ShopPageRules.PriceText, row.Price.ToString("0.00", CultureInfo.InvariantCulture));
+            if (UIWrapBinder.Find(pack, "PricePlate")?.Get<UiButton>() is { } buy && !_packsBound)
+                buy.Clicked.AddListener(ShopPageRules.NotForSale);
         }
+        _packsBound = true;
     }
 
     // ---- scrolling -----------------------------------------------------------------------

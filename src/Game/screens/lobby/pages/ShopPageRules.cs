@@ -40,12 +40,16 @@ public static class ShopPageRules
     public const int NoAdvancedKeyText = 91000036;
     public const int NoDiamondsText = 91000037;
     public const int CooldownText = 95000122;
+    public const int PriceText = 95620007, NotForSaleText = 95620006;
     public const int SGradeCountdownText = 95000151;
     public const int DailyCountdownText = 95000121;
     public const int FreeText = 95000051;
     public const int FreeCountText = 95000052;
     public const int PityExcellentText = 95000046;
     public const int PitySText = 95000047;
+
+    /// <summary>A pack shown for its price but not sold in this version says so when tapped.</summary>
+    public static void NotForSale() => HintView.Instance.Show(XI18nMgr.Instance[NotForSaleText]);
 
     public static readonly int[] CoinPrices = { 30, 90, 288 };
 

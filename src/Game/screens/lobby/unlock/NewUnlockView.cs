@@ -8,7 +8,7 @@ namespace XFramework;
 
 /// <summary>
 /// Announces a newly opened lobby function with its big icon, name and description (revealed over
-/// 1.9 s, closable after), or, for an id below 100, that the chapter of that number is open.
+/// 1.9 s; a tap shows it whole at once), or, for an id below 100, that the chapter of that number is open.
 /// Closing it moves the lobby's queue on and, 0.1 s later, tells the lobby which function opened.
 /// </summary>
 public class NewUnlockView : SingletonView<NewUnlockView, UINewUnlockWrap>
@@ -39,6 +39,9 @@ public class NewUnlockView : SingletonView<NewUnlockView, UINewUnlockWrap>
     public int id;
     public FunOpenTable? data;
 
+    /// <summary>The notice's icon, title and text are still coming in.</summary>
+    bool revealing;
+
     public override string FileName => R.Layout.NewUnlockView;
 
     public override void OnCreate(object[] args)
@@ -49,6 +52,7 @@ public class NewUnlockView : SingletonView<NewUnlockView, UINewUnlockWrap>
 
     void Init(object[] args)
     {
+        revealing = false;
         id = args.Length > 0 ? (int)args[0] : 0;
         XDebug.Log("NewUnlockView " + id.ToString(CultureInfo.InvariantCulture));
         var i18n = XI18nMgr.Instance;
@@ -65,7 +69,7 @@ public class NewUnlockView : SingletonView<NewUnlockView, UINewUnlockWrap>
             else if (id == 2) stats?.Event(41, null);
             return;
         }
-        if (w.btnMask != null) w.btnMask.Interactable = false;
+        revealing = true;
         w.imgIcon?.Obj.SetActive(false);
         w.txtClose?.Obj.SetActive(false);
         if (w.transTitleBot != null) w.transTitleBot.LocalScale = Vector3.Zero;
@@ -93,15 +97,24 @@ public class NewUnlockView : SingletonView<NewUnlockView, UINewUnlockWrap>
         if (w.txtHint != null) seq.Insert(HintAt, Tweens.Scale(w.txtHint.Xform, 1f, TitleSeconds));
         seq.Then(() =>
         {
+            revealing = false;
             if (!HasWrap) return;
             uiWrap.txtClose?.Obj.SetActive(true);
-            if (uiWrap.btnMask != null) uiWrap.btnMask.Interactable = true;
         });
     }
 
-    /// <summary>Closes: the queue goes on at once, the lobby hears which function opened 0.1 s later.</summary>
+    /// <summary>
+    /// A tap while the notice is still revealing shows it whole at once; after that a tap closes it: the queue
+    /// goes on at once, the lobby hears which function opened 0.1 s later.
+    /// </summary>
     public void OnClickBtnMask()
     {
+        if (revealing)
+        {
+            Tweens.KillOf(uiWrap.Xform, complete: true);
+            revealing = false;
+            return;
+        }
         int shown = id;
         Dismiss(false);
         var bus = XFacade.XUIEventMgr;

@@ -174,7 +174,7 @@ static class ShopPage
                 Ui.Image("Glow", Ui.Comm("glow"), color: "#7FE8FF50", keepAspect: true).Center(0, 40, 240, 240),
                 Ui.Image("Icon", Ui.Sprite("Shop", piles[i]), keepAspect: true).Center(0, 40, 190, 190),
                 Ui.Text("Num", "x 0", 38, "#9FF4FFFF", bold: true).At(0.5f, 1, 0, -36, 300, 56, 0.5f, 0.5f),
-                Ui.Image("PricePlate", Ui.Comm("button_blue"), "Sliced").At(0.5f, 0, 0, 60, 240, 80, 0.5f, 0.5f)
+                Ui.ColorButton("PricePlate", "blue").At(0.5f, 0, 0, 60, 240, 80, 0.5f, 0.5f)
                     .Add(Ui.Text("Price", "", 36, bold: true).Stretch())));
         }
         return s;
