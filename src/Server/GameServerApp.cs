@@ -19,8 +19,8 @@ public static class GameServerApp
         rules ??= GameRules.Default;
         if (options.DataPath != null) rules = rules with { Data = GameData.Load(options.DataPath) };
         _ = rules.Data; // a missing or broken data folder stops the start, not the first request
-        var store = new PlayerStore(options.DatabasePath);
         clock ??= () => DateTime.Now;
+        var store = new PlayerStore(options.DatabasePath, clock);
 
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();

@@ -21,6 +21,8 @@ public static class GameWiring
         NetworkMgr.ShowInFlight = () => CutsceneView.Instance.Show();
         NetworkMgr.HideInFlight = () => { if (CutsceneView.HasInstance) CutsceneView.Instance.Succeed(); };
         NetworkMgr.ShowHint = text => HintView.Instance.Show(text);
+        NetworkMgr.ShowOffline = text => HintView.Instance.Show(text);
+        ResultQueue.LateRewards = LobbyView.ShowLateRewards;
         NetworkMgr.AppAnaly = (category, value) => TolvanBridge.Plat?.AppAnaly(category, value ?? "");
         DesktopSdk.ShowToast = text => HintView.Instance.Show(text);
         XFramework.Utility.XSaveFile.WriteFailed -= OnSaveFailed;

@@ -15,6 +15,20 @@ public static class LocalServer
 
     public static bool IsRunning => s_server != null;
 
+    public const int RestoredTextId = 95090004, FreshTextId = 95090005;
+    static DatabaseHealth s_health;
+
+    /// <summary>
+    /// The text to tell the player once when the local server found its database damaged at start (restored
+    /// from its backup, or made fresh), else 0; cleared by the call.
+    /// </summary>
+    public static int TakeHealthNotice()
+    {
+        var h = s_health;
+        s_health = DatabaseHealth.Sound;
+        return h switch { DatabaseHealth.Restored => RestoredTextId, DatabaseHealth.Fresh => FreshTextId, _ => 0 };
+    }
+
     /// <summary>Makes sure a server answers: the configured one, or a local one started now. False when the local one could not start.</summary>
     public static bool EnsureStarted(string? databasePath = null)
     {
@@ -40,6 +54,7 @@ public static class LocalServer
                 XDebug.LogError("LocalServer: the local game server did not start: " + e.Message);
                 return false;
             }
+            s_health = s_server.Store.Health;
             NetworkMgr.ServerHost = s_server.BaseAddress.ToString().TrimEnd('/');
             XDebug.Log("LocalServer: game server on " + NetworkMgr.ServerHost);
             if (!s_exitHooked)

@@ -32,9 +32,22 @@ public static partial class NetworkMgr
         return MyPost(URL + COMPLETE_CHAPTER, body, true, _okCB, _fail, true);
     }
 
-    /// <summary>Re-sends the device's chapter progress when the server's is behind.</summary>
+    /// <summary>Re-sends the device's chapter progress when the server's is behind (marked as progress, not a battle).</summary>
     public static Task<ServerData> CompleteChapter(int _chapterLv) =>
-        MyPost(URL + COMPLETE_CHAPTER, new JObject { ["lv"] = _chapterLv, ["status"] = 1, ["props"] = JValue.CreateNull() }, false, null, null, true);
+        MyPost(URL + COMPLETE_CHAPTER, new JObject { ["lv"] = _chapterLv, ["status"] = 1, ["props"] = JValue.CreateNull(), ["progress"] = 1 }, false, null, null, true);
+
+    /// <summary>A kept chapter result: its chapter, outcome and items, its id and when it was played.</summary>
+    public static Task<ServerData> CompleteChapter(PendingResult r, bool show)
+    {
+        var props = new JObject();
+        foreach (var (id, n) in r.props) props[id.ToString(System.Globalization.CultureInfo.InvariantCulture)] = n;
+        var body = new JObject { ["lv"] = r.lv, ["status"] = r.status, ["props"] = props, ["resultId"] = r.id, ["playedAt"] = r.playedAt };
+        return MyPost(URL + COMPLETE_CHAPTER, body, show, null, null, true);
+    }
+
+    /// <summary>The kills of a kept result, sent after it and naming it.</summary>
+    public static Task<ServerData> ReportNum(PendingResult r) =>
+        ReportNum(new JObject { ["monster"] = r.monster, ["boss"] = r.boss, ["resultId"] = r.id, ["playedAt"] = r.playedAt });
 
     /// <summary>Sends the native analytics event at once, then the dot to the server.</summary>
     public static Task<ServerData> ReportDot(int dotId, string? val)

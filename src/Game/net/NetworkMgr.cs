@@ -21,6 +21,10 @@ public static partial class NetworkMgr
     public const int NetErrorTextId = 95000135;
     /// <summary>Codes of a request that got no usable answer: none, a time-out or no JSON code (-1), or sent while offline (-100).</summary>
     public const int NoReplyCode = -1, OfflineCode = -100;
+    /// <summary>Server answers that say nothing about the request itself: the session is gone, too many requests, a failure on its side.</summary>
+    public const int SessionLostCode = 401, ServerBusyCode = 429, ServerFailedCode = 500;
+    /// <summary>The notice of a request that found no server.</summary>
+    public const int OfflineTextId = 95090001;
 
     /// <summary>The game-server host ("https://host:port"); the start-up sets it.</summary>
     public static string ServerHost { get; set; } = "https://localhost:5443";
@@ -36,6 +40,8 @@ public static partial class NetworkMgr
     public static Action? ShowInFlight;
     public static Action? HideInFlight;
     public static Action<string>? ShowHint;
+    /// <summary>Shows the notice that the server cannot be reached (once each time the connection is lost).</summary>
+    public static Action<string>? ShowOffline;
     /// <summary>The local date of the "dateflag" member; settable for tests.</summary>
     public static Func<DateTime> Now { get; set; } = () => WallClock.Now;
 
@@ -57,15 +63,17 @@ public static partial class NetworkMgr
     {
         account = null; sdkAccount = ""; channel = 0; loginPass = null; connectionSuccessful = false; SessionToken = null;
         // The screens of the last host are gone; the start-up of the next one wires them again.
-        TextById = null; TextByKey = null; ShowInFlight = null; HideInFlight = null; ShowHint = null; AppAnaly = null;
+        TextById = null; TextByKey = null; ShowInFlight = null; HideInFlight = null; ShowHint = null; ShowOffline = null; AppAnaly = null;
         RegisterRequest = ConnectToServer;
         RequestTimeOut = TimeSpan.FromSeconds(TimeOut);
     }
 
     internal static string Text(int id) => TextById?.Invoke(id) ?? "";
 
+    /// <summary>Whether the server can be reached as far as the device knows: always for a server on this machine.</summary>
     public static bool IsNetworkReachability()
     {
+        if (Uri.TryCreate(ServerHost, UriKind.Absolute, out var host) && host.IsLoopback) return true;
         try { return NetworkInterface.GetIsNetworkAvailable(); }
         catch (NetworkInformationException) { return false; }
     }
@@ -130,6 +138,19 @@ public static partial class NetworkMgr
         return fallback;
     }
 
+    /// <summary>
+    /// A request found no server (or no session): the requests wait until the reconnection listener has
+    /// signed in again, and the player is told once.
+    /// </summary>
+    public static void ConnectionLost(string why)
+    {
+        if (!connectionSuccessful) return;
+        connectionSuccessful = false;
+        XDebug.LogWarning("Connection to the game server lost (", why, "); reconnecting");
+        ShowOffline?.Invoke(Text(OfflineTextId));
+        XFacade.XUIEventMgr?.FireEvent(XUIEventDefine.ADD_NETWORK_LISTENER);
+    }
+
     /// <summary>The envelope of every game request.</summary>
     public static async Task<ServerData> MyPost(string _url, JObject? _data, bool _show, Action<JObject>? _okCB, Action? _fail, bool showTip)
     {
@@ -152,6 +173,7 @@ public static partial class NetworkMgr
         if (string.IsNullOrEmpty(text))
         {
             if (_show) HideInFlight?.Invoke();
+            ConnectionLost("no answer from " + _url);
             _fail?.Invoke();
             return new ServerData(false, Text(NetErrorTextId), NoReplyCode);
         }
@@ -163,6 +185,8 @@ public static partial class NetworkMgr
         if (message.Length == 0 && reply["msg"] != null) message = reply["msg"]!.ToString();
         if (message.Length == 0 && reply["code"]?.Type != JTokenType.Integer) message = Text(NetErrorTextId);
         if (_show) HideInFlight?.Invoke();
+        // The server no longer knows the session (a restart with a rebuilt database): sign in again.
+        if (code == SessionLostCode) ConnectionLost("the session is no longer valid");
         if (code == 1) _okCB?.Invoke(reply);
         else
         {

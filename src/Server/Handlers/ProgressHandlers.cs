@@ -71,20 +71,35 @@ public static class ProgressHandlers
         return Reply.Ok(new JObject { ["content"] = Rewards.Arrays(got) });
     }
 
+    /// <summary>Results remembered with their answers, for resends.</summary>
+    public const int RememberedResults = 32;
+
     /// <summary>
     /// A chapter battle's end: status 1 won, 2 lost. The server grants the chapter's own rewards
-    /// and accepts the battle's pick-ups only up to what the chapter can drop.
+    /// and accepts the battle's pick-ups only up to what the chapter can drop. A result carries the
+    /// device's id for it ("resultId"): a resend of one already taken gets the same answer, nothing
+    /// more. A win marked "progress" is the device's chapter progress sent again (<see cref="ProgressClaim"/>).
     /// </summary>
     static JObject DrawEnterTheLevel(RequestContext ctx)
     {
+        var s = ctx.State;
+        string? resultId = ResultId(ctx);
+        if (resultId != null && s.Results.Find(r => r.Id == resultId) is { } taken)
+        {
+            // The same answer, marked as given before: what it granted is already in the player's data.
+            var again = JObject.Parse(taken.Reply);
+            again["again"] = 1;
+            return again;
+        }
         int lv = ctx.Int("lv", 1, 10_000);
         int status = ctx.Int("status", 1, 2);
-        var s = ctx.State;
+        if (ctx.Flag("progress") && status == 1) return ProgressClaim(ctx, lv);
         if (lv > s.TaskProgress) throw new GameRuleException(ReplyCode.NotReady, "This chapter is not open");
         if (!ctx.Data.Chapters.TryGetValue(lv, out var ch)) throw new GameRuleException(ReplyCode.Invalid, "Unknown chapter");
         bool win = status == 1;
-        long playedAt = ctx.PlayedAt;
-        long since = BattleBeganAfter(s);
+        // A result sent late is judged by when it was played, so results kept on the device while offline go through in order.
+        long since = BattleBeganAfter(ctx, s);
+        long playedAt = Math.Max(ctx.PlayedAt, since);
         long elapsed = playedAt - since;
         if (elapsed < ctx.Rules.MinBattleSeconds) throw new GameRuleException(ReplyCode.NotReady, "A battle result came too soon after the last one");
         if (win && elapsed < ChapterRules.WinSeconds(ctx, lv)) throw new GameRuleException(ReplyCode.NotReady, "This chapter cannot be won that fast");
@@ -114,14 +129,56 @@ public static class ProgressHandlers
         var pool = ctx.Data.Prizes.Where(p => p.Type == 1 && ctx.Data.IsEquipment(p.GoodsId)).ToList();
         for (int i = 0; i < boxes && pool.Count > 0; i++) grant.Add(new ItemStack(Rewards.Pick(ctx.Rng, pool, p => p.Weight).GoodsId, 1));
         var got = Rewards.GrantAll(ctx, grant);
-        return Reply.OkWith(Rewards.Arrays(got));
+        var reply = Reply.OkWith(Rewards.Arrays(got));
+        reply["taskProgress"] = s.TaskProgress;
+        Remember(s, resultId, reply);
+        return reply;
+    }
+
+    /// <summary>The device's id of the result, when it sent one.</summary>
+    static string? ResultId(RequestContext ctx)
+    {
+        var t = ctx.Body["resultId"];
+        if (t == null || t.Type == JTokenType.Null) return null;
+        var id = ctx.Str("resultId", 64);
+        return id.Length == 0 ? null : id;
+    }
+
+    static void Remember(PlayerState s, string? resultId, JObject reply)
+    {
+        if (resultId == null) return;
+        s.Results.Add(new TakenResult { Id = resultId, Reply = reply.ToString(Newtonsoft.Json.Formatting.None) });
+        if (s.Results.Count > RememberedResults) s.Results.RemoveRange(0, s.Results.Count - RememberedResults);
+    }
+
+    /// <summary>
+    /// The device's chapter progress sent again when the merge found the server behind. It is no battle:
+    /// nothing is granted or counted. Progress the server already has is confirmed; more is taken only
+    /// once, for a while after the database was found damaged and restored or made fresh (the account is
+    /// rebuilt from the device).
+    /// </summary>
+    static JObject ProgressClaim(RequestContext ctx, int lv)
+    {
+        var s = ctx.State;
+        if (lv > s.TaskProgress)
+        {
+            if (s.RestoreUsed || ctx.NowSeconds >= s.RestoreUntil) throw new GameRuleException(ReplyCode.NotReady, "This chapter is not open");
+            int last = ctx.Data.Chapters.Keys.Max();
+            s.TaskProgress = Math.Min(lv, last);
+            Console.Error.WriteLine($"Player {s.UserId}: chapter progress {s.TaskProgress} restored from the device after the database was rebuilt");
+        }
+        s.RestoreUsed = true;
+        return Reply.OkWith(new JObject { ["taskProgress"] = s.TaskProgress });
     }
 
     /// <summary>
     /// A battle whose result arrives now began after the last result (or the account's creation): a
-    /// result needs the time a battle takes, a win the time until the last boss appears.
+    /// result needs the time a battle takes, a win the time until the last boss appears. An account rebuilt
+    /// after its database was damaged counts from its last result, also one played before its rebuilding.
     /// </summary>
-    static long BattleBeganAfter(PlayerState s) => Math.Max(s.LastBattleAt, (long)(s.CreatedUtc - DateTime.UnixEpoch).TotalSeconds);
+    static long BattleBeganAfter(RequestContext ctx, PlayerState s) => ctx.NowSeconds < s.RestoreUntil
+        ? s.LastBattleAt
+        : Math.Max(s.LastBattleAt, (long)(s.CreatedUtc - DateTime.UnixEpoch).TotalSeconds);
 
     /// <summary>
     /// The next chest of the chapter being claimed, strictly in order, chapter after chapter. The
@@ -170,7 +227,7 @@ public static class ProgressHandlers
         var s = ctx.State;
         var row = TrialRow(s, lv);
         if (key > 1 && row[key - 2] == 0) throw new GameRuleException(ReplyCode.NotReady, "Clear the easier difficulty first");
-        long playedAt = ctx.PlayedAt, since = BattleBeganAfter(s);
+        long playedAt = ctx.PlayedAt, since = BattleBeganAfter(ctx, s);
         if (playedAt - since < ChapterRules.WinSeconds(ctx, lv)) throw new GameRuleException(ReplyCode.NotReady, "This trial cannot be won that fast");
         StaminaRules.SpendOnBattle(ctx, ctx.Rules.StaminaTrialCost, playedAt, since, ChapterRules.LongestSeconds(ctx, lv));
         s.LastBattleAt = playedAt;

@@ -49,9 +49,22 @@ public sealed class RequestContext
     public string TodayKey => Now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture);
     public long NowSeconds => (long)(Now.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;
 
+    /// <summary>How far back a result may say it was played: a device may stay offline this long.</summary>
+    public const long MaxPlayedAgoSeconds = 14 * 24 * 3600;
+
     /// <summary>
     /// When the play a result reports happened (unix seconds): the stamina and battle-time rules judge a
-    /// result by it. A result is taken as played when it arrives.
+    /// result by it. The device's "playedAt" when given, never later than now nor older than
+    /// <see cref="MaxPlayedAgoSeconds"/>; without it the result is taken as played when it arrives.
     /// </summary>
-    public long PlayedAt => NowSeconds;
+    public long PlayedAt
+    {
+        get
+        {
+            var t = Body["playedAt"];
+            if (t == null || t.Type == JTokenType.Null) return NowSeconds;
+            long at = Long("playedAt", 0);
+            return Math.Clamp(at, NowSeconds - MaxPlayedAgoSeconds, NowSeconds);
+        }
+    }
 }

@@ -140,5 +140,23 @@ public sealed class PlayerState
     public Dictionary<int, List<int>> FundPaidClaimed { get; set; } = new();
     public List<int> FundsOwned { get; set; } = new();
 
+    /// <summary>The last results taken, by the device's result id, with the answer each got: a resend is answered the same.</summary>
+    public List<TakenResult> Results { get; set; } = new();
+    /// <summary>
+    /// Until when (unix seconds) the device's chapter progress is taken once: set when the database was found
+    /// damaged and restored from an older backup or made fresh (<see cref="HealSeen"/> names that healing).
+    /// </summary>
+    public long RestoreUntil { get; set; }
+    /// <summary>The device's progress was taken (or confirmed) since that healing.</summary>
+    public bool RestoreUsed { get; set; }
+    public string HealSeen { get; set; } = "";
+
     public EquipItem? FindEquip(int id) => Equipment.Find(e => e.Id == id);
+}
+
+/// <summary>A battle result the server took: the device's id for it and the answer it got.</summary>
+public sealed class TakenResult
+{
+    public string Id { get; set; } = "";
+    public string Reply { get; set; } = "";
 }

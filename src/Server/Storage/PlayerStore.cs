@@ -21,10 +21,32 @@ public sealed class PlayerStore : IDisposable
     readonly ConcurrentDictionary<string, SemaphoreSlim> _accountLocks = new(StringComparer.Ordinal);
     static readonly JsonSerializerSettings s_json = new() { MissingMemberHandling = MissingMemberHandling.Ignore };
 
-    public PlayerStore(string databasePath)
+    readonly string _path;
+    readonly Func<DateTime> _clock;
+    /// <summary>How long after a healing the accounts take the device's chapter progress once.</summary>
+    public static readonly TimeSpan RestoreWindow = TimeSpan.FromDays(7);
+
+    /// <summary>When the database was last found damaged and healed (UTC, round-trip text), or null.</summary>
+    public string? HealedUtc { get; private set; }
+    DateTime _lastBackupUtc;
+    bool _disposed;
+    static readonly TimeSpan BackupEvery = TimeSpan.FromDays(1);
+
+    /// <summary>What the start-up found: a sound file, one restored from the backup, or a fresh one after damage.</summary>
+    public DatabaseHealth Health { get; }
+
+    /// <summary>
+    /// Opens the database after checking it (<see cref="DatabaseHealer"/>): a damaged file is moved aside and
+    /// replaced by the backup, or by a fresh database whose new accounts take the device's progress once.
+    /// The backup is refreshed at start and then once a day.
+    /// </summary>
+    public PlayerStore(string databasePath, Func<DateTime>? clock = null)
     {
+        _clock = clock ?? (() => DateTime.Now);
         var dir = Path.GetDirectoryName(Path.GetFullPath(databasePath));
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+        _path = databasePath;
+        Health = DatabaseHealer.Heal(databasePath);
         _connection = new SqliteConnectionStringBuilder { DataSource = databasePath, Pooling = true, DefaultTimeout = 30 }.ToString();
         Exec("PRAGMA journal_mode=WAL;");
         Exec("""
@@ -42,9 +64,51 @@ public sealed class PlayerStore : IDisposable
               reply TEXT NOT NULL,
               PRIMARY KEY (user_id, request_key));
             DROP TABLE IF EXISTS replies;
+            CREATE TABLE IF NOT EXISTS meta (key TEXT PRIMARY KEY, value TEXT NOT NULL);
             """);
         // Replies expire: a store from before kept no answer time, so its rows count as expired.
         if (!HasColumn("request_replies", "answered_at")) Exec("ALTER TABLE request_replies ADD COLUMN answered_at INTEGER NOT NULL DEFAULT 0;");
+        if (Health != DatabaseHealth.Sound)
+        {
+            using var db = Open();
+            using var cmd = db.CreateCommand();
+            cmd.CommandText = "INSERT OR REPLACE INTO meta (key, value) VALUES ('healed_utc', $v)";
+            cmd.Parameters.AddWithValue("$v", _clock().ToUniversalTime().ToString("O", System.Globalization.CultureInfo.InvariantCulture));
+            cmd.ExecuteNonQuery();
+        }
+        {
+            using var db = Open();
+            using var cmd = db.CreateCommand();
+            cmd.CommandText = "SELECT value FROM meta WHERE key = 'healed_utc'";
+            HealedUtc = cmd.ExecuteScalar() as string;
+        }
+        BackupNow();
+    }
+
+    /// <summary>
+    /// A state read for the first time since the last healing takes the device's chapter progress once, within
+    /// <see cref="RestoreWindow"/> of it: the backup may be older than the device, or there was none.
+    /// </summary>
+    void MarkHealed(PlayerState state)
+    {
+        if (HealedUtc == null || state.HealSeen == HealedUtc) return;
+        state.HealSeen = HealedUtc;
+        state.RestoreUsed = false;
+        if (!DateTime.TryParse(HealedUtc, System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.RoundtripKind, out var healed)) return;
+        state.RestoreUntil = (long)(healed.ToUniversalTime() + RestoreWindow - DateTime.UnixEpoch).TotalSeconds;
+    }
+
+    /// <summary>Refreshes the rolling backup of the database.</summary>
+    public bool BackupNow()
+    {
+        _lastBackupUtc = DateTime.UtcNow;
+        return DatabaseHealer.Backup(_connection, _path);
+    }
+
+    void BackupWhenDue()
+    {
+        if (DateTime.UtcNow - _lastBackupUtc < BackupEvery) return;
+        lock (_connection) if (DateTime.UtcNow - _lastBackupUtc >= BackupEvery) BackupNow();
     }
 
     /// <summary>How long a reply is kept for a resend of its request.</summary>
@@ -115,6 +179,8 @@ public sealed class PlayerStore : IDisposable
             int id = Convert.ToInt32(cmd.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
             var state = initial(id);
             state.UserId = id;
+            // After the database was found damaged and healed, the account is rebuilt from the device.
+            MarkHealed(state);
             var json = JsonConvert.SerializeObject(state);
             using var up = db.CreateCommand();
             up.Transaction = tx;
@@ -186,6 +252,7 @@ public sealed class PlayerStore : IDisposable
         }
         state ??= new PlayerState();
         state.UserId = userId;
+        MarkHealed(state);
         _stored.TryAdd(userId, json);
         return _cache.GetOrAdd(userId, state);
     }
@@ -296,10 +363,19 @@ public sealed class PlayerStore : IDisposable
         }
         _cache[state.UserId] = state;
         _stored[state.UserId] = json;
+        if (changed) BackupWhenDue();
+        AfterCommit?.Invoke();
     }
 
+    /// <summary>Runs after a commit has completed, before the answer goes out; a test throws here to stand for an answer lost.</summary>
+    public Action? AfterCommit { get; set; }
+
+    /// <summary>Closes the store; the backup is refreshed first, so a later start finds the latest state in it.</summary>
     public void Dispose()
     {
+        if (_disposed) return;
+        _disposed = true;
+        BackupNow();
         SqliteConnection.ClearAllPools();
     }
 }

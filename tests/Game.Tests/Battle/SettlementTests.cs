@@ -158,7 +158,7 @@ public class SettlementTests
     }
 
     [Fact]
-    public void A_failed_chapter_report_keeps_the_items_for_the_next_report()
+    public void A_result_settled_offline_waits_in_the_record_and_goes_out_in_order_with_its_kills_once_online()
     {
         using var f = new SettlementFixture(online: false);
         var world = f.World(new XEncounterCtx(1));
@@ -167,28 +167,37 @@ public class SettlementTests
         f.Settle(world, false);
         for (int i = 0; i < 5; i++) f.Records.Host.RunFrame(0.02f);
 
-        // the coins are credited through the play rewards; the items wait in the record
-        Assert.Equal(new[] { (301, 120) }, f.Play.playRewards.Select(r => (r.id, r.num)));
-        Assert.Equal(new Dictionary<int, int> { [401] = 20, [702] = 1 }, f.Record.pendingChapterRewards);
+        // nothing is credited before the server has the result; the result and its items wait in the record
+        Assert.Empty(f.Play.playRewards);
+        var kept = Assert.Single(f.Record.pendingResults);
+        Assert.Equal(new Dictionary<int, int> { [301] = 120, [401] = 20, [702] = 1 }, kept.props);
+        Assert.Empty(f.Server.Requests);
 
         f.Online = true;
         var next = f.World(new XEncounterCtx(1));
         f.Settle(next, false);
-        var props = (JObject)f.WaitFor(NetworkMgr.COMPLETE_CHAPTER)["props"]!;
-        Assert.Equal(40, (int)props["401"]!);
-        Assert.Equal(1, (int)props["702"]!);
-        Assert.Equal(80, (int)props["301"]!);
-        Assert.Empty(f.Record.pendingChapterRewards);
+        TestHost.WaitFor(f.Records.Host, () => f.Record.pendingResults.Count == 0);
+        var results = f.Server.Requests.Where(r => r.body["resultId"] != null).ToList();
+        var sent = results.Select(r => (r.path.Split('/').Last(), r.body["resultId"]!.ToString())).ToList();
+        var second = sent.Count > 2 ? sent[2].Item2 : "";
+        Assert.Equal(new[]
+        {
+            (NetworkMgr.COMPLETE_CHAPTER, kept.id), (NetworkMgr.REPORT_NUM, kept.id),
+            (NetworkMgr.COMPLETE_CHAPTER, second), (NetworkMgr.REPORT_NUM, second),
+        }, sent);
+        Assert.Equal(120, (int)results[0].body["props"]!["301"]!);
+        Assert.Equal(80, (int)results[2].body["props"]!["301"]!);
     }
 
     [Fact]
     public void The_battles_rewards_outlive_a_game_closed_before_the_lobby_handed_them_out()
     {
-        using var f = new SettlementFixture(online: false);
+        using var f = new SettlementFixture();
+        f.Server.Answer = new JObject { ["code"] = 1, ["propId"] = new JArray(301), ["propNum"] = new JArray(120), ["id"] = new JArray(0) };
         var world = f.World(new XEncounterCtx(1));
         world.XDropSystem.TotalCoin = 40;
         f.Settle(world, false);
-        for (int i = 0; i < 5; i++) f.Records.Host.RunFrame(0.02f);
+        TestHost.WaitFor(f.Records.Host, () => f.Record.pendingResults.Count == 0);
         Assert.Equal(new[] { (301, 120) }, f.Record.unclaimedPlayRewards.Select(r => (r.id, r.num)));
 
         // The next start reads the record from its file: the lobby has the rewards to hand out again.
@@ -201,7 +210,7 @@ public class SettlementTests
     [Theory]
     [InlineData(true, 3, "This chapter cannot be won that fast")]   // the server answered and refused
     [InlineData(true, 1, null)]                                     // counted
-    [InlineData(false, 1, null)]                                    // offline: no answer to tell of
+    [InlineData(false, 1, null)]                                    // offline: no answer to tell of, the result waits
     public void A_refused_chapter_result_is_kept_for_the_lobby_to_tell_and_its_items_wait(bool online, int code, string? told)
     {
         using var f = new SettlementFixture(online);
@@ -209,15 +218,11 @@ public class SettlementTests
         var world = f.World(new XEncounterCtx(1));
         world.XDropSystem.DropItemsBag.Add(702);
         f.Settle(world, true);
-        if (online)
-        {
-            f.WaitFor(NetworkMgr.COMPLETE_CHAPTER);
-            // The answer is read on a later frame: wait for its effect, not for a number of frames.
-            TestHost.WaitFor(f.Records.Host, () => code == 1 ? !f.Record.pendingChapterRewards.ContainsKey(702) : f.Play.refusedResult != null);
-        }
+        if (online) TestHost.WaitFor(f.Records.Host, () => f.Record.pendingResults.Count == 0);
         else for (int i = 0; i < 5; i++) f.Records.Host.RunFrame(0.02f);
         Assert.Equal(told, f.Play.refusedResult);
-        Assert.Equal(code != 1 || !online, f.Record.pendingChapterRewards.ContainsKey(702));
+        Assert.Equal(code != 1, f.Record.pendingChapterRewards.ContainsKey(702));
+        Assert.Equal(!online, f.Record.pendingResults.Any(r => r.props.ContainsKey(702)));
     }
 
     [Theory]

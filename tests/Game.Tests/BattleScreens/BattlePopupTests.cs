@@ -104,6 +104,24 @@ public class BattlePopupTests
         Assert.True(w.btnPig.Obj.Active);
     }
 
+    [Theory]
+    [InlineData(false, false, false)]  // nothing waits
+    [InlineData(true, true, false)]    // the result is on its way
+    [InlineData(true, false, true)]    // kept until the server is back
+    public void A_settlement_says_when_its_rewards_wait_for_the_server(bool kept, bool connected, bool line)
+    {
+        using var f = new BattleScreensFixture();
+        if (kept) XFacade.XDocuments.XPlayDoc.data.pendingResults.Add(new PendingResult { lv = 1, status = 1 });
+        NetworkMgr.connectionSuccessful = connected;
+        SettlementMainVictoryView.Instance.Show(1, new Dictionary<int, int> { [301] = 10 }, 3);
+        var offline = SettlementMainVictoryView.Instance.uiWrap.txtOffline!;
+        Assert.Equal(line, offline.Active);
+        // the line follows the connection while the view is up
+        NetworkMgr.connectionSuccessful = !connected;
+        f.Frames(30);
+        Assert.Equal(kept && connected, offline.Active);
+    }
+
     [Fact]
     public void A_trial_shows_its_kills_in_the_coin_label()
     {

@@ -85,7 +85,9 @@ public class NetEnvelopeTests
         NetworkMgr.SessionToken = "not-the-token";
         var refused = f.Run(NetworkMgr.IsNetwork());
         Assert.Equal(401, refused.code);
+        Assert.False(NetworkMgr.connectionSuccessful); // a session the server does not know: sign in again
         NetworkMgr.SessionToken = token;
+        NetworkMgr.connectionSuccessful = true;
 
         f.RestartServer();
         Assert.True(f.Run(NetworkMgr.IsNetwork()).successful); // the session outlives the restart

@@ -45,7 +45,7 @@ public sealed class NetFixture : IDisposable
     public XPlayerDB Record => Docs.XPlayDoc.data;
     public PlayerState State => Server.Store.Load(Play.userId)!;
 
-    void StartServer()
+    public void StartServer()
     {
         Server = Task.Run(() => GameServerApp.StartAsync(new GameServerOptions { Address = "http://127.0.0.1:0", DatabasePath = DbPath }, null, () => Now))
             .GetAwaiter().GetResult();

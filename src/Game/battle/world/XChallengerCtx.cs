@@ -1,5 +1,4 @@
 using Game.Battle.Systems;
-using Newtonsoft.Json.Linq;
 using XFramework;
 using XTsv;
 
@@ -102,7 +101,8 @@ public class XChallengerCtx : XContent
                     info = new TrialInfo(tb.lv);
                     rec.trialDic[tb.lv] = info;
                 }
-                NetworkMgr.ReportMainLine(new JObject { ["lv"] = tb.lv, ["keyId"] = tb.key }, null, null);
+                // Kept until the server has it, its kills sent after it.
+                _ = rec.AddTrialResult(tb.lv, tb.key, true);
                 MarkCleared(info, tb.key);
                 rec.Save();
             }
@@ -110,6 +110,8 @@ public class XChallengerCtx : XContent
         }
         else
         {
+            // A lost trial reports only its kills.
+            if (rec != null) _ = rec.AddTrialResult(tb?.lv ?? chapter, tb?.key ?? 0, false);
             XBattleScreens.ShowTrialDefeat?.Invoke(chapter, battleTime, kills);
         }
         docs?.XStatisticsDoc?.AllBattleEnd(battleTime);

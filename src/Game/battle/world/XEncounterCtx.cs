@@ -87,6 +87,8 @@ public class XEncounterCtx : XContent
             return;
         }
         doc.isWin = isWin;
+        // Only this battle's win unlocks: a flag left from an earlier one would name the wrong chapter in its result.
+        doc.chapterUnlock = false;
         var (kills, bosses) = XEntitySystem.SettledKills();
         rec.OnGameCompleteInfo(kills, bosses);
         var rewardList = BuildRewardList(isWin ? tb?.CompleteRewardIds : tb?.RewardIds, XDropSystem.DropItemsBag, XDropSystem.TotalCoin);

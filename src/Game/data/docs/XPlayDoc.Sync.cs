@@ -35,8 +35,11 @@ public partial class XPlayDoc
         finally { _merging = false; }
         Adopt(rec);
         if (_pendingServerTime != null) XFacade.XTimerMgr?.SetServerTime(_pendingServerTime);
-        // The device is ahead of the server's chapter progress: send it again, now that the merge holds.
-        if (_pendingReupload > 0) _ = NetworkMgr.CompleteChapter(_pendingReupload);
+        // The device is ahead of the server's chapter progress: what its unsent results do not account for is
+        // sent again, once the connection is up and before them (ResultQueue); the rest follows the server.
+        int claim = _pendingReupload - ResultQueue.UnsentUnlocks(data);
+        ResultQueue.ServerChapter = _serverProgress;
+        ResultQueue.ProgressClaim = claim > _serverProgress ? claim : 0;
         XDebug.Log("<color=#09FF00>-----Synchronization succeeded-----</color>");
         OnSyncDataSucceeded(obj["data"]!["main"]!);
         data.Save();
@@ -49,6 +52,7 @@ public partial class XPlayDoc
     bool _merging;
     string? _pendingServerTime;
     int _pendingReupload;
+    int _serverProgress;
 
     /// <summary>
     /// Makes the merged copy the record by writing it over the record in place, so every holder of the
@@ -134,6 +138,7 @@ public partial class XPlayDoc
         foreach (var key in XPlayerDB.GuideKeys.Skip(9)) rec.guideDic[key] = OptInt(main, key) == 1;
 
         int progress = Int(bas, "taskProgress");
+        _serverProgress = progress;
         if (rec.maxChapterLv > progress) _pendingReupload = rec.maxChapterLv;
         else { rec.maxChapterLv = progress; rec.chapterLv = progress; }
 

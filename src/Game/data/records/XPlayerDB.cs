@@ -1,4 +1,3 @@
-using Newtonsoft.Json.Linq;
 using XFramework;
 using XFramework.Module.DB;
 
@@ -38,8 +37,10 @@ public class XPlayerDB : XDBBase
     public Dictionary<byte, EquipInfo> equipMap = new();
     public List<EquipInfo> bagList = new();
     public Dictionary<int, TrialInfo> trialDic = new();
-    /// <summary>Chapter rewards (not coins) of a completion upload that failed; sent with the next one.</summary>
+    /// <summary>Chapter rewards (not coins) of a result the server refused; sent with the next one.</summary>
     public Dictionary<int, int> pendingChapterRewards = new();
+    /// <summary>Battle results (with their kills) the server has not answered yet, oldest first (<see cref="ResultQueue"/>).</summary>
+    public List<PendingResult> pendingResults = new();
     /// <summary>
     /// The last battle's rewards the lobby has not handed out yet (the entries of the play rewards): kept so
     /// a game closed between the settlement and the lobby's reward pop-up still pays them at the next start.
@@ -173,65 +174,49 @@ public class XPlayerDB : XDBBase
         ? string.Format(System.Globalization.CultureInfo.InvariantCulture, "<color=#FF0000>{0}</color>/{1}", power, powerMax)
         : string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}/{1}", power, powerMax);
 
-    public void OnGameCompleteInfo(int killCount, int killBossCount) => _ = NetworkMgr.ReportNum(killCount, killBossCount);
+    /// <summary>The kills of the battle being settled: they go to the server with its result, after it.</summary>
+    (int monster, int boss) _settledKills;
 
-    /// <summary>Uploads a battle's result and fills the player document's reward list.</summary>
-    public async void AddChapterReward(Dictionary<int, int> rewardList, float gameTime, bool isWin)
-    {
-        try { await AddChapterRewardAsync(rewardList); }
-        catch (Exception e) { XDebug.LogError("AddChapterReward: ", e.Message); }
-    }
+    public void OnGameCompleteInfo(int killCount, int killBossCount) => _settledKills = (killCount, killBossCount);
 
     /// <summary>
-    /// The awaitable form. A failed upload keeps the battle's coins in the play rewards and keeps the
-    /// other items in <see cref="pendingChapterRewards"/>, which go along with the next upload.
+    /// Keeps a chapter battle's result (with its kills and the items a refused result left) until the server
+    /// has it, and sends it. The answer's rewards become the play rewards; while the server cannot be reached
+    /// nothing is credited, the result waits in the record.
     /// </summary>
-    public async Task AddChapterRewardAsync(Dictionary<int, int> rewardList)
+    public void AddChapterReward(Dictionary<int, int> rewardList, float gameTime, bool isWin) => _ = AddChapterRewardAsync(rewardList, isWin);
+
+    /// <summary>The awaitable form: done once the result was answered or kept for later.</summary>
+    public Task AddChapterRewardAsync(Dictionary<int, int> rewardList, bool isWin)
     {
         var doc = XFacade.XDocuments?.XPlayDoc;
-        doc?.playRewards.Clear();
-        var sent = new Dictionary<int, int>(rewardList);
+        var props = new Dictionary<int, int>(rewardList);
         foreach (var (item, count) in pendingChapterRewards)
-            sent[item] = (sent.TryGetValue(item, out int n) ? n : 0) + count;
-        var result = await NetworkMgr.CompleteChapter(sent, reply =>
+            props[item] = (props.TryGetValue(item, out int n) ? n : 0) + count;
+        pendingChapterRewards.Clear();
+        bool unlocked = doc?.chapterUnlock == true;
+        var result = new PendingResult
         {
-            if (pendingChapterRewards.Count > 0)
-            {
-                pendingChapterRewards.Clear();
-                Save();
-            }
-            if (doc == null) return;
-            var ids = reply["propId"] as JArray;
-            var nums = reply["propNum"] as JArray;
-            var gids = reply["id"] as JArray;
-            if (ids == null || nums == null) return;
-            for (int i = 0; i < ids.Count && i < nums.Count; i++)
-            {
-                int n = (int)nums[i];
-                if (n >= 1) doc.playRewards.Add(new RewardInfo((int)ids[i], n, gids != null && i < gids.Count ? (int)gids[i] : 0));
-            }
-            KeepUnclaimed(doc.playRewards);
-        }, () =>
-        {
-            foreach (var (item, count) in rewardList)
-            {
-                if (count < 1) continue;
-                if (item == 301) doc?.playRewards.Add(new RewardInfo(301, count, 0));
-                else pendingChapterRewards[item] = (pendingChapterRewards.TryGetValue(item, out int n) ? n : 0) + count;
-            }
-            if (doc != null) KeepUnclaimed(doc.playRewards);
-            Save();
-        });
-        // The server answered and refused the result (no time-out, no lost connection): the lobby says so.
-        if (!result.successful && result.code is not (NetworkMgr.NoReplyCode or NetworkMgr.OfflineCode) && doc != null)
-            doc.refusedResult = result.msg;
+            kind = PendingResult.Chapter,
+            // The chapter just played: the next one's when this win has just unlocked it.
+            lv = unlocked ? maxChapterLv - 1 : chapterLv,
+            status = isWin ? 1 : 2,
+            props = props,
+            unlocked = unlocked,
+        };
+        return KeepResult(result, show: true);
     }
 
-    /// <summary>Records the play rewards (the same entries) as not yet handed out, and saves.</summary>
-    void KeepUnclaimed(List<RewardInfo> playRewards)
+    /// <summary>Keeps a trial's end: a win is reported with its kills, a loss sends only its kills.</summary>
+    public Task AddTrialResult(int lv, int keyId, bool isWin) =>
+        KeepResult(new PendingResult { kind = isWin ? PendingResult.Trial : PendingResult.KillsOnly, lv = lv, keyId = keyId, status = isWin ? 1 : 2 }, show: false);
+
+    Task KeepResult(PendingResult result, bool show)
     {
-        unclaimedPlayRewards = new List<RewardInfo>(playRewards);
-        Save();
+        result.playedAt = ResultQueue.NowUnix();
+        (result.monster, result.boss) = _settledKills;
+        _settledKills = (0, 0);
+        return ResultQueue.Add(result, show);
     }
 
     /// <summary>

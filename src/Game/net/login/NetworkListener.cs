@@ -3,16 +3,20 @@ using Platform;
 namespace XFramework;
 
 /// <summary>
-/// Keeps re-registering in the background after the login gave up: once armed by
-/// ADD_NETWORK_LISTENER it checks reachability a little over every second and sends the
-/// register request when the network is up; armed again after a failure.
+/// Keeps re-registering in the background after the login gave up or a request found no server: once
+/// armed by ADD_NETWORK_LISTENER it checks reachability a little over every second and sends the
+/// register request when the network is up; after a failure it waits twice as long before the next
+/// attempt (up to <see cref="MaxInterval"/>). A success merges the answer and sends the kept results.
 /// </summary>
 public class NetworkListener : Comp, IFirstFrame, IFrame
 {
     public const float CheckInterval = 1f;
+    public const float MaxInterval = 8f;
 
     public float time;
     public bool isListener;
+    /// <summary>The wait before the next attempt: <see cref="CheckInterval"/>, doubled after each failure.</summary>
+    public float interval = CheckInterval;
 
     /// <summary>Whether the network is up; tests replace it.</summary>
     public static Func<bool> Reachable = NetworkMgr.IsNetworkReachability;
@@ -72,7 +76,7 @@ public class NetworkListener : Comp, IFirstFrame, IFrame
     {
         if (!isListener) return;
         time += Clock.Delta;
-        if (time <= CheckInterval) return;
+        if (time <= interval) return;
         time = 0;
         if (!Reachable()) return;
         isListener = false;
@@ -93,9 +97,13 @@ public class NetworkListener : Comp, IFirstFrame, IFrame
         if (result.successful && result.data != null && doc != null && doc.SyncData(result.data))
         {
             NetworkMgr.connectionSuccessful = true;
+            interval = CheckInterval;
+            XDebug.Log("Reconnected to the game server");
             XFacade.XUIEventMgr?.FireEvent(XUIEventDefine.NETWORK_CHANGE);
+            await ResultQueue.Send();
             return;
         }
+        interval = Math.Min(interval * 2, MaxInterval);
         isListener = true;
     }
 }

@@ -20,5 +20,6 @@ public class SettlementMainDefeatView : SettlementView<SettlementMainDefeatView,
         uiWrap.txtTip?.SetActive(record);
         if (uiWrap.txtMaxTimeLabel != null) uiWrap.txtMaxTimeLabel.Text = DateTimeEx.SecondToMinute(shown);
         ShowRewards(ViewArgs.As<Dictionary<int, int>>(args, 1));
+        WatchOffline();
     }
 }

@@ -13,5 +13,6 @@ public class SettlementMainVictoryView : SettlementView<SettlementMainVictoryVie
         SetTitle(ViewArgs.Int(args, 0, SampleChapter));
         SetNumber(uiWrap.txtCountLabel, ViewArgs.Int(args, 2, 0));
         ShowRewards(ViewArgs.As<Dictionary<int, int>>(args, 1));
+        WatchOffline();
     }
 }

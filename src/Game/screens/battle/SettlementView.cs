@@ -31,6 +31,20 @@ public abstract class SettlementView<TView, TWrap> : SingletonView<TView, TWrap>
 
     public override void OnRegisterEvent() => RegisterEvent(XUIEventDefine.SHOW_PIG, OnShowPig);
 
+    public const float OfflineCheckSeconds = 0.5f;
+
+    /// <summary>Keeps the line that the rewards wait for the server up while this battle's result does.</summary>
+    protected void WatchOffline()
+    {
+        ShowOffline();
+        SetTimer(OfflineCheckSeconds, -1, (_, _) => ShowOffline(), null);
+    }
+
+    void ShowOffline()
+    {
+        if (HasWrap) uiWrap.txtOffline?.SetActive(ResultQueue.WaitsForServer);
+    }
+
     /// <summary>Reads the show arguments in the view's order and fills the screen.</summary>
     protected abstract void Init(object[] args);
 

@@ -15,6 +15,8 @@ public class UISettlementWrap : UIBehaviourWrap
     [UIChild(Optional = true)] public UiText? txtCurrentTime;
     [UIChild(Optional = true)] public UiText? txtMaxTimeLabel;
     [UIChild(Optional = true)] public SceneObject? txtTip;
+    /// <summary>The line that the rewards wait for the server (chapter views).</summary>
+    [UIChild(Optional = true)] public SceneObject? txtOffline;
     [UIChild(Optional = true)] public SceneObject? tagContent;
     /// <summary>A won trial's first-clear reward with the hint where to claim it.</summary>
     [UIChild(Optional = true)] public SceneObject? objFirstClear;

@@ -137,6 +137,16 @@ public partial class LobbyView : SingletonView<LobbyView, UILobbyWrap>
         for (int i = 0; i < 5; i++) UpdateBtnShow(i);
     }
 
+    /// <summary>Rewards of a result the server answered late: handed out now when the lobby is up, else at its next opening.</summary>
+    public static void ShowLateRewards()
+    {
+        var doc = XFacade.XDocuments?.XPlayDoc;
+        if (doc == null || doc.playRewards.Count == 0 || !HasInstance || !Instance.IsVisible()) return;
+        var rewards = doc.playRewards.Cast<object>().ToArray();
+        doc.playRewards.Clear();
+        LobbyScreens.ShowQueued(LobbyScreens.RewardsView, rewards);
+    }
+
     /// <summary>What the lobby says when the server did not count the last battle's result.</summary>
     public static string RefusedResultText(string reason) => reason.Length > 0
         ? XI18nMgr.Instance.Format(RefusedWhyText, reason.TrimEnd('.'))

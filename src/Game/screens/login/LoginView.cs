@@ -131,6 +131,9 @@ public class LoginView : SingletonView<LoginView, UILoginWrap>
             {
                 NetworkMgr.connectionSuccessful = true;
                 if (!IsVisible()) XFacade.XUIEventMgr?.FireEvent(XUIEventDefine.NETWORK_CHANGE);
+                // Results kept while offline, and the merge's progress, go out now that requests can.
+                _ = ResultQueue.Send();
+                if (LocalServer.TakeHealthNotice() is int notice and > 0) HintView.Instance.Show(XI18nMgr.Instance[notice]);
                 return;
             }
             result = new ServerData(false, NetworkMgr.Text(NetworkMgr.NetErrorTextId), -100);

@@ -48,6 +48,10 @@ static class SettlementLayout
                 .Comp<UiGridLayout>(new { CellSize = new[] { 170f, 170f }, Spacing = new[] { 18f, 18f }, Constraint = "FixedColumnCount", ConstraintCount = 4, ChildAlignment = "UpperCenter" }));
             panel.Add(RewardCell());
             y += 80 + 370;
+            // Shown when the result could not reach the server: its rewards come once it is back.
+            panel.Add(Ui.Label("txtOffline", 95090003, "No connection: these rewards will be sent when the server is back.", 30, "#FFC8B4FF", wrap: true)
+                .Top(80, y, 50).Inactive());
+            y += 80;
         }
         if (firstClear)
         {

@@ -17,7 +17,7 @@
         },
         {
           "name": "Panel",
-          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -40], "SizeDelta": [900, 1130] } },
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -40], "SizeDelta": [900, 1210] } },
           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel", "Mode": "Sliced", "HitTarget": true } }],
           "children": [
             {
@@ -284,6 +284,27 @@
                     { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                   ]
                 }
+              ]
+            },
+            {
+              "name": "txtOffline",
+              "active": false,
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -900], "SizeDelta": [-100, 80] } },
+              "comps": [
+                {
+                  "type": "UiText",
+                  "fields": {
+                    "Text": "No connection: these rewards will be sent when the server is back.",
+                    "FontSize": 30,
+                    "Color": "#FFC8B4FF",
+                    "Alignment": "MiddleCenter",
+                    "HitTarget": false,
+                    "HorizontalOverflow": "Wrap",
+                    "VerticalOverflow": "Overflow"
+                  }
+                },
+                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                { "type": "I18nText", "fields": { "key": "95090003" } }
               ]
             },
             {
