@@ -48,7 +48,7 @@ public static partial class NetworkMgr
 
     /// <summary>A kept trial win: {lv, keyId} with its id and when it was played.</summary>
     public static Task<ServerData> ReportMainLine(PendingResult r) =>
-        MyPost(URL + REPORT_MAIN_LINE, new JObject { ["lv"] = r.lv, ["keyId"] = r.keyId, ["resultId"] = r.id, ["playedAt"] = r.playedAt }, false, null, null, false);
+        MyPost(URL + REPORT_MAIN_LINE, new JObject { ["lv"] = r.lv, ["keyId"] = r.keyId, ["resultId"] = r.id, ["playedAgo"] = ResultQueue.PlayedAgo(r) }, false, null, null, false);
 
     /// <summary>Claims a cleared trial difficulty's reward: {lv, keyId}.</summary>
     public static void DrawMainLine(JObject data, Action<JObject>? _okCB, Action? _fail) =>

@@ -41,13 +41,13 @@ public static partial class NetworkMgr
     {
         var props = new JObject();
         foreach (var (id, n) in r.props) props[id.ToString(System.Globalization.CultureInfo.InvariantCulture)] = n;
-        var body = new JObject { ["lv"] = r.lv, ["status"] = r.status, ["props"] = props, ["resultId"] = r.id, ["playedAt"] = r.playedAt };
+        var body = new JObject { ["lv"] = r.lv, ["status"] = r.status, ["props"] = props, ["resultId"] = r.id, ["playedAgo"] = ResultQueue.PlayedAgo(r) };
         return MyPost(URL + COMPLETE_CHAPTER, body, show, null, null, true);
     }
 
     /// <summary>The kills of a kept result, sent after it and naming it.</summary>
     public static Task<ServerData> ReportNum(PendingResult r) =>
-        ReportNum(new JObject { ["monster"] = r.monster, ["boss"] = r.boss, ["resultId"] = r.id, ["playedAt"] = r.playedAt });
+        ReportNum(new JObject { ["monster"] = r.monster, ["boss"] = r.boss, ["resultId"] = r.id, ["playedAgo"] = ResultQueue.PlayedAgo(r) });
 
     /// <summary>Sends the native analytics event at once, then the dot to the server.</summary>
     public static Task<ServerData> ReportDot(int dotId, string? val)

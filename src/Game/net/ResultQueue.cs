@@ -219,6 +219,9 @@ public static class ResultQueue
     /// <summary>The wins in the queue that moved the device on before the server answered.</summary>
     public static int UnsentUnlocks(XPlayerDB rec) => rec.pendingResults.Count(p => p.UnlocksChapter);
 
+    /// <summary>Seconds since the result was played, by the device's clock (never below 0).</summary>
+    public static long PlayedAgo(PendingResult r) => Math.Max(0, NowUnix() - r.playedAt);
+
     /// <summary>Now as the device's clock tells it, in unix seconds.</summary>
     public static long NowUnix() => new DateTimeOffset(NetworkMgr.Now()).ToUnixTimeSeconds();
 }

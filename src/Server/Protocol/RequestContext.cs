@@ -54,17 +54,17 @@ public sealed class RequestContext
 
     /// <summary>
     /// When the play a result reports happened (unix seconds): the stamina and battle-time rules judge a
-    /// result by it. The device's "playedAt" when given, never later than now nor older than
+    /// result by it. A result kept on the device while offline says how long ago it was played
+    /// ("playedAgo", seconds by the device's clock, so a clock set wrong does not matter), at most
     /// <see cref="MaxPlayedAgoSeconds"/>; without it the result is taken as played when it arrives.
     /// </summary>
     public long PlayedAt
     {
         get
         {
-            var t = Body["playedAt"];
+            var t = Body["playedAgo"];
             if (t == null || t.Type == JTokenType.Null) return NowSeconds;
-            long at = Long("playedAt", 0);
-            return Math.Clamp(at, NowSeconds - MaxPlayedAgoSeconds, NowSeconds);
+            return NowSeconds - Math.Clamp(Long("playedAgo"), 0, MaxPlayedAgoSeconds);
         }
     }
 }

@@ -186,8 +186,8 @@ public class XPlayerDB : XDBBase
     /// </summary>
     public void AddChapterReward(Dictionary<int, int> rewardList, float gameTime, bool isWin) => _ = AddChapterRewardAsync(rewardList, isWin);
 
-    /// <summary>The awaitable form: done once the result was answered or kept for later.</summary>
-    public Task AddChapterRewardAsync(Dictionary<int, int> rewardList, bool isWin)
+    /// <summary>The awaitable form (the outcome, when not given, is the player document's): done once the result was answered or kept for later.</summary>
+    public Task AddChapterRewardAsync(Dictionary<int, int> rewardList, bool? isWin = null)
     {
         var doc = XFacade.XDocuments?.XPlayDoc;
         var props = new Dictionary<int, int>(rewardList);
@@ -200,7 +200,7 @@ public class XPlayerDB : XDBBase
             kind = PendingResult.Chapter,
             // The chapter just played: the next one's when this win has just unlocked it.
             lv = unlocked ? maxChapterLv - 1 : chapterLv,
-            status = isWin ? 1 : 2,
+            status = (isWin ?? doc?.isWin == true) ? 1 : 2,
             props = props,
             unlocked = unlocked,
         };
