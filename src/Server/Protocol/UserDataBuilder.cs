@@ -66,7 +66,7 @@ public static class UserDataBuilder
                 ["signDay"] = s.SignDay,
                 ["signCan"] = s.LastSignDay != ctx.TodayKey,
             },
-            ["goldHole"] = new JObject { ["countdown"] = SecondsToMidnight(ctx.Now), ["limit"] = 3 },
+            ["goldHole"] = new JObject { ["countdown"] = SecondsToMidnight(ctx.Now), ["limit"] = ctx.Rules.GoldMinePerDay },
             ["first"] = s.First ? 1 : 0,
         };
         foreach (var g in s_requiredGuides) main[g] = s.Guides.TryGetValue(g, out var v) ? v : 0;

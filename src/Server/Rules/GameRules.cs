@@ -10,7 +10,7 @@ public sealed record GameRules
     readonly int? _startDiamond, _startCoin, _diamondStaminaPerDay, _diamondStaminaPrice, _adStaminaPerDay, _freeCoinPacksPerDay,
         _commonBoxPrice, _largeDrawPrice, _sGiftPrice, _sGiftMultiPrice, _largeDrawCount, _smallGuaranteeDraws, _bigGuaranteeDraws,
         _silverAdCooldownSeconds, _goldAdCooldownSeconds, _quickPatrolSeconds, _quickPatrolPerDay, _quickPatrolAdPerDay,
-        _patrolBlueprintSeconds, _firstPatrolMinutes, _levelUpDiamonds, _noviceDays;
+        _patrolBlueprintSeconds, _firstPatrolMinutes, _levelUpDiamonds, _noviceDays, _goldMinePerDay;
 
     int C(int? set, string key) => set ?? Data.ConstantInt(key);
 
@@ -69,6 +69,8 @@ public sealed record GameRules
     public int StaminaLevelUp { get; init; } = 5;
     /// <summary>Days of the seven-day gifts and of the novice challenge.</summary>
     public int NoviceDays { get => C(_noviceDays, "Novice.days"); init => _noviceDays = value; }
+    /// <summary>Challenges of the daily gold-mine event a day.</summary>
+    public int GoldMinePerDay { get => C(_goldMinePerDay, "Daily.goldmine.limit"); init => _goldMinePerDay = value; }
     /// <summary>The configuration sheets the rules read.</summary>
     public GameData Data { get => _data ?? GameData.Default; init => _data = value; }
     readonly GameData? _data;

@@ -52,6 +52,7 @@ public class GrantParityTests
         // The first lobby opening sets the coins; the novice task pop-up flies and credits its diamonds.
         Assert.Equal(LobbyGuidePlan.FirstCoins, rules.StartCoin);
         Assert.Equal(PatrolView.FirstPatrolMinutes, rules.FirstPatrolMinutes);
+        Assert.Equal(NoviceDailyView.TimeLeft(0, 0) / 86400, rules.NoviceDays);
         Assert.Equal(LvUpView.Gift().Single(g => g.id == 201).num, rules.LevelUpDiamonds);
         // Daily and weekly rows show their points only (the claim's reply is not read): they grant no items.
         Assert.All(Server.Tasks.Daily.Concat(Server.Tasks.Weekly), t => Assert.Equal((t.Id, ""), (t.Id, Pairs(t.Rewards))));
@@ -73,7 +74,8 @@ public class GrantParityTests
         // The guided first patrol: the view's two cells are what the server credits, and the daily patrol task counts it.
         var (coin, exp) = (f.State.Coin, f.State.Exp);
         NetworkMgr.FirstPatrol(new JObject { ["coin"] = f.Play.placeCoin * PatrolView.FirstPatrolMinutes });
-        f.Run(Until(() => f.State.FirstPatrolDone));
+        // The request is not awaited by the view: wait until the server has credited both (or give up and compare).
+        f.Run(Until(() => { var s = f.State; return s.FirstPatrolDone && s.Coin != coin && s.Exp != exp; }));
         Assert.Equal((f.Play.placeCoin * PatrolView.FirstPatrolMinutes, f.Play.placeExp * PatrolView.FirstPatrolMinutes), (f.State.Coin - coin, f.State.Exp - exp));
         Assert.True(f.Run(NetworkMgr.GetDailyTaskData()).successful);
         Assert.True(f.Play.dailyTaskDic[1006].isComplete);
