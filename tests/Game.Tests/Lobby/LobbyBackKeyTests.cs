@@ -55,9 +55,7 @@ public class LobbyBackKeyTests
         LobbyView.ShowGuidePointer(LobbyView.Instance.uiWrap.btn4);
         f.Run(0.3f);
         XBackKey.Press();
-        var guide = NoviceGuideView.Instance;
-        Assert.True(guide.IsVisible());                             // the pointer stays, the screen is free
-        Assert.False(guide.uiWrap.mask!.Obj.Active);
+        Assert.False(NoviceGuideView.Instance.IsVisible());         // skipped: the guide closes, the screen is free
         bool read = false;
         ConfirmView.Tell("A message", () => read = true);
         f.Run(0.3f);

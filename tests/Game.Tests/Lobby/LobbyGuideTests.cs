@@ -158,6 +158,41 @@ public class LobbyGuideTests
     }
 
     [Fact]
+    public void Skip_ends_the_guide_for_good_and_the_keys_switch_pages_again()
+    {
+        using var f = new LobbyFixture();
+        f.Record.first = true;
+        var lobby = f.Open();
+        f.Run(2.5f);
+        NewUnlockView.Instance.uiWrap.btnMask!.Click();
+        f.Run(0.5f);
+        AssertPointerOn((UiRect)lobby.uiWrap.btn4!.Xform);
+
+        Tap(f, (UiRect)NoviceGuideView.Instance.uiWrap.btnSkip!.Xform);
+        Assert.False(NoviceGuideView.Instance.IsVisible());         // no pointer or glow left behind
+        Assert.True(f.Record.guideSkipped);
+        Assert.False(f.Record.guideDic["evolve"]);                  // the guide flags are not touched
+        var input = (ScriptedInput)f.Host.Backends.Input;
+        input.SetKey(Key.Alpha5, true);
+        f.Run(0.1f);
+        input.SetKey(Key.Alpha5, false);
+        f.Run(0.6f);
+        Assert.Equal(4, lobby.page);
+
+        // The next pointer a page or the queue asks for stays away, and so does the one of the next opening.
+        LobbyView.ShowGuidePointer(lobby.uiWrap.btn4);
+        LobbyUnlocks.PointAt((UiRect)lobby.uiWrap.btn4!.Xform);
+        f.Run(0.5f);
+        Assert.False(NoviceGuideView.Instance.IsVisible());
+        f.Record.first = true;                                      // an opening that queues the evolution pointer again
+        lobby.GuideDetection();
+        f.Run(2.5f);
+        NewUnlockView.Instance.uiWrap.btnMask!.Click();
+        f.Run(0.5f);
+        Assert.False(NoviceGuideView.Instance.IsVisible());
+    }
+
+    [Fact]
     public void A_fresh_player_who_lost_the_first_battle_pays_the_guides_evolution_step_and_is_led_on_to_the_shop()
     {
         using var f = new LobbyFixture();

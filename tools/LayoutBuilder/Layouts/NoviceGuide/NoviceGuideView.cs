@@ -7,7 +7,8 @@ sealed class NoviceGuideView : ILayout
 
     public UiNode Build()
     {
-        var skip = Ui.ColorButton(nameof(UINoviceGuideWrap.btnSkip), "grey", "Skip", 36).At(1, 1, -30, -200, 200, 84, 1, 1);
+        // Bottom right, just above the lobby's bottom bar: clear of the header's icons and of the pop-ups' close buttons.
+        var skip = Ui.ColorButton(nameof(UINoviceGuideWrap.btnSkip), "grey", "Skip", 36).At(1, 0, -30, 186, 200, 76, 1, 0);
         skip.Find("Text")!.Localized(91300036);
         return Ui.View<UINoviceGuideWrap>(nameof(XFramework.NoviceGuideView), layer: "POP", anim: "None", isPlayAudio: false).Add(
             new UiNode(nameof(UINoviceGuideWrap.mask)).Stretch().Comp<HollowOutMask>(new { Color = "#000000B4", HitTarget = true }),

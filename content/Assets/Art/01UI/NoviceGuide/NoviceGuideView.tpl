@@ -54,7 +54,7 @@
         },
         {
           "name": "btnSkip",
-          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 1], "AnchorMax": [1, 1], "Pivot": [1, 1], "AnchoredPosition": [-30, -200], "SizeDelta": [200, 84] } },
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0], "AnchorMax": [1, 0], "Pivot": [1, 0], "AnchoredPosition": [-30, 186], "SizeDelta": [200, 76] } },
           "comps": [
             { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#button_grey", "Mode": "Sliced", "HitTarget": true } },
             { "type": "UiButton", "fields": { "Transition": "Scale" } }

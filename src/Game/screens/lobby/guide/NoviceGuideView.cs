@@ -6,6 +6,7 @@ namespace XFramework;
 /// The novice guide overlay: darkens the screen but for a hole over one control, points at it and
 /// lets taps through only inside the hole. Screens move it on with <see cref="ReSet"/>; the screen
 /// that completes a guide fires CLOSE_GUIDE, which closes it, and the lobby's queue goes on 0.2 s later.
+/// Skip ends the guide for good: the overlay closes as CLOSE_GUIDE closes it and does not open again.
 /// </summary>
 public class NoviceGuideView : SingletonView<NoviceGuideView, UINoviceGuideWrap>, IBackKeyHandler
 {
@@ -15,6 +16,14 @@ public class NoviceGuideView : SingletonView<NoviceGuideView, UINoviceGuideWrap>
     public const int RaisedSiblingIndex = 100;
 
     public override string FileName => R.Layout.NoviceGuideView;
+
+    static XPlayerDB? Record => XFacade.XDocuments?.XPlayDoc?.data;
+
+    /// <summary>The player skipped the guide: the overlay stays closed.</summary>
+    public static bool Skipped => Record?.guideSkipped == true;
+
+    /// <summary>Opens only while the guide has not been skipped.</summary>
+    public override bool Show(bool needOnTop, object[] objs) => !Skipped && base.Show(needOnTop, objs);
 
     public override void OnCreate(object[] args)
     {
@@ -64,7 +73,7 @@ public class NoviceGuideView : SingletonView<NoviceGuideView, UINoviceGuideWrap>
         }, Sysid);
     }
 
-    /// <summary>The back key skips as the skip button does (the guide goes on); once skipped the key goes to what lies below.</summary>
+    /// <summary>The back key skips as the skip button does; once skipped the key goes to what lies below.</summary>
     public bool OnBackKey()
     {
         if (!HasWrap || uiWrap.mask is not { } mask || !mask.Obj.Active) return false;
@@ -72,11 +81,18 @@ public class NoviceGuideView : SingletonView<NoviceGuideView, UINoviceGuideWrap>
         return true;
     }
 
-    /// <summary>Hides the mask and the skip button; the pointer stays and the next ReSet brings them back.</summary>
+    /// <summary>
+    /// Ends the guide: remembers the skip in the player's record (saved), and closes the overlay with its pointer
+    /// as CLOSE_GUIDE does, so the lobby's queue goes on. The guide flags stay as they are.
+    /// </summary>
     public void OnClickBtnSkip()
     {
-        uiWrap.mask?.Obj.SetActive(false);
-        uiWrap.btnSkip?.Obj.SetActive(false);
+        if (Record is { } rec)
+        {
+            rec.guideSkipped = true;
+            rec.Save();
+        }
+        Close(null);
     }
 
     /// <summary>CLOSE_GUIDE: closes at once; the lobby's next queued step follows 0.2 s later.</summary>
