@@ -39,7 +39,9 @@ public static class XBackKey
             first ??= b;
             if (b.ActiveAndEnabled)
             {
-                b.Click();
+                // Every click handler on the control, as a tap reaches them: the button's listeners and a
+                // click trigger added beside it (OnClick).
+                UiInput.Execute(b.Obj, PointerKind.PointerClick, new PointerData());
                 return true;
             }
         }
