@@ -48,6 +48,7 @@ public class TableDataTests
         Edit<MonsterSpawnTable>(files, "MonsterSpawn", rows => rows.First().Interval = 2);            // seconds, not ms
         Edit<MonsterTable>(files, "Monster", rows => rows.First(m => m.ID == 1002).CritProb = 500);   // ten-thousandths, not a fraction
         Edit<ConstantTable>(files, "Constant", rows => rows.RemoveAll(c => c.ID == "Gift_support"));
+        Edit<MonsterSpawnTable>(files, "MonsterSpawn", rows => rows.First(r => r.ID == 1009).SpawnCounts = [0]); // a boss fight without a boss
 
         var errors = TableValidator.Validate(TableSet.Load(files), new HashSet<int>(TableSet.LoadTextIds(Path.Combine(Root, TableSet.SheetFolder))!.Where(id => id != 40001001)));
         Assert.Contains("Monster[1001].Drop: 4242 is no DropPackage row", errors);
@@ -55,6 +56,7 @@ public class TableDataTests
         Assert.Contains(errors, e => e.StartsWith("MonsterSpawn[1001].Interval: 2 ms looks like seconds"));
         Assert.Contains(errors, e => e.StartsWith("Monster[1002].CritProb: 500 outside 0..1"));
         Assert.Contains(errors, e => e.Contains("'Gift_support' missing"));
+        Assert.Contains(errors, e => e.StartsWith("MonsterSpawn[1009]: a boss fight needs a known monster"));
     }
 
     [Fact]

@@ -1,4 +1,6 @@
+using Platform;
 using XFramework;
+using XFramework.Module.DB;
 using XTsv;
 
 namespace Game.Tests.Equipment;
@@ -57,16 +59,27 @@ public class EquipRulesTests
     public void MainAttributeGrowsPerLevel(int lv, int value) => Assert.Equal(value, EquipLevelRules.MainAttribute(Row(1, 5), lv));
 
     [Theory]
-    // quality -> unlocked lines (of five)
-    [InlineData(1, 0)]
-    [InlineData(2, 1)]
-    [InlineData(3, 2)]
-    [InlineData(6, 3)]
-    [InlineData(7, 4)]
-    [InlineData(10, 4)]
-    [InlineData(11, 5)]
-    public void PerkLinesUnlockByQuality(int quality, int unlocked) =>
-        Assert.Equal(unlocked, Enumerable.Range(0, 5).Count(i => EquipLevelRules.PerkUnlocked(i, quality)));
+    // piece -> perks applied in battle, lines shown unlocked (an armour has four lines for its five perks)
+    [InlineData(1010101, 1, 1)]
+    [InlineData(1010103, 1, 1)]
+    [InlineData(1010104, 2, 2)]
+    [InlineData(1010111, 5, 5)]
+    [InlineData(1020101, 1, 1)]
+    [InlineData(1020103, 1, 1)]
+    [InlineData(1020107, 3, 3)]
+    [InlineData(1020111, 5, 4)]
+    public void PerkLinesShowUnlockedExactlyThePerksThePieceApplies(int cfId, int perks, int unlocked)
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        var docs = XDocuments.StartUp();
+        var row = docs.EquipsTsv[cfId]!;
+        int applied = Game.Battle.World.XAttributeCommon.QualityBuffs(cfId, row.Quality).Count();
+        Assert.Equal(perks, applied);
+        var open = Enumerable.Range(0, 5).Where(i => EquipLevelRules.PerkUnlocked(row, i, applied)).ToList();
+        Assert.Equal(unlocked, open.Count);
+        // The unlocked lines are the ones naming the piece's own perks (an armour's first line is hidden).
+        Assert.All(open, i => Assert.Contains(EquipLevelRules.PerkText(row, i)!.Value, row.language));
+    }
 
     [Fact]
     public void PerkTextsFullForWeaponsAndSpecialsShortOtherwiseWithTheTopRowForLaterPerks()
@@ -78,9 +91,8 @@ public class EquipRulesTests
         Assert.Equal(new int?[] { 11, 12, 13, 14, 15 }, Enumerable.Range(0, 5).Select(i => EquipLevelRules.PerkText(special, i, top)));
         var weapon = Row(1, 4, 0, 21, 22, 23, 24, 25);
         Assert.Equal(new int?[] { 21, 22, 23, 24, 25 }, Enumerable.Range(0, 5).Select(i => EquipLevelRules.PerkText(weapon, i)));
-        // The short form's first visible perk keeps the second line's threshold (quality 3).
-        Assert.False(EquipLevelRules.PerkUnlocked(1, 2));
-        Assert.True(EquipLevelRules.PerkUnlocked(1, 3));
+        // The short form's hidden first line is never unlocked; its first visible line is the first perk.
+        Assert.Equal((false, true), (EquipLevelRules.PerkUnlocked(armor, 0, 1), EquipLevelRules.PerkUnlocked(armor, 1, 1)));
     }
 
     [Fact]

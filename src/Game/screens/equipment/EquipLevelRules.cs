@@ -60,14 +60,19 @@ public static class EquipLevelRules
     public static string AttributeIcon(EquipsTable row) =>
         row.Attributes is { Length: > 0 } a && a[0] is { Length: > 0 } p && p[0] == 1 ? "icon_atk" : "icon_hp";
 
-    /// <summary>The quality at which each perk line (txt1 .. txt5) unlocks.</summary>
-    public static readonly int[] PerkUnlockQuality = { 2, 3, 4, 7, 11 };
-
     /// <summary>Weapons and special pieces show all five perk lines; the others hide the first.</summary>
     public static bool FullPerks(EquipsTable row) => row.Issp == 1 || row.Part == 1;
 
-    /// <summary>Whether perk line <paramref name="line"/> (0..4) is unlocked at a quality.</summary>
-    public static bool PerkUnlocked(int line, int quality) => PerkUnlockQuality[line] <= quality;
+    /// <summary>
+    /// Whether perk line <paramref name="line"/> (0..4) shows as unlocked: exactly when its perk is one of the
+    /// <paramref name="appliedPerks"/> the piece brings into battle (its quality's perk rows, lowest first), so a
+    /// line is never grey while its perk counts, nor white while it does not.
+    /// </summary>
+    public static bool PerkUnlocked(EquipsTable row, int line, int appliedPerks)
+    {
+        int k = FullPerks(row) ? line : line - 1;
+        return k >= 0 && k < appliedPerks;
+    }
 
     /// <summary>
     /// The text id line <paramref name="line"/> (0..4) shows, or null when it is hidden. A row lists
