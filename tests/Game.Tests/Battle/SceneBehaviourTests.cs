@@ -26,14 +26,19 @@ public class SceneBehaviourTests
     }
 
     [Theory]
-    [InlineData(90f, 1f, -1f, 0f)]
-    [InlineData(0f, -1f, 1f, 0f)]
-    [InlineData(270f, 1f, 1f, 1f)]
-    public void The_mirror_sets_x_by_the_turn(float angle, float x, float ex, float ez)
+    [InlineData(false, 90f, 1f, -1f, 0f)]
+    [InlineData(false, 0f, -1f, 1f, 0f)]
+    [InlineData(false, 270f, 1f, 1f, 1f)]
+    // the second kind exchanges the sides
+    [InlineData(true, 90f, 1f, 1f, 1f)]
+    [InlineData(true, 90f, -1f, 1f, 0f)]
+    [InlineData(true, 0f, 1f, -1f, 0f)]
+    [InlineData(true, 270f, 1f, -1f, 0f)]
+    public void The_mirror_sets_x_by_the_turn(bool exchanged, float angle, float x, float ex, float ez)
     {
         using var host = new GameHost(HeadlessBackends.Create());
         var o = SceneObject.Create("fx");
-        var m = o.Add<AngleImage2DScale>();
+        AngleImage2DMirror m = exchanged ? o.Add<AngleImage2DScale2>() : o.Add<AngleImage2DScale>();
         m.root = o.Xform;
         o.Xform.Rotation = Z(angle);
         o.Xform.LocalScale = new Vector3(x, 1, 1);

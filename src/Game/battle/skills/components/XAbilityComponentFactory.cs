@@ -60,7 +60,7 @@ public static class XAbilityComponentFactory
         E<XDamageRectEffectData>(nameof(XDamageRectComponent), Pooled<XDamageRectComponent>()),
         E<XHitDestroyEffectData>(nameof(XHitDestroyComponent), Pooled<XHitDestroyComponent>()),
         E<XHitTypeDestroyEffectData>(nameof(XHitTypeDestroyComponent), Pooled<XHitTypeDestroyComponent>()),
-        E<XHitWallDestroyEffectData>(nameof(XHitWallDestroyComponent), Pooled<XHitWallDestroyComponent>()),
+        E<XHitWallDestroyEffectData>(nameof(XHitDestroyComponent), Pooled<XHitDestroyComponent>()),
         E<XTrackParabolaEffectData>(nameof(XTrackParabolaComponent), Pooled<XTrackParabolaComponent>()),
         E<XTickAddBuffEffectData>(nameof(XTickAddBuffComponent), Pooled<XTickAddBuffComponent>()),
         E<XRepelEffectData>(nameof(XRepelComponent), Pooled<XRepelComponent>()),
