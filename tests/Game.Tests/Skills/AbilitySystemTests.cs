@@ -75,6 +75,54 @@ public class AbilitySystemTests
         Assert.InRange(x, 3, 4.5f);   // through the enemy, ended at the wall
     }
 
+    public static TheoryData<string, XAbilityEffectData, float> HitEnds => new()
+    {
+        // what, the destroy record, where the bullet ends: monsters at 1.5 and 3, a boss at 4.8 (touched a unit
+        // before its centre), a wall at 6
+        { "two hit steps", new XHitDestroyEffectData { Count = 2 }, 3f },
+        { "one wall hit", new XHitWallDestroyEffectData { Count = 1 }, 6f },
+        { "the first boss, through the others", new XHitTypeDestroyEffectData { BossCount = 1, EnemyCount = -1 }, 4f },
+        { "the first other target, bosses without limit", new XHitTypeDestroyEffectData { BossCount = -1, EnemyCount = 1 }, 1.5f },
+        { "the second other target", new XHitTypeDestroyEffectData { BossCount = -1, EnemyCount = 2 }, 3f },
+    };
+
+    [Theory, MemberData(nameof(HitEnds))]
+    public void A_bullet_ends_after_the_hits_its_record_counts(string what, XAbilityEffectData destroy, float endsAt)
+    {
+        using var w = new AbilityWorld();
+        w.Dummy(1.5f);
+        w.Dummy(3);
+        w.Dummy(4.8f, id: 2001);
+        w.Dummy(6, id: 91);
+        var bullet = w.Fire(AbilityWorld.Bullet(effects: new XAbilityEffectData[] { new XTrackLinearEffectData(), new XDamageCircleEffectData(), destroy }));
+        float x = 0;
+        for (int f = 0; f < 24 && !bullet.Deprecated; f++)
+        {
+            w.Frame();
+            x = bullet.Position.X;
+        }
+        Assert.True(bullet.Deprecated, what);
+        Assert.InRange(x, endsAt - 0.8f, endsAt + 0.6f);
+    }
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void The_no_skill_check_kills_its_firer_after_its_delay_only_without_a_slot(bool keepsASlot, bool dies)
+    {
+        using var w = new AbilityWorld();
+        var m = w.Dummy(3);
+        if (keepsASlot)
+            m.Ability!.executeSlots.Add(XAbilityExecuteSlot.Build(new XBulletConfigObject { Id = 5001, ColdTime = 3, Count = 1, Num = 1 }, m, true, true));
+        else for (int i = m.Ability!.executeSlots.Count - 1; i >= 0; i--) m.Ability.RemoveSlotByGroupId(m.Ability.executeSlots[i].GroupId);
+        var cf = new XAbilityConfigObject { Id = 6, Duration = -1, Effects = [new XCheckNotSkillToDieEffectData { Delay = 0.3f }] };
+        w.Sys.Create(cf, m, null, XVector3.NONE, new Vector3(3, 0, 0), Quaternion.Identity);
+        w.Frames(4);
+        Assert.False(m.IsDead);
+        w.Frames(4);
+        Assert.Equal(dies, m.IsDead);
+    }
+
     [Fact]
     public void A_lifetime_ends_the_entity_in_the_next_frames_pass_with_its_destroy_skill_but_never_on_leave()
     {
