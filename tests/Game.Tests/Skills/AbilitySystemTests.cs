@@ -105,6 +105,29 @@ public class AbilitySystemTests
         Assert.InRange(x, endsAt - 0.8f, endsAt + 0.6f);
     }
 
+    [Fact]
+    public void A_target_is_hit_again_exactly_when_the_damage_cool_down_ends()
+    {
+        using var w = new AbilityWorld();
+        var m = w.Dummy(3, 0, 1009);
+        var cf = new XBulletConfigObject
+        {
+            Id = 78, Speed = 0.01f, Radius = 1.5f, AttackAddn = 0.01f, DamageCd = 0.5f, Duration = -1,
+            Effects = { new XDamageCircleEffectData() },
+        };
+        w.Sys.CreateBullet(cf, w.Hero, null, XVector3.NONE, new Vector3(3, 0, 0), Quaternion.Identity);
+        // Frames of a quarter second keep the battle clock exact: shapes hit from their second frame (0.5 s) and,
+        // the cool-down just over, again at 1 s.
+        var hp = new List<double> { AbilityWorld.Hp(m) };
+        for (int f = 0; f < 4; f++)
+        {
+            w.Frame(0.25f);
+            hp.Add(AbilityWorld.Hp(m));
+        }
+        var hitAfterFrame = Enumerable.Range(1, 4).Where(f => hp[f] < hp[f - 1]).ToList();
+        Assert.Equal([2, 4], hitAfterFrame);
+    }
+
     [Theory]
     [InlineData(false, true)]
     [InlineData(true, false)]
