@@ -35,9 +35,9 @@ public class SignInViewTests
         Assert.Equal(seconds, NoviceDailyItem.OpensIn(5000, rowDay, 2));
 
     [Theory]
-    [InlineData("de-DE", 23, 59, 30, "Time left: 00:00:30")]
-    [InlineData("tr-TR", 8, 0, 0, "Time left: 16:00:00")]
-    [InlineData("en-US", 0, 0, 1, "Time left: 23:59:59")]
+    [InlineData("de-DE", 23, 59, 30, "Time Left:00:00:30")]
+    [InlineData("tr-TR", 8, 0, 0, "Time Left:16:00:00")]
+    [InlineData("en-US", 0, 0, 1, "Time Left:23:59:59")]
     public void The_countdowns_run_to_local_midnight_whatever_the_culture(string culture, int h, int m, int s, string text)
     {
         var saved = CultureInfo.CurrentCulture;
@@ -54,7 +54,7 @@ public class SignInViewTests
             Assert.Equal(text, v.uiWrap.txtCD!.Text);
             Assert.Equal(new DateTime(2027, 1, 1), v.end);
             Assert.False(v.uiWrap.btnStart!.Interactable);       // no challenges left: grey and inert
-            Assert.Equal(("0", "Challenges left: 0"), (v.uiWrap.txtTag!.Text, v.uiWrap.txtNum!.Text));
+            Assert.Equal(("0", "Challenges left 0"), (v.uiWrap.txtTag!.Text, v.uiWrap.txtNum!.Text));
             Assert.Equal(new DateTime(2027, 1, 1), SignInClock.NextMidnight(now));
         }
         finally { CultureInfo.CurrentCulture = saved; }

@@ -161,8 +161,16 @@ public static class Ui
     public static UiNode TitleBar(string name, int textId, string text, float width = 760, int size = 52)
     {
         var bar = TitleBar(name, text, width, size);
-        bar.Find("Title")!.Localized(textId);
+        // The bar's own text child (a bar named "Title" would otherwise find itself).
+        bar.Children.First(c => c.Name == "Title").Localized(textId);
         return bar;
+    }
+
+    /// <summary>Localises the text child <paramref name="child"/> of a node (a button's label) and returns the node.</summary>
+    public static UiNode Localize(this UiNode node, string child, int id)
+    {
+        node.Children.First(c => c.Name == child).Localized(id);
+        return node;
     }
 
     /// <summary>Makes a text node follow the language: it shows the text of that id and switches with it.</summary>

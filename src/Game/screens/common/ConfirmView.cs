@@ -8,6 +8,8 @@ namespace XFramework;
 /// </summary>
 public class ConfirmView : SingletonView<ConfirmView, UIConfirmWrap>
 {
+    public const int YesText = 95620018, NoText = 95620019;
+
     Action? _onYes;
     bool _tell;
 
@@ -29,8 +31,8 @@ public class ConfirmView : SingletonView<ConfirmView, UIConfirmWrap>
     {
         if (uiWrap.txtQuestion != null) uiWrap.txtQuestion.Text = args.Length > 0 ? args[0] as string ?? "" : "";
         _onYes = args.Length > 1 ? args[1] as Action : null;
-        if (uiWrap.txtYes != null) uiWrap.txtYes.Text = args.Length > 2 ? args[2] as string ?? "Yes" : "Yes";
-        if (uiWrap.txtNo != null) uiWrap.txtNo.Text = args.Length > 3 ? args[3] as string ?? "No" : "No";
+        if (uiWrap.txtYes != null) uiWrap.txtYes.Text = args.Length > 2 && args[2] is string yesLabel ? yesLabel : XI18nMgr.Instance[YesText];
+        if (uiWrap.txtNo != null) uiWrap.txtNo.Text = args.Length > 3 && args[3] is string noLabel ? noLabel : XI18nMgr.Instance[NoText];
         _tell = args.Length > 4 && args[4] is true;
         uiWrap.btnNo?.Obj.SetActive(!_tell);
         // A message is longer than a question: smaller type, and its one button in the middle.

@@ -17,7 +17,7 @@ public class DailyEventView : SingletonView<DailyEventView, UIDailyEventWrap>
 
     public const int TimeLeftText = 95620003, ChallengesLeftText = 95620004, NotOpenText = 95620005;
 
-    /// <summary>"Time left: hh:mm:ss" of a span.</summary>
+    /// <summary>"Time Left:hh:mm:ss" of a span.</summary>
     public static string CountdownText(TimeSpan span) =>
         XI18nMgr.Instance.Format(TimeLeftText, string.Format(CultureInfo.InvariantCulture, "{0:00}:{1:00}:{2:00}", span.Hours, span.Minutes, span.Seconds));
 

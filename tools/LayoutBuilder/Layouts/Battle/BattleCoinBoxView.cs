@@ -29,7 +29,7 @@ sealed class BattleCoinBoxView : ILayout
             Ui.Image("FX", Ui.Comm("white"), color: "#FFFFFFC0").Stretch(),
             Ui.Image("IconBack", Ui.Comm("panel"), "Sliced", "#2A3350FF").At(0, 0.5f, 30, 0, 180, 180, 0, 0.5f)
                 .Add(Ui.Image("Icon", Ui.Sprite("Item", "drop_coin"), keepAspect: true).Stretch(16, 16, 16, 16)),
-            Ui.Text("LvMax", "MAX", 34, "#FFD54AFF", "MiddleLeft", bold: true).At(0, 0, 240, 12, 180, 40, 0, 0).Inactive(),
+            Ui.Label("LvMax", 95620015, "MAX", 34, "#FFD54AFF", "MiddleLeft", bold: true).At(0, 0, 240, 12, 180, 40, 0, 0).Inactive(),
             lvGroup ?? new UiNode("LvGroup").At(0, 0, 240, 16, 180, 30, 0, 0).Inactive(),
             Ui.Text("NameLabel", "", 44, "#FFE9A0FF", "MiddleLeft", bold: true).At(0, 1, 240, -20, 590, 70, 0, 1),
             Ui.Text("DescribeLabel", "", 32, "#D8E0F8FF", "UpperLeft", wrap: true).At(0, 1, 240, -100, 590, 120, 0, 1));
@@ -46,10 +46,10 @@ sealed class BattleCoinBoxView : ILayout
             wheel,
             container,
             Ui.Image("Center", Ui.Sprite("Item", "drop_coin"), keepAspect: true).Center(0, 80, 300, 300),
-            Ui.ColorButton(nameof(UIBattleCoinBoxWrap.btnSubmit), "green", "GO", 56).Center(0, -620, 380, 140),
+            Ui.ColorButton(nameof(UIBattleCoinBoxWrap.btnSubmit), "green", "GO", 56).Center(0, -620, 380, 140).Localize("Text", 95620013),
             new UiNode(nameof(UIBattleCoinBoxWrap.btnSubmitAnim)).Center(0, -620, 10, 10),
             new UiNode(nameof(UIBattleCoinBoxWrap.btnSkip)).Center(0, -760, 300, 70).Inactive().Add(Ui.Text(nameof(UIBattleCoinBoxWrap.txtSkip), "", 34).Stretch()),
             new UiNode(nameof(UIBattleCoinBoxWrap.tagRewardsView)).Stretch().Inactive().Add(Ui.Dim("RewardsMask", "#000000E0"), Card()),
-            Ui.ColorButton(nameof(UIBattleCoinBoxWrap.btnClose), "blue", "OK", 48).Center(0, -700, 300, 110).Inactive());
+            Ui.ColorButton(nameof(UIBattleCoinBoxWrap.btnClose), "blue", "OK", 48).Center(0, -700, 300, 110).Localize("Text", 95620014).Inactive());
     }
 }

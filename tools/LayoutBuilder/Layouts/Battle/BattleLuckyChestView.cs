@@ -24,10 +24,10 @@ sealed class BattleLuckyChestView : ILayout
             // The coin bonus in the middle of the wheel: the coin, its amount under it (empty until the spin).
             Ui.Image("CoinIcon", Ui.Sprite("Item", "drop_coin"), keepAspect: true).Center(0, 140, 120, 120),
             Ui.Text(nameof(UIBattleLuckyChestWrap.txtCoinLabel), "", 60, "#FFE9A0FF", "MiddleCenter", bold: true).Center(0, 20, 320, 100),
-            Ui.ColorButton(nameof(UIBattleLuckyChestWrap.btnSubmit), "green", "GO", 56).Center(0, -620, 380, 140),
+            Ui.ColorButton(nameof(UIBattleLuckyChestWrap.btnSubmit), "green", "GO", 56).Center(0, -620, 380, 140).Localize("Text", 95620013),
             new UiNode(nameof(UIBattleLuckyChestWrap.btnSubmitAnim)).Center(0, -620, 10, 10),
             new UiNode(nameof(UIBattleLuckyChestWrap.btnSkip)).Center(0, -760, 300, 70).Inactive().Add(Ui.Text(nameof(UIBattleLuckyChestWrap.txtSkip), "", 34).Stretch()),
             new UiNode(nameof(UIBattleLuckyChestWrap.tagRewardsView)).Stretch().Inactive().Add(Ui.Dim("RewardsMask", "#000000E0"), card),
-            Ui.ColorButton(nameof(UIBattleLuckyChestWrap.btnClose), "blue", "OK", 48).Center(0, -700, 300, 110).Inactive());
+            Ui.ColorButton(nameof(UIBattleLuckyChestWrap.btnClose), "blue", "OK", 48).Center(0, -700, 300, 110).Localize("Text", 95620014).Inactive());
     }
 }

@@ -12,5 +12,5 @@ sealed class ContentErrorView : ILayout
                 Ui.Text(nameof(UIContentErrorWrap.txtTitle), "", 52, bold: true, wrap: true).Top(140, 50, 40),
                 Ui.Text(nameof(UIContentErrorWrap.txtFiles), "", 38, "#FFD27AFF", wrap: true).Stretch(60, 420, 60, 220),
                 Ui.Text(nameof(UIContentErrorWrap.txtHelp), "", 34, "#DDE6FFFF", wrap: true).Bottom(200, 200, 60),
-                Ui.ColorButton(nameof(UIContentErrorWrap.btnQuit), "red", "Quit", 48).At(0.5f, 0, 0, 60, 360, 120, 0.5f, 0)));
+                Ui.ColorButton(nameof(UIContentErrorWrap.btnQuit), "red", "Quit", 48).Localize("Text", 91210011).At(0.5f, 0, 0, 60, 360, 120, 0.5f, 0)));
 }

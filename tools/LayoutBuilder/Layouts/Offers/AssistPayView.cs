@@ -15,7 +15,7 @@ sealed class AssistPayView : ILayout
         frame.Add(OfferUi.Slots(-120));
         var time = new UiNode("Time").At(0.5f, 0, 0, 110, 700, 70, 0.5f, 0.5f).Add(
             Ui.LText("Label", 90704005, "Ends in", 38, "#BFD4FFFF", "MiddleRight").Anchors(0, 0, 0.5f, 1).Size(-10, 0).Pivot(1, 0.5f).Pos(-10, 0),
-            Ui.Text("txtTimeLeft", "60m 00s", 40, "#FFE36BFF", "MiddleLeft", bold: true).Anchors(0.5f, 0, 1, 1).Size(-10, 0).Pivot(0, 0.5f).Pos(10, 0));
+            Ui.Text(nameof(AssistPayTime.txtAssistPay), "60m 00s", 40, "#FFE36BFF", "MiddleLeft", bold: true).Anchors(0.5f, 0, 1, 1).Size(-10, 0).Pivot(0, 0.5f).Pos(10, 0));
         time.Comp<AssistPayTime>(new { txtAssistPay = time.Children[1].CompRef<UiText>() });
         frame.Add(time);
         return Ui.View<UIAssistPayWrap>(nameof(XFramework.AssistPayView), showMask: false).Add(OfferUi.Back(), frame);

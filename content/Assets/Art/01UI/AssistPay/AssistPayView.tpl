@@ -209,7 +209,7 @@
                 },
                 {
                   "id": 1,
-                  "name": "txtTimeLeft",
+                  "name": "txtAssistPay",
                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [1, 1], "Pivot": [0, 0.5], "AnchoredPosition": [10, 0], "SizeDelta": [-10, 0] } },
                   "comps": [
                     {

@@ -887,7 +887,8 @@
                   "type": "UiText",
                   "fields": { "Text": "GO", "FontSize": 56, "Color": "#FFFFFFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
                 },
-                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                { "type": "I18nText", "fields": { "key": "95620013" } }
               ]
             }
           ]
@@ -965,7 +966,8 @@
                         "Style": "Bold"
                       }
                     },
-                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                    { "type": "I18nText", "fields": { "key": "95620015" } }
                   ]
                 },
                 {
@@ -1092,7 +1094,8 @@
                   "type": "UiText",
                   "fields": { "Text": "OK", "FontSize": 48, "Color": "#FFFFFFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
                 },
-                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                { "type": "I18nText", "fields": { "key": "95620014" } }
               ]
             }
           ]

@@ -44,7 +44,8 @@
                       "type": "UiText",
                       "fields": { "Text": "No", "FontSize": 46, "Color": "#FFFFFFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
                     },
-                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                    { "type": "I18nText", "fields": { "key": "95620019" } }
                   ]
                 }
               ]
@@ -65,7 +66,8 @@
                       "type": "UiText",
                       "fields": { "Text": "Yes", "FontSize": 46, "Color": "#FFFFFFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
                     },
-                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                    { "type": "I18nText", "fields": { "key": "95620018" } }
                   ]
                 }
               ]

@@ -5,7 +5,7 @@
       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "SizeDelta": [0, 0] } },
       "comps": [
         { "type": "UILoadingWrap", "fields": { "layer": "LOADING", "uiAnim": "None", "dontDestroy": true, "isPlayAudio": false } },
-        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bg_dark" } }
+        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Login.atlas#login_bg" } }
       ],
       "children": [
         {
@@ -21,7 +21,7 @@
             {
               "name": "transPos",
               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "SizeDelta": [0, 48], "AnchoredPosition": [10, 0] } },
-              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_yellow", "Mode": "Sliced", "HitTarget": false } }]
+              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#bar_green", "Mode": "Sliced", "HitTarget": false } }]
             }
           ]
         },
@@ -38,7 +38,10 @@
         {
           "name": "Tip",
           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "SizeDelta": [1000, 60], "AnchoredPosition": [0, 220] } },
-          "comps": [{ "type": "UiText", "fields": { "Text": "Loading…", "FontSize": 40, "Alignment": "MiddleCenter", "Color": "#C8D2E6FF", "HitTarget": false } }]
+          "comps": [
+            { "type": "UiText", "fields": { "Text": "Loading…", "FontSize": 40, "Alignment": "MiddleCenter", "Color": "#C8D2E6FF", "HitTarget": false } },
+            { "type": "I18nText", "fields": { "key": "95620016" } }
+          ]
         }
       ]
     }

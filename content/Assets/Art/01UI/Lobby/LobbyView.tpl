@@ -66,10 +66,7 @@
                                     {
                                       "name": "Title",
                                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [620, 100] } },
-                                      "comps": [
-                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } },
-                                        { "type": "I18nText", "fields": { "key": "91400001" } }
-                                      ],
+                                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } }],
                                       "children": [
                                         {
                                           "name": "Title",
@@ -88,7 +85,8 @@
                                                 "Style": "Bold"
                                               }
                                             },
-                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                            { "type": "I18nText", "fields": { "key": "91400001" } }
                                           ]
                                         }
                                       ]
@@ -116,10 +114,7 @@
                                     {
                                       "name": "Title",
                                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [620, 100] } },
-                                      "comps": [
-                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } },
-                                        { "type": "I18nText", "fields": { "key": "91400002" } }
-                                      ],
+                                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } }],
                                       "children": [
                                         {
                                           "name": "Title",
@@ -138,7 +133,8 @@
                                                 "Style": "Bold"
                                               }
                                             },
-                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                            { "type": "I18nText", "fields": { "key": "91400002" } }
                                           ]
                                         }
                                       ]
@@ -833,10 +829,7 @@
                                     {
                                       "name": "Title",
                                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [620, 100] } },
-                                      "comps": [
-                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } },
-                                        { "type": "I18nText", "fields": { "key": "91400003" } }
-                                      ],
+                                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } }],
                                       "children": [
                                         {
                                           "name": "Title",
@@ -855,7 +848,8 @@
                                                 "Style": "Bold"
                                               }
                                             },
-                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                            { "type": "I18nText", "fields": { "key": "91400003" } }
                                           ]
                                         }
                                       ]
@@ -1030,10 +1024,7 @@
                                     {
                                       "name": "Title",
                                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [620, 100] } },
-                                      "comps": [
-                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } },
-                                        { "type": "I18nText", "fields": { "key": "91400004" } }
-                                      ],
+                                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } }],
                                       "children": [
                                         {
                                           "name": "Title",
@@ -1052,7 +1043,8 @@
                                                 "Style": "Bold"
                                               }
                                             },
-                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                            { "type": "I18nText", "fields": { "key": "91400004" } }
                                           ]
                                         }
                                       ]
@@ -1439,10 +1431,7 @@
                                     {
                                       "name": "Title",
                                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [620, 100] } },
-                                      "comps": [
-                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } },
-                                        { "type": "I18nText", "fields": { "key": "91400005" } }
-                                      ],
+                                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } }],
                                       "children": [
                                         {
                                           "name": "Title",
@@ -1461,7 +1450,8 @@
                                                 "Style": "Bold"
                                               }
                                             },
-                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                            { "type": "I18nText", "fields": { "key": "91400005" } }
                                           ]
                                         }
                                       ]
@@ -1907,10 +1897,7 @@
                                     {
                                       "name": "Title",
                                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [620, 100] } },
-                                      "comps": [
-                                        { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } },
-                                        { "type": "I18nText", "fields": { "key": "91400006" } }
-                                      ],
+                                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#title_bar", "Mode": "Sliced", "HitTarget": false } }],
                                       "children": [
                                         {
                                           "name": "Title",
@@ -1929,7 +1916,8 @@
                                                 "Style": "Bold"
                                               }
                                             },
-                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                                            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                                            { "type": "I18nText", "fields": { "key": "91400006" } }
                                           ]
                                         }
                                       ]

@@ -38,7 +38,10 @@
         {
           "name": "Tip",
           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "SizeDelta": [360, 60], "AnchoredPosition": [40, 220] } },
-          "comps": [{ "type": "UiText", "fields": { "Text": "Signing in…", "FontSize": 40, "Alignment": "MiddleLeft", "Color": "#E6ECF5FF", "HitTarget": false } }]
+          "comps": [
+            { "type": "UiText", "fields": { "Text": "Signing in…", "FontSize": 40, "Alignment": "MiddleLeft", "Color": "#E6ECF5FF", "HitTarget": false } },
+            { "type": "I18nText", "fields": { "key": "95620017" } }
+          ]
         },
         {
           "id": 20,
