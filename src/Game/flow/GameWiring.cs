@@ -49,12 +49,14 @@ public static class GameWiring
         }
     }
 
+    public const int SaveFailedText = 95090006;
+
     /// <summary>Tells the player once that progress cannot be saved, and why.</summary>
     static void OnSaveFailed(string folder, string reason)
     {
         // The hook outlives the run that set it (the event is static): without a UI there is no one to tell.
         if (XFacade.XUIManager is null) return;
-        HintView.Instance.Show($"Progress cannot be saved ({reason})");
+        HintView.Instance.Show(XI18nMgr.Instance.Format(SaveFailedText, reason));
     }
 
     /// <summary>The objects kept for the whole run: the SDK bridge, the advert analytics timer, the reconnection listener.</summary>

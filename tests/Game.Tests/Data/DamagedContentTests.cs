@@ -144,6 +144,15 @@ public class DamagedContentTests
             storage.Set("Language", "de");
             Assert.Equal("new", new Profile().name);
             Assert.True(told.Count == 1 && data.Errors.Count(l => l.Contains("cannot be saved")) == 1, "DIAG told=" + told.Count + " lines=" + string.Join(" | ", data.Lines) + " stack=" + Environment.StackTrace.Length);
+
+            // Room again: the next save works and clears the notice, so a later failure is told again.
+            File.Delete(Path.Combine(data.Root, "saves"));
+            storage.Set("Language", "fr");
+            Assert.Equal("fr", storage.Get<string>("Language"));
+            Directory.Delete(Path.Combine(data.Root, "saves"), true);
+            File.WriteAllText(Path.Combine(data.Root, "saves"), "");
+            storage.Set("Language", "de");
+            Assert.Equal(2, told.Count);
         }
         finally { XSaveFile.WriteFailed -= OnFail; }
     }

@@ -32,4 +32,38 @@ public class LocalServerTests
             foreach (var f in new[] { db, db + "-wal", db + "-shm" }) if (File.Exists(f)) File.Delete(f);
         }
     }
+
+    [Theory]
+    [InlineData(false, LocalServer.RestoredTextId)]
+    [InlineData(true, LocalServer.FreshTextId)]
+    public void A_damaged_database_is_healed_at_start_and_the_player_told_once(bool backupDamaged, int told)
+    {
+        var dir = Directory.CreateTempSubdirectory("arena-heal").FullName;
+        var db = Path.Combine(dir, "players.db");
+        var old = NetworkMgr.ServerHost;
+        var env = Environment.GetEnvironmentVariable(LocalServer.HostVariable);
+        try
+        {
+            Environment.SetEnvironmentVariable(LocalServer.HostVariable, null);
+            Assert.True(LocalServer.EnsureStarted(db));
+            LocalServer.Stop();
+            Assert.Equal(0, LocalServer.TakeHealthNotice());
+            var bytes = File.ReadAllBytes(db);
+            Array.Fill(bytes, (byte)0x5A, 0, 100);
+            File.WriteAllBytes(db, bytes);
+            if (backupDamaged) File.WriteAllBytes(GameServer.DatabaseHealer.BackupPath(db), bytes[..(bytes.Length / 2)]);
+
+            Assert.True(LocalServer.EnsureStarted(db));
+            Assert.Equal((told, 0), (LocalServer.TakeHealthNotice(), LocalServer.TakeHealthNotice()));
+            Assert.Null(GameServer.DatabaseHealer.Check(db));
+            Assert.Single(Directory.GetFiles(dir, "players.db.damaged-*"));
+        }
+        finally
+        {
+            LocalServer.Stop();
+            Environment.SetEnvironmentVariable(LocalServer.HostVariable, env);
+            NetworkMgr.ServerHost = old;
+            try { Directory.Delete(dir, true); } catch (IOException) { }
+        }
+    }
 }

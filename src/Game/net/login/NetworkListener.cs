@@ -68,9 +68,12 @@ public class NetworkListener : Comp, IFirstFrame, IFrame
     public bool Listener(XUIEventArgs e)
     {
         XDebug.Log("ADD_NETWORK_LISTENER");
-        isListener = true;
+        // An attempt under way arms the listener again itself when it fails.
+        if (!_connecting) isListener = true;
         return true;
     }
+
+    bool _connecting;
 
     public void Frame()
     {
@@ -87,12 +90,14 @@ public class NetworkListener : Comp, IFirstFrame, IFrame
     public async Task Reconnection()
     {
         ServerData result;
+        _connecting = true;
         try { result = await NetworkMgr.RegisterRequest(); }
         catch (Exception e)
         {
             XDebug.LogError("Reconnection failed: ", e.Message);
             result = new ServerData(false, "", -100);
         }
+        finally { _connecting = false; }
         var doc = XFacade.XDocuments?.XPlayDoc;
         if (result.successful && result.data != null && doc != null && doc.SyncData(result.data))
         {
