@@ -20,7 +20,7 @@ public partial class XDocuments
 
     static XDocuments() => GameHost.ResetHandlers += () => TableBytesLoader = ReadFromContentFolder;
 
-    /// <summary>Keys of the 34 loaded tables, in load and field order ("Table/AIAction" ...).</summary>
+    /// <summary>Keys of the loaded tables (the registry's), in load and field order ("Table/AIAction" ...).</summary>
     public static IReadOnlyList<string> TableKeys => s_tableKeys ??= Tables.Select(t => t.Key).ToArray();
     static string[]? s_tableKeys;
 

@@ -3,11 +3,10 @@ namespace Game.Battle.Skills;
 /// <summary>
 /// Makes the effect component of a record: the record's kind is tested against <see cref="Table"/> in order,
 /// a test matching the kind and its subclasses, and the first match gives a component from that class's pool.
-/// Entries whose component belongs to a later part of the skills have no maker yet and make nothing.
 /// </summary>
 public static class XAbilityComponentFactory
 {
-    /// <summary>One test of the factory: the record kind, the component's class name and its maker (null: none yet).</summary>
+    /// <summary>One test of the factory: the record kind, the component's class name and its maker (an entry without one makes nothing).</summary>
     public sealed record Entry(Type Record, string Component, Func<XAbilityComponent>? Make);
 
     static Entry E<TRecord>(string component, Func<XAbilityComponent>? make = null) where TRecord : XAbilityEffectData =>
