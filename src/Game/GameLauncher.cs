@@ -45,6 +45,8 @@ public static class GameLauncher
             Console.Error.WriteLine($"{NoDisplay} ({e.Message})");
             return 1;
         }
+        // Scripted taps (a journey, the battle's pop-ups under --autoplay) go in through the input back-end, as a mouse's do.
+        if (Game.Flow.JourneyLaunch.WantsTaps(opts)) backends = Game.Flow.TapInput.Install(backends);
         using var host = new GameHost(backends, new HostOptions { RealClock = !opts.Headless });
         XFramework.RunHealth.Listen();
         int exceptionsBefore = Log.ExceptionCount;
@@ -55,7 +57,26 @@ public static class GameLauncher
         // login and the loading see real time-outs) until the battle is built.
         var frames = new FrameCounter(opts.Battle != null ? Game.Flow.XCombatStage.IsBattleRunning : null);
         host.FrameEnded += frames.OnFrame;
-        if (opts.Headless)
+        bool journey = opts.Journey != null;
+        var plan = journey ? Game.Flow.XJourney.Current : null;
+        if (journey && plan == null) { host.Quit(); return 2; }
+        if (plan != null && opts.Headless)
+        {
+            // Unpaced: frames as fast as the machine runs them, each one 1/30 s of game time, waiting in real time
+            // only while a request is out or the game is still signing in or loading.
+            bool quit = false;
+            host.Quitting += () => quit = true;
+            while (!plan.Finished && !quit)
+            {
+                host.RunFrame(1f / 30f);
+                if (Game.Flow.JourneyLaunch.MustPace()) Thread.Sleep(33);
+            }
+        }
+        else if (plan != null)
+        {
+            host.Run(0, () => { if (plan.Finished) host.RequestQuit(); });
+        }
+        else if (opts.Headless)
         {
             long n = opts.Frames > 0 ? opts.Frames : 90;
             while (frames.Counted < n && !frames.GaveUp)
@@ -77,6 +98,13 @@ public static class GameLauncher
         perfLog?.Close();
         if (!opts.Headless && opts.Frames <= 0) Platform.RaylibBackend.RaylibBackends.PlacementOf(backends.Window)?.Write(placementFile);
         host.Quit();
+        if (plan != null)
+        {
+            int failures = Log.ExceptionCount - exceptionsBefore;
+            Console.WriteLine(XFramework.RunHealth.Summary(failures));
+            Console.WriteLine(plan.Failure == null ? $"Journey: {plan.Reached.Count} of {plan.Plan.Steps.Count} steps reached" : "Journey failed: " + plan.Failure);
+            return plan.Failure != null || !plan.Finished || failures > 0 || XFramework.RunHealth.Errors > 0 ? 1 : 0;
+        }
         if (opts.Frames <= 0 && !opts.Headless) return 0;
         // A scripted run: one line for whoever runs it, and a failure exit when the game broke.
         int exceptions = Log.ExceptionCount - exceptionsBefore;

@@ -39,7 +39,11 @@ internal sealed class LaunchOptionTable
         Value("--debug-monsters", "N", "place N monsters around the hero in a battle", Int(0), "a number of monsters", (o, v) => o.DebugMonsters = v);
         Optional("--battle-shots", "DIR", "save screenshots of a battle's wave, boss and win into DIR", (o, v) => o.BattleShots = v);
         Optional("--battle-script", "DIR", "a scripted lobby, battle, lobby run saving screenshots into DIR", (o, v) => o.BattleScript = v);
-        Flag("--autoplay", "battles steer the hero as the battle simulator's player does", o => o.Autoplay = true);
+        Flag("--autoplay", "battles play unattended: the hero steered as the battle simulator's player, the pop-ups answered by taps", o => o.Autoplay = true);
+        Optional("--journey", "PLAN", "play a journey plan by taps (default: the shipped content/Journey/journey.tsv); headless runs it unpaced", (o, v) => o.Journey = v, "");
+        Value("--journey-shots", "DIR", "where a windowed journey saves a screenshot of every step (default journey-shots)", Text, "a folder", (o, v) => o.JourneyShots = v);
+        Value("--skill-seed", "N", "scripted players pick skill cards by this seed (default: the first card)", Int(0), "a whole number", (o, v) => o.SkillSeed = v);
+        Flag("--take-revive", "scripted players take revives instead of declining them", o => o.TakeRevive = true);
         Flag("--debug", "the battle's test keys: F6 a run level, F7 win, F8 lose, F9 a lucky chest", o => o.Debug = true);
         Flag("--allow-errors", "a run with --frames exits 0 even when the game logged errors", o => o.AllowErrors = true);
         // Developer's aids
@@ -98,12 +102,12 @@ internal sealed class LaunchOptionTable
         _readers.Add((r, o) => { if (r.GetResult(option) != null) set(o, r.GetValue(option)!); });
     }
 
-    /// <summary>An option whose value may be left out; it then means the working folder.</summary>
-    void Optional(string name, string valueName, string help, Action<LaunchOptions, string> set)
+    /// <summary>An option whose value may be left out; it then means the working folder (or the given default, named in the help).</summary>
+    void Optional(string name, string valueName, string help, Action<LaunchOptions, string> set, string? otherwise = null)
     {
-        var option = new Option<string>(name) { Description = help + " (default: the working folder)", HelpName = valueName, Arity = ArgumentArity.ZeroOrOne };
+        var option = new Option<string>(name) { Description = otherwise == null ? help + " (default: the working folder)" : help, HelpName = valueName, Arity = ArgumentArity.ZeroOrOne };
         _command.Options.Add(option);
-        _readers.Add((r, o) => { if (r.GetResult(option) != null) set(o, r.GetValue(option) is { Length: > 0 } v ? v : "."); });
+        _readers.Add((r, o) => { if (r.GetResult(option) != null) set(o, r.GetValue(option) is { Length: > 0 } v ? v : otherwise ?? "."); });
     }
 
     static readonly TryParse<string> Text = (string s, out string v) => (v = s).Length > 0;

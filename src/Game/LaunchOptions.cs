@@ -38,6 +38,14 @@ public sealed class LaunchOptions
     /// <summary>A scripted run exits 0 even when the game logged errors.</summary>
     public bool AllowErrors { get; internal set; }
     public string? PerfLog { get; internal set; }
+    /// <summary>A journey plan to play by taps ("--journey [PLAN]", "" for the shipped plan); null without one.</summary>
+    public string? Journey { get; internal set; }
+    /// <summary>Where a windowed journey saves a screenshot per step ("--journey-shots DIR").</summary>
+    public string? JourneyShots { get; internal set; }
+    /// <summary>Skill cards are picked by this seed instead of the first ("--skill-seed N").</summary>
+    public int? SkillSeed { get; internal set; }
+    /// <summary>Scripted players take revives instead of declining them ("--take-revive").</summary>
+    public bool TakeRevive { get; internal set; }
     /// <summary>A view to open once the lobby is up ("--view NAME[:ARGS]").</summary>
     public string? View { get; internal set; }
 

@@ -75,6 +75,7 @@ public static class GameWiring
     public static void StartGame(LaunchOptions opts)
     {
         ConnectHooks();
+        JourneyLaunch.PrepareServer(opts);
         // The configured game server, or one started here on a free loopback port (stopped at exit).
         LocalServer.EnsureStarted(Path.Combine(XFramework.Utility.XPaths.UserDataFolder, "server", "players.db"));
         CreateKeptObjects();
@@ -85,7 +86,8 @@ public static class GameWiring
         XBackKey.MayDismiss = () => XFacade.XStageMgr?.CurrentStage is not XCombatStage;
         if (opts.DebugMonsters is { } n) XCombatStage.DebugMonsters = n;
         if (opts.BattleShots != null) XBattleShots.Start(opts.BattleShots);
-        if (opts.Autoplay) XBattleAutoplay.Start();
+        if (opts.Journey != null) JourneyLaunch.Start(opts);
+        else if (opts.Autoplay) XBattleAutoplay.Start(answer: true, JourneyLaunch.Answers(opts));
         if (opts.BattleScript != null) XBattleScript.Start(opts.BattleScript);
         XLaunchStage.AddPreloadTasks = loader => Facade.XPreActionMgr?.AddTask(loader);
         XLaunchStage.OnPreloadComplete = () => Facade.XPreActionMgr?.OnAssetLoadComplete();

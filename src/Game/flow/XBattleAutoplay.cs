@@ -5,17 +5,20 @@ using XFramework;
 namespace Game.Flow;
 
 /// <summary>
-/// "--autoplay": a developer's aid for watching whole battles in the window. While a battle runs, the hero
-/// is steered as the battle simulator's scripted player steers it; every
-/// choice (skills, revives, settlement) is still left to the player.
+/// "--autoplay": plays whole battles unattended. While a battle runs, the hero is steered as the battle simulator's
+/// scripted player steers it, and the battle's pop-ups (the first battle's prompt, skill choices, revives, wheels,
+/// the settlement) are answered by taps (<see cref="XPopupAnswerer"/>); the lobby is left to the player.
 /// </summary>
 public sealed class XBattleAutoplay : Comp, IFrame
 {
-    public static void Start()
+    /// <param name="answer">Also answer the battle's pop-ups (a journey answers them itself).</param>
+    /// <param name="answers">How they are answered (the first card, revives declined, without).</param>
+    public static void Start(bool answer = true, PopupAnswers? answers = null)
     {
         var o = SceneObject.Create(nameof(XBattleAutoplay));
         o.KeepAcrossScenes();
         o.Add<XBattleAutoplay>();
+        if (answer) XPopupAnswerer.Start(battleOnly: true, answers);
     }
 
     readonly XScriptedPlayer _player = new();

@@ -29,6 +29,9 @@ public static class LocalServer
         return h switch { DatabaseHealth.Restored => RestoredTextId, DatabaseHealth.Fresh => FreshTextId, _ => 0 };
     }
 
+    /// <summary>The clock a local server started from now on reads (null: the machine's); an unpaced scripted run gives its game clock.</summary>
+    public static Func<DateTime>? Clock { get; set; }
+
     /// <summary>Makes sure a server answers: the configured one, or a local one started now. False when the local one could not start.</summary>
     public static bool EnsureStarted(string? databasePath = null)
     {
@@ -46,7 +49,7 @@ public static class LocalServer
             try
             {
                 // Started off the main thread so its start-up never waits on the frame's pump.
-                s_server = Task.Run(() => GameServerApp.StartAsync(options)).GetAwaiter().GetResult();
+                s_server = Task.Run(() => GameServerApp.StartAsync(options, clock: Clock)).GetAwaiter().GetResult();
             }
             catch (Exception e) when (e is IOException or InvalidOperationException or ArgumentException or FormatException
                                           or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)

@@ -89,6 +89,7 @@ public static partial class NetworkMgr
         SetupPost(request, data.ToString(Formatting.Indented));
         if (!string.IsNullOrEmpty(SessionToken)) request.Headers.TryAddWithoutValidation(TokenHeader, SessionToken);
         request.Headers.TryAddWithoutValidation(RequestIdHeader, Guid.NewGuid().ToString("N"));
+        Interlocked.Increment(ref s_inFlight);
         try
         {
             using var timeOut = new CancellationTokenSource(RequestTimeOut);
@@ -100,7 +101,13 @@ public static partial class NetworkMgr
         {
             return "";
         }
+        finally { Interlocked.Decrement(ref s_inFlight); }
     }
+
+    static int s_inFlight;
+
+    /// <summary>Requests sent and not yet answered (an unpaced scripted run waits in real time while one is out).</summary>
+    public static int RequestsInFlight => Volatile.Read(ref s_inFlight);
 
     /// <summary>The token of the last reply that carried one (register).</summary>
     public static string? TakeIssuedToken()

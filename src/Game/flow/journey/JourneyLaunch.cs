@@ -1,0 +1,59 @@
+using Platform;
+using XFramework;
+
+namespace Game.Flow;
+
+/// <summary>
+/// The command line's journey: "--journey [PLAN]" (the shipped plan without one), "--journey-shots DIR" (where a
+/// windowed run saves a screenshot per step, "journey-shots" by default), "--skill-seed N" (the skill cards picked
+/// by a seed instead of the first) and "--take-revive" (revives taken instead of declined).
+/// </summary>
+public static class JourneyLaunch
+{
+    public const string DefaultShots = "journey-shots";
+
+    /// <summary>A journey or "--autoplay" is asked for: the input must let scripted taps through.</summary>
+    public static bool WantsTaps(LaunchOptions opts) => opts.Journey != null || opts.Autoplay;
+
+    /// <summary>The answers to the pop-ups the options ask for.</summary>
+    public static PopupAnswers Answers(LaunchOptions opts) =>
+        new PopupAnswers(opts.SkillSeed) { TakeRevive = opts.TakeRevive };
+
+    /// <summary>Starts the journey the options name; null (logged) without one or when its plan cannot be used.</summary>
+    public static XJourney? Start(LaunchOptions opts)
+    {
+        if (opts.Journey is not { } path) return null;
+        path = path.Length == 0 ? JourneyPlan.DefaultPath : path;
+        var errors = new List<string>();
+        var plan = JourneyPlan.Load(path, errors);
+        if (plan == null)
+        {
+            foreach (var e in errors) XDebug.LogError("Journey plan: ", e);
+            return null;
+        }
+        string? shots = opts.Headless ? null : opts.JourneyShots ?? DefaultShots;
+        XDebug.Log($"Journey: {plan.Steps.Count} steps from {path}{(shots != null ? ", screenshots into " + shots : "")}");
+        XBattleAutoplay.Start(answer: false);
+        return XJourney.Start(plan, shots, Answers(opts));
+    }
+
+    /// <summary>
+    /// An unpaced headless journey plays minutes of battle in seconds: the local server it starts reads the game's
+    /// clock (the wall clock at the start plus the game time run, never behind the wall clock), so a battle's result
+    /// comes as long after its start as the battle lasted, as the server's rules ask.
+    /// </summary>
+    public static void PrepareServer(LaunchOptions opts)
+    {
+        if (!opts.Headless || opts.Journey == null || !GameHost.HasCurrent) return;
+        var host = GameHost.Current;
+        var start = XFramework.Utility.WallClock.Now;
+        var wall = System.Diagnostics.Stopwatch.StartNew();
+        long gameMs = 0;
+        host.FrameEnded += _ => Interlocked.Exchange(ref gameMs, (long)(Clock.RealSinceStart * 1000));
+        LocalServer.Clock = () => start.AddMilliseconds(Math.Max(wall.ElapsedMilliseconds, Interlocked.Read(ref gameMs)));
+    }
+
+    /// <summary>Whether an unpaced headless journey must wait out this frame in real time: a request is out, or the game is not yet in the lobby or a battle (sign-in and loading time-outs count game time).</summary>
+    public static bool MustPace() =>
+        NetworkMgr.RequestsInFlight > 0 || XFacade.XStageMgr?.CurrentStage is not (XLobbyStage { IsSceneLoadEnd: true } or XCombatStage { IsBuilt: true });
+}

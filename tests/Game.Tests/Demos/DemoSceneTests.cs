@@ -1,0 +1,21 @@
+using Game.Demos;
+using Platform;
+
+namespace Game.Tests.Demos;
+
+public class DemoSceneTests
+{
+    public static TheoryData<string> Names => new(DemoScenes.All.Keys.Order(StringComparer.Ordinal));
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void Every_demo_scene_starts_headless_and_runs_without_an_error(string name)
+    {
+        using var t = new TestHost(startUp: false);
+        int exceptions = Log.ExceptionCount;
+        Assert.True(DemoScenes.TryStart(name, t.Host));
+        t.Frames(30);
+        Assert.Equal(exceptions, Log.ExceptionCount);
+        Assert.Empty(t.Errors);
+    }
+}
