@@ -96,6 +96,8 @@ public static class ResultQueue
     static bool Unanswered(ServerData r)
     {
         if (!NoAnswer(r)) return false;
+        // The results wait: the player is told when they have gone out.
+        s_queuedWhileOffline = true;
         if (r.code is NetworkMgr.ServerFailedCode or NetworkMgr.ServerBusyCode) NetworkMgr.ConnectionLost("the server failed (" + r.code + ")");
         return true;
     }

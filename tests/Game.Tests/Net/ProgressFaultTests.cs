@@ -138,6 +138,7 @@ public sealed class ProgressFaultTests
                 Assert.Equal(2, p.Record.maxChapterLv); // the device plays on
                 p.Net.StartServer();
                 p.Settle(delivered: true);
+                Assert.Contains("text " + ResultQueue.SentTextId, p.Net.Hints); // told when they went out
                 p.AssertAgree(2, 1);
                 break;
             case "game closed while offline":
