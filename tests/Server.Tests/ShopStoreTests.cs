@@ -15,7 +15,7 @@ public class ShopStoreTests
         var s = f.Server.Store.Load(userId)!;
         var data = GameData.Default;
         var kinds = s.DailyStoreGoods.Select(g => data.DailyShop.Find(r => r.Id == g)!.Type).ToArray();
-        Assert.Equal(ShopRules.SlotKinds, kinds);
+        Assert.Equal(data.ConstantInts("Shop.daily.slots"), kinds);
         // The equipment slots sell equipment; the discount figure is in tenths (shown times ten).
         foreach (int slot in new[] { 2, 5 }) Assert.True(data.IsEquipment((int)store[slot]["goodsId"]!));
         Assert.All(store.Skip(1), g => Assert.InRange((int)g["dis"]!, 1, 10));

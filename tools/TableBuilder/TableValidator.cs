@@ -24,7 +24,7 @@ public static class TableValidator
         "Player.start.coin", "Player.start.diamond", "Player.levelup.diamond", "Stamina.diamond.buys", "Stamina.diamond.price", "Stamina.ad.buys",
         "Shop.box.common.price", "Shop.box.large.price", "Shop.box.large.count", "Shop.sgift.price", "Shop.sgift.multi.price",
         "Shop.sgift.small.draws", "Shop.sgift.big.draws", "Shop.box.common.ad.seconds", "Shop.box.advanced.ad.seconds", "Shop.coin.free.claims",
-        "Patrol.first.minutes", "Patrol.quick.seconds", "Patrol.quick.buys", "Patrol.quick.ad.buys", "Patrol.blueprint.seconds", "Novice.days", "Daily.goldmine.limit",
+        "Patrol.first.minutes", "Patrol.quick.seconds", "Patrol.quick.buys", "Patrol.quick.ad.buys", "Patrol.blueprint.seconds", "Novice.days", "Daily.goldmine.limit", "Shop.daily.slots",
     ];
 
     /// <param name="texts">Text ids that have a text; null skips the text check.</param>

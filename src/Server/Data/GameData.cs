@@ -157,6 +157,14 @@ public sealed class GameData
             ? v : throw new FormatException($"Constant '{key}' is not a whole number: {text}");
     }
 
+    /// <summary>A constant holding a list of whole numbers ("1,2,3"); a missing or malformed one stops with its name.</summary>
+    public int[] ConstantInts(string key)
+    {
+        if (!Constants.TryGetValue(key, out var text)) throw new FormatException($"Constant '{key}' missing");
+        return text.Split(',').Select(p => int.TryParse(p.Trim(), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out var v)
+            ? v : throw new FormatException($"Constant '{key}' is not a list of whole numbers: {text}")).ToArray();
+    }
+
     /// <summary>A constant holding item id and count pairs ("a,b,c,d").</summary>
     public List<ItemStack> ConstantPairs(string key)
     {

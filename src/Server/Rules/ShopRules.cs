@@ -14,8 +14,11 @@ public static class ShopRules
         return new DailyGoods(row.Id, row.GoodsId, row.GoodsNum, row.CurrencyType == 0 ? 0 : row.PriceItem, row.CurrencyType == 0 ? 0 : row.Price, row.Dis / 10, row.BuyNum);
     }
 
-    /// <summary>The slot kind of each daily-store slot (the sheet's Type): the free diamonds, goods for coins, equipment for diamonds, goods for diamonds.</summary>
-    public static readonly int[] SlotKinds = { 1, 2, 4, 2, 3, 4 };
+    /// <summary>
+    /// The slot kind of each daily-store slot (the daily-shop sheet's Type; the constant "Shop.daily.slots"): the free
+    /// diamonds, goods for coins, equipment for diamonds, goods for diamonds.
+    /// </summary>
+    public static int[] SlotKinds(RequestContext ctx) => ctx.Data.ConstantInts("Shop.daily.slots");
 
     /// <summary>
     /// Rolls the store of a new day: the free offer in slot 0, then per slot a distinct offer of the slot's
@@ -28,15 +31,16 @@ public static class ShopRules
         s.DailyStoreBuys.Clear();
         var rows = ctx.Data.DailyShop;
         if (rows.Count == 0) return;
-        var free = rows.Find(r => r.Type == SlotKinds[0]) ?? rows.Find(r => r.CurrencyType == 0) ?? rows[0];
+        var slots = SlotKinds(ctx);
+        var free = rows.Find(r => r.Type == slots[0]) ?? rows.Find(r => r.CurrencyType == 0) ?? rows[0];
         s.DailyStoreGoods.Add(free.Id);
         s.DailyStoreBuys.Add(free.BuyNum);
         var rng = new Random(HashCode.Combine(s.UserId, ctx.Today));
         var pool = rows.Where(r => r != free).ToList();
-        int size = Math.Min(ctx.Rules.DailyStoreSize, SlotKinds.Length);
+        int size = Math.Min(ctx.Rules.DailyStoreSize, slots.Length);
         while (s.DailyStoreGoods.Count < size && pool.Count > 0)
         {
-            int kind = SlotKinds[s.DailyStoreGoods.Count];
+            int kind = slots[s.DailyStoreGoods.Count];
             var ofKind = pool.Where(r => r.Type == kind).ToList();
             var pick = Rewards.Pick(rng, ofKind.Count > 0 ? ofKind : pool, r => r.Weight);
             pool.Remove(pick);
