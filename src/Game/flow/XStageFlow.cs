@@ -2,11 +2,15 @@ using XFramework;
 
 namespace Game.Flow;
 
-/// <summary>Where the login leads: the battle stages plug in their constructor here.</summary>
+/// <summary>Where the login, the main page's battle button and the trials lead: the stages behind the screens' routes.</summary>
 public static class XStageFlow
 {
-    /// <summary>Makes the combat stage of a chapter; null until the battle stages exist.</summary>
-    public static Func<int, XStage>? NewCombatStage;
+    /// <summary>Makes the combat stage of a chapter (the screens' route to it); null while none is plugged in.</summary>
+    public static Func<int, XStage>? NewCombatStage
+    {
+        get => XStageRoutes.NewCombatStage;
+        set => XStageRoutes.NewCombatStage = value;
+    }
     /// <summary>A chapter to enter straight after the login ("--battle CHAPTER"); 0 for none.</summary>
     public static int DirectBattleChapter;
 

@@ -218,8 +218,6 @@ public static class ResultQueue
         rec.Save();
     }
 
-    /// <summary>The wins in the queue that moved the device on before the server answered.</summary>
-    public static int UnsentUnlocks(XPlayerDB rec) => rec.pendingResults.Count(p => p.UnlocksChapter);
 
     /// <summary>Seconds since the result was played, by the device's clock (never below 0).</summary>
     public static long PlayedAgo(PendingResult r) => Math.Max(0, NowUnix() - r.playedAt);

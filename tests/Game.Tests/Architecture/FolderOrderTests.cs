@@ -15,17 +15,6 @@ public class FolderOrderTests
         return i < 0 ? throw new InvalidOperationException($"the folder '{folder}' has no place in the folder order; give it one") : i;
     }
 
-    /// <summary>Uses still to move behind a hook: the file and the folder above it uses. Each must still occur, so the list only shrinks.</summary>
-    static readonly (string File, string To)[] Pending =
-    {
-        ("data/docs/XPlayDoc.Sync.cs", "net"),
-        ("data/docs/XStatisticsDoc.cs", "net"),
-        ("data/records/XPlayerDB.cs", "net"),
-        ("screens/lobby/pages/Shop3PageWrap.cs", "flow"),
-        ("screens/lobby/trial/TrialView.cs", "flow"),
-        ("screens/login/LoginView.cs", "flow"),
-    };
-
     /// <summary>Down the order, or the composition root reading the launcher's options.</summary>
     static bool Allowed(FolderEdge e) =>
         Rank(e.To) <= Rank(e.From) || (e.From == "flow" && e.To == "" && e.DeclaredIn.StartsWith("LaunchOptions", StringComparison.Ordinal));
@@ -37,9 +26,7 @@ public class FolderOrderTests
         var edges = FolderGraph.Build(root, FolderGraph.ReferencesOf(typeof(XFramework.XFacade).Assembly), Rank);
         // The composition root uses every folder: an empty graph would mean the code was not bound.
         Assert.Contains(edges, e => e.From == "flow" && e.To == "framework");
-        var wrong = edges.Where(e => !Allowed(e) && !Pending.Contains((e.File, e.To))).Select(e => e.ToString()).ToList();
-        var moved = Pending.Where(p => !edges.Any(e => (e.File, e.To) == p)).ToList();
-        Assert.True(moved.Count == 0, "No longer used, take them off the pending list: " + string.Join(", ", moved));
+        var wrong = edges.Where(e => !Allowed(e)).Select(e => e.ToString()).ToList();
         Assert.True(wrong.Count == 0, $"{wrong.Count} uses run up the folder order ({string.Join(" < ", Order.SkipLast(1))} < the launcher):\n" + string.Join("\n", wrong));
     }
 

@@ -37,9 +37,8 @@ public partial class XPlayDoc
         if (_pendingServerTime != null) XFacade.XTimerMgr?.SetServerTime(_pendingServerTime);
         // The device is ahead of the server's chapter progress: what its unsent results do not account for is
         // sent again, once the connection is up and before them (ResultQueue); the rest follows the server.
-        int claim = _pendingReupload - ResultQueue.UnsentUnlocks(data);
-        ResultQueue.ServerChapter = _serverProgress;
-        ResultQueue.ProgressClaim = claim > _serverProgress ? claim : 0;
+        int claim = _pendingReupload - PendingResult.UnsentUnlocks(data);
+        XRecordServer.MergedProgress?.Invoke(_serverProgress, claim > _serverProgress ? claim : 0);
         XDebug.Log("<color=#09FF00>-----Synchronization succeeded-----</color>");
         OnSyncDataSucceeded(obj["data"]!["main"]!);
         data.Save();

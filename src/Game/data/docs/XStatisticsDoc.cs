@@ -23,12 +23,12 @@ public class XStatisticsDoc : XDocBase
         else XDebug.LogError("XStatisticsDoc: no user storage; statistics are not kept");
     }
 
-    public void Event(int key, string? val) => _ = NetworkMgr.ReportDot(key, val);
+    public void Event(int key, string? val) => XRecordServer.ReportDot?.Invoke(key, val);
 
     public void FirstEvent(int id, string? val)
     {
         if (db.eventLog.Contains(id)) return;
-        _ = NetworkMgr.ReportDot(id, val);
+        XRecordServer.ReportDot?.Invoke(id, val);
         db.eventLog.Add(id);
         db.Save();
     }

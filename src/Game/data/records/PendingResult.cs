@@ -27,5 +27,8 @@ public class PendingResult
 
     public bool UnlocksChapter => kind == Chapter && unlocked && !resultSent;
 
+    /// <summary>The wins in the record's queue that moved the device on before the server answered.</summary>
+    public static int UnsentUnlocks(XPlayerDB rec) => rec.pendingResults.Count(p => p.UnlocksChapter);
+
     public override string ToString() => $"PendingResult({id} kind {kind} lv {lv} status {status})";
 }

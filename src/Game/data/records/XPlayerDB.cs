@@ -39,7 +39,7 @@ public class XPlayerDB : XDBBase
     public Dictionary<int, TrialInfo> trialDic = new();
     /// <summary>Chapter rewards (not coins) of a result the server refused; sent with the next one.</summary>
     public Dictionary<int, int> pendingChapterRewards = new();
-    /// <summary>Battle results (with their kills) the server has not answered yet, oldest first (<see cref="ResultQueue"/>).</summary>
+    /// <summary>Battle results (with their kills) the server has not answered yet, oldest first (<c>ResultQueue</c>).</summary>
     public List<PendingResult> pendingResults = new();
     /// <summary>
     /// The last battle's rewards the lobby has not handed out yet (the entries of the play rewards): kept so
@@ -145,10 +145,10 @@ public class XPlayerDB : XDBBase
             case ExpendType.COIN: coin -= val; Save(); Fire(3); return true;
             case ExpendType.SKILLPOINT: skillPoint -= val; Save(); Fire(null); return true;
             case ExpendType.DIAMOND:
-                if (!(await NetworkMgr.DiamondDeduction(val)).successful) return false;
+                if (XRecordServer.DiamondDeduction is not { } takeDiamonds || !await takeDiamonds(val)) return false;
                 diamond -= val; Save(); Fire(2); return true;
             case ExpendType.REVIVECOIN:
-                if (!(await NetworkMgr.ReviveCoinDeduction(val)).successful) return false;
+                if (XRecordServer.ReviveCoinDeduction is not { } takeCoins || !await takeCoins(val)) return false;
                 reviveCoin -= val; Save(); Fire(2); return true;
             default: return false;
         }
@@ -215,10 +215,10 @@ public class XPlayerDB : XDBBase
 
     Task KeepResult(PendingResult result, bool show)
     {
-        result.playedAt = ResultQueue.NowUnix();
+        result.playedAt = XRecordServer.NowUnix?.Invoke() ?? 0;
         (result.monster, result.boss) = _settledKills;
         _settledKills = (0, 0);
-        return ResultQueue.Add(result, show);
+        return XRecordServer.KeepResult?.Invoke(result, show) ?? Task.CompletedTask;
     }
 
     /// <summary>

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Game.Flow;
 using XFramework.Module.DB;
 using XFramework.Utility;
 
@@ -192,8 +191,11 @@ public class LoginView : SingletonView<LoginView, UILoginWrap>
         uiWrap.imgBar?.Rect.SetSize(new Vector2(pro * BarUnit, BarHeight));
     }
 
-    public void OnClickBtnLogin() =>
-        XFacade.XStageMgr.EnterStage(XStageFlow.AfterLogin(info.first), false, 0, false);
+    public void OnClickBtnLogin()
+    {
+        if (XStageRoutes.AfterLogin is { } next) XFacade.XStageMgr.EnterStage(next(info.first), false, 0, false);
+        else XDebug.LogError("LoginView: no stage is plugged in after the login");
+    }
 
     public void OnClickBtnReconnect()
     {

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.Flow;
 using Platform;
 
 namespace XFramework;
@@ -242,7 +241,7 @@ public partial class Shop3PageWrap : BasePage
     /// <summary>Enters the combat stage of a chapter.</summary>
     public static void StartBattle(int chapter)
     {
-        var make = XStageFlow.NewCombatStage;
+        var make = XStageRoutes.NewCombatStage;
         if (make == null)
         {
             XDebug.LogError("Shop3PageWrap: no combat stage is plugged in; chapter ", chapter.ToString(System.Globalization.CultureInfo.InvariantCulture), " cannot start");

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Numerics;
-using Game.Flow;
 using Platform;
 using XTsv;
 
@@ -116,6 +115,6 @@ public class TrialView : SingletonView<TrialView, UITrialWrap>
     public void OnClickBtnStart()
     {
         XFacade.XDocuments?.XStatisticsDoc?.FirstEvent(FirstStartEvent, null);
-        if (!XStageFlow.EnterTrial(id)) Dismiss(false);
+        if (XStageRoutes.EnterTrial?.Invoke(id) != true) Dismiss(false);
     }
 }

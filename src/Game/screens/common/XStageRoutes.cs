@@ -1,0 +1,19 @@
+namespace XFramework;
+
+/// <summary>
+/// Where the screens lead, as the app flow plugs it in: the combat stage of a chapter, a trial's battle
+/// and the stage after the login. The screens never name a stage; the flow's part of this class fills
+/// the routes when the class is first used.
+/// </summary>
+public static partial class XStageRoutes
+{
+    /// <summary>Makes the combat stage of a chapter; null while no combat stage is plugged in.</summary>
+    public static Func<int, XStage>? NewCombatStage;
+    /// <summary>Enters a trial's battle; false when the trial cannot be played (the flow shows why).</summary>
+    public static Func<int, bool>? EnterTrial;
+    /// <summary>The stage after the login, for the very first run or a later one.</summary>
+    public static Func<bool, XStage>? AfterLogin;
+
+    // Explicit, so the parts' field initialisers have run before any route is read.
+    static XStageRoutes() { }
+}
