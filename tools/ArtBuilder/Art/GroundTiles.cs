@@ -28,6 +28,10 @@ public static class GroundTiles
         new("lava", C(0x46302F), C(0x3A2627), C(0x543A37), C(0x2A1C1E), C(0xF58A2E), "lava"),
         new("swamp", C(0x4B5E42), C(0x3F5038), C(0x566A4B), C(0x33432D), C(0x8FA878), "grass"),
         new("stone", C(0x64626C), C(0x57555F), C(0x706E78), C(0x45434C), C(0x7E7C86), "stone"),
+        new("crystal", C(0x4C4266), C(0x42395A), C(0x574C73), C(0x362F4C), C(0xA88ED8), "stone"),
+        new("ruins", C(0xA08A6A), C(0x917C5C), C(0xAD9878), C(0x76644A), C(0xD8C8A8), "sand"),
+        new("jungle", C(0x2F5E34), C(0x27502C), C(0x3A6C3E), C(0x1F4324), C(0xC8D890), "grass"),
+        new("void", C(0x2A2840), C(0x222036), C(0x34324C), C(0x1A192E), C(0x7A6AAA), "stone"),
     };
 
     public static void Build(AtlasSheet a)
