@@ -5,7 +5,7 @@ namespace Game.Battle.Skills;
 /// volleys, one every Interval seconds (all at once without an interval); plays the attack sound and, for the
 /// hero's weapon, the weapon's firing animation.
 /// </summary>
-public partial class XBulletExecuteSlot : XAbilityExecuteSlot
+public partial class XBulletExecuteSlot : XAbilityExecuteSlot, IVolleyShooter
 {
     /// <summary>Bullets still to be fired, over all queued volleys.</summary>
     public int totalCount;
@@ -29,26 +29,7 @@ public partial class XBulletExecuteSlot : XAbilityExecuteSlot
     {
         if (skillState == XAbilityState.RELEASED && cd >= 0) OnCDRecover(deltaTime);
         if (skillState == XAbilityState.ACTIVE && autoTrigger) Execute();
-        if (totalCount > 0 && data != null)
-        {
-            interval -= deltaTime;
-            if (interval <= 0)
-            {
-                if (data.Interval > 0)
-                {
-                    Shoot(Math.Min(data.Num, totalCount));
-                    totalCount = Math.Max(0, totalCount - data.Num);
-                    interval = data.Interval;
-                }
-                else
-                {
-                    int n = totalCount;
-                    totalCount = 0;
-                    interval = 0;
-                    Shoot(n);
-                }
-            }
-        }
+        if (totalCount > 0 && data != null) XVolleys.Step(this, ref totalCount, ref interval, deltaTime, data);
         else if (autoRemove) Deprecated = true;
     }
 

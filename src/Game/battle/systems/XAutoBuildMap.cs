@@ -19,7 +19,6 @@ public class XAutoBuildMap : XBaseAutoBuildMap, ILateFrame
     [NotSaved] public float px, py;
     [NotSaved] public BoxShape2D? box;
     [NotSaved] public BoxShape2D? selectItem;
-    [NotSaved] public Vector3 lastPoint = new(float.NaN);
 
     float w = 1, h = 1;
 
@@ -74,11 +73,7 @@ public class XAutoBuildMap : XBaseAutoBuildMap, ILateFrame
 
     public void LateFrame()
     {
-        var t = target;
-        if (t == null || !t.IsAlive) return;
-        var pos = t.Position;
-        if (Vector3.DistanceSquared(pos, lastPoint) < 9.9999994e-11f) return;
-        lastPoint = pos;
+        if (TargetMoved() is not { } pos) return;
         var hit = TileAt(new Vector2(pos.X, pos.Y));
         if (hit != null) Centre(hit);
         if (camera != null && camera.IsAlive)

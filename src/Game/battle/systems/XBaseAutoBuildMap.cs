@@ -1,3 +1,4 @@
+using System.Numerics;
 using Platform;
 
 namespace Game.Battle.Systems;
@@ -11,13 +12,34 @@ public class XBaseAutoBuildMap : Comp
     public float maxX = -1;
     public float maxY = -1;
 
+    /// <summary>Where the target was when the map last followed it.</summary>
+    [NotSaved] public Vector3 lastPoint = new(float.NaN);
+
     Xform? _followed;
 
     [NotSaved]
-    public virtual Xform? target
+    public Xform? target
     {
         get => _followed;
-        set => _followed = value;
+        set
+        {
+            _followed = value;
+            OnTargetChanged();
+        }
+    }
+
+    /// <summary>Called whenever the target is set.</summary>
+    protected virtual void OnTargetChanged() { }
+
+    /// <summary>The living target's position when it moved since the last call (it is remembered), else null.</summary>
+    protected Vector3? TargetMoved()
+    {
+        var t = target;
+        if (t == null || !t.IsAlive) return null;
+        var pos = t.Position;
+        if (Vector3.DistanceSquared(pos, lastPoint) < 9.9999994e-11f) return null;
+        lastPoint = pos;
+        return pos;
     }
 
     /// <summary>Starts a zoom from size to v; returns the size the picture will reach.</summary>

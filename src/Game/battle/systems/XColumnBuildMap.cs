@@ -7,46 +7,22 @@ namespace Game.Battle.Systems;
 /// An endless vertical column: count tile copies stacked around the tile that holds the target.
 /// The camera rig follows the target and is confined to the limit shape, which travels up and down
 /// with the target in steps of more than 2 units. Zooms tween the rig's lens, capped by
-/// <see cref="maxCameraSize"/> (0 or less: no cap).
+/// <see cref="XRigMap.maxCameraSize"/> (0 or less: no cap).
 /// </summary>
-public class XColumnBuildMap : XBaseAutoBuildMap, ILateFrame
+public class XColumnBuildMap : XRigMap, ILateFrame
 {
     public Template? tile;
     public int count = 5;
-    /// <summary>The camera rig that shows the map.</summary>
-    public CameraRig? camera;
     /// <summary>The rig's confining shape.</summary>
     public Shape2D? limitBox;
-    public float maxCameraSize;
 
     [NotSaved] public BoxShape2D?[] mapBoxs = Array.Empty<BoxShape2D?>();
     [NotSaved] public float px, py;
     [NotSaved] public BoxShape2D? box;
     [NotSaved] public BoxShape2D? selectItem;
-    [NotSaved] public Vector3 lastPoint = new(float.NaN);
-
-    Xform? _target;
     float h = 1;
 
-    [NotSaved]
-    public override Xform? target
-    {
-        get => _target;
-        set
-        {
-            _target = value;
-            SetTarget();
-        }
-    }
-
-    /// <summary>Re-applies the follow target and the confiner to the rig.</summary>
-    public void SetTarget()
-    {
-        if (camera == null) return;
-        camera.Follow = _target;
-        camera.Confiner = limitBox;
-        if (_target != null) camera.Snap();
-    }
+    protected override void Confine(CameraRig rig) => rig.Confiner = limitBox;
 
     protected override void OnCreated()
     {
@@ -95,11 +71,7 @@ public class XColumnBuildMap : XBaseAutoBuildMap, ILateFrame
 
     public void LateFrame()
     {
-        var t = _target;
-        if (t == null || !t.IsAlive) return;
-        var pos = t.Position;
-        if (Vector3.DistanceSquared(pos, lastPoint) < 9.9999994e-11f) return;
-        lastPoint = pos;
+        if (TargetMoved() is not { } pos) return;
         var point = new Vector2(pos.X, pos.Y);
         foreach (var b in mapBoxs)
             if (b != null && b.Contains(point)) { Centre(b); break; }
@@ -109,11 +81,4 @@ public class XColumnBuildMap : XBaseAutoBuildMap, ILateFrame
             if (MathF.Abs(lp.Y - lastPoint.Y) > 2) limitBox.Xform.Position = new Vector3(lp.X, lastPoint.Y, 0);
         }
     }
-
-    /// <summary>The size v limited to the cap.</summary>
-    public float Capped(float v) => Capped(maxCameraSize, v);
-
-    public override float SetCameraScale(float size, float v) => ZoomRig(camera, Capped(v));
-
-    public override float SetOrthographicSize(float s) => SizeRig(camera, Capped(s));
 }

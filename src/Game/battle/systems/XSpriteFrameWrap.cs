@@ -31,31 +31,12 @@ public class XSpriteFrameWrap : Comp, IFrame
         isPlay = true;
     }
 
-    public void SetPos(int i)
-    {
-        if (spriteRenderer != null && sprites != null && i >= 0 && i < sprites.Count) spriteRenderer.Sprite = sprites[i];
-    }
+    public void SetPos(int i) => SpriteFrameStep.Show(spriteRenderer, sprites, i);
 
     public void Frame() => Step(Clock.Delta);
 
     public void Step(float dt)
     {
-        if (!isPlay) return;
-        time += dt;
-        if (time < animInterval) return;
-        time = 0;
-        idx += 1;
-        if (idx >= len)
-        {
-            idx = 0;
-            if (!isLoop)
-            {
-                isPlay = false;
-                return;
-            }
-            SetPos(0);
-            return;
-        }
-        SetPos(idx);
+        if (isPlay && SpriteFrameStep.Next(ref time, ref idx, ref isPlay, dt, animInterval, len, isLoop)) SetPos(idx);
     }
 }

@@ -7,7 +7,7 @@ namespace Game.Battle.Skills;
 /// A skill that runs once: one series of volleys of a bullet configuration after its delay, or one ability entity.
 /// Its state stays NONE; its own update drives it. Endless entities it made are removed when it is detached.
 /// </summary>
-public class XOnceExecuteSlot : XAbilityExecuteSlot
+public class XOnceExecuteSlot : XAbilityExecuteSlot, IVolleyShooter
 {
     public readonly List<XAbilityEntity> entities = new();
     public int totalCount;
@@ -60,26 +60,7 @@ public class XOnceExecuteSlot : XAbilityExecuteSlot
             totalCount += bulletCf.Count * bulletCf.Num;
             launcher?.Rearming(bulletCf.Num, totalCount);
         }
-        if (totalCount > 0 && bulletCf != null)
-        {
-            interval -= deltaTime;
-            if (interval <= 0)
-            {
-                if (bulletCf.Interval > 0)
-                {
-                    Shoot(Math.Min(bulletCf.Num, totalCount));
-                    totalCount = Math.Max(0, totalCount - bulletCf.Num);
-                    interval = bulletCf.Interval;
-                }
-                else
-                {
-                    int n = totalCount;
-                    totalCount = 0;
-                    interval = 0;
-                    Shoot(n);
-                }
-            }
-        }
+        if (totalCount > 0 && bulletCf != null) XVolleys.Step(this, ref totalCount, ref interval, deltaTime, bulletCf);
         if (totalCount <= 0 && autoRemove && coldTime != -1) Deprecated = true;
     }
 

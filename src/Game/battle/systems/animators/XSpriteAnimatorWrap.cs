@@ -42,31 +42,14 @@ public class XSpriteAnimatorWrap : Comp, IFrame, ISeenNotice
         return true;
     }
 
-    public void SetPos(int i)
-    {
-        if (spriteRenderer != null && sprites != null && i >= 0 && i < sprites.Count) spriteRenderer.Sprite = sprites[i];
-    }
+    public void SetPos(int i) => SpriteFrameStep.Show(spriteRenderer, sprites, i);
 
     public void Frame() => Step(Clock.Delta);
 
     /// <summary>One update of the player with the frame's scaled time.</summary>
     public void Step(float dt)
     {
-        if (!isPlay || !visible) return;
-        time += dt;
-        if (time < animInterval) return;
-        time = 0;
-        idx += 1;
-        if (idx >= len)
-        {
-            idx = 0;
-            if (!isLoop)
-            {
-                isPlay = false;
-                return;
-            }
-        }
-        SetPos(idx);
+        if (isPlay && visible && SpriteFrameStep.Next(ref time, ref idx, ref isPlay, dt, animInterval, len, isLoop)) SetPos(idx);
     }
 
     public void Seen() => visible = true;
