@@ -144,8 +144,8 @@ public static class ShopHandlers
         ctx.Int("userLv", 1, 10_000);
         var s = ctx.State;
         int current = type == 1 ? s.EvolutionType1 : s.EvolutionType2;
-        // The first common step is unlocked on the device (it is the evolution guide's step) and paid there;
-        // the server hears of it with step 2 and takes both prices, so its balance matches the device's.
+        // The first common step is unlocked on the device (it is the evolution guide's step; its sheet price is
+        // nothing); the server hears of it with step 2 and takes both prices, so its balance matches the device's.
         var first = type == 1 && current == 0 && lv == 2 ? ctx.Data.EvolveStep(1, 1) : null;
         if (first != null) current = 1;
         if (lv != current + 1) throw new GameRuleException(ReplyCode.Invalid, "Not the next evolution step");

@@ -27,6 +27,9 @@ public class EvolutionPageServerTests
         Assert.Same(step1, page.evolveObj);
         Assert.True(page.btnUnlock!.Obj.ActiveInTree);
         int price1 = data.comDic[1].consume, price2 = data.comDic[2].consume;
+        // Step 1 is never sent to the server, so it must be free: a sign-in between the steps keeps the
+        // higher coin count and would leave the device ahead of the server for good.
+        Assert.Equal(0, price1);
         Assert.True(f.Run(page.UnlockAsync()));
         Assert.Equal(1, f.Record.comEvolutionLv);
         Assert.Equal(0, f.State.EvolutionType1); // no request for step 1

@@ -193,7 +193,7 @@ public class LobbyGuideTests
     }
 
     [Fact]
-    public void A_fresh_player_who_lost_the_first_battle_pays_the_guides_evolution_step_and_is_led_on_to_the_shop()
+    public void A_fresh_player_who_lost_the_first_battle_unlocks_the_guides_free_evolution_step_and_is_led_on_to_the_shop()
     {
         using var f = new LobbyFixture();
         var rec = f.Record;
@@ -214,7 +214,7 @@ public class LobbyGuideTests
         var page = lobby.Node!.FindInTree<Shop5PageWrap>(includeInactive: true)!;
         Tap(f, (UiRect)page.objs[0]!.comBtn!.Xform);
         Tap(f, (UiRect)page.btnUnlock!.Xform);
-        Assert.Equal((1, 0, true), (rec.comEvolutionLv, rec.coin, rec.guideDic["evolve"]));
+        Assert.Equal((1, LobbyGuidePlan.FirstCoins, true), (rec.comEvolutionLv, rec.coin, rec.guideDic["evolve"]));   // the device's step costs nothing, as on the server
         AssertPointerOn((UiRect)lobby.uiWrap.btn1!.Xform);          // the next step, the shop's first draw, is free
         Assert.NotNull(ShopPageRules.EquipmentButton(1, commonKey: 0, advancedKey: 0, diamond: 0, guideDone: false).Draw);
     }
