@@ -167,15 +167,17 @@ public class NotEnoughViewTests
         Assert.False(f.Record.shopInfo.dailyGifts[0]);
         RewardsView.Instance.Dismiss(false);
 
-        v.Show();
-        v.uiWrap.btnFree!.Click();                               // an advert that fails: nothing changes
-        f.Run(0.3f);
-        Assert.Equal(2, f.Record.shopInfo.dailyFreeNum);
-        Assert.False(RewardsView.Instance.IsVisible());
-
-        XAdDoc.ShowRewardedAdvert = (_, _, ok, _) => ok?.Invoke();
         try
         {
+            // Set here rather than left to whatever advert service an earlier test or the start-up wired.
+            XAdDoc.ShowRewardedAdvert = (_, _, _, fail) => fail?.Invoke();
+            v.Show();
+            v.uiWrap.btnFree!.Click();                           // an advert that fails: nothing changes
+            f.Run(0.3f);
+            Assert.Equal(2, f.Record.shopInfo.dailyFreeNum);
+            Assert.False(RewardsView.Instance.IsVisible());
+
+            XAdDoc.ShowRewardedAdvert = (_, _, ok, _) => ok?.Invoke();
             v.Show();
             v.uiWrap.btnFree!.Click();
             f.WaitFor(() => shopUpdates == 2);
