@@ -98,6 +98,24 @@ public class DropTests
         Assert.Equal(4, drop.dropList.Count);
     }
 
+    [Theory]
+    // gems on the ground besides one coin box (all off screen), seconds since the last check, drops left
+    [InlineData(999, 2.1f, 1000)]   // 1000 on the ground: not above the limit, nothing goes
+    [InlineData(1000, 2.1f, 1)]     // 1001: every off-screen drop but the box goes
+    [InlineData(1000, 1.9f, 1001)]  // above the limit, but the 2 s check is not due
+    public void Above_1000_drops_the_off_screen_ones_but_boxes_are_discarded_every_2_s(int gems, float tick, int left)
+    {
+        using var w = World();
+        var drop = w.World.XDropSystem;
+        for (int i = 0; i < gems; i++) drop.Add(1801, new Vector3(100 + i * 0.01f, 100, 0));
+        // A coin box lying on the ground (made as a gem, then marked as the box it stands for).
+        var box = drop.Add(1801, new Vector3(-100, 100, 0))!;
+        box.type = XDropType.COIN_BOX;
+        drop.RecycleDrop(tick);
+        Assert.Equal(left, drop.dropList.Count);
+        Assert.Contains(box, drop.dropList);
+    }
+
     [Fact]
     public void A_drop_inside_the_radius_hops_then_flies_in_within_0_8_s_and_one_on_the_radius_stays()
     {
