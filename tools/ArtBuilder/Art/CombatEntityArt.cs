@@ -49,6 +49,7 @@ public static class CombatEntityArt
                 for (int i = 0; i < frames.Length; i++)
                     a.Add(Trim.Apply(new SpriteArt($"{m.Name}-{state}_{i + 1:00}", Frame(m, frames[i]), 0.5f, FootMargin / FrameHeight)));
         HeroParts(a);
+        HeroEmptyHanded(a);
         Bullets(a);
         Effects(a);
         Ground(a);
@@ -118,6 +119,14 @@ public static class CombatEntityArt
             float a = i * MathF.PI / 3;
             c.DrawCircle(MathF.Cos(a) * r * 0.6f * t, -r * 0.4f + MathF.Sin(a) * r * 0.35f * t, r * 0.22f, f);
         }
+    }
+
+    /// <summary>The hero's idle frame with empty hands: the lobby draws the worn weapon over it.</summary>
+    static void HeroEmptyHanded(AtlasSheet a)
+    {
+        var bare = new Model("hero_knight_bare", 120, Creatures.Person(HeroLook with { Weapon = "none" }));
+        var idle = Poses.Standard(false).First(s => s.state == "idle").frames[0];
+        a.Add(Trim.Apply(new SpriteArt("hero_knight_bare", Frame(bare, idle), 0.5f, FootMargin / FrameHeight)));
     }
 
     // ---- hero parts (for a part-based hero: each pivots on its joint) ----

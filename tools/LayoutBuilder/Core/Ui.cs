@@ -197,8 +197,16 @@ public static class Ui
     /// <summary>A round feature button of the lobby: its icon and a localised caption under it.</summary>
     public static UiNode FeatureButton(string name, string icon, int labelId, string label, float size = 128, bool active = true, string captionName = "Caption")
     {
-        var n = IconButton(name, icon).Size(size, size)
-            .Add(LText(captionName, labelId, label, 24, bold: true).At(0.5f, 0, 0, 6, 200, 34, 0.5f, 1));
+        // The caption shrinks to stay on one line inside its box (a long name would stick out past the screen's edge).
+        var caption = new UiNode(captionName)
+            .Comp<UiText>(new
+            {
+                Text = label, FontSize = 24, Color = "#FFFFFFFF", Alignment = "MiddleCenter", HitTarget = false,
+                HorizontalOverflow = "Wrap", VerticalOverflow = "Truncate", Style = "Bold", BestFit = true, MinSize = 14, MaxSize = 24,
+            })
+            .Comp<UiOutline>(new { EffectColor = "#1A1030C0", EffectDistance = new[] { 2f, -2f } })
+            .Localized(labelId);
+        var n = IconButton(name, icon).Size(size, size).Add(caption.At(0.5f, 0, 0, 6, 190, 34, 0.5f, 1));
         return active ? n : n.Inactive();
     }
 

@@ -31,8 +31,9 @@ sealed class SelectLevelView : ILayout
                 Ui.Image("TitleBar", Ui.Comm("title_bar"), "Sliced").Stretch()
                     .Add(Ui.Text(nameof(UISelectLevelWrap.txtTitle), "1.", 50, bold: true).Stretch(20, 14, 20, 16))),
             list,
-            Ui.IconButton(nameof(UISelectLevelWrap.btnPrev), Ui.Comm("arrow_right")).At(0, 0.5f, 20, 140, 80, 110, 0, 0.5f).Scale(-1, 1),
-            Ui.IconButton(nameof(UISelectLevelWrap.btnNext), Ui.Comm("arrow_right")).At(1, 0.5f, -20, 140, 80, 110, 1, 0.5f),
+            // Mirrored about their centres, so the left arrow stays on screen (about its edge it would flip off it).
+            Ui.IconButton(nameof(UISelectLevelWrap.btnPrev), Ui.Comm("arrow_right")).At(0, 0.5f, 60, 140, 80, 110, 0.5f, 0.5f).Scale(-1, 1),
+            Ui.IconButton(nameof(UISelectLevelWrap.btnNext), Ui.Comm("arrow_right")).At(1, 0.5f, -60, 140, 80, 110, 0.5f, 0.5f),
             new UiNode(nameof(UISelectLevelWrap.transBot)).At(0.5f, 0.5f, 0, -260, 900, 360).Add(
                 Ui.Text(nameof(UISelectLevelWrap.txtIntroduce), "", 36, "#DCE6FFFF", wrap: true).At(0.5f, 1, 0, 0, 860, 140, 0.5f, 1),
                 select,

@@ -3033,7 +3033,7 @@
                                           "id": 61,
                                           "name": "Body",
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-20, -20], "SizeDelta": [300, 470] } },
-                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#hero_knight-idle_01", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#hero_knight_bare", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
                                           "id": 62,
@@ -3399,7 +3399,7 @@
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [190, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -3409,9 +3409,12 @@
                                 "Color": "#FFFFFFFF",
                                 "Alignment": "MiddleCenter",
                                 "HitTarget": false,
-                                "HorizontalOverflow": "Overflow",
-                                "VerticalOverflow": "Overflow",
-                                "Style": "Bold"
+                                "HorizontalOverflow": "Wrap",
+                                "VerticalOverflow": "Truncate",
+                                "Style": "Bold",
+                                "BestFit": true,
+                                "MinSize": 14,
+                                "MaxSize": 24
                               }
                             },
                             { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
@@ -3431,7 +3434,7 @@
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [190, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -3441,9 +3444,12 @@
                                 "Color": "#FFFFFFFF",
                                 "Alignment": "MiddleCenter",
                                 "HitTarget": false,
-                                "HorizontalOverflow": "Overflow",
-                                "VerticalOverflow": "Overflow",
-                                "Style": "Bold"
+                                "HorizontalOverflow": "Wrap",
+                                "VerticalOverflow": "Truncate",
+                                "Style": "Bold",
+                                "BestFit": true,
+                                "MinSize": 14,
+                                "MaxSize": 24
                               }
                             },
                             { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
@@ -3463,7 +3469,7 @@
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [190, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -3473,9 +3479,12 @@
                                 "Color": "#FFFFFFFF",
                                 "Alignment": "MiddleCenter",
                                 "HitTarget": false,
-                                "HorizontalOverflow": "Overflow",
-                                "VerticalOverflow": "Overflow",
-                                "Style": "Bold"
+                                "HorizontalOverflow": "Wrap",
+                                "VerticalOverflow": "Truncate",
+                                "Style": "Bold",
+                                "BestFit": true,
+                                "MinSize": 14,
+                                "MaxSize": 24
                               }
                             },
                             { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
@@ -3501,7 +3510,7 @@
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [190, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -3511,9 +3520,12 @@
                                 "Color": "#FFFFFFFF",
                                 "Alignment": "MiddleCenter",
                                 "HitTarget": false,
-                                "HorizontalOverflow": "Overflow",
-                                "VerticalOverflow": "Overflow",
-                                "Style": "Bold"
+                                "HorizontalOverflow": "Wrap",
+                                "VerticalOverflow": "Truncate",
+                                "Style": "Bold",
+                                "BestFit": true,
+                                "MinSize": 14,
+                                "MaxSize": 24
                               }
                             },
                             { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
@@ -3533,7 +3545,7 @@
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [190, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -3543,9 +3555,12 @@
                                 "Color": "#FFFFFFFF",
                                 "Alignment": "MiddleCenter",
                                 "HitTarget": false,
-                                "HorizontalOverflow": "Overflow",
-                                "VerticalOverflow": "Overflow",
-                                "Style": "Bold"
+                                "HorizontalOverflow": "Wrap",
+                                "VerticalOverflow": "Truncate",
+                                "Style": "Bold",
+                                "BestFit": true,
+                                "MinSize": 14,
+                                "MaxSize": 24
                               }
                             },
                             { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
@@ -3571,7 +3586,7 @@
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [190, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -3581,9 +3596,12 @@
                                 "Color": "#FFFFFFFF",
                                 "Alignment": "MiddleCenter",
                                 "HitTarget": false,
-                                "HorizontalOverflow": "Overflow",
-                                "VerticalOverflow": "Overflow",
-                                "Style": "Bold"
+                                "HorizontalOverflow": "Wrap",
+                                "VerticalOverflow": "Truncate",
+                                "Style": "Bold",
+                                "BestFit": true,
+                                "MinSize": 14,
+                                "MaxSize": 24
                               }
                             },
                             { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
@@ -3603,7 +3621,7 @@
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [190, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -3613,9 +3631,12 @@
                                 "Color": "#FFFFFFFF",
                                 "Alignment": "MiddleCenter",
                                 "HitTarget": false,
-                                "HorizontalOverflow": "Overflow",
-                                "VerticalOverflow": "Overflow",
-                                "Style": "Bold"
+                                "HorizontalOverflow": "Wrap",
+                                "VerticalOverflow": "Truncate",
+                                "Style": "Bold",
+                                "BestFit": true,
+                                "MinSize": 14,
+                                "MaxSize": 24
                               }
                             },
                             { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
@@ -3635,7 +3656,7 @@
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [190, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -3645,9 +3666,12 @@
                                 "Color": "#FFFFFFFF",
                                 "Alignment": "MiddleCenter",
                                 "HitTarget": false,
-                                "HorizontalOverflow": "Overflow",
-                                "VerticalOverflow": "Overflow",
-                                "Style": "Bold"
+                                "HorizontalOverflow": "Wrap",
+                                "VerticalOverflow": "Truncate",
+                                "Style": "Bold",
+                                "BestFit": true,
+                                "MinSize": 14,
+                                "MaxSize": 24
                               }
                             },
                             { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
@@ -3673,7 +3697,7 @@
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [190, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -3683,9 +3707,12 @@
                                 "Color": "#FFFFFFFF",
                                 "Alignment": "MiddleCenter",
                                 "HitTarget": false,
-                                "HorizontalOverflow": "Overflow",
-                                "VerticalOverflow": "Overflow",
-                                "Style": "Bold"
+                                "HorizontalOverflow": "Wrap",
+                                "VerticalOverflow": "Truncate",
+                                "Style": "Bold",
+                                "BestFit": true,
+                                "MinSize": 14,
+                                "MaxSize": 24
                               }
                             },
                             { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
@@ -3704,7 +3731,7 @@
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [190, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -3714,9 +3741,12 @@
                                 "Color": "#FFFFFFFF",
                                 "Alignment": "MiddleCenter",
                                 "HitTarget": false,
-                                "HorizontalOverflow": "Overflow",
-                                "VerticalOverflow": "Overflow",
-                                "Style": "Bold"
+                                "HorizontalOverflow": "Wrap",
+                                "VerticalOverflow": "Truncate",
+                                "Style": "Bold",
+                                "BestFit": true,
+                                "MinSize": 14,
+                                "MaxSize": 24
                               }
                             },
                             { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
@@ -3742,7 +3772,7 @@
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [190, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -3752,9 +3782,12 @@
                                 "Color": "#FFFFFFFF",
                                 "Alignment": "MiddleCenter",
                                 "HitTarget": false,
-                                "HorizontalOverflow": "Overflow",
-                                "VerticalOverflow": "Overflow",
-                                "Style": "Bold"
+                                "HorizontalOverflow": "Wrap",
+                                "VerticalOverflow": "Truncate",
+                                "Style": "Bold",
+                                "BestFit": true,
+                                "MinSize": 14,
+                                "MaxSize": 24
                               }
                             },
                             { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
@@ -3774,7 +3807,7 @@
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [190, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -3784,9 +3817,12 @@
                                 "Color": "#FFFFFFFF",
                                 "Alignment": "MiddleCenter",
                                 "HitTarget": false,
-                                "HorizontalOverflow": "Overflow",
-                                "VerticalOverflow": "Overflow",
-                                "Style": "Bold"
+                                "HorizontalOverflow": "Wrap",
+                                "VerticalOverflow": "Truncate",
+                                "Style": "Bold",
+                                "BestFit": true,
+                                "MinSize": 14,
+                                "MaxSize": 24
                               }
                             },
                             { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
@@ -3850,7 +3886,7 @@
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [190, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -3860,9 +3896,12 @@
                                 "Color": "#FFFFFFFF",
                                 "Alignment": "MiddleCenter",
                                 "HitTarget": false,
-                                "HorizontalOverflow": "Overflow",
-                                "VerticalOverflow": "Overflow",
-                                "Style": "Bold"
+                                "HorizontalOverflow": "Wrap",
+                                "VerticalOverflow": "Truncate",
+                                "Style": "Bold",
+                                "BestFit": true,
+                                "MinSize": 14,
+                                "MaxSize": 24
                               }
                             },
                             { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
@@ -3894,7 +3933,7 @@
                       "children": [
                         {
                           "name": "Caption",
-                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [200, 34] } },
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, 6], "SizeDelta": [190, 34] } },
                           "comps": [
                             {
                               "type": "UiText",
@@ -3904,9 +3943,12 @@
                                 "Color": "#FFFFFFFF",
                                 "Alignment": "MiddleCenter",
                                 "HitTarget": false,
-                                "HorizontalOverflow": "Overflow",
-                                "VerticalOverflow": "Overflow",
-                                "Style": "Bold"
+                                "HorizontalOverflow": "Wrap",
+                                "VerticalOverflow": "Truncate",
+                                "Style": "Bold",
+                                "BestFit": true,
+                                "MinSize": 14,
+                                "MaxSize": 24
                               }
                             },
                             { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
@@ -4001,9 +4043,31 @@
                       ]
                     },
                     {
-                      "name": "Hero",
-                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -780], "SizeDelta": [200, 330] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#hero_knight-idle_01", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                      "name": "hero",
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -780], "SizeDelta": [280, 330] } },
+                      "comps": [{ "type": "HeroPreview", "fields": { "body": { "comp": 78, "type": "UiImage" }, "weapon": { "comp": 80, "type": "UiImage" }, "glow": { "comp": 79, "type": "UiImage" } } }],
+                      "children": [
+                        {
+                          "id": 78,
+                          "name": "Body",
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-12, 0], "SizeDelta": [200, 313] } },
+                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#hero_knight_bare", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                        },
+                        {
+                          "id": 79,
+                          "name": "Glow",
+                          "active": false,
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [70, 40], "SizeDelta": [186, 186] } },
+                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#glow", "Mode": "Simple", "Color": "#FFE08AC0", "HitTarget": false, "PreserveAspect": true } }]
+                        },
+                        {
+                          "id": 80,
+                          "name": "Weapon",
+                          "active": false,
+                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [70, 40], "SizeDelta": [126, 126] } },
+                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#hero_weapon_101", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                        }
+                      ]
                     },
                     {
                       "name": "btnPlay",
@@ -4119,7 +4183,7 @@
                   "comps": [
                     {
                       "type": "Shop4PageWrap",
-                      "fields": { "contentObj": { "obj": 80 }, "scroll": { "comp": 78, "type": "UiScroll" }, "transUnlock": { "obj": 81 }, "unlock": { "comp": 82, "type": "UiText" } }
+                      "fields": { "contentObj": { "obj": 83 }, "scroll": { "comp": 81, "type": "UiScroll" }, "transUnlock": { "obj": 84 }, "unlock": { "comp": 85, "type": "UiText" } }
                     }
                   ],
                   "children": [
@@ -4152,19 +4216,19 @@
                       ]
                     },
                     {
-                      "id": 78,
+                      "id": 81,
                       "name": "scroll",
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -90], "SizeDelta": [0, -180] } },
-                      "comps": [{ "type": "UiScroll", "fields": { "Content": { "obj": 80 }, "Viewport": { "obj": 79 }, "Horizontal": false, "Vertical": true, "Movement": "Elastic" } }],
+                      "comps": [{ "type": "UiScroll", "fields": { "Content": { "obj": 83 }, "Viewport": { "obj": 82 }, "Horizontal": false, "Vertical": true, "Movement": "Elastic" } }],
                       "children": [
                         {
-                          "id": 79,
+                          "id": 82,
                           "name": "Viewport",
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Color": "#FFFFFF00", "HitTarget": true } }, { "type": "UiRectMask" }],
                           "children": [
                             {
-                              "id": 80,
+                              "id": 83,
                               "name": "content",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                               "comps": [
@@ -4184,13 +4248,13 @@
                               ],
                               "children": [
                                 {
-                                  "id": 81,
+                                  "id": 84,
                                   "name": "transUnlock",
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 140] } },
                                   "comps": [{ "type": "UiLayoutElement", "fields": { "PreferredHeight": 140, "MinHeight": 140 } }],
                                   "children": [
                                     {
-                                      "id": 82,
+                                      "id": 85,
                                       "name": "unlock",
                                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-40, 0] } },
                                       "comps": [
@@ -4226,51 +4290,51 @@
                     {
                       "type": "Shop5PageWrap",
                       "fields": {
-                        "scroll": { "comp": 83, "type": "UiScroll" },
-                        "transContentObj": { "obj": 85 },
-                        "transCommonObj": { "obj": 88 },
-                        "transBGObj": { "obj": 87 },
-                        "btnBG": { "obj": 86 },
-                        "objSkillIntroduction": { "obj": 89 },
-                        "txtIntroduction": { "comp": 90, "type": "UiText" },
-                        "imgProps": { "comp": 92, "type": "UiImage" },
-                        "btnUnlock": { "comp": 91, "type": "UiButton" },
-                        "txtUnlock": { "comp": 93, "type": "UiText" }
+                        "scroll": { "comp": 86, "type": "UiScroll" },
+                        "transContentObj": { "obj": 88 },
+                        "transCommonObj": { "obj": 91 },
+                        "transBGObj": { "obj": 90 },
+                        "btnBG": { "obj": 89 },
+                        "objSkillIntroduction": { "obj": 92 },
+                        "txtIntroduction": { "comp": 93, "type": "UiText" },
+                        "imgProps": { "comp": 95, "type": "UiImage" },
+                        "btnUnlock": { "comp": 94, "type": "UiButton" },
+                        "txtUnlock": { "comp": 96, "type": "UiText" }
                       }
                     }
                   ],
                   "children": [
                     {
-                      "id": 83,
+                      "id": 86,
                       "name": "scroll",
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
-                      "comps": [{ "type": "UiScroll", "fields": { "Content": { "obj": 85 }, "Viewport": { "obj": 84 }, "Horizontal": false, "Vertical": true, "Movement": "Elastic" } }],
+                      "comps": [{ "type": "UiScroll", "fields": { "Content": { "obj": 88 }, "Viewport": { "obj": 87 }, "Horizontal": false, "Vertical": true, "Movement": "Elastic" } }],
                       "children": [
                         {
-                          "id": 84,
+                          "id": 87,
                           "name": "Viewport",
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                           "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Color": "#FFFFFF00", "HitTarget": true } }, { "type": "UiRectMask" }],
                           "children": [
                             {
-                              "id": 85,
+                              "id": 88,
                               "name": "transContent",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                               "children": [
                                 {
-                                  "id": 86,
+                                  "id": 89,
                                   "name": "btnBG",
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#FFFFFF00", "HitTarget": true } }]
                                 },
                                 {
-                                  "id": 87,
+                                  "id": 90,
                                   "name": "transBG",
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, -1000], "SizeDelta": [0, 0] } },
                                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#glow", "Mode": "Simple", "Color": "#FFD75A55", "HitTarget": false } }]
                                 },
                                 {
-                                  "id": 88,
+                                  "id": 91,
                                   "name": "transCommon",
                                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
                                   "comps": [
@@ -4285,14 +4349,14 @@
                       ]
                     },
                     {
-                      "id": 89,
+                      "id": 92,
                       "name": "objSkillIntroduction",
                       "active": false,
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [-0.22, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [458, 414] } },
                       "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_light", "Mode": "Sliced", "HitTarget": true } }],
                       "children": [
                         {
-                          "id": 90,
+                          "id": 93,
                           "name": "txtIntroduction",
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 50], "SizeDelta": [-60, -160] } },
                           "comps": [
@@ -4303,7 +4367,7 @@
                           ]
                         },
                         {
-                          "id": 91,
+                          "id": 94,
                           "name": "btnUnlock",
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [30, 20], "SizeDelta": [300, 100] } },
                           "comps": [
@@ -4312,13 +4376,13 @@
                           ],
                           "children": [
                             {
-                              "id": 92,
+                              "id": 95,
                               "name": "imgProps",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [44, 0], "SizeDelta": [56, 56] } },
                               "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#icon_gold_small", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                             },
                             {
-                              "id": 93,
+                              "id": 96,
                               "name": "txtUnlock",
                               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [25, 0], "SizeDelta": [-70, -12] } },
                               "comps": [

@@ -263,7 +263,7 @@
         {
           "name": "btnPrev",
           "scale": [-1, 1, 1],
-          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [20, 140], "SizeDelta": [80, 110] } },
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [60, 140], "SizeDelta": [80, 110] } },
           "comps": [
             { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_right", "HitTarget": true, "PreserveAspect": true } },
             { "type": "UiButton", "fields": { "Transition": "Scale" } }
@@ -271,7 +271,7 @@
         },
         {
           "name": "btnNext",
-          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0.5], "AnchorMax": [1, 0.5], "Pivot": [1, 0.5], "AnchoredPosition": [-20, 140], "SizeDelta": [80, 110] } },
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [1, 0.5], "AnchorMax": [1, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-60, 140], "SizeDelta": [80, 110] } },
           "comps": [
             { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#arrow_right", "HitTarget": true, "PreserveAspect": true } },
             { "type": "UiButton", "fields": { "Transition": "Scale" } }

@@ -1,11 +1,12 @@
 using System.Globalization;
 using System.Numerics;
 using Platform;
+using XTsv;
 
 namespace XFramework;
 
 /// <summary>
-/// The hero of the equipment page, dressed in the worn weapon. It answers as the skeleton
+/// The hero of the equipment and main pages, dressed in the worn weapon. It answers as the skeleton
 /// stand-in does (skins and animations by name on track 0) but draws with UI images, since the
 /// page lives in the UI: skin "default" has no weapon, "skillbig_{group}_{1|2}" holds that
 /// group's weapon (2 with a glow); "skillbig_idle" and "skillbig_{group}_idle" loop a breathing
@@ -52,6 +53,15 @@ public class HeroPreview : Comp
             if (g != null) EquipMarks.Set(weapon, R.Atlas.CombatEntity, "hero_weapon_" + g.Value.ToString(CultureInfo.InvariantCulture));
         }
         glow?.Obj.SetActive(g != null && strong);
+    }
+
+    /// <summary>Dresses the hero in a weapon (none without one) and starts its idle.</summary>
+    public void Dress(EquipsTable? weapon)
+    {
+        Tweens.KillOf(Xform);
+        SetSkin(weapon == null ? "default" : EquipBagRules.SkinOf(weapon));
+        ResetToSetupPose();
+        SetAnimation(0, weapon == null ? "skillbig_idle" : string.Format(CultureInfo.InvariantCulture, "skillbig_{0}_idle", weapon.Group), true);
     }
 
     /// <summary>Back to the resting pose.</summary>

@@ -90,17 +90,7 @@ public partial class Shop2PageWrap
         var row = id == -100 ? null : Docs.EquipsTsv[id];
         if (!change)
         {
-            Tweens.KillOf(hero.Xform);
-            if (row == null)
-            {
-                hero.SetSkin("default");
-                hero.ResetToSetupPose();
-                hero.SetAnimation(0, "skillbig_idle", true);
-                return;
-            }
-            hero.SetSkin(EquipBagRules.SkinOf(row));
-            hero.ResetToSetupPose();
-            hero.SetAnimation(0, string.Format(CultureInfo.InvariantCulture, "skillbig_{0}_idle", row.Group), true);
+            hero.Dress(row);
             return;
         }
         if (row == null) return;

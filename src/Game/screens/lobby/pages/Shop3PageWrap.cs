@@ -40,6 +40,7 @@ public partial class Shop3PageWrap : BasePage
     public UiButton? btnChapterReward;
     public UiImage? imgTag_CR;
     public UiButton? btnPatrol;
+    [UIChild(Optional = true)] public HeroPreview? hero;
     public UiButton? btnChallenge;
     [UIChild(Optional = true)] public SceneObject? objHintChallenge;
     public UiButton? btnPlay;
@@ -120,6 +121,7 @@ public partial class Shop3PageWrap : BasePage
         info = doc?.data ?? info;
         UpdateView();
         UpdateChapterDisplay(null);
+        DressHero();
         if (doc != null)
         {
             imgTag_Task?.Obj.SetActive(MainPageRules.ShowTaskTag(doc));
@@ -142,6 +144,13 @@ public partial class Shop3PageWrap : BasePage
     }
 
     bool Live => IsAlive && Obj.IsAlive;
+
+    /// <summary>The hero holds the worn weapon (empty-handed without one).</summary>
+    void DressHero()
+    {
+        var worn = info.equipMap.TryGetValue(0, out var w) && w != null ? XFacade.XDocuments?.EquipsTsv?[w.cfId] : null;
+        hero?.Dress(worn);
+    }
 
     static bool Flag(XPlayerDB rec, string key) => rec.guideDic.TryGetValue(key, out var v) && v;
 

@@ -32,10 +32,21 @@ static class MainPage
             Right(4, AssistPay()),
             Right(5, Ui.FeatureButton("btnChallenge", L("icon_tiaozhan_big"), 91300004, "Challenge", active: false)),
             Card(),
-            Ui.Image("Hero", Ui.Sprite("CombatEntity", "hero_knight-idle_01"), keepAspect: true).At(0.5f, 1, 0, -780, 200, 330, 0.5f, 1),
+            Hero(),
             Play(),
             Ui.Image("playGuide", Ui.Comm("arrow_down"), keepAspect: true).At(0.5f, 0, 0, 380, 96, 96, 0.5f, 0).Inactive(),
             Ui.Image("mask", Ui.Comm("white"), color: "#00000001", hit: true).Stretch(0, -300, 0, -300).Inactive());
+
+    /// <summary>The hero in the worn weapon: the empty-handed body with the weapon (and its glow) in hand.</summary>
+    static UiNode Hero()
+    {
+        var body = Ui.Image("Body", Ui.Sprite("CombatEntity", "hero_knight_bare"), keepAspect: true).Center(-12, 0, 200, 313);
+        var glow = Ui.Image("Glow", Ui.Comm("glow"), color: "#FFE08AC0", keepAspect: true).Center(70, 40, 186, 186).Inactive();
+        var weapon = Ui.Image("Weapon", Ui.Sprite("CombatEntity", "hero_weapon_101"), keepAspect: true).Center(70, 40, 126, 126).Inactive();
+        return new UiNode(nameof(Shop3PageWrap.hero)).At(0.5f, 1, 0, -780, 280, 330, 0.5f, 1)
+            .Comp<HeroPreview>(new { body = body.CompRef<UiImage>(), weapon = weapon.CompRef<UiImage>(), glow = glow.CompRef<UiImage>() })
+            .Add(body, glow, weapon);
+    }
 
     /// <summary>The piggy bank's button: its caption is the jar's amount (or "Full"), with the small jar beside it while it fills.</summary>
     static UiNode Piggy()
