@@ -35,6 +35,7 @@ public sealed class PopupAnswers
     /// <summary>The answer to the topmost pop-up that wants one, or null when none does.</summary>
     public Answer? Next()
     {
+        if (Advert() is { } advert) return advert;
         foreach (var view in ScreenEyes.ViewsOnTop())
         {
             if (AnswerTo(view) is { } a) return a;
@@ -86,6 +87,17 @@ public sealed class PopupAnswers
         }
         return new Answer(name, null);
     }
+
+    /// <summary>The rewarded advert's card (above every view): its close button is tapped once it reads "Collect".</summary>
+    static Answer? Advert()
+    {
+        if (Scenes.FindByName(AdvertCanvas) is not { } card) return null;
+        var close = card.FindByName("Close") as UiRect;
+        bool earned = close?.Obj.FindInTree<UiText>()?.Text == "Collect";
+        return new Answer("the advert", earned ? close : null);
+    }
+
+    public const string AdvertCanvas = "AdvertCanvas";
 
     /// <summary>A wheel: spun by its start button, then closed once its prizes show (nothing while it turns).</summary>
     static Answer Wheel(string what, UiButton? start, UiButton? close)

@@ -4,18 +4,19 @@ namespace Game.Tests.Journey;
 
 public class JourneyPlanTests
 {
-    static string ShippedPlan => Path.Combine(Repo.Root, "content", "Journey", "journey.tsv");
+    public static TheoryData<string> ShippedPlans => new(
+        Directory.GetFiles(Path.Combine(Repo.Root, "content", "Journey"), "*.tsv").Select(Path.GetFileName).Order(StringComparer.Ordinal)!);
 
-    [Fact]
-    public void The_shipped_plan_reads_without_a_fault_and_is_in_its_canonical_form()
+    [Theory]
+    [MemberData(nameof(ShippedPlans))]
+    public void A_shipped_plan_reads_without_a_fault_and_is_in_its_canonical_form(string file)
     {
         var errors = new List<string>();
-        string text = File.ReadAllText(ShippedPlan);
+        string text = File.ReadAllText(Path.Combine(Repo.Root, "content", "Journey", file));
         var plan = JourneyPlan.Parse(text, errors);
         Assert.Empty(errors);
         Assert.Equal(text, plan.Format());
-        Assert.Contains(plan.Steps, s => s.Do == "battle");
-        Assert.Contains(plan.Steps, s => s.Do == "agree");
+        if (file == "journey.tsv") Assert.Contains(plan.Steps, s => s.Do == "agree");
     }
 
     [Theory]

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Platform;
 using XFramework;
-using XFramework.Extensions;
 
 namespace Game.Flow;
 
@@ -45,7 +44,8 @@ public static class ScreenEyes
 
     /// <summary>
     /// A control of a showing view by "View:name" (a node name anywhere under the view, "a/b" for b under a, "a#2"
-    /// for a's third child); null when the view does not show or has no such node.
+    /// for a's third child, "a~Claim" for the first showing a whose label reads Claim); null when the view does not
+    /// show or has no such node.
     /// </summary>
     public static UiRect? Find(string target)
     {
@@ -57,10 +57,48 @@ public static class ScreenEyes
         foreach (var part in target[(colon + 1)..].Split('/'))
         {
             if (x == null) return null;
-            int hash = part.IndexOf('#');
-            x = hash < 0 ? x.Obj.FindByName(part) : x.Obj.FindByName(part[..hash]) is { } parent && int.TryParse(part[(hash + 1)..], out int i) && i >= 0 && i < parent.ChildCount ? parent.Child(i) : null;
+            int hash = part.IndexOf('#'), tilde = part.IndexOf('~');
+            if (tilde > 0)
+            {
+                x = Labelled(x, part[..tilde], part[(tilde + 1)..]);
+                continue;
+            }
+            x = hash < 0 ? Named(x, part) : Named(x, part[..hash]) is { } parent && int.TryParse(part[(hash + 1)..], out int i) && i >= 0 && i < parent.ChildCount ? parent.Child(i) : null;
         }
         return x as UiRect;
+    }
+
+    /// <summary>The first showing node of that name under a node (a player sees that one), else the first hidden one.</summary>
+    static Xform? Named(Xform under, string name)
+    {
+        Xform? hidden = null;
+        var stack = new Stack<Xform>();
+        stack.Push(under);
+        while (stack.Count > 0)
+        {
+            var x = stack.Pop();
+            if (x.Obj.Name == name)
+            {
+                if (x.Obj.ActiveInTree) return x;
+                hidden ??= x;
+            }
+            for (int i = x.ChildCount - 1; i >= 0; i--) stack.Push(x.Child(i));
+        }
+        return hidden;
+    }
+
+    /// <summary>The first showing node of that name under a node whose text (its own or a child's) reads the label.</summary>
+    static Xform? Labelled(Xform under, string name, string label)
+    {
+        var texts = new List<UiText>();
+        under.Obj.FindAllInTree(texts);
+        foreach (var t in texts)
+        {
+            if (t.Text != label) continue;
+            for (var x = t.Xform; x != null && x != under; x = x.Parent)
+                if (x.Obj.Name == name) return x;
+        }
+        return null;
     }
 
     /// <summary>Why a tap at the control's centre would not reach it now; null when it would, with the point.</summary>
