@@ -9,14 +9,14 @@ public class JourneyPlanTests
 
     [Theory]
     [MemberData(nameof(ShippedPlans))]
-    public void A_shipped_plan_reads_without_a_fault_and_is_in_its_canonical_form(string file)
+    public void A_shipped_plan_reads_without_a_fault_is_in_its_canonical_form_and_ends_on_the_servers_word(string file)
     {
         var errors = new List<string>();
         string text = File.ReadAllText(Path.Combine(Repo.Root, "content", "Journey", file));
         var plan = JourneyPlan.Parse(text, errors);
         Assert.Empty(errors);
         Assert.Equal(text, plan.Format());
-        if (file == "journey.tsv") Assert.Contains(plan.Steps, s => s.Do == "agree");
+        Assert.Contains(plan.Steps, s => s.Do == "agree");
     }
 
     [Theory]
