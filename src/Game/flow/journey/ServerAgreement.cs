@@ -33,11 +33,10 @@ public static class ServerAgreement
             if (server != device) diffs.Add($"{what}: device {device.ToString(CultureInfo.InvariantCulture)}, server {server?.ToString(CultureInfo.InvariantCulture) ?? "none"}");
         }
         Same("chapter", rec.maxChapterLv, (long?)bas?["taskProgress"]);
-        // The first common evolution step is paid on the device; the server takes its price with the second step.
+        // The first common evolution step is unlocked on the device alone (it is free); the server hears of it with the second.
         int serverCommon = (int?)data["evolution"]?["evolutionShow"]?["type1"] ?? 0;
-        int deferred = rec.comEvolutionLv >= 1 && serverCommon == 0 && EvolveTsvData.GetInstance().comDic?.GetValueOrDefault(1) is { } first ? first.consume : 0;
         Same("common evolution", rec.comEvolutionLv, serverCommon == 0 && rec.comEvolutionLv == 1 ? 1 : serverCommon);
-        Same("coins", rec.coin, (long?)bas?["coin"] - deferred);
+        Same("coins", rec.coin, (long?)bas?["coin"]);
         Same("diamonds", rec.diamond, (long?)bas?["diamond"]);
         var serverEquip = new List<string>();
         var serverMaterials = new SortedDictionary<int, int>();
