@@ -135,17 +135,24 @@ public class LobbyGuideTests
         Assert.True(Vector3.Distance(GuidePointer.Centre(target), guide.uiWrap.guide!.Position) < 1f, "the pointer is away from its control");
     }
 
-    [Fact]
-    public void The_first_guide_leads_by_taps_from_the_evolution_button_to_the_first_step_and_its_unlock_button()
+    /// <summary>A first opening of the lobby, its first notice tapped away: the guide points at the evolution button.</summary>
+    static LobbyView OpenFirstLobbyAtTheEvolutionPointer(LobbyFixture f)
     {
-        using var f = new LobbyFixture();
         f.Record.first = true;
         var lobby = f.Open();
         f.Run(2.5f);
         NewUnlockView.Instance.uiWrap.btnMask!.Click();
         f.Run(0.5f);
+        AssertPointerOn((UiRect)lobby.uiWrap.btn4!.Xform);
+        return lobby;
+    }
+
+    [Fact]
+    public void The_first_guide_leads_by_taps_from_the_evolution_button_to_the_first_step_and_its_unlock_button()
+    {
+        using var f = new LobbyFixture();
+        var lobby = OpenFirstLobbyAtTheEvolutionPointer(f);
         var evolve = (UiRect)lobby.uiWrap.btn4!.Xform;
-        AssertPointerOn(evolve);
 
         Tap(f, evolve);                                             // through the hole: the page slides in
         Assert.Equal(4, lobby.page);
@@ -161,12 +168,7 @@ public class LobbyGuideTests
     public void Skip_ends_the_guide_for_good_and_the_keys_switch_pages_again()
     {
         using var f = new LobbyFixture();
-        f.Record.first = true;
-        var lobby = f.Open();
-        f.Run(2.5f);
-        NewUnlockView.Instance.uiWrap.btnMask!.Click();
-        f.Run(0.5f);
-        AssertPointerOn((UiRect)lobby.uiWrap.btn4!.Xform);
+        var lobby = OpenFirstLobbyAtTheEvolutionPointer(f);
 
         Tap(f, (UiRect)NoviceGuideView.Instance.uiWrap.btnSkip!.Xform);
         Assert.False(NoviceGuideView.Instance.IsVisible());         // no pointer or glow left behind
