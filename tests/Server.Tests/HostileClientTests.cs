@@ -69,6 +69,44 @@ public class HostileClientTests
         Assert.True(s.Equipment.Count <= ChapterRules.MaxEquipment, $"{s.Equipment.Count} pieces");
     }
 
+    /// <summary>
+    /// The key ladder's drop-chance talents give every kill a chance at an equipment box or a blueprint: a
+    /// battle with them brings far more than the plain caps, and the server keeps all of a played battle's
+    /// finds while a report of every kill dropping one is still cut.
+    /// </summary>
+    [Theory]
+    [InlineData(ChapterRules.EquipDropTalent, ChapterRules.EquipmentBoxItem)]
+    [InlineData(ChapterRules.BlueprintDropTalent, ChapterRules.TalentBlueprintItem)]
+    public async Task DropChanceTalentsRaiseWhatABattleMayBring(int talent, int item)
+    {
+        var (f, userId, token) = await Played(10);
+        await using var _ = f;
+        var data = f.Rules.Data;
+        int step = data.Talents.First(t => t.Type == 2 && t.Key == talent).Lv;
+        int chance = data.TalentSum(0, step, talent);
+        var (monsters, bosses, _) = data.ChapterSpawns[1];
+        int played = (int)Math.Round((monsters + bosses) * chance / 10000.0) + 1, forged = (int)(monsters + bosses);
+        Assert.True(played > ChapterRules.MaxBlueprints, $"a talent battle brings {played}");
+
+        async Task<long> Brought(int evolution, int reported)
+        {
+            var s = f.Server.Store.Load(userId)!;
+            s.EvolutionType2 = evolution;
+            s.Equipment.Clear();
+            s.Blueprints.Remove(item);
+            f.Server.Store.Replace(s);
+            f.Now = f.Now.AddMinutes(10);
+            var (reply, _) = await f.PostAsync("drawEnterTheLevel", new JObject { ["userId"] = userId, ["lv"] = 1, ["status"] = 2, ["props"] = new JObject { [item.ToString()] = reported } }, token);
+            Assert.Equal(1, (int)reply["code"]!);
+            s = f.Server.Store.Load(userId)!;
+            return item == ChapterRules.EquipmentBoxItem ? s.Equipment.Count : s.Blueprints.GetValueOrDefault(item);
+        }
+
+        Assert.Equal(played, await Brought(step, played));
+        Assert.InRange(await Brought(step, forged), played, forged - 1);
+        Assert.True(await Brought(0, played) <= ChapterRules.MaxBlueprints);
+    }
+
     [Fact]
     public async Task EquipmentAboveWhatTheDropsGiveIsNotAccepted()
     {

@@ -22,6 +22,8 @@ public static class TableValidator
         "Reel.coin.bouns.num1.weight", "Reel.coin.bouns.num2.weight", "Reel.coin.bouns.num3.weight", "Reel.coin.bouns.num4.weight", "Reel.coin.bouns.num5.weight",
         "Reel.skill.bouns.num1.weight", "Reel.skill.bouns.num2.weight", "Reel.skill.bouns.num3.weight", "Reel.skill.bouns.num4.weight", "Reel.skill.bouns.num5.weight",
         "Player.start.coin", "Player.start.diamond", "Player.levelup.diamond", "Stamina.diamond.buys", "Stamina.diamond.price", "Stamina.ad.buys",
+        "Stamina.start", "Stamina.max", "Stamina.recovery.seconds", "Stamina.battle.cost", "Stamina.trial.cost", "Stamina.quick.cost", "Stamina.diamond.amount",
+        "Stamina.ad.amount", "Stamina.levelup",
         "Shop.box.common.price", "Shop.box.large.price", "Shop.box.large.count", "Shop.sgift.price", "Shop.sgift.multi.price",
         "Shop.sgift.small.draws", "Shop.sgift.big.draws", "Shop.box.common.ad.seconds", "Shop.box.advanced.ad.seconds", "Shop.coin.free.claims",
         "Patrol.first.minutes", "Patrol.quick.seconds", "Patrol.quick.buys", "Patrol.quick.ad.buys", "Patrol.blueprint.seconds", "Novice.days", "Daily.goldmine.limit", "Shop.daily.slots",

@@ -8,6 +8,8 @@ public sealed class GameData
 {
     public sealed record EquipRow(int Id, int Part, int Quality, bool IsS, int MaxLv, int[] Upgrade);
     public sealed record EvolveRow(int Type, int Lv, ItemStack Consume, int LvLimit);
+    /// <summary>What an evolution step adds: its ladder, its step, and the configuration key and value of its bonus.</summary>
+    public sealed record TalentRow(int Type, int Lv, int Key, int Value);
     public sealed record ChapterRow(int Id, List<ItemStack> CompleteRewards, List<ItemStack> Rewards, int[] BoxTimes, List<ItemStack>[] BoxRewards,
         int PlaceCoin, int PlaceExp, int MaxTimeMinutes);
     public sealed record ShopRow(int Id, int Type, int CurrencyType, int PriceItem, int Price, int GoodsId, int GoodsNum, int Weight, int BuyNum, int Dis);
@@ -20,6 +22,7 @@ public sealed class GameData
     public Dictionary<int, int> ItemTypes { get; } = new();
     public Dictionary<int, EquipRow> Equips { get; } = new();
     public List<EvolveRow> Evolve { get; } = new();
+    public List<TalentRow> Talents { get; } = new();
     public SortedDictionary<int, ChapterRow> Chapters { get; } = new();
     public List<ShopRow> DailyShop { get; } = new();
     public Dictionary<int, DailyRow> Daily { get; } = new();
@@ -58,6 +61,8 @@ public sealed class GameData
             d.Equips[r.Int("ID")] = new EquipRow(r.Int("ID"), r.Int("Part"), r.Int("Quality"), r.Int("Issp") == 1, Math.Max(1, r.Int("MaxLv")), r.Ints("Upgrade"));
         foreach (var r in Sheet("Evolve").Rows)
         {
+            var add = r.Ints("add");
+            if (add.Length >= 2) d.Talents.Add(new TalentRow(r.Int("type"), r.Int("lv"), add[0], add[1]));
             var c = r.Ints("consume");
             if (c.Length < 2) continue;
             d.Evolve.Add(new EvolveRow(r.Int("type"), r.Int("lv"), new ItemStack(c[0], c[1]), r.Int("lvLimits")));
@@ -144,10 +149,18 @@ public sealed class GameData
         Equips.Values.FirstOrDefault(e => e.Id < 1_000_000 && e.Part == part && e.Quality == quality)?.Id ?? 0;
 
     public int TypeOf(int itemId) => ItemTypes.TryGetValue(itemId, out var t) ? t : 0;
+
+    /// <summary>The blueprint items (item type 7), one per equipment part, in id order.</summary>
+    public IReadOnlyList<int> Blueprints => _blueprints ??= ItemTypes.Where(t => t.Value == 7).Select(t => t.Key).Order().ToList();
+    List<int>? _blueprints;
     public bool IsEquipment(int cfId) => cfId >= 1_000_000 && Equips.ContainsKey(cfId);
     public ChapterRow ChapterOrLast(int id) =>
         Chapters.TryGetValue(id, out var c) ? c : Chapters.Values.LastOrDefault(r => r.Id < id) ?? Chapters.Values.First();
     public EvolveRow? EvolveStep(int type, int lv) => Evolve.Find(e => e.Type == type && e.Lv == lv);
+
+    /// <summary>The sum of one bonus key over the steps reached on the common (type 1) and the key (type 2) ladder, as the battle adds them up.</summary>
+    public int TalentSum(int commonLv, int keyLv, int key) =>
+        Talents.Where(t => t.Key == key && t.Lv <= (t.Type == 1 ? commonLv : t.Type == 2 ? keyLv : 0)).Sum(t => t.Value);
 
     /// <summary>A constant holding one whole number; a missing or malformed one stops the load with its name.</summary>
     public int ConstantInt(string key)

@@ -60,12 +60,35 @@ public static class ChapterRules
             _ when ctx.Data.TypeOf(itemId) == 7 => MaxBlueprints,
             _ => 0,
         };
-        return listed + (long)Math.Ceiling(drops * dropShare);
+        long talent = itemId switch
+        {
+            EquipmentBoxItem => TalentDrops(ctx, ch.Id, dropShare, EquipDropTalent),
+            TalentBlueprintItem => TalentDrops(ctx, ch.Id, dropShare, BlueprintDropTalent),
+            _ => 0,
+        };
+        return listed + (long)Math.Ceiling(drops * dropShare) + talent;
+    }
+
+    /// <summary>The evolution bonuses that give every kill a chance (in 10,000) to drop an equipment box or a blueprint, and that blueprint.</summary>
+    public const int EquipDropTalent = 63, BlueprintDropTalent = 66, TalentBlueprintItem = 701;
+
+    /// <summary>
+    /// The most a drop-chance talent can add to one battle: each kill the battle can hold may drop the item
+    /// with the talent's chance, so the cap is those kills' expected drops with six standard deviations of
+    /// luck on top. A played battle stays below it; a report of every kill dropping one does not.
+    /// </summary>
+    public static long TalentDrops(RequestContext ctx, int chapter, double dropShare, int talentKey)
+    {
+        int chance = ctx.Data.TalentSum(ctx.State.EvolutionType1, ctx.State.EvolutionType2, talentKey);
+        if (chance <= 0 || !ctx.Data.ChapterSpawns.TryGetValue(chapter, out var t)) return 0;
+        double kills = Math.Ceiling((t.monsters + t.bosses) * dropShare), p = Math.Min(1, chance / 10000.0);
+        double mean = kills * p;
+        return (long)Math.Ceiling(mean + 6 * Math.Sqrt(mean * (1 - p)));
     }
 
     /// <summary>The equipment box item a battle can pick up.</summary>
     public const int EquipmentBoxItem = 90301;
-    /// <summary>Equipment pieces and boxes one battle can bring in all, and blueprints.</summary>
+    /// <summary>Equipment pieces and boxes one battle can bring in all, and blueprints, before the drop-chance talents add theirs.</summary>
     public const int MaxEquipment = 2;
     public const int MaxBlueprints = 3;
 
@@ -86,7 +109,8 @@ public static class ChapterRules
             sums[(int)id] = sums.GetValueOrDefault((int)id) + n;
         }
         var accepted = new List<ItemStack>();
-        long equipLeft = MaxEquipment, blueprintLeft = MaxBlueprints;
+        long equipLeft = MaxEquipment + TalentDrops(ctx, ch.Id, dropShare, EquipDropTalent);
+        long blueprintLeft = MaxBlueprints + TalentDrops(ctx, ch.Id, dropShare, BlueprintDropTalent);
         foreach (var (id, sum) in sums)
         {
             long n = Math.Min(sum, Cap(ctx, ch, id, win, dropShare));

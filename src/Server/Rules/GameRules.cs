@@ -10,7 +10,9 @@ public sealed record GameRules
     readonly int? _startDiamond, _startCoin, _diamondStaminaPerDay, _diamondStaminaPrice, _adStaminaPerDay, _freeCoinPacksPerDay,
         _commonBoxPrice, _largeDrawPrice, _sGiftPrice, _sGiftMultiPrice, _largeDrawCount, _smallGuaranteeDraws, _bigGuaranteeDraws,
         _silverAdCooldownSeconds, _goldAdCooldownSeconds, _quickPatrolSeconds, _quickPatrolPerDay, _quickPatrolAdPerDay,
-        _patrolBlueprintSeconds, _firstPatrolMinutes, _levelUpDiamonds, _noviceDays, _goldMinePerDay;
+        _patrolBlueprintSeconds, _firstPatrolMinutes, _levelUpDiamonds, _noviceDays, _goldMinePerDay,
+        _staminaStart, _staminaMax, _staminaRecoverySeconds, _staminaBattleCost, _staminaTrialCost, _staminaQuickPatrolCost,
+        _staminaDiamondBuy, _staminaAdBuy, _staminaLevelUp;
 
     int C(int? set, string key) => set ?? Data.ConstantInt(key);
 
@@ -21,8 +23,6 @@ public sealed record GameRules
     /// <summary>The day's first stamina purchase; each later one of the day costs this much more.</summary>
     public int DiamondStaminaPrice { get => C(_diamondStaminaPrice, "Stamina.diamond.price"); init => _diamondStaminaPrice = value; }
     public int AdStaminaPerDay { get => C(_adStaminaPerDay, "Stamina.ad.buys"); init => _adStaminaPerDay = value; }
-    /// <summary>The daily store's goods count.</summary>
-    public int DailyStoreSize { get; init; } = 6;
     public int QuickPatrolPerDay { get => C(_quickPatrolPerDay, "Patrol.quick.buys"); init => _quickPatrolPerDay = value; }
 
     /// <summary>Coin packs of the coin shop: goods id, diamond price (0 the free claim) and coins.</summary>
@@ -57,16 +57,16 @@ public sealed record GameRules
     /// back per recovery period below the cap, a chapter battle's and a quick patrol's price, and what the
     /// diamond and advert purchases and each level gained add.
     /// </summary>
-    public int StaminaStart { get; init; } = 30;
-    public int StaminaMax { get; init; } = 30;
-    public int StaminaRecoverySeconds { get; init; } = 10 * 60;
-    public int StaminaBattleCost { get; init; } = 5;
+    public int StaminaStart { get => C(_staminaStart, "Stamina.start"); init => _staminaStart = value; }
+    public int StaminaMax { get => C(_staminaMax, "Stamina.max"); init => _staminaMax = value; }
+    public int StaminaRecoverySeconds { get => C(_staminaRecoverySeconds, "Stamina.recovery.seconds"); init => _staminaRecoverySeconds = value; }
+    public int StaminaBattleCost { get => C(_staminaBattleCost, "Stamina.battle.cost"); init => _staminaBattleCost = value; }
     /// <summary>A trial battle spends no stamina on the device.</summary>
-    public int StaminaTrialCost { get; init; } = 0;
-    public int StaminaQuickPatrolCost { get; init; } = 15;
-    public int StaminaDiamondBuy { get; init; } = 15;
-    public int StaminaAdBuy { get; init; } = 5;
-    public int StaminaLevelUp { get; init; } = 5;
+    public int StaminaTrialCost { get => C(_staminaTrialCost, "Stamina.trial.cost"); init => _staminaTrialCost = value; }
+    public int StaminaQuickPatrolCost { get => C(_staminaQuickPatrolCost, "Stamina.quick.cost"); init => _staminaQuickPatrolCost = value; }
+    public int StaminaDiamondBuy { get => C(_staminaDiamondBuy, "Stamina.diamond.amount"); init => _staminaDiamondBuy = value; }
+    public int StaminaAdBuy { get => C(_staminaAdBuy, "Stamina.ad.amount"); init => _staminaAdBuy = value; }
+    public int StaminaLevelUp { get => C(_staminaLevelUp, "Stamina.levelup"); init => _staminaLevelUp = value; }
     /// <summary>Days of the seven-day gifts and of the novice challenge.</summary>
     public int NoviceDays { get => C(_noviceDays, "Novice.days"); init => _noviceDays = value; }
     /// <summary>Challenges of the daily gold-mine event a day.</summary>

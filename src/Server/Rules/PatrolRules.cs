@@ -32,7 +32,8 @@ public static class PatrolRules
         int exp = (int)(minutes * c.PlaceExp * (100 + bonus) / 100);
         var items = new List<ItemStack>();
         long found = seconds / ctx.Rules.PatrolBlueprintSeconds;
-        if (found > 0) items.Add(new ItemStack(701 + (int)(ctx.State.PatrolSince % 6), (int)found));
+        var blueprints = ctx.Data.Blueprints;
+        if (found > 0 && blueprints.Count > 0) items.Add(new ItemStack(blueprints[(int)(ctx.State.PatrolSince % blueprints.Count)], (int)found));
         return new Income(coin, exp, items);
     }
 

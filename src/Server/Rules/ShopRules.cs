@@ -37,7 +37,7 @@ public static class ShopRules
         s.DailyStoreBuys.Add(free.BuyNum);
         var rng = new Random(HashCode.Combine(s.UserId, ctx.Today));
         var pool = rows.Where(r => r != free).ToList();
-        int size = Math.Min(ctx.Rules.DailyStoreSize, slots.Length);
+        int size = slots.Length;
         while (s.DailyStoreGoods.Count < size && pool.Count > 0)
         {
             int kind = slots[s.DailyStoreGoods.Count];

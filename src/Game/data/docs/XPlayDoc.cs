@@ -125,7 +125,7 @@ public partial class XPlayDoc : XDocBase
     public void SetPatrolAdd()
     {
         patrolAdd = 1.0f;
-        data.powerMax = 30;
+        data.powerMax = StaminaNumbers.Max;
         var tsv = XFacade.XDocuments?.MonthCardTsv;
         for (int i = 0; i < hasMonth.Length; i++)
         {

@@ -14,9 +14,9 @@ public class XPlayerDB : XDBBase
     public int addCoin;
     public int diamond;
     public int addDiamond;
-    public int power = 30;
+    public int power = StaminaNumbers.Start;
     public int addPower;
-    public int powerMax = 30;
+    public int powerMax = StaminaNumbers.Max;
     public int reviveCoin;
     public int commonKey;
     public int advancedKey;

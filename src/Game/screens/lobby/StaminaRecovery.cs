@@ -9,7 +9,8 @@ namespace XFramework;
 /// </summary>
 public static class StaminaRecovery
 {
-    public const int RecoveryMinutes = 10;
+    /// <summary>Minutes per point, from the stamina numbers.</summary>
+    public static double RecoveryMinutes => StaminaNumbers.RecoverySeconds / 60.0;
     public const int OpeningDivisorMinutes = 15;
     public const float TickSeconds = 0.1f;
 

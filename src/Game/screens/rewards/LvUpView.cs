@@ -5,8 +5,8 @@ namespace XFramework;
 /// <summary>Announces the player's new level; tapping it away shows and grants the level-up gift through the rewards view.</summary>
 public class LvUpView : SingletonView<LvUpView, UILvUpWrap>
 {
-    /// <summary>The level-up gift: 100 diamonds and 5 stamina.</summary>
-    public static RewardInfo[] Gift() => new[] { new RewardInfo(RewardIds.Diamond, 100, 0), new RewardInfo(RewardIds.Power, 5, 0) };
+    /// <summary>The level-up gift: the diamonds and stamina the Constant sheet gives a level (the server grants the same).</summary>
+    public static RewardInfo[] Gift() => new[] { new RewardInfo(RewardIds.Diamond, StaminaNumbers.LevelUpDiamonds, 0), new RewardInfo(RewardIds.Power, StaminaNumbers.LevelUp, 0) };
 
     /// <summary>This opening is for the first level-up (the guide goes on instead of a gift).</summary>
     public bool first;

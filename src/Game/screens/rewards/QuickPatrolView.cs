@@ -11,7 +11,7 @@ namespace XFramework;
 /// </summary>
 public class QuickPatrolView : SingletonView<QuickPatrolView, UIQuickPatrolWrap>
 {
-    public const int StaminaCost = 15;
+    public static int StaminaCost => StaminaNumbers.QuickPatrolCost;
     public const int RemainingTextId = 95000070, NoStaminaTextId = 95000129;
     public static readonly Vector3 LonePosition = new(0, -280, 0);
 

@@ -11,7 +11,8 @@ namespace XFramework;
 /// </summary>
 public class StaminaView : SingletonView<StaminaView, UIStaminaWrap>
 {
-    public const int DiamondStamina = 15, VideoStamina = 5;
+    public static int DiamondStamina => StaminaNumbers.DiamondBuy;
+    public static int VideoStamina => StaminaNumbers.AdBuy;
     public const int RemainingTextId = 91000033, UsedUpTextId = 91000032;
     public const int DiamondEvent = 84, VideoEvent = 85;
     public const float RecolourDelay = 0.1f;

@@ -6,13 +6,22 @@ namespace XFramework;
 /// <summary>The main page's decisions that do not touch its widgets: its red dots and the chapter's time line.</summary>
 public static class MainPageRules
 {
-    public const int StaminaCost = 5;
+    public static int StaminaCost => StaminaNumbers.BattleCost;
     public const int PassedTextId = 91000025;
     public const int BestTimeTextId = 91000026;
-    /// <summary>Integral thresholds of the novice challenge's eight reward boxes.</summary>
-    public static readonly int[] NoviceTargets = { 100, 200, 300, 400, 500, 700, 1200, 1500 };
-    /// <summary>Daily and weekly box i opens at this many points times (i + 1).</summary>
-    public const int TaskBoxStep = 20;
+    /// <summary>The task lists of the points-box sheet: daily, weekly and the novice challenge.</summary>
+    public const int DailyList = 1, WeeklyList = 2, NoviceList = 3;
+
+    /// <summary>The points each box of a task list opens at, in box order, from the sheet the server grants the boxes by.</summary>
+    public static List<int> BoxTargets(int list)
+    {
+        var rows = XFacade.XDocuments?.TaskBoxTsv?.Data;
+        if (rows == null) return new List<int>();
+        return rows.Values.Where(r => r.List == list).OrderBy(r => r.BoxId).Select(r => r.Integral).ToList();
+    }
+
+    /// <summary>Points thresholds of the novice challenge's reward boxes.</summary>
+    public static List<int> NoviceTargets => BoxTargets(NoviceList);
 
     /// <summary>A chapter reward box can be claimed.</summary>
     public static bool ChapterRewardsAvailable(XPlayerDB rec, ChapterTsv? chapters)
@@ -29,21 +38,22 @@ public static class MainPageRules
     public static bool ShowTaskTag(XPlayDoc doc)
     {
         if (doc.showTaskTag) return true;
-        if (Tasks(doc.dailyTaskDic, doc.dailyRewards, doc.dailyIntegral)) return true;
-        if (Tasks(doc.weekTaskDic, doc.weekRewards, doc.weekIntegral)) return true;
+        if (Tasks(doc.dailyTaskDic, doc.dailyRewards, doc.dailyIntegral, DailyList)) return true;
+        if (Tasks(doc.weekTaskDic, doc.weekRewards, doc.weekIntegral, WeeklyList)) return true;
         foreach (var a in doc.achievementData)
             if (a != null && a.isComplete && !a.isDraw) return true;
         return false;
     }
 
-    static bool Tasks(Dictionary<int, TaskData>? tasks, List<TaskRewardData>? boxes, int integral)
+    static bool Tasks(Dictionary<int, TaskData>? tasks, List<TaskRewardData>? boxes, int integral, int list)
     {
         if (tasks == null) return false;
         foreach (var t in tasks.Values)
             if (t != null && t.isComplete && !t.isDraw) return true;
+        var targets = BoxTargets(list);
         if (boxes != null)
-            for (int i = 0; i < boxes.Count; i++)
-                if (boxes[i] != null && !boxes[i].isReward && integral >= TaskBoxStep * (i + 1)) return true;
+            for (int i = 0; i < boxes.Count && i < targets.Count; i++)
+                if (boxes[i] != null && !boxes[i].isReward && integral >= targets[i]) return true;
         return false;
     }
 
@@ -54,8 +64,9 @@ public static class MainPageRules
             if (day != null)
                 foreach (var t in day)
                     if (t != null && t.isComplete && !t.isDraw) return true;
-        for (int i = 0; i < doc.noviceTaskRewards.Count && i < NoviceTargets.Length; i++)
-            if (doc.noviceTaskRewards[i] is { isReward: false } && doc.noviceTaskIntegral >= NoviceTargets[i]) return true;
+        var targets = NoviceTargets;
+        for (int i = 0; i < doc.noviceTaskRewards.Count && i < targets.Count; i++)
+            if (doc.noviceTaskRewards[i] is { isReward: false } && doc.noviceTaskIntegral >= targets[i]) return true;
         return false;
     }
 
