@@ -109,6 +109,10 @@ public static class BattleWorldBenchmark
     public static bool Run(TextWriter output)
     {
         using var host = new GameHost(HeadlessBackends.Create());
+        // The steps run outside the host's frames: the damage numbers' clock advances with them, so
+        // numbers expire as in a battle instead of piling up.
+        double now = 0;
+        Game.Battle.Systems.XHUDSystem.RealTime = () => now;
         Facade.XEventMgr = new XEventMgr();
         Facade.XEventMgr.Init();
         var world = new BenchCtx();
@@ -131,25 +135,27 @@ public static class BattleWorldBenchmark
         }
 
         // Warm up the pools and the JIT, then measure.
-        for (int i = 0; i < 20; i++) world.Update(XFrame.LOGIC_FIX_LEN, XFrame.LOGIC_FIX_LEN);
+        for (int i = 0; i < 20; i++) { now += XFrame.LOGIC_FIX_LEN; world.Update(XFrame.LOGIC_FIX_LEN, XFrame.LOGIC_FIX_LEN); }
         long events = world.Exchange.Events;
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         var watch = Stopwatch.StartNew();
         for (int i = 0; i < Steps; i++)
         {
+            now += XFrame.LOGIC_FIX_LEN;
             world.Update(XFrame.LOGIC_FIX_LEN, XFrame.LOGIC_FIX_LEN);
             world.PostUpdate(XFrame.LOGIC_FIX_LEN, XFrame.LOGIC_FIX_LEN);
         }
         watch.Stop();
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         events = world.Exchange.Events - events;
+        int shown = world.XHUDSystem.hudList.Count;
         world.Leave();
 
         double perStep = watch.Elapsed.TotalMilliseconds / Steps;
         bool ok = perStep < TargetMs;
         output.WriteLine(
             $"{Name}: {Entities} entities x {ComponentsPerEntity} components, {Steps} logic steps, {events / Steps} events a step: " +
-            $"{perStep:F3} ms a step (target < {TargetMs} ms), {allocated / Steps} bytes allocated a step {(ok ? "ok" : "SLOW")}");
+            $"{perStep:F3} ms a step (target < {TargetMs} ms), {allocated / Steps} bytes allocated a step, {shown} damage numbers on screen at the end {(ok ? "ok" : "SLOW")}");
         return ok;
     }
 }

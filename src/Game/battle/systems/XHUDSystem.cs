@@ -16,6 +16,11 @@ public class XHUDSystem : ISystem, IUpdate
 {
     public const string DamageSizeConstant = "Fight_damage_size";
     public const float Duration = 0.9f;
+    /// <summary>
+    /// Numbers on screen at most: beyond a few dozen they only cover each other, so a new one sends the
+    /// oldest back to the pool.
+    /// </summary>
+    public const int MaxShown = 64;
 
     /// <summary>The numbers on screen, in creation order.</summary>
     public readonly List<XHudEntry> hudList = new();
@@ -103,6 +108,7 @@ public class XHUDSystem : ISystem, IUpdate
         int value = args.damageResult.Value;
         entry.system = this;
         entry.Create(GetDamageVal(value), origin, GetColor(value), args.damageResult.CriticalLv, Duration, offsetY1, offsetY2);
+        if (hudList.Count >= MaxShown) Retire(0);
         hudList.Add(entry);
         return true;
     }
@@ -121,10 +127,16 @@ public class XHUDSystem : ISystem, IUpdate
             float t = (float)(now - entry.time);
             entry.OnPosition(t);
             if (t <= entry.duration) continue;
-            entry.Reset();
-            hudList.RemoveAt(i);
-            XCommonObjectPool<XHudEntry>.Release(entry);
+            Retire(i);
         }
+    }
+
+    void Retire(int i)
+    {
+        var entry = hudList[i];
+        entry.Reset();
+        hudList.RemoveAt(i);
+        XCommonObjectPool<XHudEntry>.Release(entry);
     }
 
     /// <summary>At battle end every number goes back to the pool and every pooled widget to the object pool.</summary>

@@ -75,6 +75,28 @@ public class DamageNumberTests
     }
 
     [Fact]
+    public void A_flood_of_hits_keeps_the_newest_numbers_up_to_the_cap_and_still_takes_two_draws_each()
+    {
+        using var w = new CombatWorld();
+        double now = 50;
+        XHUDSystem.RealTime = () => now;
+        var hud = w.World.XHUDSystem;
+        var m = w.Monster();
+        var reference = new XBattleRandom { Random_state = w.World.Random.Random_state };
+        int hits = XHUDSystem.MaxShown + 10;
+        for (int i = 0; i < hits; i++)
+        {
+            reference.Next();
+            reference.Next();
+            hud.AddHud(m, new XHUDAddEventArgs { damageResult = new XProjectDamageResult { Value = i + 1 } });
+        }
+        Assert.Equal(reference.Random_state, w.World.Random.Random_state);
+        Assert.Equal(XHUDSystem.MaxShown, hud.hudList.Count);
+        Assert.Equal(Enumerable.Range(11, XHUDSystem.MaxShown).Select(v => v.ToString()), hud.hudList.Select(e => e.harmTex!.Text));
+        Assert.All(hud.hudList, e => Assert.NotEqual(XPoolManager.HIDE_POS, e.transform!.Position));
+    }
+
+    [Fact]
     public void An_instant_kill_shows_only_its_badge()
     {
         using var w = new CombatWorld();
