@@ -69,6 +69,7 @@ public class BattleWaveCase : IBenchCase
         yield return string.Format(inv, "world {0:0.000} ms per logic step ({1} steps), entities {2}, bullets {3}, kills {4}, numbers on screen {5}, sprites drawn {6} of {8} in {7} draw calls",
             perStep, driver.LogicSteps, w.XEntitySystem.GetAll().Count, w.XAbilitySystem.abilityEntitys.Count, w.XEntitySystem.KillCount, w.XHUDSystem.hudList.Count, WorldRender.SpritesDrawn, WorldRender.DrawCalls, WorldRender.ViewCount);
         yield return Crowding(w);
+
         if (BenchRunner.RawReference(host) is { } raw)
         {
             yield return string.Format(inv, "raw program drawing the same frame (its {0} quads, {1:0.0} screens of pixels, straight through rlgl, at {2:0.00} of 1080x1920): {3:0.00} ms a frame, of which {4:0.00} ms for an empty frame",

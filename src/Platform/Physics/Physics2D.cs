@@ -2,6 +2,7 @@ using System.Numerics;
 using nkast.Aether.Physics2D.Collision;
 using nkast.Aether.Physics2D.Collision.Shapes;
 using nkast.Aether.Physics2D.Dynamics;
+using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using AWorld = nkast.Aether.Physics2D.Dynamics.World;
 
 namespace Platform;
@@ -218,6 +219,22 @@ public static class Physics2D
         return (layerMask & (1 << (shape.Obj.Layer & 31))) != 0;
     }
 
+    // The queries run often (every bullet, every spawn probe), so their callbacks are made once and
+    // read the query's arguments from these fields instead of capturing them. A query never runs
+    // inside another one's callback.
+    static readonly RayCastReportFixtureDelegate s_rayFirst = RayFirst, s_rayAll = RayAll;
+    static readonly QueryReportFixtureDelegate s_pointQuery = PointQuery, s_circleQuery = CircleQuery;
+    static readonly CircleShape s_probe = new(1f, 1f);
+    static int s_qMask;
+    static float s_qLength, s_qRadius;
+    static AVector2 s_qPoint;
+    static RayHit2D s_qBest;
+    static List<RayHit2D>? s_qHits;
+    static List<Shape2D>? s_qAll;
+    static Shape2D? s_qFound;
+    static bool s_qSolidOnly;
+    static readonly Comparison<RayHit2D> s_byDistance = (a, b) => a.Distance.CompareTo(b.Distance);
+
     /// <summary>
     /// The closest shape on the ray within the distance. A shape containing the origin is hit at the
     /// origin with distance 0 and a normal against the ray.
@@ -232,14 +249,20 @@ public static class Physics2D
         float len = float.IsFinite(distance) ? MathF.Max(0, distance) : 1e5f;
         if (len <= 0) return RayHit2D.None;
         var end = origin + dir * len;
-        RayHit2D best = RayHit2D.None;
-        world.RayCast((f, p, n, frac) =>
-        {
-            if (!Accepts(f, layerMask, out var shape)) return -1;
-            best = new RayHit2D(true, shape, p.ToN(), n.ToN(), frac * len, frac);
-            return frac; // clip: later reports can only be closer
-        }, origin.ToA(), end.ToA());
+        s_qMask = layerMask;
+        s_qLength = len;
+        s_qBest = RayHit2D.None;
+        world.RayCast(s_rayFirst, origin.ToA(), end.ToA());
+        var best = s_qBest;
+        s_qBest = RayHit2D.None;
         return best;
+    }
+
+    static float RayFirst(Fixture f, AVector2 p, AVector2 n, float frac)
+    {
+        if (!Accepts(f, s_qMask, out var shape)) return -1;
+        s_qBest = new RayHit2D(true, shape, p.ToN(), n.ToN(), frac * s_qLength, frac);
+        return frac; // clip: later reports can only be closer
     }
 
     /// <summary>Every shape the ray crosses within the distance, nearest first.</summary>
@@ -251,36 +274,110 @@ public static class Physics2D
         var dir = Vector2.Normalize(direction);
         float len = float.IsFinite(distance) ? MathF.Max(0, distance) : 1e5f;
         if (len <= 0) return hits;
-        world.RayCast((f, p, n, frac) =>
-        {
-            if (!Accepts(f, layerMask, out var shape)) return -1;
-            hits.Add(new RayHit2D(true, shape, p.ToN(), n.ToN(), frac * len, frac));
-            return 1;
-        }, origin.ToA(), (origin + dir * len).ToA());
-        hits.Sort((a, b) => a.Distance.CompareTo(b.Distance));
+        s_qMask = layerMask;
+        s_qLength = len;
+        s_qHits = hits;
+        world.RayCast(s_rayAll, origin.ToA(), (origin + dir * len).ToA());
+        s_qHits = null;
+        hits.Sort(s_byDistance);
         return hits;
+    }
+
+    static float RayAll(Fixture f, AVector2 p, AVector2 n, float frac)
+    {
+        if (!Accepts(f, s_qMask, out var shape)) return -1;
+        s_qHits!.Add(new RayHit2D(true, shape, p.ToN(), n.ToN(), frac * s_qLength, frac));
+        return 1;
     }
 
     /// <summary>A shape containing the point, or null.</summary>
     public static Shape2D? OverlapPoint(Vector2 point, int layerMask = ~0)
     {
         var world = EnsureWorld();
-        Shape2D? found = null;
         var p = point.ToA();
-        var box = new AABB(p - new nkast.Aether.Physics2D.Common.Vector2(1e-4f), p + new nkast.Aether.Physics2D.Common.Vector2(1e-4f));
-        world.QueryAABB(f =>
-        {
-            if (!Accepts(f, layerMask, out var shape)) return true;
-            if (!f.TestPoint(ref p)) return true;
-            found = shape;
-            return false;
-        }, ref box);
-        return found;
+        var box = new AABB(p - new AVector2(1e-4f), p + new AVector2(1e-4f));
+        s_qMask = layerMask;
+        s_qPoint = p;
+        world.QueryAABB(s_pointQuery, ref box);
+        return TakeFound();
+    }
+
+    static bool PointQuery(Fixture f)
+    {
+        if (!Accepts(f, s_qMask, out var shape)) return true;
+        if (!f.TestPoint(ref s_qPoint)) return true;
+        s_qFound = shape;
+        return false;
     }
 
     /// <summary>The shapes overlapping a circle (into the list when given), or the first one.</summary>
     public static Shape2D? OverlapCircle(Vector2 center, float radius, int layerMask = ~0, List<Shape2D>? all = null)
-        => Overlap(new CircleShape(MathF.Max(1e-4f, radius), 1f), new nkast.Aether.Physics2D.Common.Transform(center.ToA(), 0), layerMask, all);
+    {
+        QueryCircle(center, radius, layerMask, all, solidOnly: false);
+        return TakeFound();
+    }
+
+    /// <summary>True when a solid shape (not a trigger) of the layers overlaps the circle: free room is where this is false.</summary>
+    public static bool SolidOverlapsCircle(Vector2 center, float radius, int layerMask = ~0)
+    {
+        QueryCircle(center, radius, layerMask, null, solidOnly: true);
+        return TakeFound() != null;
+    }
+
+    static void QueryCircle(Vector2 center, float radius, int layerMask, List<Shape2D>? all, bool solidOnly)
+    {
+        var world = EnsureWorld();
+        radius = MathF.Max(1e-4f, radius);
+        var c = center.ToA();
+        var r = new AVector2(radius);
+        var box = new AABB(c - r, c + r);
+        s_qMask = layerMask;
+        s_qPoint = c;
+        s_qRadius = radius;
+        s_qAll = all;
+        s_qSolidOnly = solidOnly;
+        world.QueryAABB(s_circleQuery, ref box);
+        s_qAll = null;
+    }
+
+    static bool CircleQuery(Fixture f)
+    {
+        if (!Accepts(f, s_qMask, out var shape)) return true;
+        if (s_qSolidOnly && shape.IsTrigger) return true;
+        if (!CircleTouches(f)) return true;
+        s_qFound ??= shape;
+        if (s_qAll == null) return false;
+        if (!s_qAll.Contains(shape)) s_qAll.Add(shape);
+        return true;
+    }
+
+    /// <summary>
+    /// The engine's overlap test of the query circle against the fixture. Circles are tested here as
+    /// the engine's distance routine tests two points with radii (same sums, same tolerance), without
+    /// the per-test vertex lists it builds; other shapes go through the engine.
+    /// </summary>
+    static bool CircleTouches(Fixture f)
+    {
+        f.Body.GetTransform(out var bxf);
+        if (f.Shape is CircleShape circle)
+        {
+            var centre = nkast.Aether.Physics2D.Common.Transform.Multiply(circle.Position, ref bxf);
+            float dist = (centre - s_qPoint).Length();
+            float rs = s_qRadius + circle.Radius;
+            if (!(dist > rs && dist > nkast.Aether.Physics2D.Settings.Epsilon)) return true;
+            return dist - rs < 10f * nkast.Aether.Physics2D.Settings.Epsilon;
+        }
+        s_probe.Radius = s_qRadius;
+        var xf = new nkast.Aether.Physics2D.Common.Transform(s_qPoint, 0);
+        return Collision.TestOverlap(s_probe, 0, f.Shape, 0, ref xf, ref bxf);
+    }
+
+    static Shape2D? TakeFound()
+    {
+        var found = s_qFound;
+        s_qFound = null;
+        return found;
+    }
 
     /// <summary>The shapes overlapping a box rotated by degrees about its centre.</summary>
     public static Shape2D? OverlapBox(Vector2 center, Vector2 size, float angle = 0, int layerMask = ~0, List<Shape2D>? all = null)

@@ -149,6 +149,76 @@ public class SpawnPositionTests
                 Assert.True(Vector3.Distance(at[i], at[j]) >= 2 * r - 1e-3f, $"{i} and {j} overlap");
     }
 
+    /// <summary>A solid disc on the monsters' layer round the hero, covering the whole ring relocations aim at.</summary>
+    static void FillTheRing(float radius)
+    {
+        var block = Platform.SceneObject.Create("crowd");
+        block.Layer = XSceneSystem.ENTITY_LAYER;
+        block.Add<Platform.Circle2D>().Radius = radius;
+        Platform.Physics2D.Step(0.02f);
+    }
+
+    static void Refresh(XEntity e) => e.SqrDistance = Vector3.DistanceSquared(e.EngineObject!.Position, Vector3.Zero);
+
+    [Fact]
+    public void A_monster_a_full_ring_left_far_walks_in_from_there_and_moves_again_only_once_it_strays_farther()
+    {
+        using var w = World();
+        var spawn = w.World.XSpawnSystem;
+        spawn.maxDistance = 0;
+        FillTheRing(14);
+        var far = w.Monster(1001, new Vector3(100, 0, 0));
+        Refresh(far);
+        spawn.CheckPosition(far);
+        var landed = far.EngineObject!.Position;
+        float d = landed.Length();
+        Assert.InRange(d, 14, 16);
+
+        // Still beyond the relocation distance, but where the search put it: no new search, no draw.
+        var state = w.World.Random.Random_state;
+        Platform.Physics2D.Step(0.02f);
+        Refresh(far);
+        spawn.CheckPosition(far);
+        Assert.Equal(landed, far.EngineObject.Position);
+        Assert.Equal(state, w.World.Random.Random_state);
+
+        far.CorrectMe(landed * (d + 3) / d);
+        Refresh(far);
+        spawn.CheckPosition(far);
+        Assert.InRange(far.EngineObject.Position.Length(), 14, 16);
+        Assert.NotEqual(state, w.World.Random.Random_state);
+    }
+
+    [Fact]
+    public void Relocations_past_the_steps_search_budget_wait_for_the_next_step()
+    {
+        using var w = World();
+        var spawn = w.World.XSpawnSystem;
+        spawn.maxDistance = 0;
+        FillTheRing(14);
+        var crowd = Enumerable.Range(0, 60).Select(i => w.Monster(1001, new Vector3(100 + 2 * i, 50, 0))).ToList();
+        int Moved() => crowd.Count(e => e.EngineObject!.Position.Length() < 20);
+        void CheckAll()
+        {
+            foreach (var e in crowd)
+            {
+                Refresh(e);
+                spawn.CheckPosition(e);
+            }
+        }
+
+        CheckAll();
+        int first = Moved();
+        Assert.InRange(first, 1, crowd.Count - 1);
+        Assert.True(w.Entities.Spacing.ProbesThisStep >= XSpawnSystem.RelocationProbeBudget);
+        for (int step = 0; step < 60 && Moved() < crowd.Count; step++)
+        {
+            Platform.Physics2D.Step(0.02f);
+            CheckAll();
+        }
+        Assert.Equal(crowd.Count, Moved());
+    }
+
     [Fact]
     public void On_a_column_map_recycled_monsters_come_back_at_the_top_or_bottom_edge()
     {

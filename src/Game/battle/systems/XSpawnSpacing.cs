@@ -18,11 +18,11 @@ public sealed class XSpawnSpacing
     const float Cell = 2f;
 
     readonly Dictionary<(int, int), List<Vector3>> _recent = new();
-    readonly List<Shape2D> _hits = new();
     // Within one step taken spots stay taken: a burst asked for on one point resumes its spiral where
     // the last newborn found room, so a burst of n costs n tries, not n squared.
     readonly Dictionary<(float, float, float), int> _resume = new();
     long _step = -1;
+    int _probes;
 
     /// <summary>The layers whose bodies a newborn must not overlap.</summary>
     public int LayerMask = ~0;
@@ -46,14 +46,21 @@ public sealed class XSpawnSpacing
         return spot;
     }
 
+    /// <summary>Spots tested since the last physics step (spawns and relocations together).</summary>
+    public int ProbesThisStep { get { NewStep(); return _probes; } }
+
+    void NewStep()
+    {
+        if (Physics2D.Steps == _step) return;
+        foreach (var l in _recent.Values) l.Clear();
+        _resume.Clear();
+        _probes = 0;
+        _step = Physics2D.Steps;
+    }
+
     bool Search(Vector3 at, float radius, Func<Vector3, Vector3>? confine, out Vector3 spot)
     {
-        if (Physics2D.Steps != _step)
-        {
-            foreach (var l in _recent.Values) l.Clear();
-            _resume.Clear();
-            _step = Physics2D.Steps;
-        }
+        NewStep();
         radius = MathF.Max(0.05f, radius);
         float spacing = radius * 2.1f;
         var key = (at.X, at.Y, radius);
@@ -81,6 +88,7 @@ public sealed class XSpawnSpacing
 
     bool IsFree(Vector3 c, float radius)
     {
+        _probes++;
         int reach = (int)MathF.Ceiling(radius * 2 / Cell);
         int cx = (int)MathF.Floor(c.X / Cell), cy = (int)MathF.Floor(c.Y / Cell);
         for (int x = cx - reach; x <= cx + reach; x++)
@@ -94,10 +102,7 @@ public sealed class XSpawnSpacing
                     if (dx * dx + dy * dy < min * min) return false;
                 }
             }
-        _hits.Clear();
-        Physics2D.OverlapCircle(new Vector2(c.X, c.Y), radius, LayerMask, _hits);
-        foreach (var s in _hits) if (!s.IsTrigger) return false;
-        return true;
+        return !Physics2D.SolidOverlapsCircle(new Vector2(c.X, c.Y), radius, LayerMask);
     }
 
     void Remember(Vector3 at, float radius)

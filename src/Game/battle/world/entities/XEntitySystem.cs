@@ -91,7 +91,7 @@ public class XEntitySystem : ISystem, IUpdate, ILogicFrame
         var attr = content.XAttributeSystem.InitMonsterByAttr(id, spawnId, atkPercent, hpPercent, defPercent, null, fightgroup);
         // Ordinary and elite monsters are never born inside another body; a boss keeps its birth point.
         if (attr is { Type: XEntitySpecies.Opposer or XEntitySpecies.Elite })
-            position = Spacing.FreeSpot(position, BodyRadius(attr), content.XSpawnSystem == null ? null : content.XSpawnSystem.GetConfinePos);
+            position = Spacing.FreeSpot(position, BodyRadius(attr), content.XSpawnSystem?.Confine);
         XEntity? e = attr == null ? null : PreCreateEntity(attr, position, rotation, autoAdd, false);
         e?.OnCreated();
         CreateListener?.Invoke(e);
