@@ -65,7 +65,19 @@ public class XCombatStage : XConcreteStage
         var fill = loader.Execute(PoolTasksPerFrame);
         while (fill.MoveNext())
         {
-            OnLoadProgress(0.8f + loader.Progress * 0.19f);
+            OnLoadProgress(0.8f + loader.Progress * 0.15f);
+            yield return Wait.NextFrame;
+        }
+        // The images the battle draws are decoded on worker threads and uploaded one a frame behind the
+        // loading view: the battle's first frames load none.
+        var atlases = BattleAtlases();
+        foreach (var a in atlases) a.BeginDecode();
+        for (int i = 0; i < atlases.Count; i++)
+        {
+            while (!atlases[i].IsDecoded) yield return Wait.NextFrame;
+            if (atlases[i].IsUploaded) continue;
+            _ = atlases[i].Texture;
+            OnLoadProgress(0.95f + 0.04f * (i + 1) / atlases.Count);
             yield return Wait.NextFrame;
         }
         world.Enter();
@@ -83,6 +95,19 @@ public class XCombatStage : XConcreteStage
             Log.Info($"Debug monsters: {DebugMonsters} made in {watch.Elapsed.TotalMilliseconds:0} ms");
             Game.Battle.Systems.XDebugStrike.Start(world);
         }
+    }
+
+    /// <summary>The atlases of the battle's own screens: the battle view, its pop-ups, the drops' icons, the bodies and effects.</summary>
+    public static readonly string[] BattleUiAtlases = { R.Atlas.CombatEntity, R.Atlas.Battle, R.Atlas.BattlePop, R.Atlas.BattleBox, R.Atlas.Item, R.Atlas.Comm };
+
+    /// <summary>The battle's screens' atlases and those of every sprite the scene and the pools hold, each once.</summary>
+    public static List<Atlas> BattleAtlases()
+    {
+        var list = new List<Atlas>();
+        foreach (var name in BattleUiAtlases)
+            if (XFacade.XAtlasManager?.LoadAtlasByLanguage(name) is { } a && !list.Contains(a)) list.Add(a);
+        foreach (var a in WorldRender.AtlasesInUse()) if (!list.Contains(a)) list.Add(a);
+        return list;
     }
 
     /// <summary>

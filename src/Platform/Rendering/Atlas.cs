@@ -13,6 +13,7 @@ public sealed class Atlas
     readonly Dictionary<string, Sprite> _byName = new(StringComparer.Ordinal);
     TextureHandle? _texture;
     bool _textureTried;
+    Task<DecodedImage?>? _decoding;
 
     public string Name { get; }
     /// <summary>Full path of the image on disk.</summary>
@@ -37,7 +38,10 @@ public sealed class Atlas
     /// <summary>The sprite with exactly this name, or null.</summary>
     public Sprite? Find(string name) => name != null && _byName.TryGetValue(name, out var s) ? s : null;
 
-    /// <summary>The texture, loaded from the image on first use (null headless without a host, or when missing).</summary>
+    /// <summary>
+    /// The texture, loaded from the image on first use (null headless without a host, or when missing). When
+    /// <see cref="BeginDecode"/> ran, first use only uploads the decoded pixels (waiting for them if need be).
+    /// </summary>
     public TextureHandle? Texture
     {
         get
@@ -45,11 +49,35 @@ public sealed class Atlas
             if (_texture != null || _textureTried) return _texture;
             if (!GameHost.HasCurrent) return null;
             _textureTried = true;
-            _texture = GameHost.Current.Backends.Render.LoadTexture(TextureFile);
+            var render = GameHost.Current.Backends.Render;
+            if (_decoding is { } decoding)
+            {
+                _decoding = null;
+                using var image = decoding.GetAwaiter().GetResult();
+                if (image != null) _texture = render.CreateTexture(image.Width, image.Height, image.Rgba);
+            }
+            _texture ??= render.LoadTexture(TextureFile);
             if (_texture == null) Log.Error($"Atlas '{Name}': cannot load image '{TextureFile}'");
             return _texture;
         }
     }
+
+    /// <summary>
+    /// Starts decoding the image on a worker thread, so that the texture's first use (behind a loading view)
+    /// only uploads it. Nothing when the texture is there or was tried, or headless (which reads no pixels).
+    /// </summary>
+    public void BeginDecode()
+    {
+        if (_texture != null || _textureTried || _decoding != null || !GameHost.HasCurrent || GameHost.Current.Headless) return;
+        var file = TextureFile;
+        _decoding = Task.Run(() => ImageDecoder.DecodeRgba(file));
+    }
+
+    /// <summary>No decoding is under way: <see cref="Texture"/> does not wait.</summary>
+    public bool IsDecoded => _decoding == null || _decoding.IsCompleted;
+
+    /// <summary>The texture was made (or tried): its first draw costs nothing more.</summary>
+    public bool IsUploaded => _texture != null || _textureTried;
 
     /// <summary>Parses an atlas index file; throws <see cref="FormatException"/> naming the file on a bad index.</summary>
     public static Atlas Load(string indexFile)

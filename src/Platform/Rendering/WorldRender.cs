@@ -54,6 +54,15 @@ public static class WorldRender
     public static int SpritesDrawn { get; private set; }
     public static int ViewCount => s_views.Count;
 
+    /// <summary>The atlases of every sprite a view holds now, each once (what a loading view prepares).</summary>
+    public static List<Atlas> AtlasesInUse()
+    {
+        var list = new List<Atlas>();
+        foreach (var v in s_views)
+            if (v.Sprite?.Atlas is { } a && !list.Contains(a)) list.Add(a);
+        return list;
+    }
+
     /// <summary>Everything under this root counts as unseen, wherever it is (the pool's park root).</summary>
     public static void NeverSeenUnder(Xform root) { EnsureHooked(); s_neverSeen.Add(root); }
     public static void ClearNeverSeen(Xform root) => s_neverSeen.Remove(root);

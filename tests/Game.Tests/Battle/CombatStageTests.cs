@@ -64,6 +64,22 @@ public class CombatStageTests
     }
 
     [Fact]
+    public void Every_atlas_the_battle_draws_is_uploaded_before_the_battle_view_shows()
+    {
+        using var f = new StageFixture();
+        XFacade.XAtlasManager ??= new XAtlasManager();
+        List<Platform.Atlas>? waiting = null;
+        XBattleScreens.ShowBattleView = _ => waiting = XCombatStage.BattleAtlases().Where(a => !a.IsUploaded).ToList();
+        var stage = new XCombatStage(1);
+        f.Stages.EnterStage(stage, false, 0, false);
+        for (int i = 0; i < 200 && !stage.IsBuilt; i++) f.Frame();
+        Assert.True(stage.IsBuilt);
+        Assert.NotNull(waiting);
+        Assert.Empty(waiting);
+        Assert.Contains(XCombatStage.BattleAtlases(), a => a.Name == R.Atlas.CombatEntity);
+    }
+
+    [Fact]
     public void A_second_press_of_play_leaves_the_running_battle_alone()
     {
         using var f = new StageFixture();

@@ -1,0 +1,75 @@
+using SkiaSharp;
+
+namespace Platform.Tests;
+
+public class AtlasDecodeTests
+{
+    /// <summary>Headless drawing that keeps the pixels each texture is made from, as a window would upload them.</summary>
+    sealed class PixelKeeper : IRenderBackend
+    {
+        readonly HeadlessRender _inner = new(64, 64);
+        public readonly List<byte[]> Created = new();
+        public int Loaded;
+        public int VirtualWidth => _inner.VirtualWidth;
+        public int VirtualHeight => _inner.VirtualHeight;
+        public TextureHandle CreateTexture(int width, int height, ReadOnlySpan<byte> rgba) { Created.Add(rgba.ToArray()); return _inner.CreateTexture(width, height, rgba); }
+        public TextureHandle? LoadTexture(string file) { Loaded++; return _inner.LoadTexture(file); }
+        public void UpdateTexture(TextureHandle tex, ReadOnlySpan<byte> rgba) { }
+        public void BeginFrame(Color clear) { }
+        public void DrawTriangles(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices) { }
+        public void DrawQuads(TextureHandle? texture, ReadOnlySpan<Vertex2D> corners) { }
+        public void SetBlend(BlendMode mode) { }
+        public void PushClip(RectF rect) { }
+        public void PopClip() { }
+        public void EndFrame() { }
+        public bool SaveScreenshot(string file) => false;
+    }
+
+    static GameHost WindowLikeHost(PixelKeeper render) => new(new Backends
+    {
+        Window = new HeadlessWindow(64, 64), Render = render, Input = new ScriptedInput(), Audio = new SilentAudio(), Headless = false,
+    });
+
+    [Fact]
+    public void An_image_decoded_ahead_is_uploaded_with_its_straight_alpha_pixels_and_not_read_again()
+    {
+        var dir = Directory.CreateTempSubdirectory("atlas-decode");
+        try
+        {
+            var file = Path.Combine(dir.FullName, "a.png");
+            // A half-transparent pixel keeps its colour: premultiplied pixels would darken every soft edge.
+            byte[] px = [200, 100, 50, 128, 0, 255, 0, 255, 1, 2, 3, 255, 255, 255, 255, 64];
+            using (var bmp = new SKBitmap(new SKImageInfo(2, 2, SKColorType.Rgba8888, SKAlphaType.Unpremul)))
+            {
+                System.Runtime.InteropServices.Marshal.Copy(px, 0, bmp.GetPixels(), px.Length);
+                using var data = bmp.Encode(SKEncodedImageFormat.Png, 100);
+                File.WriteAllBytes(file, data.ToArray());
+            }
+            var render = new PixelKeeper();
+            using var host = WindowLikeHost(render);
+            var atlas = new Atlas("a", file, 2, 2);
+            atlas.BeginDecode();
+            Assert.False(atlas.IsUploaded);
+            SpinWait.SpinUntil(() => atlas.IsDecoded, TimeSpan.FromSeconds(30));
+            var tex = atlas.Texture;
+            Assert.NotNull(tex);
+            Assert.True(atlas.IsUploaded);
+            Assert.Equal(px, Assert.Single(render.Created));
+            Assert.Equal(0, render.Loaded);
+        }
+        finally { dir.Delete(recursive: true); }
+    }
+
+    [Fact]
+    public void A_missing_image_decoded_ahead_falls_back_to_the_plain_load()
+    {
+        var render = new PixelKeeper();
+        using var host = WindowLikeHost(render);
+        var atlas = new Atlas("gone", Path.Combine(Path.GetTempPath(), "no-such-atlas-" + Guid.NewGuid() + ".png"), 2, 2);
+        atlas.BeginDecode();
+        Assert.Null(atlas.Texture);
+        Assert.Empty(render.Created);
+        Assert.Equal(1, render.Loaded);
+        Assert.True(atlas.IsUploaded);
+    }
+}
