@@ -41,6 +41,33 @@ public class LoginFlowTests
         if (requests == 2) Assert.True(f.Requests[1] - f.Requests[0] >= LoginView.RetryDelay, name);
     }
 
+    [Theory]
+    [InlineData(0.54f, 54)]
+    [InlineData(0.9f, 90)]
+    [InlineData(1f, 99)]      // a full launch bar: the sign-in still has to finish before the bar fills
+    public void The_sign_in_bar_goes_on_from_where_the_launch_bar_stopped_and_only_rises(float launch, int start)
+    {
+        using var f = new LoginFixture();
+        var loading = LoadingView.Instance;
+        loading.Show();
+        f.Run(0.1f);
+        loading.SetProgress(launch);
+        loading.Hide();
+        f.Replies.Enqueue(LoginFixture.Ok(LoginFixture.Answer()));
+        LoginView.Instance.Show();
+        var text = LoginView.Instance.uiWrap.txtPro!;
+        Assert.Equal($"{start}%", text.Text);
+        var shown = new List<int> { start };
+        f.RunUntil(() =>
+        {
+            if (LoginView.HasInstance && LoginView.Instance.HasWrap) shown.Add(int.Parse(text.Text.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture));
+            return f.Stage != null;
+        }, 20);
+        Assert.IsType<XLobbyStage>(f.Stage);
+        Assert.Equal(shown.Order(), shown);
+        Assert.Equal(100, LoginView.Instance.pro);            // the frame that filled the bar left for the lobby
+    }
+
     [Fact]
     public void After_giving_up_the_listener_registers_again_and_merges()
     {

@@ -14,6 +14,10 @@ public class UILoadingWrap : UIBehaviourWrap
     [UIChild(Optional = true)] public UiRect? transPos;
     public UiText? txtPro;
 
+    /// <summary>The whole percent a progress shows: clamped to 0..1, rounded as the text rounds it.</summary>
+    public static int PercentOf(float value) =>
+        float.IsNaN(value) ? 0 : (int)MathF.Round(Math.Clamp(value, 0f, 1f) * 100, MidpointRounding.AwayFromZero);
+
     /// <summary>Shows a load progress: clamped to 0..1, the fill grows to the full width, the text shows whole percent ("00" to "100").</summary>
     public float Progress
     {
@@ -22,7 +26,7 @@ public class UILoadingWrap : UIBehaviourWrap
             float p = Math.Clamp(value, 0f, 1f);
             if (float.IsNaN(p)) p = 0;
             transPos?.SetSize(new Vector2(BarWidth * p, BarHeight));
-            if (txtPro != null) txtPro.Text = string.Format(CultureInfo.InvariantCulture, "{0:00}", p * 100);
+            if (txtPro != null) txtPro.Text = string.Format(CultureInfo.InvariantCulture, "{0:00}", PercentOf(p));
         }
     }
 }

@@ -36,6 +36,11 @@ public class LoginView : SingletonView<LoginView, UILoginWrap>
         get => NetworkMgr.RegisterRequest;
         set => NetworkMgr.RegisterRequest = value;
     }
+    /// <summary>
+    /// Where the launch's loading bar stopped (whole percent): the sign-in bar goes on from there, below 100 so the
+    /// sign-in still has to finish before the bar fills.
+    /// </summary>
+    static int LaunchPercent() => LoadingView.HasInstance ? LoadingView.Instance.ShownPercent : 0;
     /// <summary>Today, for the daily reset; tests replace it.</summary>
     public static Func<DateTime> Today = () => WallClock.Now;
 
@@ -55,7 +60,7 @@ public class LoginView : SingletonView<LoginView, UILoginWrap>
 
     public void Init(object[] args)
     {
-        pro = 0;
+        pro = Math.Clamp(LaunchPercent(), 0, 99);
         stage = 0;
         reconnectNum = 1;
         reconnect = true;

@@ -27,12 +27,12 @@
         },
         {
           "name": "txtPro",
-          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "SizeDelta": [200, 70], "AnchoredPosition": [-50, 410] } },
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "SizeDelta": [200, 70], "AnchoredPosition": [-90, 410] } },
           "comps": [{ "type": "UiText", "fields": { "Text": "00", "FontSize": 52, "Alignment": "MiddleRight", "Color": "#FFFFFFFF", "HitTarget": false } }]
         },
         {
           "name": "Percent",
-          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "SizeDelta": [80, 70], "AnchoredPosition": [90, 410] } },
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "SizeDelta": [80, 70], "AnchoredPosition": [50, 410] } },
           "comps": [{ "type": "UiText", "fields": { "Text": "%", "FontSize": 52, "Alignment": "MiddleLeft", "Color": "#FFFFFFFF", "HitTarget": false } }]
         },
         {
