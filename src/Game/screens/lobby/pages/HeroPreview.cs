@@ -14,6 +14,9 @@ namespace XFramework;
 /// </summary>
 public class HeroPreview : Comp
 {
+    /// <summary>How far the body rises in its breathing idle, in layout units.</summary>
+    public const float BreathRise = 10;
+
     public UiImage? body;
     public UiImage? weapon;
     public UiImage? glow;
@@ -73,8 +76,14 @@ public class HeroPreview : Comp
             x.LocalScale = Vector3.One;
             x.LocalEuler = Vector3.Zero;
         }
-        if (body != null) body.Xform.LocalPosition = body.Xform.LocalPosition with { Y = 0 };
+        if (body != null) body.Xform.LocalPosition = body.Xform.LocalPosition with { Y = RestY(body) };
     }
+
+    float? _restY;
+
+    // The body's height as the layout places it, taken before any idle moves it: a local position is relative to the
+    // parent's pivot, so a hero pivoted at its top would otherwise rest half its height too high, over the chapter card.
+    float RestY(UiImage b) => _restY ??= b.Xform.LocalPosition.Y;
 
     IEnumerable<Xform> Parts()
     {
@@ -97,7 +106,7 @@ public class HeroPreview : Comp
 
     void Idle()
     {
-        if (body != null) Tweens.MoveLocalY(body.Xform, 10, 1.2f).Eased(Ease.InOutSine).Loop(-1, LoopMode.Yoyo);
+        if (body != null) Tweens.MoveLocalY(body.Xform, RestY(body) + BreathRise, 1.2f).Eased(Ease.InOutSine).Loop(-1, LoopMode.Yoyo);
         if (weapon != null) Tweens.RotateZ(weapon.Xform, -6, 1.2f).Eased(Ease.InOutSine).Loop(-1, LoopMode.Yoyo);
         if (glow != null) Tweens.Scale(glow.Xform, 1.12f, 1.2f).Eased(Ease.InOutSine).Loop(-1, LoopMode.Yoyo);
     }
