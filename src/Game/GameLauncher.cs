@@ -30,6 +30,7 @@ public static class GameLauncher
             return 1;
         }
         WarnOfThePlayersOwnData(opts);
+        if (opts.Scene == null && opts.Prototype == null) LaunchAhead.PrepareSaves();
         // A window opens where it was last closed, unless a size is asked for.
         string placementFile = Path.Combine(XFramework.Utility.XPaths.UserDataFolder, "window.json");
         var placement = opts.SizeGiven || opts.Frames > 0 ? null : Platform.RaylibBackend.WindowPlacement.Read(placementFile);
@@ -45,13 +46,16 @@ public static class GameLauncher
             Console.Error.WriteLine($"{NoDisplay} ({e.Message})");
             return 1;
         }
+        XFramework.LaunchTimeline.Mark(XFramework.LaunchTimeline.WindowOpen);
         // Scripted taps (a journey, the battle's pop-ups under --autoplay) go in through the input back-end, as a mouse's do.
         if (Game.Flow.JourneyLaunch.WantsTaps(opts)) backends = Game.Flow.TapInput.Install(backends);
+        backends = LaunchAhead.UnpacedWhile(backends, () => Game.Flow.XLaunchStage.IsLoading);
         using var host = new GameHost(backends, new HostOptions { RealClock = !opts.Headless });
         XFramework.RunHealth.Listen();
         int exceptionsBefore = Log.ExceptionCount;
         if (!Boot.Start(host, opts)) return 2;
         var perfLog = opts.PerfLog != null ? XFramework.FrameTimeLog.Open(host, opts.PerfLog) : null;
+        if (perfLog != null) XFramework.LaunchTimeline.Watch(host, () => XFramework.LoginView.HasInstance && XFramework.LoginView.Instance.IsVisible());
         XFramework.FrameTimeOverlay.Install(host);
         // With --battle, --frames counts the battle's frames: the run first waits (paced in real time, so the
         // login and the loading see real time-outs) until the battle is built.
@@ -82,7 +86,7 @@ public static class GameLauncher
             while (frames.Counted < n && !frames.GaveUp)
             {
                 host.RunFrame(1f / 30f);
-                if (!frames.Counting) Thread.Sleep(33);
+                if (!frames.Counting && !Game.Flow.XLaunchStage.IsLoading) Thread.Sleep(33);
             }
         }
         else

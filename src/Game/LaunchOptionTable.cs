@@ -48,7 +48,7 @@ internal sealed class LaunchOptionTable
         Flag("--allow-errors", "a run with --frames exits 0 even when the game logged errors", o => o.AllowErrors = true);
         // Developer's aids
         Flag("--gizmos", "debug overlay with the frame time (F3 toggles it)", o => o.Gizmos = true);
-        Value("--perf-log", "FILE", "each frame's time by stretch as CSV, with a summary at exit", Text, "a file", (o, v) => o.PerfLog = v);
+        Value("--perf-log", "FILE", "each frame's time by stretch and its garbage collections as CSV, with a summary and the launch's moments at exit", Text, "a file", (o, v) => o.PerfLog = v);
         Value("--view", "NAME[:ARGS]", "open the view NAME once the lobby is up, e.g. RewardsView:201x100", Text, "a view name", (o, v) => o.View = v);
         foreach (var version in _command.Options.OfType<VersionOption>().ToList()) _command.Options.Remove(version);
     }

@@ -76,8 +76,9 @@ public static class GameWiring
     {
         ConnectHooks();
         JourneyLaunch.PrepareServer(opts);
-        // The configured game server, or one started here on a free loopback port (stopped at exit).
-        LocalServer.EnsureStarted(Path.Combine(XFramework.Utility.XPaths.UserDataFolder, "server", "players.db"));
+        // The configured game server, or one started in the background on a free loopback port (stopped at exit);
+        // the first request waits for it.
+        LocalServer.StartInBackground(Path.Combine(XFramework.Utility.XPaths.UserDataFolder, "server", "players.db"));
         CreateKeptObjects();
         if (opts.Battle is { } ch) XStageFlow.DirectBattleChapter = ch;
         XStageFlow.NewCombatStage = id => XStageFlow.CombatOrLobby(id, c => new XCombatStage(c));

@@ -23,6 +23,11 @@ public class XLaunchStage : XStage
 
     public XTaskAsyncLoader Loader => asyncLoaders;
 
+    bool _loading;
+
+    /// <summary>True while the launch stage loads the tables and atlases: its frames only wait on the loads.</summary>
+    public static bool IsLoading => XFacade.XStageMgr?.CurrentStage is XLaunchStage { _loading: true };
+
     public override void OnEnterStage(int id, bool showLoading)
     {
         base.OnEnterStage(id, true);
@@ -39,6 +44,7 @@ public class XLaunchStage : XStage
         XFacade.XDocuments.AddTasks(asyncLoaders, R.Table.AllPath);
         XFacade.XAtlasManager.AddTasks(asyncLoaders, CommonAtlases);
         AddPreloadTasks?.Invoke(asyncLoaders);
+        _loading = true;
         asyncLoaders.Execute(OnEnterSceneCompleted, null);
     }
 
@@ -52,6 +58,7 @@ public class XLaunchStage : XStage
 
     public override void OnEnterSceneCompleted()
     {
+        _loading = false;
         base.OnEnterSceneCompleted();
         TolvanBridge.Plat?.AppAnaly("LoadingComplete");
         OnPreloadComplete?.Invoke();
@@ -65,6 +72,7 @@ public class XLaunchStage : XStage
         }
         TextEmojiMgr.Ins?.Register(XFacade.XAtlasManager);
         XFacade.XMusicMgr.UpdateSwitch();
+        LaunchTimeline.Mark(LaunchTimeline.TablesLoaded);
         XFacade.XStageMgr.EnterStage(new XLoginStage(), false, 0, false);
     }
 

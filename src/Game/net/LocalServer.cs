@@ -4,12 +4,14 @@ using XFramework;
 /// <summary>
 /// Starts the game server inside the game on a free loopback port when no server address is
 /// configured (ARENA_SERVER_HOST), points <see cref="NetworkMgr.ServerHost"/> at it and stops it when
-/// the program exits.
+/// the program exits. The launch starts it in the background: the first read of the server's address
+/// waits until it answers.
 /// </summary>
 public static class LocalServer
 {
     public const string HostVariable = "ARENA_SERVER_HOST";
     static RunningServer? s_server;
+    static Task<bool>? s_starting;
     static readonly object s_lock = new();
     static bool s_exitHooked;
 
@@ -20,10 +22,11 @@ public static class LocalServer
 
     /// <summary>
     /// The text to tell the player once when the local server found its database damaged at start (restored
-    /// from its backup, or made fresh), else 0; cleared by the call.
+    /// from its backup, or made fresh), else 0; cleared by the call. Waits for a start still under way.
     /// </summary>
     public static int TakeHealthNotice()
     {
+        WaitStarted();
         var h = s_health;
         s_health = DatabaseHealth.Sound;
         return h switch { DatabaseHealth.Restored => RestoredTextId, DatabaseHealth.Fresh => FreshTextId, _ => 0 };
@@ -35,45 +38,75 @@ public static class LocalServer
     /// <summary>Makes sure a server answers: the configured one, or a local one started now. False when the local one could not start.</summary>
     public static bool EnsureStarted(string? databasePath = null)
     {
+        StartInBackground(databasePath);
+        return WaitStarted();
+    }
+
+    /// <summary>
+    /// Points the client at the configured server, or starts a local one on a worker thread and returns at
+    /// once; reading <see cref="NetworkMgr.ServerHost"/> (every request does) waits until it answers.
+    /// </summary>
+    public static void StartInBackground(string? databasePath = null)
+    {
         var configured = Environment.GetEnvironmentVariable(HostVariable);
         if (!string.IsNullOrWhiteSpace(configured))
         {
             NetworkMgr.ServerHost = configured.Trim();
-            return true;
+            return;
         }
         lock (s_lock)
         {
-            if (s_server != null) return true;
+            if (s_server != null || s_starting is { IsCompleted: false }) return;
             var options = new GameServerOptions { Address = "http://127.0.0.1:0" };
             if (databasePath != null) options.DatabasePath = databasePath;
-            try
-            {
-                // Started off the main thread so its start-up never waits on the frame's pump.
-                s_server = Task.Run(() => GameServerApp.StartAsync(options, clock: Clock)).GetAwaiter().GetResult();
-            }
-            catch (Exception e) when (e is IOException or InvalidOperationException or ArgumentException or FormatException
-                                          or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
-            {
-                XDebug.LogError("LocalServer: the local game server did not start: " + e.Message);
-                return false;
-            }
-            s_health = s_server.Store.Health;
-            NetworkMgr.ServerHost = s_server.BaseAddress.ToString().TrimEnd('/');
-            XDebug.Log("LocalServer: game server on " + NetworkMgr.ServerHost);
+            var clock = Clock;
+            // Off the main thread, so the window, the tables and the first frames go on while it starts.
+            var starting = Task.Run(() => Start(options, clock));
+            s_starting = starting;
+            NetworkMgr.ServerStarting = starting;
+        }
+    }
+
+    static async Task<bool> Start(GameServerOptions options, Func<DateTime>? clock)
+    {
+        RunningServer server;
+        try { server = await GameServerApp.StartAsync(options, clock: clock); }
+        catch (Exception e) when (e is IOException or InvalidOperationException or ArgumentException or FormatException
+                                      or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
+        {
+            XDebug.LogError("LocalServer: the local game server did not start: " + e.Message);
+            return false;
+        }
+        lock (s_lock)
+        {
+            s_server = server;
+            s_health = server.Store.Health;
+            NetworkMgr.ServerHost = server.BaseAddress.ToString().TrimEnd('/');
             if (!s_exitHooked)
             {
                 s_exitHooked = true;
                 AppDomain.CurrentDomain.ProcessExit += (_, _) => Stop();
             }
-            return true;
         }
+        XDebug.Log("LocalServer: game server on " + server.BaseAddress.ToString().TrimEnd('/'));
+        return true;
     }
 
-    /// <summary>Stops the local server, if one runs.</summary>
+    /// <summary>Waits for a start under way; false when the local server could not start.</summary>
+    public static bool WaitStarted()
+    {
+        Task<bool>? starting;
+        lock (s_lock) starting = s_starting;
+        return starting == null || starting.GetAwaiter().GetResult();
+    }
+
+    /// <summary>Stops the local server, if one runs (after a start under way has finished).</summary>
     public static void Stop()
     {
+        WaitStarted();
         RunningServer? server;
-        lock (s_lock) { server = s_server; s_server = null; }
+        lock (s_lock) { server = s_server; s_server = null; s_starting = null; }
+        if (NetworkMgr.ServerStarting != null && NetworkMgr.ServerStarting.IsCompleted) NetworkMgr.ServerStarting = null;
         if (server == null) return;
         try { Task.Run(() => server.DisposeAsync().AsTask()).GetAwaiter().GetResult(); }
         catch (Exception e) when (e is OperationCanceledException or ObjectDisposedException or IOException)

@@ -26,8 +26,19 @@ public static partial class NetworkMgr
     /// <summary>The notice of a request that found no server.</summary>
     public const int OfflineTextId = 95090001;
 
-    /// <summary>The game-server host ("https://host:port"); the start-up sets it.</summary>
-    public static string ServerHost { get; set; } = "https://localhost:5443";
+    /// <summary>The game-server host ("https://host:port"); the start-up sets it. Read while the local server still starts, it waits for it.</summary>
+    public static string ServerHost
+    {
+        get
+        {
+            if (ServerStarting is { IsCompleted: false } starting) starting.Wait();
+            return s_serverHost;
+        }
+        set => s_serverHost = value;
+    }
+    static volatile string s_serverHost = "https://localhost:5443";
+    /// <summary>The local server's start while it runs in the background (<see cref="LocalServer.StartInBackground"/>).</summary>
+    public static Task? ServerStarting { get; set; }
     public static string URL => ServerHost.TrimEnd('/') + "/index/Game/";
     /// <summary>The session token the register answer carries in its header, sent with every later request.</summary>
     public static string? SessionToken { get; set; }

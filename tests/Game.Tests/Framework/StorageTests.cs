@@ -1,4 +1,6 @@
+using System.Security.Cryptography;
 using System.Text;
+using Newtonsoft.Json.Linq;
 using XFramework.Utility;
 
 namespace Game.Tests.Framework;
@@ -148,6 +150,54 @@ public class StorageTests : IDisposable
         Assert.Equal("fr", new XStorage("device-a").Get("Language", "en"));
         user.Set("Language", "it");
         Assert.Equal("it", user.Get("Language", "en"));
+    }
+
+    [Fact]
+    public void Keys_derived_ahead_open_the_old_files_and_seal_new_ones_each_with_its_own_salt()
+    {
+        // A password of this test alone, so the keys and spare salts it prepares are its own.
+        var password = "ahead-" + Guid.NewGuid().ToString("N");
+        var folder = XSaveFile.DefaultFolder;
+        Directory.CreateDirectory(folder);
+        File.WriteAllBytes(Path.Combine(folder, "old"), Seal("""{"k":{"t":"System.String","v":"kept"}}""", password, RandomNumberGenerator.GetBytes(16)));
+
+        XSaveFile.PrepareKeys(folder, password);
+        Assert.Equal("kept", (string?)XSaveFile.Load(Settings(password, "old"), "old")["k"]?["v"]);
+        var salts = new List<string>();
+        for (int i = 0; i < XSaveFile.SpareSalts + 1; i++)
+        {
+            var settings = Settings(password, "new" + i);
+            Assert.True(XSaveFile.Save(settings, new JObject { ["n"] = i }, "new"));
+            var bytes = File.ReadAllBytes(settings.FullPath);
+            Assert.Equal(i, (int)JObject.Parse(Open(bytes, password))["n"]!);
+            salts.Add(Convert.ToHexString(bytes, 5, 16));
+        }
+        Assert.Equal(salts.Count, salts.Distinct().Count());
+    }
+
+    static XStorageSettings Settings(string password, string file) => new() { encryptionPassword = password, path = file };
+
+    // The file layout written out independently: "XSAV", version 1, salt, nonce, tag, cipher text; PBKDF2-SHA256 key.
+    static byte[] Seal(string json, string password, byte[] salt)
+    {
+        var plain = Encoding.UTF8.GetBytes(json);
+        var nonce = RandomNumberGenerator.GetBytes(12);
+        var output = new byte[49 + plain.Length];
+        "XSAV"u8.CopyTo(output);
+        output[4] = 1;
+        salt.CopyTo(output, 5);
+        nonce.CopyTo(output, 21);
+        using var aes = new AesGcm(Rfc2898DeriveBytes.Pbkdf2(password, salt, 100_000, HashAlgorithmName.SHA256, 32), 16);
+        aes.Encrypt(nonce, plain, output.AsSpan(49), output.AsSpan(33, 16), "XSAV"u8);
+        return output;
+    }
+
+    static string Open(byte[] data, string password)
+    {
+        var plain = new byte[data.Length - 49];
+        using var aes = new AesGcm(Rfc2898DeriveBytes.Pbkdf2(password, data[5..21], 100_000, HashAlgorithmName.SHA256, 32), 16);
+        aes.Decrypt(data.AsSpan(21, 12), data.AsSpan(49), data.AsSpan(33, 16), plain, "XSAV"u8);
+        return Encoding.UTF8.GetString(plain);
     }
 
     [Fact]

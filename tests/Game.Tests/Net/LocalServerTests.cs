@@ -14,8 +14,9 @@ public class LocalServerTests
             Assert.True(LocalServer.EnsureStarted(db));
             Assert.Equal(("http://127.0.0.1:6553", false), (NetworkMgr.ServerHost, LocalServer.IsRunning));
 
+            // Started in the background: the first read of the address waits for the server.
             Environment.SetEnvironmentVariable(LocalServer.HostVariable, null);
-            Assert.True(LocalServer.EnsureStarted(db));
+            LocalServer.StartInBackground(db);
             var host = new Uri(NetworkMgr.ServerHost);
             Assert.True(LocalServer.IsRunning && host.IsLoopback && host.Port > 0);
             using var http = new HttpClient();

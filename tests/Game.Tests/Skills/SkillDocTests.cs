@@ -105,4 +105,21 @@ public class SkillDocTests
         Assert.Null(doc.GetAbilityConfigObject(901));
         Assert.False(doc.abilityConfig.ContainsKey(901));
     }
+
+    [Fact]
+    public void The_shipped_configurations_read_in_the_background_are_those_read_at_once()
+    {
+        using var test = new TestHost(startUp: false);
+        var docs = XFramework.Module.DB.XDocuments.StartUp();
+        // Any loader but the skill folder's own reads on the main thread.
+        var atOnce = new XFramework.Module.DB.XSkillDoc { Table = docs.SkillTsv, AssetLoader = name => XFramework.Module.DB.XSkillDoc.LoadFromSkillFolder(name) };
+        atOnce.OnInit();
+        Assert.NotEmpty(atOnce.abilityConfig);
+        Assert.Equal(Described(atOnce), Described(docs.XSkillDoc));
+        Assert.Empty(test.Errors);
+    }
+
+    static string[] Described(XFramework.Module.DB.XSkillDoc doc) => doc.abilityConfig.OrderBy(kv => kv.Key)
+        .Select(kv => $"{kv.Key} {kv.Value.GetType().Name} {kv.Value.Path} {kv.Value.Scale} {kv.Value.Duration} {kv.Value.Effects.Count} {kv.Value.Tb?.ID}")
+        .ToArray();
 }

@@ -6,7 +6,8 @@ namespace XFramework;
 
 /// <summary>
 /// "--perf-log FILE": one CSV line a frame with the wall time of each stretch of the frame (they add up
-/// to the total), and at the end a summary per stretch (mean, 95th percentile, worst), also logged.
+/// to the total) and the garbage collections that ended in it (per generation, with their pause), and at the
+/// end a summary per stretch (mean, 95th percentile, worst), the collections', and the launch's moments, also logged.
 /// </summary>
 public sealed class FrameTimeLog
 {
@@ -16,13 +17,18 @@ public sealed class FrameTimeLog
     readonly List<double>[] _samples = Stretches.Select(_ => new List<double>()).ToArray();
     readonly List<double> _totals = new();
     readonly StringBuilder _line = new();
+    readonly List<double> _pauses = new();
+    readonly int[] _collections = new int[3], _collectionsAtStart = new int[3], _counts = new int[3];
+    TimeSpan _pausedBefore;
     bool _closed;
 
     FrameTimeLog(GameHost host, StreamWriter output)
     {
         _host = host;
         _out = output;
-        _out.WriteLine("frame,total_ms," + string.Join(",", Stretches.Select(s => s.ToString().ToLowerInvariant() + "_ms")) + ",fixed_steps,bodies,contacts");
+        _out.WriteLine("frame,total_ms," + string.Join(",", Stretches.Select(s => s.ToString().ToLowerInvariant() + "_ms")) + ",fixed_steps,bodies,contacts,gc0,gc1,gc2,gc_pause_ms");
+        for (int g = 0; g < _collections.Length; g++) _collections[g] = _collectionsAtStart[g] = GC.CollectionCount(g);
+        _pausedBefore = GC.GetTotalPauseDuration();
         host.FrameEnded += OnFrame;
     }
 
@@ -57,6 +63,22 @@ public sealed class FrameTimeLog
         _line.Append(',').Append(t.FixedStepCount.ToString(CultureInfo.InvariantCulture))
             .Append(',').Append(Physics2D.BodyCount.ToString(CultureInfo.InvariantCulture))
             .Append(',').Append(Physics2D.ContactCount.ToString(CultureInfo.InvariantCulture));
+        // A collection counts for its own generation and every younger one: each is written once, as its oldest.
+        int older = 0;
+        var counts = _counts;
+        for (int g = _collections.Length - 1; g >= 0; g--)
+        {
+            int now = GC.CollectionCount(g);
+            counts[g] = now - _collections[g] - older;
+            older = now - _collections[g];
+            _collections[g] = now;
+        }
+        foreach (int n in counts) _line.Append(',').Append(n.ToString(CultureInfo.InvariantCulture));
+        var paused = GC.GetTotalPauseDuration();
+        double pauseMs = (paused - _pausedBefore).TotalMilliseconds;
+        _pausedBefore = paused;
+        _pauses.Add(pauseMs);
+        _line.Append(',').Append(Ms(pauseMs));
         _out.WriteLine(_line);
     }
 
@@ -68,6 +90,10 @@ public sealed class FrameTimeLog
         yield return $"{"stretch",-11} {"mean",8} {"p95",8} {"worst",8}  (ms, {_totals.Count} frames)";
         for (int i = 0; i < Stretches.Length; i++) yield return Row(Stretches[i].ToString(), _samples[i]);
         yield return Row("Frame", _totals);
+        yield return Row("GC pause", _pauses);
+        var made = Enumerable.Range(0, _collections.Length).Select(g => _collections[g] - _collectionsAtStart[g]).ToArray();
+        yield return $"collections: gen0 {made[0] - made[1]}, gen1 {made[1] - made[2]}, gen2 {made[2]}; paused {_pauses.Sum().ToString("0.0", CultureInfo.InvariantCulture)} ms in all";
+        if (LaunchTimeline.Line() is { } launch) yield return launch;
     }
 
     static string Row(string name, List<double> v)

@@ -22,7 +22,14 @@ public static class XSaveFile
     const byte Version = 1;
     const int HeaderSize = 4 + 1 + SaltSize + NonceSize + TagSize;
 
-    static readonly ConcurrentDictionary<string, byte[]> s_keys = new();
+    /// <summary>Derived keys by password and salt; a key being derived in the background is waited for by its first reader.</summary>
+    static readonly ConcurrentDictionary<string, Lazy<byte[]>> s_keys = new();
+    /// <summary>Fresh salts with their keys derived ahead, each handed to one new file.</summary>
+    static readonly ConcurrentQueue<(string password, byte[] salt)> s_spareSalts = new();
+    /// <summary>Files a launch derives keys for ahead (a folder with more holds something else too).</summary>
+    public const int MaxPrepared = 8;
+    /// <summary>Fresh salts kept ready: the files a first launch creates (user, global and sign-in storage).</summary>
+    public const int SpareSalts = 3;
 
     public static readonly JsonSerializer Serializer = JsonSerializer.Create(new JsonSerializerSettings
     {
@@ -156,7 +163,7 @@ public static class XSaveFile
 
     static byte[] Encrypt(byte[] plain, string password, byte[]? salt)
     {
-        salt ??= RandomNumberGenerator.GetBytes(SaltSize);
+        salt ??= NewSalt(password);
         var nonce = RandomNumberGenerator.GetBytes(NonceSize);
         var output = new byte[HeaderSize + plain.Length];
         Magic.CopyTo(output, 0);
@@ -182,9 +189,63 @@ public static class XSaveFile
         return plain;
     }
 
-    static byte[] KeyFor(string password, byte[] salt)
+    static byte[] KeyFor(string password, byte[] salt) => KeyEntry(password, salt).Value;
+
+    static Lazy<byte[]> KeyEntry(string password, byte[] salt)
     {
         var id = Convert.ToBase64String(SHA256.HashData(Encoding.UTF8.GetBytes(password))) + ":" + Convert.ToBase64String(salt);
-        return s_keys.GetOrAdd(id, _ => Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(password), salt, Iterations, HashAlgorithmName.SHA256, KeySize));
+        return s_keys.GetOrAdd(id, _ => new Lazy<byte[]>(
+            () => Rfc2898DeriveBytes.Pbkdf2(Encoding.UTF8.GetBytes(password), salt, Iterations, HashAlgorithmName.SHA256, KeySize),
+            LazyThreadSafetyMode.ExecutionAndPublication));
+    }
+
+    /// <summary>
+    /// Derives on worker threads the keys of the save files in a folder and of the files a first launch
+    /// creates, so the launch's first loads and saves find them ready. A load or save that comes first waits
+    /// for its key (or derives it itself), so nothing is read or written without it.
+    /// </summary>
+    public static void PrepareKeys(string folder, string password)
+    {
+        var salts = new List<byte[]>();
+        try
+        {
+            if (Directory.Exists(folder))
+                foreach (var file in Directory.EnumerateFiles(folder).Where(IsLiveSave).Take(MaxPrepared))
+                    if (ReadSalt(file) is { } salt) salts.Add(salt);
+        }
+        catch (Exception e) when (IsFileError(e)) { XDebug.LogWarning($"XStorage: cannot look at the saves in {folder} ahead: {e.Message}"); }
+        foreach (var salt in salts) Derive(KeyEntry(password, salt));
+        int spares = s_spareSalts.Count(s => s.password == password);
+        for (int i = spares; i < SpareSalts; i++) AddSpareSalt(password);
+    }
+
+    /// <summary>Not an unfinished write nor a damaged file kept aside.</summary>
+    static bool IsLiveSave(string file)
+    {
+        var ext = Path.GetExtension(file);
+        return ext != ".tmp" && !ext.StartsWith(".bad", StringComparison.Ordinal);
+    }
+
+    static void Derive(Lazy<byte[]> key)
+    {
+        if (!key.IsValueCreated) Task.Run(() => _ = key.Value);
+    }
+
+    static void AddSpareSalt(string password)
+    {
+        var salt = RandomNumberGenerator.GetBytes(SaltSize);
+        Derive(KeyEntry(password, salt));
+        s_spareSalts.Enqueue((password, salt));
+    }
+
+    /// <summary>A fresh salt for a new file: one whose key is already being derived when there is one for this password.</summary>
+    static byte[] NewSalt(string password)
+    {
+        for (int n = s_spareSalts.Count; n > 0 && s_spareSalts.TryDequeue(out var spare); n--)
+        {
+            if (spare.password == password) return spare.salt;
+            s_spareSalts.Enqueue(spare);
+        }
+        return RandomNumberGenerator.GetBytes(SaltSize);
     }
 }

@@ -8,6 +8,8 @@ namespace XFramework.Module.DB;
 /// Turns the skill table into the skills the battle runs: files the rows by group and level, loads the
 /// configuration of every row and writes the table's values over it, and gives each level its visual scale.
 /// Later look-ups by id are answered from the finished map; an id without a row is loaded on first request.
+/// With the skill folder's own loader the configurations are read on a worker thread while the launch goes on;
+/// the first look-up waits until they are all there.
 /// </summary>
 public class XSkillDoc : XDocBase
 {
@@ -19,7 +21,17 @@ public class XSkillDoc : XDocBase
     /// <summary>Skill group id to its level rows (index = level - 1); an empty slot is a level the group lacks.</summary>
     public readonly Dictionary<int, SkillTable?[]> skllGroupMap = new();
     /// <summary>Skill id to its finished configuration, including configurations loaded later by id.</summary>
-    public readonly Dictionary<int, XAbilityConfigObject> abilityConfig = new();
+    public Dictionary<int, XAbilityConfigObject> abilityConfig
+    {
+        get
+        {
+            WaitLoaded();
+            return _abilityConfig;
+        }
+    }
+    readonly Dictionary<int, XAbilityConfigObject> _abilityConfig = new();
+    /// <summary>The configurations being read in the background, until the first look-up has waited for them.</summary>
+    Task? _loading;
 
     /// <summary>The skill table read at start-up; the registry's when not set before <see cref="OnInit"/>.</summary>
     public SkillTsv? Table;
@@ -42,11 +54,41 @@ public class XSkillDoc : XDocBase
         base.OnInit();
         Table ??= XFacade.XDocuments?.SkillTsv;
         InitSkllGroupMap();
-        InitAbilityConfig();
-        int attributeSkills = abilityConfig.Values.Count(c => c is XAttributeConfigObject);
-        XDebug.Log($"Skill configurations loaded: {abilityConfig.Count} for {Table?.RowCount ?? 0} skill rows " +
-                   $"({attributeSkills} attribute skills, {skllGroupMap.Count} groups)");
+        if (AssetLoader != LoadFromSkillFolder)
+        {
+            InitAbilityConfig();
+            return;
+        }
+        // The asset store serves the main thread only: the files are found here and read on the worker.
+        XSkillConfigSerializer.Register();
+        var files = new Dictionary<string, AssetFile>(StringComparer.Ordinal);
+        foreach (var row in Rows)
+            if (row.SkillType != 2 && AssetStore.Resolve(R.Path.SKILL_PATH + NameOf(row) + AssetSuffix, AssetKind.Config) is { } file)
+                files[NameOf(row)] = file;
+        _loading = Task.Run(() => InitAbilityConfig(name => files.TryGetValue(name, out var f) ? ReadFile(f) : null));
     }
+
+    void WaitLoaded()
+    {
+        var loading = _loading;
+        if (loading == null) return;
+        loading.GetAwaiter().GetResult();
+        _loading = null;
+    }
+
+    /// <summary>A configuration file read off the main thread; a broken one is logged and left out, as the asset store does.</summary>
+    static object? ReadFile(AssetFile file)
+    {
+        try { return XSkillConfigSerializer.Read(file.ReadText()); }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            Log.Error($"AssetStore: '{file.Path}' ({AssetKind.Config}) could not be read: {e.Message}");
+            return null;
+        }
+    }
+
+    static string NameOf(SkillTable row) =>
+        row.Group > 0 ? $"{row.Group}/{row.ID}" : row.ID.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     IEnumerable<SkillTable> Rows => Table?.Data.Values ?? Enumerable.Empty<SkillTable>();
 
@@ -60,8 +102,11 @@ public class XSkillDoc : XDocBase
         }
     }
 
-    public void InitAbilityConfig()
+    public void InitAbilityConfig() => InitAbilityConfig(AssetLoader);
+
+    void InitAbilityConfig(Func<string, object?> load)
     {
+        var abilityConfig = _abilityConfig;
         var loaded = new List<XAbilityConfigObject>();
         foreach (var row in Rows)
         {
@@ -73,13 +118,15 @@ public class XSkillDoc : XDocBase
                 loaded.Add(attr);
                 continue;
             }
-            string name = row.Group > 0 ? $"{row.Group}/{row.ID}" : row.ID.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            if (AssetLoader(name) is not XAbilityConfigObject cf) continue;
+            if (load(NameOf(row)) is not XAbilityConfigObject cf) continue;
             ApplyRow(cf, row);
             abilityConfig[row.ID] = cf;
             loaded.Add(cf);
         }
         foreach (var cf in loaded) ApplyScale(cf);
+        int attributeSkills = abilityConfig.Values.Count(c => c is XAttributeConfigObject);
+        XDebug.Log($"Skill configurations loaded: {abilityConfig.Count} for {Table?.RowCount ?? 0} skill rows " +
+                   $"({attributeSkills} attribute skills, {skllGroupMap.Count} groups)");
     }
 
     /// <summary>Writes the values the table owns over a loaded configuration.</summary>
@@ -116,7 +163,7 @@ public class XSkillDoc : XDocBase
     {
         if (!skllGroupMap.TryGetValue(cf.GroupId, out var levels) || levels[0] is not { } first) return;
         if (Table?[cf.Id] is not { } row) return;
-        if (!abilityConfig.TryGetValue(first.ID, out var firstCf)) { cf.Scale = 1; return; }
+        if (!_abilityConfig.TryGetValue(first.ID, out var firstCf)) { cf.Scale = 1; return; }
         cf.Scale = first.Size > 0 && string.Equals(cf.Path, firstCf.Path, StringComparison.Ordinal) ? row.Size / first.Size : 1;
     }
 
