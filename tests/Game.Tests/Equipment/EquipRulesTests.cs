@@ -59,7 +59,7 @@ public class EquipRulesTests
     public void MainAttributeGrowsPerLevel(int lv, int value) => Assert.Equal(value, EquipLevelRules.MainAttribute(Row(1, 5), lv));
 
     [Theory]
-    // piece -> perks applied in battle, lines shown unlocked (an armour has four lines for its five perks)
+    // piece -> perks applied in battle, lines shown unlocked (every perk has its line, an armour's fifth too)
     [InlineData(1010101, 1, 1)]
     [InlineData(1010103, 1, 1)]
     [InlineData(1010104, 2, 2)]
@@ -67,32 +67,40 @@ public class EquipRulesTests
     [InlineData(1020101, 1, 1)]
     [InlineData(1020103, 1, 1)]
     [InlineData(1020107, 3, 3)]
-    [InlineData(1020111, 5, 4)]
+    [InlineData(1020111, 5, 5)]
     public void PerkLinesShowUnlockedExactlyThePerksThePieceApplies(int cfId, int perks, int unlocked)
     {
         using var host = new GameHost(HeadlessBackends.Create());
         var docs = XDocuments.StartUp();
         var row = docs.EquipsTsv[cfId]!;
+        var top = docs.EquipsTsv[EquipLevelRules.TopQualityId(cfId, row.Quality)];
         int applied = Game.Battle.World.XAttributeCommon.QualityBuffs(cfId, row.Quality).Count();
         Assert.Equal(perks, applied);
-        var open = Enumerable.Range(0, 5).Where(i => EquipLevelRules.PerkUnlocked(row, i, applied)).ToList();
+        var open = Enumerable.Range(0, 5).Where(i => EquipLevelRules.PerkUnlocked(row, i, applied, top)).ToList();
         Assert.Equal(unlocked, open.Count);
-        // The unlocked lines are the ones naming the piece's own perks (an armour's first line is hidden).
-        Assert.All(open, i => Assert.Contains(EquipLevelRules.PerkText(row, i)!.Value, row.language));
+        // The unlocked lines are the ones naming the piece's own perks.
+        Assert.All(open, i => Assert.Contains(EquipLevelRules.PerkText(row, i, top)!.Value, row.language));
+        // Every perk of the top quality has a shown line, so none applies unseen.
+        var shown = Enumerable.Range(0, 5).Select(i => EquipLevelRules.PerkText(row, i, top)).OfType<int>().ToList();
+        Assert.Equal(top!.language, shown);
     }
 
     [Fact]
     public void PerkTextsFullForWeaponsAndSpecialsShortOtherwiseWithTheTopRowForLaterPerks()
     {
-        var top = Row(2, 11, 0, 11, 12, 13, 14, 15);
+        // A piece of four perks at its top quality hides the first line; one of five shows all five.
+        var top = Row(2, 11, 0, 11, 12, 13, 14);
         var armor = Row(2, 4, 0, 11, 12);
         Assert.Equal(new int?[] { null, 11, 12, 13, 14 }, Enumerable.Range(0, 5).Select(i => EquipLevelRules.PerkText(armor, i, top)));
+        var top5 = Row(2, 11, 0, 11, 12, 13, 14, 15);
+        Assert.Equal(new int?[] { 11, 12, 13, 14, 15 }, Enumerable.Range(0, 5).Select(i => EquipLevelRules.PerkText(armor, i, top5)));
         var special = Row(2, 4, 1, 11, 12);
-        Assert.Equal(new int?[] { 11, 12, 13, 14, 15 }, Enumerable.Range(0, 5).Select(i => EquipLevelRules.PerkText(special, i, top)));
+        Assert.Equal(new int?[] { 11, 12, 13, 14, null }, Enumerable.Range(0, 5).Select(i => EquipLevelRules.PerkText(special, i, top)));
         var weapon = Row(1, 4, 0, 21, 22, 23, 24, 25);
         Assert.Equal(new int?[] { 21, 22, 23, 24, 25 }, Enumerable.Range(0, 5).Select(i => EquipLevelRules.PerkText(weapon, i)));
         // The short form's hidden first line is never unlocked; its first visible line is the first perk.
-        Assert.Equal((false, true), (EquipLevelRules.PerkUnlocked(armor, 0, 1), EquipLevelRules.PerkUnlocked(armor, 1, 1)));
+        Assert.Equal((false, true), (EquipLevelRules.PerkUnlocked(armor, 0, 1, top), EquipLevelRules.PerkUnlocked(armor, 1, 1, top)));
+        Assert.Equal((true, false), (EquipLevelRules.PerkUnlocked(armor, 0, 1, top5), EquipLevelRules.PerkUnlocked(armor, 1, 1, top5)));
     }
 
     [Fact]

@@ -60,17 +60,22 @@ public static class EquipLevelRules
     public static string AttributeIcon(EquipsTable row) =>
         row.Attributes is { Length: > 0 } a && a[0] is { Length: > 0 } p && p[0] == 1 ? "icon_atk" : "icon_hp";
 
-    /// <summary>Weapons and special pieces show all five perk lines; the others hide the first.</summary>
-    public static bool FullPerks(EquipsTable row) => row.Issp == 1 || row.Part == 1;
+    /// <summary>
+    /// Whether a piece shows all five perk lines: weapons, special pieces, and any piece whose perks (its own row's
+    /// or its top quality's, <paramref name="top"/>) number five, so no perk it brings into battle goes unshown;
+    /// the others hide the first line.
+    /// </summary>
+    public static bool FullPerks(EquipsTable row, EquipsTable? top = null) =>
+        row.Issp == 1 || row.Part == 1 || Math.Max(row.language?.Length ?? 0, top?.language?.Length ?? 0) >= 5;
 
     /// <summary>
     /// Whether perk line <paramref name="line"/> (0..4) shows as unlocked: exactly when its perk is one of the
     /// <paramref name="appliedPerks"/> the piece brings into battle (its quality's perk rows, lowest first), so a
     /// line is never grey while its perk counts, nor white while it does not.
     /// </summary>
-    public static bool PerkUnlocked(EquipsTable row, int line, int appliedPerks)
+    public static bool PerkUnlocked(EquipsTable row, int line, int appliedPerks, EquipsTable? top = null)
     {
-        int k = FullPerks(row) ? line : line - 1;
+        int k = FullPerks(row, top) ? line : line - 1;
         return k >= 0 && k < appliedPerks;
     }
 
@@ -81,7 +86,7 @@ public static class EquipLevelRules
     /// </summary>
     public static int? PerkText(EquipsTable row, int line, EquipsTable? top = null)
     {
-        int k = FullPerks(row) ? line : line - 1;
+        int k = FullPerks(row, top) ? line : line - 1;
         if (k < 0) return null;
         if (row.language != null && k < row.language.Length) return row.language[k];
         if (top?.language != null && k < top.language.Length) return top.language[k];
