@@ -55,6 +55,23 @@ public class SkillConfigFileTests
     }
 
     [Fact]
+    public void The_area_records_share_one_shape_and_read_alike_in_either_field_order()
+    {
+        // The shipped form of an area left where an entity ends: its fields as the files have always held them.
+        const string blast = "{\"$type\":\"XDestroyAoeEffectData\",\"Enabled\":true,\"Radius\":3.55,\"Delay\":0,\"DamageCd\":-1,\"Scale\":7.1,\"DamageRatio\":-1,\"Duration\":0.3,\"Count\":1,\"Path\":\"Skill/boom\"}";
+        var cf = XSkillConfigSerializer.Read("{\"$type\":\"XAbilityConfigObject\",\"Effects\":[" + blast + "]}");
+        Assert.Contains("\n    " + blast + "\n", XSkillConfigSerializer.Write(cf));
+        // A delayed area stored with its own fields first reads the same values as in the shared shape's order.
+        var older = XSkillConfigSerializer.Read("{\"$type\":\"XAbilityConfigObject\",\"Effects\":[{\"$type\":\"XAoeEffectData\",\"CreateDelay\":0.5,"
+            + "\"Radius\":1.2,\"Delay\":0.1,\"DamageCd\":0.4,\"Scale\":2.4,\"DamageRatio\":1.5,\"Duration\":0.5,\"Count\":-1,\"SyncPos\":false,\"Path\":\"Skill/boom\"}]}");
+        var a = Assert.IsType<XAoeEffectData>(Assert.Single(older.Effects));
+        Assert.Equal((0.5f, 1.2f, 0.1f, 0.4f, 2.4f, 1.5f, 0.5f, -1, false, "Skill/boom"),
+            (a.CreateDelay, a.Radius, a.Delay, a.DamageCd, a.Scale, a.DamageRatio, a.Duration, a.Count, a.SyncPos, a.Path));
+        var again = (XAoeEffectData)XSkillConfigSerializer.Read(XSkillConfigSerializer.Write(older)).Effects[0];
+        Assert.Equal((a.CreateDelay, a.Radius, a.DamageCd, a.Count, a.SyncPos, a.Path), (again.CreateDelay, again.Radius, again.DamageCd, again.Count, again.SyncPos, again.Path));
+    }
+
+    [Fact]
     public void The_earlier_flag_name_is_read_and_a_new_bullet_has_its_defaults()
     {
         var cf = XSkillConfigSerializer.Read("{\"$type\":\"XBulletConfigObject\",\"IsScale\":true}");

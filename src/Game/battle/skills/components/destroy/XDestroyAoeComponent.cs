@@ -18,7 +18,7 @@ public class XDestroyAoeComponent : XAbilityComponent
     }
 
     /// <summary>The record's values, those at or below 0 taken from the entity, the size grown with the firer's bonus.</summary>
-    public static (float radius, float scale, float damageCd, float damageRatio) AreaValues(XAbilityEntity host, XDestroyAoeEffectData d)
+    public static (float radius, float scale, float damageCd, float damageRatio) AreaValues(XAbilityEntity host, XAreaEffectData d)
     {
         float grow = 1 + host.Owner.BulletSizePercent;
         float radius = host.IsScaleAddn ? d.Radius * grow : d.Radius;

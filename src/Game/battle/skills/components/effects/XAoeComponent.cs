@@ -35,11 +35,7 @@ public class XAoeComponent : XAbilityComponent, ILogicFrame
         var d = effectData;
         isComplete = true;
         if (host.System == null) return;
-        float grow = 1 + host.Owner.BulletSizePercent;
-        float radius = host.IsScaleAddn ? d.Radius * grow : d.Radius;
-        float scale = d.Scale <= 0 ? host.Scale : host.IsScaleAddn ? d.Scale * grow : d.Scale;
-        float damageCd = d.DamageCd <= 0 ? host.DamageCd : d.DamageCd;
-        float damageRatio = d.DamageRatio <= 0 ? host.AttackAddn : d.DamageRatio;
+        var (radius, scale, damageCd, damageRatio) = XDestroyAoeComponent.AreaValues(host, d);
         var pos = host.Position;
         if (d.SyncPos && XAbilityLookup.ValidFirer(host) is { EngineObject: { } body }) pos = body.Position;
         var area = host.System.CreateAoe(radius, d.Count, damageRatio, damageCd, d.Delay, scale, d.Duration, d.Path,

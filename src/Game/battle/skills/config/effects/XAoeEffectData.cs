@@ -2,27 +2,12 @@ namespace Game.Battle.Skills;
 
 /// <summary>Leaves an area of damage after a delay.</summary>
 [AbilityEffect("造成Aoe伤害", 211, AbilityEffectAttributeType.ALL)]
-public class XAoeEffectData : XAbilityEffectData
+public class XAoeEffectData : XAreaEffectData
 {
     /// <summary>Seconds before the area is created.</summary>
     public float CreateDelay;
-    public float Radius;
-    /// <summary>Seconds before the area's damage starts.</summary>
-    public float Delay;
-    /// <summary>Seconds; at or below 0 the entity's value.</summary>
-    public float DamageCd = -1;
-    /// <summary>Scale of the area's visual; at or below 0 the entity's value.</summary>
-    public float Scale = -1;
-    /// <summary>At or below 0 the entity's value.</summary>
-    public float DamageRatio = -1;
-    /// <summary>Seconds the area lasts; 0 or less = without end.</summary>
-    public float Duration = 3;
-    /// <summary>Logic steps in which the area tests; -1 = every step.</summary>
-    public int Count = 1;
     /// <summary>Create the area at the firer instead of at the entity.</summary>
     public bool SyncPos = true;
-    /// <summary>The area's visual.</summary>
-    public string? Path;
 
     public override string Label => "造成Aoe伤害";
 }
