@@ -4,82 +4,94 @@ using System.Text;
 namespace BattleSim;
 
 /// <summary>
-/// The data set's balance promise: every chapter is won by the scripted player with the gear reachable by then,
-/// chapter 1 is won by a first-time player who keeps moving in loops (in most of his runs) and not by standing
-/// still, and the chapters get harder one after another as a player feels it: each later chapter leaves the
-/// hero less of its health or keeps it under fire for a larger share of the battle than the one before (the
-/// battle clock alone grows with every timetable, so it proves nothing).
+/// The data set's balance promise, judged over several seeds because one battle says little: the skills offered
+/// and the crits drawn change a run's health left by tens of percent, more than one chapter differs from the next.
+/// <list type="bullet">
+/// <item>Every chapter is won by the scripted (kiting) player with the gear reachable by then, in every seed.</item>
+/// <item>Chapter 1 is won by a first-time player who keeps moving in loops, in every seed, and lost by one who
+/// stands still in most seeds.</item>
+/// <item>The chapters get harder one after another as a player feels it: over its seeds, each later chapter
+/// leaves the hero less health on average, or keeps it under fire for a larger share of the battle, than the
+/// one before (the battle clock alone grows with every timetable, so it proves nothing).</item>
+/// </list>
 /// </summary>
 public static class Balance
 {
-    /// <summary>One run and whether it kept its part of the promise.</summary>
-    public sealed record Row(SimResult Run, bool MustWin, bool Ok, string Note);
+    /// <summary>One run and whether its group kept its part of the promise.</summary>
+    public sealed record Row(SimResult Run, bool Ok, string Note);
 
-    /// <summary>Runs of the first-time player on chapter 1, each with its own way of looping.</summary>
+    /// <summary>Seeds each chapter is kited with.</summary>
+    public const int KiteRuns = 3;
+    /// <summary>Seeds chapter 1 is played with looping and standing still.</summary>
     public const int LoopRuns = 5;
 
-    /// <summary>Every chapter kited, then chapter 1 standing still, then chapter 1 looping.</summary>
+    /// <summary>Every chapter kited, then chapter 1 standing still, then chapter 1 looping, each over its seeds.</summary>
     public static List<SimCase> Cases(IEnumerable<int> chapterIds, int seed = 1)
     {
-        var list = chapterIds.Order().Select(id => new SimCase(id) { Seed = seed }).ToList();
-        list.Add(new SimCase(1, Stand: true) { Seed = seed });
+        var list = new List<SimCase>();
+        foreach (int id in chapterIds.Order())
+            for (int k = 0; k < KiteRuns; k++) list.Add(new SimCase(id) { Seed = seed + k });
+        for (int k = 0; k < LoopRuns; k++) list.Add(new SimCase(1, Stand: true) { Seed = seed + k });
         for (int k = 0; k < LoopRuns; k++) list.Add(new SimCase(1) { Loop = true, Seed = seed + k });
         return list;
     }
 
+    /// <summary>What a player feels of a group of runs: the mean health left (a lost run leaves none) and the mean share under fire.</summary>
+    public sealed record Feel(double HpShare, double UnderFireShare)
+    {
+        public static Feel Of(IReadOnlyCollection<SimResult> runs) =>
+            new(runs.Average(r => r.Won == true ? r.HeroHpShare : 0), runs.Average(r => r.UnderFireShare));
+    }
+
     /// <summary>
-    /// The runs checked: kited chapters must be won and a standing run must not be; the looping runs must be won
-    /// more often than lost; difficulty must rise from chapter to chapter.
+    /// The runs checked by group (a chapter and a way of playing): kited chapters must win every run and be harder
+    /// than the kited chapter before; the loops must all win; standing still must lose most runs.
     /// </summary>
     public static List<Row> Check(IReadOnlyList<SimResult> runs)
     {
         var rows = new List<Row>();
-        SimResult? previous = null;
-        var loops = runs.Where(r => r.Case.Loop).ToList();
-        bool loopsOk = loops.Count(r => r.Won == true) * 2 > loops.Count;
-        foreach (var r in runs)
+        Feel? previous = null;
+        int previousId = 0;
+        foreach (var group in runs.GroupBy(r => (r.Case.Id, r.Case.Player, r.Case.Trial)))
         {
-            bool mustWin = !r.Case.Stand;
-            bool ok;
-            string note;
-            if (r.Case.Loop)
+            var list = group.ToList();
+            int won = list.Count(r => r.Won == true);
+            string note = group.Key.Player switch
             {
-                ok = loopsOk;
-                note = ok ? "" : $"a first-time player must win most runs ({loops.Count(l => l.Won == true)} of {loops.Count} won)";
-            }
-            else
+                "stand" => won * 2 < list.Count ? "" : $"must be lost standing still in most runs ({won} of {list.Count} won)",
+                _ when won < list.Count => $"must be won in every run ({won} of {list.Count} won)",
+                _ => "",
+            };
+            if (group.Key.Player == "kite" && !group.Key.Trial)
             {
-                ok = mustWin ? r.Won == true : r.Won != true;
-                note = ok ? "" : mustWin ? "must be won" : "must not be won standing still";
+                var feel = Feel.Of(list);
+                if (note.Length == 0 && previous != null && !Harder(feel, previous))
+                    note = string.Format(CultureInfo.InvariantCulture, "no harder than chapter {0} ({1:P0} health left and {2:P0} under fire against {3:P0} and {4:P0})",
+                        previousId, feel.HpShare, feel.UnderFireShare, previous.HpShare, previous.UnderFireShare);
+                previous = feel;
+                previousId = group.Key.Id;
             }
-            bool kited = mustWin && !r.Case.Loop && !r.Case.Trial;
-            if (ok && kited && previous != null && !Harder(r, previous))
-            {
-                ok = false;
-                note = $"no harder than chapter {previous.Case.Id}";
-            }
-            if (kited) previous = r;
-            rows.Add(new Row(r, mustWin, ok, note));
+            rows.AddRange(list.Select(r => new Row(r, note.Length == 0, note)));
         }
         return rows;
     }
 
-    /// <summary>A chapter is harder than the one before when it leaves less health or keeps the hero under fire for a larger share of the battle.</summary>
-    public static bool Harder(SimResult later, SimResult earlier) =>
-        later.HeroHpShare < earlier.HeroHpShare || later.UnderFireShare > earlier.UnderFireShare;
+    /// <summary>Harder: less health left on average, or a larger share of the battle under fire.</summary>
+    public static bool Harder(Feel later, Feel earlier) =>
+        later.HpShare < earlier.HpShare || later.UnderFireShare > earlier.UnderFireShare;
 
     public static string Table(IEnumerable<Row> rows)
     {
         var inv = CultureInfo.InvariantCulture;
         var sb = new StringBuilder();
-        const string format = "| {0,-7} | {1,-6} | {2,-47} | {3,-10} | {4,7} | {5,7} | {6,6} | {7,10} | {8,5} | {9,5} | {10,-4} |";
-        sb.AppendLine(string.Format(inv, format, "chapter", "player", "gear (part:quality/level)", "result", "clock s", "fight s", "hp", "under fire", "kills", "level", "ok"));
+        const string format = "| {0,-7} | {1,-6} | {2,4} | {3,-47} | {4,-10} | {5,7} | {6,7} | {7,6} | {8,7} | {9,10} | {10,5} | {11,5} | {12,-4} |";
+        sb.AppendLine(string.Format(inv, format, "chapter", "player", "seed", "gear (part:quality/level)", "result", "clock s", "fight s", "hp", "at boss", "under fire", "kills", "level", "ok"));
         foreach (var row in rows)
         {
             var r = row.Run;
-            sb.AppendLine(string.Format(inv, format, r.Case.Id, r.Case.Player, r.Gear?.ToString() ?? "none", r.Result,
-                r.Clock.ToString("0.0", inv), r.BattleTime.ToString("0.0", inv), r.HeroHpShare.ToString("P0", inv), r.UnderFireShare.ToString("P0", inv), r.Kills, r.RunLevel,
-                row.Ok ? "ok" : "FAIL"));
+            sb.AppendLine(string.Format(inv, format, r.Case.Id, r.Case.Player, r.Case.Seed, r.Gear?.ToString() ?? "none", r.Result,
+                r.Clock.ToString("0.0", inv), r.BattleTime.ToString("0.0", inv), r.HeroHpShare.ToString("P0", inv),
+                r.HpAtBoss?.ToString("P0", inv) ?? "-", r.UnderFireShare.ToString("P0", inv), r.Kills, r.RunLevel, row.Ok ? "ok" : "FAIL"));
         }
         return sb.ToString();
     }

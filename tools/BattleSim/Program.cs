@@ -14,9 +14,10 @@ using XFramework.Module.DB;
 //   --hold D (keep distance D from monsters whatever the weapon)
 //   --trace S (a line every S seconds of battle: health, level, opponents, boss)   --log (the game's log)
 //   --bare (no equipment)   --gear-of N (the gear reached by chapter N)   --stand-in (the debug weapon strikes too)   --seed S (default 1)
-//   --balance: every chapter kited with its gear, then chapter 1 standing still and looping (several runs); prints a
-//              table and exits 1 when a chapter is lost by the kiting player, leaves no less health and no more time
-//              under fire than the one before, chapter 1 is won standing still, or most looping runs lose it.
+//   --balance: every chapter kited with its gear (three seeds from --seed), then chapter 1 standing still and looping
+//              (five seeds each); prints a table and exits 1 when a kited run is lost, a chapter leaves no less health
+//              and no more time under fire on average than the one before, a looping run loses chapter 1, or most
+//              standing runs win it (Balance).
 var inv = CultureInfo.InvariantCulture;
 var cli = new ToolOptions("Runs a battle headless with a scripted player wearing the gear reachable by the chapter and prints how it ended.");
 var chapterOption = cli.Value<int>("--chapter", "N", "the chapter to play (default 1)", n => n > 0, "a chapter number");
@@ -68,17 +69,18 @@ foreach (var c in cases)
     var r = SimRun.Run(c);
     results.Add(r);
     Console.WriteLine(string.Format(inv,
-        "{0} {1}{2}: {3}: {4}; clock {5:0.0} s of {6:0} s, {7:0.0} s played, hero health {8:P0} ({16:P0} of it under fire), kills {9}, bosses {10}, run level {11}, gear {12}, {13:0.000} ms per logic step ({14} steps), {15:0.0} s wall",
+        "{0} {1}{2}{18}: {3}: {4}; clock {5:0.0} s of {6:0} s, {7:0.0} s played, hero health {8:P0} ({17} when the boss came, {16:P0} of the time under fire), kills {9}, bosses {10}, run level {11}, gear {12}, {13:0.000} ms per logic step ({14} steps), {15:0.0} s wall",
         c.Trial ? "trial" : "chapter", c.Id, c.Player == "kite" ? "" : " " + c.Player, r.Result, r.Outcome, r.Clock, r.TimetableSeconds, r.BattleTime,
-        r.HeroHpShare, r.Kills, r.Bosses, r.RunLevel, r.Gear?.ToString() ?? "none", r.MsPerStep, r.LogicSteps, r.WallSeconds, r.UnderFireShare));
+        r.HeroHpShare, r.Kills, r.Bosses, r.RunLevel, r.Gear?.ToString() ?? "none", r.MsPerStep, r.LogicSteps, r.WallSeconds, r.UnderFireShare,
+        r.HpAtBoss?.ToString("P0", inv) ?? "none", c.Seed == 1 ? "" : $" (seed {c.Seed})"));
 }
 if (!balance) return results.All(r => r.Won == true || r.Case.Stand) ? 0 : 1;
 
 var rows = Balance.Check(results);
 Console.WriteLine();
 Console.Write(Balance.Table(rows));
-var failed = rows.Where(r => !r.Ok).ToList();
-foreach (var f in failed) Console.WriteLine($"chapter {f.Run.Case.Id}{(f.Run.Case.Player == "kite" ? "" : " " + f.Run.Case.Player)}: {f.Note} ({f.Run.Outcome})");
-Console.WriteLine(failed.Count == 0 ? "balance: every chapter won kiting, each harder than the one before, chapter 1 won looping and lost standing still"
+var failed = rows.Where(r => !r.Ok).DistinctBy(r => (r.Run.Case.Id, r.Run.Case.Player)).ToList();
+foreach (var f in failed) Console.WriteLine($"chapter {f.Run.Case.Id}{(f.Run.Case.Player == "kite" ? "" : " " + f.Run.Case.Player)}: {f.Note}");
+Console.WriteLine(failed.Count == 0 ? "balance: every chapter won kiting, each harder than the one before, chapter 1 won looping and mostly lost standing still"
     : $"balance: {failed.Count} check(s) failed");
 return failed.Count == 0 ? 0 : 1;

@@ -36,7 +36,7 @@ public sealed record SimCase(int Id, bool Trial = false, bool Stand = false)
 /// <summary>How a simulated battle ended and what it cost.</summary>
 public sealed record SimResult(SimCase Case, ReachableGear? Gear, bool? Won, string Outcome, float Clock, float BattleTime,
     float TimetableSeconds, int Kills, int Bosses, int RunLevel, double HeroHpShare, double BossHpShare, long LogicSteps,
-    double MsPerStep, double WallSeconds, float UnderFire = 0)
+    double MsPerStep, double WallSeconds, float UnderFire = 0, double? HpAtBoss = null)
 {
     /// <summary>The share of the time played in which the hero lost health (in whole seconds of battle).</summary>
     public double UnderFireShare => BattleTime > 0 ? Math.Min(1, UnderFire / BattleTime) : 0;
@@ -80,7 +80,7 @@ public static class SimRun
             fire.Frame(driver);
             if (traceFrames > 0 && f % traceFrames == 0) Console.WriteLine(Trace(driver));
         }
-        return Result(c, gear, driver, wall.Elapsed.TotalSeconds) with { UnderFire = fire.Seconds };
+        return Result(c, gear, driver, wall.Elapsed.TotalSeconds) with { UnderFire = fire.Seconds, HpAtBoss = fire.AtBoss };
     }
 
     static SimResult Result(SimCase c, ReachableGear? gear, XBattleDriver driver, double wall)
@@ -118,17 +118,22 @@ public static class SimRun
             $"  {driver.BattleTime,6:0.0} s (clock {spawn.elapsedTime:0.0}): hero {Share(hero?.Attributes):P0} at ({at.X:0.0}, {at.Y:0.0}), level {w.XLvSystem.heroLv}, {w.XEntitySystem.GetOpponent().Count} opponents, {w.XEntitySystem.KillCount} kills{boss}");
     }
 
-    /// <summary>Counts the seconds of battle in which the hero lost health: what a player feels as being under fire.</summary>
+    /// <summary>
+    /// Counts the seconds of battle in which the hero lost health (what a player feels as being under fire) and
+    /// notes the hero's share of health when the first boss came.
+    /// </summary>
     sealed class UnderFireClock
     {
         double _lastHp = -1;
         int _second = -1, _counted = -1;
         public int Seconds;
+        public double? AtBoss;
 
         public void Frame(XBattleDriver driver)
         {
             var a = driver.World.XEntitySystem.Player?.Attributes;
             if (a == null) return;
+            if (AtBoss == null && driver.World.XSpawnSystem.bossEntityList.Count > 0) AtBoss = Share(a);
             double hp = a.GetAttr(XAttributeDefine.HP);
             _second = (int)driver.BattleTime;
             if (_lastHp >= 0 && hp < _lastHp - 1e-6 && _counted != _second)

@@ -55,6 +55,9 @@ public sealed class XBattleDriver : Comp, IFrame, ILateFrame
     public static XBattleDriver Start(int chapterOrTrialId, bool trial, bool standInWeapon)
     {
         if (XFacade.XDocuments == null) XDocuments.StartUp();
+        // Parked instances need the pool's root as the game has it: without it a released body's model stays
+        // under the body and is parked twice, and two monsters then share one model.
+        if (XPoolManager.Root is not { IsAlive: true }) new XPoolManager().Initilize();
         var bus = new XEventMgr();
         bus.Init();
         Facade.XEventMgr = bus;

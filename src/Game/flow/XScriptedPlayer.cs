@@ -19,6 +19,8 @@ public sealed class XScriptedPlayer
 {
     const int Directions = 16;
     const float KiteReach = 7f, GemReach = 5f;
+    /// <summary>Wall pieces nearer than this turn the hero aside, as strongly as this many monsters at that distance.</summary>
+    public const float WallReach = 2f, WallWeight = 3f;
     /// <summary>Monsters within this distance count as crowding the hero.</summary>
     public const float CrowdReach = 2.2f;
     /// <summary>This many monsters within <see cref="CrowdReach"/> make the hero back off.</summary>
@@ -190,9 +192,17 @@ public sealed class XScriptedPlayer
         bool near = false;
         foreach (var e in world.XEntitySystem!.GetOpponent())
         {
-            if (e.IsWall || e.EngineObject == null || !XEntity.ValideEntity(e)) continue;
+            if (e.EngineObject == null || !XEntity.ValideEntity(e)) continue;
             var d = new Vector2(e.EngineObject.Position.X, e.EngineObject.Position.Y) - at;
             float len = d.Length();
+            if (e.IsWall)
+            {
+                // An arena's wall close ahead: the hero runs along it rather than into it, where a boss would pin it.
+                if (len >= WallReach || len < 1e-3f) continue;
+                near = true;
+                AddPush(danger, heading, d / len, WallWeight / len);
+                continue;
+            }
             if (len > KiteReach || len < 1e-3f) continue;
             near = true;
             var u = d / len;
@@ -246,5 +256,15 @@ public sealed class XScriptedPlayer
             }
         }
         return new Vector3(heading[best].X, heading[best].Y, 0);
+    }
+
+    /// <summary>Makes the headings towards <paramref name="towards"/> costlier, the straighter the more.</summary>
+    static void AddPush(Span<float> danger, ReadOnlySpan<Vector2> heading, Vector2 towards, float weight)
+    {
+        for (int i = 0; i < danger.Length; i++)
+        {
+            float c = Vector2.Dot(heading[i], towards);
+            if (c > 0) danger[i] += weight * c * c;
+        }
     }
 }

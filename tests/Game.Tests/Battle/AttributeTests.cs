@@ -191,19 +191,20 @@ public class AttributeTests
     }
 
     [Theory]
-    [InlineData(0.5f, 0.5f, 0.5f, 18, 40, 0)]
-    [InlineData(2f, 2f, 3f, 36, 80, 0)]
-    [InlineData(1.5f, 2.5f, 1f, 27, 100, 0)]
-    public void A_monster_takes_its_row_and_the_spawn_factors_below_one_count_as_one(float atk, float hp, float def, double atkTotal, double hpTotal, double defTotal)
+    [InlineData(0.5f, 0.5f, 0.5f, 1, 1, 1)]
+    [InlineData(2f, 2f, 3f, 2, 2, 3)]
+    [InlineData(1.5f, 2.5f, 1f, 1.5, 2.5, 1)]
+    public void A_monster_takes_its_row_and_the_spawn_factors_below_one_count_as_one(float atk, float hp, float def, double atkBy, double hpBy, double defBy)
     {
         using var w = new BattleEntityWorld();
+        var row = w.Docs.MonsterTsv[1001]!;
         var a = (XOthersAttributes)w.World.XAttributeSystem.InitMonsterByAttr(1001, 7, atk, hp, def, null, -1)!;
-        Assert.Equal(atkTotal, a.GetAttr(XAttributeDefine.ATK_TOTAL), 6);
-        Assert.Equal(hpTotal, a.GetAttr(XAttributeDefine.MAX_HP_TOTAL), 6);
-        Assert.Equal(hpTotal, a.GetAttr(XAttributeDefine.HP), 6);
-        Assert.Equal(defTotal, a.GetAttr(XAttributeDefine.DEF_TOTAL), 6);
+        Assert.Equal(row.Atk * atkBy, a.GetAttr(XAttributeDefine.ATK_TOTAL), 4);
+        Assert.Equal(row.Hp * hpBy, a.GetAttr(XAttributeDefine.MAX_HP_TOTAL), 4);
+        Assert.Equal(row.Hp * hpBy, a.GetAttr(XAttributeDefine.HP), 4);
+        Assert.Equal(row.Def * defBy, a.GetAttr(XAttributeDefine.DEF_TOTAL), 4);
         Assert.Equal((XEntitySpecies.Opposer, 0, 7, 1001, "1001"), (a.Type, a.FightGroup, a.SpawnId, a.PresentID, a.Name));
-        Assert.Equal((0.4f, 1f, 0.8f, 0.96f), (a.Radius, a.Mass, a.Wdith, a.Height));
+        Assert.Equal((row.CollisionRadius * row.Scale, 1f, 0.8f, 0.96f), (a.Radius, a.Mass, a.Wdith, a.Height));
     }
 
     [Fact]

@@ -92,7 +92,7 @@ public class AbilitySystemTests
         using var w = new AbilityWorld();
         w.Dummy(1.5f);
         w.Dummy(3);
-        w.Dummy(4.8f, id: 2001);
+        w.Dummy(4.8f, id: 2001).Attributes!.Radius = 1;
         w.Dummy(6, id: 91);
         var bullet = w.Fire(AbilityWorld.Bullet(effects: new XAbilityEffectData[] { new XTrackLinearEffectData(), new XDamageCircleEffectData(), destroy }));
         float x = 0;

@@ -50,6 +50,8 @@ public class MonsterAIMoveTests
         Assert.True(m.AI!.isActive);
         float before = Dist(m, w.Hero);
         Frames(w, 90);
-        Assert.True(Dist(m, w.Hero) < before - 2, $"{before} -> {Dist(m, w.Hero)}");
+        // At least half of what its speed covers in the 3 s, however its AI weaves.
+        float closes = w.W.Docs.MonsterTsv[monster]!.Speed * 3 * 0.5f;
+        Assert.True(Dist(m, w.Hero) < before - closes, $"{before} -> {Dist(m, w.Hero)}");
     }
 }

@@ -55,9 +55,9 @@ public class ContactDamageTests
     {
         using var w = new CombatWorld();
         Toucher(w, 3, 0);
-        float reach = w.Hero.Attributes!.Radius + 0.4f;
-        var edge = Toucher(w, -1, 0, reach);
-        Assert.Equal(0.4f, edge.Attributes!.Radius);
+        var edge = Toucher(w, -1, 0);
+        float reach = w.Hero.Attributes!.Radius + edge.Attributes!.Radius;
+        edge.EngineObject!.Position = new Vector3(reach, 0, 0);
         w.Cull();
         for (int i = 0; i < 5; i++) w.Step();
         Assert.Equal(0, Hurts(w));

@@ -1,4 +1,7 @@
 using BattleSim;
+using Game.Flow;
+using Platform;
+using XFramework.Module.DB;
 
 namespace Game.Tests.Battle.Waves;
 
@@ -16,5 +19,22 @@ public class BalanceTests
         var r = SimRun.Run(new SimCase(1, Stand: stand));
         Assert.True((r.Won == true) == won, $"{r.Result}: {r.Outcome} after {r.BattleTime:0} s");
         if (won) Assert.Equal(1, r.Bosses);
+    }
+
+    [Fact]
+    public void A_driven_battle_gives_every_monster_its_own_model_when_bodies_are_reused()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        XDocuments.StartUp();
+        var driver = XBattleDriver.Start(1, false, false);
+        for (int f = 0; f < 60 * 30; f++) host.RunFrame(1f / 30);
+        var entities = driver.World.XEntitySystem;
+        Assert.True(entities.KillCount > 20, $"{entities.KillCount} kills: too few bodies were reused");
+        foreach (var e in entities.GetOpponent())
+        {
+            var body = e.EngineObject;
+            if (e.IsWall || body?.assetObj == null) continue;
+            Assert.Same(body.transform, body.assetObj.Xform.Parent);
+        }
     }
 }
