@@ -44,7 +44,7 @@ public class LobbyBackKeyTests
         XBackKey.Press();
         f.Run(0.3f);
         Assert.False(NewUnlockView.Instance.IsVisible());
-        Assert.Equal(new[] { XUIEventDefine.PLAY_ACTION, XUIEventDefine.NEW_UNLOCK }, f.Events.Where(e => e is XUIEventDefine.PLAY_ACTION or XUIEventDefine.NEW_UNLOCK));
+        Assert.Equal(new[] { XUIEventDefine.NEW_UNLOCK, XUIEventDefine.PLAY_ACTION }, f.Events.Where(e => e is XUIEventDefine.PLAY_ACTION or XUIEventDefine.NEW_UNLOCK));
         Assert.False(LobbyView.IsLocked(LobbyView.Instance.uiWrap.btn1));
     }
 

@@ -78,7 +78,7 @@ public class LobbyGuideTests
     }
 
     [Fact]
-    public void Closing_the_equipment_notice_moves_the_queue_then_tells_the_lobby_and_ends_the_guide_step()
+    public void Closing_the_equipment_notice_tells_the_lobby_ends_the_guide_step_and_moves_the_queue()
     {
         using var f = new LobbyFixture();
         f.Record.guideDic["equip"] = false;
@@ -89,9 +89,7 @@ public class LobbyGuideTests
         f.Run(1.6f);
         f.Events.Clear();
         NewUnlockView.Instance.uiWrap.btnMask!.Click();
-        Assert.Equal(new[] { XUIEventDefine.PLAY_ACTION }, f.Events);
-        f.Run(0.2f);
-        Assert.Equal(new[] { XUIEventDefine.PLAY_ACTION, XUIEventDefine.NEW_UNLOCK, XUIEventDefine.CURRENT_BOOT_END, XUIEventDefine.PLAY_ACTION }, f.Events);
+        Assert.Equal(new[] { XUIEventDefine.NEW_UNLOCK, XUIEventDefine.CURRENT_BOOT_END, XUIEventDefine.PLAY_ACTION, XUIEventDefine.PLAY_ACTION }, f.Events);
         Assert.Equal("2026.12.28-2027.1.4", SNulockView.DateRange(new DateTime(2026, 12, 28)));
     }
 

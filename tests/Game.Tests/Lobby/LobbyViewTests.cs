@@ -42,9 +42,8 @@ public class LobbyViewTests
         lobby.AddGuideActions(() => played.Add("b"));
         lobby.AddGuideActions(() => played.Add("c"));
         XFacade.XUIEventMgr.FireEvent(XUIEventDefine.PLAY_ACTION);
+        XFacade.XUIEventMgr.FireEvent(XUIEventDefine.PLAY_ACTION);  // a second close in the same frame: folded into the pending one
         f.Run(0.1f);
-        XFacade.XUIEventMgr.FireEvent(XUIEventDefine.PLAY_ACTION);  // 0.1 s later: folded into the pending one
-        f.Run(0.2f);
         Assert.Equal(new[] { "a" }, played);
         XFacade.XUIEventMgr.FireEvent(XUIEventDefine.PLAY_ACTION);  // the empty slot is skipped
         f.Run(0.5f);

@@ -20,4 +20,23 @@ public class NewUnlockTapTests
         Taps.On(f.Host, w.btnMask!);
         Assert.False(v.IsVisible());
     }
+
+    [Fact]
+    public void Queued_notices_follow_each_other_in_the_frame_the_last_one_closed()
+    {
+        using var f = new LobbyFixture();
+        f.Record.first = false;
+        var lobby = f.Open();
+        f.Run(3f);
+        Assert.False(NewUnlockView.HasInstance && NewUnlockView.Instance.IsVisible());
+        lobby.AddGuideActions(() => lobby.ShowUnlockNotice(301));
+        lobby.AddGuideActions(() => lobby.ShowUnlockNotice(302));
+        lobby.PlayActions(null);
+        f.Run(0.1f);
+        var v = NewUnlockView.Instance;
+        Assert.Equal((true, 301), (v.IsVisible(), v.id));
+        Taps.On(f.Host, v.uiWrap.btnMask!);                   // the reveal, whole
+        Taps.On(f.Host, v.uiWrap.btnMask!);                   // closed: the next one is already up
+        Assert.Equal((true, 302), (v.IsVisible(), v.id));
+    }
 }

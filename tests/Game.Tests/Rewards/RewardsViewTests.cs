@@ -36,7 +36,7 @@ public class RewardsViewTests
     }
 
     [Fact]
-    public void The_level_up_gift_pops_in_grants_on_the_tap_after_the_cells_and_tells_the_screens()
+    public void The_level_up_gift_pops_in_and_is_granted_on_the_tap_after_the_cells_and_tells_the_screens()
     {
         using var f = new RewardsFixture(lobby: true);
         var v = RewardsView.Instance;
@@ -44,18 +44,33 @@ public class RewardsViewTests
         var cells = v.uiWrap.transRewards!.Obj.Xform.Children.Select(c => c.Obj.Get<Reward>()!).ToList();
         Assert.Equal(new[] { "x 100", "x 5" }, cells.Select(c => c.num!.Text));
         f.Run(0.1f);
-        Assert.False(v.uiWrap.btnMask!.Interactable);            // cells still coming in
         Assert.Equal(0f, cells[1].Xform.LocalScale.X);            // the second one appears at 0.25 s
         f.Run(0.6f);
-        Assert.True(v.uiWrap.btnMask.Interactable);
         Assert.Equal(1f, cells[1].Xform.LocalScale.X, 3);
         f.Events.Clear();
-        v.uiWrap.btnMask.Click();
-        v.OnClickMask();                                         // a second tap in the same frame grants nothing more
+        Taps.On(f.Host, v.uiWrap.btnMask!);
+        v.OnClickMask();                                         // a second tap as it closes grants nothing more
         Assert.False(v.IsVisible());
         Assert.Equal((100, 5), (f.Record.addDiamond, f.Record.addPower));
-        Assert.Equal(new[] { "1:1", "1:2", "1:1", "25", "21" }, f.Events);   // flight's stamina tick, then the grants, then close
+        Assert.Equal(new[] { "1:1", "1:2", "1:1", "25", "21" }, f.Events.Take(5));   // flight's stamina tick, then the grants, then close
         Assert.True(RewardsAnimationView.Instance.IsVisible());
+    }
+
+    [Fact]
+    public void A_tap_while_the_cells_pop_in_shows_them_all_at_once_and_the_next_tap_grants()
+    {
+        using var f = new RewardsFixture();
+        var v = RewardsView.Instance;
+        v.Show(R(301, 10), R(401, 5), R(2001, 1), R(2002, 1), R(501, 2));
+        var cells = v.uiWrap.transRewards!.Obj.Xform.Children.Select(c => c.Obj.Get<Reward>()!).ToList();
+        f.Frames(2);
+        Taps.On(f.Host, v.uiWrap.btnMask!);                      // no wait before the tap works
+        Assert.True(v.IsVisible());
+        Assert.All(cells, c => Assert.Equal(1f, c.Xform.LocalScale.X, 3));
+        Assert.Equal(0, f.Record.commonKey);                     // nothing granted yet
+        Taps.On(f.Host, v.uiWrap.btnMask!);
+        Assert.False(v.IsVisible());
+        Assert.Equal((10, 1, 1), (f.Record.addCoin, f.Record.commonKey, f.Record.advancedKey));
     }
 
     [Fact]

@@ -2,19 +2,24 @@ namespace XFramework;
 
 public partial class LobbyView
 {
-    public const float ActionDelay = 0.15f;
+    /// <summary>
+    /// The next pop-up follows in the frame the last one closed (the timers run after the frame's taps), so no tap
+    /// meant for it lands on the lobby and there is no wait between two pop-ups; the delay only folds the close
+    /// events of one frame into one step.
+    /// </summary>
+    public const float ActionDelay = 0.001f;
 
     bool _playPending;
 
-    /// <summary>True while a queued pop-up is about to open (its 0.15 s timer runs).</summary>
+    /// <summary>True while a queued pop-up is about to open (its timer runs).</summary>
     public bool PlayPending => _playPending;
 
     /// <summary>Appends a pop-up to the queue.</summary>
     public void AddGuideActions(Action? action) => (actions ??= new List<Action?>()).Add(action);
 
     /// <summary>
-    /// Plays the head of the queue 0.15 s later. One pop-up at a time: a second call while the
-    /// timer is pending is folded into it (two close events in a row would otherwise open two
+    /// Plays the head of the queue at the next timer pass. One pop-up at a time: a second call while
+    /// the timer is pending is folded into it (two close events in a row would otherwise open two
     /// pop-ups at once).
     /// </summary>
     public bool PlayActions(XUIEventArgs? e)

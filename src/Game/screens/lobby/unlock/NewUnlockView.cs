@@ -9,13 +9,12 @@ namespace XFramework;
 /// <summary>
 /// Announces a newly opened lobby function with its big icon, name and description (revealed over
 /// 1.9 s; a tap shows it whole at once), or, for an id below 100, that the chapter of that number is open.
-/// Closing it moves the lobby's queue on and, 0.1 s later, tells the lobby which function opened.
+/// Closing it tells the lobby which function opened and moves the lobby's queue on.
 /// </summary>
 public class NewUnlockView : SingletonView<NewUnlockView, UINewUnlockWrap>
 {
     public const int ChapterTitleId = 90400001, ChapterHintId = 90400002;
     public const float RevealDelay = 1.2f, TitleSeconds = 0.5f, HintAt = 1.4f;
-    public const float UnlockEventDelay = 0.1f;
     public const float BigIconSize = 400;
 
     /// <summary>The big icon and the statistics of each function: (event id, first-time only).</summary>
@@ -104,8 +103,9 @@ public class NewUnlockView : SingletonView<NewUnlockView, UINewUnlockWrap>
     }
 
     /// <summary>
-    /// A tap while the notice is still revealing shows it whole at once; after that a tap closes it: the queue
-    /// goes on at once, the lobby hears which function opened 0.1 s later.
+    /// A tap while the notice is still revealing shows it whole at once; after that a tap closes it: the lobby hears
+    /// which function opened (its button unlocks, the equipment notice ends its guide step), then the queue goes on,
+    /// its next pop-up in the same frame.
     /// </summary>
     public void OnClickBtnMask()
     {
@@ -118,17 +118,14 @@ public class NewUnlockView : SingletonView<NewUnlockView, UINewUnlockWrap>
         int shown = id;
         Dismiss(false);
         var bus = XFacade.XUIEventMgr;
-        bus.FireEvent(XUIEventDefine.PLAY_ACTION);
-        XFacade.XTimerMgr.SetTimer(UnlockEventDelay, () =>
+        XDebug.Log("NEW_UNLOCK " + shown.ToString(CultureInfo.InvariantCulture));
+        bus.FireEvent(XUIEventDefine.NEW_UNLOCK, shown);
+        var guides = XFacade.XDocuments?.XPlayDoc?.data.guideDic;
+        if (shown == 20100 && guides != null && !(guides.TryGetValue("equip", out var done) && done))
         {
-            XDebug.Log("NEW_UNLOCK " + shown.ToString(CultureInfo.InvariantCulture));
-            bus.FireEvent(XUIEventDefine.NEW_UNLOCK, shown);
-            var guides = XFacade.XDocuments?.XPlayDoc?.data.guideDic;
-            if (shown == 20100 && guides != null && !(guides.TryGetValue("equip", out var done) && done))
-            {
-                bus.FireEvent(XUIEventDefine.CURRENT_BOOT_END);
-                bus.FireEvent(XUIEventDefine.PLAY_ACTION);
-            }
-        }, 0);
+            bus.FireEvent(XUIEventDefine.CURRENT_BOOT_END);
+            bus.FireEvent(XUIEventDefine.PLAY_ACTION);
+        }
+        bus.FireEvent(XUIEventDefine.PLAY_ACTION);
     }
 }
