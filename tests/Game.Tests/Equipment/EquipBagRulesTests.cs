@@ -72,4 +72,28 @@ public class EquipBagRulesTests
     [InlineData(106, 1.33f)]
     [InlineData(0, 1.0f)]
     public void AppearanceDelayByGroup(int group, float seconds) => Assert.Equal(seconds, EquipBagRules.AppearanceDelay(group));
+
+    static EquipLvUpConsumeTsv GloveCosts() => new(XTableCodec.Pack("test", new[]
+    {
+        // the glove's (part 5) row of level 3, and an armour row of the same level that must not be read
+        new EquipLvUpConsumeTable { ID = 50003, part = 5, lv = 3, consume = new[] { new[] { 301, 500 }, new[] { 705, 4 } } },
+        new EquipLvUpConsumeTable { ID = 20003, part = 2, lv = 3, consume = new[] { new[] { 301, 1 }, new[] { 702, 1 } } },
+    }));
+
+    [Theory]
+    // level, coins, glove blueprints -> the worn glove's level-up arrow (its next level costs 500 coins and 4 blueprints)
+    [InlineData(3, 500, 4, true)]     // exactly enough
+    [InlineData(3, 499, 4, false)]
+    [InlineData(3, 500, 3, false)]
+    [InlineData(10, 99999, 99, false)] // at the top level whatever the player holds
+    [InlineData(4, 99999, 99, false)]  // no cost row for the next level
+    public void The_worn_slot_arrow_needs_the_coins_and_its_own_blueprints_below_the_top_level(int lv, int coins, int blueprints, bool shown)
+    {
+        var tsv = Table((1050103, 5, 3, 10));
+        var rec = new XPlayerDB { coin = coins };
+        rec.drawList[4].num = blueprints;
+        rec.drawList[1].num = 99;
+        var glove = new EquipInfo { id = 1, cfId = 1050103, lv = lv };
+        Assert.Equal(shown, EquipBagRules.CanLevelUp(glove, 4, rec, tsv, GloveCosts()));
+    }
 }
