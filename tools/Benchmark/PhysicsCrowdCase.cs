@@ -6,12 +6,15 @@ namespace Benchmark;
 
 /// <summary>
 /// 1,000 dynamic circles pressed together inside a ring of 120 static wall circles: milliseconds
-/// per physics step (target: under 5).
+/// per physics step (target: under 5), beside the same scene stepped by the bare engine in the same
+/// run (target: at most 1.1 times it). Runs alternate, five of each.
 /// </summary>
 public static class PhysicsCrowdCase
 {
     public const string Name = "physics-crowd";
     public const double TargetMs = 5.0;
+    public const double TargetRatio = 1.1;
+    const int Runs = 5;
 
     /// <summary>Runs warm-up steps, then measures; returns the mean and worst step, the engine's share, and the contacts at the end.</summary>
     public static (double meanMs, double worstMs, double engineMs, int contacts) Run(int warmup = 100, int steps = 300)
@@ -57,12 +60,36 @@ public static class PhysicsCrowdCase
         return (times.Average(), times.Max(), engine / steps, Physics2D.ContactCount);
     }
 
-    /// <summary>Prints the result line; false when the mean misses the target.</summary>
+    /// <summary>Prints the result lines; false when the median misses the target or its ratio to the bare engine.</summary>
     public static bool Report(TextWriter o)
     {
-        var (mean, worst, engine, contacts) = Run();
-        bool ok = mean < TargetMs;
-        o.WriteLine($"{Name}: {mean:0.00} ms/step mean, {worst:0.00} ms worst, {engine:0.00} ms in the engine, {contacts} contacts (target < {TargetMs} ms) {(ok ? "OK" : "SLOW")}");
+        var wrapped = new List<double>();
+        var raw = new List<double>();
+        double engine = 0, worst = 0;
+        int contacts = 0, rawContacts = 0;
+        for (int i = 0; i < Runs; i++)
+        {
+            var r = RawPhysicsCrowd.Run();
+            raw.Add(r.meanMs);
+            rawContacts = r.contacts;
+            var (mean, w, e, c) = Run();
+            wrapped.Add(mean);
+            engine += e / Runs;
+            worst = Math.Max(worst, w);
+            contacts = c;
+        }
+        double med = Median(wrapped), rawMed = Median(raw), ratio = med / rawMed;
+        bool ok = med < TargetMs && ratio <= TargetRatio;
+        o.WriteLine(string.Format(System.Globalization.CultureInfo.InvariantCulture,
+            "{0}: {1:0.00} ms/step median (min {2:0.00}, max {3:0.00}, worst step {4:0.00}), {5:0.00} ms in the engine, {6} contacts; " +
+            "bare engine, same scene: {7:0.00} ms median (min {8:0.00}, max {9:0.00}), {10} contacts; ratio {11:0.00} (target < {12} ms, ratio <= {13}) {14}",
+            Name, med, wrapped.Min(), wrapped.Max(), worst, engine, contacts, rawMed, raw.Min(), raw.Max(), rawContacts, ratio, TargetMs, TargetRatio, ok ? "OK" : "SLOW"));
         return ok;
+    }
+
+    static double Median(List<double> v)
+    {
+        var s = v.Order().ToArray();
+        return s.Length % 2 == 1 ? s[s.Length / 2] : (s[s.Length / 2 - 1] + s[s.Length / 2]) / 2;
     }
 }

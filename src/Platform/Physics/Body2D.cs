@@ -65,7 +65,8 @@ public sealed class Body2D : Comp
         var n = Native;
         if (n == null || _kind != BodyKind.Dynamic) return;
         if (_linearDrag > 0) n.LinearVelocity *= 1f / (1f + dt * _linearDrag);
-        if (_angularDrag > 0) n.AngularVelocity *= 1f / (1f + dt * _angularDrag);
+        // A body that does not turn (as every fixed-rotation one) keeps its zero without a write.
+        if (_angularDrag > 0 && n.AngularVelocity != 0) n.AngularVelocity *= 1f / (1f + dt * _angularDrag);
     }
 
     /// <summary>Scale of the world gravity on this body (the world has none by default).</summary>

@@ -22,7 +22,9 @@ internal sealed class ContactTracker
     {
         (_now, _before) = (_before, _now);
         _now.Clear();
-        foreach (var c in world.ContactList)
+        // The list's own enumerator is boxed behind its interface: walk the links instead.
+        var head = world.ContactList;
+        for (var c = head.Next; c != head; c = c.Next)
         {
             if (!c.IsTouching) continue;
             var fa = c.FixtureA; var fb = c.FixtureB;

@@ -61,7 +61,8 @@ public static class Physics2D
         {
             if (s_world == null) return 0;
             int n = 0;
-            foreach (var c in s_world.ContactList) if (c.IsTouching) n++;
+            var head = s_world.ContactList;
+            for (var c = head.Next; c != head; c = c.Next) if (c.IsTouching) n++;
             return n;
         }
     }
@@ -180,15 +181,21 @@ public static class Physics2D
             b.CurAngle = n.Rotation * MathX.Rad2Deg;
             WritePose(b, b.CurPos, b.CurAngle);
         }
-        LastStepMs = watch.Elapsed.TotalMilliseconds;
         s_contacts.Update(world);
+        LastStepMs = watch.Elapsed.TotalMilliseconds;
     }
 
     static void WritePose(Body2D b, Vector2 pos, float angle)
     {
         var x = b.Xform;
-        var p = x.Position;
-        if (p.X != pos.X || p.Y != pos.Y) x.Position = new Vector3(pos, p.Z);
+        // A body's object is most often at the root, where the world position is the local one.
+        bool root = x.Parent == null;
+        var p = root ? x.LocalPosition : x.Position;
+        if (p.X != pos.X || p.Y != pos.Y)
+        {
+            if (root) x.LocalPosition = new Vector3(pos, p.Z);
+            else x.Position = new Vector3(pos, p.Z);
+        }
         if (!b.FixedRotation && MathF.Abs(MathX.Wrap360(x.Euler.Z) - MathX.Wrap360(angle)) > 1e-4f) x.Rotation = MathX.FromZ(angle);
         b.SyncedVersion = x.Version;
     }

@@ -22,7 +22,7 @@ public sealed class XSpawnSpacing
     // the last newborn found room, so a burst of n costs n tries, not n squared.
     readonly Dictionary<(float, float, float), int> _resume = new();
     long _step = -1;
-    int _probes;
+    int _probes, _remembered;
 
     /// <summary>The layers whose bodies a newborn must not overlap.</summary>
     public int LayerMask = ~0;
@@ -55,6 +55,7 @@ public sealed class XSpawnSpacing
         foreach (var l in _recent.Values) l.Clear();
         _resume.Clear();
         _probes = 0;
+        _remembered = 0;
         _step = Physics2D.Steps;
     }
 
@@ -89,6 +90,12 @@ public sealed class XSpawnSpacing
     bool IsFree(Vector3 c, float radius)
     {
         _probes++;
+        if (_remembered > 0 && TakenByNewborn(c, radius)) return false;
+        return !Physics2D.SolidOverlapsCircle(new Vector2(c.X, c.Y), radius, LayerMask);
+    }
+
+    bool TakenByNewborn(Vector3 c, float radius)
+    {
         int reach = (int)MathF.Ceiling(radius * 2 / Cell);
         int cx = (int)MathF.Floor(c.X / Cell), cy = (int)MathF.Floor(c.Y / Cell);
         for (int x = cx - reach; x <= cx + reach; x++)
@@ -99,10 +106,10 @@ public sealed class XSpawnSpacing
                 {
                     float min = radius + p.Z;
                     float dx = p.X - c.X, dy = p.Y - c.Y;
-                    if (dx * dx + dy * dy < min * min) return false;
+                    if (dx * dx + dy * dy < min * min) return true;
                 }
             }
-        return !Physics2D.SolidOverlapsCircle(new Vector2(c.X, c.Y), radius, LayerMask);
+        return false;
     }
 
     void Remember(Vector3 at, float radius)
@@ -111,5 +118,6 @@ public sealed class XSpawnSpacing
         if (!_recent.TryGetValue(key, out var list)) _recent[key] = list = new List<Vector3>();
         // The list keeps x, y and the radius in z.
         list.Add(new Vector3(at.X, at.Y, radius));
+        _remembered++;
     }
 }
