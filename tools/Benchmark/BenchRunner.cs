@@ -22,6 +22,10 @@ public static class BenchRunner
         for (int i = 0; i < warmup; i++) host.RunFrame(1f / 30f);
         var ms = new List<double>(frames);
         var sw = new Stopwatch();
+        var stretches = new StretchTotals();
+        stretches.Attach(host);
+        // Processor time beside the wall time: on a machine shared by many builds the wall time mostly measures the queue.
+        var cpu = Process.GetCurrentProcess().TotalProcessorTime;
         long allocated = GC.GetAllocatedBytesForCurrentThread();
         int gcs = GC.CollectionCount(0);
         for (int i = 0; i < frames; i++)
@@ -31,10 +35,13 @@ public static class BenchRunner
             ms.Add(sw.Elapsed.TotalMilliseconds);
         }
         allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
+        double cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / frames;
         gcs = GC.CollectionCount(0) - gcs;
         var r = BenchResult.From(c.Name, window ? "window" : "headless", ms, window ? c.WindowTargetMs : c.TargetMs);
         Console.WriteLine(r);
-        Console.WriteLine($"{"",-14} allocated {allocated / frames / 1024.0:0.0} KB a frame, {gcs} collections in {frames} frames");
+        Console.WriteLine($"{"",-14} allocated {allocated / frames / 1024.0:0.0} KB a frame, {gcs} collections in {frames} frames, processor {cpuMs:0.00} ms a frame (every thread)");
+        Console.WriteLine($"{"",-14} {stretches.Line()}");
+        stretches.Detach(host);
         foreach (var line in c.Report(host)) Console.WriteLine($"{"",-14} {line}");
         return r;
     }

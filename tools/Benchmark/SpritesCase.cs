@@ -18,11 +18,8 @@ public class SpritesCase : IBenchCase
     public string Description => $"{Count} sprite objects of {SpritePixels} px updated and drawn per frame";
     public virtual double? TargetMs => 8;
 
-    readonly StretchTotals _stretches = new();
-
     public virtual void Setup(GameHost host)
     {
-        _stretches.Attach(host);
         var cam = SceneObject.Create("Main Camera").Add<Camera2D>();
         cam.OrthoSize = 8;
         cam.Xform.Position = new Vector3(0, 0, -10);
@@ -44,7 +41,7 @@ public class SpritesCase : IBenchCase
     }
 
     public IEnumerable<string> Report(GameHost host) =>
-        [$"views {WorldRender.ViewCount}, drawn {WorldRender.SpritesDrawn}, draw calls {WorldRender.DrawCalls}", _stretches.Line()];
+        [$"views {WorldRender.ViewCount}, drawn {WorldRender.SpritesDrawn}, draw calls {WorldRender.DrawCalls}"];
 }
 
 /// <summary>The crowd at a given size, for the comparison with the raw program (not a case of its own).</summary>

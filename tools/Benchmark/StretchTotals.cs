@@ -9,18 +9,17 @@ public sealed class StretchTotals
     readonly double[] _ms = new double[(int)FrameStretch.Count];
     int _frames;
 
-    public void Attach(GameHost host)
+    public void Attach(GameHost host) => host.FrameEnded += Add;
+
+    public void Detach(GameHost host) => host.FrameEnded -= Add;
+
+    void Add(GameHost h)
     {
-        Array.Clear(_ms);
-        _frames = 0;
-        host.FrameEnded += h =>
-        {
-            for (int i = 0; i < _ms.Length; i++) _ms[i] += h.Timing[(FrameStretch)i];
-            _frames++;
-        };
+        for (int i = 0; i < _ms.Length; i++) _ms[i] += h.Timing[(FrameStretch)i];
+        _frames++;
     }
 
-    /// <summary>The mean of each stretch over a millisecond-hundredth, in the host's order.</summary>
+    /// <summary>The mean of each stretch of at least a hundredth of a millisecond, in the host's order.</summary>
     public string Line()
     {
         if (_frames == 0) return "no frames";

@@ -161,8 +161,20 @@ public class Xform : Comp
 
     // ---- world pose ----
 
-    public Matrix4x4 LocalMatrix =>
-        Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRot) * Matrix4x4.CreateTranslation(_localPos);
+    /// <summary>Scale, then rotation, then translation; made in place (the same values the three matrices multiplied give).</summary>
+    public Matrix4x4 LocalMatrix
+    {
+        get
+        {
+            var m = Matrix4x4.CreateFromQuaternion(_localRot);
+            var sc = _localScale;
+            if (sc.X != 1) { m.M11 *= sc.X; m.M12 *= sc.X; m.M13 *= sc.X; }
+            if (sc.Y != 1) { m.M21 *= sc.Y; m.M22 *= sc.Y; m.M23 *= sc.Y; }
+            if (sc.Z != 1) { m.M31 *= sc.Z; m.M32 *= sc.Z; m.M33 *= sc.Z; }
+            m.M41 = _localPos.X; m.M42 = _localPos.Y; m.M43 = _localPos.Z;
+            return m;
+        }
+    }
 
     public Matrix4x4 WorldMatrix
     {

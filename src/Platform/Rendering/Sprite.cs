@@ -31,17 +31,23 @@ public sealed class Sprite
     /// <summary>The texture, loaded on first use through the atlas.</summary>
     public TextureHandle? Texture => Atlas?.Texture;
 
-    /// <summary>UV of the rect's corners (origin top-left, as the back-end samples).</summary>
+    /// <summary>UV of the rect's corners (origin top-left, as the back-end samples); kept while the texture stays.</summary>
     public (Vector2 min, Vector2 max) Uv
     {
         get
         {
             var t = Texture;
+            if (_uvFor != null && ReferenceEquals(_uvFor, t)) return _uv;
             float tw = t?.Width ?? Atlas?.Width ?? Width, th = t?.Height ?? Atlas?.Height ?? Height;
-            if (tw <= 0 || th <= 0) return (Vector2.Zero, Vector2.One);
-            return (new Vector2(X / tw, Y / th), new Vector2((X + Width) / tw, (Y + Height) / th));
+            var uv = tw <= 0 || th <= 0 ? (Vector2.Zero, Vector2.One)
+                : (new Vector2(X / tw, Y / th), new Vector2((X + Width) / tw, (Y + Height) / th));
+            if (t != null) { _uv = uv; _uvFor = t; }
+            return uv;
         }
     }
+
+    (Vector2 min, Vector2 max) _uv;
+    TextureHandle? _uvFor;
 
     /// <summary>Size in world units.</summary>
     public Vector2 WorldSize => new(Width / PixelsPerUnit, Height / PixelsPerUnit);

@@ -25,20 +25,23 @@ public class SpriteView : Comp
 
     [NotSaved] public RenderParams Params { get; } = new();
 
+    // The tint as the vertices carry it, made again only when the tint changes.
+    internal Color TintFor = new(-1, -1, -1, -1);
+    internal Color32 TintBytes;
+
     /// <summary>The result of the last culling pass.</summary>
     public bool IsSeen { get; internal set; }
 
     // Culling cache: world corners (BL, BR, TR, TL) and their bounds, refreshed when the pose or look changes.
-    internal readonly Vector2[] Corners = new Vector2[4];
+    internal Vector2 C0, C1, C2, C3;
     internal RectF Bounds;
+    /// <summary>World y of the origin, the y it sorts by (refreshed with the bounds).</summary>
+    internal float WorldY;
     internal int CachedVersion = -1;
     internal Sprite? CachedSprite;
     internal int CachedFlags;
     internal int Slot = -1;
     internal long Serial;
-    // Its place in the last sorted draw list, valid while DrawStamp is that list's stamp.
-    internal int DrawRank;
-    internal int DrawStamp;
 
     /// <summary>World-space bounds of the drawn quad (as of the last culling pass or this call).</summary>
     public RectF WorldBounds { get { WorldRender.Refresh(this); return Bounds; } }

@@ -9,33 +9,43 @@ namespace Platform;
 /// </summary>
 public static class WorldRender
 {
-    static readonly List<SpriteView> s_views = new();
+    // In creation order (a removed view leaves a hole, closed by the next culling pass), so that the seen list
+    // is in creation order too and a stable sort by band, order and y gives creation order among equals.
+    static readonly List<SpriteView?> s_views = new();
+    static int s_holes;
+    // The views the last culling pass found seen, in slot order: the draw pass walks only these.
+    static readonly List<SpriteView> s_seen = new();
+    // Set when the seen notices ran after the last culling pass: a handler may have hidden a seen view.
+    static bool s_noticesRan;
     static readonly List<Camera2D> s_cameras = new();
     static readonly List<Camera2D> s_drawCams = new();
-    static readonly HashSet<Xform> s_neverSeen = new();
+    // A handful of roots (the pools' park roots): a list compared by reference beats a hash look-up per ancestor.
+    static readonly List<Xform> s_neverSeen = new();
     static List<(SpriteView view, bool seen)> s_notices = new(), s_noticeBatch = new();
     static GameHost? s_host;
     static long s_serial;
-    static Item[] s_items = new Item[256];
-    // The draw list is kept between frames: a frame starts from the last frame's order (views new to it at
-    // the end), which is nearly sorted when little moved, and an insertion sort mends it.
-    static Item[] s_ranked = new Item[256];
-    static int s_rankStamp, s_rankedCount;
+    static Item[] s_items = new Item[256], s_sorting = new Item[256];
+    static readonly int[] s_digits = new int[256];
     static Vertex2D[] s_verts = new Vertex2D[6 * 256];
 
+    /// <summary>A view to draw and its place: band, order and y packed so that a plain number sort gives the draw order.</summary>
     struct Item
     {
         public SpriteView View;
-        public int Band, Order;
-        public float Y;
-        public long Serial;
+        public ulong Key;
     }
+
+    // Orders within +-2^23 fit the key; a view beyond them sends the frame to the comparing sort.
+    const int OrderBias = 1 << 23;
 
     static WorldRender() => GameHost.ResetHandlers += Reset;
 
     static void Reset()
     {
         s_views.Clear();
+        s_holes = 0;
+        s_seen.Clear();
+        s_noticesRan = false;
         s_cameras.Clear();
         s_neverSeen.Clear();
         s_notices.Clear();
@@ -43,8 +53,6 @@ public static class WorldRender
         s_drawCams.Clear();
         s_host = null;
         s_serial = 0;
-        s_rankedCount = 0;
-        s_rankStamp = 0;
         DrawCalls = 0;
         SpritesDrawn = 0;
     }
@@ -52,19 +60,24 @@ public static class WorldRender
     /// <summary>Draw calls and sprites of the last world pass (for the benchmark and tests).</summary>
     public static int DrawCalls { get; private set; }
     public static int SpritesDrawn { get; private set; }
-    public static int ViewCount => s_views.Count;
+    public static int ViewCount => s_views.Count - s_holes;
 
     /// <summary>The atlases of every sprite a view holds now, each once (what a loading view prepares).</summary>
     public static List<Atlas> AtlasesInUse()
     {
         var list = new List<Atlas>();
         foreach (var v in s_views)
-            if (v.Sprite?.Atlas is { } a && !list.Contains(a)) list.Add(a);
+            if (v?.Sprite?.Atlas is { } a && !list.Contains(a)) list.Add(a);
         return list;
     }
 
     /// <summary>Everything under this root counts as unseen, wherever it is (the pool's park root).</summary>
-    public static void NeverSeenUnder(Xform root) { EnsureHooked(); s_neverSeen.Add(root); }
+    public static void NeverSeenUnder(Xform root)
+    {
+        EnsureHooked();
+        if (!s_neverSeen.Contains(root)) s_neverSeen.Add(root);
+    }
+
     public static void ClearNeverSeen(Xform root) => s_neverSeen.Remove(root);
 
     internal static Camera2D? MainCamera
@@ -97,11 +110,8 @@ public static class WorldRender
     {
         int i = v.Slot;
         if (i < 0 || i >= s_views.Count || s_views[i] != v) return;
-        // Swap-remove; draw order comes from the serial, not from the slot.
-        var last = s_views[^1];
-        s_views[i] = last;
-        last.Slot = i;
-        s_views.RemoveAt(s_views.Count - 1);
+        s_views[i] = null;
+        s_holes++;
         v.Slot = -1;
         v.IsSeen = false;
     }
@@ -124,21 +134,22 @@ public static class WorldRender
         v.CachedVersion = x.Version;
         v.CachedSprite = s;
         v.CachedFlags = flags;
+        var m = x.WorldMatrix;
+        v.WorldY = m.M42;
         if (s == null) { v.Bounds = default; return; }
         float ppu = v.EffectivePixelsPerUnit;
         float w = s.Width / ppu, h = s.Height / ppu;
         float x0 = -s.Pivot.X * w, y0 = -s.Pivot.Y * h, x1 = x0 + w, y1 = y0 + h;
         if (v.FlipX) (x0, x1) = (-x0, -x1);
         if (v.FlipY) (y0, y1) = (-y0, -y1);
-        var m = x.WorldMatrix;
-        v.Corners[0] = Xf(m, x0, y0);
-        v.Corners[1] = Xf(m, x1, y0);
-        v.Corners[2] = Xf(m, x1, y1);
-        v.Corners[3] = Xf(m, x0, y1);
-        float minX = MathF.Min(MathF.Min(v.Corners[0].X, v.Corners[1].X), MathF.Min(v.Corners[2].X, v.Corners[3].X));
-        float maxX = MathF.Max(MathF.Max(v.Corners[0].X, v.Corners[1].X), MathF.Max(v.Corners[2].X, v.Corners[3].X));
-        float minY = MathF.Min(MathF.Min(v.Corners[0].Y, v.Corners[1].Y), MathF.Min(v.Corners[2].Y, v.Corners[3].Y));
-        float maxY = MathF.Max(MathF.Max(v.Corners[0].Y, v.Corners[1].Y), MathF.Max(v.Corners[2].Y, v.Corners[3].Y));
+        var c0 = v.C0 = Xf(m, x0, y0);
+        var c1 = v.C1 = Xf(m, x1, y0);
+        var c2 = v.C2 = Xf(m, x1, y1);
+        var c3 = v.C3 = Xf(m, x0, y1);
+        float minX = MathF.Min(MathF.Min(c0.X, c1.X), MathF.Min(c2.X, c3.X));
+        float maxX = MathF.Max(MathF.Max(c0.X, c1.X), MathF.Max(c2.X, c3.X));
+        float minY = MathF.Min(MathF.Min(c0.Y, c1.Y), MathF.Min(c2.Y, c3.Y));
+        float maxY = MathF.Max(MathF.Max(c0.Y, c1.Y), MathF.Max(c2.Y, c3.Y));
         v.Bounds = RectF.MinMax(minX, minY, maxX, maxY);
     }
 
@@ -151,12 +162,13 @@ public static class WorldRender
     static bool Shown(SpriteView v)
     {
         if (!v.IsAlive || !v.Enabled) return false;
-        bool excluding = s_neverSeen.Count > 0;
+        var roots = s_neverSeen;
+        int nr = roots.Count;
         for (var x = v.Xform; x != null; x = x.Parent)
         {
             var o = x.Obj;
             if (!o.Active || !o.IsAlive) return false;
-            if (excluding && s_neverSeen.Contains(x)) return false;
+            for (int i = 0; i < nr; i++) if (ReferenceEquals(roots[i], x)) return false;
         }
         return true;
     }
@@ -172,11 +184,15 @@ public static class WorldRender
         foreach (var c in s_cameras)
             if (c.ActiveAndEnabled && nc < rects.Length) { rects[nc] = c.ViewRect; masks[nc] = c.CullMask; nc++; }
 
+        if (s_holes > 0) CloseHoles();
+        s_seen.Clear();
+        s_noticesRan = false;
         for (int i = 0; i < s_views.Count; i++)
         {
-            var v = s_views[i];
+            var v = s_views[i]!;
             bool seen = false;
-            if (v.Sprite != null && nc > 0)
+            // A disabled view or one on an inactive object is settled without its pose (parked pool objects).
+            if (v.Sprite != null && nc > 0 && v.Enabled && v.Obj.Active)
             {
                 // Bounds first: most views out of sight are then settled without the walk up the tree.
                 Refresh(v);
@@ -184,9 +200,11 @@ public static class WorldRender
                 for (int k = 0; k < nc && !seen; k++) seen = (masks[k] & bit) != 0 && Touches(v.Bounds, rects[k]);
                 seen = seen && Shown(v);
             }
+            if (seen) s_seen.Add(v);
             if (seen != v.IsSeen) { v.IsSeen = seen; s_notices.Add((v, seen)); }
         }
         if (s_notices.Count == 0) return;
+        s_noticesRan = true;
         // A handler may change what is seen; the batch is taken off the list first (its array is kept).
         (s_notices, s_noticeBatch) = (s_noticeBatch, s_notices);
         s_notices.Clear();
@@ -202,6 +220,21 @@ public static class WorldRender
             }
         }
         batch.Clear();
+    }
+
+    /// <summary>Closes the holes removed views left, keeping the creation order.</summary>
+    static void CloseHoles()
+    {
+        int w = 0;
+        for (int i = 0; i < s_views.Count; i++)
+        {
+            var v = s_views[i];
+            if (v == null) continue;
+            v.Slot = w;
+            s_views[w++] = v;
+        }
+        s_views.RemoveRange(w, s_views.Count - w);
+        s_holes = 0;
     }
 
     /// <summary>Draws the world for every active camera in depth order.</summary>
@@ -227,16 +260,21 @@ public static class WorldRender
     {
         var view = cam.ViewRect;
         int n = 0;
-        if (s_items.Length < s_views.Count) s_items = new Item[s_views.Count * 2];
-        foreach (var v in s_views)
+        if (s_items.Length < s_seen.Count) s_items = new Item[s_seen.Count * 2];
+        // Only what culling found seen; whether it is still shown is asked again only when a seen notice ran since.
+        bool recheck = s_noticesRan, packs = true;
+        foreach (var v in s_seen)
         {
-            if (!v.IsSeen || v.Sprite == null || !v.ActiveAndEnabled) continue;
-            if (!cam.Sees(v.Obj.Layer) || !Touches(v.Bounds, view)) continue;
+            if (!v.IsSeen || v.Sprite == null || (recheck && !v.ActiveAndEnabled)) continue;
+            if (!cam.Sees(v.Obj.Layer)) continue;
             Refresh(v);
-            s_items[n++] = new Item { View = v, Band = (int)v.Band, Order = v.Order, Y = v.SortByY ? v.Xform.Position.Y : 0, Serial = v.Serial };
+            if (!Touches(v.Bounds, view)) continue;
+            packs &= (uint)v.Band <= 255 && v.Order >= -OrderBias && v.Order < OrderBias;
+            s_items[n++] = new Item { View = v, Key = SortKey((int)v.Band, v.Order, v.SortByY ? v.WorldY : 0) };
         }
         if (n == 0) return;
-        SortItems(n);
+        if (packs) RadixSort(n);
+        else Array.Sort(s_items, 0, n, ItemOrder.Instance);
 
         var screen = Camera2D.ScreenSize;
         float k = cam.PixelsPerWorldUnit;
@@ -253,10 +291,12 @@ public static class WorldRender
             var tex = s.Texture;
             if (count > 0 && tex != batchTex) { Flush(render, batchTex, count); count = 0; }
             batchTex = tex;
-            var tint = v.Params.HasTint ? v.Tint * v.Params.GetColor(RenderParams.TintColor, Color.White) : v.Tint;
+            var p = v.Params;
+            var tint = p.HasTint ? v.Tint * p.GetColor(RenderParams.TintColor, Color.White) : v.Tint;
+            if (tint != v.TintFor) { v.TintFor = tint; v.TintBytes = tint.ToColor32(); }
             var quad = s_verts.AsSpan(count, 4);
-            WriteQuad(quad, v, s, tint.ToColor32(), k, ox, oy);
-            if (v.Params.Flash > 0)
+            WriteQuad(quad, v, s, v.TintBytes, k, ox, oy);
+            if (p.Flash > 0)
             {
                 // The flash rides in the vertices, so a flashing sprite stays in its texture's batch.
                 var fc = v.Params.GetColor(RenderParams.FlashColor, Color.White).ToColor32();
@@ -270,66 +310,39 @@ public static class WorldRender
     }
 
     /// <summary>
-    /// Sorts the first n items into draw order. The items are first laid out in the last sorted list's order,
-    /// then an insertion sort moves the few that changed place; when too much moved it gives up for a full
-    /// sort. The order is total (creation breaks every tie), so the result is the full sort's.
+    /// Band in the top byte, order biased to 24 bits, then y turned so that a higher y gives a smaller number
+    /// (drawn first); -0 counts as 0. Equal keys keep their creation order through the stable sort.
     /// </summary>
-    static void SortItems(int n)
+    static ulong SortKey(int band, int order, float y)
     {
-        if (s_ranked.Length < s_items.Length) s_ranked = new Item[s_items.Length];
-        int last = s_rankedCount;
-        var slots = s_ranked;
-        for (int i = 0; i < last; i++) slots[i].View = null!;
-        // Views ranked last time go to their old place, the others after them in the order they came.
-        int tail = 0;
-        for (int i = 0; i < n; i++)
-        {
-            var it = s_items[i];
-            var v = it.View;
-            if (v.DrawStamp == s_rankStamp && s_rankStamp != 0 && v.DrawRank < last) slots[v.DrawRank] = it;
-            else s_items[tail++] = it;
-        }
-        // s_items[0..tail) holds the fresh ones; move them behind the ranked ones.
-        int ranked = n - tail;
-        Array.Copy(s_items, 0, s_items, ranked, tail);
-        int k = 0;
-        for (int i = 0; i < last && k < ranked; i++)
-            if (slots[i].View != null) s_items[k++] = slots[i];
-        if (!InsertionSort(s_items, n, budget: 2L * n + 64)) Array.Sort(s_items, 0, n, ItemOrder.Instance);
-        s_rankStamp = s_rankStamp == int.MaxValue ? 1 : s_rankStamp + 1;
-        for (int i = 0; i < n; i++) { s_items[i].View.DrawRank = i; s_items[i].View.DrawStamp = s_rankStamp; }
-        s_rankedCount = n;
+        if (y == 0) y = 0;
+        uint bits = BitConverter.SingleToUInt32Bits(y);
+        uint ascending = (bits & 0x80000000u) != 0 ? ~bits : bits | 0x80000000u;
+        return ((ulong)(uint)band << 56) | ((ulong)(uint)(order + OrderBias) << 32) | ~ascending;
     }
 
-    /// <summary>Insertion sort that stops (false) once it has moved more than the budget of items.</summary>
-    static bool InsertionSort(Item[] a, int n, long budget)
+    /// <summary>
+    /// A stable least-significant-digit radix sort of the first n items by key, a byte a pass; a pass where
+    /// every key has the same byte is skipped (bands and orders are mostly alike). Linear, nothing allocated.
+    /// </summary>
+    static void RadixSort(int n)
     {
-        long moves = 0;
-        for (int i = 1; i < n; i++)
+        if (s_sorting.Length < s_items.Length) s_sorting = new Item[s_items.Length];
+        var src = s_items;
+        var dst = s_sorting;
+        var counts = s_digits;
+        for (int shift = 0; shift < 64; shift += 8)
         {
-            if (!After(in a[i - 1], in a[i])) continue;
-            var x = a[i];
-            int j = i - 1;
-            do
-            {
-                a[j + 1] = a[j];
-                j--;
-                if (++moves > budget) { a[j + 1] = x; return false; }
-            }
-            while (j >= 0 && After(in a[j], in x));
-            a[j + 1] = x;
+            Array.Clear(counts);
+            for (int i = 0; i < n; i++) counts[(int)(src[i].Key >> shift) & 0xFF]++;
+            if (counts[(int)(src[0].Key >> shift) & 0xFF] == n) continue;
+            int sum = 0;
+            for (int d = 0; d < 256; d++) { int c = counts[d]; counts[d] = sum; sum += c; }
+            for (int i = 0; i < n; i++) dst[counts[(int)(src[i].Key >> shift) & 0xFF]++] = src[i];
+            (src, dst) = (dst, src);
         }
-        return true;
-    }
-
-    /// <summary>a draws after b (<see cref="ItemOrder"/> above zero), inlined for the insertion sort.</summary>
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
-    static bool After(in Item a, in Item b)
-    {
-        if (a.Band != b.Band) return a.Band > b.Band;
-        if (a.Order != b.Order) return a.Order > b.Order;
-        if (a.Y != b.Y) return b.Y > a.Y;
-        return a.Serial > b.Serial;
+        s_items = src;
+        s_sorting = dst;
     }
 
     static void Flush(IRenderBackend render, TextureHandle? tex, int count)
@@ -341,35 +354,37 @@ public static class WorldRender
     static void WriteQuad(Span<Vertex2D> o, SpriteView v, Sprite s, Color32 col, float k, float ox, float oy)
     {
         var (uv0, uv1) = s.Uv;
-        var c = v.Corners;
         // Corners are BL, BR, TR, TL; image rows run top-down, so the bottom takes the larger v.
-        var bl = new Vertex2D(new Vector2(c[0].X * k + ox, c[0].Y * k + oy), new Vector2(uv0.X, uv1.Y), col);
-        var br = new Vertex2D(new Vector2(c[1].X * k + ox, c[1].Y * k + oy), new Vector2(uv1.X, uv1.Y), col);
-        var tr = new Vertex2D(new Vector2(c[2].X * k + ox, c[2].Y * k + oy), new Vector2(uv1.X, uv0.Y), col);
-        var tl = new Vertex2D(new Vector2(c[3].X * k + ox, c[3].Y * k + oy), new Vector2(uv0.X, uv0.Y), col);
+        var bl = new Vertex2D(new Vector2(v.C0.X * k + ox, v.C0.Y * k + oy), new Vector2(uv0.X, uv1.Y), col);
+        var br = new Vertex2D(new Vector2(v.C1.X * k + ox, v.C1.Y * k + oy), new Vector2(uv1.X, uv1.Y), col);
+        var tr = new Vertex2D(new Vector2(v.C2.X * k + ox, v.C2.Y * k + oy), new Vector2(uv1.X, uv0.Y), col);
+        var tl = new Vertex2D(new Vector2(v.C3.X * k + ox, v.C3.Y * k + oy), new Vector2(uv0.X, uv0.Y), col);
         o[0] = bl; o[1] = br; o[2] = tr; o[3] = tl;
     }
 
+    /// <summary>The draw order compared field by field: band, order, higher y first, then creation.</summary>
     sealed class ItemOrder : IComparer<Item>
     {
         public static readonly ItemOrder Instance = new();
-        public int Compare(Item a, Item b)
-        {
-            if (a.Band != b.Band) return a.Band.CompareTo(b.Band);
-            if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
-            if (a.Y != b.Y) return b.Y.CompareTo(a.Y);
-            return a.Serial.CompareTo(b.Serial);
-        }
+        public int Compare(Item a, Item b) => CompareViews(a.View, b.View);
+    }
+
+    static int CompareViews(SpriteView a, SpriteView b)
+    {
+        if (a.Band != b.Band) return a.Band.CompareTo(b.Band);
+        if (a.Order != b.Order) return a.Order.CompareTo(b.Order);
+        float ya = a.SortByY ? a.Xform.Position.Y : 0, yb = b.SortByY ? b.Xform.Position.Y : 0;
+        if (ya != yb) return yb.CompareTo(ya);
+        return a.Serial.CompareTo(b.Serial);
     }
 
     /// <summary>The order views would be drawn in by the main camera (tests and tools).</summary>
     public static List<SpriteView> DrawOrder()
     {
         var cam = MainCamera;
-        var list = s_views.Where(v => v.IsSeen && v.Sprite != null && v.ActiveAndEnabled && (cam == null || cam.Sees(v.Obj.Layer)))
-            .Select(v => new Item { View = v, Band = (int)v.Band, Order = v.Order, Y = v.SortByY ? v.Xform.Position.Y : 0, Serial = v.Serial })
-            .ToList();
-        list.Sort(ItemOrder.Instance);
-        return list.Select(i => i.View).ToList();
+        var list = s_views.Where(v => v != null && v.IsSeen && v.Sprite != null && v.ActiveAndEnabled && (cam == null || cam.Sees(v.Obj.Layer)))
+            .Select(v => v!).ToList();
+        list.Sort(CompareViews);
+        return list;
     }
 }
