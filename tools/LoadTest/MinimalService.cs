@@ -83,21 +83,25 @@ public static class MinimalService
         return (app, address.TrimEnd('/'));
     }
 
-    /// <summary>Players post the given number of requests each, all at once; requests per second.</summary>
-    public static async Task<double> MeasureAsync(HttpClient http, string host, int players, int requests, string[] paths, CancellationToken stop)
+    /// <summary>Players post the given number of requests each, all at once; requests per second and every answered request's latency (ms).</summary>
+    public static async Task<(double rate, double[] latencies)> MeasureAsync(HttpClient http, string host, int players, int requests, string[] paths, CancellationToken stop)
     {
-        int sent = 0;
+        var latencies = new List<double>[players];
         var clock = Stopwatch.StartNew();
         await Task.WhenAll(Enumerable.Range(1, players).Select(async p =>
         {
             var rng = new Random(p);
+            var mine = latencies[p - 1] = new List<double>(requests);
+            var sw = new Stopwatch();
             for (int i = 0; i < requests && !stop.IsCancellationRequested; i++)
             {
                 var path = paths[rng.Next(paths.Length)];
+                sw.Restart();
                 var (r, _) = await Program.Post(http, host, path, Program.BodyOf(path, p, rng), null, stop);
-                if (r != null) Interlocked.Increment(ref sent);
+                if (r != null) mine.Add(sw.Elapsed.TotalMilliseconds);
             }
         }));
-        return sent / Math.Max(0.001, clock.Elapsed.TotalSeconds);
+        var all = latencies.SelectMany(l => l).Order().ToArray();
+        return (all.Length / Math.Max(0.001, clock.Elapsed.TotalSeconds), all);
     }
 }

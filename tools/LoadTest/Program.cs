@@ -14,7 +14,7 @@ namespace LoadTest;
 /// --seconds S (60), --only PATH,PATH (a narrower mix), --host URL (a loopback server already running; default: one started here),
 /// --hostile N (hostile clients beside the honest players in a second run: bad values, request-id races, sign-in floods, farming
 /// scripts that must gain no more than the run's stamina allows; default 10, 0 for none).
-/// Without --host, a minimal ASP.NET Core + SQLite service then takes the same load as the reference.
+/// Without --host, a minimal ASP.NET Core + SQLite service then takes the same load as the reference: its rate and p99 are printed beside the game server's.
 /// The honest players' p99 is printed for the run without and the run with the hostile mix.
 /// </summary>
 public static class Program
@@ -124,6 +124,7 @@ public static class Program
         var reg = register.Where(x => x > 0).OrderBy(x => x).ToArray();
         Console.WriteLine($"players {players}, lobby requests {all.Length}, failures {failures}, {wall.Elapsed.TotalSeconds:0.00} s");
         s_lastRate = all.Length / Math.Max(0.001, lobbyClock.Elapsed.TotalSeconds);
+        s_lastP99 = Pct(all, 99);
         Console.WriteLine($"lobby requests/s {s_lastRate:0} over {lobbyClock.Elapsed.TotalSeconds:0.00} s");
         Console.WriteLine($"lobby latency ms: p50 {Pct(all, 50):0.00}  p99 {Pct(all, 99):0.00}  max {(all.Length > 0 ? all[^1] : 0):0.00}  (target p99 < 20)");
         Console.WriteLine($"register latency ms: p50 {Pct(reg, 50):0.00}  p99 {Pct(reg, 99):0.00}");
@@ -137,7 +138,7 @@ public static class Program
         return (Pct(all, 99), Pct(all, 99) < 20 ? 0 : 1);
     }
 
-    static double s_lastRate;
+    static double s_lastRate, s_lastP99;
 
     /// <summary>The same players and request count against the minimal service, and the game server's share of its rate.</summary>
     static async Task Reference(Settings settings)
@@ -148,11 +149,12 @@ public static class Program
         using var http = new HttpClient(new SocketsHttpHandler { MaxConnectionsPerServer = players * 2 }) { Timeout = TimeSpan.FromSeconds(10) };
         using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(60));
         await MinimalService.MeasureAsync(http, host, players, 5, paths, stop.Token);
-        double rate = await MinimalService.MeasureAsync(http, host, players, requests, paths, stop.Token);
+        var (rate, latencies) = await MinimalService.MeasureAsync(http, host, players, requests, paths, stop.Token);
         await app.DisposeAsync();
         Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools();
         foreach (var f in new[] { db, db + "-wal", db + "-shm" }) if (File.Exists(f)) File.Delete(f);
         Console.WriteLine($"reference (minimal ASP.NET Core + SQLite service) requests/s {rate:0}; the game server {s_lastRate:0} = {s_lastRate / Math.Max(1, rate):0.00}x (target >= 0.5x)");
+        Console.WriteLine($"reference latency ms: p50 {Pct(latencies, 50):0.00}  p99 {Pct(latencies, 99):0.00}  max {(latencies.Length > 0 ? latencies[^1] : 0):0.00}; the game server's p99 {s_lastP99:0.00}");
     }
 
     /// <summary>Waits without blocking a thread until every player has arrived; true for the last one.</summary>

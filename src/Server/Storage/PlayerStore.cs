@@ -47,7 +47,7 @@ public sealed class PlayerStore : IDisposable
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
         _path = databasePath;
         Health = DatabaseHealer.Heal(databasePath);
-        _connection = new SqliteConnectionStringBuilder { DataSource = databasePath, Pooling = true, DefaultTimeout = 30 }.ToString();
+        _connection = new SqliteConnectionStringBuilder { DataSource = databasePath, Pooling = true, DefaultTimeout = CommandTimeoutSeconds }.ToString();
         Exec("PRAGMA journal_mode=WAL;");
         Exec("""
             CREATE TABLE IF NOT EXISTS players (
@@ -125,12 +125,20 @@ public sealed class PlayerStore : IDisposable
 
     static long UnixSeconds(DateTime t) => (long)(t.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;
 
+    /// <summary>
+    /// How long a statement waits inside SQLite for another connection's write to finish. SQLite's own busy handler
+    /// retries within a millisecond or so of the lock coming free; without it the driver sleeps 150 ms a retry,
+    /// which is what the slowest requests waited.
+    /// </summary>
+    public const int BusyTimeoutMs = CommandTimeoutSeconds * 1000;
+    const int CommandTimeoutSeconds = 30;
+
     SqliteConnection Open()
     {
         var c = new SqliteConnection(_connection);
         c.Open();
         using var cmd = c.CreateCommand();
-        cmd.CommandText = "PRAGMA synchronous=NORMAL;";
+        cmd.CommandText = $"PRAGMA synchronous=NORMAL; PRAGMA busy_timeout={BusyTimeoutMs};";
         cmd.ExecuteNonQuery();
         return c;
     }
