@@ -64,7 +64,7 @@ internal sealed class LaunchOptionTable
         }
         if (result.Action is HelpAction) { o.HelpAsked = true; return o; }
         foreach (var read in _readers) read(result, o);
-        if (o.RenderScale == null && (o.Screenshot != null || o.BattleShots != null || o.BattleScript != null))
+        if (o.RenderScale == null && (o.Screenshot != null || o.BattleShots != null || o.BattleScript != null || (o.Journey != null && !o.Headless)))
             o.RenderScale = 1f;
         if (o.Headless && o.Screenshot != null)
             o.Error = "--screenshot needs a window: a headless run draws nothing (run the game under xvfb-run instead)";

@@ -54,6 +54,8 @@ public class LaunchOptionsTests
     [InlineData(new[] { "--render-scale", "0.5" }, 0.5f)]
     [InlineData(new[] { "--screenshot", "x.png" }, 1f)]                       // screenshots at the full size
     [InlineData(new[] { "--battle-shots", "dir" }, 1f)]
+    [InlineData(new[] { "--journey" }, 1f)]                                   // a windowed journey saves a shot a step
+    [InlineData(new[] { "--journey", "--headless" }, null)]
     [InlineData(new[] { "--screenshot", "x.png", "--render-scale", "0.5" }, 0.5f)] // unless a scale is given
     public void The_render_scale_follows_the_window_unless_asked_or_screenshots_are_saved(string[] args, float? expected) =>
         Assert.Equal(expected, LaunchOptions.Parse(args).RenderScale);
