@@ -31,4 +31,27 @@ public class ShopStoreTests
         Assert.Equal(ReplyCode.AlreadyClaimed, (int)fourth["code"]!);
         Assert.Equal(90, f.Server.Store.Load(userId)!.Diamond);
     }
+
+    /// <summary>Five common boxes bought with diamonds; the pieces drawn, in order.</summary>
+    static async Task<List<int>> DrawFive(GameRules rules)
+    {
+        await using var f = await ServerFixture.StartAsync(rules with { StartDiamond = 1000 });
+        var (userId, token, _) = await f.RegisterAsync();
+        var got = new List<int>();
+        for (int i = 0; i < 5; i++)
+        {
+            var (draw, _) = await f.PostAsync("drawCard", new JObject { ["userId"] = userId, ["boxType"] = 101, ["isAd"] = 0 }, token);
+            Assert.Equal(1, (int)draw["code"]!);
+            got.Add((int)draw["data"]!["propId"]![0]!);
+        }
+        return got;
+    }
+
+    [Fact]
+    public async Task A_seeded_server_draws_the_same_pieces_every_time_and_not_the_same_piece_each_box()
+    {
+        var first = await DrawFive(new GameRules { RandomSeed = 63 });
+        Assert.Equal(first, await DrawFive(new GameRules { RandomSeed = 63 }));
+        Assert.True(first.Distinct().Count() > 1, string.Join(",", first));
+    }
 }

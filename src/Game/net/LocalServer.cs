@@ -35,6 +35,9 @@ public static class LocalServer
     /// <summary>The clock a local server started from now on reads (null: the machine's); an unpaced scripted run gives its game clock.</summary>
     public static Func<DateTime>? Clock { get; set; }
 
+    /// <summary>The seed of the draws of a local server started from now on (null: random); a scripted run gives one so its pieces repeat.</summary>
+    public static int? RandomSeed { get; set; }
+
     /// <summary>Makes sure a server answers: the configured one, or a local one started now. False when the local one could not start.</summary>
     public static bool EnsureStarted(string? databasePath = null)
     {
@@ -60,17 +63,18 @@ public static class LocalServer
             var options = new GameServerOptions { Address = "http://127.0.0.1:0" };
             if (databasePath != null) options.DatabasePath = databasePath;
             var clock = Clock;
+            var rules = RandomSeed is { } seed ? GameRules.Default with { RandomSeed = seed } : null;
             // Off the main thread, so the window, the tables and the first frames go on while it starts.
-            var starting = Task.Run(() => Start(options, clock));
+            var starting = Task.Run(() => Start(options, rules, clock));
             s_starting = starting;
             NetworkMgr.ServerStarting = starting;
         }
     }
 
-    static async Task<bool> Start(GameServerOptions options, Func<DateTime>? clock)
+    static async Task<bool> Start(GameServerOptions options, GameRules? rules, Func<DateTime>? clock)
     {
         RunningServer server;
-        try { server = await GameServerApp.StartAsync(options, clock: clock); }
+        try { server = await GameServerApp.StartAsync(options, rules, clock); }
         catch (Exception e) when (e is IOException or InvalidOperationException or ArgumentException or FormatException
                                       or UnauthorizedAccessException or Microsoft.Data.Sqlite.SqliteException)
         {

@@ -9,7 +9,13 @@ public sealed class RequestContext
     public required PlayerState State { get; init; }
     public required GameRules Rules { get; init; }
     public required DateTime Now { get; init; }
-    public Random Rng { get; init; } = Random.Shared;
+    Random? _rng;
+    /// <summary>The random source of the request's draws: the shared one, or one from the rules' seed, the player and the pieces granted so far.</summary>
+    public Random Rng
+    {
+        get => _rng ??= Rules.RandomSeed is { } seed ? new Random(unchecked(seed * 486187739 + State.UserId * 7919 + State.NextEquipId)) : Random.Shared;
+        init => _rng = value;
+    }
     public GameData Data => Rules.Data;
 
     public int Int(string name, int min = int.MinValue, int max = int.MaxValue) => (int)JsonNumbers.Read(Body[name], name, min, max);

@@ -23,6 +23,11 @@ public sealed record GameRules
     /// <summary>The day's first stamina purchase; each later one of the day costs this much more.</summary>
     public int DiamondStaminaPrice { get => C(_diamondStaminaPrice, "Stamina.diamond.price"); init => _diamondStaminaPrice = value; }
     public int AdStaminaPerDay { get => C(_adStaminaPerDay, "Stamina.ad.buys"); init => _adStaminaPerDay = value; }
+    /// <summary>
+    /// Draws and box pieces follow this seed (with the player and the pieces granted so far), so a scripted run gets
+    /// the same pieces every time; null: the shared random source.
+    /// </summary>
+    public int? RandomSeed { get; init; }
     public int QuickPatrolPerDay { get => C(_quickPatrolPerDay, "Patrol.quick.buys"); init => _quickPatrolPerDay = value; }
 
     /// <summary>Coin packs of the coin shop: goods id, diamond price (0 the free claim) and coins.</summary>

@@ -107,4 +107,39 @@ public class ScreenEyesTests
         Assert.Equal(["down", "up at 400,100", "escape"], seen);
         Assert.False(Controls.PointerInside);         // the device's own pointer is back (none, headless)
     }
+
+    public static TheoryData<string, string?> Paths => new()
+    {
+        { "Panel/btn*", "btnWeapon" },                    // the first showing one of the pattern
+        { "Panel/btn*^txtLv_*", "btnArmor" },             // the filled slot: its level label shows
+        { "Panel/btn*~lv.*", "btnArmor" },                // by its label; the empty slot's hidden label does not count
+        { "btn*^arrow_*", "btnBelt" },
+        { "Panel#2", "btnBelt" },
+        { "btnShoe", "btnShoe" },                         // hidden: found, and the tap says so
+        { "Panel/btn*^imgNone", null },
+        { "btnNone", null },
+    };
+
+    [Theory]
+    [MemberData(nameof(Paths))]
+    public void A_control_is_found_as_a_player_picks_it_out(string path, string? found)
+    {
+        using var s = new Screen();
+        var panel = UiFactory.Rect("Panel", s.Canvas.Xform, new Vector2(900, 900));
+        UiButton Slot(string name, string? level, string? arrow)
+        {
+            var b = UiFactory.Button(name, panel, "", new Vector2(200, 200));
+            var lv = UiFactory.Text("txtLv_" + name[3], b.Xform, "lv.1", 30, Color.White, new Vector2(170, 40));
+            if (level != null) lv.Text = level;
+            else lv.Obj.SetActive(false);
+            if (arrow != null) UiFactory.Image(arrow, b.Xform, null, Color.White, new Vector2(40, 40));
+            return b;
+        }
+        Slot("btnWeapon", null, null);
+        Slot("btnArmor", "lv.3", null);
+        Slot("btnBelt", null, "arrow_B");
+        Slot("btnShoe", "lv.2", null).Obj.SetActive(false);
+        s.Frames(1);
+        Assert.Equal(found, ScreenEyes.FindUnder(s.Canvas.Xform, path)?.Obj.Name);
+    }
 }

@@ -11,6 +11,8 @@ namespace Game.Flow;
 public static class JourneyLaunch
 {
     public const string DefaultShots = "journey-shots";
+    /// <summary>The local server's draw seed on a journey: the same boxes give the same pieces, so a plan can count on a merge.</summary>
+    public const int ServerSeed = 63;
 
     /// <summary>A journey or "--autoplay" is asked for: the input must let scripted taps through.</summary>
     public static bool WantsTaps(LaunchOptions opts) => opts.Journey != null || opts.Autoplay;
@@ -38,13 +40,16 @@ public static class JourneyLaunch
     }
 
     /// <summary>
-    /// An unpaced headless journey plays minutes of battle in seconds: the local server it starts reads the game's
-    /// clock (the wall clock at the start plus the game time run, never behind the wall clock), so a battle's result
-    /// comes as long after its start as the battle lasted, as the server's rules ask.
+    /// A journey's local server draws by <see cref="ServerSeed"/>. An unpaced headless journey plays minutes of battle
+    /// in seconds: the local server it starts reads the game's clock (the wall clock at the start plus the game time
+    /// run, never behind the wall clock), so a battle's result comes as long after its start as the battle lasted, as
+    /// the server's rules ask.
     /// </summary>
     public static void PrepareServer(LaunchOptions opts)
     {
-        if (!opts.Headless || opts.Journey == null || !GameHost.HasCurrent) return;
+        if (opts.Journey == null) return;
+        LocalServer.RandomSeed = ServerSeed;
+        if (!opts.Headless || !GameHost.HasCurrent) return;
         var host = GameHost.Current;
         var start = XFramework.Utility.WallClock.Now;
         var wall = System.Diagnostics.Stopwatch.StartNew();

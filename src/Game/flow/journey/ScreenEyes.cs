@@ -1,3 +1,4 @@
+using System.IO.Enumeration;
 using System.Numerics;
 using Platform;
 using XFramework;
@@ -44,23 +45,34 @@ public static class ScreenEyes
 
     /// <summary>
     /// A control of a showing view by "View:name" (a node name anywhere under the view, "a/b" for b under a, "a#2"
-    /// for a's third child, "a~Claim" for the first showing a whose label reads Claim); null when the view does not
-    /// show or has no such node.
+    /// for a's third child, "a~Claim" for the first showing a whose label reads Claim, "a^b" for the first showing a
+    /// with a showing b inside, as a filled slot shows its level); a name or a label may hold "*" and "?" wildcards
+    /// ("btn*^txtLv_*"). Null when the view does not show or has no such node.
     /// </summary>
     public static UiRect? Find(string target)
     {
         int colon = target.IndexOf(':');
         var view = View(colon < 0 ? target : target[..colon]);
         if (view?.Node is not { } node) return null;
-        if (colon < 0) return node.Xform as UiRect;
-        Xform? x = node.Xform;
-        foreach (var part in target[(colon + 1)..].Split('/'))
+        return colon < 0 ? node.Xform as UiRect : FindUnder(node.Xform, target[(colon + 1)..]);
+    }
+
+    /// <summary>A control under a node by the path of <see cref="Find"/> after its "View:".</summary>
+    public static UiRect? FindUnder(Xform root, string path)
+    {
+        Xform? x = root;
+        foreach (var part in path.Split('/'))
         {
             if (x == null) return null;
-            int hash = part.IndexOf('#'), tilde = part.IndexOf('~');
+            int hash = part.IndexOf('#'), tilde = part.IndexOf('~'), hat = part.IndexOf('^');
             if (tilde > 0)
             {
                 x = Labelled(x, part[..tilde], part[(tilde + 1)..]);
+                continue;
+            }
+            if (hat > 0)
+            {
+                x = Holding(x, part[..hat], part[(hat + 1)..]);
                 continue;
             }
             x = hash < 0 ? Named(x, part) : Named(x, part[..hash]) is { } parent && int.TryParse(part[(hash + 1)..], out int i) && i >= 0 && i < parent.ChildCount ? parent.Child(i) : null;
@@ -68,38 +80,54 @@ public static class ScreenEyes
         return x as UiRect;
     }
 
-    /// <summary>The first showing node of that name under a node (a player sees that one), else the first hidden one.</summary>
-    static Xform? Named(Xform under, string name)
+    /// <summary>A node name or a label matches a pattern ("*" any run of characters, "?" one).</summary>
+    public static bool Matches(string pattern, string text) =>
+        FileSystemName.MatchesSimpleExpression(pattern, text, ignoreCase: false);
+
+    /// <summary>The nodes under a node (itself first), depth first in child order.</summary>
+    static IEnumerable<Xform> Below(Xform under)
     {
-        Xform? hidden = null;
         var stack = new Stack<Xform>();
         stack.Push(under);
         while (stack.Count > 0)
         {
             var x = stack.Pop();
-            if (x.Obj.Name == name)
-            {
-                if (x.Obj.ActiveInTree) return x;
-                hidden ??= x;
-            }
+            yield return x;
             for (int i = x.ChildCount - 1; i >= 0; i--) stack.Push(x.Child(i));
+        }
+    }
+
+    /// <summary>The first showing node of that name under a node (a player sees that one), else the first hidden one.</summary>
+    static Xform? Named(Xform under, string name)
+    {
+        Xform? hidden = null;
+        foreach (var x in Below(under))
+        {
+            if (!Matches(name, x.Obj.Name)) continue;
+            if (x.Obj.ActiveInTree) return x;
+            hidden ??= x;
         }
         return hidden;
     }
 
-    /// <summary>The first showing node of that name under a node whose text (its own or a child's) reads the label.</summary>
+    /// <summary>The first showing node of that name under a node whose showing text (its own or a child's) reads the label.</summary>
     static Xform? Labelled(Xform under, string name, string label)
     {
         var texts = new List<UiText>();
         under.Obj.FindAllInTree(texts);
         foreach (var t in texts)
         {
-            if (t.Text != label) continue;
+            if (!t.Obj.ActiveInTree || !Matches(label, t.Text)) continue;
             for (var x = t.Xform; x != null && x != under; x = x.Parent)
-                if (x.Obj.Name == name) return x;
+                if (Matches(name, x.Obj.Name)) return x;
         }
         return null;
     }
+
+    /// <summary>The first showing node of that name under a node with a showing node of the inner name inside it.</summary>
+    static Xform? Holding(Xform under, string name, string inner) =>
+        Below(under).FirstOrDefault(x => x.Obj.ActiveInTree && Matches(name, x.Obj.Name)
+            && Below(x).Any(c => c != x && c.Obj.ActiveInTree && Matches(inner, c.Obj.Name)));
 
     /// <summary>Why a tap at the control's centre would not reach it now; null when it would, with the point.</summary>
     public static string? WhyNotTappable(UiRect? target, out Vector2 at)
