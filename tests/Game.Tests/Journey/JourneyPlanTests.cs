@@ -25,6 +25,8 @@ public class JourneyPlanTests
     [InlineData("a\ttap\tNoSuchView:btn\t-", 3, "'NoSuchView' is not a view")]
     [InlineData("a\twait\t-\tNoSuchView", 3, "'NoSuchView' is not a view")]
     [InlineData("a\twait\t-\t-", 3, "needs the view it leads to")]
+    [InlineData("a\tpick\tSyntheticView:transEquips/Item_*\t-", 3, "needs the view it leads to")]
+    [InlineData("a\tpick\t-\tSyntheticView", 3, "a pick needs a target")]
     [InlineData("a\tkey\tNoKey\t-", 3, "is not a key")]
     [InlineData("a\tdrag\tLobbyView:pager\t-", 3, "a drag needs")]
     [InlineData("a\tguide\tLobbyView:btn1\t-", 3, "takes no target")]

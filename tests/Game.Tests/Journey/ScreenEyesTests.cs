@@ -114,6 +114,7 @@ public class ScreenEyesTests
         { "Panel/btn*^txtLv_*", "btnArmor" },             // the filled slot: its level label shows
         { "Panel/btn*~lv.*", "btnArmor" },                // by its label; the empty slot's hidden label does not count
         { "btn*^arrow_*", "btnBelt" },
+        { "Panel/btn*^!txtLv_*", "btnWeapon" },           // the first without a showing level label
         { "Panel#2", "btnBelt" },
         { "btnShoe", "btnShoe" },                         // hidden: found, and the tap says so
         { "Panel/btn*^imgNone", null },

@@ -17,9 +17,11 @@ public sealed class JourneyPlan
     /// control, "View:name"), "battle" (the battle the last tap entered, played to its end; "won" or "lost" as the target
     /// asks that ending), "guide" (the guide's
     /// pointer followed until it is gone), "key" (a key stroke, e.g. Escape), "drag" (the target control dragged by
-    /// "dx,dy" virtual pixels, written "View:name@dx,dy"), "agree" (the device's record and the server's agree).
+    /// "dx,dy" virtual pixels, written "View:name@dx,dy"), "pick" (the controls the target matches tried in turn, as a
+    /// player tries the pieces of a list: each tapped, and tapped again to take it back when the expected view or
+    /// control does not show), "agree" (the device's record and the server's agree).
     /// </summary>
-    public static readonly string[] Actions = { "wait", "tap", "battle", "guide", "key", "drag", "agree" };
+    public static readonly string[] Actions = { "wait", "tap", "battle", "guide", "key", "drag", "pick", "agree" };
 
     public List<JourneyStep> Steps { get; } = new();
     /// <summary>The comment lines before the header, as written.</summary>
@@ -84,8 +86,8 @@ public sealed class JourneyPlan
         if (s.HasExpect && !ScreenEyes.IsViewName(ViewOf(s.Expect))) return $"'{ViewOf(s.Expect)}' is not a view";
         switch (s.Do)
         {
-            case "tap":
-                if (!s.HasTarget || !s.Target.Contains(':', StringComparison.Ordinal)) return "a tap needs a target 'View:control'";
+            case "tap" or "pick":
+                if (!s.HasTarget || !s.Target.Contains(':', StringComparison.Ordinal)) return $"a {s.Do} needs a target 'View:control'";
                 if (!ScreenEyes.IsViewName(ViewOf(s.Target))) return $"'{ViewOf(s.Target)}' is not a view";
                 break;
             case "drag":
@@ -102,7 +104,7 @@ public sealed class JourneyPlan
                 if (s.HasTarget) return $"'{s.Do}' takes no target";
                 break;
         }
-        if (s.Do is "wait" or "battle" && !s.HasExpect) return $"'{s.Do}' needs the view it leads to";
+        if (s.Do is "wait" or "battle" or "pick" && !s.HasExpect) return $"'{s.Do}' needs the view it leads to";
         return null;
     }
 

@@ -46,7 +46,7 @@ public static class ScreenEyes
     /// <summary>
     /// A control of a showing view by "View:name" (a node name anywhere under the view, "a/b" for b under a, "a#2"
     /// for a's third child, "a~Claim" for the first showing a whose label reads Claim, "a^b" for the first showing a
-    /// with a showing b inside, as a filled slot shows its level); a name or a label may hold "*" and "?" wildcards
+    /// with a showing b inside, as a filled slot shows its level, "a^!b" for one without); a name or a label may hold "*" and "?" wildcards
     /// ("btn*^txtLv_*"). Null when the view does not show or has no such node.
     /// </summary>
     public static UiRect? Find(string target)
@@ -72,12 +72,29 @@ public static class ScreenEyes
             }
             if (hat > 0)
             {
-                x = Holding(x, part[..hat], part[(hat + 1)..]);
+                x = Holding(x, part[..hat], part[(hat + 1)..]).FirstOrDefault();
                 continue;
             }
             x = hash < 0 ? Named(x, part) : Named(x, part[..hash]) is { } parent && int.TryParse(part[(hash + 1)..], out int i) && i >= 0 && i < parent.ChildCount ? parent.Child(i) : null;
         }
         return x as UiRect;
+    }
+
+    /// <summary>
+    /// Every showing control the last part of a "View:path" matches, in the order of the tree (a player's choices, as
+    /// the cells of a list); empty when the view or the path before the last part is not there.
+    /// </summary>
+    public static List<UiRect> FindAll(string target)
+    {
+        int slash = target.LastIndexOf('/'), colon = target.IndexOf(':');
+        if (colon < 0) return Find(target) is { } only ? new List<UiRect> { only } : new List<UiRect>();
+        var parent = slash > colon ? Find(target[..slash]) : View(target[..colon])?.Node?.Xform as UiRect;
+        if (parent == null) return new List<UiRect>();
+        string last = target[((slash > colon ? slash : colon) + 1)..];
+        int hat = last.IndexOf('^');
+        var found = hat > 0 ? Holding(parent, last[..hat], last[(hat + 1)..])
+            : Below(parent).Where(x => x != parent && x.Obj.ActiveInTree && Matches(last, x.Obj.Name));
+        return found.OfType<UiRect>().ToList();
     }
 
     /// <summary>A node name or a label matches a pattern ("*" any run of characters, "?" one).</summary>
@@ -124,10 +141,17 @@ public static class ScreenEyes
         return null;
     }
 
-    /// <summary>The first showing node of that name under a node with a showing node of the inner name inside it.</summary>
-    static Xform? Holding(Xform under, string name, string inner) =>
-        Below(under).FirstOrDefault(x => x.Obj.ActiveInTree && Matches(name, x.Obj.Name)
-            && Below(x).Any(c => c != x && c.Obj.ActiveInTree && Matches(inner, c.Obj.Name)));
+    /// <summary>
+    /// The showing nodes of that name under a node with a showing node of the inner name inside them ("!inner": with
+    /// none showing, as a list cell without its mask).
+    /// </summary>
+    static IEnumerable<Xform> Holding(Xform under, string name, string inner)
+    {
+        bool without = inner.StartsWith('!');
+        if (without) inner = inner[1..];
+        return Below(under).Where(x => x != under && x.Obj.ActiveInTree && Matches(name, x.Obj.Name)
+            && Below(x).Any(c => c != x && c.Obj.ActiveInTree && Matches(inner, c.Obj.Name)) != without);
+    }
 
     /// <summary>Why a tap at the control's centre would not reach it now; null when it would, with the point.</summary>
     public static string? WhyNotTappable(UiRect? target, out Vector2 at)

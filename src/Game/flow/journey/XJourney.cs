@@ -196,6 +196,34 @@ public sealed class XJourney : Comp, IFirstFrame, IQuitNotice
                 _acted = true;
                 break;
             }
+            case "pick":
+            {
+                for (int tried = 0; ; tried++)
+                {
+                    _freeFor = 0;
+                    int choices = 0;
+                    var ready = Until(() => Calmed() && (choices = ScreenEyes.FindAll(step.Target).Count) > tried && ScreenEyes.Tappable(ScreenEyes.FindAll(step.Target)[tried]),
+                        StepLimit, () => choices > tried ? NotReady(step.Target) : $"none of the {tried} choices '{step.Target}' led to '{step.Expect}'");
+                    while (ready.MoveNext()) yield return ready.Current;
+                    if (_fault != null) yield break;
+                    var choice = ScreenEyes.FindAll(step.Target)[tried];
+                    ScreenEyes.WhyNotTappable(choice, out var at);
+                    XDebug.Log($"Journey: pick {choice.Obj.Path} (choice {tried + 1})");
+                    input.Tap(at);
+                    _acted = true;
+                    _freeFor = 0;
+                    var answer = Until(() => Calmed() && _freeFor >= Settle, StepLimit, () => $"a pop-up still waits: {Answerer.Current?.What}");
+                    while (answer.MoveNext()) yield return answer.Current;
+                    if (_fault != null || Sees(step.Expect)) yield break;
+                    // Not this one: the choice is taken back by a second tap where it now shows.
+                    _freeFor = 0;
+                    var back = Until(() => Calmed() && ScreenEyes.Tappable(choice), StepLimit, () => $"the choice {choice.Obj.Path} cannot be taken back: {ScreenEyes.WhyNotTappable(choice, out _)}");
+                    while (back.MoveNext()) yield return back.Current;
+                    if (_fault != null) yield break;
+                    ScreenEyes.WhyNotTappable(choice, out at);
+                    input.Tap(at);
+                }
+            }
             case "key":
             {
                 _freeFor = 0;
