@@ -9,7 +9,8 @@ namespace Benchmark;
 /// <summary>
 /// 300 monsters asked for on one point in one frame, as a burst row of the timetable does, then the
 /// frames after it while the crowd settles: the worst frame (target: none over 50 ms), and beside it
-/// the same monsters asked for on the very spots the burst ends up on (the reference: no search, no push).
+/// the same monsters asked for on the very spots the burst ends up on (the reference: no search, no push),
+/// and what making a monster allocates. The first burst of the run, timed apart, also compiles the code it runs.
 /// </summary>
 public sealed class BurstSpawnSelfTimed : ISelfTimedCase
 {
@@ -20,17 +21,18 @@ public sealed class BurstSpawnSelfTimed : ISelfTimedCase
 
     public bool Run(TextWriter output)
     {
-        Measure(null); // warms up the code paths, so neither run pays for compiling them
-        var (burst, burstMake, burstFrame, contacts, spots) = Measure(null);
-        var (apart, apartMake, apartFrame, _, _) = Measure(spots);
+        // The first burst of the run compiles the code paths as it goes; the later ones time the compiled code.
+        var (cold, coldMake, _, _, _, _) = Measure(null);
+        var (burst, burstMake, burstFrame, contacts, spots, bytes) = Measure(null);
+        var (apart, apartMake, apartFrame, _, _, apartBytes) = Measure(spots);
         bool ok = burst < TargetMs;
         output.WriteLine(string.Format(CultureInfo.InvariantCulture,
-            "burst-spawn    worst frame {0:0.0} ms (making {1:0.0} ms, first frame {2:0.0} ms, {3} contacts after); reference on the same spots {4:0.0} ms (making {5:0.0}, first frame {6:0.0}) (target < {7} ms) {8}",
-            burst, burstMake, burstFrame, contacts, apart, apartMake, apartFrame, TargetMs, ok ? "ok" : "OVER"));
+            "burst-spawn    worst frame {0:0.0} ms (making {1:0.0} ms, first frame {2:0.0} ms, {3} contacts after, {4:0.0} KB allocated a monster); reference on the same spots {5:0.0} ms (making {6:0.0}, first frame {7:0.0}, {8:0.0} KB a monster); first burst of the run {9:0.0} ms (making {10:0.0}) (target < {11} ms) {12}",
+            burst, burstMake, burstFrame, contacts, bytes / 1024.0 / Count, apart, apartMake, apartFrame, apartBytes / 1024.0 / Count, cold, coldMake, TargetMs, ok ? "ok" : "OVER"));
         return ok;
     }
 
-    static (double worst, double make, double firstFrame, int contacts, List<Vector3> spots) Measure(List<Vector3>? on)
+    static (double worst, double make, double firstFrame, int contacts, List<Vector3> spots, long bytes) Measure(List<Vector3>? on)
     {
         using var host = new GameHost(HeadlessBackends.Create(), new HostOptions { RealClock = false });
         BenchContent.Mount();
@@ -39,6 +41,7 @@ public sealed class BurstSpawnSelfTimed : ISelfTimedCase
         int[] ids = [1001, 1002, 1003, 1004, 1005, 1006];
         var at = new Vector3(6, 6, 0);
         var spots = new List<Vector3>(Count);
+        long allocated = GC.GetAllocatedBytesForCurrentThread();
         var sw = Stopwatch.StartNew();
         for (int i = 0; i < Count; i++)
         {
@@ -46,6 +49,7 @@ public sealed class BurstSpawnSelfTimed : ISelfTimedCase
             spots.Add(e?.EngineObject?.Position ?? at);
         }
         double make = sw.Elapsed.TotalMilliseconds;
+        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
         sw.Restart();
         host.RunFrame(1f / 30f);
         double first = sw.Elapsed.TotalMilliseconds, worst = make + first;
@@ -55,6 +59,6 @@ public sealed class BurstSpawnSelfTimed : ISelfTimedCase
             host.RunFrame(1f / 30f);
             worst = Math.Max(worst, sw.Elapsed.TotalMilliseconds);
         }
-        return (worst, make, first, Physics2D.ContactCount, spots);
+        return (worst, make, first, Physics2D.ContactCount, spots, allocated);
     }
 }
