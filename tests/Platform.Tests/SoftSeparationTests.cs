@@ -77,4 +77,27 @@ public class SoftSeparationTests
         host.RunSeconds(0.5f);
         Assert.Equal(0.4f, y.Position.X - x.Position.X, 3);
     }
+
+    [Fact]
+    public void The_separated_circle_follows_the_bodys_shapes_as_they_change()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        Layers.SetSoftSeparation(Crowd);
+        var a = Walker(Vector2.Zero, radius: 0.3f);
+        var b = Walker(new Vector2(1.5f, 0), radius: 0.3f);
+        host.RunSeconds(0.5f);
+        Assert.Equal(1.5f, Vector2.Distance(a.Position, b.Position), 3);
+
+        // A larger circle on the same body is kept apart at once.
+        a.Obj.Get<Circle2D>()!.Radius = 1.5f;
+        host.RunSeconds(1);
+        Assert.InRange(Vector2.Distance(a.Position, b.Position), 1.78f, 1.85f);
+
+        // Only triggers left: nothing to keep apart.
+        var c = Walker(a.Position, radius: 0.3f);
+        c.Obj.Get<Circle2D>()!.IsTrigger = true;
+        a.Obj.Get<Circle2D>()!.IsTrigger = true;
+        host.RunSeconds(0.5f);
+        Assert.Equal(Vector2.Zero, c.Position - a.Position);
+    }
 }

@@ -188,25 +188,40 @@ public sealed class Body2D : Comp
         centre = default; radius = 0;
         var n = Native;
         if (n == null) return false;
-        foreach (var f in n.FixtureList)
+        var f = SeparationFixture(n);
+        if (f == null) return false;
+        n.GetTransform(out var xf);
+        if (f.Shape is CircleShape c)
         {
-            if (f.IsSensor) continue;
-            n.GetTransform(out var xf);
-            if (f.Shape is CircleShape c)
-            {
-                centre = nkast.Aether.Physics2D.Common.Transform.Multiply(c.Position, ref xf).ToN();
-                radius = c.Radius;
-            }
-            else
-            {
-                f.Shape.ComputeAABB(out var box, ref xf, 0);
-                centre = box.Center.ToN();
-                var e = box.Extents;
-                radius = MathF.Max(e.X, e.Y);
-            }
-            return radius > 0;
+            centre = nkast.Aether.Physics2D.Common.Transform.Multiply(c.Position, ref xf).ToN();
+            radius = c.Radius;
         }
-        return false;
+        else
+        {
+            f.Shape.ComputeAABB(out var box, ref xf, 0);
+            centre = box.Center.ToN();
+            var e = box.Extents;
+            radius = MathF.Max(e.X, e.Y);
+        }
+        return radius > 0;
+    }
+
+    /// <summary>Bumped by the shapes whenever they make or remove this body's fixtures or turn them into triggers.</summary>
+    internal int FixturesVersion;
+    Fixture? _separationFixture;
+    Body? _separationOf;
+    int _separationVersion = -1;
+
+    /// <summary>The first solid fixture, looked up again only after the fixtures changed (every step asks).</summary>
+    Fixture? SeparationFixture(Body n)
+    {
+        if (_separationOf == n && _separationVersion == FixturesVersion) return _separationFixture;
+        _separationFixture = null;
+        foreach (var f in n.FixtureList)
+            if (!f.IsSensor) { _separationFixture = f; break; }
+        _separationOf = n;
+        _separationVersion = FixturesVersion;
+        return _separationFixture;
     }
 
     internal void ApplyMass()

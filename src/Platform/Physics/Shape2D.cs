@@ -48,7 +48,16 @@ public abstract class Shape2D : Comp
     public Body2D? Body { get; private set; }
 
     public Vector2 Offset { get => _offset; set { _offset = value; Rebuild(); } }
-    public bool IsTrigger { get => _isTrigger; set { _isTrigger = value; foreach (var f in Fixtures) f.IsSensor = value; } }
+    public bool IsTrigger
+    {
+        get => _isTrigger;
+        set
+        {
+            _isTrigger = value;
+            foreach (var f in Fixtures) f.IsSensor = value;
+            if (Body != null) Body.FixturesVersion++;
+        }
+    }
     public bool GeometryOnly { get => _geometryOnly; set { _geometryOnly = value; Rebuild(); } }
     public Material2D? Material { get => _material; set { _material = value; ApplyMaterial(); } }
 
@@ -142,6 +151,7 @@ public abstract class Shape2D : Comp
             f.IsSensor = _isTrigger;
             Fixtures.Add(f);
         }
+        if (Body != null) Body.FixturesVersion++;
         LayerCache = -1;
         ApplyFilter();
         ApplyMaterial();
@@ -154,6 +164,7 @@ public abstract class Shape2D : Comp
         {
             var nb = Body.Native;
             if (nb != null) foreach (var f in Fixtures) if (f.Body == nb) nb.Remove(f);
+            Body.FixturesVersion++;
             Body.Shapes.Remove(this);
             Body.ApplyMass();
             Body = null;
