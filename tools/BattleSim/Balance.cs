@@ -12,7 +12,9 @@ namespace BattleSim;
 /// stands still in most seeds.</item>
 /// <item>The chapters get harder one after another as a player feels it: over its seeds, each later chapter
 /// leaves the hero less health on average, or keeps it under fire for a larger share of the battle, than the
-/// one before (the battle clock alone grows with every timetable, so it proves nothing).</item>
+/// one before (the battle clock alone grows with every timetable, so it proves nothing). A chapter level with
+/// the one before within the seeds' spread must be harder than the one two before: the step is then judged
+/// over two chapters, as one is smaller than the scatter of the runs.</item>
 /// </list>
 /// </summary>
 public static class Balance
@@ -36,11 +38,30 @@ public static class Balance
         return list;
     }
 
-    /// <summary>What a player feels of a group of runs: the mean health left (a lost run leaves none) and the mean share under fire.</summary>
-    public sealed record Feel(double HpShare, double UnderFireShare)
+    /// <summary>
+    /// What a player feels of a group of runs: the mean health left (a lost run leaves none) and the mean share
+    /// under fire, each with the standard error of its mean (how far the seeds alone move it).
+    /// </summary>
+    public sealed record Feel(double HpShare, double UnderFireShare, double HpError = 0, double UnderFireError = 0)
     {
-        public static Feel Of(IReadOnlyCollection<SimResult> runs) =>
-            new(runs.Average(r => r.Won == true ? r.HeroHpShare : 0), runs.Average(r => r.UnderFireShare));
+        public static Feel Of(IReadOnlyCollection<SimResult> runs)
+        {
+            var hp = runs.Select(r => r.Won == true ? r.HeroHpShare : 0).ToList();
+            var fire = runs.Select(r => r.UnderFireShare).ToList();
+            return new(hp.Average(), fire.Average(), Error(hp), Error(fire));
+        }
+
+        static double Error(List<double> xs)
+        {
+            if (xs.Count < 2) return 0;
+            double mean = xs.Average();
+            return Math.Sqrt(xs.Sum(x => (x - mean) * (x - mean)) / (xs.Count - 1) / xs.Count);
+        }
+
+        /// <summary>Level with the other within the seeds' spread: neither mean differs by more than the two errors combined.</summary>
+        public bool Level(Feel other) =>
+            Math.Abs(HpShare - other.HpShare) <= Math.Sqrt(HpError * HpError + other.HpError * other.HpError)
+            && Math.Abs(UnderFireShare - other.UnderFireShare) <= Math.Sqrt(UnderFireError * UnderFireError + other.UnderFireError * other.UnderFireError);
     }
 
     /// <summary>
@@ -50,8 +71,8 @@ public static class Balance
     public static List<Row> Check(IReadOnlyList<SimResult> runs)
     {
         var rows = new List<Row>();
-        Feel? previous = null;
-        int previousId = 0;
+        Feel? previous = null, beforeThat = null;
+        int previousId = 0, beforeThatId = 0;
         foreach (var group in runs.GroupBy(r => (r.Case.Id, r.Case.Player, r.Case.Trial)))
         {
             var list = group.ToList();
@@ -65,11 +86,13 @@ public static class Balance
             if (group.Key.Player == "kite" && !group.Key.Trial)
             {
                 var feel = Feel.Of(list);
-                if (note.Length == 0 && previous != null && !Harder(feel, previous))
+                if (note.Length == 0 && previous != null && !Harder(feel, previous, beforeThat))
+                {
+                    var (id, than) = beforeThat != null && feel.Level(previous) ? (beforeThatId, beforeThat) : (previousId, previous);
                     note = string.Format(CultureInfo.InvariantCulture, "no harder than chapter {0} ({1:P0} health left and {2:P0} under fire against {3:P0} and {4:P0})",
-                        previousId, feel.HpShare, feel.UnderFireShare, previous.HpShare, previous.UnderFireShare);
-                previous = feel;
-                previousId = group.Key.Id;
+                        id, feel.HpShare, feel.UnderFireShare, than.HpShare, than.UnderFireShare);
+                }
+                (beforeThat, beforeThatId, previous, previousId) = (previous, previousId, feel, group.Key.Id);
             }
             rows.AddRange(list.Select(r => new Row(r, note.Length == 0, note)));
         }
@@ -79,6 +102,13 @@ public static class Balance
     /// <summary>Harder: less health left on average, or a larger share of the battle under fire.</summary>
     public static bool Harder(Feel later, Feel earlier) =>
         later.HpShare < earlier.HpShare || later.UnderFireShare > earlier.UnderFireShare;
+
+    /// <summary>
+    /// Harder than the chapter before; or, when the two are level within the seeds' spread (a step smaller than
+    /// the runs' own scatter cannot be told from it), harder than the chapter two before.
+    /// </summary>
+    public static bool Harder(Feel later, Feel earlier, Feel? beforeThat) =>
+        Harder(later, earlier) || (beforeThat != null && later.Level(earlier) && Harder(later, beforeThat));
 
     public static string Table(IEnumerable<Row> rows)
     {

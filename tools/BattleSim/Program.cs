@@ -69,10 +69,10 @@ foreach (var c in cases)
     var r = SimRun.Run(c);
     results.Add(r);
     Console.WriteLine(string.Format(inv,
-        "{0} {1}{2}{18}: {3}: {4}; clock {5:0.0} s of {6:0} s, {7:0.0} s played, hero health {8:P0} ({17} when the boss came, {16:P0} of the time under fire), kills {9}, bosses {10}, run level {11}, gear {12}, {13:0.000} ms per logic step ({14} steps), {15:0.0} s wall",
+        "{0} {1}{2}{18}: {3}: {4}; clock {5:0.0} s of {6:0} s, {7:0.0} s played, hero health {8:P0} ({17} when the boss came, {16:P0} of the time under fire, {19:P0} of it taken a minute), kills {9}, bosses {10}, run level {11}, gear {12}, {13:0.000} ms per logic step ({14} steps), {15:0.0} s wall",
         c.Trial ? "trial" : "chapter", c.Id, c.Player == "kite" ? "" : " " + c.Player, r.Result, r.Outcome, r.Clock, r.TimetableSeconds, r.BattleTime,
         r.HeroHpShare, r.Kills, r.Bosses, r.RunLevel, r.Gear?.ToString() ?? "none", r.MsPerStep, r.LogicSteps, r.WallSeconds, r.UnderFireShare,
-        r.HpAtBoss?.ToString("P0", inv) ?? "none", c.Seed == 1 ? "" : $" (seed {c.Seed})"));
+        r.HpAtBoss?.ToString("P0", inv) ?? "none", c.Seed == 1 ? "" : $" (seed {c.Seed})", r.TakenPerMinute));
 }
 if (!balance) return results.All(r => r.Won == true || r.Case.Stand) ? 0 : 1;
 

@@ -36,10 +36,12 @@ public sealed record SimCase(int Id, bool Trial = false, bool Stand = false)
 /// <summary>How a simulated battle ended and what it cost.</summary>
 public sealed record SimResult(SimCase Case, ReachableGear? Gear, bool? Won, string Outcome, float Clock, float BattleTime,
     float TimetableSeconds, int Kills, int Bosses, int RunLevel, double HeroHpShare, double BossHpShare, long LogicSteps,
-    double MsPerStep, double WallSeconds, float UnderFire = 0, double? HpAtBoss = null)
+    double MsPerStep, double WallSeconds, float UnderFire = 0, double? HpAtBoss = null, double HealthTaken = 0)
 {
     /// <summary>The share of the time played in which the hero lost health (in whole seconds of battle).</summary>
     public double UnderFireShare => BattleTime > 0 ? Math.Min(1, UnderFire / BattleTime) : 0;
+    /// <summary>Health lost per minute of battle played, in shares of the hero's maximum: how fast a player sees it go.</summary>
+    public double TakenPerMinute => BattleTime > 0 ? HealthTaken * 60 / BattleTime : 0;
     /// <summary>"won", "lost" or "unfinished" (the frame cap came first).</summary>
     public string Result => Won switch { true => "won", false => "lost", _ => "unfinished" };
 }
@@ -80,7 +82,7 @@ public static class SimRun
             fire.Frame(driver);
             if (traceFrames > 0 && f % traceFrames == 0) Console.WriteLine(Trace(driver));
         }
-        return Result(c, gear, driver, wall.Elapsed.TotalSeconds) with { UnderFire = fire.Seconds, HpAtBoss = fire.AtBoss };
+        return Result(c, gear, driver, wall.Elapsed.TotalSeconds) with { UnderFire = fire.Seconds, HpAtBoss = fire.AtBoss, HealthTaken = fire.Taken };
     }
 
     static SimResult Result(SimCase c, ReachableGear? gear, XBattleDriver driver, double wall)
@@ -128,6 +130,8 @@ public static class SimRun
         int _second = -1, _counted = -1;
         public int Seconds;
         public double? AtBoss;
+        /// <summary>Health lost over the battle, in shares of the hero's maximum (heals do not give it back).</summary>
+        public double Taken;
 
         public void Frame(XBattleDriver driver)
         {
@@ -136,10 +140,15 @@ public static class SimRun
             if (AtBoss == null && driver.World.XSpawnSystem.bossEntityList.Count > 0) AtBoss = Share(a);
             double hp = a.GetAttr(XAttributeDefine.HP);
             _second = (int)driver.BattleTime;
-            if (_lastHp >= 0 && hp < _lastHp - 1e-6 && _counted != _second)
+            if (_lastHp >= 0 && hp < _lastHp - 1e-6)
             {
-                Seconds++;
-                _counted = _second;
+                double max = a.GetAttr(XAttributeDefine.MAX_HP_TOTAL);
+                if (max > 0) Taken += (_lastHp - hp) / max;
+                if (_counted != _second)
+                {
+                    Seconds++;
+                    _counted = _second;
+                }
             }
             _lastHp = hp;
         }

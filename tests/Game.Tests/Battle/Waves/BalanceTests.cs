@@ -21,6 +21,20 @@ public class BalanceTests
         if (won) Assert.Equal(1, r.Bosses);
     }
 
+    // Feels as (mean health left, mean share under fire, their standard errors): the chapter, the one before, the one two before.
+    [Theory]
+    [InlineData(0.50, 0.10, 0.60, 0.10, 0.70, 0.08, true)]  // less health left
+    [InlineData(0.60, 0.12, 0.60, 0.10, 0.70, 0.08, true)]  // more under fire
+    [InlineData(0.62, 0.09, 0.60, 0.10, 0.70, 0.08, true)]  // level within the spread, harder than two before
+    [InlineData(0.62, 0.09, 0.60, 0.10, 0.55, 0.10, false)] // level within the spread, but easier than two before
+    [InlineData(0.90, 0.05, 0.60, 0.10, 0.95, 0.02, false)] // clearly easier: two before does not count
+    public void A_chapter_is_harder_than_the_one_before_or_level_with_it_and_harder_than_two_before(
+        double hp, double fire, double hp1, double fire1, double hp2, double fire2, bool harder)
+    {
+        static Balance.Feel Feel(double h, double f) => new(h, f, 0.05, 0.01);
+        Assert.Equal(harder, Balance.Harder(Feel(hp, fire), Feel(hp1, fire1), Feel(hp2, fire2)));
+    }
+
     [Fact]
     public void A_driven_battle_gives_every_monster_its_own_model_when_bodies_are_reused()
     {
