@@ -46,6 +46,8 @@ public sealed class SkillSandboxCasters
         if (Index < 0) return;
         var c = All[Index];
         _monster = world.XEntitySystem.CreateEntity(c.MonsterId, 0, c.Post, Quaternion.Identity, true, -1);
+        // Full health between frames is not enough for a caster whose health is below one of the hero's hits.
+        if (_monster?.Attributes is { } attr) attr.Invincible = true;
         _next = 0.5f;
     }
 
