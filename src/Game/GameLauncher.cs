@@ -54,7 +54,7 @@ public static class GameLauncher
         XFramework.RunHealth.Listen();
         int exceptionsBefore = Log.ExceptionCount;
         if (!Boot.Start(host, opts)) return 2;
-        var perfLog = opts.PerfLog != null ? XFramework.FrameTimeLog.Open(host, opts.PerfLog) : null;
+        var perfLog = opts.PerfLog != null ? XFramework.FrameTimeLog.Open(host, opts.PerfLog, Game.Flow.XCombatStage.IsBattleRunning) : null;
         if (perfLog != null) XFramework.LaunchTimeline.Watch(host, () => XFramework.LoginView.HasInstance && XFramework.LoginView.Instance.IsVisible());
         XFramework.FrameTimeOverlay.Install(host);
         // With --battle, --frames counts the battle's frames: the run first waits (paced in real time, so the

@@ -7,7 +7,8 @@ namespace XFramework;
 /// <summary>
 /// "--perf-log FILE": one CSV line a frame with the wall time of each stretch of the frame (they add up
 /// to the total) and the garbage collections that ended in it (per generation, with their pause), and at the
-/// end a summary per stretch (mean, 95th percentile, worst), the collections', and the launch's moments, also logged.
+/// end a summary per stretch (mean, 95th percentile, worst), the collections', the battle's frames' (those of a
+/// built battle: the loading view's are not among them) and the launch's moments, also logged.
 /// </summary>
 public sealed class FrameTimeLog
 {
@@ -18,28 +19,33 @@ public sealed class FrameTimeLog
     readonly List<double> _totals = new();
     readonly StringBuilder _line = new();
     readonly List<double> _pauses = new();
+    readonly List<double> _battleTotals = new();
+    readonly Func<bool>? _inBattle;
+    /// <summary>A battle frame slower than this is counted in the summary.</summary>
+    public const double SlowBattleFrameMs = 50;
     readonly int[] _collections = new int[3], _collectionsAtStart = new int[3], _counts = new int[3];
     TimeSpan _pausedBefore;
     bool _closed;
 
-    FrameTimeLog(GameHost host, StreamWriter output)
+    FrameTimeLog(GameHost host, StreamWriter output, Func<bool>? inBattle)
     {
         _host = host;
         _out = output;
-        _out.WriteLine("frame,total_ms," + string.Join(",", Stretches.Select(s => s.ToString().ToLowerInvariant() + "_ms")) + ",fixed_steps,bodies,contacts,gc0,gc1,gc2,gc_pause_ms");
+        _inBattle = inBattle;
+        _out.WriteLine("frame,total_ms," + string.Join(",", Stretches.Select(s => s.ToString().ToLowerInvariant() + "_ms")) + ",fixed_steps,bodies,contacts,gc0,gc1,gc2,gc_pause_ms,battle");
         for (int g = 0; g < _collections.Length; g++) _collections[g] = _collectionsAtStart[g] = GC.CollectionCount(g);
         _pausedBefore = GC.GetTotalPauseDuration();
         host.FrameEnded += OnFrame;
     }
 
-    /// <summary>Starts writing to the file; null (logged) when it cannot be created.</summary>
-    public static FrameTimeLog? Open(GameHost host, string file)
+    /// <summary>Starts writing to the file; null (logged) when it cannot be created. <paramref name="inBattle"/> tells a battle's frames.</summary>
+    public static FrameTimeLog? Open(GameHost host, string file, Func<bool>? inBattle = null)
     {
         try
         {
             var dir = Path.GetDirectoryName(Path.GetFullPath(file));
             if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
-            return new FrameTimeLog(host, new StreamWriter(file, false, new UTF8Encoding(false)));
+            return new FrameTimeLog(host, new StreamWriter(file, false, new UTF8Encoding(false)), inBattle);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or NotSupportedException)
         {
@@ -79,6 +85,9 @@ public sealed class FrameTimeLog
         _pausedBefore = paused;
         _pauses.Add(pauseMs);
         _line.Append(',').Append(Ms(pauseMs));
+        bool battle = _inBattle?.Invoke() == true;
+        if (battle) _battleTotals.Add(t.TotalMs);
+        _line.Append(',').Append(battle ? '1' : '0');
         _out.WriteLine(_line);
     }
 
@@ -93,6 +102,11 @@ public sealed class FrameTimeLog
         yield return Row("GC pause", _pauses);
         var made = Enumerable.Range(0, _collections.Length).Select(g => _collections[g] - _collectionsAtStart[g]).ToArray();
         yield return $"collections: gen0 {made[0] - made[1]}, gen1 {made[1] - made[2]}, gen2 {made[2]}; paused {_pauses.Sum().ToString("0.0", CultureInfo.InvariantCulture)} ms in all";
+        if (_battleTotals.Count > 0)
+        {
+            int slow = _battleTotals.Count(ms => ms > SlowBattleFrameMs);
+            yield return Row("Battle", _battleTotals) + $"  ({_battleTotals.Count} battle frames, {slow} over {SlowBattleFrameMs:0} ms)";
+        }
         if (LaunchTimeline.Line() is { } launch) yield return launch;
     }
 
