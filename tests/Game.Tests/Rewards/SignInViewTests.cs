@@ -114,6 +114,23 @@ public class SignInViewTests
         f.WaitFor(() => f.State.SignDay == 2);
     }
 
+    [Theory]
+    [InlineData(2, true, "1,2")]      // two days signed, today among them: both tiles read as signed
+    [InlineData(2, false, "1,2")]     // today not signed yet: the days before read as signed, today's tile has its claim
+    [InlineData(0, false, "")]
+    public void Signed_days_show_their_mark_and_later_days_none(int signedDays, bool signedToday, string marked)
+    {
+        using var f = new RewardsFixture(lobby: true);
+        f.Record.daliyDays = signedDays;
+        f.Record.todayDaliy = signedToday;
+        var v = DailyView.Instance;
+        v.Show();
+        f.Run(0.2f);
+        var days = v.uiWrap.Days;
+        var shown = Enumerable.Range(0, 7).Where(k => days[k]!.Xform.Child(k == 6 ? 5 : 2).Obj.Active).Select(k => (k + 1).ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Assert.Equal(marked, string.Join(",", shown));
+    }
+
     [Fact]
     public void Todays_tile_shows_its_claim_and_a_tap_on_its_gift_signs_in_while_other_gifts_show_a_tooltip_on_screen()
     {

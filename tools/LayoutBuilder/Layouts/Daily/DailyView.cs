@@ -2,7 +2,7 @@ namespace LayoutBuilder.Layouts.Daily;
 
 /// <summary>
 /// The daily sign-in: six day tiles in a grid and the large day-7 tile (each with its day, its gift
-/// cells and the signed mark: child 2 on days 1 to 6, child 5 on day 7), the glow behind today's tile and the claim tag over its foot,
+/// cells and the signed mark: child 2 on days 1 to 6, child 5 on day 7; laid out signed), the glow behind today's tile and the claim tag over its foot,
 /// the login-days counter with the bar of five gift boxes, the countdown and the two bubbles.
 /// </summary>
 sealed class DailyView : ILayout
@@ -11,10 +11,11 @@ sealed class DailyView : ILayout
 
     static UiNode DayLabel(int day) => Ui.Text("Day", "Day " + day, 38, bold: true).Top(56, 14).I18n(95000151 + day);
 
-    static UiNode Signed() => Ui.Image("Signed", Ui.Sprite("Daily", "claimed_mark"), keepAspect: true).Center(0, -10, 150, 150).Inactive();
+    // A tile is laid out signed (the view leaves signed days and today's signed tile as they are, and paints the others).
+    static UiNode Signed() => Ui.Image("Signed", Ui.Sprite("Daily", "claimed_mark"), keepAspect: true).Center(0, -10, 150, 150);
 
     static UiNode Tile(int day) =>
-        Ui.Button("btnDay" + day, Ui.Sprite("Daily", "tu-qiandao3"))
+        Ui.Button("btnDay" + day, Ui.Sprite("Daily", "tu-qiandao1"))
             .Add(DayLabel(day), Ui.RewardCell("Reward", 160, button: true).Center(0, -24, 160, 160), Signed());
 
     public UiNode Build()

@@ -69,7 +69,7 @@
                   "name": "btnDay1",
                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [100, 100] } },
                   "comps": [
-                    { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Daily.atlas#tu-qiandao3", "Mode": "Sliced", "HitTarget": true } },
+                    { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Daily.atlas#tu-qiandao1", "Mode": "Sliced", "HitTarget": true } },
                     { "type": "UiButton", "fields": { "Transition": "Scale" } }
                   ],
                   "children": [
@@ -132,7 +132,6 @@
                     },
                     {
                       "name": "Signed",
-                      "active": false,
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -10], "SizeDelta": [150, 150] } },
                       "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Daily.atlas#claimed_mark", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                     }
@@ -142,7 +141,7 @@
                   "name": "btnDay2",
                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [100, 100] } },
                   "comps": [
-                    { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Daily.atlas#tu-qiandao3", "Mode": "Sliced", "HitTarget": true } },
+                    { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Daily.atlas#tu-qiandao1", "Mode": "Sliced", "HitTarget": true } },
                     { "type": "UiButton", "fields": { "Transition": "Scale" } }
                   ],
                   "children": [
@@ -205,7 +204,6 @@
                     },
                     {
                       "name": "Signed",
-                      "active": false,
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -10], "SizeDelta": [150, 150] } },
                       "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Daily.atlas#claimed_mark", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                     }
@@ -215,7 +213,7 @@
                   "name": "btnDay3",
                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [100, 100] } },
                   "comps": [
-                    { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Daily.atlas#tu-qiandao3", "Mode": "Sliced", "HitTarget": true } },
+                    { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Daily.atlas#tu-qiandao1", "Mode": "Sliced", "HitTarget": true } },
                     { "type": "UiButton", "fields": { "Transition": "Scale" } }
                   ],
                   "children": [
@@ -278,7 +276,6 @@
                     },
                     {
                       "name": "Signed",
-                      "active": false,
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -10], "SizeDelta": [150, 150] } },
                       "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Daily.atlas#claimed_mark", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                     }
@@ -288,7 +285,7 @@
                   "name": "btnDay4",
                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [100, 100] } },
                   "comps": [
-                    { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Daily.atlas#tu-qiandao3", "Mode": "Sliced", "HitTarget": true } },
+                    { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Daily.atlas#tu-qiandao1", "Mode": "Sliced", "HitTarget": true } },
                     { "type": "UiButton", "fields": { "Transition": "Scale" } }
                   ],
                   "children": [
@@ -351,7 +348,6 @@
                     },
                     {
                       "name": "Signed",
-                      "active": false,
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -10], "SizeDelta": [150, 150] } },
                       "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Daily.atlas#claimed_mark", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                     }
@@ -361,7 +357,7 @@
                   "name": "btnDay5",
                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [100, 100] } },
                   "comps": [
-                    { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Daily.atlas#tu-qiandao3", "Mode": "Sliced", "HitTarget": true } },
+                    { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Daily.atlas#tu-qiandao1", "Mode": "Sliced", "HitTarget": true } },
                     { "type": "UiButton", "fields": { "Transition": "Scale" } }
                   ],
                   "children": [
@@ -424,7 +420,6 @@
                     },
                     {
                       "name": "Signed",
-                      "active": false,
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -10], "SizeDelta": [150, 150] } },
                       "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Daily.atlas#claimed_mark", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                     }
@@ -434,7 +429,7 @@
                   "name": "btnDay6",
                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [100, 100] } },
                   "comps": [
-                    { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Daily.atlas#tu-qiandao3", "Mode": "Sliced", "HitTarget": true } },
+                    { "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Daily.atlas#tu-qiandao1", "Mode": "Sliced", "HitTarget": true } },
                     { "type": "UiButton", "fields": { "Transition": "Scale" } }
                   ],
                   "children": [
@@ -497,7 +492,6 @@
                     },
                     {
                       "name": "Signed",
-                      "active": false,
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -10], "SizeDelta": [150, 150] } },
                       "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Daily.atlas#claimed_mark", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                     }
@@ -680,7 +674,6 @@
                 },
                 {
                   "name": "Signed",
-                  "active": false,
                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -10], "SizeDelta": [150, 150] } },
                   "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Daily.atlas#claimed_mark", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                 }
