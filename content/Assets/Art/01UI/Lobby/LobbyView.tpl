@@ -3025,11 +3025,6 @@
                                       "comps": [{ "type": "HeroPreview", "fields": { "body": { "comp": 61, "type": "UiImage" }, "weapon": { "comp": 63, "type": "UiImage" }, "glow": { "comp": 62, "type": "UiImage" } } }],
                                       "children": [
                                         {
-                                          "name": "Shadow",
-                                          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-20, -250], "SizeDelta": [300, 70] } },
-                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#mask_circle", "Mode": "Simple", "Color": "#00000060", "HitTarget": false } }]
-                                        },
-                                        {
                                           "id": 61,
                                           "name": "Body",
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-20, -20], "SizeDelta": [300, 470] } },

@@ -72,7 +72,7 @@ static class EquipPage
         var weapon = Ui.Image("Weapon", Ui.Sprite("CombatEntity", "hero_weapon_101"), keepAspect: true).Center(110, 10, 190, 190).Inactive();
         var hero = new UiNode("hero").At(0.5f, 1, 0, -360, 420, 560, 0.5f, 0.5f)
             .Comp<HeroPreview>(new { body = body.CompRef<UiImage>(), weapon = weapon.CompRef<UiImage>(), glow = glow.CompRef<UiImage>() })
-            .Add(Ui.Image("Shadow", Ui.Comm("mask_circle"), color: "#00000060").Center(-20, -250, 300, 70), body, glow, weapon);
+            .Add(body, glow, weapon);   // the body's frame draws its own shadow
         var txtAtk = Ui.Text("txtAtk", "0", 44, align: "MiddleLeft", bold: true).At(0, 0.5f, 120, 0, 300, 80, 0, 0.5f);
         var txtHP = Ui.Text("txtHP", "0", 44, align: "MiddleLeft", bold: true).At(0.5f, 0.5f, 120, 0, 300, 80, 0, 0.5f);
         var totals = Ui.Image("Totals", Ui.Comm("panel_dark"), "Sliced").At(0.5f, 1, 0, -750, 940, 100, 0.5f, 0.5f).Add(
