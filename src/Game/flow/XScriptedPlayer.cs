@@ -12,7 +12,7 @@ namespace Game.Flow;
 /// nearest monster (or boss) is a short step away it turns to it and steps into reach, so the strike lands; the
 /// rest of the time it keeps away from the monsters and lets them come; when crowded or hurt it backs off until
 /// the crowd has thinned. Whatever the weapon it steps out of the
-/// warned blasts of monster skills.
+/// warned blasts of monster skills and runs along an arena's walls rather than into them.
 /// Deterministic: it reads only the world and its own backing-off state.
 /// </summary>
 public sealed class XScriptedPlayer
