@@ -23,11 +23,20 @@ public sealed class XBattleAutoplay : Comp, IFrame
 
     readonly XScriptedPlayer _player = new();
 
+    /// <summary>
+    /// False steers the hero the other way, into the monsters it would keep away from, as a first-time player who has
+    /// not found out how to dodge (a journey's lost battle).
+    /// </summary>
+    public static bool Steering { get; set; } = true;
+
+    static XBattleAutoplay() => GameHost.ResetHandlers += () => Steering = true;
+
     public void Frame()
     {
         var world = Facade.XContent;
         if (world == null || !world.IsEnable) return;
         var dir = _player.Direction(world);
+        if (!Steering && dir is { } away) dir = -away;
         if (XBattleInputFeeder.Current is { } feeder) { feeder.Scripted = dir; return; }
         // The battle view's stick owns the input: steer as a held stick does.
         if (world.XInputSystem is not { } input || dir is not { } d) return;

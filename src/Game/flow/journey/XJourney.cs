@@ -23,6 +23,8 @@ public sealed class XJourney : Comp, IFirstFrame, IQuitNotice
     public const float Settle = 0.6f;
     /// <summary>Seconds without a pop-up to answer before the plan taps, as a player lets the screen come to rest.</summary>
     public const float Calm = 0.5f;
+    /// <summary>Strokes a drag step may give to bring its control within reach.</summary>
+    public const int MaxStrokes = 4;
 
     public JourneyPlan Plan = new();
     /// <summary>Where the screenshots go (null: none, as headless).</summary>
@@ -186,14 +188,27 @@ public sealed class XJourney : Comp, IFirstFrame, IQuitNotice
             }
             case "drag":
             {
+                // A list is dragged until the control it should bring shows within reach (not under a bar), as a
+                // player drags again when one stroke fell short: how far a stroke carries depends on the frame rate.
                 var (control, by) = JourneyPlan.ParseDrag(step.Target)!.Value;
-                _freeFor = 0;
-                var wait = Until(() => Calmed() && ScreenEyes.Tappable(ScreenEyes.Find(control)), StepLimit, () => NotReady(control));
-                while (wait.MoveNext()) yield return wait.Current;
-                if (_fault != null) yield break;
-                ScreenEyes.WhyNotTappable(ScreenEyes.Find(control), out var at);
-                input.Drag(at, by);
-                _acted = true;
+                bool wantsControl = step.Expect.Contains(':', StringComparison.Ordinal);
+                for (int stroke = 1; stroke <= MaxStrokes; stroke++)
+                {
+                    _freeFor = 0;
+                    var wait = Until(() => Calmed() && ScreenEyes.Tappable(ScreenEyes.Find(control)), StepLimit, () => NotReady(control));
+                    while (wait.MoveNext()) yield return wait.Current;
+                    if (_fault != null) yield break;
+                    ScreenEyes.WhyNotTappable(ScreenEyes.Find(control), out var at);
+                    input.Drag(at, by);
+                    _acted = true;
+                    if (!wantsControl) break;
+                    _freeFor = 0;
+                    var rest = Until(() => Calmed() && _freeFor >= Settle, StepLimit, () => $"a pop-up still waits: {Answerer.Current?.What}");
+                    while (rest.MoveNext()) yield return rest.Current;
+                    if (_fault != null || ScreenEyes.Tappable(ScreenEyes.Find(step.Expect))) break;
+                    if (stroke == MaxStrokes)
+                        _fault = $"'{step.Expect}' is not within reach after {MaxStrokes} strokes: {ScreenEyes.WhyNotTappable(ScreenEyes.Find(step.Expect), out _)}";
+                }
                 break;
             }
             case "pick":
@@ -240,9 +255,11 @@ public sealed class XJourney : Comp, IFirstFrame, IQuitNotice
                 while (enter.MoveNext()) yield return enter.Current;
                 if (_fault != null) yield break;
                 bool? won = null;
-                // A battle that must be won takes the revives it is offered, as a player set on winning does.
+                // A battle that must be won takes the revives it is offered, as a player set on winning does; one
+                // that must be lost is played by a player who walks into the monsters and declines them.
                 bool takeRevive = Answerer.Answers.TakeRevive;
-                if (step.Target == "won") Answerer.Answers.TakeRevive = true;
+                if (step.Target != JourneyStep.None) Answerer.Answers.TakeRevive = step.Target == "won";
+                XBattleAutoplay.Steering = step.Target != "lost";
                 var play = Until(() =>
                 {
                     if (ScreenEyes.Showing(nameof(SettlementMainVictoryView)) || ScreenEyes.Showing(nameof(SettlementVictoryView))) won = true;
@@ -251,6 +268,7 @@ public sealed class XJourney : Comp, IFirstFrame, IQuitNotice
                 }, BattleLimit, () => $"the battle did not end and lead back to the lobby (waiting on: {Answerer.Current?.What ?? "nothing"})");
                 while (play.MoveNext()) yield return play.Current;
                 Answerer.Answers.TakeRevive = takeRevive;
+                XBattleAutoplay.Steering = true;
                 if (_fault == null && step.HasTarget && won != (step.Target == "won"))
                     _fault = $"the battle was {(won == true ? "won" : won == false ? "lost" : "left without a settlement")}, not {step.Target}";
                 break;
