@@ -222,8 +222,10 @@ public class OfferGiftTests
         Assert.Equal(2, goods.id);
         Assert.Equal("450%", goods.tag!.Text);
         Assert.Equal(new[] { "x 200", "x 4000", "x 2" }, goods.nums.Take(3).Select(n => n!.Text));
+        Assert.Equal(new[] { true, true, true, false }, goods.bots.Select(b => b!.Obj.Active));   // no empty slot after the pack
         Shop1PageWrap.InitGoods(card, JObject.Parse("""{"goodsName":77000001,"goodsId":9,"discount":300,"propId":[201],"propNum":[50]}"""));
         Assert.Equal((9, "300%", "x 50"), (goods.id, goods.tag.Text, goods.nums[0]!.Text));
+        Assert.Equal(new[] { true, false, false, false }, goods.bots.Select(b => b!.Obj.Active));
     }
 
     [Fact]

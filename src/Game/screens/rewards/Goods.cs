@@ -9,7 +9,7 @@ namespace XFramework;
 /// The cell of one level-gift pack in the shop's pack list: the pack's name (kept in the current
 /// language), its percentage tag and its rewards as icons with counts and quality frames. Filled once,
 /// from the server's pack record or from the level-gift table; reward slot i is
-/// <c>icons[i]</c>, <c>nums[i]</c> and <c>bots[i]</c>, and slots beyond the pack keep the layout's look.
+/// <c>icons[i]</c>, <c>nums[i]</c> and <c>bots[i]</c>; slots beyond the pack are hidden, so a pack of three shows no empty fourth.
 /// </summary>
 public class Goods : Comp
 {
@@ -88,12 +88,15 @@ public class Goods : Comp
         formatted = true;
         RenderName();
         if (tag != null) tag.Text = string.Format(CultureInfo.InvariantCulture, "{0}%", JsonText(o["discount"]));
+        int filled = 0;
         if (o["propId"] is JArray ids)
         {
             var counts = o["propNum"] as JArray;
             for (int i = 0; i < ids.Count; i++)
                 FillSlot(i, RewardArrays.Int(ids[i], "Goods propId"), counts != null && i < counts.Count ? RewardArrays.Int(counts[i], "Goods propNum") : 0);
+            filled = ids.Count;
         }
+        ShowSlots(filled);
     }
 
     /// <summary>Fills the cell from the level-gift table's row of that key.</summary>
@@ -112,6 +115,14 @@ public class Goods : Comp
         if (tag != null) tag.Text = string.Format(CultureInfo.InvariantCulture, "{0}%", row.percentum);
         for (int i = 0; i < row.rewards.Length; i++)
             if (row.rewards[i] is { Length: >= 2 } pair) FillSlot(i, pair[0], pair[1]);
+        ShowSlots(row.rewards.Length);
+    }
+
+    /// <summary>Shows the first <paramref name="count"/> reward slots and hides the rest.</summary>
+    void ShowSlots(int count)
+    {
+        for (int i = 0; i < bots.Length; i++)
+            bots[i]?.Obj.SetActive(i < count);
     }
 
     /// <summary>A value as the reply writes it (a number's own digits, a text without quotes).</summary>
