@@ -86,6 +86,7 @@ public static class GameLauncher
             while (frames.Counted < n && !frames.GaveUp)
             {
                 host.RunFrame(1f / 30f);
+                LaunchAhead.LoadBetweenFrames(host, () => Game.Flow.XLaunchStage.IsLoading);
                 if (!frames.Counting && !Game.Flow.XLaunchStage.IsLoading) Thread.Sleep(33);
             }
         }
@@ -93,6 +94,7 @@ public static class GameLauncher
         {
             host.Run(0, () =>
             {
+                LaunchAhead.LoadBetweenFrames(host, () => Game.Flow.XLaunchStage.IsLoading);
                 if (opts.Frames <= 0 || frames.Counted < opts.Frames && !frames.GaveUp) return;
                 if (opts.Screenshot != null && !backends.Render.SaveScreenshot(opts.Screenshot)) Log.Error($"Screenshot failed: {opts.Screenshot}");
                 host.RequestQuit();
