@@ -17,12 +17,19 @@ public sealed class XSpawnSpacing
     const float GoldenAngle = 2.39996323f;
     const float Cell = 2f;
 
+    /// <summary>Up to this many spots taken in a step are checked one by one; more go through the grid.</summary>
+    const int FewTaken = 48;
+
     readonly Dictionary<(int, int), List<Vector3>> _recent = new();
+    readonly List<(Vector3 spot, int cx, int cy)> _taken = new();
+    // The spiral's unit spots (cos, sin and square root by index), filled as far as a search has gone.
+    float[] _cos = [], _sin = [], _root = [];
+    int _spiralFilled;
     // Within one step taken spots stay taken: a burst asked for on one point resumes its spiral where
     // the last newborn found room, so a burst of n costs n tries, not n squared.
     readonly Dictionary<(float, float, float), int> _resume = new();
     long _step = -1;
-    int _probes, _remembered;
+    int _probes;
 
     /// <summary>The layers whose bodies a newborn must not overlap.</summary>
     public int LayerMask = ~0;
@@ -55,7 +62,7 @@ public sealed class XSpawnSpacing
         foreach (var l in _recent.Values) l.Clear();
         _resume.Clear();
         _probes = 0;
-        _remembered = 0;
+        _taken.Clear();
         _step = Physics2D.Steps;
     }
 
@@ -70,7 +77,7 @@ public sealed class XSpawnSpacing
         spot = at;
         for (; k < MaxTries; k++)
         {
-            spot = k == 0 ? at : at + Spiral(k, spacing);
+            spot = k == 0 ? at : at + SpiralSpot(k, spacing);
             // The asked-for spot stands as asked; the spots around it stay inside the map.
             if (k > 0 && confine != null) spot = confine(spot);
             if (IsFree(spot, radius)) { found = true; break; }
@@ -87,17 +94,57 @@ public sealed class XSpawnSpacing
         return new Vector3(MathF.Cos(a) * r, MathF.Sin(a) * r, 0);
     }
 
+    /// <summary><see cref="Spiral"/> from the filled table: the same numbers without the sines at every try.</summary>
+    Vector3 SpiralSpot(int k, float spacing)
+    {
+        if (k >= _spiralFilled) FillSpiral(k + 1);
+        float r = spacing * 0.5f * _root[k];
+        return new Vector3(_cos[k] * r, _sin[k] * r, 0);
+    }
+
+    void FillSpiral(int count)
+    {
+        int size = Math.Min(MaxTries, Math.Max(count, Math.Max(64, _cos.Length * 2)));
+        if (size > _cos.Length)
+        {
+            Array.Resize(ref _cos, size);
+            Array.Resize(ref _sin, size);
+            Array.Resize(ref _root, size);
+        }
+        for (int k = _spiralFilled; k < size; k++)
+        {
+            float a = k * GoldenAngle;
+            _cos[k] = MathF.Cos(a);
+            _sin[k] = MathF.Sin(a);
+            _root[k] = MathF.Sqrt(k);
+        }
+        _spiralFilled = size;
+    }
+
     bool IsFree(Vector3 c, float radius)
     {
         _probes++;
-        if (_remembered > 0 && TakenByNewborn(c, radius)) return false;
+        if (_taken.Count > 0 && TakenByNewborn(c, radius)) return false;
         return !Physics2D.SolidOverlapsCircle(new Vector2(c.X, c.Y), radius, LayerMask);
     }
 
+    /// <summary>A spot taken this step, in the grid cells round the probe, that the probe would overlap.</summary>
     bool TakenByNewborn(Vector3 c, float radius)
     {
         int reach = (int)MathF.Ceiling(radius * 2 / Cell);
         int cx = (int)MathF.Floor(c.X / Cell), cy = (int)MathF.Floor(c.Y / Cell);
+        if (_taken.Count <= FewTaken)
+        {
+            // The same cells as the grid's, read from the short list.
+            foreach (var (p, px, py) in _taken)
+            {
+                if (px < cx - reach || px > cx + reach || py < cy - reach || py > cy + reach) continue;
+                float min = radius + p.Z;
+                float dx = p.X - c.X, dy = p.Y - c.Y;
+                if (dx * dx + dy * dy < min * min) return true;
+            }
+            return false;
+        }
         for (int x = cx - reach; x <= cx + reach; x++)
             for (int y = cy - reach; y <= cy + reach; y++)
             {
@@ -117,7 +164,8 @@ public sealed class XSpawnSpacing
         var key = ((int)MathF.Floor(at.X / Cell), (int)MathF.Floor(at.Y / Cell));
         if (!_recent.TryGetValue(key, out var list)) _recent[key] = list = new List<Vector3>();
         // The list keeps x, y and the radius in z.
-        list.Add(new Vector3(at.X, at.Y, radius));
-        _remembered++;
+        var spot = new Vector3(at.X, at.Y, radius);
+        list.Add(spot);
+        _taken.Add((spot, key.Item1, key.Item2));
     }
 }
