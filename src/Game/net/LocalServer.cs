@@ -81,6 +81,12 @@ public static class LocalServer
             XDebug.LogError("LocalServer: the local game server did not start: " + e.Message);
             return false;
         }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // On the worker no caller would hear of it, and every later read of the address would throw it again.
+            XDebug.LogError("LocalServer: the local game server failed at start: " + e);
+            return false;
+        }
         lock (s_lock)
         {
             s_server = server;
