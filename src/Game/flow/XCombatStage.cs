@@ -68,6 +68,8 @@ public class XCombatStage : XConcreteStage
             OnLoadProgress(0.8f + loader.Progress * 0.15f);
             yield return Wait.NextFrame;
         }
+        // The battle's views are read now, so that opening one (the first level-up choice) parses nothing.
+        foreach (var layout in BattleLayouts) XAssetManager.LoadUIAsset(layout);
         // The images the battle draws are decoded on worker threads and uploaded one a frame behind the
         // loading view: the battle's first frames load none.
         var atlases = BattleAtlases();
@@ -99,6 +101,15 @@ public class XCombatStage : XConcreteStage
 
     /// <summary>The atlases of the battle's own screens: the battle view, its pop-ups, the drops' icons, the bodies and effects.</summary>
     public static readonly string[] BattleUiAtlases = { R.Atlas.CombatEntity, R.Atlas.Battle, R.Atlas.BattlePop, R.Atlas.BattleBox, R.Atlas.Item, R.Atlas.Comm };
+
+    /// <summary>The views a battle opens: its own, the level-up choice, the boxes, tips, pause, revive and settlements.</summary>
+    public static readonly string[] BattleLayouts =
+    {
+        R.Layout.BattleView, R.Layout.SelectSkillView, R.Layout.BattleCoinBoxView, R.Layout.BattleLuckyChestView,
+        R.Layout.BattleBuffTipView, R.Layout.BattlePauseView, R.Layout.BattleBackView, R.Layout.ReviveView,
+        R.Layout.BattleStatisticsView, R.Layout.SettlementVictoryView, R.Layout.SettlementDefeatView,
+        R.Layout.SettlementMainVictoryView, R.Layout.SettlementMainDefeatView,
+    };
 
     /// <summary>The battle's screens' atlases and those of every sprite the scene and the pools hold, each once.</summary>
     public static List<Atlas> BattleAtlases()
