@@ -74,7 +74,7 @@ public sealed class XJourney : Comp, IFirstFrame, IQuitNotice
             while (act.MoveNext()) yield return act.Current;
             if (_fault == null && step.HasExpect)
             {
-                var expect = Until(() => Sees(step.Expect), StepLimit, () => $"'{step.Expect}' did not show");
+                var expect = Until(() => Sees(step.Expect), StepLimit, () => $"'{step.Expect}' did not show{AfterTap(step)}");
                 while (expect.MoveNext()) yield return expect.Current;
             }
             if (_fault != null)
@@ -300,6 +300,14 @@ public sealed class XJourney : Comp, IFirstFrame, IQuitNotice
                 break;
             }
         }
+    }
+
+    /// <summary>What became of a tapped control whose tap did not lead on (it vanished under the pointer, or still shows).</summary>
+    static string AfterTap(JourneyStep step)
+    {
+        if (step.Do != "tap") return "";
+        var why = ScreenEyes.WhyNotTappable(ScreenEyes.Find(step.Target), out _);
+        return $" (the tapped '{step.Target}' now: {why ?? "still there and tappable, the tap changed nothing"})";
     }
 
     /// <summary>Why a tap on a control cannot be given yet.</summary>
