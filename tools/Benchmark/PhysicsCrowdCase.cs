@@ -7,7 +7,7 @@ namespace Benchmark;
 /// <summary>
 /// 1,000 dynamic circles pressed together inside a ring of 120 static wall circles: milliseconds
 /// per physics step (target: under 5), beside the same scene stepped by the bare engine in the same
-/// run (target: at most 1.1 times it). Runs alternate, five of each.
+/// run (target: at most 1.1 times it). Runs alternate, five of each; each gives its median step.
 /// </summary>
 public static class PhysicsCrowdCase
 {
@@ -16,8 +16,8 @@ public static class PhysicsCrowdCase
     public const double TargetRatio = 1.1;
     const int Runs = 5;
 
-    /// <summary>Runs warm-up steps, then measures; returns the mean and worst step, the engine's share, and the contacts at the end.</summary>
-    public static (double meanMs, double worstMs, double engineMs, int contacts) Run(int warmup = 100, int steps = 300)
+    /// <summary>Runs warm-up steps, then measures; returns the median and worst step, the engine's mean share, and the contacts at the end.</summary>
+    public static (double medianMs, double worstMs, double engineMs, int contacts) Run(int warmup = 100, int steps = 300)
     {
         using var host = new GameHost(HeadlessBackends.Create());
         const float ring = 14f;
@@ -57,7 +57,7 @@ public static class PhysicsCrowdCase
             Physics2D.Step(0.02f);
             if (s >= warmup) { times.Add(sw.Elapsed.TotalMilliseconds); engine += Physics2D.LastEngineMs; }
         }
-        return (times.Average(), times.Max(), engine / steps, Physics2D.ContactCount);
+        return (Median(times), times.Max(), engine / steps, Physics2D.ContactCount);
     }
 
     /// <summary>Prints the result lines; false when the median misses the target or its ratio to the bare engine.</summary>
@@ -69,11 +69,14 @@ public static class PhysicsCrowdCase
         int contacts = 0, rawContacts = 0;
         for (int i = 0; i < Runs; i++)
         {
+            // Neither run pays for the other's garbage; a step's median leaves out the pauses a shared machine adds.
+            GC.Collect();
             var r = RawPhysicsCrowd.Run();
-            raw.Add(r.meanMs);
+            raw.Add(r.medianMs);
             rawContacts = r.contacts;
-            var (mean, w, e, c) = Run();
-            wrapped.Add(mean);
+            GC.Collect();
+            var (median, w, e, c) = Run();
+            wrapped.Add(median);
             engine += e / Runs;
             worst = Math.Max(worst, w);
             contacts = c;
@@ -87,7 +90,7 @@ public static class PhysicsCrowdCase
         return ok;
     }
 
-    static double Median(List<double> v)
+    internal static double Median(List<double> v)
     {
         var s = v.Order().ToArray();
         return s.Length % 2 == 1 ? s[s.Length / 2] : (s[s.Length / 2 - 1] + s[s.Length / 2]) / 2;

@@ -12,8 +12,8 @@ namespace Benchmark;
 /// </summary>
 public static class RawPhysicsCrowd
 {
-    /// <summary>Mean and worst milliseconds per step after the warm-up, and the contacts at the end.</summary>
-    public static (double meanMs, double worstMs, int contacts) Run(int warmup = 100, int steps = 300)
+    /// <summary>Median and worst milliseconds per step after the warm-up, and the contacts at the end.</summary>
+    public static (double medianMs, double worstMs, int contacts) Run(int warmup = 100, int steps = 300)
     {
         nkast.Aether.Physics2D.Settings.AllowSleep = true;
         nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
@@ -38,7 +38,7 @@ public static class RawPhysicsCrowd
             crowd.Add(b);
         }
         var sw = new Stopwatch();
-        double sum = 0, worst = 0;
+        var times = new List<double>(steps);
         for (int s = 0; s < warmup + steps; s++)
         {
             float t = s * 0.02f;
@@ -55,10 +55,9 @@ public static class RawPhysicsCrowd
             world.Step(0.02f);
             double ms = sw.Elapsed.TotalMilliseconds;
             if (s < warmup) continue;
-            sum += ms;
-            worst = Math.Max(worst, ms);
+            times.Add(ms);
         }
-        return (sum / steps, worst, world.ContactCount);
+        return (PhysicsCrowdCase.Median(times), times.Max(), world.ContactCount);
     }
 
     static void Surface(Fixture f)
