@@ -42,8 +42,10 @@ public class FrameworkLoggingTests
         Platform.Log.Verbose = verbose;
         try
         {
+            // Only this test's lines: a worker of an earlier test (a server start, a save key) may log meanwhile.
+            string[] ours = ["Battle sound: hit", "low disk", "boom"];
             int heard = 0;
-            GameConsole.MessageReceived += (_, _, _) => heard++;
+            GameConsole.MessageReceived += (message, _, _) => { if (ours.Contains(message)) heard++; };
             for (int i = 0; i < 2; i++)
             {
                 XDebug.Log("Battle sound: hit");
@@ -51,7 +53,8 @@ public class FrameworkLoggingTests
                 XDebug.LogError("boom");
             }
             Assert.Equal(6, heard);                                     // the file log still hears every line
-            var lines = terminal.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries);
+            var lines = terminal.ToString().Split(Environment.NewLine, StringSplitOptions.RemoveEmptyEntries)
+                .Where(l => ours.Any(l.EndsWith)).ToArray();
             Assert.Equal(expected.Split('|').Order(StringComparer.Ordinal), lines.Order(StringComparer.Ordinal));
         }
         finally

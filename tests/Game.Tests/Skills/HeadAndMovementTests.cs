@@ -202,6 +202,8 @@ public class HeadAndMovementTests
         using var w = new AbilityWorld();
         var a = w.Dummy(3, 1.2f, 1009);
         var b = w.Dummy(3, -1.2f, 1009);
+        // A dead target is not knocked back, and a crit can kill a light monster with one hit.
+        foreach (var d in new[] { a, b }) d.Attributes!.Invincible = true;
         var cf = new XBulletConfigObject
         {
             Id = 77, Speed = 0.01f, Radius = 1.5f, AttackAddn = 1, DamageCd = 1, Duration = -1,
