@@ -1,4 +1,5 @@
 using XFramework;
+using XFramework.Extensions;
 
 namespace Game.Tests.RewardScreens;
 
@@ -131,7 +132,13 @@ public class TaskViewTests
         v.OnTab(2);
         f.Frames(2);                                             // the page builds when it starts
         Assert.False(v.uiWrap.objTop!.Active);
-        Assert.NotEmpty(((AchievementPageWrap)v.Pages[2]).rows);
+        var rows = ((AchievementPageWrap)v.Pages[2]).rows;
+        Assert.NotEmpty(rows);
+        // The raised list reaches down as far as the other pages do, and a row shows only its step's rewards.
+        var achievements = (Platform.UiRect)v.uiWrap.Obj.FindByName("AchievementPage")!.Xform;
+        Assert.Equal(TaskView.PageTop - TaskView.PageHeight, achievements.AnchoredPosition.Y - achievements.SizeDelta.Y, 1);
+        foreach (var row in rows)
+            Assert.Equal(row.data!.rewards.Count, row.rewards.Count(r => r.Obj.Active));
     }
 
     [Fact]

@@ -101,7 +101,13 @@ public class AchievementItem : TaskCell
             if (data.isDraw) UICells.SetSprite(btnGo.Obj.Get<UiImage>(), R.Atlas.Lobby, "button_grey");
             else ShowGo(data.isComplete);
         }
-        for (int k = 0; k < rewards.Count && k < data.rewards.Count; k++) rewards[k].Init(data.rewards[k], false);
+        // Cells past the step's rewards stay hidden (they would show the layout's placeholder coin).
+        for (int k = 0; k < rewards.Count; k++)
+        {
+            bool shown = k < data.rewards.Count;
+            rewards[k].Obj.SetActive(shown);
+            if (shown) rewards[k].Init(data.rewards[k], false);
+        }
     }
 
     protected override void OnGo()

@@ -101,7 +101,8 @@ public class TaskView : SingletonView<TaskView, UITaskWrap>
         if (w.Obj.FindByName("AchievementPage")?.Xform is UiRect page)
         {
             page.AnchoredPosition = page.AnchoredPosition with { Y = index == 2 ? AchievementTop : PageTop };
-            page.SetSize(new Vector2(page.SizeDelta.X, index == 2 ? PageHeight + PageTop - AchievementTop : PageHeight));
+            // Raised to the bar's place, the list keeps its bottom edge above the tabs.
+            page.SetSize(new Vector2(page.SizeDelta.X, index == 2 ? PageHeight - PageTop + AchievementTop : PageHeight));
         }
         if (index == 2)
         {
