@@ -86,6 +86,7 @@ public class XCombatStage : XConcreteStage
         OnLoadProgress(1);
         yield return Wait.NextFrame;
         build = null;
+        BattleGcLatency.Enter();
         base.OnEnterSceneCompleted();
         if (XBattleScreens.ShowBattleView != null) XBattleScreens.ShowBattleView(world);
         else XBattleInputFeeder.Attach(world);
@@ -157,6 +158,7 @@ public class XCombatStage : XConcreteStage
     {
         Routines.Stop(build);
         build = null;
+        BattleGcLatency.Leave();
         XFacade.XMusicMgr?.StopMusic(R.Audio.fight_bgm);
         base.OnLeaveStage();
         xContent?.Leave();

@@ -42,6 +42,7 @@ public class CombatStageTests
         var stage = new XCombatStage(1);
         var world = stage.XContent!;
         Assert.Null(Facade.XContent);
+        var gcMode = System.Runtime.GCSettings.LatencyMode;
         f.Stages.EnterStage(stage, false, 0, false);
         Assert.Same(world, Facade.XContent);
 
@@ -56,11 +57,14 @@ public class CombatStageTests
         Assert.NotNull(world.XEntitySystem.Player);
         Assert.NotNull(Platform.Scenes.FindByName("MapBox"));
         Assert.True(world.elapsed > 0);
+        Assert.True(BattleGcLatency.Active);
 
         f.Stages.EnterStage(null, false, 0, false);
         Assert.Null(Facade.XContent);
         Assert.False(world.isEnter);
         Assert.Contains("view dismissed", f.Log);
+        Assert.False(BattleGcLatency.Active);
+        Assert.Equal(gcMode, System.Runtime.GCSettings.LatencyMode);
     }
 
     [Fact]

@@ -1,0 +1,35 @@
+using System.Runtime;
+
+namespace Game.Flow;
+
+/// <summary>
+/// While a battle runs the collector avoids full blocking collections (SustainedLowLatency), so a battle
+/// frame pays for young-generation collections only; the mode the game had before is restored when the
+/// battle is left. Entering twice keeps the first saved mode. A collector without background collections
+/// (concurrent collection off) keeps its mode.
+/// </summary>
+public static class BattleGcLatency
+{
+    static GCLatencyMode? _before;
+
+    // A new host starts a new run: a battle the last one never left gives its mode back.
+    static BattleGcLatency() => Platform.GameHost.ResetHandlers += Leave;
+
+    public static bool Active => _before != null;
+
+    public static void Enter()
+    {
+        if (_before != null) return;
+        _before = GCSettings.LatencyMode;
+        GCSettings.LatencyMode = GCLatencyMode.SustainedLowLatency;
+        if (GCSettings.LatencyMode != GCLatencyMode.SustainedLowLatency)
+            Platform.Log.Info("Battle: the collector has no background collections here; its latency mode stays " + _before);
+    }
+
+    public static void Leave()
+    {
+        if (_before is not { } mode) return;
+        _before = null;
+        GCSettings.LatencyMode = mode;
+    }
+}
