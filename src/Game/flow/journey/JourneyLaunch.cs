@@ -13,6 +13,8 @@ public static class JourneyLaunch
     public const string DefaultShots = "journey-shots";
     /// <summary>The local server's draw seed on a journey: the same boxes give the same pieces, so a plan can count on a merge.</summary>
     public const int ServerSeed = 63;
+    /// <summary>The seed of the game's shared draws in a journey (under it the lost plan's battle is lost).</summary>
+    public const int DrawSeed = 1;
 
     /// <summary>A journey or "--autoplay" is asked for: the input must let scripted taps through.</summary>
     public static bool WantsTaps(LaunchOptions opts) => opts.Journey != null || opts.Autoplay;
@@ -35,6 +37,9 @@ public static class JourneyLaunch
         }
         string? shots = opts.Headless ? null : opts.JourneyShots ?? DefaultShots;
         XDebug.Log($"Journey: {plan.Steps.Count} steps from {path}{(shots != null ? ", screenshots into " + shots : "")}");
+        // The game's shared draws (the monsters' wandering, crits, the offers) follow a fixed seed too, so a plan's
+        // battles play out alike from run to run and a battle the plan must lose is lost.
+        XFramework.Utility.SharedRandom.Seed(DrawSeed);
         XBattleAutoplay.Start(answer: false);
         return XJourney.Start(plan, shots, Answers(opts));
     }
