@@ -87,6 +87,12 @@ public static class DatabaseHealer
             using (var dest = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = temp, Pooling = false }.ToString()))
             {
                 source.Open();
+                // A backup taken while players are served waits in SQLite for a write to finish, not in the driver's sleeps.
+                using (var wait = source.CreateCommand())
+                {
+                    wait.CommandText = $"PRAGMA busy_timeout={PlayerStore.BusyTimeoutMs};";
+                    wait.ExecuteNonQuery();
+                }
                 dest.Open();
                 source.BackupDatabase(dest);
             }
