@@ -60,7 +60,7 @@ sealed class NoviceTaskItem : ILayout
         var star = Ui.Image("Star", Ui.Comm("star_on"), keepAspect: true).At(0, 0.5f, 70, 12, 90, 90, 0.5f, 0.5f);
         var num = Ui.Text("num", "10", 34, bold: true).At(0, 0.5f, 70, -44, 120, 40, 0.5f, 0.5f);
         var reward = Ui.RewardCell("Reward", 120, button: true, countSize: 26).At(0, 0.5f, 140, 0, 120, 120, 0, 0.5f);
-        var content = Ui.Text("content", "", 32, align: "MiddleLeft", wrap: true).At(0, 1, 280, -16, 380, 80, 0, 1);
+        var content = Ui.Text("content", "", 32, "#4A3520FF", "MiddleLeft", outline: false, wrap: true).At(0, 1, 280, -16, 380, 80, 0, 1);
         var bar = TaskParts.SizedBar("Bar", "bar", 234, 31).At(0, 0, 280, 30, 242, 39, 0, 0);
         var txtBar = Ui.Text("txtBar", "0/1", 26).At(0, 0, 280, 30, 242, 39, 0, 0);
         var go = Ui.Button("btnGo", Ui.Sprite("Lobby", "button_blue"), "Go", 36, labelName: "txtGo").At(1, 0.5f, -26, 0, 210, 92, 1, 0.5f);

@@ -106,7 +106,7 @@ sealed class TaskItem : ILayout
     {
         var star = Ui.Image("Star", Ui.Comm("star_on"), keepAspect: true).At(0, 0.5f, 80, 10, 100, 100, 0.5f, 0.5f);
         var num = Ui.Text("num", "10", 36, bold: true).At(0, 0.5f, 80, -48, 120, 44, 0.5f, 0.5f);
-        var content = Ui.Text("content", "", 34, align: "MiddleLeft", wrap: true).At(0, 1, 160, -20, 460, 80, 0, 1);
+        var content = Ui.Text("content", "", 34, "#4A3520FF", "MiddleLeft", outline: false, wrap: true).At(0, 1, 160, -20, 460, 80, 0, 1);
         var bar = TaskParts.SizedBar("Bar", "bar", 344, 31).At(0, 0, 160, 36, 352, 39, 0, 0);
         var txtBar = Ui.Text("txtBar", "0/1", 28).At(0, 0, 160, 36, 352, 39, 0, 0);
         var go = Ui.Button("btnGo", Ui.Sprite("Lobby", "button_blue"), "Go", 38, labelName: "txtGo").At(1, 0.5f, -30, 0, 220, 96, 1, 0.5f);
@@ -129,7 +129,7 @@ sealed class AchievementItem : ILayout
 
     public UiNode Build()
     {
-        var title = Ui.Text("title", "", 34, align: "MiddleLeft", wrap: true).At(0, 1, 30, -16, 560, 70, 0, 1);
+        var title = Ui.Text("title", "", 34, "#4A3520FF", "MiddleLeft", outline: false, wrap: true).At(0, 1, 30, -16, 560, 70, 0, 1);
         var cells = Enumerable.Range(0, 3).Select(i => Ui.RewardCell("Reward" + i, 110, button: true, countSize: 26).At(0, 1, 30 + 124 * i, -96, 110, 110, 0, 1)).ToArray();
         var bar = TaskParts.SizedBar("Bar", "bar", 800, 43).At(0.5f, 0, 0, 22, 808, 51, 0.5f, 0);
         var txtBar = Ui.Text("txtBar", "0/1", 30).At(0.5f, 0, 0, 22, 808, 51, 0.5f, 0);

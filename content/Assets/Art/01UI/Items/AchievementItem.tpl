@@ -25,9 +25,8 @@
           "comps": [
             {
               "type": "UiText",
-              "fields": { "Text": "", "FontSize": 34, "Color": "#FFFFFFFF", "Alignment": "MiddleLeft", "HitTarget": false, "HorizontalOverflow": "Wrap", "VerticalOverflow": "Overflow" }
-            },
-            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+              "fields": { "Text": "", "FontSize": 34, "Color": "#4A3520FF", "Alignment": "MiddleLeft", "HitTarget": false, "HorizontalOverflow": "Wrap", "VerticalOverflow": "Overflow" }
+            }
           ]
         },
         {
