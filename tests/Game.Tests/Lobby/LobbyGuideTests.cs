@@ -232,10 +232,13 @@ public class LobbyGuideTests
         Assert.True(NewUnlockView.Instance.IsVisible());
         Assert.Equal(801, NewUnlockView.Instance.id);
         Assert.True(LobbyView.IsLocked(lobby.uiWrap.btn1));
+        Assert.True(LobbyRedDots.Shop(rec));                        // free goods wait, but the padlock shows no dot
+        Assert.False(lobby.uiWrap.tag1!.Active);
         f.Run(2f);
         NewUnlockView.Instance.uiWrap.btnMask!.Click();
         f.Run(0.5f);
         Assert.False(LobbyView.IsLocked(lobby.uiWrap.btn1));
+        Assert.True(lobby.uiWrap.tag1.Active);                      // unlocked: the dot comes with the shop's icon
         AssertPointerOn((UiRect)lobby.uiWrap.btn1!.Xform);
         Assert.Equal(new[] { 801 }, XFacade.XUserStorage.Get<XPlayerDB>(nameof(XPlayerDB))!.shownNotices);   // kept in the saved record
 

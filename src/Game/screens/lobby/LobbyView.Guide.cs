@@ -120,7 +120,9 @@ public partial class LobbyView
         if (!HasWrap) return true;
         int id = e is XCommEvent { obj: int n } ? n : e is XCommIntEvent ie ? ie.value : 0;
         int index = id switch { 801 => 0, 20100 => 1, 104 => 3, 203 => 4, _ => -1 };
-        if (index >= 0) SetButtonSprite(ButtonOf(index), spriteNames[index]);
+        if (index < 0) return true;
+        SetButtonSprite(ButtonOf(index), spriteNames[index]);
+        UpdateTag(null);
         return true;
     }
 

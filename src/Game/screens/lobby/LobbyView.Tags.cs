@@ -8,10 +8,11 @@ public partial class LobbyView
         if (!HasWrap) return true;
         int which = e is XCommEvent { obj: int n } ? n : e is XCommIntEvent ie ? ie.value : 0;
         bool all = which == 0 && e is not XCommEvent { obj: int } && e is not XCommIntEvent;
-        if (all || which == 1) uiWrap.tag1?.SetActive(GetTag1Show());
-        if (all || which == 2) uiWrap.tag2?.SetActive(GetTag2Show());
-        if (all || which == 3) uiWrap.tag3?.SetActive(GetTag3Show());
-        if (all || which == 4) uiWrap.tag4?.SetActive(GetTag4Show());
+        // A padlocked button cannot be tapped through, so it shows no red dot until its function opens.
+        if (all || which == 1) uiWrap.tag1?.SetActive(!IsLocked(uiWrap.btn1) && GetTag1Show());
+        if (all || which == 2) uiWrap.tag2?.SetActive(!IsLocked(uiWrap.btn2) && GetTag2Show());
+        if (all || which == 3) uiWrap.tag3?.SetActive(!IsLocked(uiWrap.btn3) && GetTag3Show());
+        if (all || which == 4) uiWrap.tag4?.SetActive(!IsLocked(uiWrap.btn4) && GetTag4Show());
         return true;
     }
 

@@ -135,6 +135,7 @@ public partial class LobbyView : SingletonView<LobbyView, UILobbyWrap>
         }
         GuideDetection();
         for (int i = 0; i < 5; i++) UpdateBtnShow(i);
+        UpdateTag(null);
     }
 
     /// <summary>Rewards of a result the server answered late: handed out now when the lobby is up, else at its next opening.</summary>
