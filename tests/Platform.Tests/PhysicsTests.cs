@@ -148,6 +148,20 @@ public class PhysicsTests
     }
 
     [Fact]
+    public void AListenerAddedToAShapeAlreadyTouchingGetsItsEnterOnTheNextStep()
+    {
+        // Steps with no listener anywhere skip the contacts; the first listener turns them back on.
+        using var host = new GameHost(HeadlessBackends.Create());
+        var zone = SceneObject.Create("zone");
+        var c = zone.Add<Circle2D>(); c.Radius = 1; c.IsTrigger = true;
+        Walker(new Vector2(-0.5f, 0));
+        for (int i = 0; i < 5; i++) host.RunFrame(1f / 30f);
+        var log = zone.Add<TriggerLog>();
+        for (int i = 0; i < 3; i++) host.RunFrame(1f / 30f);
+        Assert.Equal(new[] { "enter:walker", "stay" }, log.Events);
+    }
+
+    [Fact]
     public void TimeScaleZeroFreezesBodiesAndTheyKeepTheirVelocity()
     {
         using var host = new GameHost(HeadlessBackends.Create());

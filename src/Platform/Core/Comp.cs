@@ -56,7 +56,11 @@ public abstract class Comp
     /// <summary>Enabled and on an object active in the tree.</summary>
     public bool ActiveAndEnabled => _enabled && _obj != null && !Destroyed && _obj.ActiveInTree;
 
-    internal void Attach(SceneObject o) => _obj = o;
+    internal void Attach(SceneObject o)
+    {
+        _obj = o;
+        Physics2D.Attached(this);
+    }
 
     protected internal virtual void OnCreated() { }
     protected internal virtual void OnActivated() { }

@@ -21,6 +21,9 @@ public static class Physics2D
     static readonly ContactTracker s_contacts = new();
     static readonly SoftSeparation s_separation = new();
     static bool s_layersDirty;
+    // No component has taken contact or trigger notices since the host started: the step skips the
+    // walk over the engine's contacts (a battle has thousands of them and no listener).
+    static bool s_noticesWanted;
 
     static Physics2D()
     {
@@ -77,6 +80,7 @@ public static class Physics2D
         s_standalone.Clear();
         s_contacts.Clear();
         s_separation.Clear();
+        s_noticesWanted = false;
         Enabled = true;
         s_gravity = Vector2.Zero;
         QueriesHitTriggers = true;
@@ -100,6 +104,13 @@ public static class Physics2D
             nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
         }
         return s_world;
+    }
+
+    /// <summary>Told of every component attached to an object: one that takes notices turns the contact walk on.</summary>
+    internal static void Attached(Comp c)
+    {
+        if (!s_noticesWanted && c is ICollisionEnter or ICollisionStay or ICollisionExit or ITriggerEnter or ITriggerStay or ITriggerExit)
+            s_noticesWanted = true;
     }
 
     internal static void AddBody(Body2D b) => s_bodies.Add(b);
@@ -133,7 +144,7 @@ public static class Physics2D
     {
         if (!Enabled || dt <= 0) return;
         var world = EnsureWorld();
-        var watch = System.Diagnostics.Stopwatch.StartNew();
+        long start = System.Diagnostics.Stopwatch.GetTimestamp();
         bool relayer = s_layersDirty;
         s_layersDirty = false;
 
@@ -165,9 +176,9 @@ public static class Physics2D
         }
 
         s_separation.Before(s_bodies, dt);
-        var ws = System.Diagnostics.Stopwatch.StartNew();
+        long engineStart = System.Diagnostics.Stopwatch.GetTimestamp();
         world.Step(dt);
-        LastEngineMs = ws.Elapsed.TotalMilliseconds;
+        LastEngineMs = System.Diagnostics.Stopwatch.GetElapsedTime(engineStart).TotalMilliseconds;
         s_separation.After();
         Steps++;
 
@@ -181,8 +192,8 @@ public static class Physics2D
             b.CurAngle = n.Rotation * MathX.Rad2Deg;
             WritePose(b, b.CurPos, b.CurAngle);
         }
-        s_contacts.Update(world);
-        LastStepMs = watch.Elapsed.TotalMilliseconds;
+        if (s_noticesWanted) s_contacts.Update(world);
+        LastStepMs = System.Diagnostics.Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
     static void WritePose(Body2D b, Vector2 pos, float angle)
