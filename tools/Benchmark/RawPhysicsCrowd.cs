@@ -1,4 +1,4 @@
-using System.Diagnostics;
+using System.Numerics;
 using nkast.Aether.Physics2D.Dynamics;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 using AWorld = nkast.Aether.Physics2D.Dynamics.World;
@@ -7,57 +7,60 @@ namespace Benchmark;
 
 /// <summary>
 /// The physics crowd's scene built straight on the engine, without the platform's bodies and shapes:
-/// the same walls, walkers, masses, surfaces and steering, stepped the same way. The reference
-/// beside the wrapped case's figure.
+/// the same walls, walkers, masses, surfaces, steering and drag, so that it steps the very same
+/// simulation as the wrapped scene, to the bit (the case checks the final positions). The drag is
+/// applied with the steering, outside the timed step: the reference pays for less than the wrapper does.
 /// </summary>
-public static class RawPhysicsCrowd
+public sealed class RawPhysicsCrowd
 {
-    /// <summary>Median and worst milliseconds per step after the warm-up, and the contacts at the end.</summary>
-    public static (double medianMs, double worstMs, int contacts) Run(int warmup = 100, int steps = 300)
+    readonly AWorld _world;
+    readonly List<Body> _crowd = new(PhysicsCrowdCase.Walkers);
+
+    public RawPhysicsCrowd()
     {
         nkast.Aether.Physics2D.Settings.AllowSleep = true;
         nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
-        var world = new AWorld(AVector2.Zero);
-        const float ring = 14f;
-        for (int i = 0; i < 120; i++)
+        _world = new AWorld(AVector2.Zero);
+        for (int i = 0; i < PhysicsCrowdCase.Walls; i++)
         {
-            float a = i * MathF.Tau / 120;
-            var w = world.CreateBody(new AVector2(MathF.Cos(a) * ring, MathF.Sin(a) * ring), 0, BodyType.Static);
-            Surface(w.CreateCircle(0.4f, 1f));
+            var p = PhysicsCrowdCase.WallAt(i);
+            var w = _world.CreateBody(new AVector2(p.X, p.Y), 0, BodyType.Static);
+            Surface(w.CreateCircle(PhysicsCrowdCase.WallRadius, 1f));
         }
-        var rnd = new Random(5);
-        var crowd = new List<Body>(1000);
-        for (int i = 0; i < 1000; i++)
+        var rnd = new Random(PhysicsCrowdCase.Seed);
+        for (int i = 0; i < PhysicsCrowdCase.Walkers; i++)
         {
-            float r = 11f * MathF.Sqrt((float)rnd.NextDouble()), a = (float)rnd.NextDouble() * MathF.Tau;
-            var b = world.CreateBody(new AVector2(MathF.Cos(a) * r, MathF.Sin(a) * r), 0, BodyType.Dynamic);
+            var p = PhysicsCrowdCase.WalkerAt(rnd);
+            var b = _world.CreateBody(new AVector2(p.X, p.Y), 0, BodyType.Dynamic);
             b.FixedRotation = true;
-            b.LinearDamping = 1;
-            Surface(b.CreateCircle(0.3f, 1f));
+            Surface(b.CreateCircle(PhysicsCrowdCase.WalkerRadius, 1f));
             b.Mass = 1;
-            crowd.Add(b);
+            _crowd.Add(b);
         }
-        var sw = new Stopwatch();
-        var times = new List<double>(steps);
-        for (int s = 0; s < warmup + steps; s++)
+    }
+
+    /// <summary>Everyone heads for the goal at the walkers' speed; then the step's drag.</summary>
+    public void Steer(Vector2 goal, float dt)
+    {
+        float drag = 1f / (1f + dt * PhysicsCrowdCase.Drag);
+        foreach (var b in _crowd)
         {
-            float t = s * 0.02f;
-            var goal = new AVector2(MathF.Cos(t), MathF.Sin(t)) * 8f;
-            foreach (var b in crowd)
-            {
-                var d = goal - b.Position;
-                var v = AVector2.Zero;
-                if (d.LengthSquared() > 1e-4f) { d.Normalize(); v = d * 3f; }
-                b.LinearVelocity = v;
-                if (v != AVector2.Zero) b.Awake = true;
-            }
-            sw.Restart();
-            world.Step(0.02f);
-            double ms = sw.Elapsed.TotalMilliseconds;
-            if (s < warmup) continue;
-            times.Add(ms);
+            var p = b.Position;
+            var v = PhysicsCrowdCase.Heading(goal, new Vector2(p.X, p.Y));
+            b.LinearVelocity = new AVector2(v.X, v.Y);
+            if (v != Vector2.Zero) b.Awake = true;
+            b.LinearVelocity *= drag;
         }
-        return (PhysicsCrowdCase.Median(times), times.Max(), world.ContactCount);
+    }
+
+    public void Step(float dt) => _world.Step(dt);
+
+    public int Contacts => _world.ContactCount;
+
+    public Vector2 PositionOf(int walker)
+    {
+        var p = _crowd[walker].Position;
+        return new Vector2(p.X, p.Y);
     }
 
     static void Surface(Fixture f)
