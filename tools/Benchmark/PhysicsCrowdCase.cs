@@ -86,7 +86,7 @@ public static class PhysicsCrowdCase
         public double Ratio => MedianMs / RawMedianMs;
     }
 
-    /// <summary>One run: both scenes built, warmed up and stepped in turns; medians, worst steps, bytes allocated a step, and whether they ended alike.</summary>
+    /// <summary>One run: both scenes built, warmed up and stepped in turns; median and worst steps (and the engine's median share of the wrapped step), bytes allocated a step, and whether they ended alike.</summary>
     public static RunResult Run(int warmup = Warmup, int steps = Steps)
     {
         GC.Collect();
@@ -96,7 +96,7 @@ public static class PhysicsCrowdCase
         GC.Collect();
         var times = new List<double>(steps);
         var rawTimes = new List<double>(steps);
-        double engine = 0;
+        var engine = new List<double>(steps);
         long bytes = 0, rawBytes = 0;
         for (int s = 0; s < warmup + steps; s++)
         {
@@ -116,13 +116,13 @@ public static class PhysicsCrowdCase
             if (s < warmup) continue;
             times.Add(ms);
             rawTimes.Add(rawMs);
-            engine += Physics2D.LastEngineMs;
+            engine.Add(Physics2D.LastEngineMs);
             bytes += alloc;
             rawBytes += rawAlloc;
         }
         bool same = Physics2D.ContactCount == raw.Contacts;
         for (int i = 0; i < Walkers && same; i++) same = wrapped.PositionOf(i) == raw.PositionOf(i);
-        return new RunResult(Median(times), times.Max(), engine / steps, Median(rawTimes), rawTimes.Max(),
+        return new RunResult(Median(times), times.Max(), Median(engine), Median(rawTimes), rawTimes.Max(),
             bytes / steps, rawBytes / steps, Physics2D.ContactCount, raw.Contacts, same);
     }
 
@@ -148,10 +148,10 @@ public static class PhysicsCrowdCase
         var last = runs[^1];
         bool ok = med < TargetMs && ratio <= TargetRatio;
         o.WriteLine(string.Format(CultureInfo.InvariantCulture,
-            "{0}: {1:0.00} ms/step median (min {2:0.00}, max {3:0.00}, worst step {4:0.00}), {5:0.00} ms in the engine, {6} B allocated a step, {7} contacts; " +
+            "{0}: {1:0.00} ms/step median (min {2:0.00}, max {3:0.00}, worst step {4:0.00}), {5:0.00} ms of it in the engine, {6} B allocated a step, {7} contacts; " +
             "bare engine, same scene, stepped in turns: {8:0.00} ms median (min {9:0.00}, max {10:0.00}, worst step {11:0.00}), {12} B a step, {13} contacts; " +
             "same simulation: {14}; ratio {15:0.000} (runs {16:0.000} to {17:0.000}; target < {18} ms, ratio <= {19}) {20}",
-            Name, med, wrapped.Min(), wrapped.Max(), runs.Max(r => r.WorstMs), runs.Average(r => r.EngineMs), runs.Max(r => r.Bytes), last.Contacts,
+            Name, med, wrapped.Min(), wrapped.Max(), runs.Max(r => r.WorstMs), Median(runs.Select(r => r.EngineMs).ToList()), runs.Max(r => r.Bytes), last.Contacts,
             rawMed, raw.Min(), raw.Max(), runs.Max(r => r.RawWorstMs), runs.Max(r => r.RawBytes), last.RawContacts,
             runs.All(r => r.Same) ? "yes" : "NO", ratio, ratios.Min(), ratios.Max(), TargetMs, TargetRatio, ok ? "OK" : "SLOW"));
         return ok;
