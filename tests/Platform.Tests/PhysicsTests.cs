@@ -258,6 +258,62 @@ public class PhysicsTests
         Assert.True(minGap > 0.3f, $"overlap: {minGap}");
     }
 
+    sealed class QuietListener : Comp, ICollisionStay
+    {
+        public int Stays;
+        public void CollisionStay(Collision2D c) => Stays++;
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, false)]
+    [InlineData(false, true)]
+    [InlineData(true, true)]
+    public void AWarmStepOfAPushingCrowdAllocatesNothing(bool softLayer, bool listener)
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        const int crowdLayer = 8;
+        Layers.SetSoftSeparation(crowdLayer, softLayer);
+        for (int i = 0; i < 40; i++)
+        {
+            float a = i * MathF.Tau / 40;
+            Wall(new Vector2(MathF.Cos(a), MathF.Sin(a)) * 3f, 0.3f);
+        }
+        var rnd = new Random(4);
+        var crowd = new List<Body2D>();
+        for (int i = 0; i < 60; i++)
+        {
+            var b = Walker(new Vector2((float)rnd.NextDouble() - 0.5f, (float)rnd.NextDouble() - 0.5f) * 3f, 0.2f, crowdLayer);
+            b.LinearDrag = 1;
+            crowd.Add(b);
+        }
+        // A post in the crowd's way: with a listener, every step sends it stay notices.
+        var post = Wall(Vector2.Zero, 0.5f);
+        var log = listener ? post.Add<QuietListener>() : null;
+        void Steps(int n)
+        {
+            for (int s = 0; s < n; s++)
+            {
+                var goal = new Vector2(MathF.Cos(s * 0.05f), MathF.Sin(s * 0.05f));
+                foreach (var b in crowd) b.Velocity = Vector2.Normalize(goal - b.Position + new Vector2(1e-3f, 0)) * 3f;
+                Physics2D.Step(0.02f);
+            }
+        }
+        // The engine's pools and the notice tables grow to what the crowd needs, then stop: some run of
+        // steps allocates nothing, which a step that allocates each time never gives.
+        Steps(100);
+        long least = long.MaxValue;
+        for (int run = 0; run < 10 && least > 0; run++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Steps(50);
+            least = Math.Min(least, GC.GetAllocatedBytesForCurrentThread() - before);
+        }
+        Assert.Equal(0, least);
+        Assert.True(Physics2D.SoftPairCount > 0 == softLayer);
+        if (log != null) Assert.True(log.Stays > 0);
+    }
+
     [Theory]
     [InlineData(0.5f, 0.5f, true)]
     [InlineData(1.5f, 0.5f, true)]
