@@ -45,15 +45,14 @@ public static class JourneyLaunch
     }
 
     /// <summary>
-    /// A journey's local server draws by <see cref="ServerSeed"/>. An unpaced headless journey plays minutes of battle
-    /// in seconds: the local server it starts reads the game's clock (the wall clock at the start plus the game time
-    /// run, never behind the wall clock), so a battle's result comes as long after its start as the battle lasted, as
-    /// the server's rules ask.
+    /// A journey's local server draws by <see cref="ServerSeed"/>. A headless run (a journey, or a battle with
+    /// "--autoplay") plays minutes of battle in seconds: the local server it starts reads the game's clock (the wall
+    /// clock at the start plus the game time run, never behind the wall clock), so a battle's result comes as long
+    /// after its start as the battle lasted, as the server's rules ask.
     /// </summary>
     public static void PrepareServer(LaunchOptions opts)
     {
-        if (opts.Journey == null) return;
-        LocalServer.RandomSeed = ServerSeed;
+        if (opts.Journey != null) LocalServer.RandomSeed = ServerSeed;
         if (!opts.Headless || !GameHost.HasCurrent) return;
         var host = GameHost.Current;
         var start = XFramework.Utility.WallClock.Now;
