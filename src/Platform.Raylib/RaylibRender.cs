@@ -148,8 +148,9 @@ internal sealed class RaylibRender : IRenderBackend
 
     /// <summary>
     /// Quads go out as four vertices each: large batches through one indexed mesh (the index buffer is
-    /// made once), small ones through rlgl's own quad batch. Flashing batches take the triangle path
-    /// with its flash shader.
+    /// made once), small ones through rlgl's own quad batch. Flashing batches go through the same mesh
+    /// with the flash shader (each vertex's flash in the tangent slot); without the shader they take the
+    /// triangle path.
     /// </summary>
     public void DrawQuads(TextureHandle? texture, ReadOnlySpan<Vertex2D> corners)
     {
@@ -158,6 +159,11 @@ internal sealed class RaylibRender : IRenderBackend
         corners = corners[..n];
         if (HasFlash(corners))
         {
+            if (EnsureQuadMesh() && EnsureFlashShader())
+            {
+                DrawQuadMesh(texture, corners, flash: true);
+                return;
+            }
             var tris = System.Buffers.ArrayPool<Vertex2D>.Shared.Rent(n / 4 * 6);
             try
             {
@@ -184,6 +190,7 @@ internal sealed class RaylibRender : IRenderBackend
         _quadMesh.Vertices = (float*)Raylib.MemAlloc((uint)(verts * 3 * sizeof(float)));
         _quadMesh.TexCoords = (float*)Raylib.MemAlloc((uint)(verts * 2 * sizeof(float)));
         _quadMesh.Colors = (byte*)Raylib.MemAlloc((uint)(verts * 4));
+        _quadMesh.Tangents = (float*)Raylib.MemAlloc((uint)(verts * 4 * sizeof(float)));
         _quadMesh.Indices = (ushort*)Raylib.MemAlloc(MeshQuads * 6 * sizeof(ushort));
         for (int q = 0; q < MeshQuads; q++)
         {
@@ -199,16 +206,18 @@ internal sealed class RaylibRender : IRenderBackend
         return _quadOk;
     }
 
-    unsafe void DrawQuadMesh(TextureHandle? texture, ReadOnlySpan<Vertex2D> corners)
+    unsafe void DrawQuadMesh(TextureHandle? texture, ReadOnlySpan<Vertex2D> corners, bool flash = false)
     {
         Rlgl.DrawRenderBatchActive();
         var tex = texture?.Native is Texture2D t ? t : new Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        _mat.Maps[(int)MaterialMapIndex.Albedo].Texture = tex;
+        var mat = flash ? FlashMaterial() : _mat;
+        mat.Maps[(int)MaterialMapIndex.Albedo].Texture = tex;
         float h = VirtualHeight, k = _scale, ox = _ox, oy = _oy;
+        const float inv = 1f / 255f;
         for (int start = 0; start < corners.Length; start += MeshQuads * 4)
         {
             int n = Math.Min(MeshQuads * 4, corners.Length - start);
-            float* pos = _quadMesh.Vertices, uv = _quadMesh.TexCoords;
+            float* pos = _quadMesh.Vertices, uv = _quadMesh.TexCoords, fl = _quadMesh.Tangents;
             byte* col = _quadMesh.Colors;
             for (int i = 0; i < n; i++)
             {
@@ -216,15 +225,24 @@ internal sealed class RaylibRender : IRenderBackend
                 pos[0] = v.Pos.X * k + ox; pos[1] = (h - v.Pos.Y) * k + oy; pos[2] = -0.5f; pos += 3;
                 uv[0] = v.Uv.X; uv[1] = v.Uv.Y; uv += 2;
                 *(Color32*)col = v.Color; col += 4;
+                if (flash) { fl[0] = v.Flash.R * inv; fl[1] = v.Flash.G * inv; fl[2] = v.Flash.B * inv; fl[3] = v.Flash.A * inv; fl += 4; }
             }
             Raylib.UpdateMeshBuffer(_quadMesh, 0, _quadMesh.Vertices, n * 3 * sizeof(float), 0);
             Raylib.UpdateMeshBuffer(_quadMesh, 1, _quadMesh.TexCoords, n * 2 * sizeof(float), 0);
             Raylib.UpdateMeshBuffer(_quadMesh, 3, _quadMesh.Colors, n * 4, 0);
+            if (flash) Raylib.UpdateMeshBuffer(_quadMesh, 4, _quadMesh.Tangents, n * 4 * sizeof(float), 0);
             var m = _quadMesh;
             m.VertexCount = n;
             m.TriangleCount = n / 2;
-            Raylib.DrawMesh(m, _mat, System.Numerics.Matrix4x4.Identity);
+            Raylib.DrawMesh(m, mat, System.Numerics.Matrix4x4.Identity);
         }
+    }
+
+    /// <summary>The default material with the flash shader (made once the shader is there).</summary>
+    Material FlashMaterial()
+    {
+        if (_flashMat.Shader.Id != _flash.Id) { _flashMat = Raylib.LoadMaterialDefault(); _flashMat.Shader = _flash; }
+        return _flashMat;
     }
 
     static bool HasFlash(ReadOnlySpan<Vertex2D> vertices)
@@ -385,8 +403,7 @@ internal sealed class RaylibRender : IRenderBackend
     {
         if (EnsureMesh() && EnsureFlashShader())
         {
-            if (_flashMat.Shader.Id != _flash.Id) { _flashMat = Raylib.LoadMaterialDefault(); _flashMat.Shader = _flash; }
-            DrawMeshTriangles(_flashMat, texture, vertices, flash: true);
+            DrawMeshTriangles(FlashMaterial(), texture, vertices, flash: true);
             return;
         }
         if (vertices.Length > ImmediateLimit && EnsureMesh()) DrawMeshTriangles(_mat, texture, vertices);

@@ -75,10 +75,31 @@ public class BattleWaveCase : IBenchCase
             yield return string.Format(inv, "raw program drawing the same frame (its {0} quads, {1:0.0} screens of pixels, straight through rlgl, at {2:0.00} of 1080x1920): {3:0.00} ms a frame, of which {4:0.00} ms for an empty frame",
                 raw.quads, raw.pixels / (ReferenceScreen.Width * ReferenceScreen.Height), BenchRunner.EffectiveScale, raw.rawMs, raw.emptyMs);
             if (raw.fullSizeMs > 0) yield return string.Format(inv, "raw program drawing the same frame at the full 1080x1920: {0:0.00} ms a frame", raw.fullSizeMs);
+            yield return AlternatingRounds(host);
         }
         if (physicsSteps > 0)
             yield return string.Format(inv, "physics {0:0.000} ms per step ({1:0.000} in the engine, {2} steps), {3} contacts of which {4} touching, {5} pairs kept apart softly on average",
                 physicsMs / physicsSteps, engineMs / physicsSteps, physicsSteps, contactsSum / physicsSteps, touchingSum / physicsSteps, softSum / physicsSteps);
+    }
+
+    /// <summary>
+    /// The battle's frames and the raw replay of its recorded frame in alternating rounds at the same scale (the
+    /// replay has no logic: physics, hooks and culling are all in the battle's share).
+    /// </summary>
+    static string AlternatingRounds(GameHost host)
+    {
+        const int rounds = 5, frames = 60;
+        if (host.Backends.Render is not FrameRecorder rec) return "";
+        var ours = new List<double>();
+        var raw = new List<double>();
+        for (int r = 0; r < rounds; r++)
+        {
+            ours.Add(Alternation.MeanFrameMs(host, frames));
+            raw.Add(RawReplay.MeanFrameMs(rec.Recorded, frames, 10, BenchRunner.EffectiveScale));
+        }
+        double ratio = Alternation.Median(ours) / Math.Max(1e-3, Alternation.Median(raw));
+        return string.Format(CultureInfo.InvariantCulture, "{0} alternating rounds of {1} frames at {2:0.00} of 1080x1920 (min / median / max ms): battle {3}, raw replay {4}; rounds {5}; medians {6:0.00}x (target <= 1.2x)",
+            rounds, frames, BenchRunner.EffectiveScale, Alternation.Spread(ours), Alternation.Spread(raw), Alternation.Ratios(ours, raw), ratio);
     }
 
     /// <summary>

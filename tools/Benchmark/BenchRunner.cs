@@ -13,7 +13,8 @@ public static class BenchRunner
     /// <summary>The share of the virtual size the window rasterises at (the raw programs draw at the same).</summary>
     public static float EffectiveScale => RenderScale ?? WindowFit.RenderScale(Window().Window.ViewportInWindow.H, ReferenceScreen.Height);
 
-    public static BenchResult Run(IBenchCase c, bool window, int frames, int warmup)
+    /// <summary>Times the case; <paramref name="print"/> false keeps its lines out of the output (rounds of a comparison).</summary>
+    public static BenchResult Run(IBenchCase c, bool window, int frames, int warmup, bool print = true)
     {
         var backends = window ? Window() : HeadlessBackends.Create();
         using var host = new GameHost(backends, new HostOptions { RealClock = false });
@@ -38,6 +39,11 @@ public static class BenchRunner
         double cpuMs = (Process.GetCurrentProcess().TotalProcessorTime - cpu).TotalMilliseconds / frames;
         gcs = GC.CollectionCount(0) - gcs;
         var r = BenchResult.From(c.Name, window ? "window" : "headless", ms, window ? c.WindowTargetMs : c.TargetMs);
+        if (!print)
+        {
+            stretches.Detach(host);
+            return r;
+        }
         Console.WriteLine(r);
         Console.WriteLine($"{"",-14} allocated {allocated / frames / 1024.0:0.0} KB a frame, {gcs} collections in {frames} frames, processor {cpuMs:0.00} ms a frame (every thread)");
         Console.WriteLine($"{"",-14} {stretches.Line()}");

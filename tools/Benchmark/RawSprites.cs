@@ -74,12 +74,13 @@ public static class RawSprites
 }
 
 /// <summary>
-/// The sprite crowd at 1,000, 5,000 and 20,000 in the window, each beside the raw program of the same run:
-/// the ratio is the renderer's overhead (target 1.1x or under).
+/// The sprite crowd at 1,000, 5,000 and 20,000 in the window, each beside the raw program in alternating rounds of
+/// the same run: the ratio of the rounds' medians is the renderer's overhead (target 1.1x or under).
 /// </summary>
 public sealed class SpriteRatioSelfTimed : ISelfTimedCase
 {
     public const double Target = 1.1;
+    const int Rounds = 5, Frames = 100, Warmup = 20;
     public string Name => "sprites-raw";
     public string Description => "sprites in the window against the raw Raylib program at 1,000, 5,000 and 20,000";
     public bool Window => true;
@@ -89,12 +90,17 @@ public sealed class SpriteRatioSelfTimed : ISelfTimedCase
         bool ok = true;
         foreach (int n in new[] { 1000, 5000, 20000 })
         {
-            double raw = RawSprites.MeanFrameMs(n, 200, 30);
-            var ours = BenchRunner.Run(new SpritesCountCase(n), window: true, 200, 30);
-            double ratio = ours.MeanMs / Math.Max(1e-3, raw);
+            var raw = new List<double>();
+            var ours = new List<double>();
+            for (int r = 0; r < Rounds; r++)
+            {
+                raw.Add(RawSprites.MeanFrameMs(n, Frames, Warmup));
+                ours.Add(BenchRunner.Run(new SpritesCountCase(n), window: true, Frames, Warmup, print: r == Rounds - 1).MeanMs);
+            }
+            double ratio = Alternation.Median(ours) / Math.Max(1e-3, Alternation.Median(raw));
             bool pass = ratio <= Target;
             ok &= pass;
-            output.WriteLine($"sprites-raw    {n,6} sprites: ours {ours.MeanMs:0.00} ms, raw program {raw:0.00} ms = {ratio:0.00}x (target <= {Target}x) {(pass ? "ok" : "OVER")}");
+            output.WriteLine($"sprites-raw    {n,6} sprites, {Rounds} alternating rounds (min / median / max ms): ours {Alternation.Spread(ours)}, raw program {Alternation.Spread(raw)}; rounds {Alternation.Ratios(ours, raw)}; medians {ratio:0.00}x (target <= {Target}x) {(pass ? "ok" : "OVER")}");
         }
         return ok;
     }

@@ -17,7 +17,19 @@ public sealed class SceneObject
     public int Id { get; }
     public string Name { get; set; }
     public string Tag { get; set; } = "Untagged";
-    public int Layer { get; set; }
+    int _layer;
+
+    public int Layer
+    {
+        get => _layer;
+        set
+        {
+            if (_layer == value) return;
+            _layer = value;
+            // Cameras see by layer: the views here are tested again.
+            for (var v = Xform?.Views; v != null; v = v.NextOnObj) WorldRender.MarkDirty(v);
+        }
+    }
     public Xform Xform { get; private set; } = null!;
     public bool IsAlive => _alive;
     public IReadOnlyList<Comp> Components => _comps;

@@ -16,6 +16,10 @@ public class Xform : Comp
     Matrix4x4 _world = Matrix4x4.Identity;
     bool _worldDirty = true;
     int _version;
+    /// <summary>The sprite views on this object (chained through the view): tested again when the pose changes.</summary>
+    internal SpriteView? Views;
+    /// <summary>On the culling's list of moved transforms since its last pass.</summary>
+    internal bool PoseQueued;
 
     public Xform? Parent => _parent;
     public int ChildCount => _children.Count;
@@ -254,6 +258,7 @@ public class Xform : Comp
     {
         _worldDirty = true;
         _version++;
+        if (Views != null && !PoseQueued) WorldRender.PoseChanged(this);
         OnPoseChanged();
         for (int i = 0; i < _children.Count; i++) _children[i].MarkDirty();
     }

@@ -11,17 +11,26 @@ namespace Platform;
 /// </summary>
 public class SpriteView : Comp
 {
-    public Sprite? Sprite;
+    Sprite? _sprite;
+    bool _flipX, _flipY;
+    float _pixelsPerUnit;
+
+    // What changes the drawn quad's place tells the culling, which then tests this view again.
+    public Sprite? Sprite { get => _sprite; set { if (_sprite == value) return; _sprite = value; WorldRender.MarkDirty(this); } }
     public Color Tint = Color.White;
     /// <summary>Mirrors about the object's origin (as a negative scale would).</summary>
-    public bool FlipX;
-    public bool FlipY;
+    public bool FlipX { get => _flipX; set { if (_flipX == value) return; _flipX = value; WorldRender.MarkDirty(this); } }
+    public bool FlipY { get => _flipY; set { if (_flipY == value) return; _flipY = value; WorldRender.MarkDirty(this); } }
     public SortBand Band = SortBand.Bodies;
     public int Order;
     /// <summary>Within band and order, lower world y draws in front.</summary>
     public bool SortByY;
     /// <summary>World size of a sprite pixel; 0 uses the sprite's own pixels per unit.</summary>
-    public float PixelsPerUnit;
+    public float PixelsPerUnit
+    {
+        get => _pixelsPerUnit;
+        set { if (_pixelsPerUnit.Equals(value)) return; _pixelsPerUnit = value; WorldRender.MarkDirty(this); }
+    }
 
     [NotSaved] public RenderParams Params { get; } = new();
 
@@ -42,12 +51,20 @@ public class SpriteView : Comp
     internal int CachedFlags;
     internal int Slot = -1;
     internal long Serial;
+    // Culling's bookkeeping: waiting in the list of views to test again, the stamp of its entry in the
+    // camera-travel queue (older entries are stale), the travel it waits for while settling, and the next view on the same object.
+    internal bool Dirty;
+    internal int DueStamp, SettleStamp;
+    internal double DueAt;
+    internal SpriteView? NextOnObj;
 
     /// <summary>World-space bounds of the drawn quad (as of the last culling pass or this call).</summary>
     public RectF WorldBounds { get { WorldRender.Refresh(this); return Bounds; } }
 
     protected internal override void OnCreated() => WorldRender.Add(this);
     protected internal override void OnDestroyed() => WorldRender.Remove(this);
+    protected internal override void OnActivated() => WorldRender.MarkDirty(this);
+    protected internal override void OnDeactivated() => WorldRender.MarkDirty(this);
 
     public float EffectivePixelsPerUnit => PixelsPerUnit > 0 ? PixelsPerUnit : Sprite?.PixelsPerUnit ?? 100f;
 }

@@ -6,14 +6,18 @@ namespace Platform;
 /// The world pass: culling with seen/unseen notices (<see cref="HostPhase.Culling"/>) and sprite
 /// drawing per camera, sorted by band, order, optional y and creation, batched per texture
 /// (<see cref="HostPhase.DrawWorld"/>); a hit flash travels in the vertices and keeps the batch. Hooks itself into the current host on first use.
+/// Culling tests again only the views that changed (pose, look, layer, activity: the view and its transform tell it)
+/// and those the cameras' travel may have brought in or out of sight: each tested view is queued at the travel after
+/// which its answer can first change (its distance to the nearest camera edge that would change it).
 /// </summary>
 public static class WorldRender
 {
-    // In creation order (a removed view leaves a hole, closed by the next culling pass), so that the seen list
-    // is in creation order too and a stable sort by band, order and y gives creation order among equals.
+    // In creation order; a removed view leaves a hole (null), closed when holes pile up, so that the seen views
+    // read in slot order are in creation order too and a stable sort by band, order and y gives creation order among equals.
     static readonly List<SpriteView?> s_views = new();
     static int s_holes;
-    // The views the last culling pass found seen, in slot order: the draw pass walks only these.
+    // Which slots the culling found seen (a bit a slot), and those views in slot order: the draw pass walks only these.
+    static ulong[] s_seenBits = new ulong[64];
     static readonly List<SpriteView> s_seen = new();
     // Set when the seen notices ran after the last culling pass: a handler may have hidden a seen view.
     static bool s_noticesRan;
@@ -22,11 +26,54 @@ public static class WorldRender
     // A handful of roots (the pools' park roots): a list compared by reference beats a hash look-up per ancestor.
     static readonly List<Xform> s_neverSeen = new();
     static List<(SpriteView view, bool seen)> s_notices = new(), s_noticeBatch = new();
+    static readonly Comparison<(SpriteView view, bool seen)> s_bySlot = (a, b) => a.view.Slot.CompareTo(b.view.Slot);
     static GameHost? s_host;
     static long s_serial;
     static Item[] s_items = new Item[256], s_sorting = new Item[256];
-    static readonly int[] s_digits = new int[256];
+    static readonly int[] s_digits = new int[8 * 256];
     static Vertex2D[] s_verts = new Vertex2D[6 * 256];
+
+    // ---- what the culling tests again ----
+    const int MaxCameras = 8;
+    // Views whose look, layer or activity changed since the last pass, and transforms (with views) that moved;
+    // each with the list of the pass before: what changed then and not since is queued by the camera travel, so a
+    // view that moves every frame never waits in the queue.
+    static List<SpriteView> s_dirty = new(), s_dirtyBefore = new();
+    static List<Xform> s_moved = new(), s_movedBefore = new();
+    // Most views change every pass (a crowd that all moves): every view is tested in slot order, nothing is listed
+    // or queued, and the changes are only counted, to know when few change again.
+    static bool s_plain;
+    static int s_changes;
+    // Every view is tested in the next pass (first pass, cameras or never-seen roots changed).
+    static bool s_testAll = true;
+    static readonly Camera2D?[] s_lastCams = new Camera2D?[MaxCameras];
+    static readonly RectF[] s_lastRects = new RectF[MaxCameras];
+    static readonly int[] s_lastMasks = new int[MaxCameras];
+    static int s_lastCameraCount;
+    // The cameras' travel: the sum over passes of the farthest any camera edge moved. A view tested at travel t
+    // with margin m cannot change its answer before the travel passes t + m; it waits in the bucket of that travel.
+    static double s_travel;
+    static long s_bucketAt;
+    const double BucketWidth = 0.25;
+    const int BucketCount = 256;
+    static readonly List<Due>[] s_due = MakeBuckets();
+    static List<Due> s_dueSpare = new();
+    static int s_dueEntries;
+
+    /// <summary>A view waiting for the travel <see cref="At"/>; stale once the view was queued again (another stamp).</summary>
+    struct Due
+    {
+        public SpriteView View;
+        public int Stamp;
+        public double At;
+    }
+
+    static List<Due>[] MakeBuckets()
+    {
+        var b = new List<Due>[BucketCount];
+        for (int i = 0; i < b.Length; i++) b[i] = new List<Due>();
+        return b;
+    }
 
     /// <summary>A view to draw and its place: band, order and y packed so that a plain number sort gives the draw order.</summary>
     struct Item
@@ -42,9 +89,22 @@ public static class WorldRender
 
     static void Reset()
     {
+        foreach (var v in s_views) if (v != null) { v.Slot = -1; v.Dirty = false; }
         s_views.Clear();
         s_holes = 0;
+        Array.Clear(s_seenBits);
         s_seen.Clear();
+        s_dirty.Clear();
+        s_dirtyBefore.Clear();
+        foreach (var x in s_moved) x.PoseQueued = false;
+        s_moved.Clear();
+        s_movedBefore.Clear();
+        s_testAll = true;
+        Array.Clear(s_lastCams);
+        s_lastCameraCount = 0;
+        s_travel = 0;
+        s_bucketAt = 0;
+        ClearQueue();
         s_noticesRan = false;
         s_cameras.Clear();
         s_neverSeen.Clear();
@@ -75,10 +135,15 @@ public static class WorldRender
     public static void NeverSeenUnder(Xform root)
     {
         EnsureHooked();
-        if (!s_neverSeen.Contains(root)) s_neverSeen.Add(root);
+        if (s_neverSeen.Contains(root)) return;
+        s_neverSeen.Add(root);
+        s_testAll = true;
     }
 
-    public static void ClearNeverSeen(Xform root) => s_neverSeen.Remove(root);
+    public static void ClearNeverSeen(Xform root)
+    {
+        if (s_neverSeen.Remove(root)) s_testAll = true;
+    }
 
     internal static Camera2D? MainCamera
     {
@@ -104,6 +169,11 @@ public static class WorldRender
         v.Slot = s_views.Count;
         v.Serial = ++s_serial;
         s_views.Add(v);
+        var x = v.Xform;
+        v.NextOnObj = x.Views;
+        x.Views = v;
+        v.Dirty = false;
+        MarkDirty(v);
     }
 
     internal static void Remove(SpriteView v)
@@ -112,8 +182,39 @@ public static class WorldRender
         if (i < 0 || i >= s_views.Count || s_views[i] != v) return;
         s_views[i] = null;
         s_holes++;
+        SetSeenBit(i, false);
         v.Slot = -1;
         v.IsSeen = false;
+        v.Dirty = false;
+        var x = v.Xform;
+        if (x.Views == v) x.Views = v.NextOnObj;
+        else for (var p = x.Views; p != null; p = p.NextOnObj) if (p.NextOnObj == v) { p.NextOnObj = v.NextOnObj; break; }
+        v.NextOnObj = null;
+    }
+
+    /// <summary>The transform (which has views) moved: its views are tested again in the next culling pass.</summary>
+    internal static void PoseChanged(Xform x)
+    {
+        if (s_plain) { s_changes++; return; }
+        x.PoseQueued = true;
+        s_moved.Add(x);
+    }
+
+    /// <summary>The view is tested again in the next culling pass (its pose, look, layer or activity changed).</summary>
+    internal static void MarkDirty(SpriteView v)
+    {
+        if (v.Dirty || v.Slot < 0) return;
+        if (s_plain) { s_changes++; return; }
+        v.Dirty = true;
+        s_dirty.Add(v);
+    }
+
+    static void SetSeenBit(int slot, bool seen)
+    {
+        int w = slot >> 6;
+        if (w >= s_seenBits.Length) Array.Resize(ref s_seenBits, Math.Max(w + 1, s_seenBits.Length * 2));
+        if (seen) s_seenBits[w] |= 1UL << slot;
+        else s_seenBits[w] &= ~(1UL << slot);
     }
 
     internal static void AddCamera(Camera2D c)
@@ -155,60 +256,96 @@ public static class WorldRender
 
     static Vector2 Xf(in Matrix4x4 m, float x, float y) => new(x * m.M11 + y * m.M21 + m.M41, x * m.M12 + y * m.M22 + m.M42);
 
-    /// <summary>
-    /// Enabled, its object active up to the root and under no never-seen root: the checks of
-    /// <see cref="Comp.ActiveAndEnabled"/> and the exclusion in one walk up the tree.
-    /// </summary>
-    static bool Shown(SpriteView v)
+    /// <summary>Under no never-seen root (a walk up the tree only while there are such roots).</summary>
+    static bool NotParked(SpriteView v)
     {
-        if (!v.IsAlive || !v.Enabled) return false;
         var roots = s_neverSeen;
         int nr = roots.Count;
+        if (nr == 0) return true;
         for (var x = v.Xform; x != null; x = x.Parent)
-        {
-            var o = x.Obj;
-            if (!o.Active || !o.IsAlive) return false;
             for (int i = 0; i < nr; i++) if (ReferenceEquals(roots[i], x)) return false;
-        }
         return true;
     }
 
     static bool Touches(in RectF a, in RectF b) => a.X <= b.XMax && a.XMax >= b.X && a.Y <= b.YMax && a.YMax >= b.Y;
 
-    /// <summary>Culling: decides each view's visibility and sends the notices of those that changed.</summary>
+    /// <summary>Culling: decides the visibility of each view that changed or that the cameras' travel reached, and sends the notices of those whose answer changed.</summary>
     public static void Cull()
     {
-        Span<RectF> rects = stackalloc RectF[8];
-        Span<int> masks = stackalloc int[8];
+        Span<RectF> rects = stackalloc RectF[MaxCameras];
+        Span<int> masks = stackalloc int[MaxCameras];
         int nc = 0;
+        bool camerasChanged = false;
+        double travel = 0;
         foreach (var c in s_cameras)
-            if (c.ActiveAndEnabled && nc < rects.Length) { rects[nc] = c.ViewRect; masks[nc] = c.CullMask; nc++; }
-
-        if (s_holes > 0) CloseHoles();
-        s_seen.Clear();
-        s_noticesRan = false;
-        for (int i = 0; i < s_views.Count; i++)
         {
-            var v = s_views[i]!;
-            bool seen = false;
-            // A disabled view or one on an inactive object is settled without its pose (parked pool objects).
-            if (v.Sprite != null && nc > 0 && v.Enabled && v.Obj.Active)
-            {
-                // Bounds first: most views out of sight are then settled without the walk up the tree.
-                Refresh(v);
-                int bit = 1 << (v.Obj.Layer & 31);
-                for (int k = 0; k < nc && !seen; k++) seen = (masks[k] & bit) != 0 && Touches(v.Bounds, rects[k]);
-                seen = seen && Shown(v);
-            }
-            if (seen) s_seen.Add(v);
-            if (seen != v.IsSeen) { v.IsSeen = seen; s_notices.Add((v, seen)); }
+            if (!c.ActiveAndEnabled || nc >= MaxCameras) continue;
+            rects[nc] = c.ViewRect;
+            masks[nc] = c.CullMask;
+            if (nc >= s_lastCameraCount || s_lastCams[nc] != c || s_lastMasks[nc] != masks[nc]) camerasChanged = true;
+            else travel = Math.Max(travel, EdgeTravel(s_lastRects[nc], rects[nc]));
+            s_lastCams[nc] = c; s_lastRects[nc] = rects[nc]; s_lastMasks[nc] = masks[nc];
+            nc++;
         }
+        if (nc != s_lastCameraCount) camerasChanged = true;
+        for (int k = nc; k < s_lastCameraCount; k++) s_lastCams[k] = null;
+        s_lastCameraCount = nc;
+
+        // Holes are closed once they are a fair share of the list: a hole costs the seen scan nothing.
+        if (s_holes > 64 && s_holes * 4 > s_views.Count) CloseHoles();
+        s_noticesRan = false;
+        ReadOnlySpan<RectF> r = rects[..nc];
+        ReadOnlySpan<int> m = masks[..nc];
+        int views = ViewCount;
+        bool plain = views > 256 && (s_plain ? s_changes * 2 > views : (s_moved.Count + s_dirty.Count) * 2 > views);
+        s_travel += travel;
+        if (plain || s_plain || s_testAll || camerasChanged)
+        {
+            s_testAll = false;
+            foreach (var v in s_dirty) v.Dirty = false;
+            foreach (var x in s_moved) x.PoseQueued = false;
+            s_dirty.Clear();
+            s_moved.Clear();
+            s_dirtyBefore.Clear();
+            s_movedBefore.Clear();
+            ClearQueue();
+            s_bucketAt = (long)(s_travel / BucketWidth);
+            s_plain = plain;
+            s_changes = 0;
+            foreach (var v in s_views) if (v != null) Test(v, r, m, plain ? Queuing.None : Queuing.Now);
+        }
+        else
+        {
+            // What changed in the pass before and not since waits for the camera travel from now on.
+            foreach (var x in s_movedBefore)
+                if (!x.PoseQueued) for (var v = x.Views; v != null; v = v.NextOnObj) Settle(v);
+            foreach (var v in s_dirtyBefore) Settle(v);
+            s_movedBefore.Clear();
+            s_dirtyBefore.Clear();
+            if (travel > 0) TestDue(r, m);
+            // The views of moved transforms are touched first here, not in the frame hooks that moved them.
+            foreach (var x in s_moved)
+            {
+                x.PoseQueued = false;
+                for (var v = x.Views; v != null; v = v.NextOnObj) if (!v.Dirty) Test(v, r, m, Queuing.Settle);
+            }
+            foreach (var v in s_dirty)
+            {
+                v.Dirty = false;
+                if (v.Slot >= 0) Test(v, r, m, Queuing.Settle);
+            }
+            (s_moved, s_movedBefore) = (s_movedBefore, s_moved);
+            (s_dirty, s_dirtyBefore) = (s_dirtyBefore, s_dirty);
+        }
+        CollectSeen();
         if (s_notices.Count == 0) return;
         s_noticesRan = true;
         // A handler may change what is seen; the batch is taken off the list first (its array is kept).
         (s_notices, s_noticeBatch) = (s_noticeBatch, s_notices);
         s_notices.Clear();
         var batch = s_noticeBatch;
+        // In creation order, whatever order the views were tested in.
+        if (batch.Count > 1) batch.Sort(s_bySlot);
         foreach (var (v, seen) in batch)
         {
             if (!v.IsAlive) continue;
@@ -222,16 +359,175 @@ public static class WorldRender
         batch.Clear();
     }
 
-    /// <summary>Closes the holes removed views left, keeping the creation order.</summary>
+    /// <summary>What a test does with the view after: queue it by its margin now, once it has settled, or not at all (every view is tested next pass).</summary>
+    enum Queuing { Now, Settle, None }
+
+    /// <summary>The farthest any edge of a camera's view moved between two passes (a move or a change of size).</summary>
+    static double EdgeTravel(in RectF a, in RectF b) =>
+        Math.Max(Math.Max(Math.Abs((double)b.X - a.X), Math.Abs((double)b.XMax - a.XMax)),
+                 Math.Max(Math.Abs((double)b.Y - a.Y), Math.Abs((double)b.YMax - a.YMax)));
+
+    /// <summary>
+    /// Decides one view's visibility, queues a notice when it changed, and queues the view again at the travel after
+    /// which the cameras could change the answer. A view that cannot be seen whatever the cameras do (no sprite,
+    /// disabled, inactive, on a layer no camera sees) waits for a change of its own instead.
+    /// </summary>
+    static void Test(SpriteView v, ReadOnlySpan<RectF> rects, ReadOnlySpan<int> masks, Queuing queuing)
+    {
+        bool seen = false;
+        // Whatever the answer, an entry queued before is stale now.
+        v.DueStamp++;
+        // A view disabled or on an object inactive up the tree (what its activation hooks follow) is settled
+        // without its pose (parked pool objects).
+        if (v.Sprite != null && rects.Length > 0 && v.Activated)
+        {
+            Refresh(v);
+            int bit = 1 << (v.Obj.Layer & 31);
+            double margin = double.PositiveInfinity;
+            bool touches = false;
+            var b = v.Bounds;
+            for (int k = 0; k < rects.Length; k++)
+            {
+                if ((masks[k] & bit) == 0) continue;
+                var c = rects[k];
+                if (queuing == Queuing.None)
+                {
+                    if (Touches(b, c)) { touches = true; break; }
+                    continue;
+                }
+                // How far the camera's edges must travel before this camera's answer can change.
+                double gap;
+                if (Touches(b, c))
+                {
+                    touches = true;
+                    gap = Math.Min(Math.Min((double)b.XMax - c.X, (double)c.XMax - b.X), Math.Min((double)b.YMax - c.Y, (double)c.YMax - b.Y));
+                }
+                else gap = Math.Max(Math.Max((double)c.X - b.XMax, (double)b.X - c.XMax), Math.Max((double)c.Y - b.YMax, (double)b.Y - c.YMax));
+                margin = Math.Min(margin, gap);
+            }
+            // The walk up the tree only for what touches a view.
+            seen = touches && NotParked(v);
+            if (queuing != Queuing.None && !double.IsPositiveInfinity(margin))
+            {
+                double at = s_travel + Math.Max(0, margin) - 1e-4;
+                // A changed view is queued in the next pass if it has not changed again by then.
+                if (queuing == Queuing.Now) Queue(v, at);
+                else { v.DueAt = at; v.SettleStamp = v.DueStamp; }
+            }
+        }
+        if (seen != v.IsSeen)
+        {
+            v.IsSeen = seen;
+            SetSeenBit(v.Slot, seen);
+            s_notices.Add((v, seen));
+        }
+    }
+
+    /// <summary>
+    /// Queues a view to be tested once the travel reaches <paramref name="at"/> (a little before: rounding). Its
+    /// earlier entry stays where it is, stale (its stamp no longer matches): a moving view is queued every frame,
+    /// and appending costs less than finding the old entry; stale entries are dropped when their bucket comes or
+    /// when they pile up.
+    /// </summary>
+    static void Queue(SpriteView v, double at)
+    {
+        long k = Math.Max(s_bucketAt, (long)Math.Floor(at / BucketWidth));
+        // Beyond the ring it waits in the farthest bucket and is tested early, then queued again.
+        k = Math.Min(k, s_bucketAt + BucketCount - 1);
+        s_due[(int)(k % BucketCount)].Add(new Due { View = v, Stamp = ++v.DueStamp, At = at });
+        if (++s_dueEntries > 2 * ViewCount + 1024) DropStale();
+    }
+
+    /// <summary>Queues a view tested because it changed, unless it changed again (then it is tested again now).</summary>
+    static void Settle(SpriteView v)
+    {
+        if (v.Slot >= 0 && !v.Dirty && !v.Xform.PoseQueued && v.SettleStamp == v.DueStamp) Queue(v, v.DueAt);
+    }
+
+    static bool IsCurrent(in Due d) => d.View.Slot >= 0 && d.View.DueStamp == d.Stamp;
+
+    /// <summary>Keeps only the current entry of each view (a view no longer queued has none).</summary>
+    static void DropStale()
+    {
+        int total = 0;
+        foreach (var list in s_due)
+        {
+            int w = 0;
+            for (int i = 0; i < list.Count; i++) if (IsCurrent(list[i])) list[w++] = list[i];
+            list.RemoveRange(w, list.Count - w);
+            total += w;
+        }
+        s_dueEntries = total;
+    }
+
+    static void ClearQueue()
+    {
+        foreach (var list in s_due) list.Clear();
+        s_dueEntries = 0;
+    }
+
+    /// <summary>Tests the queued views whose travel has come: every bucket passed, and those due in the current one.</summary>
+    static void TestDue(ReadOnlySpan<RectF> rects, ReadOnlySpan<int> masks)
+    {
+        long now = (long)Math.Floor(s_travel / BucketWidth);
+        long from = s_bucketAt;
+        // A jump past the whole ring: every bucket counts as passed.
+        if (now - from >= BucketCount) from = now - BucketCount + 1;
+        s_bucketAt = now;
+        for (long k = from; k <= now; k++)
+        {
+            int i = (int)(k % BucketCount);
+            var list = s_due[i];
+            if (list.Count == 0) continue;
+            // Tests queue views again (into this bucket too): the bucket is swapped for an empty one first.
+            s_due[i] = s_dueSpare;
+            s_dueSpare = list;
+            s_dueEntries -= list.Count;
+            bool passed = k < now;
+            foreach (var d in list)
+            {
+                if (!IsCurrent(d)) continue;
+                var v = d.View;
+                // A changed view is tested with the changed ones.
+                if (v.Dirty || v.Xform.PoseQueued) continue;
+                if (passed || d.At <= s_travel) Test(v, rects, masks, Queuing.Now);
+                else { s_due[i].Add(d); s_dueEntries++; }
+            }
+            list.Clear();
+        }
+    }
+
+    /// <summary>The seen views in slot order, from the seen bits.</summary>
+    static void CollectSeen()
+    {
+        s_seen.Clear();
+        var bits = s_seenBits;
+        int words = Math.Min(bits.Length, (s_views.Count + 63) >> 6);
+        for (int w = 0; w < words; w++)
+        {
+            ulong word = bits[w];
+            while (word != 0)
+            {
+                int slot = (w << 6) | System.Numerics.BitOperations.TrailingZeroCount(word);
+                word &= word - 1;
+                if (s_views[slot] is { } v) s_seen.Add(v);
+            }
+        }
+    }
+
+    /// <summary>Closes the holes removed views left, keeping the creation order (and the seen bits with their views).</summary>
     static void CloseHoles()
     {
         int w = 0;
+        Array.Clear(s_seenBits);
         for (int i = 0; i < s_views.Count; i++)
         {
             var v = s_views[i];
             if (v == null) continue;
             v.Slot = w;
-            s_views[w++] = v;
+            s_views[w] = v;
+            if (v.IsSeen) SetSeenBit(w, true);
+            w++;
         }
         s_views.RemoveRange(w, s_views.Count - w);
         s_holes = 0;
@@ -263,12 +559,17 @@ public static class WorldRender
         if (s_items.Length < s_seen.Count) s_items = new Item[s_seen.Count * 2];
         // Only what culling found seen; whether it is still shown is asked again only when a seen notice ran since.
         bool recheck = s_noticesRan, packs = true;
+        // The one camera the culling saw, unchanged, and no handler ran since: seen is this camera's answer.
+        bool asCulled = !recheck && s_lastCameraCount == 1 && s_lastCams[0] == cam && s_lastMasks[0] == cam.CullMask && s_lastRects[0] == view;
         foreach (var v in s_seen)
         {
-            if (!v.IsSeen || v.Sprite == null || (recheck && !v.ActiveAndEnabled)) continue;
-            if (!cam.Sees(v.Obj.Layer)) continue;
-            Refresh(v);
-            if (!Touches(v.Bounds, view)) continue;
+            if (!asCulled)
+            {
+                if (!v.IsSeen || v.Sprite == null || (recheck && !v.ActiveAndEnabled)) continue;
+                if (!cam.Sees(v.Obj.Layer)) continue;
+                Refresh(v);
+                if (!Touches(v.Bounds, view)) continue;
+            }
             packs &= (uint)v.Band <= 255 && v.Order >= -OrderBias && v.Order < OrderBias;
             s_items[n++] = new Item { View = v, Key = SortKey((int)v.Band, v.Order, v.SortByY ? v.WorldY : 0) };
         }
@@ -322,8 +623,9 @@ public static class WorldRender
     }
 
     /// <summary>
-    /// A stable least-significant-digit radix sort of the first n items by key, a byte a pass; a pass where
-    /// every key has the same byte is skipped (bands and orders are mostly alike). Linear, nothing allocated.
+    /// A stable least-significant-digit radix sort of the first n items by key, a byte a pass; the counts of all
+    /// eight bytes are taken in one read, and a pass where every key has the same byte is skipped (bands and
+    /// orders are mostly alike). Linear, nothing allocated.
     /// </summary>
     static void RadixSort(int n)
     {
@@ -331,14 +633,19 @@ public static class WorldRender
         var src = s_items;
         var dst = s_sorting;
         var counts = s_digits;
-        for (int shift = 0; shift < 64; shift += 8)
+        Array.Clear(counts);
+        for (int i = 0; i < n; i++)
         {
-            Array.Clear(counts);
-            for (int i = 0; i < n; i++) counts[(int)(src[i].Key >> shift) & 0xFF]++;
-            if (counts[(int)(src[0].Key >> shift) & 0xFF] == n) continue;
+            ulong key = src[i].Key;
+            for (int b = 0; b < 8; b++) counts[(b << 8) | (int)((key >> (b << 3)) & 0xFF)]++;
+        }
+        for (int b = 0; b < 8; b++)
+        {
+            int shift = b << 3, at = b << 8;
+            if (counts[at + (int)((src[0].Key >> shift) & 0xFF)] == n) continue;
             int sum = 0;
-            for (int d = 0; d < 256; d++) { int c = counts[d]; counts[d] = sum; sum += c; }
-            for (int i = 0; i < n; i++) dst[counts[(int)(src[i].Key >> shift) & 0xFF]++] = src[i];
+            for (int d = 0; d < 256; d++) { int c = counts[at + d]; counts[at + d] = sum; sum += c; }
+            for (int i = 0; i < n; i++) dst[counts[at + (int)((src[i].Key >> shift) & 0xFF)]++] = src[i];
             (src, dst) = (dst, src);
         }
         s_items = src;
