@@ -148,18 +148,22 @@ public static class Physics2D
         bool relayer = s_layersDirty;
         s_layersDirty = false;
 
-        // Transform writes since the last step move the bodies.
+        // Transform writes since the last step move the bodies; the same pass gathers the soft layers' members.
+        s_separation.Begin(s_bodies.Count);
         for (int i = 0; i < s_bodies.Count; i++)
         {
             var b = s_bodies[i];
             if (b.Native == null) continue;
             if (b.Xform.Version != b.SyncedVersion) TeleportToXform(b);
-            if (b.Native.Enabled) b.ApplyDrag(dt);
-            if (relayer || b.Obj.Layer != b.LayerCache)
+            bool enabled = b.Native.Enabled;
+            if (enabled) b.ApplyDrag(dt);
+            int layer = b.Obj.Layer;
+            if (relayer || layer != b.LayerCache)
             {
-                b.LayerCache = b.Obj.Layer;
+                b.LayerCache = layer;
                 foreach (var s in b.Shapes) { if (relayer) s.LayerCache = -1; s.ApplyFilter(); }
             }
+            if (enabled) s_separation.Consider(b, layer);
         }
         for (int i = 0; i < s_standalone.Count; i++)
         {
@@ -175,7 +179,7 @@ public static class Physics2D
             s.ApplyFilter();
         }
 
-        s_separation.Before(s_bodies, dt);
+        s_separation.Before(dt);
         long engineStart = System.Diagnostics.Stopwatch.GetTimestamp();
         world.Step(dt);
         LastEngineMs = System.Diagnostics.Stopwatch.GetElapsedTime(engineStart).TotalMilliseconds;

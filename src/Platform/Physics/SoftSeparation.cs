@@ -25,38 +25,45 @@ internal sealed class SoftSeparation
     long[] _slotKey = [];
     int[] _slotHead = [], _slotStamp = [];
     int _stamp, _mask;
+    float _maxR;
 
     /// <summary>Overlapping pairs found in the last step.</summary>
     public int Pairs { get; private set; }
 
     public void Clear() { _members.Clear(); Pairs = 0; }
 
-    public void Before(List<Body2D> bodies, float dt)
+    /// <summary>Starts a step's gathering, with room for every body.</summary>
+    public void Begin(int bodies)
     {
         _members.Clear();
         Pairs = 0;
-        if (_pos.Length < bodies.Count)
+        _maxR = 0;
+        if (_pos.Length < bodies)
         {
-            int cap = Math.Max(bodies.Count, _pos.Length * 2);
+            int cap = Math.Max(bodies, _pos.Length * 2);
             _pos = new Vector2[cap]; _push = new Vector2[cap]; _radius = new float[cap]; _inv = new float[cap];
             _next = new int[cap]; _cx = new int[cap]; _cy = new int[cap];
         }
-        float maxR = 0;
-        for (int i = 0; i < bodies.Count; i++)
-        {
-            var b = bodies[i];
-            if (b.Native == null || !b.Native.Enabled) continue;
-            int l = b.Obj.Layer;
-            if (!Layers.SoftSeparates(l) || !Layers.Collide(l, l)) continue;
-            if (!b.SeparationCircle(out var centre, out float r)) continue;
-            int k = _members.Count;
-            _members.Add(b);
-            _pos[k] = centre;
-            _radius[k] = r;
-            _inv[k] = b.Kind == BodyKind.Dynamic ? 1f / MathF.Max(1e-4f, b.Native.Mass) : 0f;
-            _push[k] = Vector2.Zero;
-            maxR = MathF.Max(maxR, r);
-        }
+    }
+
+    /// <summary>Takes a simulated body (on the layer given) in when its layer keeps apart softly.</summary>
+    public void Consider(Body2D b, int layer)
+    {
+        if (!Layers.SoftSeparates(layer) || !Layers.Collide(layer, layer)) return;
+        if (!b.SeparationCircle(out var centre, out float r)) return;
+        int k = _members.Count;
+        _members.Add(b);
+        _pos[k] = centre;
+        _radius[k] = r;
+        _inv[k] = b.Kind == BodyKind.Dynamic ? 1f / MathF.Max(1e-4f, b.Native!.Mass) : 0f;
+        _push[k] = Vector2.Zero;
+        _maxR = MathF.Max(_maxR, r);
+    }
+
+    /// <summary>Finds the gathered members' overlapping pairs and gives each its push for a step of dt.</summary>
+    public void Before(float dt)
+    {
+        float maxR = _maxR;
         int n = _members.Count;
         if (n < 2) { _members.Clear(); return; }
         float invCell = 1f / (2 * maxR);
