@@ -82,11 +82,18 @@ public class XCombatStage : XConcreteStage
             OnLoadProgress(0.95f + 0.04f * (i + 1) / atlases.Count);
             yield return Wait.NextFrame;
         }
+        // The pop-ups are laid out and drawn once out of sight: the first of each costs no first draw.
+        var warm = BattlePopupWarmup.Run();
+        while (warm.MoveNext()) yield return warm.Current;
         world.Enter();
+        BattlePopupWarmup.WarmOffer(world);
         OnLoadProgress(1);
         yield return Wait.NextFrame;
         build = null;
         BattleGcLatency.Enter();
+        // The battle's logic steps count from its first tick: the physics' fixed steps start over with them, so
+        // the two meet at the same points (and a battle plays the same) however many frames the build took.
+        Clock.RestartFixedSteps();
         base.OnEnterSceneCompleted();
         if (XBattleScreens.ShowBattleView != null) XBattleScreens.ShowBattleView(world);
         else XBattleInputFeeder.Attach(world);
@@ -103,13 +110,13 @@ public class XCombatStage : XConcreteStage
     /// <summary>The atlases of the battle's own screens: the battle view, its pop-ups, the drops' icons, the bodies and effects.</summary>
     public static readonly string[] BattleUiAtlases = { R.Atlas.CombatEntity, R.Atlas.Battle, R.Atlas.BattlePop, R.Atlas.BattleBox, R.Atlas.Item, R.Atlas.Comm };
 
-    /// <summary>The views a battle opens: its own, the level-up choice, the boxes, tips, pause, revive and settlements.</summary>
+    /// <summary>The views a battle opens: its own, the level-up choice, the boxes, tips, pause, revive, settlements and the first battle's prompt.</summary>
     public static readonly string[] BattleLayouts =
     {
         R.Layout.BattleView, R.Layout.SelectSkillView, R.Layout.BattleCoinBoxView, R.Layout.BattleLuckyChestView,
         R.Layout.BattleBuffTipView, R.Layout.BattlePauseView, R.Layout.BattleBackView, R.Layout.ReviveView,
         R.Layout.BattleStatisticsView, R.Layout.SettlementVictoryView, R.Layout.SettlementDefeatView,
-        R.Layout.SettlementMainVictoryView, R.Layout.SettlementMainDefeatView,
+        R.Layout.SettlementMainVictoryView, R.Layout.SettlementMainDefeatView, R.Layout.BattleGuideView,
     };
 
     /// <summary>The battle's screens' atlases and those of every sprite the scene and the pools hold, each once.</summary>

@@ -43,6 +43,12 @@ public static class Clock
     /// <summary>Scaled time accumulated for fixed steps.</summary>
     internal static float FixedAccumulator;
 
+    /// <summary>
+    /// Drops the scaled time carried towards the next fixed step, so fixed steps count from now: what runs on
+    /// its own step clock from here meets the fixed steps at the same points whatever ran before.
+    /// </summary>
+    public static void RestartFixedSteps() => FixedAccumulator = 0;
+
     static bool s_useStopwatch = true;
     static double s_startOffset;
     static double s_steppedReal;
