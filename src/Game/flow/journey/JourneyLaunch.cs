@@ -14,7 +14,7 @@ public static class JourneyLaunch
     /// <summary>The local server's draw seed on a journey: the same boxes give the same pieces, so a plan can count on a merge.</summary>
     public const int ServerSeed = 63;
     /// <summary>The seed of the game's shared draws in a journey (under it the lost plan's battle is lost).</summary>
-    public const int DrawSeed = 1;
+    public const int DrawSeed = 3;
 
     /// <summary>A journey or "--autoplay" is asked for: the input must let scripted taps through.</summary>
     public static bool WantsTaps(LaunchOptions opts) => opts.Journey != null || opts.Autoplay;
