@@ -41,7 +41,7 @@ internal sealed class LaunchOptionTable
         Optional("--battle-script", "DIR", "a scripted lobby, battle, lobby run saving screenshots into DIR", (o, v) => o.BattleScript = v);
         Flag("--autoplay", "battles play unattended: the hero steered as the battle simulator's player, the pop-ups answered by taps", o => o.Autoplay = true);
         Optional("--journey", "PLAN", "play a journey plan by taps (default: the shipped content/Journey/journey.tsv); headless runs it unpaced", (o, v) => o.Journey = v, "");
-        Value("--journey-shots", "DIR", "where a windowed journey saves a screenshot of every step (default journey-shots)", Text, "a folder", (o, v) => o.JourneyShots = v);
+        Value("--journey-shots", "DIR", "where a windowed journey saves a screenshot of every step (default journey-shots, none: no screenshots)", Text, "a folder", (o, v) => o.JourneyShots = v);
         Value("--skill-seed", "N", "scripted players pick skill cards by this seed (default: the first card)", Int(0), "a whole number", (o, v) => o.SkillSeed = v);
         Flag("--take-revive", "scripted players take revives instead of declining them", o => o.TakeRevive = true);
         Flag("--debug", "the battle's test keys: F6 a run level, F7 win, F8 lose, F9 a lucky chest", o => o.Debug = true);
@@ -64,7 +64,7 @@ internal sealed class LaunchOptionTable
         }
         if (result.Action is HelpAction) { o.HelpAsked = true; return o; }
         foreach (var read in _readers) read(result, o);
-        if (o.RenderScale == null && (o.Screenshot != null || o.BattleShots != null || o.BattleScript != null || (o.Journey != null && !o.Headless)))
+        if (o.RenderScale == null && (o.Screenshot != null || o.BattleShots != null || o.BattleScript != null || (o.Journey != null && Game.Flow.JourneyLaunch.ShotFolder(o) != null)))
             o.RenderScale = 1f;
         if (o.Headless && o.Screenshot != null)
             o.Error = "--screenshot needs a window: a headless run draws nothing (run the game under xvfb-run instead)";

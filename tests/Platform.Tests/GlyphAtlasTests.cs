@@ -29,6 +29,31 @@ public class GlyphAtlasTests
         Assert.NotNull(atlas.Texture);
     }
 
+    [Fact]
+    public void Each_glyph_takes_its_space_once_and_none_overlap()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        var f = Font.Default;
+        var atlas = f.Atlas;
+        _ = atlas.Texture; // a fresh atlas for this host
+        var held = new List<GlyphSlot>();
+        for (int px = 30; atlas.Size == GlyphAtlas.FirstSize; px++)
+            foreach (char c in "ABCDEFGHIJKLMNOP")
+            {
+                var s = atlas.Get(f.Lookup(c), px, false);
+                if (atlas.Size == GlyphAtlas.FirstSize) held.Add(s);
+            }
+        for (int i = 0; i < held.Count; i++)
+            for (int j = i + 1; j < held.Count; j++)
+            {
+                var (a, b) = (held[i], held[j]);
+                Assert.False(a.X < b.X + b.W && b.X < a.X + a.W && a.Y < b.Y + b.H && b.Y < a.Y + a.H, $"{a} overlaps {b}");
+            }
+        // Letters of near sizes share shelves: the first page was mostly glyphs when it had to grow.
+        long area = held.Sum(s => (long)s.W * s.H);
+        Assert.True(area * 10 > 6L * GlyphAtlas.FirstSize * GlyphAtlas.FirstSize, $"{held.Count} glyphs covered {area} px of the first page");
+    }
+
     /// <summary>The headless back-end, noting which textures were freed and which received pixels.</summary>
     sealed class NotingRender : IRenderBackend
     {

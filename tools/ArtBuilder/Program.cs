@@ -57,6 +57,7 @@ public static class Program
         PagesArt.Build(set, icons);
         ShopArt.Build(set);
         CombatEntityArt.Build(set);
+        HeroArt.Build(set);
         return set;
     }
 

@@ -69,14 +69,14 @@ public partial class LaunchCase : ISelfTimedCase
     static string Ratio(List<double> v, List<double> reference) => v.Count == 0 || reference.Count == 0 ? ""
         : string.Create(CultureInfo.InvariantCulture, $", {Median(v) / Median(reference):0.00}x the reference");
 
-    static double Median(List<double> v)
+    internal static double Median(List<double> v)
     {
         var s = v.Order().ToArray();
         return s.Length == 0 ? double.NaN : s.Length % 2 == 1 ? s[s.Length / 2] : (s[s.Length / 2 - 1] + s[s.Length / 2]) / 2;
     }
 
     /// <summary>The game program of this configuration's build, found from the repository root above this program.</summary>
-    static string? GamePath()
+    internal static string? GamePath()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {

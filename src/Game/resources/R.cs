@@ -104,6 +104,8 @@ public static partial class R
         public const string Equip = "Equip";
         public const string FirstPay = "FirstPay";
         public const string Fund = "Fund";
+        /// <summary>The hero as the lobby shows it, apart from the battle's large atlas.</summary>
+        public const string Hero = "Hero";
         public const string Item = "Item";
         public const string Items = "Items";
         public const string Lobby = "Lobby";
@@ -118,7 +120,7 @@ public static partial class R
         public static readonly string[] AllPath =
         {
             AssistPay, Battle, BattleBox, BattlePop, ChapterReward, CombatEntity, Comm, Daily, Emoji, Equip, FirstPay, Fund,
-            Item, Items, Lobby, Login, MonthCard, Patrol, SelectLevel, Setting, Shop, Synthetic,
+            Hero, Item, Items, Lobby, Login, MonthCard, Patrol, SelectLevel, Setting, Shop, Synthetic,
         };
     }
 

@@ -164,9 +164,11 @@ public sealed class GlyphAtlas
         int left = (int)MathF.Floor(b.Left - stroke) - Pad, top = (int)MathF.Floor(b.Top - stroke) - Pad;
         int w = (int)MathF.Ceiling(b.Right + stroke) + Pad - left, h = (int)MathF.Ceiling(b.Bottom + stroke) + Pad - top;
         if (w <= 0 || h <= 0 || w > MaxSize || h > MaxSize) return default;
+        // One place per glyph: a successful try takes its space.
         int ax, ay;
-        while (!Place(w, h, out ax, out ay) && Size < MaxSize) Grow();
-        if (!Place(w, h, out ax, out ay))
+        bool placed;
+        while (!(placed = Place(w, h, out ax, out ay)) && Size < MaxSize) Grow();
+        if (!placed)
         {
             Restart();
             if (!Place(w, h, out ax, out ay)) return default;

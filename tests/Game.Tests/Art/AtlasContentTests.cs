@@ -13,7 +13,7 @@ public class AtlasContentTests
     public static readonly string[] AtlasNames =
     {
         "AssistPay", "Battle", "BattleBox", "BattlePop", "ChapterReward", "CombatEntity", "Comm", "Daily", "Emoji", "Equip",
-        "FirstPay", "Fund", "Item", "Items", "Lobby", "Login", "MonthCard", "Patrol", "SelectLevel", "Setting", "Shop", "Synthetic",
+        "FirstPay", "Fund", "Hero", "Item", "Items", "Lobby", "Login", "MonthCard", "Patrol", "SelectLevel", "Setting", "Shop", "Synthetic",
     };
 
     static string AtlasDir => Path.Combine(Repo.Root, "content", "Assets", "Art", "02Atlas", "Res");

@@ -56,7 +56,16 @@ public class LaunchOptionsTests
     [InlineData(new[] { "--battle-shots", "dir" }, 1f)]
     [InlineData(new[] { "--journey" }, 1f)]                                   // a windowed journey saves a shot a step
     [InlineData(new[] { "--journey", "--headless" }, null)]
+    [InlineData(new[] { "--journey", "--journey-shots", "none" }, null)]    // ... or takes none
     [InlineData(new[] { "--screenshot", "x.png", "--render-scale", "0.5" }, 0.5f)] // unless a scale is given
     public void The_render_scale_follows_the_window_unless_asked_or_screenshots_are_saved(string[] args, float? expected) =>
         Assert.Equal(expected, LaunchOptions.Parse(args).RenderScale);
+
+    [Theory]
+    [InlineData(new[] { "--journey" }, "journey-shots")]
+    [InlineData(new[] { "--journey", "--journey-shots", "shots" }, "shots")]
+    [InlineData(new[] { "--journey", "--journey-shots", "none" }, null)]
+    [InlineData(new[] { "--journey", "--headless" }, null)]
+    public void A_journey_saves_its_screenshots_where_asked_or_none(string[] args, string? folder) =>
+        Assert.Equal(folder, Game.Flow.JourneyLaunch.ShotFolder(LaunchOptions.Parse(args)));
 }

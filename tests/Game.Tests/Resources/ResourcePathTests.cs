@@ -33,7 +33,7 @@ public class ResourcePathTests
         // Every named table path is one of the registry's, and the other way round.
         var named = typeof(R.Table).GetFields().Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!);
         Assert.Equal(R.Table.AllPath.Order(StringComparer.Ordinal), named.Order(StringComparer.Ordinal));
-        Assert.Equal(22, R.Atlas.AllPath.Length);
+        Assert.Equal(23, R.Atlas.AllPath.Length);
         Assert.All(R.Table.AllPath, p => Assert.StartsWith("Table/", p));
         Assert.Equal(R.Table.AllPath.Length, R.Table.AllPath.Distinct().Count());
     }

@@ -47,9 +47,8 @@ public static class CombatEntityArt
         foreach (var m in Models)
             foreach (var (state, frames) in Poses.Standard(m.Flyer))
                 for (int i = 0; i < frames.Length; i++)
-                    a.Add(Trim.Apply(new SpriteArt($"{m.Name}-{state}_{i + 1:00}", Frame(m, frames[i]), 0.5f, FootMargin / FrameHeight)));
+                    a.Add(FrameSprite(m, state, i, frames[i]));
         HeroParts(a);
-        HeroEmptyHanded(a);
         Bullets(a);
         Effects(a);
         Ground(a);
@@ -66,6 +65,10 @@ public static class CombatEntityArt
     /// </summary>
     static readonly SKColor Rim = new(0xFF, 0xF6, 0xE0, 150);
     const float RimWidth = 2f;
+
+    /// <summary>A model's animation frame, trimmed and pivoted at its feet, under its battle name "model-state_NN".</summary>
+    internal static SpriteArt FrameSprite(Model m, string state, int index, Pose pose) =>
+        Trim.Apply(new SpriteArt($"{m.Name}-{state}_{index + 1:00}", Frame(m, pose), 0.5f, FootMargin / FrameHeight));
 
     static SKBitmap Frame(Model m, Pose pose)
     {
@@ -122,11 +125,11 @@ public static class CombatEntityArt
     }
 
     /// <summary>The hero's idle frame with empty hands: the lobby draws the worn weapon over it.</summary>
-    static void HeroEmptyHanded(AtlasSheet a)
+    internal static SpriteArt HeroEmptyHanded()
     {
         var bare = new Model("hero_knight_bare", 120, Creatures.Person(HeroLook with { Weapon = "none" }));
         var idle = Poses.Standard(false).First(s => s.state == "idle").frames[0];
-        a.Add(Trim.Apply(new SpriteArt("hero_knight_bare", Frame(bare, idle), 0.5f, FootMargin / FrameHeight)));
+        return Trim.Apply(new SpriteArt("hero_knight_bare", Frame(bare, idle), 0.5f, FootMargin / FrameHeight));
     }
 
     // ---- hero parts (for a part-based hero: each pivots on its joint) ----

@@ -5,12 +5,14 @@ namespace Game.Flow;
 
 /// <summary>
 /// The command line's journey: "--journey [PLAN]" (the shipped plan without one), "--journey-shots DIR" (where a
-/// windowed run saves a screenshot per step, "journey-shots" by default), "--skill-seed N" (the skill cards picked
+/// windowed run saves a screenshot per step, "journey-shots" by default, "none" for none), "--skill-seed N" (the skill cards picked
 /// by a seed instead of the first) and "--take-revive" (revives taken instead of declined).
 /// </summary>
 public static class JourneyLaunch
 {
     public const string DefaultShots = "journey-shots";
+    /// <summary>"--journey-shots none": a windowed journey takes no screenshots (a run that measures the game itself).</summary>
+    public const string NoShots = "none";
     /// <summary>The local server's draw seed on a journey: the same boxes give the same pieces, so a plan can count on a merge.</summary>
     public const int ServerSeed = 63;
     /// <summary>The seed of the game's shared draws in a journey (under it the lost plan's battle is lost).</summary>
@@ -35,7 +37,7 @@ public static class JourneyLaunch
             foreach (var e in errors) XDebug.LogError("Journey plan: ", e);
             return null;
         }
-        string? shots = opts.Headless ? null : opts.JourneyShots ?? DefaultShots;
+        string? shots = ShotFolder(opts);
         XDebug.Log($"Journey: {plan.Steps.Count} steps from {path}{(shots != null ? ", screenshots into " + shots : "")}");
         // The game's shared draws (the monsters' wandering, crits, the offers) follow a fixed seed too, so a plan's
         // battles play out alike from run to run and a battle the plan must lose is lost.
@@ -43,6 +45,10 @@ public static class JourneyLaunch
         XBattleAutoplay.Start(answer: false);
         return XJourney.Start(plan, shots, Answers(opts));
     }
+
+    /// <summary>Where the journey's screenshots go: null headless or with "none".</summary>
+    public static string? ShotFolder(LaunchOptions opts) =>
+        opts.Headless || opts.JourneyShots == NoShots ? null : opts.JourneyShots ?? DefaultShots;
 
     /// <summary>
     /// A journey's local server draws by <see cref="ServerSeed"/>. A headless run (a journey, or a battle with

@@ -49,7 +49,7 @@ public class PatrolHero : Comp, IFrame
         {
             _clock -= FrameSeconds;
             _frame = (_frame + 1) % 4;
-            UICells.SetSprite(body, R.Atlas.CombatEntity, "hero_knight-move_0" + (_frame + 1).ToString(CultureInfo.InvariantCulture));
+            UICells.SetSprite(body, R.Atlas.Hero, "hero_knight-move_0" + (_frame + 1).ToString(CultureInfo.InvariantCulture));
         }
         _x += _dir * Speed * dt;
         if (MathF.Abs(_x) >= Reach)

@@ -34,7 +34,7 @@ sealed class PatrolView : ILayout
     public UiNode Build()
     {
         var frame = Ui.Popup("Frame", 960, 1140, "Patrol", 91300017);
-        var body = Ui.Image("Body", Ui.Sprite("CombatEntity", "hero_knight-move_01"), keepAspect: true).Stretch();
+        var body = Ui.Image("Body", Ui.Sprite("Hero", "hero_knight-move_01"), keepAspect: true).Stretch();
         var hero = new UiNode(nameof(UIPatrolWrap.skAnim)).At(0.5f, 0, 0, 40, 200, 220, 0.5f, 0)
             .Comp<PatrolHero>(new { body = body.CompRef<UiImage>() })
             .Add(Ui.Image("Shadow", Ui.Comm("mask_circle"), color: "#00000055").At(0.5f, 0, 0, -6, 150, 40, 0.5f, 0), body);

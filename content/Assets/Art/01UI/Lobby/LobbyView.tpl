@@ -3028,7 +3028,7 @@
                                           "id": 61,
                                           "name": "Body",
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-20, -20], "SizeDelta": [300, 470] } },
-                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#hero_knight_bare", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Hero.atlas#hero_knight_bare", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         },
                                         {
                                           "id": 62,
@@ -3042,7 +3042,7 @@
                                           "name": "Weapon",
                                           "active": false,
                                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [110, 10], "SizeDelta": [190, 190] } },
-                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#hero_weapon_101", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Hero.atlas#hero_weapon_101", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                                         }
                                       ]
                                     },
@@ -4046,7 +4046,7 @@
                           "id": 78,
                           "name": "Body",
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [-12, 0], "SizeDelta": [200, 313] } },
-                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#hero_knight_bare", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Hero.atlas#hero_knight_bare", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                         },
                         {
                           "id": 79,
@@ -4060,7 +4060,7 @@
                           "name": "Weapon",
                           "active": false,
                           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [70, 40], "SizeDelta": [126, 126] } },
-                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#hero_weapon_101", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Hero.atlas#hero_weapon_101", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                         }
                       ]
                     },

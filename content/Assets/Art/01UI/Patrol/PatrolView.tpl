@@ -73,7 +73,7 @@
                       "id": 1,
                       "name": "Body",
                       "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
-                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/CombatEntity.atlas#hero_knight-move_01", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Hero.atlas#hero_knight-move_01", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                     }
                   ]
                 }

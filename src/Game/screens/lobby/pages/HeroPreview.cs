@@ -53,7 +53,7 @@ public class HeroPreview : Comp
         if (weapon != null)
         {
             weapon.Obj.SetActive(g != null);
-            if (g != null) EquipMarks.Set(weapon, R.Atlas.CombatEntity, "hero_weapon_" + g.Value.ToString(CultureInfo.InvariantCulture));
+            if (g != null) EquipMarks.Set(weapon, R.Atlas.Hero, "hero_weapon_" + g.Value.ToString(CultureInfo.InvariantCulture));
         }
         glow?.Obj.SetActive(g != null && strong);
     }

@@ -67,9 +67,9 @@ static class EquipPage
         }
         // Slots in the page's order: weapon, armor, necklace, belt, glove, shoe.
         int[] order = { 0, 1, 2, 3, 4, 5 };
-        var body = Ui.Image("Body", Ui.Sprite("CombatEntity", "hero_knight_bare"), keepAspect: true).Center(-20, -20, 300, 470);
+        var body = Ui.Image("Body", Ui.Sprite("Hero", "hero_knight_bare"), keepAspect: true).Center(-20, -20, 300, 470);
         var glow = Ui.Image("Glow", Ui.Comm("glow"), color: "#FFE08AC0", keepAspect: true).Center(110, 10, 280, 280).Inactive();
-        var weapon = Ui.Image("Weapon", Ui.Sprite("CombatEntity", "hero_weapon_101"), keepAspect: true).Center(110, 10, 190, 190).Inactive();
+        var weapon = Ui.Image("Weapon", Ui.Sprite("Hero", "hero_weapon_101"), keepAspect: true).Center(110, 10, 190, 190).Inactive();
         var hero = new UiNode("hero").At(0.5f, 1, 0, -360, 420, 560, 0.5f, 0.5f)
             .Comp<HeroPreview>(new { body = body.CompRef<UiImage>(), weapon = weapon.CompRef<UiImage>(), glow = glow.CompRef<UiImage>() })
             .Add(body, glow, weapon);   // the body's frame draws its own shadow

@@ -40,9 +40,9 @@ static class MainPage
     /// <summary>The hero in the worn weapon: the empty-handed body with the weapon (and its glow) in hand.</summary>
     static UiNode Hero()
     {
-        var body = Ui.Image("Body", Ui.Sprite("CombatEntity", "hero_knight_bare"), keepAspect: true).Center(-12, 0, 200, 313);
+        var body = Ui.Image("Body", Ui.Sprite("Hero", "hero_knight_bare"), keepAspect: true).Center(-12, 0, 200, 313);
         var glow = Ui.Image("Glow", Ui.Comm("glow"), color: "#FFE08AC0", keepAspect: true).Center(70, 40, 186, 186).Inactive();
-        var weapon = Ui.Image("Weapon", Ui.Sprite("CombatEntity", "hero_weapon_101"), keepAspect: true).Center(70, 40, 126, 126).Inactive();
+        var weapon = Ui.Image("Weapon", Ui.Sprite("Hero", "hero_weapon_101"), keepAspect: true).Center(70, 40, 126, 126).Inactive();
         return new UiNode(nameof(Shop3PageWrap.hero)).At(0.5f, 1, 0, -780, 280, 330, 0.5f, 1)
             .Comp<HeroPreview>(new { body = body.CompRef<UiImage>(), weapon = weapon.CompRef<UiImage>(), glow = glow.CompRef<UiImage>() })
             .Add(body, glow, weapon);

@@ -1,0 +1,136 @@
+using System.Diagnostics;
+using System.Globalization;
+
+namespace Benchmark;
+
+/// <summary>
+/// The lobby's memory in the window, each run a new process of the game's build beside a bare Raylib-cs window
+/// (<see cref="RawWindow"/>) in the same run: a player who has won the first two chapters (played headless once,
+/// journeys/lobby-player.tsv) opens the game on its main page for a few seconds, and, in another run, tours the
+/// lobby's pages and screens by taps (journeys/lobby-tour.tsv). Alternated rounds; each prints the peak working set
+/// (the kernel's high-water mark), the working set it settles at (just before it quits) and what holds it
+/// (/proc/PID/smaps by group). Linux only; needs a display (run under xvfb-run -a) and the game built in this
+/// configuration.
+/// </summary>
+public sealed class LobbyMemoryCase : ISelfTimedCase
+{
+    public const double PeakBudgetMb = 250;
+    public const int Rounds = 3, MainPageFrames = 240;
+    static readonly TimeSpan Limit = TimeSpan.FromMinutes(4);
+
+    public string Name => "memory-lobby";
+    public string Description => $"the lobby's peak and settled working set in the window (main page, a tour), beside a bare window (budget {PeakBudgetMb:0} MB)";
+    public bool Window => true;
+
+    sealed record Kind(string Label, List<SampledChild> Runs);
+
+    public bool Run(TextWriter o)
+    {
+        var game = LaunchCase.GamePath();
+        var journeys = JourneysFolder();
+        if (game == null || journeys == null || !OperatingSystem.IsLinux())
+        {
+            o.WriteLine("memory-lobby   needs Linux, the game's build of this configuration and tools/Benchmark/journeys");
+            return false;
+        }
+        var scratch = Directory.CreateTempSubdirectory("arena-lobby-memory");
+        try
+        {
+            var player = Path.Combine(scratch.FullName, "player");
+            var made = SampledChild.Run(Game(game, player, "--headless", "--journey", Path.Combine(journeys, "lobby-player.tsv")), Limit);
+            if (made.ExitCode != 0)
+            {
+                o.WriteLine("memory-lobby   the player's first chapters could not be played (the journey failed): " + made.Output.LastOrDefault());
+                return false;
+            }
+            var raw = new Kind("bare window", new());
+            var main = new Kind("lobby main page", new());
+            var tour = new Kind("lobby tour", new());
+            for (int round = 0; round < Rounds; round++)
+            {
+                raw.Runs.Add(SampledChild.Run(Raw(), Limit));
+                main.Runs.Add(SampledChild.Run(Game(game, Copy(player, scratch, "main" + round), "--size", Size, "--frames", MainPageFrames.ToString(CultureInfo.InvariantCulture)), Limit));
+                tour.Runs.Add(SampledChild.Run(Game(game, Copy(player, scratch, "tour" + round), "--size", Size,
+                    "--journey", Path.Combine(journeys, "lobby-tour.tsv"), "--journey-shots", "none"), Limit));
+            }
+            double reference = Median(raw, m => m.PeakMb);
+            foreach (var k in new[] { raw, main, tour }) Report(o, k, k == raw ? null : reference);
+            bool ok = main.Runs.Concat(tour.Runs).All(r => r.Succeeded)
+                && Median(main, m => m.PeakMb) <= PeakBudgetMb && Median(tour, m => m.PeakMb) <= PeakBudgetMb;
+            o.WriteLine(string.Format(CultureInfo.InvariantCulture, "memory-lobby   the lobby's peak (median) {0} the budget of {1:0} MB", ok ? "within" : "OVER", PeakBudgetMb));
+            return ok;
+        }
+        finally
+        {
+            try { scratch.Delete(true); } catch (IOException) { }
+        }
+    }
+
+    static string Size => $"{LaunchCase.WindowWidth}x{LaunchCase.WindowHeight}";
+
+    static void Report(TextWriter o, Kind k, double? reference)
+    {
+        var inv = CultureInfo.InvariantCulture;
+        var good = k.Runs.Where(r => r.Succeeded).ToList();
+        if (good.Count == 0)
+        {
+            o.WriteLine($"memory-lobby   {k.Label,-16} no run finished ({string.Join("; ", k.Runs.Select(r => r.TimedOut ? "timed out" : "exit " + r.ExitCode.ToString(inv)))})");
+            return;
+        }
+        var peaks = good.Select(r => r.Last!.PeakMb).ToList();
+        var settled = good.Select(r => r.Last!.ResidentMb).ToList();
+        string ratio = reference is { } rf && rf > 0 ? string.Format(inv, ", {0:0.00}x the bare window", LaunchCase.Median(peaks) / rf) : " (the reference)";
+        o.WriteLine(string.Format(inv, "memory-lobby   {0,-16} peak {1} MB, settled {2} MB ({3} runs){4}", k.Label, Spread(peaks), Spread(settled), good.Count, ratio));
+        var median = good.OrderBy(r => r.Last!.PeakMb).ElementAt(good.Count / 2).Last!;
+        o.WriteLine($"memory-lobby   {"",-16} held at the end (MB): {median.HoldersLine()}");
+    }
+
+    static string Spread(List<double> v) => string.Create(CultureInfo.InvariantCulture, $"{v.Min():0}/{LaunchCase.Median(v):0}/{v.Max():0}");
+
+    static double Median(Kind k, Func<ProcessMemory, double> figure)
+    {
+        var v = k.Runs.Where(r => r.Succeeded).Select(r => figure(r.Last!)).ToList();
+        return v.Count == 0 ? double.NaN : LaunchCase.Median(v);
+    }
+
+    static ProcessStartInfo Game(string exe, string dataFolder, params string[] args)
+    {
+        var start = new ProcessStartInfo(exe);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        Directory.CreateDirectory(dataFolder);
+        start.Environment["XDG_DATA_HOME"] = dataFolder;
+        start.Environment.Remove("ARENA_SERVER_HOST");
+        return start;
+    }
+
+    static ProcessStartInfo Raw()
+    {
+        var self = Environment.ProcessPath ?? "dotnet";
+        var start = new ProcessStartInfo(self);
+        // Started through the host (dotnet Benchmark.dll) when this process was.
+        if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(typeof(RawWindow).Assembly.Location);
+        start.ArgumentList.Add(RawWindow.ChildArgument);
+        return start;
+    }
+
+    /// <summary>A fresh copy of the prepared player's data folder, so every run starts from the same state.</summary>
+    static string Copy(string player, DirectoryInfo scratch, string name)
+    {
+        var to = Path.Combine(scratch.FullName, name);
+        foreach (var file in Directory.EnumerateFiles(player, "*", SearchOption.AllDirectories))
+        {
+            var target = Path.Combine(to, Path.GetRelativePath(player, file));
+            Directory.CreateDirectory(Path.GetDirectoryName(target)!);
+            File.Copy(file, target, true);
+        }
+        return to;
+    }
+
+    static string? JourneysFolder()
+    {
+        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
+            if (File.Exists(Path.Combine(dir.FullName, "Arena.slnx")))
+                return Path.Combine(dir.FullName, "tools", "Benchmark", "journeys") is var j && Directory.Exists(j) ? j : null;
+        return null;
+    }
+}
