@@ -32,18 +32,17 @@ public sealed class Sprite
     public TextureHandle? Texture => Atlas?.Texture;
 
     /// <summary>UV of the rect's corners (origin top-left, as the back-end samples); kept while the texture stays.</summary>
-    public (Vector2 min, Vector2 max) Uv
+    public (Vector2 min, Vector2 max) Uv => UvFor(Texture);
+
+    /// <summary>The UV for this texture (the sprite's own, already looked up by the caller).</summary>
+    internal (Vector2 min, Vector2 max) UvFor(TextureHandle? t)
     {
-        get
-        {
-            var t = Texture;
-            if (_uvFor != null && ReferenceEquals(_uvFor, t)) return _uv;
-            float tw = t?.Width ?? Atlas?.Width ?? Width, th = t?.Height ?? Atlas?.Height ?? Height;
-            var uv = tw <= 0 || th <= 0 ? (Vector2.Zero, Vector2.One)
-                : (new Vector2(X / tw, Y / th), new Vector2((X + Width) / tw, (Y + Height) / th));
-            if (t != null) { _uv = uv; _uvFor = t; }
-            return uv;
-        }
+        if (_uvFor != null && ReferenceEquals(_uvFor, t)) return _uv;
+        float tw = t?.Width ?? Atlas?.Width ?? Width, th = t?.Height ?? Atlas?.Height ?? Height;
+        var uv = tw <= 0 || th <= 0 ? (Vector2.Zero, Vector2.One)
+            : (new Vector2(X / tw, Y / th), new Vector2((X + Width) / tw, (Y + Height) / th));
+        if (t != null) { _uv = uv; _uvFor = t; }
+        return uv;
     }
 
     (Vector2 min, Vector2 max) _uv;

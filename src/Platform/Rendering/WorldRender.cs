@@ -30,6 +30,10 @@ public static class WorldRender
     static GameHost? s_host;
     static long s_serial;
     static Item[] s_items = new Item[256], s_sorting = new Item[256];
+    // Per drawn view, by its index in the gathering: its quad made ready, its texture and the view (for the comparing sort).
+    static Vertex2D[] s_staged = new Vertex2D[4 * 256];
+    static TextureHandle?[] s_itemTex = new TextureHandle?[256];
+    static SpriteView?[] s_itemViews = new SpriteView?[256];
     static readonly int[] s_digits = new int[8 * 256];
     static Vertex2D[] s_verts = new Vertex2D[6 * 256];
 
@@ -40,8 +44,9 @@ public static class WorldRender
     // view that moves every frame never waits in the queue.
     static List<SpriteView> s_dirty = new(), s_dirtyBefore = new();
     static List<Xform> s_moved = new(), s_movedBefore = new();
-    // Most views change every pass (a crowd that all moves): every view is tested in slot order, nothing is listed
-    // or queued, and the changes are only counted, to know when few change again.
+    // Most views change every pass (a crowd that all moves): every view is tested in slot order and nothing is listed
+    // or queued (their transforms stay marked as listed, so a move costs nothing); the views found moved are
+    // counted, to know when few change again.
     static bool s_plain;
     static int s_changes;
     // Every view is tested in the next pass (first pass, cameras or never-seen roots changed).
@@ -75,11 +80,14 @@ public static class WorldRender
         return b;
     }
 
-    /// <summary>A view to draw and its place: band, order and y packed so that a plain number sort gives the draw order.</summary>
+    /// <summary>
+    /// A view to draw, by its index in the gathering, and its place: band, order and y packed so that a plain number
+    /// sort gives the draw order (no reference inside: the sort moves plain numbers).
+    /// </summary>
     struct Item
     {
-        public SpriteView View;
         public ulong Key;
+        public int Index;
     }
 
     // Orders within +-2^23 fit the key; a view beyond them sends the frame to the comparing sort.
@@ -195,7 +203,6 @@ public static class WorldRender
     /// <summary>The transform (which has views) moved: its views are tested again in the next culling pass.</summary>
     internal static void PoseChanged(Xform x)
     {
-        if (s_plain) { s_changes++; return; }
         x.PoseQueued = true;
         s_moved.Add(x);
     }
@@ -203,8 +210,7 @@ public static class WorldRender
     /// <summary>The view is tested again in the next culling pass (its pose, look, layer or activity changed).</summary>
     internal static void MarkDirty(SpriteView v)
     {
-        if (v.Dirty || v.Slot < 0) return;
-        if (s_plain) { s_changes++; return; }
+        if (v.Dirty || v.Slot < 0 || s_plain) return;
         v.Dirty = true;
         s_dirty.Add(v);
     }
@@ -225,19 +231,19 @@ public static class WorldRender
 
     internal static void RemoveCamera(Camera2D c) => s_cameras.Remove(c);
 
-    /// <summary>Recomputes a view's world corners when its pose or look changed.</summary>
-    internal static void Refresh(SpriteView v)
+    /// <summary>Recomputes a view's world corners when its pose or look changed (true then).</summary>
+    internal static bool Refresh(SpriteView v)
     {
         var s = v.Sprite;
         var x = v.Xform;
         int flags = (v.FlipX ? 1 : 0) | (v.FlipY ? 2 : 0) | (BitConverter.SingleToInt32Bits(v.PixelsPerUnit) << 2);
-        if (v.CachedVersion == x.Version && v.CachedSprite == s && v.CachedFlags == flags) return;
+        if (v.CachedVersion == x.Version && v.CachedSprite == s && v.CachedFlags == flags) return false;
         v.CachedVersion = x.Version;
         v.CachedSprite = s;
         v.CachedFlags = flags;
         var m = x.WorldMatrix;
         v.WorldY = m.M42;
-        if (s == null) { v.Bounds = default; return; }
+        if (s == null) { v.Bounds = default; return true; }
         float ppu = v.EffectivePixelsPerUnit;
         float w = s.Width / ppu, h = s.Height / ppu;
         float x0 = -s.Pivot.X * w, y0 = -s.Pivot.Y * h, x1 = x0 + w, y1 = y0 + h;
@@ -252,6 +258,7 @@ public static class WorldRender
         float minY = MathF.Min(MathF.Min(c0.Y, c1.Y), MathF.Min(c2.Y, c3.Y));
         float maxY = MathF.Max(MathF.Max(c0.Y, c1.Y), MathF.Max(c2.Y, c3.Y));
         v.Bounds = RectF.MinMax(minX, minY, maxX, maxY);
+        return true;
     }
 
     static Vector2 Xf(in Matrix4x4 m, float x, float y) => new(x * m.M11 + y * m.M21 + m.M41, x * m.M12 + y * m.M22 + m.M42);
@@ -312,7 +319,12 @@ public static class WorldRender
             s_bucketAt = (long)(s_travel / BucketWidth);
             s_plain = plain;
             s_changes = 0;
-            foreach (var v in s_views) if (v != null) Test(v, r, m, plain ? Queuing.None : Queuing.Now);
+            foreach (var v in s_views)
+            {
+                if (v == null) continue;
+                v.Xform.PoseQueued = plain;
+                Test(v, r, m, plain ? Queuing.None : Queuing.Now);
+            }
         }
         else
         {
@@ -381,7 +393,7 @@ public static class WorldRender
         // without its pose (parked pool objects).
         if (v.Sprite != null && rects.Length > 0 && v.Activated)
         {
-            Refresh(v);
+            if (Refresh(v)) s_changes++;
             int bit = 1 << (v.Obj.Layer & 31);
             double margin = double.PositiveInfinity;
             bool touches = false;
@@ -552,11 +564,26 @@ public static class WorldRender
         foreach (var cam in s_drawCams) DrawCamera(render, cam);
     }
 
+    /// <summary>
+    /// Gathers the seen views in slot order, making each one's quad, tint and flash as it goes (each view is read once,
+    /// in the order it sits in memory), sorts plain keys, then copies the made quads in draw order, batched per texture.
+    /// </summary>
     static void DrawCamera(IRenderBackend render, Camera2D cam)
     {
         var view = cam.ViewRect;
         int n = 0;
-        if (s_items.Length < s_seen.Count) s_items = new Item[s_seen.Count * 2];
+        int most = s_seen.Count;
+        if (s_items.Length < most)
+        {
+            s_items = new Item[most * 2];
+            s_itemTex = new TextureHandle?[most * 2];
+            s_itemViews = new SpriteView?[most * 2];
+            s_staged = new Vertex2D[most * 8];
+        }
+        var screen = Camera2D.ScreenSize;
+        float k = cam.PixelsPerWorldUnit;
+        var cp = cam.Xform.Position;
+        float ox = screen.X * 0.5f - cp.X * k, oy = screen.Y * 0.5f - cp.Y * k;
         // Only what culling found seen; whether it is still shown is asked again only when a seen notice ran since.
         bool recheck = s_noticesRan, packs = true;
         // The one camera the culling saw, unchanged, and no handler ran since: seen is this camera's answer.
@@ -570,44 +597,48 @@ public static class WorldRender
                 Refresh(v);
                 if (!Touches(v.Bounds, view)) continue;
             }
+            var s = v.Sprite!;
+            var p = v.Params;
+            var tint = p.HasTint ? v.Tint * p.GetColor(RenderParams.TintColor, Color.White) : v.Tint;
+            if (tint != v.TintFor) { v.TintFor = tint; v.TintBytes = tint.ToColor32(); }
+            var tex = s.Texture;
+            var quad = s_staged.AsSpan(n * 4, 4);
+            WriteQuad(quad, v, s, tex, v.TintBytes, k, ox, oy);
+            if (p.Flash > 0)
+            {
+                // The flash rides in the vertices, so a flashing sprite stays in its texture's batch.
+                var fc = p.GetColor(RenderParams.FlashColor, Color.White).ToColor32();
+                var flash = new Color32(fc.R, fc.G, fc.B, (byte)Math.Clamp((int)MathF.Round(p.Flash * 255), 0, 255));
+                for (int q = 0; q < 4; q++) quad[q].Flash = flash;
+            }
             packs &= (uint)v.Band <= 255 && v.Order >= -OrderBias && v.Order < OrderBias;
-            s_items[n++] = new Item { View = v, Key = SortKey((int)v.Band, v.Order, v.SortByY ? v.WorldY : 0) };
+            s_itemTex[n] = tex;
+            s_itemViews[n] = v;
+            s_items[n] = new Item { Key = SortKey((int)v.Band, v.Order, v.SortByY ? v.WorldY : 0), Index = n };
+            n++;
         }
         if (n == 0) return;
         if (packs) RadixSort(n);
         else Array.Sort(s_items, 0, n, ItemOrder.Instance);
 
-        var screen = Camera2D.ScreenSize;
-        float k = cam.PixelsPerWorldUnit;
-        var cp = cam.Xform.Position;
-        float ox = screen.X * 0.5f - cp.X * k, oy = screen.Y * 0.5f - cp.Y * k;
         if (s_verts.Length < n * 4) s_verts = new Vertex2D[n * 8];
-
         int count = 0;
         TextureHandle? batchTex = null;
+        var staged = s_staged;
+        var verts = s_verts;
         for (int i = 0; i < n; i++)
         {
-            var v = s_items[i].View;
-            var s = v.Sprite!;
-            var tex = s.Texture;
+            int at = s_items[i].Index;
+            var tex = s_itemTex[at];
             if (count > 0 && tex != batchTex) { Flush(render, batchTex, count); count = 0; }
             batchTex = tex;
-            var p = v.Params;
-            var tint = p.HasTint ? v.Tint * p.GetColor(RenderParams.TintColor, Color.White) : v.Tint;
-            if (tint != v.TintFor) { v.TintFor = tint; v.TintBytes = tint.ToColor32(); }
-            var quad = s_verts.AsSpan(count, 4);
-            WriteQuad(quad, v, s, v.TintBytes, k, ox, oy);
-            if (p.Flash > 0)
-            {
-                // The flash rides in the vertices, so a flashing sprite stays in its texture's batch.
-                var fc = v.Params.GetColor(RenderParams.FlashColor, Color.White).ToColor32();
-                var flash = new Color32(fc.R, fc.G, fc.B, (byte)Math.Clamp((int)MathF.Round(v.Params.Flash * 255), 0, 255));
-                for (int q = 0; q < 4; q++) quad[q].Flash = flash;
-            }
-            SpritesDrawn++;
+            staged.AsSpan(at * 4, 4).CopyTo(verts.AsSpan(count, 4));
             count += 4;
         }
+        SpritesDrawn += n;
         if (count > 0) Flush(render, batchTex, count);
+        Array.Clear(s_itemTex, 0, n);
+        Array.Clear(s_itemViews, 0, n);
     }
 
     /// <summary>
@@ -658,9 +689,9 @@ public static class WorldRender
         DrawCalls++;
     }
 
-    static void WriteQuad(Span<Vertex2D> o, SpriteView v, Sprite s, Color32 col, float k, float ox, float oy)
+    static void WriteQuad(Span<Vertex2D> o, SpriteView v, Sprite s, TextureHandle? tex, Color32 col, float k, float ox, float oy)
     {
-        var (uv0, uv1) = s.Uv;
+        var (uv0, uv1) = s.UvFor(tex);
         // Corners are BL, BR, TR, TL; image rows run top-down, so the bottom takes the larger v.
         var bl = new Vertex2D(new Vector2(v.C0.X * k + ox, v.C0.Y * k + oy), new Vector2(uv0.X, uv1.Y), col);
         var br = new Vertex2D(new Vector2(v.C1.X * k + ox, v.C1.Y * k + oy), new Vector2(uv1.X, uv1.Y), col);
@@ -673,7 +704,7 @@ public static class WorldRender
     sealed class ItemOrder : IComparer<Item>
     {
         public static readonly ItemOrder Instance = new();
-        public int Compare(Item a, Item b) => CompareViews(a.View, b.View);
+        public int Compare(Item a, Item b) => CompareViews(s_itemViews[a.Index]!, s_itemViews[b.Index]!);
     }
 
     static int CompareViews(SpriteView a, SpriteView b)
