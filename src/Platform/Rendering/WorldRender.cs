@@ -16,9 +16,8 @@ public static class WorldRender
     // read in slot order are in creation order too and a stable sort by band, order and y gives creation order among equals.
     static readonly List<SpriteView?> s_views = new();
     static int s_holes;
-    // Which slots the culling found seen (a bit a slot), and those views in slot order: the draw pass walks only these.
+    // Which slots the culling found seen (a bit a slot): the draw pass walks only these, in slot order.
     static ulong[] s_seenBits = new ulong[64];
-    static readonly List<SpriteView> s_seen = new();
     // Set when the seen notices ran after the last culling pass: a handler may have hidden a seen view.
     static bool s_noticesRan;
     static readonly List<Camera2D> s_cameras = new();
@@ -33,7 +32,7 @@ public static class WorldRender
     // Per drawn view, by its index in the gathering: its quad made ready, its texture and the view (for the comparing sort).
     static Vertex2D[] s_staged = new Vertex2D[4 * 256];
     static TextureHandle?[] s_itemTex = new TextureHandle?[256];
-    static SpriteView?[] s_itemViews = new SpriteView?[256];
+    static ViewRef[] s_itemViews = new ViewRef[256];
     static readonly int[] s_digits = new int[8 * 256];
     static Vertex2D[] s_verts = new Vertex2D[6 * 256];
 
@@ -80,6 +79,12 @@ public static class WorldRender
         return b;
     }
 
+    /// <summary>A view in an array of structs: storing one needs no check of the array's element type.</summary>
+    struct ViewRef
+    {
+        public SpriteView? View;
+    }
+
     /// <summary>
     /// A view to draw, by its index in the gathering, and its place: band, order and y packed so that a plain number
     /// sort gives the draw order (no reference inside: the sort moves plain numbers).
@@ -101,7 +106,6 @@ public static class WorldRender
         s_views.Clear();
         s_holes = 0;
         Array.Clear(s_seenBits);
-        s_seen.Clear();
         s_dirty.Clear();
         s_dirtyBefore.Clear();
         foreach (var x in s_moved) x.PoseQueued = false;
@@ -304,7 +308,9 @@ public static class WorldRender
         ReadOnlySpan<RectF> r = rects[..nc];
         ReadOnlySpan<int> m = masks[..nc];
         int views = ViewCount;
-        bool plain = views > 256 && (s_plain ? s_changes * 2 > views : (s_moved.Count + s_dirty.Count) * 2 > views);
+        // Into the plain passes when over two thirds of the views changed, back when under half (a battle's crowd,
+        // about half of it moving, stays with the lists; no flapping between the two).
+        bool plain = views > 256 && (s_plain ? s_changes * 2 > views : (s_moved.Count + s_dirty.Count) * 3 > views * 2);
         s_travel += travel;
         if (plain || s_plain || s_testAll || camerasChanged)
         {
@@ -349,7 +355,6 @@ public static class WorldRender
             (s_moved, s_movedBefore) = (s_movedBefore, s_moved);
             (s_dirty, s_dirtyBefore) = (s_dirtyBefore, s_dirty);
         }
-        CollectSeen();
         if (s_notices.Count == 0) return;
         s_noticesRan = true;
         // A handler may change what is seen; the batch is taken off the list first (its array is kept).
@@ -509,24 +514,6 @@ public static class WorldRender
         }
     }
 
-    /// <summary>The seen views in slot order, from the seen bits.</summary>
-    static void CollectSeen()
-    {
-        s_seen.Clear();
-        var bits = s_seenBits;
-        int words = Math.Min(bits.Length, (s_views.Count + 63) >> 6);
-        for (int w = 0; w < words; w++)
-        {
-            ulong word = bits[w];
-            while (word != 0)
-            {
-                int slot = (w << 6) | System.Numerics.BitOperations.TrailingZeroCount(word);
-                word &= word - 1;
-                if (s_views[slot] is { } v) s_seen.Add(v);
-            }
-        }
-    }
-
     /// <summary>Closes the holes removed views left, keeping the creation order (and the seen bits with their views).</summary>
     static void CloseHoles()
     {
@@ -572,12 +559,12 @@ public static class WorldRender
     {
         var view = cam.ViewRect;
         int n = 0;
-        int most = s_seen.Count;
+        int most = s_views.Count;
         if (s_items.Length < most)
         {
             s_items = new Item[most * 2];
             s_itemTex = new TextureHandle?[most * 2];
-            s_itemViews = new SpriteView?[most * 2];
+            s_itemViews = new ViewRef[most * 2];
             s_staged = new Vertex2D[most * 8];
         }
         var screen = Camera2D.ScreenSize;
@@ -588,35 +575,40 @@ public static class WorldRender
         bool recheck = s_noticesRan, packs = true;
         // The one camera the culling saw, unchanged, and no handler ran since: seen is this camera's answer.
         bool asCulled = !recheck && s_lastCameraCount == 1 && s_lastCams[0] == cam && s_lastMasks[0] == cam.CullMask && s_lastRects[0] == view;
-        foreach (var v in s_seen)
-        {
-            if (!asCulled)
+        var bits = s_seenBits;
+        int words = Math.Min(bits.Length, (s_views.Count + 63) >> 6);
+        for (int w = 0; w < words; w++)
+            for (ulong word = bits[w]; word != 0; word &= word - 1)
             {
-                if (!v.IsSeen || v.Sprite == null || (recheck && !v.ActiveAndEnabled)) continue;
-                if (!cam.Sees(v.Obj.Layer)) continue;
-                Refresh(v);
-                if (!Touches(v.Bounds, view)) continue;
+                // A view removed since the culling left its slot empty and its bit cleared.
+                if (s_views[(w << 6) | System.Numerics.BitOperations.TrailingZeroCount(word)] is not { } v) continue;
+                if (!asCulled)
+                {
+                    if (!v.IsSeen || v.Sprite == null || (recheck && !v.ActiveAndEnabled)) continue;
+                    if (!cam.Sees(v.Obj.Layer)) continue;
+                    Refresh(v);
+                    if (!Touches(v.Bounds, view)) continue;
+                }
+                var s = v.Sprite!;
+                var p = v.Params;
+                var tint = p.HasTint ? v.Tint * p.GetColor(RenderParams.TintColor, Color.White) : v.Tint;
+                if (tint != v.TintFor) { v.TintFor = tint; v.TintBytes = tint.ToColor32(); }
+                var tex = s.Texture;
+                var quad = s_staged.AsSpan(n * 4, 4);
+                WriteQuad(quad, v, s, tex, v.TintBytes, k, ox, oy);
+                if (p.Flash > 0)
+                {
+                    // The flash rides in the vertices, so a flashing sprite stays in its texture's batch.
+                    var fc = p.GetColor(RenderParams.FlashColor, Color.White).ToColor32();
+                    var flash = new Color32(fc.R, fc.G, fc.B, (byte)Math.Clamp((int)MathF.Round(p.Flash * 255), 0, 255));
+                    for (int q = 0; q < 4; q++) quad[q].Flash = flash;
+                }
+                packs &= (uint)v.Band <= 255 && v.Order >= -OrderBias && v.Order < OrderBias;
+                s_itemTex[n] = tex;
+                s_itemViews[n].View = v;
+                s_items[n] = new Item { Key = SortKey((int)v.Band, v.Order, v.SortByY ? v.WorldY : 0), Index = n };
+                n++;
             }
-            var s = v.Sprite!;
-            var p = v.Params;
-            var tint = p.HasTint ? v.Tint * p.GetColor(RenderParams.TintColor, Color.White) : v.Tint;
-            if (tint != v.TintFor) { v.TintFor = tint; v.TintBytes = tint.ToColor32(); }
-            var tex = s.Texture;
-            var quad = s_staged.AsSpan(n * 4, 4);
-            WriteQuad(quad, v, s, tex, v.TintBytes, k, ox, oy);
-            if (p.Flash > 0)
-            {
-                // The flash rides in the vertices, so a flashing sprite stays in its texture's batch.
-                var fc = p.GetColor(RenderParams.FlashColor, Color.White).ToColor32();
-                var flash = new Color32(fc.R, fc.G, fc.B, (byte)Math.Clamp((int)MathF.Round(p.Flash * 255), 0, 255));
-                for (int q = 0; q < 4; q++) quad[q].Flash = flash;
-            }
-            packs &= (uint)v.Band <= 255 && v.Order >= -OrderBias && v.Order < OrderBias;
-            s_itemTex[n] = tex;
-            s_itemViews[n] = v;
-            s_items[n] = new Item { Key = SortKey((int)v.Band, v.Order, v.SortByY ? v.WorldY : 0), Index = n };
-            n++;
-        }
         if (n == 0) return;
         if (packs) RadixSort(n);
         else Array.Sort(s_items, 0, n, ItemOrder.Instance);
@@ -704,7 +696,7 @@ public static class WorldRender
     sealed class ItemOrder : IComparer<Item>
     {
         public static readonly ItemOrder Instance = new();
-        public int Compare(Item a, Item b) => CompareViews(s_itemViews[a.Index]!, s_itemViews[b.Index]!);
+        public int Compare(Item a, Item b) => CompareViews(s_itemViews[a.Index].View!, s_itemViews[b.Index].View!);
     }
 
     static int CompareViews(SpriteView a, SpriteView b)
