@@ -5,7 +5,7 @@ namespace Platform.Tests;
 public class AtlasDecodeTests
 {
     /// <summary>Headless drawing that keeps the pixels each texture is made from, as a window would upload them.</summary>
-    sealed class PixelKeeper : IRenderBackend
+    internal sealed class PixelKeeper : IRenderBackend
     {
         readonly HeadlessRender _inner = new(64, 64);
         public readonly List<byte[]> Created = new();
@@ -25,7 +25,7 @@ public class AtlasDecodeTests
         public bool SaveScreenshot(string file) => false;
     }
 
-    static GameHost WindowLikeHost(PixelKeeper render) => new(new Backends
+    internal static GameHost WindowLikeHost(PixelKeeper render) => new(new Backends
     {
         Window = new HeadlessWindow(64, 64), Render = render, Input = new ScriptedInput(), Audio = new SilentAudio(), Headless = false,
     });

@@ -8,6 +8,8 @@ namespace Game.Flow;
 public class XLobbyStage : XConcreteStage
 {
     public const string LobbyScene = "Lobby";
+    /// <summary>Seconds after the lobby shows, its first screen drawn, when the memory its loading used is let go.</summary>
+    public const float TrimAfterShown = 1f;
 
     readonly bool _showLoading;
 
@@ -22,9 +24,19 @@ public class XLobbyStage : XConcreteStage
         base.OnEnterSceneCompleted();
         Clock.Scale = 1;
         XFacade.XMusicMgr?.PlayMusic(R.Audio.lobby_bgm, true, 1, 1);
+        // What the launch, the sign-in or a battle left behind goes back to the system before the lobby's images come
+        // in, and the decoding of those once they are up: the lobby then sits on what it shows.
+        LetGo();
         LobbyView.Instance.Show();
+        XFacade.XTimerMgr?.SetTimer(TrimAfterShown, LetGo, 0);
         DebugViewOpener.OnLobbyShown();
         if (XFacade.XDocuments?.XStatisticsDoc?.db.PlayCount == 1) TolvanBridge.Plat?.AppAnaly("FirstLobby");
+    }
+
+    // Only a window holds images; a headless run (the tests) has nothing to give back.
+    static void LetGo()
+    {
+        if (GameHost.HasCurrent && !GameHost.Current.Headless) NativeHeap.Trim();
     }
 
     public override void OnLeaveStage()

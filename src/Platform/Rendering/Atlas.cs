@@ -28,6 +28,10 @@ public sealed class Atlas
         Name = name; TextureFile = textureFile; Width = width; Height = height;
     }
 
+    /// <summary>An atlas over a texture made in memory (no image file behind it).</summary>
+    internal static Atlas OfTexture(string name, TextureHandle texture) =>
+        new(name, "", texture.Width, texture.Height) { _texture = texture, _textureTried = true };
+
     public void Add(Sprite s)
     {
         s.Atlas = this;
@@ -40,7 +44,8 @@ public sealed class Atlas
 
     /// <summary>
     /// The texture, loaded from the image on first use (null headless without a host, or when missing). When
-    /// <see cref="BeginDecode"/> ran, first use only uploads the decoded pixels (waiting for them if need be).
+    /// <see cref="BeginDecode"/> ran, first use only uploads the decoded pixels (waiting for them if need be); else it
+    /// decodes the image there and then (straight alpha, as a decode ahead) and uploads it.
     /// </summary>
     public TextureHandle? Texture
     {
@@ -54,6 +59,12 @@ public sealed class Atlas
             {
                 _decoding = null;
                 using var image = decoding.GetAwaiter().GetResult();
+                if (image != null) _texture = render.CreateTexture(image.Width, image.Height, image.Rgba);
+            }
+            // Decoded here rather than by the back-end's loader, which holds the inflated rows besides the image.
+            if (_texture == null && !GameHost.Current.Headless)
+            {
+                using var image = File.Exists(TextureFile) ? ImageDecoder.DecodeRgba(TextureFile) : null;
                 if (image != null) _texture = render.CreateTexture(image.Width, image.Height, image.Rgba);
             }
             _texture ??= render.LoadTexture(TextureFile);

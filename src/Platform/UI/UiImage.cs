@@ -33,10 +33,14 @@ public class UiImage : UiGraphic, IUiLayoutElement
     public bool PreserveAspect { get => _keepAspect; set { _keepAspect = value; SetMeshDirty(); } }
     public bool FillCenter { get => _fillCenter; set { _fillCenter = value; SetMeshDirty(); } }
 
-    /// <summary>Draws the sprite from a greyscale copy of its atlas (unavailable items).</summary>
-    public bool Greyed;
+    /// <summary>Draws a greyscale copy of the sprite (unavailable items).</summary>
+    public bool Greyed { get => _greyed; set { if (_greyed == value) return; _greyed = value; SetMeshDirty(); } }
+    bool _greyed;
 
-    public override TextureHandle? MainTexture => Greyed && _sprite?.Atlas is { } a ? UiGrey.TextureOf(a) : _sprite?.Texture;
+    /// <summary>The sprite the pixels come from: the grey copy when greyed.</summary>
+    Sprite? Drawn => _greyed && _sprite != null ? UiGrey.SpriteOf(_sprite) : _sprite;
+
+    public override TextureHandle? MainTexture => Drawn?.Texture;
 
     /// <summary>Sizes the rect to the sprite's pixel size (anchors collapse onto the lower anchor).</summary>
     public void SetNativeSize()
@@ -63,7 +67,7 @@ public class UiImage : UiGraphic, IUiLayoutElement
     Vector2 Uv(float s, float t, (Vector2 min, Vector2 max) uv) =>
         new(uv.min.X + s * (uv.max.X - uv.min.X), uv.max.Y - t * (uv.max.Y - uv.min.Y));
 
-    (Vector2, Vector2) SpriteUv() => _sprite?.Uv ?? (Vector2.Zero, Vector2.One);
+    (Vector2, Vector2) SpriteUv() => Drawn?.Uv ?? (Vector2.Zero, Vector2.One);
 
     RectF DrawRect()
     {
