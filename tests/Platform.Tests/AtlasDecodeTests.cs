@@ -9,12 +9,14 @@ public class AtlasDecodeTests
     {
         readonly HeadlessRender _inner = new(64, 64);
         public readonly List<byte[]> Created = new();
+        public readonly List<TextureHandle> Destroyed = new();
         public int Loaded;
         public int VirtualWidth => _inner.VirtualWidth;
         public int VirtualHeight => _inner.VirtualHeight;
         public TextureHandle CreateTexture(int width, int height, ReadOnlySpan<byte> rgba) { Created.Add(rgba.ToArray()); return _inner.CreateTexture(width, height, rgba); }
         public TextureHandle? LoadTexture(string file) { Loaded++; return _inner.LoadTexture(file); }
         public void UpdateTexture(TextureHandle tex, ReadOnlySpan<byte> rgba) { }
+        public void DestroyTexture(TextureHandle tex) => Destroyed.Add(tex);
         public void BeginFrame(Color clear) { }
         public void DrawTriangles(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices) { }
         public void DrawQuads(TextureHandle? texture, ReadOnlySpan<Vertex2D> corners) { }

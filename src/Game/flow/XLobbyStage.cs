@@ -10,6 +10,15 @@ public class XLobbyStage : XConcreteStage
     public const string LobbyScene = "Lobby";
     /// <summary>Seconds after the lobby shows, its first screen drawn, when the memory its loading used is let go.</summary>
     public const float TrimAfterShown = 1f;
+    /// <summary>
+    /// Frames (ten seconds) an atlas may go undrawn in the lobby before its texture is freed: a closed screen's, or
+    /// the battle's after a battle. Going back to a screen within them costs nothing; later it loads its images again.
+    /// </summary>
+    public const long IdleTextureFrames = 300;
+    /// <summary>Frames between two looks for idle textures.</summary>
+    public const int IdleCheckFrames = 30;
+
+    int _sinceIdleCheck;
 
     readonly bool _showLoading;
 
@@ -37,6 +46,13 @@ public class XLobbyStage : XConcreteStage
     static void LetGo()
     {
         if (GameHost.HasCurrent && !GameHost.Current.Headless) NativeHeap.Trim();
+    }
+
+    public override void Update(float deltaTime, float unscaledDeltaTime)
+    {
+        if (++_sinceIdleCheck < IdleCheckFrames || !GameHost.HasCurrent || GameHost.Current.Headless) return;
+        _sinceIdleCheck = 0;
+        if (AssetStore.ReleaseIdleTextures(IdleTextureFrames) > 0) NativeHeap.Trim();
     }
 
     public override void OnLeaveStage()

@@ -2,7 +2,8 @@ namespace Platform;
 
 /// <summary>
 /// Loads assets by the paths the game names them ("Assets/Art/..."), from the mounted content
-/// folders. Loaded assets are cached by file and never unloaded; requests only count references.
+/// folders. Loaded assets are cached by file and never unloaded (an atlas's texture may be freed while idle, see
+/// <see cref="ReleaseIdleTextures"/>); requests only count references.
 /// With nothing mounted, the "content" folder beside the program is mounted on first use.
 /// </summary>
 public static class AssetStore
@@ -164,6 +165,22 @@ public static class AssetStore
     {
         if (GameHost.HasCurrent) GameHost.Current.Context.Post(_ => a(), null);
         else a();
+    }
+
+    /// <summary>
+    /// Frees the textures of the loaded atlases not drawn in the last <paramref name="idleFrames"/> frames (a screen
+    /// closed, a battle left); they load again when next drawn. Returns how many were freed.
+    /// </summary>
+    public static int ReleaseIdleTextures(long idleFrames)
+    {
+        int freed = 0;
+        foreach (var asset in s_cache.Values)
+            if (asset is Atlas { HasTexture: true } a && Clock.Frame - a.LastUsedFrame > idleFrames)
+            {
+                a.ReleaseTexture();
+                freed++;
+            }
+        return freed;
     }
 
     /// <summary>A template by path, or null (logged) when it is missing or broken.</summary>

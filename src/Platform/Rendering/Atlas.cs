@@ -51,6 +51,7 @@ public sealed class Atlas
     {
         get
         {
+            LastUsedFrame = Clock.Frame;
             if (_texture != null || _textureTried) return _texture;
             if (!GameHost.HasCurrent) return null;
             _textureTried = true;
@@ -82,6 +83,26 @@ public sealed class Atlas
         if (_texture != null || _textureTried || _decoding != null || !GameHost.HasCurrent || GameHost.Current.Headless) return;
         var file = TextureFile;
         _decoding = Task.Run(() => ImageDecoder.DecodeRgba(file));
+    }
+
+    /// <summary>The host frame (<see cref="Clock.Frame"/>) in which the texture was last asked for (drawn).</summary>
+    public long LastUsedFrame { get; private set; }
+
+    /// <summary>The texture is made and held on the back-end.</summary>
+    public bool HasTexture => _texture != null;
+
+    /// <summary>
+    /// Frees the texture (and a decoding under way); the next use loads the image again. Only an atlas read from a
+    /// file lets go: a texture made in memory could not come back.
+    /// </summary>
+    public void ReleaseTexture()
+    {
+        if (TextureFile.Length == 0) return;
+        if (_decoding is { } decoding) decoding.ContinueWith(static t => t.Result?.Dispose(), TaskScheduler.Default);
+        _decoding = null;
+        if (_texture != null && GameHost.HasCurrent) GameHost.Current.Backends.Render.DestroyTexture(_texture);
+        _texture = null;
+        _textureTried = false;
     }
 
     /// <summary>No decoding is under way: <see cref="Texture"/> does not wait.</summary>
