@@ -92,6 +92,48 @@ public class LifecycleTests
 
     sealed class Thrower : Comp, IFrame { public void Frame() => throw new InvalidOperationException("boom"); }
 
+    sealed class Changer : Comp, IFrame
+    {
+        public Action? Change;
+        public void Frame() { Change?.Invoke(); Change = null; }
+    }
+
+    // A change made by an earlier hook of the same frame decides whether a grandchild's hook runs.
+    [Theory]
+    [InlineData("none", true)]
+    [InlineData("grandparent off", false)]
+    [InlineData("grandparent off then on", true)]
+    [InlineData("parent under an inactive root", false)]
+    [InlineData("parent under an inactive root and back", true)]
+    [InlineData("parent destroyed now", false)]
+    [InlineData("grandparent off, parent moved to an active root", true)]
+    public void AnEarlierHookChangingTheTreeDecidesWhetherADescendantsHookRuns(string change, bool runs)
+    {
+        using var host = NewHost();
+        var changer = SceneObject.Create("changer").Add<Changer>();
+        var g = SceneObject.Create("g");
+        var p = SceneObject.Create("p", g.Xform);
+        SceneObject.Create("c", p.Xform).Add<Probe>().Tag = "c";
+        var off = SceneObject.Create("off");
+        off.Active = false;
+        var other = SceneObject.Create("other");
+        host.RunFrame(1 / 30f);
+        changer.Change = change switch
+        {
+            "none" => () => { },
+            "grandparent off" => () => g.Active = false,
+            "grandparent off then on" => () => { g.Active = false; g.Active = true; },
+            "parent under an inactive root" => () => p.Xform.SetParent(off.Xform, false),
+            "parent under an inactive root and back" => () => { p.Xform.SetParent(off.Xform, false); p.Xform.SetParent(g.Xform, false); },
+            "parent destroyed now" => () => SceneObject.DestroyNow(p),
+            _ => () => { g.Active = false; p.Xform.SetParent(other.Xform, false); },
+        };
+        Probe.Log.Clear();
+        host.RunFrame(1 / 30f);
+        Assert.Equal(runs, Probe.Log.Contains("c:frame"));
+        Assert.Equal(runs, Probe.Log.Contains("c:late"));
+    }
+
     [Fact]
     public void FindsAndSiblingOrder()
     {

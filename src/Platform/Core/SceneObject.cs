@@ -11,6 +11,9 @@ public sealed class SceneObject
     readonly List<Comp> _comps = new(2);
     bool _active = true;
     bool _alive = true;
+    // Active, alive and under active parents: kept true by every change of those three, so the
+    // per-frame checks read a field instead of walking up the tree.
+    bool _inTree = true;
     internal bool PendingDestroy;
     internal Scene? OwnerScene;
 
@@ -102,6 +105,7 @@ public sealed class SceneObject
         {
             if (_active == value) return;
             _active = value;
+            RefreshInTree();
             if (value) RunActivation();
             else RunDeactivation();
         }
@@ -109,14 +113,18 @@ public sealed class SceneObject
 
     public void SetActive(bool value) => Active = value;
 
-    public bool ActiveInTree
+    public bool ActiveInTree => _inTree;
+
+    /// <summary>Recomputes the cached tree state after this object's flag or parent changed,
+    /// and its subtree's where it moved.</summary>
+    internal void RefreshInTree()
     {
-        get
-        {
-            if (!_active || !_alive) return false;
-            var p = Xform.Parent;
-            return p == null || p.Obj.ActiveInTree;
-        }
+        var p = Xform.Parent;
+        bool now = _active && _alive && (p == null || p.Obj._inTree);
+        if (now == _inTree) return;
+        _inTree = now;
+        var x = Xform;
+        for (int i = 0; i < x.ChildCount; i++) x.Child(i).Obj.RefreshInTree();
     }
 
     internal void RunActivation()
@@ -355,7 +363,7 @@ public sealed class SceneObject
         var parent = o.Xform.Parent;
         if (parent != null) parent.RemoveChildInternal(o.Xform);
         else Scenes.ReleaseRoot(o);
-        foreach (var so in all) so._alive = false;
+        foreach (var so in all) { so._alive = false; so._inTree = false; }
     }
 
     static void CollectObjects(SceneObject o, List<SceneObject> into)

@@ -72,6 +72,7 @@ public class Xform : Comp
         if (index < 0) index = 0;
         if (index > _children.Count) index = _children.Count;
         _children.Insert(index, child);
+        child.Obj.RefreshInTree();
         child.MarkDirty();
         OnChildrenChanged();
     }
@@ -80,6 +81,7 @@ public class Xform : Comp
     {
         _children.Remove(child);
         child._parent = null;
+        child.Obj.RefreshInTree();
         OnChildrenChanged();
     }
 
