@@ -197,7 +197,13 @@ public class Xform : Comp
 
     public Vector3 Position
     {
-        get { var m = WorldMatrix; return new Vector3(m.M41, m.M42, m.M43); }
+        get
+        {
+            // A root's world translation is its local position as it stands: no matrix is needed.
+            if (_parent == null) return _localPos;
+            var m = WorldMatrix;
+            return new Vector3(m.M41, m.M42, m.M43);
+        }
         set => LocalPosition = _parent == null ? value : _parent.ToLocal(value);
     }
 
