@@ -120,13 +120,17 @@ public class LifecycleTests
         host.RunFrame(1 / 30f);
         changer.Change = change switch
         {
-            "none" => () => { },
+            "none" => () => { }
+            ,
             "grandparent off" => () => g.Active = false,
-            "grandparent off then on" => () => { g.Active = false; g.Active = true; },
+            "grandparent off then on" => () => { g.Active = false; g.Active = true; }
+            ,
             "parent under an inactive root" => () => p.Xform.SetParent(off.Xform, false),
-            "parent under an inactive root and back" => () => { p.Xform.SetParent(off.Xform, false); p.Xform.SetParent(g.Xform, false); },
+            "parent under an inactive root and back" => () => { p.Xform.SetParent(off.Xform, false); p.Xform.SetParent(g.Xform, false); }
+            ,
             "parent destroyed now" => () => SceneObject.DestroyNow(p),
-            _ => () => { g.Active = false; p.Xform.SetParent(other.Xform, false); },
+            _ => () => { g.Active = false; p.Xform.SetParent(other.Xform, false); }
+            ,
         };
         Probe.Log.Clear();
         host.RunFrame(1 / 30f);
