@@ -118,19 +118,23 @@ public class LifecycleTests
         off.Active = false;
         var other = SceneObject.Create("other");
         host.RunFrame(1 / 30f);
-        changer.Change = change switch
+        changer.Change = () =>
         {
-            "none" => () => { }
-            ,
-            "grandparent off" => () => g.Active = false,
-            "grandparent off then on" => () => { g.Active = false; g.Active = true; }
-            ,
-            "parent under an inactive root" => () => p.Xform.SetParent(off.Xform, false),
-            "parent under an inactive root and back" => () => { p.Xform.SetParent(off.Xform, false); p.Xform.SetParent(g.Xform, false); }
-            ,
-            "parent destroyed now" => () => SceneObject.DestroyNow(p),
-            _ => () => { g.Active = false; p.Xform.SetParent(other.Xform, false); }
-            ,
+            switch (change)
+            {
+                case "grandparent off": g.Active = false; break;
+                case "grandparent off then on": g.Active = false; g.Active = true; break;
+                case "parent under an inactive root": p.Xform.SetParent(off.Xform, false); break;
+                case "parent under an inactive root and back":
+                    p.Xform.SetParent(off.Xform, false);
+                    p.Xform.SetParent(g.Xform, false);
+                    break;
+                case "parent destroyed now": SceneObject.DestroyNow(p); break;
+                case "grandparent off, parent moved to an active root":
+                    g.Active = false;
+                    p.Xform.SetParent(other.Xform, false);
+                    break;
+            }
         };
         Probe.Log.Clear();
         host.RunFrame(1 / 30f);
