@@ -48,13 +48,19 @@ public static class TableSet
         return result;
     }
 
-    /// <summary>A registry filled from built files, as the game would load them.</summary>
+    /// <summary>A registry filled from built files, as the game would load them (the tables alone: a check has no player).</summary>
     public static XDocuments Load(IReadOnlyDictionary<string, byte[]> files)
     {
-        var docs = new XDocuments();
+        var docs = new TablesOnly();
         foreach (var (name, bytes) in files)
             docs.OnTableLoaded(XDocuments.ToAssetPath(XDocuments.TableKeyPrefix + name), bytes);
         docs.OnAssetLoadComplete();
         return docs;
     }
+}
+
+/// <summary>The game's registry without the player's documents, which would start without a save and say so.</summary>
+sealed class TablesOnly : XDocuments
+{
+    public override void AddDoc() { }
 }
