@@ -2,6 +2,7 @@ using Platform;
 
 namespace Game.Tests.Data;
 
+[Collection(ProcessWideCollection.Name)]
 public class HeadlessStartTests
 {
     [Fact]

@@ -3,6 +3,7 @@ using XFramework;
 
 namespace Game.Tests.Framework;
 
+[Collection(ProcessWideCollection.Name)]
 public class FrameworkLoggingTests
 {
     public static TheoryData<string, Action, ConsoleLogType?, string?> Lines => new()

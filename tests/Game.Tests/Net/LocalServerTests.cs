@@ -1,5 +1,6 @@
 namespace Game.Tests.Net;
 
+[Collection(ProcessWideCollection.Name)]
 public class LocalServerTests
 {
     [Fact]
