@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Benchmark;
@@ -65,14 +64,10 @@ public sealed class FirstBattleFrameCase : ISelfTimedCase
     {
         Directory.CreateDirectory(folder);
         var log = Path.Combine(folder, "perf.csv");
-        var start = new ProcessStartInfo(game);
         var args = new List<string> { "--battle", s.Chapter.ToString(CultureInfo.InvariantCulture), "--autoplay", "--frames", Frames.ToString(CultureInfo.InvariantCulture), "--perf-log", log, "--allow-errors" };
         if (s.Headless) args.Add("--headless");
         else args.AddRange(["--size", $"{LaunchCase.WindowWidth}x{LaunchCase.WindowHeight}"]);
-        foreach (var a in args) start.ArgumentList.Add(a);
-        start.Environment["XDG_DATA_HOME"] = Path.Combine(folder, "data");
-        start.Environment.Remove("ARENA_SERVER_HOST");
-        var run = SampledChild.Run(start, Limit);
+        var run = SampledChild.Run(LaunchCase.GameStart(game, Path.Combine(folder, "data"), [.. args]), Limit);
         var battle = File.Exists(log) ? BattleFrames(log) : [];
         if (run.TimedOut || battle.Count == 0) { s.Failed++; return; }
         s.First.Add(battle[0]);

@@ -87,15 +87,32 @@ public partial class LaunchCase : ISelfTimedCase
         return null;
     }
 
-    static double? RawRun()
+    /// <summary>The game's build with these arguments on its own data folder, with the local server it starts itself.</summary>
+    internal static ProcessStartInfo GameStart(string game, string dataFolder, params string[] args)
     {
-        var self = Environment.ProcessPath;
-        if (self == null) return null;
+        var start = new ProcessStartInfo(game);
+        foreach (var a in args) start.ArgumentList.Add(a);
+        Directory.CreateDirectory(dataFolder);
+        start.Environment["XDG_DATA_HOME"] = dataFolder;
+        start.Environment.Remove("ARENA_SERVER_HOST");
+        return start;
+    }
+
+    /// <summary>This benchmark again as a child running one of its references.</summary>
+    internal static ProcessStartInfo SelfStart(string childArgument)
+    {
+        var self = Environment.ProcessPath ?? "dotnet";
         var start = new ProcessStartInfo(self);
         // Started through the host (dotnet Benchmark.dll) when this process was.
         if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(typeof(LaunchCase).Assembly.Location);
-        start.ArgumentList.Add(RawFirstFrame.ChildArgument);
-        var lines = RunChild(start);
+        start.ArgumentList.Add(childArgument);
+        return start;
+    }
+
+    static double? RawRun()
+    {
+        if (Environment.ProcessPath == null) return null;
+        var lines = RunChild(SelfStart(RawFirstFrame.ChildArgument));
         var line = lines?.LastOrDefault(l => l.StartsWith(RawFirstFrame.Prefix, StringComparison.Ordinal));
         return line != null && double.TryParse(line[RawFirstFrame.Prefix.Length..], NumberStyles.Float, CultureInfo.InvariantCulture, out var ms) ? ms : null;
     }
@@ -103,10 +120,7 @@ public partial class LaunchCase : ISelfTimedCase
     static double? GameRun(string game, string dataFolder, string scratch)
     {
         var log = Path.Combine(scratch, "perf.csv");
-        var start = new ProcessStartInfo(game);
-        foreach (var a in new[] { "--size", $"{WindowWidth}x{WindowHeight}", "--frames", "60", "--perf-log", log }) start.ArgumentList.Add(a);
-        start.Environment["XDG_DATA_HOME"] = dataFolder;
-        start.Environment.Remove("ARENA_SERVER_HOST");
+        var start = GameStart(game, dataFolder, "--size", $"{WindowWidth}x{WindowHeight}", "--frames", "60", "--perf-log", log);
         if (RunChild(start) == null || !File.Exists(log)) return null;
         var m = LoginMark().Match(File.ReadAllText(log));
         return m.Success ? double.Parse(m.Groups[1].Value, CultureInfo.InvariantCulture) : null;

@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using System.Globalization;
 
 namespace Benchmark;
@@ -37,7 +36,7 @@ public sealed class LobbyMemoryCase : ISelfTimedCase
         try
         {
             var player = Path.Combine(scratch.FullName, "player");
-            var made = SampledChild.Run(Game(game, player, "--headless", "--journey", Path.Combine(journeys, "lobby-player.tsv")), Limit);
+            var made = SampledChild.Run(LaunchCase.GameStart(game, player, "--headless", "--journey", Path.Combine(journeys, "lobby-player.tsv")), Limit);
             if (made.ExitCode != 0)
             {
                 o.WriteLine("memory-lobby   the player's first chapters could not be played (the journey failed): " + made.Output.LastOrDefault());
@@ -48,9 +47,9 @@ public sealed class LobbyMemoryCase : ISelfTimedCase
             var tour = new Kind("lobby tour", new());
             for (int round = 0; round < Rounds; round++)
             {
-                raw.Runs.Add(SampledChild.Run(Raw(), Limit));
-                main.Runs.Add(SampledChild.Run(Game(game, Copy(player, scratch, "main" + round), "--size", Size, "--frames", MainPageFrames.ToString(CultureInfo.InvariantCulture)), Limit));
-                tour.Runs.Add(SampledChild.Run(Game(game, Copy(player, scratch, "tour" + round), "--size", Size,
+                raw.Runs.Add(SampledChild.Run(LaunchCase.SelfStart(RawWindow.ChildArgument), Limit));
+                main.Runs.Add(SampledChild.Run(LaunchCase.GameStart(game, Copy(player, scratch, "main" + round), "--size", Size, "--frames", MainPageFrames.ToString(CultureInfo.InvariantCulture)), Limit));
+                tour.Runs.Add(SampledChild.Run(LaunchCase.GameStart(game, Copy(player, scratch, "tour" + round), "--size", Size,
                     "--journey", Path.Combine(journeys, "lobby-tour.tsv"), "--journey-shots", "none"), Limit));
             }
             double reference = Median(raw, m => m.PeakMb);
@@ -93,25 +92,6 @@ public sealed class LobbyMemoryCase : ISelfTimedCase
         return v.Count == 0 ? double.NaN : LaunchCase.Median(v);
     }
 
-    static ProcessStartInfo Game(string exe, string dataFolder, params string[] args)
-    {
-        var start = new ProcessStartInfo(exe);
-        foreach (var a in args) start.ArgumentList.Add(a);
-        Directory.CreateDirectory(dataFolder);
-        start.Environment["XDG_DATA_HOME"] = dataFolder;
-        start.Environment.Remove("ARENA_SERVER_HOST");
-        return start;
-    }
-
-    static ProcessStartInfo Raw()
-    {
-        var self = Environment.ProcessPath ?? "dotnet";
-        var start = new ProcessStartInfo(self);
-        // Started through the host (dotnet Benchmark.dll) when this process was.
-        if (Path.GetFileNameWithoutExtension(self) == "dotnet") start.ArgumentList.Add(typeof(RawWindow).Assembly.Location);
-        start.ArgumentList.Add(RawWindow.ChildArgument);
-        return start;
-    }
 
     /// <summary>A fresh copy of the prepared player's data folder, so every run starts from the same state.</summary>
     static string Copy(string player, DirectoryInfo scratch, string name)
