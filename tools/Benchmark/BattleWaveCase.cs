@@ -20,6 +20,12 @@ public class BattleWaveCase : IBenchCase
     public virtual double? TargetMs => null;
     /// <summary>Monsters keep apart by the soft separation (the game's rule); off: full engine contacts between them.</summary>
     public virtual bool SoftMonsters => true;
+    /// <summary>
+    /// The case's own monsters cannot die (health far beyond the hero's damage): a crowd case times the number it
+    /// names from its first timed frame to its last, where the hero would kill a few hundred during the warm-up.
+    /// </summary>
+    public virtual bool CrowdKept => false;
+    readonly List<Game.Battle.World.XEntity> crowd = new();
     public string Description => $"chapter 1 with its timetable and {Monsters} more monsters, the hero striking and kiting";
     XBattleDriver? driver;
     double physicsMs, engineMs;
@@ -29,6 +35,7 @@ public class BattleWaveCase : IBenchCase
     {
         physicsMs = engineMs = 0;
         physicsSteps = contactsSum = touchingSum = softSum = 0;
+        crowd.Clear();
         // The chapter's map first, as the battle stage loads it: its ground and props are drawn too.
         if (XFramework.XFacade.XDocuments == null) XFramework.Module.DB.XDocuments.StartUp();
         if (XFramework.XFacade.XDocuments?.ChapterTsv?[1]?.MapId is { } map)
@@ -41,7 +48,12 @@ public class BattleWaveCase : IBenchCase
         for (int i = 0; i < Monsters; i++)
         {
             float r = 3 + 9 * (float)rng.NextDouble(), a = (float)rng.NextDouble() * MathF.Tau;
-            world.XEntitySystem.CreateEntity(ids[i % ids.Length], 0, new Vector3(MathF.Cos(a) * r, MathF.Sin(a) * r, 0), Quaternion.Identity, true, -1);
+            var m = world.XEntitySystem.CreateEntity(ids[i % ids.Length], 0, new Vector3(MathF.Cos(a) * r, MathF.Sin(a) * r, 0), Quaternion.Identity, true, -1);
+            if (m == null) continue;
+            crowd.Add(m);
+            if (!CrowdKept) continue;
+            m.Attributes?.SetAttr(Game.Battle.World.XAttributeDefine.MAX_HP, 1e12);
+            m.Attributes?.SetAttr(Game.Battle.World.XAttributeDefine.HP, 1e12);
         }
         AddBullets(world, rng);
         if (Bullets > 0) host.On(HostPhase.AfterLate, () => KeepBulletsInView(world));
@@ -66,6 +78,8 @@ public class BattleWaveCase : IBenchCase
         var inv = CultureInfo.InvariantCulture;
         double perStep = driver.LogicSteps > 0 ? driver.WorldSeconds * 1000 / driver.LogicSteps : 0;
         var w = driver.World;
+        yield return string.Format(inv, "the case's {0} monsters: {1} alive at the end{2}", crowd.Count, crowd.Count(m => !m.Deprecated && !m.IsDead),
+            CrowdKept ? " (kept alive: health beyond the hero's damage)" : "");
         yield return string.Format(inv, "world {0:0.000} ms per logic step ({1} steps), entities {2}, bullets {3}, kills {4}, numbers on screen {5}, sprites drawn {6} of {8} in {7} draw calls",
             perStep, driver.LogicSteps, w.XEntitySystem.GetAll().Count, w.XAbilitySystem.abilityEntitys.Count, w.XEntitySystem.KillCount, w.XHUDSystem.hudList.Count, WorldRender.SpritesDrawn, WorldRender.DrawCalls, WorldRender.ViewCount);
         yield return Crowding(w);
@@ -180,6 +194,7 @@ public sealed class BattleCrowdCase : BattleWaveCase, IBenchCase
     public override int Monsters => 1000;
     public override int Bullets => 2000;
     public override string Name => "battle-crowd";
+    public override bool CrowdKept => true;
     // Ten seconds of battle first: a crowd this size forms only minutes into a battle, long after the
     // runtime has optimised the battle's code; timed from the start it measures the first compilation.
     int IBenchCase.MinWarmup => 300;
@@ -193,6 +208,7 @@ public sealed class BattleCrowdContactsCase : BattleWaveCase, IBenchCase
     public override int Monsters => 1000;
     public override int Bullets => 2000;
     public override string Name => "battle-crowd-contacts";
+    public override bool CrowdKept => true;
     int IBenchCase.MinWarmup => 300;
     public override bool SoftMonsters => false;
 }

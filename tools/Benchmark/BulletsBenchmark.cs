@@ -11,12 +11,13 @@ namespace Benchmark;
 /// <summary>
 /// 2,000 live bullets with circle damage shapes among 1,000 monsters spread over a 60 x 60 field, all on screen:
 /// the ability system's cost per logic step (shape tests, hits through the combat system, events, tracks).
-/// The reference beside it is a plain loop over the same bullet x monster pairs. The target is under 6 ms.
+/// The reference beside it, in alternating rounds, is a plain loop over the same bullet x monster pairs. The target is
+/// under 6 ms a step (the median of the rounds).
 /// </summary>
 public static class BulletsBenchmark
 {
     public const string Name = "bullets";
-    const int Monsters = 1000, Bullets = 2000, Steps = 200;
+    const int Monsters = 1000, Bullets = 2000, Steps = 200, Rounds = 5;
     const float Field = 60;
     const double TargetMs = 6.0;
 
@@ -63,32 +64,39 @@ public static class BulletsBenchmark
 
         const float dt = XFrame.LOGIC_FIX_LEN;
         for (int i = 0; i < 10; i++) Step(world, sys, dt);
-        long allocated = GC.GetAllocatedBytesForCurrentThread();
-        var watch = Stopwatch.StartNew();
-        for (int i = 0; i < Steps; i++) Step(world, sys, dt);
-        watch.Stop();
-        allocated = GC.GetAllocatedBytesForCurrentThread() - allocated;
-        int live = sys.abilityEntitys.Count;
-        long touched = sys.abilityEntitys.SelectMany(b => b.components).OfType<XDamageBaseComponent>().Sum(c => (long)c.hurtTarget.Count);
-
-        // Reference: every bullet against every monster with a plain distance test, in the same run.
-        var bp = sys.abilityEntitys.Select(b => new Vector2(b.Position.X, b.Position.Y)).ToArray();
         var mp = es.GetOpponent(hero).Select(m => new Vector2(m.EngineObject!.Position.X, m.EngineObject.Position.Y)).ToArray();
-        var refWatch = Stopwatch.StartNew();
+        // Rounds alternate the steps with the reference, so both meet the same load on a shared machine.
+        var ours = new List<double>();
+        var reference = new List<double>();
+        long allocated = 0;
         int touching = 0;
-        for (int s = 0; s < 5; s++)
+        var watch = new Stopwatch();
+        for (int round = 0; round < Rounds; round++)
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            watch.Restart();
+            for (int i = 0; i < Steps / Rounds; i++) Step(world, sys, dt);
+            ours.Add(watch.Elapsed.TotalMilliseconds / (Steps / Rounds));
+            allocated += GC.GetAllocatedBytesForCurrentThread() - before;
+            // Reference: every bullet against every monster with a plain distance test.
+            var bp = sys.abilityEntitys.Select(b => new Vector2(b.Position.X, b.Position.Y)).ToArray();
+            watch.Restart();
+            touching = 0;
             foreach (var b in bp)
                 foreach (var m in mp)
                     if (Vector2.DistanceSquared(b, m) <= 0.36f) touching++;
-        refWatch.Stop();
+            reference.Add(watch.Elapsed.TotalMilliseconds);
+        }
+        int live = sys.abilityEntitys.Count;
+        long touched = sys.abilityEntitys.SelectMany(b => b.components).OfType<XDamageBaseComponent>().Sum(c => (long)c.hurtTarget.Count);
         world.Leave();
 
-        double perStep = watch.Elapsed.TotalMilliseconds / Steps;
-        double reference = refWatch.Elapsed.TotalMilliseconds / 5;
+        double perStep = Alternation.Median(ours);
         bool ok = perStep < TargetMs;
         output.WriteLine(
-            $"{Name}: {live} bullets x {mp.Length} monsters, {Steps} logic steps: {perStep:F3} ms a step (target < {TargetMs} ms), " +
-            $"{allocated / Steps} bytes allocated a step, {touched} bullet-monster contacts; reference all-pairs distance loop {reference:F3} ms ({touching / 5} touching) {(ok ? "ok" : "SLOW")}");
+            $"{Name}: {live} bullets x {mp.Length} monsters, {Steps} logic steps in {Rounds} rounds: {Alternation.Spread(ours)} ms a step (min / median / max; target < {TargetMs} ms), " +
+            $"{allocated / Steps} bytes allocated a step, {touched} bullet-monster contacts; reference all-pairs distance loop {Alternation.Spread(reference)} ms ({touching} touching), " +
+            $"medians {perStep / Math.Max(1e-3, Alternation.Median(reference)):0.00}x the reference {(ok ? "ok" : "SLOW")}");
         return ok;
     }
 
