@@ -31,6 +31,8 @@ public static class Boot
     /// <summary>The game proper: the services, the kept objects and the facade, which runs launch, login and lobby.</summary>
     static void StartGame(GameHost host, LaunchOptions opts)
     {
+        // The launch view's images decode on workers while the game starts: its first frame only uploads them.
+        XFramework.LaunchView.DecodeAhead();
         // F3 (or --gizmos at launch) switches the gizmo overlay.
         XFramework.Editor.XGizmos.InstallToggle(host, opts.Gizmos);
         XFramework.XDebug.Verbose = opts.Verbose;

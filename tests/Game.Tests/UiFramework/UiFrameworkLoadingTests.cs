@@ -98,6 +98,20 @@ public class UiFrameworkLoadingTests
     }
 
     [Fact]
+    public void The_launch_view_draws_only_from_the_atlases_decoded_ahead_of_its_first_frame()
+    {
+        using var ui = new UiFrameworkFixture();
+        var v = LaunchView.Instance;
+        v.Show();
+        ui.Frame();
+        var images = new List<Platform.UiImage>();
+        v.uiWrap.Obj.FindAllInTree(images, includeInactive: true);
+        var drawn = images.Select(i => i.Sprite?.Atlas).OfType<Platform.Atlas>().Distinct().ToList();
+        Assert.NotEmpty(drawn);
+        Assert.All(drawn, a => Assert.Same(a, XAssetManager.LoadAtlas(Assert.Single(LaunchView.Atlases, n => n == a.Name))));
+    }
+
+    [Fact]
     public void The_launch_action_runs_once_when_the_view_is_enabled()
     {
         using var ui = new UiFrameworkFixture();
