@@ -152,6 +152,64 @@ public class StorageTests : IDisposable
         Assert.Equal("it", user.Get("Language", "en"));
     }
 
+    /// <summary>
+    /// A file stream that lets the first <c>cut</c> bytes reach the disk, then fails as a machine going down would:
+    /// in the middle of a write, or at the flush once every byte was written.
+    /// </summary>
+    sealed class CutStream(Stream file, long cut) : Stream
+    {
+        long _written;
+        public override void Write(byte[] buffer, int offset, int count) => Write(buffer.AsSpan(offset, count));
+        public override void Write(ReadOnlySpan<byte> buffer)
+        {
+            int through = (int)Math.Clamp(cut - _written, 0, buffer.Length);
+            file.Write(buffer[..through]);
+            _written += through;
+            if (through < buffer.Length) Down();
+        }
+        public override void Flush() => Down();
+        void Down()
+        {
+            file.Flush();
+            throw new IOException($"the machine went down after {_written} bytes");
+        }
+        protected override void Dispose(bool disposing) { if (disposing) file.Dispose(); base.Dispose(disposing); }
+        public override bool CanRead => false;
+        public override bool CanSeek => false;
+        public override bool CanWrite => true;
+        public override long Length => _written;
+        public override long Position { get => _written; set => throw new NotSupportedException(); }
+        public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+        public override void SetLength(long value) => throw new NotSupportedException();
+    }
+
+    [Fact]
+    public void A_save_cut_short_after_any_write_leaves_the_last_whole_file()
+    {
+        var user = new XStorage("device-a");
+        user.Set(new Profile { coins = 7 });
+        var whole = File.ReadAllBytes(user.FilePath);
+        var open = XAtomicFile.OpenForWrite;
+        try
+        {
+            // Every point of the write: before its first byte, after each byte, and once all are written but not flushed.
+            for (long cut = 0; cut <= whole.Length; cut++)
+            {
+                long at = cut;
+                XAtomicFile.OpenForWrite = p => p.StartsWith(user.FilePath, StringComparison.Ordinal) ? new CutStream(open(p), at) : open(p);
+                user.Set(new Profile { coins = 8 });
+                Assert.True(whole.AsSpan().SequenceEqual(File.ReadAllBytes(user.FilePath)), $"the save cut after {cut} bytes changed the file");
+            }
+        }
+        finally { XAtomicFile.OpenForWrite = open; }
+        Assert.Equal(7, new XStorage("device-a").GetOrAdd<Profile>().coins);
+        Assert.Contains(_tmp.Errors, l => l.Contains("cannot be saved") && l.Contains("the machine went down"));
+        // The next save goes through over what the cut ones left.
+        user.Set(new Profile { coins = 9 });
+        Assert.Equal(9, new XStorage("device-a").GetOrAdd<Profile>().coins);
+    }
+
     [Fact]
     public void Keys_derived_ahead_open_the_old_files_and_seal_new_ones_each_with_its_own_salt()
     {

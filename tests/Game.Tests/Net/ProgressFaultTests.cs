@@ -154,10 +154,17 @@ public sealed class ProgressFaultTests
                 p.AssertAgree(2, 1);
                 break;
             case "after its commit but before its answer":
-                int lost = 0;
-                store.AfterCommit = () => { if (lost++ == 0) throw new IOException("the answer was lost"); };
+                bool lost = false;
+                // The answer lost is the result's: the first commit that counted the battle.
+                store.AfterCommit = () =>
+                {
+                    if (lost || store.Load(p.Net.Play.userId)!.BattlesPlayed == 0) return;
+                    lost = true;
+                    throw new IOException("the answer was lost");
+                };
                 p.Play(1, true);
                 p.Settle(delivered: true);
+                Assert.True(lost);
                 Assert.Equal(1, p.State.BattlesWon);
                 p.AssertAgree(2, 1);
                 break;
@@ -196,6 +203,8 @@ public sealed class ProgressFaultTests
                 p.AssertAgree(3, 2);
                 break;
         }
+        // A result the server took is never told to the player as refused, also when it had to go out again.
+        Assert.Null(p.Net.Play.refusedResult);
     }
 
     [Fact]

@@ -3,16 +3,20 @@ namespace XFramework.Utility;
 /// <summary>Replaces a file so that a crash leaves either the old or the new content, never a part.</summary>
 public static class XAtomicFile
 {
+    /// <summary>Opens the file a write goes to; a test lays a stream over it that stops part-way, as a crash would.</summary>
+    internal static Func<string, Stream> OpenForWrite { get; set; } = static path => new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.None);
+
     /// <summary>Writes a sibling temporary file, flushes it to disk, then renames it over the target.</summary>
     public static void WriteAllBytes(string path, ReadOnlySpan<byte> data)
     {
         var dir = Path.GetDirectoryName(Path.GetFullPath(path));
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
         var tmp = path + ".tmp";
-        using (var fs = new FileStream(tmp, FileMode.Create, FileAccess.Write, FileShare.None))
+        using (var fs = OpenForWrite(tmp))
         {
             fs.Write(data);
-            fs.Flush(flushToDisk: true);
+            if (fs is FileStream file) file.Flush(flushToDisk: true);
+            else fs.Flush();
         }
         File.Move(tmp, path, overwrite: true);
     }
