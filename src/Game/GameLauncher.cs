@@ -50,6 +50,7 @@ public static class GameLauncher
         // Scripted taps (a journey, the battle's pop-ups under --autoplay) go in through the input back-end, as a mouse's do.
         if (Game.Flow.JourneyLaunch.WantsTaps(opts)) backends = Game.Flow.TapInput.Install(backends);
         backends = LaunchAhead.UnpacedWhile(backends, () => Game.Flow.XLaunchStage.IsLoading);
+        GameWiring.WireEveryHost();
         using var host = new GameHost(backends, new HostOptions { RealClock = !opts.Headless });
         XFramework.RunHealth.Listen();
         int exceptionsBefore = Log.ExceptionCount;

@@ -35,6 +35,8 @@ var standInOption = cli.Flag("--stand-in", "the debug weapon strikes too");
 var traceOption = cli.Value<float>("--trace", "S", "a line every S seconds of battle: health, level, opponents, boss", t => t > 0, "a positive number");
 var logOption = cli.Flag("--log", "show the game's log");
 if (cli.Parse(args) is { } exit) return exit;
+// Every host a battle runs on starts as the game's does.
+Game.GameWiring.WireEveryHost();
 
 bool balance = cli.Get(balanceOption);
 bool stand = cli.Get(standOption);

@@ -25,6 +25,8 @@ public static class Program
         var warmupOption = cli.Value<int>("--warmup", "N", "frames run before timing (default 30)", w => w >= 0, "a number, 0 or more");
         var listOption = cli.Flag("--list", "name the cases and exit");
         if (cli.Parse(args) is { } exit) return exit;
+        // Every host a case makes starts as the game's does.
+        Game.GameWiring.WireEveryHost();
         if (cli.Get(listOption))
         {
             foreach (var c in BenchCases.All) Console.WriteLine($"{c.Name,-14} {c.Description}");

@@ -109,26 +109,17 @@ public partial class XDocuments
         InitDoc();
     }
 
-    /// <summary>Creates the documents in their fixed order: advert, player, skill (the battle's part of this class), statistics.</summary>
+    /// <summary>Creates the documents in their fixed order: advert, player, skill (<see cref="AddSkillDoc"/>), statistics.</summary>
     public virtual void AddDoc()
     {
         XAdDoc = Add<XAdDoc>();
         XPlayDoc = Add<XPlayDoc>();
-        s_addSkillDoc?.Invoke(this);
+        AddSkillDoc?.Invoke(this);
         XStatisticsDoc = Add<XStatisticsDoc>();
     }
 
-    static Action<XDocuments>? s_addSkillDoc;
-
-    /// <summary>
-    /// Registers the creation of the skill document, which the battle's part of this class declares; that
-    /// part calls it from a static field initialiser: <c>static readonly bool s_skills = OnAddSkillDoc(d => ...);</c>
-    /// </summary>
-    protected static bool OnAddSkillDoc(Action<XDocuments> add)
-    {
-        s_addSkillDoc = add;
-        return true;
-    }
+    /// <summary>Creates the skill document, which the battle's part of this class declares; the battle's wiring fills it.</summary>
+    public static Action<XDocuments>? AddSkillDoc { get; set; }
 
     /// <summary>Initialises every document in creation order, each finishing both hooks before the next starts.</summary>
     public void InitDoc()

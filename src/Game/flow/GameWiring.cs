@@ -1,3 +1,4 @@
+using Game.Battle;
 using Game.Battle.World;
 using Game.Flow;
 using Platform;
@@ -8,11 +9,68 @@ using XFramework.Module.DB;
 namespace Game;
 
 /// <summary>
-/// Connects the services that meet at start-up: the server client's texts, in-flight view and
-/// hint, the SDK bridge's toasts, adverts and analytics, and the objects that live for the whole run.
+/// The composition root: the whole start-up, in the order it runs, read top to bottom here. Each folder offers
+/// plain methods (its services, the hooks it serves to the folders below it, its reset) and only this class calls them.
+/// <list type="number">
+/// <item><see cref="WireEveryHost"/>, once per process before the first host (the boot, the tests, the tools): every
+/// new <see cref="GameHost"/> then starts with <see cref="OnNewHost"/>.</item>
+/// <item><see cref="OnNewHost"/>: each folder's state as a fresh process has it, in the folder order; the facade's
+/// start-up; the hooks a folder serves to an earlier one that need no running game.</item>
+/// <item><see cref="CreateServices"/>: the facade's creation (<see cref="Facade.Create"/>, in the game, the tests' host
+/// and the demos) makes the services in this order.</item>
+/// <item><see cref="StartGame"/> (the game only, from <see cref="Boot"/>): the hooks to the screens and the SDK bridge,
+/// the stages, the local server, the kept objects, then the facade.</item>
+/// </list>
 /// </summary>
 public static class GameWiring
 {
+    /// <summary>Every host of this process starts with <see cref="OnNewHost"/>; calling it again changes nothing.</summary>
+    public static void WireEveryHost()
+    {
+        GameHost.ResetHandlers -= OnNewHost;
+        GameHost.ResetHandlers += OnNewHost;
+    }
+
+    /// <summary>A new host: the folders' state cleared bottom up, then the facade's start-up and the folders' hooks.</summary>
+    static void OnNewHost()
+    {
+        FrameworkWiring.Reset();
+        ResourcesWiring.Reset();
+        UiWiring.Reset();
+        DataWiring.Reset();
+        BattleWiring.Reset();
+        ScreensWiring.Reset();
+
+        XFacade.CreateServices = CreateServices;
+        XFacade.LaunchAssets = ResourcesWiring.LaunchAssets;
+        XFacade.AssetsReady = ScreensWiring.GiveLoadingView;
+
+        ResourcesWiring.Connect();
+        NetWiring.Connect();
+        BattleWiring.Connect();
+        ScreensWiring.Connect();
+        XStageRoutes.EnterTrial = XStageFlow.EnterTrial;
+        XStageRoutes.AfterLogin = XStageFlow.AfterLogin;
+    }
+
+    /// <summary>The services, in the order they are made (the managers tick in it too, within a priority).</summary>
+    static void CreateServices(XFacade facade, AppConfig config)
+    {
+        FrameworkWiring.AddUIEvents();
+        UiWiring.AddViewManager(facade);
+        FrameworkWiring.AddTimers(facade);
+        FrameworkWiring.AddStorages();
+        UiWiring.AddLocalisation();
+        FrameworkWiring.AddSdk();
+        ResourcesWiring.AddManagers(facade);
+        FrameworkWiring.AddStages(facade);
+        UiWiring.AddSound(facade);
+        DataWiring.AddDocuments();
+        ResourcesWiring.ApplySettings(config);
+        FrameworkWiring.AddBattleEvents();
+        BattleWiring.AddPreloader();
+    }
+
     /// <summary>Fills the hooks between the server client, the SDK bridge and the views.</summary>
     public static void ConnectHooks()
     {

@@ -18,11 +18,9 @@ public class XAssetManager : BaseManager
     public static readonly string AtlasExt = AssetStore.ExtensionOf(AssetKind.Atlas);
     public const string ShaderVariantsExt = ".shadervariants";
 
-    static XAssetManager()
-    {
-        // Music is streamed as it plays, so it loops without a gap and is not held decoded in memory.
+    /// <summary>Sounds load as clips; music is streamed as it plays, so it loops without a gap and is not held decoded in memory.</summary>
+    public static void RegisterSoundLoader() =>
         AssetStore.RegisterLoader(AssetKind.Audio, f => SoundClip.Load(f.FullPath, stream: IsMusic(f.Path)));
-    }
 
     /// <summary>Clips under the music folder are streamed.</summary>
     public static bool IsMusic(string path) => path.Replace('\\', '/').Contains("/14Sount/Music/", StringComparison.OrdinalIgnoreCase);

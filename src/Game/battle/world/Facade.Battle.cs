@@ -6,18 +6,8 @@ namespace XFramework;
 /// <summary>The current battle world, from the combat stage's creation to its leave.</summary>
 public partial class Facade
 {
-    static readonly bool s_battleReset = OnHostReset(() => { XContent = null; XPreActionMgr = null; });
-
     /// <summary>The sprite-frame pre-loader, created with the facade and kept for the program's life.</summary>
     public static XPreActionMgr? XPreActionMgr { get; set; }
-
-    static readonly bool s_startBattle = OnStartUp(XStartUpStep.Battle, (_, _) => CreatePreActionMgr());
-
-    static void CreatePreActionMgr()
-    {
-        XPreActionMgr = new XPreActionMgr();
-        XPreActionMgr.Init();
-    }
 
     public static XContent? XContent { get; set; }
 

@@ -2,10 +2,10 @@ namespace XFramework;
 
 /// <summary>
 /// What the player's record and documents ask of the server: wallet deductions, analytics dots, kept battle
-/// results and the chapter progress the login's merge found. The request layer's part of this class plugs
-/// them in when the class is first used; unplugged, a deduction is refused and the rest does nothing.
+/// results and the chapter progress the login's merge found. The request layer plugs them in (its wiring,
+/// at each new host); unplugged, a deduction is refused and the rest does nothing.
 /// </summary>
-public static partial class XRecordServer
+public static class XRecordServer
 {
     /// <summary>Takes diamonds on the server; true when it did.</summary>
     public static Func<int, Task<bool>>? DiamondDeduction;
@@ -19,7 +19,4 @@ public static partial class XRecordServer
     public static Func<long>? NowUnix;
     /// <summary>The merge's chapter progress: the server's, and the device's claim to send before the results (0 for none).</summary>
     public static Action<int, int>? MergedProgress;
-
-    // Explicit, so the parts' field initialisers have run before any hook is read.
-    static XRecordServer() { }
 }

@@ -9,10 +9,4 @@ public partial class XFacade
     public static XStorage XUserStorage { get; set; } = null!;
     /// <summary>The storage of device-wide settings (sound), in the default file.</summary>
     public static XStorage XGlobalStorage { get; set; } = null!;
-
-    static readonly bool s_resetServices = OnHostReset(() =>
-    {
-        XUserStorage = null!;
-        XGlobalStorage = null!;
-    });
 }

@@ -1,4 +1,3 @@
-using Platform;
 using XFramework.Utility;
 
 namespace XFramework;
@@ -12,8 +11,6 @@ public partial class XFacade : FacadeBase
 {
     static XFacade? s_instance;
 
-    static XFacade() => GameHost.ResetHandlers += ResetAccessPoints;
-
     public static XFacade Instance => s_instance!;
     public static bool HasInstance => s_instance != null;
 
@@ -22,13 +19,14 @@ public partial class XFacade : FacadeBase
     public static XStageMgr XStageMgr { get; set; } = null!;
     public static XSDKBase XSDKMgr { get; set; } = null!;
 
-    static readonly bool s_resetCore = OnHostReset(() =>
-    {
-        XTimerMgr = null!;
-        XUIEventMgr = null!;
-        XStageMgr = null!;
-        XSDKMgr = null!;
-    });
+    /// <summary>Makes the services, in the start-up's order, once the configuration is read; the composition root fills it.</summary>
+    public static Action<XFacade, AppConfig>? CreateServices { get; set; }
+
+    /// <summary>Starts the asset library and calls back when it is ready; the composition root fills it (the resource loader's launch).</summary>
+    public static Action<Action>? LaunchAssets { get; set; }
+
+    /// <summary>Runs when the asset library is ready, before the first stage (the loading view goes to the resource loader).</summary>
+    public static Action? AssetsReady { get; set; }
 
     /// <summary>Creation: register, name and keep the object, run <see cref="OnInit"/>, initialise the managers, launch the assets.</summary>
     protected override void OnCreated()
@@ -51,41 +49,23 @@ public partial class XFacade : FacadeBase
         else OnLaunch();
     }
 
-    /// <summary>Starts the asset library and calls back when it is ready; set by the resources' part of this class.</summary>
-    static Action<Action>? LaunchAssets;
-
     /// <summary>
-    /// The framework start-up, in this order: configuration, UI event bus, UI and timer managers,
-    /// user and global storage, localisation, SDK facade, pool, resource, atlas, stage and sound
-    /// managers, document registry, then the asset manager's settings. The services of the areas
-    /// above the framework are created by their own parts of this class, at their step.
+    /// The framework start-up: the configuration (and the storage password it names), then the services in the
+    /// order <see cref="CreateServices"/> makes them (written out in the composition root, Game.GameWiring).
     /// </summary>
     public virtual void OnInit()
     {
         var config = AppConfig.Read() ?? new AppConfig();
         XStorage.StoragePassword = XStorage.ResolvePassword(config.StoragePassword);
         XDebug.Log("XFacade: configuration read, asset load type ", config.assetLoadType.ToString());
-        XUIEventMgr = new XUIEventMgr();
-        XDebug.Log("XFacade: XUIEventMgr created");
-        RunStartUp(XStartUpStep.UI, config);
-        XTimerMgr = AddManager<XTimerMgr>();
-        XUserStorage = new XStorage(XSystem.GetDeviceUniqueIdentifier());
-        XGlobalStorage = new XStorage(null);
-        XDebug.Log("XFacade: XUserStorage and XGlobalStorage created");
-        RunStartUp(XStartUpStep.Localisation, config);
-        XSDKMgr = XSDKBase.Instance;
-        XDebug.Log("XFacade: XSDKMgr created");
-        RunStartUp(XStartUpStep.Assets, config);
-        XStageMgr = AddManager<XStageMgr>();
-        RunStartUp(XStartUpStep.Sound, config);
-        RunStartUp(XStartUpStep.Documents, config);
-        RunStartUp(XStartUpStep.AssetSettings, config);
+        if (CreateServices != null) CreateServices(this, config);
+        else XDebug.LogError("XFacade: no services to create: the composition root has not wired this host");
     }
 
-    /// <summary>Runs when the asset library is ready: the loading view goes to the resource loader, then the first stage.</summary>
+    /// <summary>Runs when the asset library is ready: <see cref="AssetsReady"/>, then (in <see cref="Facade"/>) the first stage.</summary>
     public virtual void OnLaunch()
     {
-        RunStartUp(XStartUpStep.Launch, null);
+        AssetsReady?.Invoke();
         XDebug.Log("XFacade: asset library ready");
     }
 
@@ -93,45 +73,18 @@ public partial class XFacade : FacadeBase
 
     public virtual void Continue() { }
 
-    static void ResetAccessPoints() => s_instance = null;
-
-    static Dictionary<XStartUpStep, List<Action<XFacade, AppConfig?>>>? s_startUp;
-
-    /// <summary>
-    /// Registers a service's creation at its step of the start-up (and of the launch). Partial parts in the
-    /// areas above the framework call it from a static field initialiser, as with <see cref="OnHostReset"/>:
-    /// <c>static readonly bool s_startUI = OnStartUp(XStartUpStep.UI, (f, _) => XUIManager = f.AddManager&lt;XUIManager&gt;());</c>
-    /// </summary>
-    protected static bool OnStartUp(XStartUpStep step, Action<XFacade, AppConfig?> create)
+    /// <summary>A new host starts without a facade or services.</summary>
+    internal static void ResetAccessPoints()
     {
-        // No initialiser on the table: the parts' initialisers may run before this file's.
-        s_startUp ??= new Dictionary<XStartUpStep, List<Action<XFacade, AppConfig?>>>();
-        if (!s_startUp.TryGetValue(step, out var list)) s_startUp[step] = list = new List<Action<XFacade, AppConfig?>>();
-        list.Add(create);
-        return true;
-    }
-
-    /// <summary>Registers how the asset library starts; the resources' part calls it from a static field initialiser.</summary>
-    protected static bool OnLaunchAssets(Action<Action> launch)
-    {
-        LaunchAssets = launch;
-        return true;
-    }
-
-    /// <summary>Runs the creations registered for a step, in the order they were registered.</summary>
-    protected void RunStartUp(XStartUpStep step, AppConfig? config)
-    {
-        if (s_startUp != null && s_startUp.TryGetValue(step, out var list))
-            foreach (var create in list) create(this, config);
-    }
-
-    /// <summary>
-    /// Registers the clearing of access points when a new host starts. Partial parts call it from a
-    /// static field initialiser: <c>static readonly bool s_reset = OnHostReset(() => X = null!);</c>
-    /// </summary>
-    protected static bool OnHostReset(Action clear)
-    {
-        GameHost.ResetHandlers += clear;
-        return true;
+        s_instance = null;
+        XTimerMgr = null!;
+        XUIEventMgr = null!;
+        XStageMgr = null!;
+        XSDKMgr = null!;
+        XUserStorage = null!;
+        XGlobalStorage = null!;
+        CreateServices = null;
+        LaunchAssets = null;
+        AssetsReady = null;
     }
 }

@@ -14,11 +14,7 @@ public class QuiloPurchase : Comp, IFirstFrame, IFrame
     public static bool isPreAd;
     public static bool isNotVip = true;
 
-    static QuiloPurchase()
-    {
-        GameHost.ResetHandlers += () => { isPreAd = false; isNotVip = true; };
-        XPlayDoc.ClearAdAnalyticsVip = () => isNotVip = false;
-    }
+    static QuiloPurchase() => GameHost.ResetHandlers += () => { isPreAd = false; isNotVip = true; };
 
     public void FirstFrame()
     {

@@ -2,10 +2,9 @@ namespace XFramework;
 
 /// <summary>
 /// Where the screens lead, as the app flow plugs it in: the combat stage of a chapter, a trial's battle
-/// and the stage after the login. The screens never name a stage; the flow's part of this class fills
-/// the routes when the class is first used.
+/// and the stage after the login. The screens never name a stage; the composition root fills the routes.
 /// </summary>
-public static partial class XStageRoutes
+public static class XStageRoutes
 {
     /// <summary>Makes the combat stage of a chapter; null while no combat stage is plugged in.</summary>
     public static Func<int, XStage>? NewCombatStage;
@@ -13,7 +12,4 @@ public static partial class XStageRoutes
     public static Func<int, bool>? EnterTrial;
     /// <summary>The stage after the login, for the very first run or a later one.</summary>
     public static Func<bool, XStage>? AfterLogin;
-
-    // Explicit, so the parts' field initialisers have run before any route is read.
-    static XStageRoutes() { }
 }

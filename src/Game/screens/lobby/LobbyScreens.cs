@@ -30,14 +30,15 @@ public static class LobbyScreens
     static readonly Dictionary<string, Action<object[]>> s_views = new(StringComparer.Ordinal);
     static readonly Dictionary<string, Func<bool>> s_visible = new(StringComparer.Ordinal);
 
-    static LobbyScreens()
+    /// <summary>A new host starts with no view plugged in.</summary>
+    internal static void Clear()
     {
-        Defaults();
-        Platform.GameHost.ResetHandlers += () => { s_views.Clear(); s_visible.Clear(); Defaults(); };
+        s_views.Clear();
+        s_visible.Clear();
     }
 
     /// <summary>The views of other areas that exist today.</summary>
-    static void Defaults()
+    internal static void RegisterDefaults()
     {
         Register(RewardsView, args => XFramework.RewardsView.Instance.Show(args), () => XFramework.RewardsView.HasInstance && XFramework.RewardsView.Instance.IsVisible());
         Register(LvUpView, args => XFramework.LvUpView.Instance.Show(args), () => XFramework.LvUpView.HasInstance && XFramework.LvUpView.Instance.IsVisible());

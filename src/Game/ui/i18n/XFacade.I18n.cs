@@ -5,10 +5,4 @@ public partial class XFacade
 {
     /// <summary>The single localisation manager (the same instance every user reaches).</summary>
     public static XI18nMgr XI18NMgr => XI18nMgr.Instance;
-
-    static readonly bool s_startI18n = OnStartUp(XStartUpStep.Localisation, (_, _) =>
-    {
-        _ = XI18NMgr;
-        XDebug.Log("XFacade: XI18NMgr created");
-    });
 }

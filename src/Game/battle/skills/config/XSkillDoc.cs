@@ -39,8 +39,6 @@ public class XSkillDoc : XDocBase
     /// <summary>Loads a configuration by name below the skill folder ("101/10101"); null when it is missing or not one.</summary>
     public Func<string, object?> AssetLoader = LoadFromSkillFolder;
 
-    static XSkillDoc() => XSkillConfigSerializer.Register();
-
     public static object? LoadFromSkillFolder(string name)
     {
         XSkillConfigSerializer.Register();

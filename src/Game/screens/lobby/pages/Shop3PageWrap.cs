@@ -59,13 +59,8 @@ public partial class Shop3PageWrap : BasePage
     /// <summary>The piggy bank's caption and whether its marker shows.</summary>
     public static Func<(string caption, bool show)>? PiggyGetTip;
 
-    static Shop3PageWrap()
-    {
-        OfferHooks();
-        GameHost.ResetHandlers += OfferHooks;
-    }
-
-    static void OfferHooks()
+    /// <summary>The offers' badges and tip, from their views.</summary>
+    internal static void OfferHooks()
     {
         AssistPayIsShow = () => AssistPayView.Instance.IsShow();
         AssistPayIsTip = () => AssistPayView.Instance.IsTip();

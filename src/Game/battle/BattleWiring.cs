@@ -1,0 +1,36 @@
+using Game.Battle.Skills;
+using Game.Battle.Systems;
+using XFramework;
+using XFramework.Module.DB;
+
+namespace Game.Battle;
+
+/// <summary>
+/// The battle's part of the start-up: the sprite-frame pre-loader, the hooks the battle serves to the data and
+/// the state it clears for a new host. The composition root (Game.GameWiring) calls these in its one order.
+/// </summary>
+public static class BattleWiring
+{
+    public static void AddPreloader()
+    {
+        Facade.XPreActionMgr = new XPreActionMgr();
+        Facade.XPreActionMgr.Init();
+    }
+
+    /// <summary>The registry makes the skill document from the skill table; the skill folder's files load as configurations.</summary>
+    public static void Connect()
+    {
+        XDocuments.AddSkillDoc = docs =>
+        {
+            docs.XSkillDoc = docs.Add<XSkillDoc>();
+            docs.XSkillDoc.Table = docs.SkillTsv;
+        };
+        XSkillConfigSerializer.Register();
+    }
+
+    public static void Reset()
+    {
+        Facade.XContent = null;
+        Facade.XPreActionMgr = null;
+    }
+}

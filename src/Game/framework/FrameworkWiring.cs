@@ -1,0 +1,54 @@
+using Platform;
+using XFramework.Utility;
+
+namespace XFramework;
+
+/// <summary>
+/// The framework's part of the start-up: the services it makes and the state it clears for a new host. The
+/// composition root (Game.GameWiring) calls these in its one order.
+/// </summary>
+public static class FrameworkWiring
+{
+    /// <summary>The UI event bus.</summary>
+    public static void AddUIEvents()
+    {
+        XFacade.XUIEventMgr = new XUIEventMgr();
+        XDebug.Log("XFacade: XUIEventMgr created");
+    }
+
+    public static void AddTimers(XFacade facade) => XFacade.XTimerMgr = facade.AddManager<XTimerMgr>();
+
+    /// <summary>The player's storage (a file named by the device's id) and the device-wide one.</summary>
+    public static void AddStorages()
+    {
+        XFacade.XUserStorage = new XStorage(XSystem.GetDeviceUniqueIdentifier());
+        XFacade.XGlobalStorage = new XStorage(null);
+        XDebug.Log("XFacade: XUserStorage and XGlobalStorage created");
+    }
+
+    public static void AddSdk()
+    {
+        XFacade.XSDKMgr = XSDKBase.Instance;
+        XDebug.Log("XFacade: XSDKMgr created");
+    }
+
+    public static void AddStages(XFacade facade) => XFacade.XStageMgr = facade.AddManager<XStageMgr>();
+
+    /// <summary>The battle event bus, and the frame rate the game paces to.</summary>
+    public static void AddBattleEvents()
+    {
+        Facade.XEventMgr = new XEventMgr();
+        XDebug.Log("Facade: XEventMgr created");
+        Facade.XEventMgr.Init();
+        Clock.TargetFps = 30;
+        // The desktop window never sleeps and reads one pointer, so the screen time-out and
+        // multi-touch switches of a phone have nothing to set here.
+    }
+
+    /// <summary>A new host starts as a fresh process would: no facade, no services.</summary>
+    public static void Reset()
+    {
+        XFacade.ResetAccessPoints();
+        Facade.ResetBattleAccessPoints();
+    }
+}
