@@ -20,7 +20,7 @@ public static class GameServerApp
         if (options.DataPath != null) rules = rules with { Data = GameData.Load(options.DataPath) };
         _ = rules.Data; // a missing or broken data folder stops the start, not the first request
         clock ??= () => DateTime.Now;
-        var store = new PlayerStore(options.DatabasePath, clock);
+        var store = new PlayerStore(options.DatabasePath, clock, options.BackupEvery);
 
         var builder = WebApplication.CreateSlimBuilder();
         builder.Logging.ClearProviders();
@@ -124,7 +124,9 @@ public static class GameServerApp
                 return earlier.fingerprint == once.Fingerprint ? JObject.Parse(earlier.reply)
                     : Reply.Fail(ReplyCode.Conflict, "This request id was already used for another request");
             }
-            var state = store.Load(userId);
+            PlayerState? state;
+            try { state = store.Load(userId); }
+            catch (GameRuleException e) { return Reply.Fail(e.Code, e.Message, e.MsgId); }
             if (state == null) return Reply.Fail(ReplyCode.BadSession, "Unknown player");
             // A read on a day already started needs neither a copy nor a save.
             if (handler.ReadOnly && state.LastDay == now.ToString("yyyy-MM-dd", System.Globalization.CultureInfo.InvariantCulture))

@@ -15,6 +15,8 @@ public sealed class GameServerOptions
     /// <summary>Sign-ins one address may make per minute (0: no limit), and how many may hash passwords at once.</summary>
     public int RegistersPerMinute { get; set; } = 30;
     public int RegisterConcurrency { get; set; } = Math.Max(2, Environment.ProcessorCount / 2);
+    /// <summary>How often the backup is brought up to the writes (at most five minutes); null: once a minute.</summary>
+    public TimeSpan? BackupEvery { get; set; }
     /// <summary>Folder of the configuration sheets; null: the copy next to the server binary.</summary>
     public string? DataPath { get; set; }
 

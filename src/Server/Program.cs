@@ -9,10 +9,12 @@ public static class Program
         {
             await using var server = await GameServerApp.StartAsync(options);
             Console.WriteLine($"Game server listening on {server.BaseAddress} (database {options.DatabasePath})");
-            if (server.Store.Health != DatabaseHealth.Sound)
-                Console.WriteLine(server.Store.Health == DatabaseHealth.Restored
-                    ? "The database was damaged and has been restored from its backup"
-                    : "The database was damaged and started fresh: accounts are rebuilt from the devices at their next sign-in");
+            var healing = server.Store.Healing;
+            if (healing.Health != DatabaseHealth.Sound)
+                Console.WriteLine(healing.Health == DatabaseHealth.Restored
+                    ? $"The database was damaged and has been restored from its backup of {healing.BackupUtc:u}: "
+                      + $"up to {DatabaseHealer.Minutes(healing.Lost)} min of writes before the damage are lost; each player is told at the next sign-in"
+                    : "The database was damaged and started fresh: the accounts that existed before take their chapter progress from their devices at the next sign-in");
             var done = new TaskCompletionSource();
             Console.CancelKeyPress += (_, e) => { e.Cancel = true; done.TrySetResult(); };
             AppDomain.CurrentDomain.ProcessExit += (_, _) => done.TrySetResult();

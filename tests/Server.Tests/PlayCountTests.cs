@@ -63,6 +63,40 @@ public class PlayCountTests
         Assert.Equal(accepted, p.State.BattlesPlayed);
     }
 
+    /// <summary>
+    /// A script of requests alone: wins dated in the past, from the account's making up to now, and a level-up (its
+    /// gift's stamina comes at the server's now) after each refusal for stamina. It wins no more battles than the
+    /// stamina of those minutes and the gifts allow: the past is never refilled.
+    /// </summary>
+    [Theory]
+    [InlineData(4 * 60)]
+    [InlineData(14 * 24 * 60)]
+    public async Task ResultsDatedInThePastWithLevelUpsBetweenWinNoMoreThanTheirMinutesAllow(int minutes)
+    {
+        await using var p = await NewPlayer();
+        var r = p.F.Rules;
+        long span = minutes * 60L;
+        p.F.Now = p.F.Now.AddSeconds(span);
+        int win = Math.Max(r.MinBattleSeconds, r.Data.ChapterSpawns[1].bossSeconds);
+        int accepted = 0, levels = 0;
+        for (long dated = win; dated <= span;)
+        {
+            var result = new JObject { ["lv"] = 1, ["status"] = 1, ["playedAgo"] = span - dated, ["props"] = new JObject { ["401"] = 1_000_000 } };
+            int code = await p.Post("drawEnterTheLevel", result);
+            if (code == ReplyCode.Ok) accepted++;
+            if (code != ReplyCode.NotEnough) { dated += win; continue; }
+            int before = p.State.Level;
+            await p.Post("getLevel", new JObject { ["lv"] = 1000 });
+            levels += p.State.Level - before;
+            // Nothing left to level up with: the script dates its next try an hour later.
+            if (p.State.Level == before) dated += 3600;
+        }
+        int stamina = r.StaminaStart + (int)(span / r.StaminaRecoverySeconds) + levels * r.StaminaLevelUp;
+        Assert.True(levels > 0, "the script never levelled up");
+        Assert.InRange(accepted, 1, stamina / r.StaminaBattleCost + 1);
+        Assert.Equal(accepted, p.State.BattlesWon);
+    }
+
     [Fact]
     public async Task APlayerAtTheRecoveryPaceIsNeverRefusedAndPurchasesAndGiftsAddBattles()
     {

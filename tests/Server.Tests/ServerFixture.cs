@@ -4,10 +4,12 @@ using Newtonsoft.Json.Linq;
 
 namespace Server.Tests;
 
-/// <summary>A server on a free loopback port with a database of its own.</summary>
+/// <summary>A server on a free loopback port with a database of its own, in a folder of its own that goes with it.</summary>
 public sealed class ServerFixture : IAsyncDisposable
 {
     public string DbPath { get; }
+    /// <summary>The fixture's folder: the database, its journal, backups and whatever was moved aside.</summary>
+    public string Folder { get; }
     public RunningServer Server { get; private set; } = null!;
     public HttpClient Http { get; } = new();
     public GameRules Rules { get; }
@@ -15,12 +17,23 @@ public sealed class ServerFixture : IAsyncDisposable
 
     readonly Action<GameServerOptions>? _configure;
 
-    ServerFixture(string db, GameRules rules, Action<GameServerOptions>? configure) { DbPath = db; Rules = rules; _configure = configure; }
-
-    public static async Task<ServerFixture> StartAsync(GameRules? rules = null, string? db = null, Action<GameServerOptions>? configure = null)
+    ServerFixture(GameRules rules, Action<GameServerOptions>? configure)
     {
-        var f = new ServerFixture(db ?? Path.Combine(Path.GetTempPath(), $"arena-test-{Guid.NewGuid():N}.db"), rules ?? GameRules.Default, configure);
-        await f.StartServer();
+        Folder = Directory.CreateTempSubdirectory("arena-test-").FullName;
+        DbPath = Path.Combine(Folder, "players.db");
+        Rules = rules;
+        _configure = configure;
+    }
+
+    public static async Task<ServerFixture> StartAsync(GameRules? rules = null, Action<GameServerOptions>? configure = null)
+    {
+        var f = new ServerFixture(rules ?? GameRules.Default, configure);
+        try { await f.StartServer(); }
+        catch
+        {
+            f.DeleteFolder();
+            throw;
+        }
         return f;
     }
 
@@ -49,9 +62,24 @@ public sealed class ServerFixture : IAsyncDisposable
 
     public async Task RestartAsync()
     {
-        await Server.DisposeAsync();
-        await StartServer();
+        await StopAsync();
+        await StartAgainAsync();
     }
+
+    /// <summary>Stops the server, leaving its files as they are (to damage them, say); <see cref="StartAgainAsync"/> starts it again.</summary>
+    public async Task StopAsync()
+    {
+        await Server.DisposeAsync();
+        _stopped = true;
+    }
+
+    public async Task StartAgainAsync()
+    {
+        await StartServer();
+        _stopped = false;
+    }
+
+    bool _stopped;
 
     public async Task<(JObject reply, string? token)> PostAsync(string path, JObject body, string? token = null, string? requestId = null)
     {
@@ -82,8 +110,17 @@ public sealed class ServerFixture : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
-        await Server.DisposeAsync();
-        Http.Dispose();
-        foreach (var f in new[] { DbPath, DbPath + "-wal", DbPath + "-shm" }) if (File.Exists(f)) File.Delete(f);
+        try { if (!_stopped) await Server.DisposeAsync(); }
+        finally
+        {
+            Http.Dispose();
+            DeleteFolder();
+        }
+    }
+
+    void DeleteFolder()
+    {
+        try { Directory.Delete(Folder, recursive: true); }
+        catch (IOException e) { Console.Error.WriteLine($"ServerFixture: {Folder} not deleted: {e.Message}"); }
     }
 }

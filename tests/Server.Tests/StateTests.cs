@@ -20,7 +20,8 @@ public class StateTests
     [Fact]
     public void A_state_changed_in_place_goes_back_to_its_stored_text_and_is_written_only_when_changed()
     {
-        var db = Path.Combine(Path.GetTempPath(), $"arena-store-{Guid.NewGuid():N}.db");
+        var folder = Directory.CreateTempSubdirectory("arena-store-").FullName;
+        var db = Path.Combine(folder, "players.db");
         try
         {
             using (var store = new PlayerStore(db))
@@ -40,7 +41,7 @@ public class StateTests
             using var again = new PlayerStore(db);
             Assert.Equal(15, again.Load(1)!.Diamond);
         }
-        finally { Microsoft.Data.Sqlite.SqliteConnection.ClearAllPools(); File.Delete(db); }
+        finally { Directory.Delete(folder, recursive: true); }
     }
 
     /// <summary>When the player's row was last written (to the tick).</summary>

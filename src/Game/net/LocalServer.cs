@@ -17,21 +17,6 @@ public static class LocalServer
 
     public static bool IsRunning => s_server != null;
 
-    public const int RestoredTextId = 95090004, FreshTextId = 95090005;
-    static DatabaseHealth s_health;
-
-    /// <summary>
-    /// The text to tell the player once when the local server found its database damaged at start (restored
-    /// from its backup, or made fresh), else 0; cleared by the call. Waits for a start still under way.
-    /// </summary>
-    public static int TakeHealthNotice()
-    {
-        WaitStarted();
-        var h = s_health;
-        s_health = DatabaseHealth.Sound;
-        return h switch { DatabaseHealth.Restored => RestoredTextId, DatabaseHealth.Fresh => FreshTextId, _ => 0 };
-    }
-
     /// <summary>The clock a local server started from now on reads (null: the machine's); an unpaced scripted run gives its game clock.</summary>
     public static Func<DateTime>? Clock { get; set; }
 
@@ -90,7 +75,6 @@ public static class LocalServer
         lock (s_lock)
         {
             s_server = server;
-            s_health = server.Store.Health;
             NetworkMgr.ServerHost = server.BaseAddress.ToString().TrimEnd('/');
             if (!s_exitHooked)
             {

@@ -99,7 +99,7 @@ public static class ProgressHandlers
         bool win = status == 1;
         // A result sent late is judged by when it was played, so results kept on the device while offline go through in order.
         long since = BattleBeganAfter(ctx, s);
-        long playedAt = Math.Max(ctx.PlayedAt, since);
+        long playedAt = Math.Max(PlayedAt(ctx), since);
         long elapsed = playedAt - since;
         if (elapsed < ctx.Rules.MinBattleSeconds) throw new GameRuleException(ReplyCode.NotReady, "A battle result came too soon after the last one");
         if (win && elapsed < ChapterRules.WinSeconds(ctx, lv)) throw new GameRuleException(ReplyCode.NotReady, "This chapter cannot be won that fast");
@@ -154,8 +154,8 @@ public static class ProgressHandlers
     /// <summary>
     /// The device's chapter progress sent again when the merge found the server behind. It is no battle:
     /// nothing is granted or counted. Progress the server already has is confirmed; more is taken only
-    /// once, for a while after the database was found damaged and restored or made fresh (the account is
-    /// rebuilt from the device).
+    /// once, for a while after a healing, and only by an account that existed before the damage
+    /// (<see cref="PlayerStore"/> sets its window): an account made later has only the chapters its results opened.
     /// </summary>
     static JObject ProgressClaim(RequestContext ctx, int lv)
     {
@@ -172,13 +172,28 @@ public static class ProgressHandlers
     }
 
     /// <summary>
-    /// A battle whose result arrives now began after the last result (or the account's creation): a
-    /// result needs the time a battle takes, a win the time until the last boss appears. An account rebuilt
-    /// after its database was damaged counts from its last result, also one played before its rebuilding.
+    /// A battle whose result arrives now began after the last result and after the account was made: a result
+    /// needs the time a battle takes, a win the time until the last boss appears.
     /// </summary>
-    static long BattleBeganAfter(RequestContext ctx, PlayerState s) => ctx.NowSeconds < s.RestoreUntil
-        ? s.LastBattleAt
-        : Math.Max(s.LastBattleAt, (long)(s.CreatedUtc - DateTime.UnixEpoch).TotalSeconds);
+    static long BattleBeganAfter(RequestContext ctx, PlayerState s) => Math.Max(s.LastBattleAt, Earliest(ctx, s));
+
+    /// <summary>
+    /// The earliest a result of the account can have been played: when it was made, or, for an account made again
+    /// after a healing lost it, when the healing was (while its window lasts).
+    /// </summary>
+    static long Earliest(RequestContext ctx, PlayerState s)
+    {
+        long made = (long)(s.CreatedUtc - DateTime.UnixEpoch).TotalSeconds;
+        return s.RestoreFrom > 0 && ctx.NowSeconds < s.RestoreUntil ? Math.Min(made, s.RestoreFrom) : made;
+    }
+
+    /// <summary>When the result says it was played; one dated before its account can have played is refused.</summary>
+    static long PlayedAt(RequestContext ctx)
+    {
+        long at = ctx.PlayedAt;
+        if (at < Earliest(ctx, ctx.State)) throw new GameRuleException(ReplyCode.NotReady, "This result is dated before the account was made");
+        return at;
+    }
 
     /// <summary>
     /// The next chest of the chapter being claimed, strictly in order, chapter after chapter. The
@@ -227,7 +242,7 @@ public static class ProgressHandlers
         var s = ctx.State;
         var row = TrialRow(s, lv);
         if (key > 1 && row[key - 2] == 0) throw new GameRuleException(ReplyCode.NotReady, "Clear the easier difficulty first");
-        long playedAt = ctx.PlayedAt, since = BattleBeganAfter(ctx, s);
+        long playedAt = PlayedAt(ctx), since = BattleBeganAfter(ctx, s);
         if (playedAt - since < ChapterRules.WinSeconds(ctx, lv)) throw new GameRuleException(ReplyCode.NotReady, "This trial cannot be won that fast");
         StaminaRules.SpendOnBattle(ctx, ctx.Rules.StaminaTrialCost, playedAt, since, ChapterRules.LongestSeconds(ctx, lv));
         s.LastBattleAt = playedAt;

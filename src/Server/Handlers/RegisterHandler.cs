@@ -55,13 +55,26 @@ public static class RegisterHandler
         await gate.WaitAsync();
         try
         {
-            var state = store.Load(userId)!;
+            PlayerState state;
+            try { state = store.Load(userId)!; }
+            catch (GameRuleException e) { return (Reply.Fail(e.Code, e.Message, e.MsgId), null); }
             var ctx = new RequestContext { Body = body, State = state, Rules = rules, Now = now };
             DailyReset.Apply(ctx);
+            var reply = UserDataBuilder.Build(ctx);
+            TellHealing(state, reply);
             store.Save(state);
-            return (UserDataBuilder.Build(ctx), token);
+            return (reply, token);
         }
         finally { gate.Release(); }
+    }
+
+    /// <summary>A healing of the account not told yet goes into this answer ("healNotice": the text id and the minutes lost), once.</summary>
+    static void TellHealing(PlayerState state, JObject reply)
+    {
+        if (state.HealNotice == 0) return;
+        reply["healNotice"] = new JObject { ["textId"] = state.HealNotice, ["minutes"] = state.HealLostMinutes };
+        state.HealNotice = 0;
+        state.HealLostMinutes = 0;
     }
 
     static string Text(JObject body, string name)
@@ -80,5 +93,7 @@ public static class RegisterHandler
         Level = 1,
         TaskProgress = 1,
         PatrolSince = (long)(now.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds,
+        // The recovery counts from the account's making, never from before it.
+        StaminaAt = (long)(now.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds,
     };
 }

@@ -13,6 +13,8 @@ public static class ReplyCode
     public const int AlreadyClaimed = 103;
     public const int NotReady = 104;
     public const int BadSession = 401;
+    /// <summary>The account's stored state cannot be read (nor its backup's): it is kept aside and nothing is served for it.</summary>
+    public const int KeptAside = 423;
     public const int Conflict = 409;
     public const int TooMany = 429;
     public const int ServerError = 500;

@@ -4,6 +4,9 @@ namespace GameServer;
 /// The most stamina the player can have had, kept by the server with the device's rule: one point back
 /// every recovery period below the cap (also while the game is closed), what rewards and purchases add
 /// on top, what battles and quick patrols take. A battle beyond it is refused.
+/// Stamina is a function of time: the record says how much there was at <see cref="PlayerState.StaminaAt"/>,
+/// and that clock only moves forward. A change at the cap moves it to the change; a result dated before it is
+/// judged by the stamina of the record, never by a refill for time already counted.
 /// </summary>
 public static class StaminaRules
 {
@@ -16,48 +19,82 @@ public static class StaminaRules
         return cap;
     }
 
-    /// <summary>Brings the recorded stamina up to the given time (seconds); a time before the record's changes nothing.</summary>
+    /// <summary>Where the recovery counts from: the record's clock, never before the account was made.</summary>
+    static long From(PlayerState s) => Math.Max(s.StaminaAt, (long)(s.CreatedUtc - DateTime.UnixEpoch).TotalSeconds);
+
+    static long Period(RequestContext ctx) => Math.Max(1, ctx.Rules.StaminaRecoverySeconds);
+
+    /// <summary>When the recovery reaches the cap, counted from the record (its clock when it is at the cap already).</summary>
+    static long FullAt(RequestContext ctx, int cap)
+    {
+        var s = ctx.State;
+        long from = From(s);
+        return s.Stamina >= cap ? from : from + (cap - s.Stamina) * Period(ctx);
+    }
+
+    /// <summary>
+    /// Brings the record up to the given time (seconds) and returns the stamina then. A time before the record's
+    /// clock changes nothing: what was counted up to it stays counted once.
+    /// </summary>
     public static int At(RequestContext ctx, long at)
     {
         var s = ctx.State;
         int cap = Cap(ctx);
-        if (s.Stamina >= cap) return s.Stamina;
-        long period = Math.Max(1, ctx.Rules.StaminaRecoverySeconds);
-        long steps = Math.Max(0, at - s.StaminaAt) / period;
-        if (steps == 0) return s.Stamina;
-        if (s.Stamina + steps >= cap) s.Stamina = cap;
+        long from = From(s);
+        if (at <= from)
+        {
+            s.StaminaAt = from;
+            return s.Stamina;
+        }
+        if (s.Stamina >= cap)
+        {
+            // At the cap nothing recovers: the clock follows, so no later change counts this time again.
+            s.StaminaAt = at;
+            return s.Stamina;
+        }
+        long period = Period(ctx);
+        long steps = (at - from) / period;
+        if (s.Stamina + steps >= cap)
+        {
+            s.Stamina = cap;
+            s.StaminaAt = at;
+        }
         else
         {
             s.Stamina += (int)steps;
-            s.StaminaAt += steps * period;
+            s.StaminaAt = from + steps * period;
         }
         return s.Stamina;
     }
 
     /// <summary>
     /// Takes a battle's stamina, or refuses when the player cannot have had it. <paramref name="playedAt"/>
-    /// is when the battle ended; <paramref name="startedAfter"/> the earliest it can have begun. A battle
-    /// begun at the cap starts the recovery clock then, at most the longest battle before its end.
+    /// is when the battle ended; <paramref name="startedAfter"/> the earliest it can have begun. A result dated
+    /// before the record's clock is charged at the clock. A battle begun at the cap starts the recovery when it
+    /// began (at most the longest battle before its end), never before the cap was reached.
     /// </summary>
     public static void SpendOnBattle(RequestContext ctx, int cost, long playedAt, long startedAfter, int longestSeconds)
     {
         var s = ctx.State;
-        bool wasFull = At(ctx, playedAt) >= Cap(ctx);
+        int cap = Cap(ctx);
+        long at = Math.Max(playedAt, From(s));
+        long fullAt = FullAt(ctx, cap);
+        bool wasFull = fullAt <= at;
+        At(ctx, at);
         if (s.Stamina < cost) throw new GameRuleException(ReplyCode.NotEnough, "Not enough stamina for this battle");
         s.Stamina -= cost;
-        if (wasFull) s.StaminaAt = Math.Max(startedAfter, playedAt - Math.Max(0, longestSeconds));
+        if (wasFull) s.StaminaAt = Math.Clamp(Math.Max(startedAfter, playedAt - Math.Max(0, longestSeconds)), fullAt, at);
     }
 
     /// <summary>Takes stamina a request of the device spends without a battle (never below none).</summary>
     public static void Take(RequestContext ctx, int cost)
     {
         var s = ctx.State;
-        bool wasFull = At(ctx, ctx.NowSeconds) >= Cap(ctx);
+        At(ctx, ctx.NowSeconds);
         s.Stamina = Math.Max(0, s.Stamina - cost);
-        if (wasFull) s.StaminaAt = ctx.NowSeconds;
     }
 
-    /// <summary>Adds stamina from a reward or a purchase; it may exceed the cap.</summary>
+    /// <summary>Adds stamina from a reward or a purchase; it may exceed the cap. At the cap the clock moves to now.</summary>
     public static void Add(RequestContext ctx, int num)
     {
         if (num <= 0) return;

@@ -60,7 +60,7 @@ public sealed class PlayerState
     public List<int> SevenClaimed { get; set; } = new();
 
     // Stamina: the most the player can have had at StaminaAt (unix seconds), from which the recovery
-    // counts while below the cap. A record from before stamina was kept starts at 0 long ago: full.
+    // counts while below the cap; StaminaAt never goes back, and never counts from before the account existed.
     public int Stamina { get; set; }
     public long StaminaAt { get; set; }
 
@@ -147,9 +147,17 @@ public sealed class PlayerState
     /// damaged and restored from an older backup or made fresh (<see cref="HealSeen"/> names that healing).
     /// </summary>
     public long RestoreUntil { get; set; }
+    /// <summary>
+    /// When that healing was (unix seconds), for an account from before it: until <see cref="RestoreUntil"/> its results
+    /// may be dated from then, also before its row was made again.
+    /// </summary>
+    public long RestoreFrom { get; set; }
     /// <summary>The device's progress was taken (or confirmed) since that healing.</summary>
     public bool RestoreUsed { get; set; }
     public string HealSeen { get; set; } = "";
+    /// <summary>The text (language table id) the next sign-in answer tells of a healing of this account, 0 none; and the minutes it lost.</summary>
+    public int HealNotice { get; set; }
+    public int HealLostMinutes { get; set; }
 
     public EquipItem? FindEquip(int id) => Equipment.Find(e => e.Id == id);
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json;
 
@@ -23,30 +24,43 @@ public sealed class PlayerStore : IDisposable
 
     readonly string _path;
     readonly Func<DateTime> _clock;
-    /// <summary>How long after a healing the accounts take the device's chapter progress once.</summary>
+    readonly AccountJournal _journal;
+    readonly BackupSchedule _backups;
+    readonly object _backupLock = new();
+    readonly ConcurrentDictionary<int, bool> _toldUnreadable = new();
+    /// <summary>How long after a healing the accounts that existed before it take the device's chapter progress once.</summary>
     public static readonly TimeSpan RestoreWindow = TimeSpan.FromDays(7);
 
-    /// <summary>When the database was last found damaged and healed (UTC, round-trip text), or null.</summary>
+    /// <summary>When the database was last found damaged and healed (round-trip text of the server's clock), or null.</summary>
     public string? HealedUtc { get; private set; }
-    DateTime _lastBackupUtc;
+    DateTime _healedAt;
+    DatabaseHealth _healedKind;
+    int _healedLostMinutes;
     bool _disposed;
-    static readonly TimeSpan BackupEvery = TimeSpan.FromDays(1);
 
     /// <summary>What the start-up found: a sound file, one restored from the backup, or a fresh one after damage.</summary>
-    public DatabaseHealth Health { get; }
+    public DatabaseHealth Health => Healing.Health;
+
+    /// <summary>The start-up's check: its health, and after a restore the backup's time and the minutes it lost.</summary>
+    public HealReport Healing { get; }
+
+    /// <summary>The backup's schedule: it never lags the writes by more than its interval and one backup's time.</summary>
+    public BackupSchedule Backups => _backups;
 
     /// <summary>
     /// Opens the database after checking it (<see cref="DatabaseHealer"/>): a damaged file is moved aside and
-    /// replaced by the backup, or by a fresh database whose new accounts take the device's progress once.
-    /// The backup is refreshed at start and then once a day.
+    /// replaced by the backup, or by a fresh database whose accounts that existed before take the device's
+    /// progress once. The backup is refreshed at start, every <paramref name="backupEvery"/> while writes come
+    /// in (<see cref="BackupSchedule.DefaultEvery"/> unless given) and at the close.
     /// </summary>
-    public PlayerStore(string databasePath, Func<DateTime>? clock = null)
+    public PlayerStore(string databasePath, Func<DateTime>? clock = null, TimeSpan? backupEvery = null)
     {
         _clock = clock ?? (() => DateTime.Now);
         var dir = Path.GetDirectoryName(Path.GetFullPath(databasePath));
         if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
         _path = databasePath;
-        Health = DatabaseHealer.Heal(databasePath);
+        _journal = new AccountJournal(databasePath);
+        Healing = DatabaseHealer.Heal(databasePath);
         _connection = new SqliteConnectionStringBuilder { DataSource = databasePath, Pooling = true, DefaultTimeout = CommandTimeoutSeconds }.ToString();
         Exec("PRAGMA journal_mode=WAL;");
         Exec("""
@@ -65,50 +79,133 @@ public sealed class PlayerStore : IDisposable
               PRIMARY KEY (user_id, request_key));
             DROP TABLE IF EXISTS replies;
             CREATE TABLE IF NOT EXISTS meta (key TEXT PRIMARY KEY, value TEXT NOT NULL);
+            CREATE TABLE IF NOT EXISTS healed_accounts (hash TEXT PRIMARY KEY);
+            CREATE TABLE IF NOT EXISTS kept_rows (
+              user_id INTEGER NOT NULL,
+              account TEXT NOT NULL,
+              state TEXT NOT NULL,
+              kept_utc TEXT NOT NULL);
             """);
         // Replies expire: a store from before kept no answer time, so its rows count as expired.
         if (!HasColumn("request_replies", "answered_at")) Exec("ALTER TABLE request_replies ADD COLUMN answered_at INTEGER NOT NULL DEFAULT 0;");
-        if (Health != DatabaseHealth.Sound)
-        {
-            using var db = Open();
-            using var cmd = db.CreateCommand();
-            cmd.CommandText = "INSERT OR REPLACE INTO meta (key, value) VALUES ('healed_utc', $v)";
-            cmd.Parameters.AddWithValue("$v", _clock().ToUniversalTime().ToString("O", System.Globalization.CultureInfo.InvariantCulture));
-            cmd.ExecuteNonQuery();
-        }
-        {
-            using var db = Open();
-            using var cmd = db.CreateCommand();
-            cmd.CommandText = "SELECT value FROM meta WHERE key = 'healed_utc'";
-            HealedUtc = cmd.ExecuteScalar() as string;
-        }
+        if (Health != DatabaseHealth.Sound) RecordHealing();
+        // A database from before the journal: its accounts are written into it once.
+        if (!_journal.Exists) _journal.Seed(Accounts());
+        ReadHealing();
+        _backups = new BackupSchedule(backupEvery ?? BackupSchedule.DefaultEvery, BackupNow);
         BackupNow();
     }
 
     /// <summary>
-    /// A state read for the first time since the last healing takes the device's chapter progress once, within
-    /// <see cref="RestoreWindow"/> of it: the backup may be older than the device, or there was none.
+    /// Notes the healing in the database: when, how, what it lost, and which accounts existed before it (the
+    /// journal's, which names those the backup missed too).
     /// </summary>
-    void MarkHealed(PlayerState state)
+    void RecordHealing()
+    {
+        var existed = _journal.Read();
+        using var db = Open();
+        using var tx = db.BeginTransaction(deferred: false);
+        void Meta(string key, string value)
+        {
+            using var cmd = db.CreateCommand();
+            cmd.Transaction = tx;
+            cmd.CommandText = "INSERT OR REPLACE INTO meta (key, value) VALUES ($k, $v)";
+            cmd.Parameters.AddWithValue("$k", key);
+            cmd.Parameters.AddWithValue("$v", value);
+            cmd.ExecuteNonQuery();
+        }
+        Meta("healed_utc", _clock().ToUniversalTime().ToString("O", CultureInfo.InvariantCulture));
+        Meta("healed_kind", Health.ToString());
+        Meta("healed_lost_minutes", DatabaseHealer.Minutes(Healing.Lost).ToString(CultureInfo.InvariantCulture));
+        using (var clear = db.CreateCommand())
+        {
+            clear.Transaction = tx;
+            clear.CommandText = "DELETE FROM healed_accounts";
+            clear.ExecuteNonQuery();
+        }
+        using (var add = db.CreateCommand())
+        {
+            add.Transaction = tx;
+            add.CommandText = "INSERT OR IGNORE INTO healed_accounts (hash) VALUES ($h)";
+            var h = add.Parameters.Add("$h", SqliteType.Text);
+            foreach (var hash in existed)
+            {
+                h.Value = hash;
+                add.ExecuteNonQuery();
+            }
+        }
+        tx.Commit();
+        Console.Error.WriteLine($"Game server: {existed.Count} account(s) known from before the damage take their device's chapter progress once within {RestoreWindow.TotalDays:0} days");
+    }
+
+    void ReadHealing()
+    {
+        using var db = Open();
+        using var cmd = db.CreateCommand();
+        cmd.CommandText = "SELECT key, value FROM meta WHERE key IN ('healed_utc', 'healed_kind', 'healed_lost_minutes')";
+        using var r = cmd.ExecuteReader();
+        while (r.Read())
+        {
+            var value = r.GetString(1);
+            switch (r.GetString(0))
+            {
+                case "healed_utc":
+                    HealedUtc = value;
+                    if (DateTime.TryParse(value, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var at)) _healedAt = at.ToUniversalTime();
+                    break;
+                case "healed_kind": _ = Enum.TryParse(value, out _healedKind); break;
+                case "healed_lost_minutes": _ = int.TryParse(value, CultureInfo.InvariantCulture, out _healedLostMinutes); break;
+            }
+        }
+        // A store healed before the kind was kept: restored or fresh, told as a restore.
+        if (HealedUtc != null && _healedKind == DatabaseHealth.Sound) _healedKind = DatabaseHealth.Restored;
+    }
+
+    List<string> Accounts()
+    {
+        var list = new List<string>();
+        using var db = Open();
+        using var cmd = db.CreateCommand();
+        cmd.CommandText = "SELECT account FROM players";
+        using var r = cmd.ExecuteReader();
+        while (r.Read()) list.Add(r.GetString(0));
+        return list;
+    }
+
+    /// <summary>
+    /// A state read for the first time since the last healing: when its account existed before the damage (its
+    /// row came back with the backup, or the journal names it), it takes the device's chapter progress once within
+    /// <see cref="RestoreWindow"/> of the healing, and its next sign-in tells the player. An account made after
+    /// the healing gets neither.
+    /// </summary>
+    void MarkHealed(PlayerState state, string account)
     {
         if (HealedUtc == null || state.HealSeen == HealedUtc) return;
         state.HealSeen = HealedUtc;
         state.RestoreUsed = false;
-        if (!DateTime.TryParse(HealedUtc, System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.RoundtripKind, out var healed)) return;
-        state.RestoreUntil = (long)(healed.ToUniversalTime() + RestoreWindow - DateTime.UnixEpoch).TotalSeconds;
+        state.RestoreUntil = state.RestoreFrom = 0;
+        bool existed = state.CreatedUtc < _healedAt || WasKnownBeforeHealing(account);
+        if (!existed) return;
+        state.RestoreFrom = UnixSeconds(_healedAt);
+        state.RestoreUntil = UnixSeconds(_healedAt + RestoreWindow);
+        if (UnixSeconds(_clock()) >= state.RestoreUntil) return;
+        state.HealNotice = _healedKind == DatabaseHealth.Fresh ? GameServer.HealNotice.Fresh : GameServer.HealNotice.ForRestore(_healedLostMinutes);
+        state.HealLostMinutes = _healedKind == DatabaseHealth.Fresh ? 0 : _healedLostMinutes;
     }
 
-    /// <summary>Refreshes the rolling backup of the database.</summary>
+    bool WasKnownBeforeHealing(string account)
+    {
+        using var db = Open();
+        using var cmd = db.CreateCommand();
+        cmd.CommandText = "SELECT count(*) FROM healed_accounts WHERE hash = $h";
+        cmd.Parameters.AddWithValue("$h", AccountJournal.Hash(account));
+        return Convert.ToInt64(cmd.ExecuteScalar(), CultureInfo.InvariantCulture) > 0;
+    }
+
+    /// <summary>Refreshes the rolling backup of the database; one at a time.</summary>
     public bool BackupNow()
     {
-        _lastBackupUtc = DateTime.UtcNow;
-        return DatabaseHealer.Backup(_connection, _path);
-    }
-
-    void BackupWhenDue()
-    {
-        if (DateTime.UtcNow - _lastBackupUtc < BackupEvery) return;
-        lock (_connection) if (DateTime.UtcNow - _lastBackupUtc >= BackupEvery) BackupNow();
+        lock (_backupLock) return DatabaseHealer.Backup(_connection, _path);
     }
 
     /// <summary>How long a reply is kept for a resend of its request.</summary>
@@ -120,7 +217,7 @@ public sealed class PlayerStore : IDisposable
         using var cmd = db.CreateCommand();
         cmd.CommandText = $"SELECT COUNT(*) FROM pragma_table_info('{table}') WHERE name = $c";
         cmd.Parameters.AddWithValue("$c", column);
-        return Convert.ToInt64(cmd.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture) > 0;
+        return Convert.ToInt64(cmd.ExecuteScalar(), CultureInfo.InvariantCulture) > 0;
     }
 
     static long UnixSeconds(DateTime t) => (long)(t.ToUniversalTime() - DateTime.UnixEpoch).TotalSeconds;
@@ -184,11 +281,11 @@ public sealed class PlayerStore : IDisposable
             cmd.Parameters.AddWithValue("$a", account);
             cmd.Parameters.AddWithValue("$p", passHash);
             cmd.Parameters.AddWithValue("$t", DateTime.UtcNow.ToString("O"));
-            int id = Convert.ToInt32(cmd.ExecuteScalar(), System.Globalization.CultureInfo.InvariantCulture);
+            int id = Convert.ToInt32(cmd.ExecuteScalar(), CultureInfo.InvariantCulture);
             var state = initial(id);
             state.UserId = id;
-            // After the database was found damaged and healed, the account is rebuilt from the device.
-            MarkHealed(state);
+            // After a healing an account that existed before the damage is rebuilt from the device; a new one is not.
+            MarkHealed(state, account);
             var json = JsonConvert.SerializeObject(state);
             using var up = db.CreateCommand();
             up.Transaction = tx;
@@ -197,6 +294,8 @@ public sealed class PlayerStore : IDisposable
             up.Parameters.AddWithValue("$u", id);
             up.ExecuteNonQuery();
             tx.Commit();
+            _backups.Wrote();
+            _journal.Add(account);
             _cache[id] = state;
             _stored[id] = json;
             return id;
@@ -213,6 +312,7 @@ public sealed class PlayerStore : IDisposable
             cmd.Parameters.AddWithValue("$u", userId);
             cmd.ExecuteNonQuery();
         }
+        _backups.Wrote();
     }
 
     /// <summary>
@@ -238,31 +338,102 @@ public sealed class PlayerStore : IDisposable
         return hash.Length == 0 ? null : hash;
     }
 
-    /// <summary>The player's state, or null for an unknown id.</summary>
+    /// <summary>
+    /// The player's state, or null for an unknown id. A stored state that does not read is never replaced by
+    /// defaults: its text is kept aside (<c>kept_rows</c>) and the backup's state of the account taken instead;
+    /// when that does not read either the player is refused (<see cref="ReplyCode.KeptAside"/>) and the row left as it is.
+    /// </summary>
     public PlayerState? Load(int userId)
     {
         if (_cache.TryGetValue(userId, out var s)) return s;
-        string? json;
+        string json, account, updated;
         {
             using var db = Open();
             using var cmd = db.CreateCommand();
-            cmd.CommandText = "SELECT state FROM players WHERE user_id = $u";
+            cmd.CommandText = "SELECT state, account, updated_utc FROM players WHERE user_id = $u";
             cmd.Parameters.AddWithValue("$u", userId);
-            json = cmd.ExecuteScalar() as string;
+            using var r = cmd.ExecuteReader();
+            if (!r.Read()) return null;
+            (json, account, updated) = (r.GetString(0), r.GetString(1), r.GetString(2));
         }
-        if (json == null) return null;
-        PlayerState? state;
-        try { state = JsonConvert.DeserializeObject<PlayerState>(json, s_json); }
-        catch (JsonException e)
+        var state = Parse(json, out var problem);
+        if (state == null)
         {
-            Console.Error.WriteLine($"Player {userId}: stored state unreadable ({e.Message}); starting from defaults");
-            state = null;
+            state = Rescue(userId, account, json, updated, problem!);
+            json = JsonConvert.SerializeObject(state);
         }
-        state ??= new PlayerState();
         state.UserId = userId;
-        MarkHealed(state);
+        MarkHealed(state, account);
         _stored.TryAdd(userId, json);
         return _cache.GetOrAdd(userId, state);
+    }
+
+    static PlayerState? Parse(string json, out string? problem)
+    {
+        problem = null;
+        try
+        {
+            var state = JsonConvert.DeserializeObject<PlayerState>(json, s_json);
+            if (state == null) problem = "empty";
+            return state;
+        }
+        catch (JsonException e)
+        {
+            problem = e.Message;
+            return null;
+        }
+    }
+
+    /// <summary>
+    /// A player's stored state that does not read: kept aside, then mended from the backup's state of the same
+    /// account when that reads (saved at once, told at the next sign-in with what it lost, the device's chapter
+    /// progress taken once); else the player is refused until the row is repaired.
+    /// </summary>
+    PlayerState Rescue(int userId, string account, string json, string updated, string problem)
+    {
+        KeepAside(userId, account, json);
+        var backup = DatabaseHealer.BackupRow(_path, userId, account);
+        var state = backup == null ? null : Parse(backup.Value.state, out _);
+        if (state == null)
+        {
+            if (_toldUnreadable.TryAdd(userId, true))
+                Console.Error.WriteLine($"Game server: player {userId}'s stored state does not read ({problem}) and the backup holds no readable copy; "
+                    + "it is kept aside in kept_rows and the player is refused until it is repaired");
+            throw new GameRuleException(ReplyCode.KeptAside,
+                "Your account on the game server could not be read. It is kept safe for repair; please try again later.",
+                GameServer.HealNotice.KeptAside.ToString(CultureInfo.InvariantCulture));
+        }
+        var lastWrite = DateTime.TryParse(updated, CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind, out var w) ? w.ToUniversalTime() : DateTime.UtcNow;
+        var lost = lastWrite > backup!.Value.takenUtc ? lastWrite - backup.Value.takenUtc : TimeSpan.Zero;
+        int minutes = DatabaseHealer.Minutes(lost);
+        Console.Error.WriteLine($"Game server: player {userId}'s stored state does not read ({problem}); it is kept aside in kept_rows and restored "
+            + $"from the backup taken {backup.Value.takenUtc:u}, {lost.TotalSeconds:0} s before the row was last written");
+        state.UserId = userId;
+        // What was lost may include chapters the device has: it takes them once, and the player is told.
+        state.HealSeen = HealedUtc ?? "";
+        state.RestoreUsed = false;
+        state.RestoreUntil = UnixSeconds(_clock() + RestoreWindow);
+        state.HealNotice = GameServer.HealNotice.ForRestore(minutes);
+        state.HealLostMinutes = minutes;
+        Save(userId, JsonConvert.SerializeObject(state));
+        _toldUnreadable.TryRemove(userId, out _);
+        return state;
+    }
+
+    /// <summary>Copies an unreadable state into <c>kept_rows</c> (once per text), so no repair or restore loses it.</summary>
+    void KeepAside(int userId, string account, string json)
+    {
+        using var db = Open();
+        using var cmd = db.CreateCommand();
+        cmd.CommandText = """
+            INSERT INTO kept_rows (user_id, account, state, kept_utc)
+            SELECT $u, $a, $s, $t WHERE NOT EXISTS (SELECT 1 FROM kept_rows WHERE user_id = $u AND state = $s)
+            """;
+        cmd.Parameters.AddWithValue("$u", userId);
+        cmd.Parameters.AddWithValue("$a", account);
+        cmd.Parameters.AddWithValue("$s", json);
+        cmd.Parameters.AddWithValue("$t", DateTime.UtcNow.ToString("O", CultureInfo.InvariantCulture));
+        if (cmd.ExecuteNonQuery() > 0) _backups.Wrote();
     }
 
     /// <summary>Puts the player's cached state back to its stored text: a refused or failed request leaves no trace.</summary>
@@ -298,6 +469,7 @@ public sealed class PlayerStore : IDisposable
             cmd.Parameters.AddWithValue("$u", userId);
             cmd.ExecuteNonQuery();
         }
+        _backups.Wrote();
         _stored[userId] = json;
     }
 
@@ -371,19 +543,21 @@ public sealed class PlayerStore : IDisposable
         }
         _cache[state.UserId] = state;
         _stored[state.UserId] = json;
-        if (changed) BackupWhenDue();
+        if (changed || key != null) _backups.Wrote();
         AfterCommit?.Invoke();
     }
 
     /// <summary>Runs after a commit has completed, before the answer goes out; a test throws here to stand for an answer lost.</summary>
     public Action? AfterCommit { get; set; }
 
-    /// <summary>Closes the store; the backup is refreshed first, so a later start finds the latest state in it.</summary>
+    /// <summary>Closes the store; the backup is brought up to date first, so a later start finds the latest state in it.</summary>
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
-        BackupNow();
-        SqliteConnection.ClearAllPools();
+        _backups.Dispose();
+        _backups.BackUpIfBehind();
+        using var c = new SqliteConnection(_connection);
+        SqliteConnection.ClearPool(c);
     }
 }

@@ -41,6 +41,28 @@ public class LoginFlowTests
         if (requests == 2) Assert.True(f.Requests[1] - f.Requests[0] >= LoginView.RetryDelay, name);
     }
 
+    /// <summary>The sign-in waits on the healing's message until the player taps its OK, then goes on to the lobby.</summary>
+    [Fact]
+    public void A_healing_the_server_tells_in_its_sign_in_answer_is_read_before_the_sign_in_goes_on()
+    {
+        using var f = new LoginFixture();
+        XI18nLaunch.Load(null);
+        XI18nMgr.Instance.SwithLanguage(SystemLanguageCode.English);
+        var answer = LoginFixture.Answer();
+        answer["healNotice"] = new JObject { ["textId"] = GameServer.HealNotice.RestoredWithLoss, ["minutes"] = 3 };
+        f.Replies.Enqueue(LoginFixture.Ok(answer));
+        f.RunLogin(20);
+        Assert.Null(f.Stage);
+        Assert.True(ConfirmView.Instance.IsVisible());
+        var told = ConfirmView.Instance.uiWrap.txtQuestion!.Text;
+        Assert.Equal(XI18nMgr.Instance.Format(GameServer.HealNotice.RestoredWithLoss, 3), told);
+        Assert.Contains("3 min", told);
+        Assert.Equal(XI18nMgr.Instance[LoginView.OkText], ConfirmView.Instance.uiWrap.txtYes!.Text);
+        Taps.On(f.Host, ConfirmView.Instance.uiWrap.btnYes!);
+        f.RunUntil(() => f.Stage != null, 5);
+        Assert.IsType<XLobbyStage>(f.Stage);
+    }
+
     [Theory]
     [InlineData(0.54f, 54)]
     [InlineData(0.9f, 90)]
@@ -132,10 +154,12 @@ public class LoginFlowTests
     [InlineData("{\"code\":\"1\",\"msg\":\"x\"}", false, "x")]
     [InlineData("{\"code\":7,\"msg\":\"banned\"}", false, "banned")]
     [InlineData("{\"code\":1,\"msg\":\"\"}", true, "")]
+    [InlineData("{\"code\":423,\"msg\":\"cannot be read\",\"msgId\":\"95090041\"}", false, "key 95090041")]
     public void Register_answers_other_than_code_1_are_failures_with_code_minus_100(string text, bool ok, string msg)
     {
         using var host = new Platform.GameHost(Platform.HeadlessBackends.Create());
         NetworkMgr.TextById = id => "text " + id;
+        NetworkMgr.TextByKey = key => "key " + key;
         var r = NetworkMgr.ReadRegisterReply(text);
         Assert.Equal(ok, r.successful);
         Assert.Equal(ok ? 1 : -100, r.code);

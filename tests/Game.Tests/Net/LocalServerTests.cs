@@ -1,3 +1,5 @@
+using Newtonsoft.Json.Linq;
+
 namespace Game.Tests.Net;
 
 [Collection(ProcessWideCollection.Name)]
@@ -35,28 +37,37 @@ public class LocalServerTests
         }
     }
 
+    /// <summary>The local server's healing reaches the player as the separately run server's does: in its sign-in answer, once.</summary>
     [Theory]
-    [InlineData(false, LocalServer.RestoredTextId)]
-    [InlineData(true, LocalServer.FreshTextId)]
-    public void A_damaged_database_is_healed_at_start_and_the_player_told_once(bool backupDamaged, int told)
+    [InlineData(false, GameServer.HealNotice.Restored)]
+    [InlineData(true, GameServer.HealNotice.Fresh)]
+    public async Task A_damaged_database_is_healed_at_start_and_the_player_told_once(bool backupDamaged, int told)
     {
         var dir = Directory.CreateTempSubdirectory("arena-heal").FullName;
         var db = Path.Combine(dir, "players.db");
         var old = NetworkMgr.ServerHost;
         var env = Environment.GetEnvironmentVariable(LocalServer.HostVariable);
+        using var http = new HttpClient();
+        async Task<JObject> SignIn()
+        {
+            var answer = await http.PostAsync(NetworkMgr.URL + "register", new StringContent("{\"account\":\"device-1\",\"loginPass\":\"p\",\"channel\":1}"));
+            return JObject.Parse(await answer.Content.ReadAsStringAsync());
+        }
         try
         {
             Environment.SetEnvironmentVariable(LocalServer.HostVariable, null);
             Assert.True(LocalServer.EnsureStarted(db));
+            Assert.Null((await SignIn())["healNotice"]);
             LocalServer.Stop();
-            Assert.Equal(0, LocalServer.TakeHealthNotice());
             var bytes = File.ReadAllBytes(db);
             Array.Fill(bytes, (byte)0x5A, 0, 100);
             File.WriteAllBytes(db, bytes);
+            File.SetLastWriteTimeUtc(db, File.GetLastWriteTimeUtc(GameServer.DatabaseHealer.BackupPath(db)));
             if (backupDamaged) File.WriteAllBytes(GameServer.DatabaseHealer.BackupPath(db), bytes[..(bytes.Length / 2)]);
 
             Assert.True(LocalServer.EnsureStarted(db));
-            Assert.Equal((told, 0), (LocalServer.TakeHealthNotice(), LocalServer.TakeHealthNotice()));
+            Assert.Equal(told, (int?)(await SignIn())["healNotice"]?["textId"]);
+            Assert.Null((await SignIn())["healNotice"]);
             Assert.Null(GameServer.DatabaseHealer.Check(db));
             Assert.Single(Directory.GetFiles(dir, "players.db.damaged-*"));
         }

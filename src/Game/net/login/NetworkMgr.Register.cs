@@ -60,6 +60,8 @@ public static partial class NetworkMgr
         bool readable = codeTok?.Type == JTokenType.Integer && msgTok != null;
         if (!readable) XDebug.LogWarning("register: the answer has no code or no msg");
         string msg = msgTok == null || msgTok.Type == JTokenType.Null ? "" : msgTok.Type == JTokenType.String ? (string)msgTok! : msgTok.ToString();
+        // A refusal the language table has a text for (an account kept aside for repair, say) is told in the player's language.
+        if (reply["msgId"] is JValue { Type: JTokenType.String or JTokenType.Integer } key && TextByKey?.Invoke(key.ToString(CultureInfo.InvariantCulture)) is { Length: > 0 } told) msg = told;
         if (!readable && msg.Length == 0) msg = Text(NetErrorTextId);
         bool ok = readable && (int)codeTok! == 1;
         return new ServerData(ok, msg, reply, ok ? 1 : -100);

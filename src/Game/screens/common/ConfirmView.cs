@@ -31,13 +31,24 @@ public class ConfirmView : SingletonView<ConfirmView, UIConfirmWrap>
     {
         if (uiWrap.txtQuestion != null) uiWrap.txtQuestion.Text = args.Length > 0 ? args[0] as string ?? "" : "";
         _onYes = args.Length > 1 ? args[1] as Action : null;
-        if (uiWrap.txtYes != null) uiWrap.txtYes.Text = args.Length > 2 && args[2] is string yesLabel ? yesLabel : XI18nMgr.Instance[YesText];
-        if (uiWrap.txtNo != null) uiWrap.txtNo.Text = args.Length > 3 && args[3] is string noLabel ? noLabel : XI18nMgr.Instance[NoText];
+        Label(uiWrap.txtYes, args.Length > 2 ? args[2] as string : null, YesText);
+        Label(uiWrap.txtNo, args.Length > 3 ? args[3] as string : null, NoText);
         _tell = args.Length > 4 && args[4] is true;
         uiWrap.btnNo?.Obj.SetActive(!_tell);
         // A message is longer than a question: smaller type, and its one button in the middle.
         if (uiWrap.txtQuestion != null) uiWrap.txtQuestion.FontSize = _tell ? MessageFontSize : QuestionFontSize;
         if (uiWrap.btnYes?.Xform is UiRect yes) yes.AnchoredPosition = yes.AnchoredPosition with { X = _tell ? 0 : YesButtonX };
+    }
+
+    /// <summary>
+    /// A button's label: the caller's text, or the language table's <paramref name="textId"/>. The label's language
+    /// binding follows the same choice, so its first frame or a language switch does not put "Yes" over an "OK".
+    /// </summary>
+    static void Label(UiText? label, string? text, int textId)
+    {
+        if (label == null) return;
+        if (label.Get<I18nText>() is { } binding) binding.key = text == null ? textId.ToString(System.Globalization.CultureInfo.InvariantCulture) : null;
+        label.Text = text ?? XI18nMgr.Instance[textId];
     }
 
     public const int QuestionFontSize = 50, MessageFontSize = 36;

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using Newtonsoft.Json.Linq;
 using XFramework.Module.DB;
 using XFramework.Utility;
 
@@ -66,6 +67,7 @@ public class LoginView : SingletonView<LoginView, UILoginWrap>
         reconnect = true;
         xtt = null;
         _signInAnswered = false;
+        _healingTold = false;
         EvolveTsvData.GetInstance().InitEvolveData();
         XDebug.Log("expMax ", info.expMax.ToString(CultureInfo.InvariantCulture));
         if (info.DailyReset(Today())) XDebug.Log("Login: daily counters reset");
@@ -137,13 +139,39 @@ public class LoginView : SingletonView<LoginView, UILoginWrap>
                 if (!IsVisible()) XFacade.XUIEventMgr?.FireEvent(XUIEventDefine.NETWORK_CHANGE);
                 // Results kept while offline, and the merge's progress, go out now that requests can.
                 _ = ResultQueue.Send();
-                if (LocalServer.TakeHealthNotice() is int notice and > 0) HintView.Instance.Show(XI18nMgr.Instance[notice]);
+                if (HealNotice(result.data) is { } notice) TellHealing(notice);
                 return;
             }
             result = new ServerData(false, NetworkMgr.Text(NetworkMgr.NetErrorTextId), -100);
         }
         if (!IsVisible()) return;
         OnConnectFailed(result);
+    }
+
+    /// <summary>The OK of the message that tells of a healing.</summary>
+    public const int OkText = 95620014;
+
+    /// <summary>The healing's message is up: the bar waits at its end until the player has closed it.</summary>
+    bool _healingTold;
+
+    /// <summary>Tells the player of the server's healing in a message to close; the sign-in goes on after it.</summary>
+    void TellHealing(string notice)
+    {
+        _healingTold = true;
+        ConfirmView.Tell(notice, () => _healingTold = false, XI18nMgr.Instance[OkText]);
+    }
+
+    /// <summary>
+    /// The text of the healing the server tells in its sign-in answer ("healNotice": the language table's text id
+    /// and the minutes lost), or null when it tells none; the server tells each account once.
+    /// </summary>
+    public static string? HealNotice(JObject reply)
+    {
+        if (reply["healNotice"] is not JObject notice) return null;
+        if (notice["textId"] is not JValue { Value: long id } || id is <= 0 or > int.MaxValue) return null;
+        long minutes = notice["minutes"] is JValue { Value: long m } ? Math.Max(0, m) : 0;
+        var text = XI18nMgr.Instance.Format((int)id, minutes);
+        return text.Length > 0 ? text : null;
     }
 
     void OnConnectFailed(ServerData result)
@@ -178,7 +206,7 @@ public class LoginView : SingletonView<LoginView, UILoginWrap>
         else if (stage == 1) pro += SharedRandom.Range(0, 5);
         pro = Math.Min(pro, 100);
         ShowProgress();
-        if (pro == 100)
+        if (pro == 100 && !_healingTold)
         {
             NetworkMgr.UpdateCoinAndLv();
             var task = xtt;
