@@ -17,5 +17,7 @@ public static class DataWiring
     public static void Reset()
     {
         XFacade.XDocuments = null!;
+        XDocuments.Reset();
+        EvolveTsvData.Reset();
     }
 }

@@ -1,4 +1,3 @@
-using Platform;
 using XTsv;
 
 namespace XFramework.Module.DB;
@@ -18,7 +17,7 @@ public partial class XDocuments
     /// </summary>
     public static Func<string, byte[]?> TableBytesLoader { get; set; } = ReadFromContentFolder;
 
-    static XDocuments() => GameHost.ResetHandlers += () => TableBytesLoader = ReadFromContentFolder;
+    internal static void Reset() => TableBytesLoader = ReadFromContentFolder;
 
     /// <summary>Keys of the loaded tables (the registry's), in load and field order ("Table/AIAction" ...).</summary>
     public static IReadOnlyList<string> TableKeys => s_tableKeys ??= Tables.Select(t => t.Key).ToArray();

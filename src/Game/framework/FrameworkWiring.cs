@@ -1,4 +1,6 @@
 using Platform;
+using XFramework.Editor;
+using XFramework.Extensions;
 using XFramework.Utility;
 
 namespace XFramework;
@@ -45,10 +47,23 @@ public static class FrameworkWiring
         // multi-touch switches of a phone have nothing to set here.
     }
 
-    /// <summary>A new host starts as a fresh process would: no facade, no services.</summary>
+    /// <summary>A new host starts as a fresh process would: no facade or services, the logs, clocks, storages and pools afresh.</summary>
     public static void Reset()
     {
         XFacade.ResetAccessPoints();
         Facade.ResetBattleAccessPoints();
+        // The copies of the generic singletons, views and pools that hold something.
+        PerTypeState.ClearAll();
+        XFileLog.ResetStatics();
+        GameConsole.Reset();
+        XDebug.Reset();
+        SharedRandom.Reset();
+        XSystem.Reset();
+        XStorage.Reset();
+        XSaveFile.Reset();
+        XSDKBase.Reset();
+        XTimeTaskPool.Reset();
+        XGizmos.Reset();
+        LightmapExtension.Reset();
     }
 }

@@ -31,5 +31,7 @@ public static class ResourcesWiring
         XFacade.XPoolManager = null!;
         XFacade.XResourceLoaderMgr = null!;
         XFacade.XAtlasManager = null!;
+        XPoolManager.ResetAll();
+        XWorldContainer.Reset();
     }
 }

@@ -97,7 +97,7 @@ public static class XWorldContainer
 {
     static SceneObject? s_root;
 
-    static XWorldContainer() => GameHost.ResetHandlers += () => s_root = null;
+    internal static void Reset() => s_root = null;
 
     public static Xform Root
     {

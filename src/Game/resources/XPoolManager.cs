@@ -18,9 +18,7 @@ public class XPoolManager : BaseManager
     static Xform? root;
     public static readonly Vector3 HIDE_POS = new(-1000, -1000, -1000);
 
-    static XPoolManager() => GameHost.ResetHandlers += ResetAll;
-
-    static void ResetAll()
+    internal static void ResetAll()
     {
         _object_pool.Clear(); _reverse_map.Clear(); _asset_pool.Clear(); _asset_ref_count.Clear();
         root = null;

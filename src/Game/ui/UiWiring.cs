@@ -22,5 +22,9 @@ public static class UiWiring
     {
         XFacade.XUIManager = null!;
         XFacade.XMusicMgr = null!;
+        XUIManager.Reset();
+        XBackKey.Reset();
+        TextEmojiMgr.Reset();
+        XI18nMgr.Instance.Clear();
     }
 }

@@ -25,7 +25,7 @@ public class EvolveTsvData
     public int maxLv;
     public bool init;
 
-    static EvolveTsvData() => Platform.GameHost.ResetHandlers += () => instance = null;
+    internal static void Reset() => instance = null;
 
     public static EvolveTsvData GetInstance() => instance ??= new EvolveTsvData();
 

@@ -13,7 +13,11 @@ public static class XGizmos
     const int ArcSegmentsPer90 = 8;
     static GameHost? s_host;
 
-    static XGizmos() => GameHost.ResetHandlers += () => { s_host = null; color = Color.White; };
+    internal static void Reset()
+    {
+        s_host = null;
+        color = Color.White;
+    }
 
     /// <summary>The colour of shapes drawn without one.</summary>
     public static Color color = Color.White;

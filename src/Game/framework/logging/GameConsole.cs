@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using Platform;
 
 namespace XFramework;
 
@@ -16,8 +15,6 @@ public static class GameConsole
     /// <summary>Distinct warning and error texts remembered for writing each once; past this the memory starts again.</summary>
     const int RememberedLines = 4096;
     static readonly HashSet<string> s_written = new(StringComparer.Ordinal);
-
-    static GameConsole() => GameHost.ResetHandlers += Reset;
 
     /// <summary>Raised for every message written, after it reached the terminal.</summary>
     public static event ConsoleLogCallback? MessageReceived;

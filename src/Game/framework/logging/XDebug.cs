@@ -21,8 +21,6 @@ public static class XDebug
     static int outWriteChannels = 511;
     static readonly object s_lock = new();
 
-    static XDebug() => GameHost.ResetHandlers += Reset;
-
     public static bool ShowLog => showLog;
     /// <summary>Also log the details a player does not need (whole requests and replies, SDK answers): "--verbose".</summary>
     public static bool Verbose { get; set; }
@@ -46,7 +44,7 @@ public static class XDebug
         }
     }
 
-    static void Reset()
+    internal static void Reset()
     {
         showLog = true;
         outWriteChannels = 511;

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Text;
-using Platform;
 using XFramework.Utility;
 
 namespace XFramework;
@@ -19,8 +18,6 @@ public class XFileLog : BaseManager
     readonly string _outpath;
     bool _logOpen;
     bool _errorWriteTag;
-
-    static XFileLog() => GameHost.ResetHandlers += ResetStatics;
 
     /// <summary>Folder of the log files: the game's per-user data folder unless set.</summary>
     public static string LogFolder
@@ -139,7 +136,7 @@ public class XFileLog : BaseManager
         }
     }
 
-    static void ResetStatics()
+    internal static void ResetStatics()
     {
         lock (CustomLogQueue) CustomLogQueue.Clear();
         if (callBack != null) GameConsole.MessageReceived -= callBack;

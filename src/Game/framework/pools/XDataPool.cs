@@ -1,5 +1,3 @@
-using Platform;
-
 namespace XFramework;
 
 /// <summary>
@@ -8,15 +6,24 @@ namespace XFramework;
 /// </summary>
 public static class XDataPool<T> where T : XDataBase, new()
 {
-    static readonly Queue<T> _pool = new();
+    static Queue<T>? _pool;
+    static readonly PerTypeState s_state = new(() => _pool = null);
 
-    static XDataPool() => GameHost.ResetHandlers += _pool.Clear;
+    public static int IdleCount => _pool?.Count ?? 0;
 
-    public static int IdleCount => _pool.Count;
+    /// <summary>Made on first use; a new host starts with none.</summary>
+    static Queue<T> Pool => _pool ?? Made();
+
+    static Queue<T> Made()
+    {
+        s_state.Enrol();
+        return LazyInitializer.EnsureInitialized(ref _pool, () => new Queue<T>());
+    }
 
     public static T GetData()
     {
-        var data = _pool.Count == 0 ? new T() : _pool.Dequeue();
+        var pool = Pool;
+        var data = pool.Count == 0 ? new T() : pool.Dequeue();
         data.Init();
         data.bRecycled = false;
         return data;
@@ -25,7 +32,7 @@ public static class XDataPool<T> where T : XDataBase, new()
     public static void Recycle(T data)
     {
         if (data.bRecycled) return;
-        _pool.Enqueue(data);
+        Pool.Enqueue(data);
         data.bRecycled = true;
     }
 }

@@ -1,17 +1,21 @@
-using Platform;
-
 namespace XFramework;
 
 /// <summary>Process-wide pool of dictionaries; a dictionary is cleared when released and again when handed out.</summary>
 public static class XDictionaryPool<K, V> where K : notnull
 {
-    static readonly XObjectPool<Dictionary<K, V>> s_Pool = new(Create, d => d.Clear(), d => d.Clear());
+    static XObjectPool<Dictionary<K, V>>? s_Pool;
+    static readonly PerTypeState s_state = new(() => s_Pool = null);
 
-    static XDictionaryPool() => GameHost.ResetHandlers += s_Pool.Clear;
+    /// <summary>Made on first use; a new host starts with none.</summary>
+    public static XObjectPool<Dictionary<K, V>> Pool => s_Pool ?? Made();
 
-    public static XObjectPool<Dictionary<K, V>> Pool => s_Pool;
+    static XObjectPool<Dictionary<K, V>> Made()
+    {
+        s_state.Enrol();
+        return LazyInitializer.EnsureInitialized(ref s_Pool, () => new(Create, d => d.Clear(), d => d.Clear()));
+    }
 
     public static Dictionary<K, V> Create() => new();
-    public static Dictionary<K, V> Get() => s_Pool.Get();
-    public static void Release(Dictionary<K, V>? toRelease) => s_Pool.Release(toRelease);
+    public static Dictionary<K, V> Get() => Pool.Get();
+    public static void Release(Dictionary<K, V>? toRelease) => Pool.Release(toRelease);
 }

@@ -1,4 +1,3 @@
-using Platform;
 using XFramework.Utility;
 
 namespace XFramework;
@@ -10,8 +9,7 @@ namespace XFramework;
 public static class XEventPool<T> where T : XEventArgs, new()
 {
     static Queue<T>? pool;
-
-    static XEventPool() => GameHost.ResetHandlers += () => pool = null;
+    static readonly PerTypeState s_state = new(() => pool = null);
 
     public static int IdleCount => pool?.Count ?? 0;
 
@@ -19,6 +17,7 @@ public static class XEventPool<T> where T : XEventArgs, new()
     {
         if (pool == null)
         {
+            s_state.Enrol();
             pool = new Queue<T>();
             Facade.XEventMgr?.RegisterEventPool(Clear);
         }

@@ -1,17 +1,21 @@
-using Platform;
-
 namespace XFramework;
 
 /// <summary>Process-wide pool of lists; a list is cleared when released and again when handed out.</summary>
 public static class XListPool<T>
 {
-    static readonly XObjectPool<List<T>> s_Pool = new(Create, l => l.Clear(), l => l.Clear());
+    static XObjectPool<List<T>>? s_Pool;
+    static readonly PerTypeState s_state = new(() => s_Pool = null);
 
-    static XListPool() => GameHost.ResetHandlers += s_Pool.Clear;
+    /// <summary>Made on first use; a new host starts with none.</summary>
+    public static XObjectPool<List<T>> Pool => s_Pool ?? Made();
 
-    public static XObjectPool<List<T>> Pool => s_Pool;
+    static XObjectPool<List<T>> Made()
+    {
+        s_state.Enrol();
+        return LazyInitializer.EnsureInitialized(ref s_Pool, () => new(Create, l => l.Clear(), l => l.Clear()));
+    }
 
     public static List<T> Create() => new();
-    public static List<T> Get() => s_Pool.Get();
-    public static void Release(List<T>? toRelease) => s_Pool.Release(toRelease);
+    public static List<T> Get() => Pool.Get();
+    public static void Release(List<T>? toRelease) => Pool.Release(toRelease);
 }

@@ -12,7 +12,7 @@ public class XSDKBase
 
     protected SceneObject? sdkObj;
 
-    static XSDKBase() => GameHost.ResetHandlers += () => _xsdk = null;
+    internal static void Reset() => _xsdk = null;
 
     public SceneObject? SdkObj => sdkObj;
 

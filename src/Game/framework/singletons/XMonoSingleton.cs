@@ -11,13 +11,18 @@ public class XMonoSingleton<T> : Comp, ISingleton, IQuitNotice where T : XMonoSi
     static T? _instance;
     static bool _OnApplicationQuit;
 
-    static XMonoSingleton() => GameHost.ResetHandlers += () => { _instance = null; _OnApplicationQuit = false; };
+    // A new host starts a new run: no instance, not quitting.
+    static readonly PerTypeState s_state = new(() => { _instance = null; _OnApplicationQuit = false; });
 
     public static T? Instance
     {
         get
         {
-            if (Missing(_instance) && !_OnApplicationQuit) _instance = XMonoSingletonCreator.CreateMonoSingleton<T>();
+            if (Missing(_instance) && !_OnApplicationQuit)
+            {
+                s_state.Enrol();
+                _instance = XMonoSingletonCreator.CreateMonoSingleton<T>();
+            }
             return _OnApplicationQuit ? null : _instance;
         }
     }
@@ -26,13 +31,16 @@ public class XMonoSingleton<T> : Comp, ISingleton, IQuitNotice where T : XMonoSi
 
     protected override void OnCreated()
     {
-        if (Missing(_instance)) _instance = (T)this;
+        if (!Missing(_instance)) return;
+        s_state.Enrol();
+        _instance = (T)this;
     }
 
     void IQuitNotice.Quit() => OnApplicationQuit();
 
     public virtual void OnApplicationQuit()
     {
+        s_state.Enrol();
         _OnApplicationQuit = true;
         if (_instance != null)
         {

@@ -1,5 +1,3 @@
-using Platform;
-
 namespace XFramework;
 
 /// <summary>Idle repeating tasks, reused oldest first.</summary>
@@ -7,7 +5,7 @@ public static class XTimeTaskPool
 {
     static Queue<XTimeTask>? _pool;
 
-    static XTimeTaskPool() => GameHost.ResetHandlers += () => _pool = null;
+    internal static void Reset() => _pool = null;
 
     public static int IdleCount => _pool?.Count ?? 0;
 

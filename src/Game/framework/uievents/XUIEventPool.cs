@@ -1,4 +1,3 @@
-using Platform;
 using XFramework.Utility;
 
 namespace XFramework;
@@ -12,7 +11,7 @@ public static class XUIEventPool<T> where T : XUIEventArgs, new()
     static Queue<T>? _pool;
     static int _new_id;
 
-    static XUIEventPool() => GameHost.ResetHandlers += () => _pool = null;
+    static readonly PerTypeState s_state = new(() => _pool = null);
 
     public static int IdleCount => _pool?.Count ?? 0;
 
@@ -23,6 +22,7 @@ public static class XUIEventPool<T> where T : XUIEventArgs, new()
     {
         if (_pool == null)
         {
+            s_state.Enrol();
             _pool = new Queue<T>();
             if (XFacade.XUIEventMgr != null) XFacade.XUIEventMgr.RegisterEventPool(Clear);
         }

@@ -1,5 +1,3 @@
-using Platform;
-
 namespace XFramework.Utility;
 
 /// <summary>
@@ -8,7 +6,7 @@ namespace XFramework.Utility;
 /// </summary>
 public static class SharedRandom
 {
-    static SharedRandom() => GameHost.ResetHandlers += () => Source = new SeededSource(WallClock.TickCount);
+    internal static void Reset() => Source = new SeededSource(WallClock.TickCount);
 
     public static IRandomSource Source { get; set; } = new SeededSource(WallClock.TickCount);
 

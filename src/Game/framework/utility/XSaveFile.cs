@@ -93,11 +93,11 @@ public static class XSaveFile
     public static event Action<string, string>? WriteFailed;
     static readonly HashSet<string> s_failedFolders = new(StringComparer.Ordinal);
 
-    static XSaveFile() => Platform.GameHost.ResetHandlers += () =>
+    internal static void Reset()
     {
         lock (s_failedFolders) s_failedFolders.Clear();
         WriteFailed = null;
-    };
+    }
 
     /// <summary>Writes the entries, replacing the file atomically and keeping its salt; false when the file system refused.</summary>
     public static bool Save(XStorageSettings settings, JObject entries, string label)

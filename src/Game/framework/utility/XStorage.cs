@@ -21,7 +21,7 @@ public class XStorage
     /// </summary>
     public static string StoragePassword { get; set; } = ResolvePassword(null);
 
-    static XStorage() => Platform.GameHost.ResetHandlers += () => StoragePassword = ResolvePassword(null);
+    internal static void Reset() => StoragePassword = ResolvePassword(null);
 
     /// <summary>The setting's value given the configuration's value (null or empty when it has none).</summary>
     public static string ResolvePassword(string? configured)

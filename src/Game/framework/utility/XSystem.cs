@@ -9,7 +9,7 @@ public static class XSystem
     static string? s_idFolder;
     static string? s_id;
 
-    static XSystem() => GameHost.ResetHandlers += () => s_idFolder = s_id = null;
+    internal static void Reset() => s_idFolder = s_id = null;
 
     /// <summary>
     /// A random identifier made on the first run and kept in the user data folder; the same value on every

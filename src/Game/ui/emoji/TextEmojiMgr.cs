@@ -9,7 +9,7 @@ public class TextEmojiMgr : Comp
 
     public IEmojiMgr? iEmoji;
 
-    static TextEmojiMgr() => GameHost.ResetHandlers += () => ins = null;
+    internal static void Reset() => ins = null;
 
     /// <summary>The single instance, created on first use while the game runs (none without a running host).</summary>
     public static TextEmojiMgr? Ins

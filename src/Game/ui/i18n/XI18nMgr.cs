@@ -1,5 +1,4 @@
 using System.Globalization;
-using Platform;
 
 namespace XFramework;
 
@@ -22,7 +21,6 @@ public class XI18nMgr : XSingleton<XI18nMgr>
     {
         languageMap = new Dictionary<string, Dictionary<string, string>>(StringComparer.Ordinal);
         language = SystemLanguageCode.English;
-        GameHost.ResetHandlers += Clear;
     }
 
     /// <summary>Back to the freshly constructed state (a new host starts without languages or listeners).</summary>

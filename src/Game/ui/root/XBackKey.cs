@@ -17,7 +17,11 @@ public static class XBackKey
     /// </summary>
     public static Func<bool>? MayDismiss;
 
-    static XBackKey() => GameHost.ResetHandlers += () => { StageBack = null; MayDismiss = null; };
+    internal static void Reset()
+    {
+        StageBack = null;
+        MayDismiss = null;
+    }
 
     /// <summary>Listens for Esc once per frame.</summary>
     public static void Install(GameHost host) => host.On(HostPhase.AfterPump, () => { if (Controls.KeyPressed(Key.Escape)) Press(); });

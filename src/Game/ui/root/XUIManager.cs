@@ -20,7 +20,11 @@ public class XUIManager : BaseManager
     public Action<IView, bool>? OnViewChange;
     public ulong DepthIdx;
 
-    static XUIManager() => GameHost.ResetHandlers += () => { dicUILayer.Clear(); s_listOrder.Clear(); };
+    internal static void Reset()
+    {
+        dicUILayer.Clear();
+        s_listOrder.Clear();
+    }
 
     public UIRoot UIRoot => uiRoot;
     /// <summary>All layers from the top down.</summary>

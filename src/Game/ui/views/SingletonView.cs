@@ -1,5 +1,3 @@
-using Platform;
-
 namespace XFramework;
 
 /// <summary>The single instance of a view class, created on first use (safe from any thread).</summary>
@@ -11,7 +9,7 @@ public abstract class SingletonView<TUIClass, TUIBehaviour> : ViewBase<TUIClass,
     static readonly object _objLock = new();
 
     // A new host starts a new run: its views are made afresh.
-    static SingletonView() => GameHost.ResetHandlers += () => _instance = null;
+    static readonly PerTypeState s_state = new(() => _instance = null);
 
     public static TUIClass Instance
     {
@@ -21,7 +19,11 @@ public abstract class SingletonView<TUIClass, TUIBehaviour> : ViewBase<TUIClass,
             {
                 lock (_objLock)
                 {
-                    _instance ??= new TUIClass();
+                    if (_instance == null)
+                    {
+                        s_state.Enrol();
+                        _instance = new TUIClass();
+                    }
                 }
             }
             return _instance;
