@@ -52,7 +52,8 @@ public class WalletRelaunchTests
         {
             NetworkMgr.ServerHost = oldHost;
             Wait(() => server.DisposeAsync().AsTask());
-            foreach (var p in new[] { db, db + "-wal", db + "-shm" }) if (File.Exists(p)) File.Delete(p);
+            // The database and every file the server keeps beside it (journal, backup, accounts).
+            foreach (var p in Directory.GetFiles(Path.GetDirectoryName(db)!, Path.GetFileName(db) + "*")) File.Delete(p);
         }
     }
 

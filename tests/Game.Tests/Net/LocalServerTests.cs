@@ -33,7 +33,8 @@ public class LocalServerTests
             LocalServer.Stop();
             Environment.SetEnvironmentVariable(LocalServer.HostVariable, env);
             NetworkMgr.ServerHost = old;
-            foreach (var f in new[] { db, db + "-wal", db + "-shm" }) if (File.Exists(f)) File.Delete(f);
+            // The database and every file the server keeps beside it (journal, backup, accounts).
+            foreach (var f in Directory.GetFiles(Path.GetDirectoryName(db)!, Path.GetFileName(db) + "*")) File.Delete(f);
         }
     }
 
