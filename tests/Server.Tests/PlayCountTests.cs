@@ -97,6 +97,24 @@ public class PlayCountTests
         Assert.Equal(accepted, p.State.BattlesWon);
     }
 
+    /// <summary>A purchase and the hours of recovery it brings in come at the server's now: a result dated before them has none of it.</summary>
+    [Fact]
+    public async Task AResultDatedBeforeTheLastGainHasOnlyTheStaminaOfItsTime()
+    {
+        await using var p = await NewPlayer();
+        var r = p.F.Rules;
+        int win = Math.Max(r.MinBattleSeconds, r.Data.ChapterSpawns[1].bossSeconds);
+        long span = 5 * 3600;
+        p.F.Now = p.F.Now.AddSeconds(span);
+        Task<int> WinDated(long dated) => p.Post("drawEnterTheLevel", new JObject { ["lv"] = 1, ["status"] = 1, ["playedAgo"] = span - dated });
+        long at = win;
+        while (await WinDated(at) == ReplyCode.Ok) at += win;
+        Assert.True(at > win, "no win was taken");
+        Assert.Equal(ReplyCode.Ok, await p.Post("exchangePhysical", new JObject { ["type"] = 1 }));
+        Assert.Equal(ReplyCode.NotEnough, await WinDated(at));
+        Assert.Equal(ReplyCode.Ok, await WinDated(span));
+    }
+
     [Fact]
     public async Task APlayerAtTheRecoveryPaceIsNeverRefusedAndPurchasesAndGiftsAddBattles()
     {

@@ -5,11 +5,15 @@ namespace GameServer;
 /// every recovery period below the cap (also while the game is closed), what rewards and purchases add
 /// on top, what battles and quick patrols take. A battle beyond it is refused.
 /// Stamina is a function of time: the record says how much there was at <see cref="PlayerState.StaminaAt"/>,
-/// and that clock only moves forward. A change at the cap moves it to the change; a result dated before it is
-/// judged by the stamina of the record, never by a refill for time already counted.
+/// and that clock only moves forward. A change at the cap moves it to the change. A result dated before it is
+/// judged by the stamina it could have had then: the record's, less what the record gained after that time
+/// (<see cref="PlayerState.StaminaGains"/>), never a refill of time already counted.
 /// </summary>
 public static class StaminaRules
 {
+    /// <summary>Gains kept at most; older ones are merged, as if they came later (which only judges stricter).</summary>
+    const int MostGains = 32;
+
     /// <summary>The recovery cap: the base cap and what the owned month cards add.</summary>
     public static int Cap(RequestContext ctx)
     {
@@ -54,6 +58,8 @@ public static class StaminaRules
         }
         long period = Period(ctx);
         long steps = (at - from) / period;
+        int gained = (int)Math.Min(steps, cap - s.Stamina);
+        if (gained > 0) Gained(s, new StaminaGain { At = from, Every = period, Points = gained });
         if (s.Stamina + steps >= cap)
         {
             s.Stamina = cap;
@@ -67,23 +73,42 @@ public static class StaminaRules
         return s.Stamina;
     }
 
+    static void Gained(PlayerState s, StaminaGain gain)
+    {
+        s.StaminaGains.Add(gain);
+        while (s.StaminaGains.Count > MostGains)
+        {
+            var (a, b) = (s.StaminaGains[0], s.StaminaGains[1]);
+            s.StaminaGains[1] = new StaminaGain { At = Math.Max(a.Last, b.Last), Points = a.Points + b.Points };
+            s.StaminaGains.RemoveAt(0);
+        }
+    }
+
     /// <summary>
     /// Takes a battle's stamina, or refuses when the player cannot have had it. <paramref name="playedAt"/>
     /// is when the battle ended; <paramref name="startedAfter"/> the earliest it can have begun. A result dated
-    /// before the record's clock is charged at the clock. A battle begun at the cap starts the recovery when it
-    /// began (at most the longest battle before its end), never before the cap was reached.
+    /// before the record's clock has only the stamina of that time. A battle begun at the cap starts the recovery
+    /// when it began (at most the longest battle before its end), never before the cap was reached.
     /// </summary>
     public static void SpendOnBattle(RequestContext ctx, int cost, long playedAt, long startedAfter, int longestSeconds)
     {
         var s = ctx.State;
+        // No later result can be dated before this one's start: what came before it no longer matters.
+        s.StaminaGains.RemoveAll(g => g.Last <= startedAfter);
+        if (playedAt < From(s))
+        {
+            int then = s.Stamina - s.StaminaGains.Sum(g => g.After(playedAt));
+            if (then < cost) throw new GameRuleException(ReplyCode.NotEnough, "Not enough stamina for this battle");
+            s.Stamina -= cost;
+            return;
+        }
         int cap = Cap(ctx);
-        long at = Math.Max(playedAt, From(s));
         long fullAt = FullAt(ctx, cap);
-        bool wasFull = fullAt <= at;
-        At(ctx, at);
+        bool wasFull = fullAt <= playedAt;
+        At(ctx, playedAt);
         if (s.Stamina < cost) throw new GameRuleException(ReplyCode.NotEnough, "Not enough stamina for this battle");
         s.Stamina -= cost;
-        if (wasFull) s.StaminaAt = Math.Clamp(Math.Max(startedAfter, playedAt - Math.Max(0, longestSeconds)), fullAt, at);
+        if (wasFull) s.StaminaAt = Math.Clamp(Math.Max(startedAfter, playedAt - Math.Max(0, longestSeconds)), fullAt, playedAt);
     }
 
     /// <summary>Takes stamina a request of the device spends without a battle (never below none).</summary>
@@ -101,5 +126,6 @@ public static class StaminaRules
         var s = ctx.State;
         At(ctx, ctx.NowSeconds);
         s.Stamina = (int)Math.Min(int.MaxValue, (long)s.Stamina + num);
+        Gained(s, new StaminaGain { At = ctx.NowSeconds, Points = num });
     }
 }

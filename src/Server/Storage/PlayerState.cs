@@ -63,6 +63,8 @@ public sealed class PlayerState
     // counts while below the cap; StaminaAt never goes back, and never counts from before the account existed.
     public int Stamina { get; set; }
     public long StaminaAt { get; set; }
+    /// <summary>What the record gained since the last battle, and when: a result dated before its clock cannot have used it.</summary>
+    public List<StaminaGain> StaminaGains { get; set; } = new();
 
     // Stamina purchases of the day.
     public int AdExchangeToday { get; set; }
@@ -160,6 +162,23 @@ public sealed class PlayerState
     public int HealLostMinutes { get; set; }
 
     public EquipItem? FindEquip(int id) => Equipment.Find(e => e.Id == id);
+}
+
+/// <summary>
+/// Stamina the record gained: <see cref="Points"/> points, one every <see cref="Every"/> seconds after <see cref="At"/>
+/// (the recovery), or all at <see cref="At"/> when <see cref="Every"/> is 0 (a reward or a purchase).
+/// </summary>
+public sealed class StaminaGain
+{
+    public long At { get; set; }
+    public long Every { get; set; }
+    public int Points { get; set; }
+
+    /// <summary>The points that came after <paramref name="t"/>.</summary>
+    public int After(long t) => Every <= 0 ? (At > t ? Points : 0) : Points - (int)Math.Clamp((t - At) / Every, 0, Points);
+
+    /// <summary>When its last point came.</summary>
+    public long Last => At + Every * Points;
 }
 
 /// <summary>A battle result the server took: the device's id for it and the answer it got.</summary>
