@@ -110,13 +110,15 @@ public class XCombatStage : XConcreteStage
     /// <summary>The atlases of the battle's own screens: the battle view, its pop-ups, the drops' icons, the bodies and effects.</summary>
     public static readonly string[] BattleUiAtlases = { R.Atlas.CombatEntity, R.Atlas.Battle, R.Atlas.BattlePop, R.Atlas.BattleBox, R.Atlas.Item, R.Atlas.Comm };
 
-    /// <summary>The views a battle opens: its own, the level-up choice, the boxes, tips, pause, revive, settlements and the first battle's prompt.</summary>
+    /// <summary>The views a battle opens: its own, the level-up choice, the boxes, tips, pause, revive, settlements, the first battle's prompt and the in-flight view.</summary>
     public static readonly string[] BattleLayouts =
     {
         R.Layout.BattleView, R.Layout.SelectSkillView, R.Layout.BattleCoinBoxView, R.Layout.BattleLuckyChestView,
         R.Layout.BattleBuffTipView, R.Layout.BattlePauseView, R.Layout.BattleBackView, R.Layout.ReviveView,
         R.Layout.BattleStatisticsView, R.Layout.SettlementVictoryView, R.Layout.SettlementDefeatView,
         R.Layout.SettlementMainVictoryView, R.Layout.SettlementMainDefeatView, R.Layout.BattleGuideView,
+        // Shown while the battle's result goes to the server, in the frame the battle ends.
+        R.Layout.CutsceneView,
     };
 
     /// <summary>The battle's screens' atlases and those of every sprite the scene and the pools hold, each once.</summary>
@@ -130,20 +132,36 @@ public class XCombatStage : XConcreteStage
     }
 
     /// <summary>
-    /// The chapter's first monsters around the hero, to see a crowd before spawning exists: they start on a
-    /// ring 4 units out and, as the entity system never stacks them, fill the rings beyond it.
+    /// The chapter's first monsters around the hero, to see a crowd before spawning exists: rings from 4 units
+    /// out, each as full as the widest body lets it be without touching, so every monster's asked-for spot is
+    /// free and making N costs N (asked on one ring, each later monster searched past all those before it).
     /// </summary>
     static void SpawnDebugMonsters(XContent world, int count)
     {
         var at = world.XEntitySystem.Player?.EngineObject?.Position ?? System.Numerics.Vector3.Zero;
         int[] ids = { 1001, 1002, 1003, 1004, 1005, 1006 };
-        for (int i = 0; i < count; i++)
+        float widest = 0.5f;
+        foreach (var id in ids)
+            if (XFacade.XDocuments?.MonsterTsv?[id] is { } row)
+                widest = MathF.Max(widest, (row.Body is { Length: > 0 } b ? b[0] : 0.5f) * (row.Scale > 0 ? row.Scale : 1));
+        // The spacing the entity system keeps between newborns, with a little to spare.
+        float step = widest * 2.2f, radius = 4;
+        int onRing = 0, ringSize = RingSize(radius, step);
+        for (int i = 0; i < count; i++, onRing++)
         {
-            float a = i * MathF.Tau / count;
-            var p = at + new System.Numerics.Vector3(MathF.Cos(a) * 4, MathF.Sin(a) * 4, 0);
+            if (onRing == ringSize)
+            {
+                radius += step;
+                onRing = 0;
+                ringSize = RingSize(radius, step);
+            }
+            float a = onRing * MathF.Tau / ringSize;
+            var p = at + new System.Numerics.Vector3(MathF.Cos(a) * radius, MathF.Sin(a) * radius, 0);
             world.XEntitySystem.CreateEntity(ids[i % ids.Length], 0, p, System.Numerics.Quaternion.Identity, true, -1);
         }
     }
+
+    static int RingSize(float radius, float step) => Math.Max(1, (int)(MathF.Tau * radius / step));
 
     /// <summary>True from the battle view's showing on: the world is ticked.</summary>
     public bool IsBuilt => bScenestatus;
