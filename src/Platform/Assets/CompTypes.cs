@@ -32,7 +32,9 @@ public static class CompTypes
         lock (s_lock)
         {
             if (s_byName.TryGetValue(name, out var t)) return t;
-            ScanNewAssemblies();
+            // The assemblies are walked again only for a name not met yet: a layout of hundreds of components
+            // would otherwise list every loaded assembly once a component.
+            if (!s_scanned.ContainsKey(name)) ScanNewAssemblies();
             if (s_scanned.TryGetValue(name, out var list))
             {
                 if (list.Count == 1) return list[0];
