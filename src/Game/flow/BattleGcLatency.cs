@@ -5,7 +5,7 @@ namespace Game.Flow;
 /// <summary>
 /// While a battle runs the collector avoids full blocking collections (SustainedLowLatency), so a battle
 /// frame pays for young-generation collections only; the mode the game had before is restored when the
-/// battle is left. Entering twice keeps the first saved mode. A collector without background collections
+/// battle is left; the build ends with one compacting collection (<see cref="SettleHeap"/>). Entering twice keeps the first saved mode. A collector without background collections
 /// (concurrent collection off) keeps its mode.
 /// </summary>
 public static class BattleGcLatency
@@ -25,6 +25,13 @@ public static class BattleGcLatency
         if (GCSettings.LatencyMode != GCLatencyMode.SustainedLowLatency)
             Platform.Log.Info("Battle: the collector has no background collections here; its latency mode stays " + _before);
     }
+
+    /// <summary>
+    /// A compacting full collection behind the loading view, at the end of a battle's build: what the build made and
+    /// keeps (pools, views, layouts) reaches the oldest generation at once, so the battle's young collections find
+    /// little to promote and stay short.
+    /// </summary>
+    public static void SettleHeap() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
 
     public static void Leave()
     {

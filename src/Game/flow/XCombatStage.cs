@@ -87,6 +87,7 @@ public class XCombatStage : XConcreteStage
         while (warm.MoveNext()) yield return warm.Current;
         world.Enter();
         BattlePopupWarmup.WarmOffer(world);
+        BattleGcLatency.SettleHeap();
         OnLoadProgress(1);
         yield return Wait.NextFrame;
         build = null;
