@@ -29,9 +29,10 @@ public static class BattleGcLatency
     /// <summary>
     /// A compacting full collection behind the loading view, at the end of a battle's build: what the build made and
     /// keeps (pools, views, layouts) reaches the oldest generation at once, so the battle's young collections find
-    /// little to promote and stay short.
+    /// little to promote and stay short; the collector's and the C heap's free pages (the atlases' decoded pixels,
+    /// freed once uploaded) go back to the system.
     /// </summary>
-    public static void SettleHeap() => GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    public static void SettleHeap() => Platform.NativeHeap.Trim();
 
     public static void Leave()
     {
