@@ -91,7 +91,8 @@ public sealed class PopupAnswers
     /// <summary>The rewarded advert's card (above every view): its close button is tapped once it reads "Collect".</summary>
     static Answer? Advert()
     {
-        if (Scenes.FindByName(AdvertCanvas) is not { } card) return null;
+        // The stand-in advert is a root of its own: the roots are looked at, not every object of a crowded battle.
+        if (Scenes.AllRoots().FirstOrDefault(r => r.Name == AdvertCanvas && r.Active && r.IsAlive) is not { } card) return null;
         var close = card.FindByName("Close") as UiRect;
         bool earned = close?.Obj.FindInTree<UiText>()?.Text == "Collect";
         return new Answer("the advert", earned ? close : null);
