@@ -30,6 +30,8 @@ public static class GameLauncher
             return 1;
         }
         WarnOfThePlayersOwnData(opts);
+        // Large freed blocks (an image decoded and uploaded) go back to the system at once instead of staying resident.
+        NativeHeap.ReturnLargeBlocksAtOnce();
         if (opts.Scene == null && opts.Prototype == null) LaunchAhead.PrepareSaves();
         // A window opens where it was last closed, unless a size is asked for.
         string placementFile = Path.Combine(XFramework.Utility.XPaths.UserDataFolder, "window.json");

@@ -25,6 +25,27 @@ public static class NativeHeap
         catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
     }
 
+    /// <summary>Blocks from this size up get pages of their own, given back to the system when freed.</summary>
+    public const int OwnPagesFrom = 1 << 20;
+
+    /// <summary>
+    /// On Linux, has the C heap give every block of <see cref="OwnPagesFrom"/> or more (decoded images, the renderer's
+    /// textures) pages of its own, returned to the system the moment it is freed. By default the heap raises that
+    /// size to the largest block freed so far (an atlas's 30 MB of pixels), after which freed images stay resident
+    /// until a trim. Call once at start, before the window opens.
+    /// </summary>
+    public static void ReturnLargeBlocksAtOnce()
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        try { _ = MallOpt(MmapThreshold, OwnPagesFrom); }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException) { }
+    }
+
+    const int MmapThreshold = -3;
+
+    [DllImport("libc", EntryPoint = "mallopt")]
+    static extern int MallOpt(int param, int value);
+
     [DllImport("libc", EntryPoint = "malloc_trim")]
     static extern int MallocTrim(nuint pad);
 }
