@@ -1,5 +1,6 @@
 using Game.Battle.Skills;
 using Game.Battle.Systems;
+using Game.Battle.World;
 using XFramework;
 using XFramework.Module.DB;
 
@@ -28,9 +29,17 @@ public static class BattleWiring
         XSkillConfigSerializer.Register();
     }
 
+    /// <summary>A new host starts with no battle world, its screens unplugged and the battle's counters at zero.</summary>
     public static void Reset()
     {
         Facade.XContent = null;
         Facade.XPreActionMgr = null;
+        XBattleScreens.Reset();
+        XBattleInputFeeder.Reset();
+        XStateMachine.ResetTable();
+        XPlayerAttributes.Reset();
+        XEngineCommand.ResetCounters();
+        XGameObject.ResetIds();
+        XHUDSystem.Reset();
     }
 }

@@ -12,7 +12,7 @@ public static class DemoArt
 {
     const int Cell = 64, Cols = 8, Rows = 2;
     static Atlas? s_atlas;
-    static DemoArt() => GameHost.ResetHandlers += () => s_atlas = null;
+    internal static void Reset() => s_atlas = null;
 
     public static Atlas Atlas => s_atlas ??= Build();
 

@@ -13,7 +13,6 @@ public static class BattleGcLatency
     static GCLatencyMode? _before;
 
     // A new host starts a new run: a battle the last one never left gives its mode back.
-    static BattleGcLatency() => Platform.GameHost.ResetHandlers += Leave;
 
     public static bool Active => _before != null;
 

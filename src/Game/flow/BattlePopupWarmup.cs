@@ -44,7 +44,11 @@ public static class BattlePopupWarmup
     /// <summary>False builds battles without the warm-up (a comparison of the two).</summary>
     public static bool Enabled { get; set; } = true;
 
-    static BattlePopupWarmup() => GameHost.ResetHandlers += () => { Holder = null; Enabled = true; };
+    internal static void Reset()
+    {
+        Holder = null;
+        Enabled = true;
+    }
 
     /// <summary>Warms every pop-up over the next frames; nothing when there is no UI root.</summary>
     public static IEnumerator<Wait> Run()

@@ -1,6 +1,5 @@
 using System.Globalization;
 using System.Reflection;
-using Platform;
 using XFramework;
 
 namespace Game.Flow;
@@ -18,7 +17,7 @@ public static class DebugViewOpener
 
     static string? s_pending;
 
-    static DebugViewOpener() => GameHost.ResetHandlers += () => s_pending = null;
+    internal static void Reset() => s_pending = null;
 
     /// <summary>A view waits for the lobby (the very first run then goes to the lobby, not to its first battle).</summary>
     public static bool Pending => s_pending != null;

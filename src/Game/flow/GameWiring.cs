@@ -1,5 +1,6 @@
 using Game.Battle;
 using Game.Battle.World;
+using Game.Demos;
 using Game.Flow;
 using Platform;
 using Tolvan;
@@ -38,8 +39,11 @@ public static class GameWiring
         ResourcesWiring.Reset();
         UiWiring.Reset();
         DataWiring.Reset();
+        NetWiring.Reset();
         BattleWiring.Reset();
         ScreensWiring.Reset();
+        DemosWiring.Reset();
+        ResetFlow();
 
         XFacade.CreateServices = CreateServices;
         XFacade.LaunchAssets = ResourcesWiring.LaunchAssets;
@@ -51,6 +55,18 @@ public static class GameWiring
         ScreensWiring.Connect();
         XStageRoutes.EnterTrial = XStageFlow.EnterTrial;
         XStageRoutes.AfterLogin = XStageFlow.AfterLogin;
+    }
+
+    /// <summary>The flow's own state: no stage routes, battle scripts, journey or pending view; the battle's collector mode left.</summary>
+    static void ResetFlow()
+    {
+        XStageFlow.Reset();
+        XCombatStage.Reset();
+        BattlePopupWarmup.Reset();
+        BattleGcLatency.Leave();
+        XBattleAutoplay.Reset();
+        XJourney.Reset();
+        DebugViewOpener.Reset();
     }
 
     /// <summary>The services, in the order they are made (the managers tick in it too, within a priority).</summary>

@@ -56,7 +56,7 @@ public sealed class XBattleAutoplay : Comp, IFrame
         return new Vector3(to.X, to.Y, 0);
     }
 
-    static XBattleAutoplay() => GameHost.ResetHandlers += () => Steering = true;
+    internal static void Reset() => Steering = true;
 
     public void Frame()
     {

@@ -17,7 +17,7 @@ public class XCombatStage : XConcreteStage
     /// <summary>Monsters placed around the hero once the battle is built ("--debug-monsters N"); 0 for none.</summary>
     public static int DebugMonsters;
 
-    static XCombatStage() => GameHost.ResetHandlers += () => DebugMonsters = 0;
+    internal static void Reset() => DebugMonsters = 0;
 
     protected XContent? xContent;
     protected int chapterId;

@@ -14,7 +14,11 @@ public static class XStageFlow
     /// <summary>A chapter to enter straight after the login ("--battle CHAPTER"); 0 for none.</summary>
     public static int DirectBattleChapter;
 
-    static XStageFlow() => Platform.GameHost.ResetHandlers += () => { DirectBattleChapter = 0; NewCombatStage = null; };
+    internal static void Reset()
+    {
+        DirectBattleChapter = 0;
+        NewCombatStage = null;
+    }
 
     /// <summary>The hint shown when a chapter's data is missing.</summary>
     public const string ChapterMissingHint = "This chapter cannot be played: its data is missing";

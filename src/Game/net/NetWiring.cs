@@ -1,3 +1,4 @@
+using Tolvan;
 using XFramework.Module.DB;
 
 namespace XFramework;
@@ -22,5 +23,17 @@ public static class NetWiring
             ResultQueue.ProgressClaim = claim;
         };
         XPlayDoc.ClearAdAnalyticsVip = () => QuiloPurchase.isNotVip = false;
+    }
+
+    /// <summary>A new host starts signed out, with no results in flight and the SDK bridge unmade.</summary>
+    public static void Reset()
+    {
+        NetworkMgr.Reset();
+        ResultQueue.Reset();
+        NetworkListener.Reset();
+        TolvanBridge.Reset();
+        DesktopSdk.Reset();
+        QuiloOAuth.Reset();
+        QuiloPurchase.Reset();
     }
 }

@@ -61,8 +61,6 @@ public static partial class NetworkMgr
 
     static HttpClient s_http = NewClient();
 
-    static NetworkMgr() => Platform.GameHost.ResetHandlers += Reset;
-
     /// <summary>How long one request may take (<see cref="TimeOut"/> seconds); tests shorten it.</summary>
     public static TimeSpan RequestTimeOut { get; set; } = TimeSpan.FromSeconds(TimeOut);
 

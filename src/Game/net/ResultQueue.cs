@@ -28,11 +28,11 @@ public static class ResultQueue
     // A new host starts a new run: a send of the last one that wakes up later stops instead of touching this one's record.
     static int s_generation;
 
-    static ResultQueue() => Platform.GameHost.ResetHandlers += () =>
+    internal static void Reset()
     {
         s_generation++;
         ProgressClaim = 0; ServerChapter = 0; s_running = null; s_again = false; s_queuedWhileOffline = false; LateRewards = null;
-    };
+    }
 
     static XPlayDoc? Doc => XFacade.XDocuments?.XPlayDoc;
 

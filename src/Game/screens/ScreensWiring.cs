@@ -16,8 +16,16 @@ public static class ScreensWiring
         Shop3PageWrap.OfferHooks();
     }
 
+    /// <summary>A new host starts with no view plugged into the lobby, the screens' clocks and links their own, the debug keys off.</summary>
     public static void Reset()
     {
         LobbyScreens.Clear();
+        StaminaRecovery.Reset();
+        SignInClock.Reset();
+        LoginView.Reset();
+        DesktopLinks.Reset();
+        BattleView.Reset();
+        ReviveView.Reset();
+        XBattleDebugKeys.Reset();
     }
 }

@@ -24,20 +24,30 @@ public static class FolderGraph
     /// <summary>The implicit usings the SDK adds to every project of the solution.</summary>
     const string ImplicitUsings = "global using System; global using System.Collections.Generic; global using System.IO; global using System.Linq; global using System.Net.Http; global using System.Threading; global using System.Threading.Tasks;";
 
-    public static List<FolderEdge> Build(string root, IEnumerable<MetadataReference> references, Func<string, int> rank)
+    /// <summary>Every source file below the root (build output left out), bound against the references.</summary>
+    public static CSharpCompilation Compile(string root, IEnumerable<MetadataReference> references)
     {
         var options = new CSharpParseOptions(LanguageVersion.Preview);
         var trees = Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories)
             .Where(f => !IsBuildOutput(root, f))
             .Select(f => CSharpSyntaxTree.ParseText(File.ReadAllText(f), options, f))
-            .Append(CSharpSyntaxTree.ParseText(ImplicitUsings, options, "ImplicitUsings.g.cs"))
+            .Append(CSharpSyntaxTree.ParseText(ImplicitUsings, options, ImplicitUsingsFile))
             .ToList();
-        var compilation = CSharpCompilation.Create("FolderGraph", trees, references,
+        return CSharpCompilation.Create("FolderGraph", trees, references,
             new CSharpCompilationOptions(OutputKind.DynamicallyLinkedLibrary, nullableContextOptions: NullableContextOptions.Enable));
+    }
+
+    const string ImplicitUsingsFile = "ImplicitUsings.g.cs";
+
+    /// <summary>The trees of the root's own files.</summary>
+    public static IEnumerable<SyntaxTree> SourceTrees(CSharpCompilation compilation) =>
+        compilation.SyntaxTrees.Where(t => t.FilePath != ImplicitUsingsFile);
+
+    public static List<FolderEdge> Build(string root, CSharpCompilation compilation, Func<string, int> rank)
+    {
         var edges = new ConcurrentBag<FolderEdge>();
-        Parallel.ForEach(trees, tree =>
+        Parallel.ForEach(SourceTrees(compilation), tree =>
         {
-            if (tree.FilePath == "ImplicitUsings.g.cs") return;
             var from = FolderOf(root, tree.FilePath);
             var model = compilation.GetSemanticModel(tree);
             foreach (var node in tree.GetRoot().DescendantNodes())
@@ -100,7 +110,7 @@ public static class FolderGraph
         return s is IMethodSymbol { ReducedFrom: { } extension } ? extension.OriginalDefinition : s;
     }
 
-    static string Relative(string root, string file) => Path.GetRelativePath(root, file).Replace('\\', '/');
+    public static string Relative(string root, string file) => Path.GetRelativePath(root, file).Replace('\\', '/');
 
     /// <summary>The file a symbol of the tree is declared in (its lowest folder's part), or null for a symbol from a referenced assembly.</summary>
     static string? DeclaringFile(string root, ISymbol symbol, Func<string, int> rank)

@@ -9,7 +9,7 @@ public class FolderOrderTests
     /// <summary>From the bottom up; "" is the root's launcher, on top. flow is the composition root: it may use every folder.</summary>
     static readonly string[] Order = { "framework", "resources", "ui", "data", "net", "battle", "screens", "demos", "prototypes", "flow", "" };
 
-    static int Rank(string folder)
+    internal static int Rank(string folder)
     {
         var i = Array.IndexOf(Order, folder);
         return i < 0 ? throw new InvalidOperationException($"the folder '{folder}' has no place in the folder order; give it one") : i;
@@ -22,8 +22,7 @@ public class FolderOrderTests
     [Fact]
     public void No_file_of_the_game_uses_a_folder_above_its_own()
     {
-        var root = Path.Combine(Repo.Root, "src", "Game");
-        var edges = FolderGraph.Build(root, FolderGraph.ReferencesOf(typeof(XFramework.XFacade).Assembly), Rank);
+        var edges = FolderGraph.Build(GameSource.Root, GameSource.Compilation, Rank);
         // The composition root uses every folder: an empty graph would mean the code was not bound.
         Assert.Contains(edges, e => e.From == "flow" && e.To == "framework");
         var wrong = edges.Where(e => !Allowed(e)).Select(e => e.ToString()).ToList();
@@ -58,19 +57,9 @@ public class FolderOrderTests
     [MemberData(nameof(Sources))]
     public void The_graph_finds_the_uses_of_another_folder(string what, string[] files, string[] expected)
     {
-        var root = Directory.CreateTempSubdirectory("folder-graph-").FullName;
-        try
-        {
-            foreach (var f in files)
-            {
-                var (path, text) = (f[..f.IndexOf(':')], f[(f.IndexOf(':') + 2)..]);
-                Directory.CreateDirectory(Path.GetDirectoryName(Path.Combine(root, path))!);
-                File.WriteAllText(Path.Combine(root, path), text);
-            }
-            var edges = FolderGraph.Build(root, FolderGraph.ReferencesOf(typeof(FolderOrderTests).Assembly), f => f == "high" ? 1 : 0);
-            Assert.True(expected.Order().SequenceEqual(edges.Select(e => $"{e.From} -> {e.To}: {e.Symbol}").Distinct().Order()),
-                what + ": " + string.Join("; ", edges));
-        }
-        finally { Directory.Delete(root, true); }
+        using var sources = new TempSources(files);
+        var edges = FolderGraph.Build(sources.Root, sources.Compilation, f => f == "high" ? 1 : 0);
+        Assert.True(expected.Order().SequenceEqual(edges.Select(e => $"{e.From} -> {e.To}: {e.Symbol}").Distinct().Order()),
+            what + ": " + string.Join("; ", edges));
     }
 }

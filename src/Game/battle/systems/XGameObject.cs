@@ -16,7 +16,7 @@ public class XGameObject
 {
     public static int globalObjID;
 
-    static XGameObject() => GameHost.ResetHandlers += () => globalObjID = 0;
+    internal static void ResetIds() => globalObjID = 0;
 
     /// <summary>1 once the model has loaded.</summary>
     public int m_LoadStatus;

@@ -37,7 +37,7 @@ public class XHUDSystem : ISystem, IUpdate
     /// <summary>Real seconds since start-up; tests replace it.</summary>
     public static Func<double> RealTime = () => Clock.RealSinceStart;
 
-    static XHUDSystem() => GameHost.ResetHandlers += () => RealTime = () => Clock.RealSinceStart;
+    internal static void Reset() => RealTime = () => Clock.RealSinceStart;
 
     public override bool Init(XContent content)
     {

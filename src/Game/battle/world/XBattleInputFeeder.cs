@@ -16,7 +16,7 @@ public sealed class XBattleInputFeeder : Comp, IFrame
     public Vector3? Scripted;
     bool _held;
 
-    static XBattleInputFeeder() => GameHost.ResetHandlers += () => s_current = null;
+    internal static void Reset() => s_current = null;
 
     public static XBattleInputFeeder? Current => s_current != null && s_current.Obj.IsAlive ? s_current : null;
 

@@ -42,8 +42,6 @@ public static class XBattleScreens
     /// <summary>The lobby stage a finished or quit battle returns to (with the loading view); the app flow sets it.</summary>
     public static Func<XFramework.XStage>? NewLobbyStage;
 
-    static XBattleScreens() => Platform.GameHost.ResetHandlers += Reset;
-
     public static void Reset()
     {
         ShowBattleView = null; DismissBattleView = null; ShowBattleGuide = null; ShowRevive = null;

@@ -44,7 +44,7 @@ public sealed class XJourney : Comp, IFirstFrame, IQuitNotice
 
     public static XJourney? Current { get; private set; }
 
-    static XJourney() => GameHost.ResetHandlers += () => Current = null;
+    internal static void Reset() => Current = null;
 
     public static XJourney Start(JourneyPlan plan, string? shotFolder, PopupAnswers answers)
     {

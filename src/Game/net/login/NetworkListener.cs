@@ -24,7 +24,11 @@ public class NetworkListener : Comp, IFirstFrame, IFrame
     static NetworkListener? s_ins;
     bool _registered;
 
-    static NetworkListener() => GameHost.ResetHandlers += () => { s_ins = null; Reachable = NetworkMgr.IsNetworkReachability; };
+    internal static void Reset()
+    {
+        s_ins = null;
+        Reachable = NetworkMgr.IsNetworkReachability;
+    }
 
     public static NetworkListener? Ins => s_ins != null && s_ins.IsAlive ? s_ins : null;
 

@@ -121,5 +121,5 @@ public sealed class DesktopSdk : INativeBridgeClass
         }
     }
 
-    static DesktopSdk() => GameHost.ResetHandlers += () => s_store = null;
+    internal static void Reset() => s_store = null;
 }

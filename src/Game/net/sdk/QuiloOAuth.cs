@@ -35,7 +35,7 @@ public static class QuiloOAuth
         GooSam = 7,
     }
 
-    static QuiloOAuth() => Platform.GameHost.ResetHandlers += () => OnLoginInfo = null;
+    internal static void Reset() => OnLoginInfo = null;
 
     /// <summary>Asks the SDK for a sign-in; false when there is no bridge (the caller signs in locally).</summary>
     public static bool OAuthLogin(LoginInfo onLoginInfo)

@@ -14,7 +14,11 @@ public class QuiloPurchase : Comp, IFirstFrame, IFrame
     public static bool isPreAd;
     public static bool isNotVip = true;
 
-    static QuiloPurchase() => GameHost.ResetHandlers += () => { isPreAd = false; isNotVip = true; };
+    internal static void Reset()
+    {
+        isPreAd = false;
+        isNotVip = true;
+    }
 
     public void FirstFrame()
     {

@@ -29,7 +29,11 @@ public class TolvanBridge : Comp, IFirstFrame
     /// <summary>Opens the native side's bridge class (the desktop SDK stand-in by default).</summary>
     public static Func<INativeBridgeClass> OpenNativeBridge = () => new DesktopSdk();
 
-    static TolvanBridge() => GameHost.ResetHandlers += () => { s_ins = null; Sequence = 1; };
+    internal static void Reset()
+    {
+        s_ins = null;
+        Sequence = 1;
+    }
 
     public static TolvanBridge? Ins => s_ins != null && s_ins.IsAlive ? s_ins : null;
     public static ITolvanBridge? Plat => Ins?.plat;

@@ -35,7 +35,7 @@ public class BattleView : SingletonView<BattleView, UIBattleWrap>
     /// <summary>Real seconds since start; replaceable in tests.</summary>
     public static Func<double> RealTime = () => Clock.RealSinceStart;
 
-    static BattleView() => GameHost.ResetHandlers += () => RealTime = () => Clock.RealSinceStart;
+    internal static void Reset() => RealTime = () => Clock.RealSinceStart;
 
     public override string FileName => R.Layout.BattleView;
 

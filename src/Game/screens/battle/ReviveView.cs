@@ -25,7 +25,7 @@ public class ReviveView : SingletonView<ReviveView, UIReviveWrap>
     /// <summary>Whether the device can reach the internet; replaceable in tests.</summary>
     public static Func<bool> Reachable = NetworkMgr.IsNetworkReachability;
 
-    static ReviveView() => GameHost.ResetHandlers += () => Reachable = NetworkMgr.IsNetworkReachability;
+    internal static void Reset() => Reachable = NetworkMgr.IsNetworkReachability;
 
     public override string FileName => R.Layout.ReviveView;
 

@@ -14,7 +14,7 @@ public class XBattleDebugKeys : Comp, IFrame
     /// <summary>Whether the keys answer; off unless the run was started with "--debug".</summary>
     public static bool KeysOn;
 
-    static XBattleDebugKeys() => GameHost.ResetHandlers += () => KeysOn = false;
+    internal static void Reset() => KeysOn = false;
 
     public void Frame()
     {

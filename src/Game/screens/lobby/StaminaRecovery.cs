@@ -20,7 +20,7 @@ public static class StaminaRecovery
     /// </summary>
     public static Func<DateTime> Now = ServerNow;
 
-    static StaminaRecovery() => Platform.GameHost.ResetHandlers += () => Now = ServerNow;
+    internal static void Reset() => Now = ServerNow;
 
     static DateTime ServerNow()
     {

@@ -48,7 +48,7 @@ public class LoginView : SingletonView<LoginView, UILoginWrap>
     bool _signInAnswered;
     uint _signInTimer;
 
-    static LoginView() => Platform.GameHost.ResetHandlers += () => Today = () => WallClock.Now;
+    internal static void Reset() => Today = () => WallClock.Now;
 
     public override string FileName => R.Layout.LoginView;
 

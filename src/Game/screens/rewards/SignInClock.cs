@@ -11,7 +11,7 @@ public static class SignInClock
 {
     public static Func<DateTime> Now = () => WallClock.Now;
 
-    static SignInClock() => GameHost.ResetHandlers += () => Now = () => WallClock.Now;
+    internal static void Reset() => Now = () => WallClock.Now;
 
     /// <summary>The next local midnight after <paramref name="now"/>: tomorrow at 00:00:00.</summary>
     public static DateTime NextMidnight(DateTime now) => now.Date.AddDays(1);

@@ -34,7 +34,7 @@ public class XPlayerAttributes : XAttributes
     /// <summary>Asks the device to vibrate for the given milliseconds (through the native bridge by default).</summary>
     public static Action<long> Vibrate = DefaultVibrate;
 
-    static XPlayerAttributes() => Platform.GameHost.ResetHandlers += () => Vibrate = DefaultVibrate;
+    internal static void Reset() => Vibrate = DefaultVibrate;
 
     static void DefaultVibrate(long ms) => Tolvan.TolvanBridge.Plat?.AppVibrate(ms);
 

@@ -1,5 +1,4 @@
 using Game.Battle.Systems;
-using Platform;
 
 namespace Game.Battle.World;
 
@@ -20,12 +19,12 @@ public class XEngineCommand : IQueueObject
     public static bool debug;
     IQueueObject? _next;
 
-    static XEngineCommand() => GameHost.ResetHandlers += () =>
+    internal static void ResetCounters()
     {
         globalCommandID = 0;
         debugid = 0;
         debug = false;
-    };
+    }
 
     public IQueueObject? next
     {

@@ -46,8 +46,6 @@ public class XStateMachine : XComponent
     /// <summary>Drops the shared table (a new host in tests).</summary>
     public static void ResetTable() => s_stateMap = null;
 
-    static XStateMachine() => Platform.GameHost.ResetHandlers += ResetTable;
-
     public override void OnAttachToHost(XObject host)
     {
         base.OnAttachToHost(host);

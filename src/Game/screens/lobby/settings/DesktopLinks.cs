@@ -14,7 +14,7 @@ public static class DesktopLinks
     /// <summary>Opens a link; false when there is no handler or the link is refused. Tests replace it.</summary>
     public static Func<string, bool> Open = OpenWithDesktop;
 
-    static DesktopLinks() => GameHost.ResetHandlers += () => Open = OpenWithDesktop;
+    internal static void Reset() => Open = OpenWithDesktop;
 
     public static bool IsAllowed(string url) =>
         Uri.TryCreate(url, UriKind.Absolute, out var u) && (u.Scheme == Uri.UriSchemeHttp || u.Scheme == Uri.UriSchemeHttps || u.Scheme == Uri.UriSchemeMailto);
