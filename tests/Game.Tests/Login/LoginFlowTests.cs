@@ -57,7 +57,7 @@ public class LoginFlowTests
         var told = ConfirmView.Instance.uiWrap.txtQuestion!.Text;
         Assert.Equal(XI18nMgr.Instance.Format(GameServer.HealNotice.RestoredWithLoss, 3), told);
         Assert.Contains("3 min", told);
-        Assert.Equal(XI18nMgr.Instance[LoginView.OkText], ConfirmView.Instance.uiWrap.txtYes!.Text);
+        Assert.Equal(XI18nMgr.Instance[ConfirmView.OkText], ConfirmView.Instance.uiWrap.txtYes!.Text);
         Taps.On(f.Host, ConfirmView.Instance.uiWrap.btnYes!);
         f.RunUntil(() => f.Stage != null, 5);
         Assert.IsType<XLobbyStage>(f.Stage);

@@ -8,7 +8,7 @@ namespace XFramework;
 /// </summary>
 public class ConfirmView : SingletonView<ConfirmView, UIConfirmWrap>
 {
-    public const int YesText = 95620018, NoText = 95620019;
+    public const int YesText = 95620018, NoText = 95620019, OkText = 95620014;
 
     Action? _onYes;
     bool _tell;
@@ -31,9 +31,9 @@ public class ConfirmView : SingletonView<ConfirmView, UIConfirmWrap>
     {
         if (uiWrap.txtQuestion != null) uiWrap.txtQuestion.Text = args.Length > 0 ? args[0] as string ?? "" : "";
         _onYes = args.Length > 1 ? args[1] as Action : null;
-        Label(uiWrap.txtYes, args.Length > 2 ? args[2] as string : null, YesText);
-        Label(uiWrap.txtNo, args.Length > 3 ? args[3] as string : null, NoText);
         _tell = args.Length > 4 && args[4] is true;
+        Label(uiWrap.txtYes, args.Length > 2 ? args[2] as string : null, _tell ? OkText : YesText);
+        Label(uiWrap.txtNo, args.Length > 3 ? args[3] as string : null, NoText);
         uiWrap.btnNo?.Obj.SetActive(!_tell);
         // A message is longer than a question: smaller type, and its one button in the middle.
         if (uiWrap.txtQuestion != null) uiWrap.txtQuestion.FontSize = _tell ? MessageFontSize : QuestionFontSize;
@@ -63,11 +63,11 @@ public class ConfirmView : SingletonView<ConfirmView, UIConfirmWrap>
         ok?.Invoke();
     }
 
-    /// <summary>A message with one button; <paramref name="onOk"/> runs when it is closed.</summary>
-    public static void Tell(string message, Action onOk, string ok = "OK") =>
-        Instance.Show(message, onOk, ok, "", true);
+    /// <summary>A message with one button (the language table's OK unless <paramref name="ok"/> is given); <paramref name="onOk"/> runs when it is closed.</summary>
+    public static void Tell(string message, Action onOk, string? ok = null) =>
+        Instance.Show(message, onOk, ok!, "", true);
 
-    /// <summary>Asks and runs <paramref name="onYes"/> when the player agrees.</summary>
-    public static void Ask(string question, Action onYes, string yes = "Yes", string no = "No") =>
-        Instance.Show(question, onYes, yes, no);
+    /// <summary>Asks and runs <paramref name="onYes"/> when the player agrees; the buttons say the language table's Yes and No unless given.</summary>
+    public static void Ask(string question, Action onYes, string? yes = null, string? no = null) =>
+        Instance.Show(question, onYes, yes!, no!);
 }

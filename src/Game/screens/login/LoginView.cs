@@ -148,9 +148,6 @@ public class LoginView : SingletonView<LoginView, UILoginWrap>
         OnConnectFailed(result);
     }
 
-    /// <summary>The OK of the message that tells of a healing.</summary>
-    public const int OkText = 95620014;
-
     /// <summary>The healing's message is up: the bar waits at its end until the player has closed it.</summary>
     bool _healingTold;
 
@@ -158,7 +155,7 @@ public class LoginView : SingletonView<LoginView, UILoginWrap>
     void TellHealing(string notice)
     {
         _healingTold = true;
-        ConfirmView.Tell(notice, () => _healingTold = false, XI18nMgr.Instance[OkText]);
+        ConfirmView.Tell(notice, () => _healingTold = false);
     }
 
     /// <summary>
