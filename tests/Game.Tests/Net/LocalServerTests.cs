@@ -57,7 +57,10 @@ public class LocalServerTests
         try
         {
             Environment.SetEnvironmentVariable(LocalServer.HostVariable, null);
+            // A local server an earlier test left running would answer instead of one on this database.
+            LocalServer.Stop();
             Assert.True(LocalServer.EnsureStarted(db));
+            Assert.True(File.Exists(db));
             Assert.Null((await SignIn())["healNotice"]);
             LocalServer.Stop();
             var bytes = File.ReadAllBytes(db);
