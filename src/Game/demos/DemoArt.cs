@@ -6,7 +6,7 @@ namespace Game.Demos;
 
 /// <summary>
 /// Plain shapes drawn in code for the facility demos (disc, glow, square, ring, a chomping
-/// blob's frames, skeleton parts), written once as a PNG in the temp folder and used as an atlas.
+/// blob's frames, skeleton parts), written as a PNG in the temp folder (removed when the process ends) and used as an atlas.
 /// </summary>
 public static class DemoArt
 {
@@ -40,9 +40,7 @@ public static class DemoArt
                     px[o] = v; px[o + 1] = v; px[o + 2] = v; px[o + 3] = (byte)(255 * Math.Clamp(a, 0, 1));
                 }
         }
-        var dir = Path.Combine(Path.GetTempPath(), "arena-demo-art");
-        Directory.CreateDirectory(dir);
-        var file = Path.Combine(dir, "DemoArt.png");
+        var file = ProcessTempFile.For("arena-demo-art", ".png");
         File.WriteAllBytes(file, Png(w, h, px));
         var atlas = new Atlas("DemoArt", file, w, h);
         for (int i = 0; i < Names.Length; i++)

@@ -34,7 +34,7 @@ public static class UiPlaceholder
             p.StrokeWidth = 6;
             c.DrawRoundRect(new SKRect(196, 4, 252, 60), 16, 16, p);
         }
-        var file = Path.Combine(Path.GetTempPath(), $"ui-placeholder-{Environment.ProcessId}.png");
+        var file = ProcessTempFile.For("ui-placeholder", ".png");
         using (var img = SKImage.FromBitmap(bmp))
         using (var data = img.Encode(SKEncodedImageFormat.Png, 100))
         using (var f = File.Create(file))

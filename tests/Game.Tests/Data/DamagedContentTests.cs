@@ -143,7 +143,8 @@ public class DamagedContentTests
             storage.Set(p);
             storage.Set("Language", "de");
             Assert.Equal("new", new Profile().name);
-            Assert.True(told.Count == 1 && data.Errors.Count(l => l.Contains("cannot be saved")) == 1, "DIAG told=" + told.Count + " lines=" + string.Join(" | ", data.Lines) + " stack=" + Environment.StackTrace.Length);
+            Assert.Single(told);
+            Assert.Single(data.Errors, l => l.Contains("cannot be saved"));
 
             // Room again: the next save works and clears the notice, so a later failure is told again.
             File.Delete(Path.Combine(data.Root, "saves"));

@@ -25,7 +25,7 @@ public class SkillSandboxTests
     public void Every_launch_pattern_can_be_tried_in_the_sandbox()
     {
         using var host = new GameHost(HeadlessBackends.Create());
-        using var log = new Game.Tests.Data.LogCapture();
+        using var log = new LogCapture();
         Assert.True(DemoScenes.TryStart("skills", host));
         var driver = Scenes.FindByName("SkillSandbox")!.Get<SkillSandboxDriver>()!;
         var world = XFramework.Facade.XContent!;
@@ -47,7 +47,7 @@ public class SkillSandboxTests
     public void Every_effect_can_be_tried_in_the_sandbox_and_shows_what_it_does()
     {
         using var host = new GameHost(HeadlessBackends.Create());
-        using var log = new Game.Tests.Data.LogCapture();
+        using var log = new LogCapture();
         Assert.True(DemoScenes.TryStart("skills", host));
         var driver = Scenes.FindByName("SkillSandbox")!.Get<SkillSandboxDriver>()!;
         var world = XFramework.Facade.XContent!;
@@ -101,7 +101,7 @@ public class SkillSandboxTrackTests
     public void Every_track_can_be_tried_in_the_sandbox_and_leaves_a_trail()
     {
         using var host = new GameHost(HeadlessBackends.Create());
-        using var log = new Game.Tests.Data.LogCapture();
+        using var log = new LogCapture();
         Assert.True(DemoScenes.TryStart("skills", host));
         var driver = Scenes.FindByName("SkillSandbox")!.Get<SkillSandboxDriver>()!;
         var world = XFramework.Facade.XContent!;

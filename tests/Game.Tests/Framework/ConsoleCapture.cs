@@ -2,23 +2,23 @@ using XFramework;
 
 namespace Game.Tests.Framework;
 
-/// <summary>Records console messages and keeps the terminal quiet while a test runs.</summary>
+/// <summary>Records the test's console messages and keeps the terminal quiet while it runs.</summary>
 sealed class ConsoleCapture : IDisposable
 {
-    public readonly List<(string msg, string stack, ConsoleLogType type)> Lines = new();
+    readonly TestLog _log;
 
     public ConsoleCapture()
     {
         GameConsole.Out = TextWriter.Null;
         GameConsole.Err = TextWriter.Null;
-        GameConsole.MessageReceived += OnMessage;
+        _log = new TestLog();
     }
 
-    void OnMessage(string msg, string stack, ConsoleLogType type) => Lines.Add((msg, stack, type));
+    public IReadOnlyList<(string msg, string stack, ConsoleLogType type)> Lines => _log.Lines.Select(l => (l.Text, l.Stack, l.Type)).ToArray();
 
     public void Dispose()
     {
-        GameConsole.MessageReceived -= OnMessage;
+        _log.Dispose();
         GameConsole.Out = GameConsole.Err = null;
     }
 }

@@ -32,6 +32,30 @@ public class FrameworkLoggingTests
         Assert.Equal(text, line.msg);
     }
 
+    [Fact]
+    public void A_tests_capture_hears_its_own_lines_and_workers_and_never_the_late_lines_of_another_tests_work()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        GameConsole.Out = GameConsole.Err = TextWriter.Null;
+        // Work of another test: started in a flow of its own, it logs while this test's capture listens.
+        using var release = new ManualResetEventSlim();
+        var other = new Thread(() =>
+        {
+            using var theirs = new TestLog();
+            release.Wait();
+            XDebug.LogError("a late line of another test");
+        });
+        using (ExecutionContext.SuppressFlow()) other.Start();
+        using var ours = new TestLog();
+        var worker = new Thread(() => XDebug.LogWarning("our worker's line"));
+        worker.Start();
+        worker.Join();
+        release.Set();
+        other.Join();
+        XDebug.Log("our line");
+        Assert.Equal(["our worker's line", "our line"], ours.Lines.Select(l => l.Text));
+    }
+
     [Theory]
     [InlineData(false, "[Warning] low disk|[Error] boom")]
     [InlineData(true, "[Info] Battle sound: hit|[Info] Battle sound: hit|[Warning] low disk|[Warning] low disk|[Error] boom|[Error] boom")]

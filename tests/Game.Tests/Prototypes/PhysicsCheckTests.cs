@@ -1,7 +1,6 @@
 using System.Numerics;
 using Game.Battle.Systems;
 using Game.Prototypes;
-using Game.Tests.Data;
 using Platform;
 using XFramework;
 

@@ -84,7 +84,7 @@ public class SteeredProjectileTests
     public void A_loop_without_a_turn_budget_ends_after_one_step_once_the_missile_faces_its_target()
     {
         using var host = new GameHost(HeadlessBackends.Create());
-        using var log = new Game.Tests.Data.LogCapture();
+        using var log = new LogCapture();
         var next = SceneObject.Create("next");
         next.Xform.Position = new Vector3(-MathF.Sin(30 * MathX.Deg2Rad), MathF.Cos(30 * MathX.Deg2Rad), 0) * 5;   // 30 deg to the left
         var s = SceneObject.Create("missile").Add<Skill115>();

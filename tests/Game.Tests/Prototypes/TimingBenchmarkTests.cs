@@ -1,6 +1,5 @@
 using System.Numerics;
 using Game.Prototypes;
-using Game.Tests.Data;
 using Platform;
 
 namespace Game.Tests.Prototypes;

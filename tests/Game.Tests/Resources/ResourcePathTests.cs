@@ -4,27 +4,28 @@ namespace Game.Tests.Resources;
 
 public class ResourcePathTests
 {
-    public static TheoryData<string, string> Rules => new()
+    // Each row names the rule it checks: rules that give the same path stay rows of their own.
+    public static TheoryData<string, string, string> Rules => new()
     {
-        { R.Path.ToTablePathKey(R.Path.CONFIG_PATH + "Table/Chapter.bytes"), "Table/Chapter.bytes" },
-        { R.Path.ToConfigPathWithoutExtension("Table/Chapter"), "Assets/Art/10Config/Table/Chapter" },
-        { R.Path.ToConfigPath("Table/Hero"), "Assets/Art/10Config/Table/Hero.bytes" },
-        { R.Path.ToTablePath("Hero"), "Assets/Art/10Config/Table/Hero.bytes" },
-        { R.Path.ToModelPathWithoutExtension("Hero/Knight"), "Assets/Art/04Model/Res/Hero/Knight" },
-        { R.Path.ToModelPath("Hero/Knight"), "Assets/Art/04Model/Res/Hero/Knight" + XAssetManager.PrefabExt },
-        { R.Path.ToUIPath("Battle/Widget/HealthView"), "Assets/Art/01UI/Battle/Widget/HealthView" },
-        { R.Path.ToEffectsKey("Assets/Art/05Effects/Res/Hit/Spark.tpl"), "Hit/Spark" },
-        { R.Path.ToEffectsKey("Assets/Art/05Effects/Res/Hit/Spark"), "Hit/Spark" },
-        { R.Path.I18nCustom, "Assets/Art/10Config/I18n/I18n.asset" },
-        { R.Layout.SNulockView, "NewUnlock/SNulockView" },
-        { R.Audio.typewriter_key, "Audio/typewriter_key.wav" },
-        { R.Audio.lobby_bgm, "Music/lobby_bgm.mp3" },
-        { R.Widget.HealthView, "Battle/Widget/HealthView" },
+        { "ToTablePathKey", R.Path.ToTablePathKey(R.Path.CONFIG_PATH + "Table/Chapter.bytes"), "Table/Chapter.bytes" },
+        { "ToConfigPathWithoutExtension", R.Path.ToConfigPathWithoutExtension("Table/Chapter"), "Assets/Art/10Config/Table/Chapter" },
+        { "ToConfigPath", R.Path.ToConfigPath("Table/Hero"), "Assets/Art/10Config/Table/Hero.bytes" },
+        { "ToTablePath", R.Path.ToTablePath("Hero"), "Assets/Art/10Config/Table/Hero.bytes" },
+        { "ToModelPathWithoutExtension", R.Path.ToModelPathWithoutExtension("Hero/Knight"), "Assets/Art/04Model/Res/Hero/Knight" },
+        { "ToModelPath", R.Path.ToModelPath("Hero/Knight"), "Assets/Art/04Model/Res/Hero/Knight" + XAssetManager.PrefabExt },
+        { "ToUIPath", R.Path.ToUIPath("Battle/Widget/HealthView"), "Assets/Art/01UI/Battle/Widget/HealthView" },
+        { "ToEffectsKey of a template", R.Path.ToEffectsKey("Assets/Art/05Effects/Res/Hit/Spark.tpl"), "Hit/Spark" },
+        { "ToEffectsKey without an extension", R.Path.ToEffectsKey("Assets/Art/05Effects/Res/Hit/Spark"), "Hit/Spark" },
+        { "I18nCustom", R.Path.I18nCustom, "Assets/Art/10Config/I18n/I18n.asset" },
+        { "Layout", R.Layout.SNulockView, "NewUnlock/SNulockView" },
+        { "Audio", R.Audio.typewriter_key, "Audio/typewriter_key.wav" },
+        { "Music", R.Audio.lobby_bgm, "Music/lobby_bgm.mp3" },
+        { "Widget", R.Widget.HealthView, "Battle/Widget/HealthView" },
     };
 
     [Theory]
     [MemberData(nameof(Rules))]
-    public void PathRules(string actual, string expected) => Assert.Equal(expected, actual);
+    public void PathRules(string rule, string actual, string expected) => Assert.Equal((rule, expected), (rule, actual));
 
     [Fact]
     public void TableAndAtlasListsAreComplete()

@@ -109,7 +109,7 @@ public class OfferGiftTests
     public void Reply_values_that_are_not_whole_numbers_read_as_zero_with_a_log_line()
     {
         using var f = new RewardsFixture();
-        using var log = new Game.Tests.Data.LogCapture();
+        using var log = new LogCapture();
         var reply = JObject.Parse("""{"propId":[201,"301",2.5],"propNum":[100,"x"],"id":[0,0,0]}""");
         var list = RewardArrays.Read(reply, "test");
         Assert.Equal(new[] { (201, 100), (301, 0), (0, 0) }, list.Select(r => (r.id, r.num)));

@@ -1,4 +1,3 @@
-using Game.Tests.Data;
 using Game.Tests.Framework;
 using Platform;
 using XFramework;

@@ -12,7 +12,7 @@ public class UiFrameworkLoadingTests
     public void The_authored_layouts_show_without_errors(string which)
     {
         using var ui = new UiFrameworkFixture();
-        using var log = new Game.Tests.Data.LogCapture();
+        using var log = new LogCapture();
         IView view = which switch
         {
             "loading" => LoadingView.Instance,

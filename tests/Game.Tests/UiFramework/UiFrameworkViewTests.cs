@@ -1,4 +1,3 @@
-using Game.Tests.Data;
 using Platform;
 using XFramework;
 

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Game.Tests.Data;
 using Platform;
 using XFramework;
 

@@ -22,7 +22,7 @@ public class MonsterAIMoveTests
     public void Every_AI_row_of_the_data_set_reads_cleanly_and_a_death_row_bursts_with_an_area()
     {
         using var w = new CombatWorld();
-        using var log = new Game.Tests.Data.LogCapture();
+        using var log = new LogCapture();
         var conditions = w.W.Docs.AIConditionTsv;
         foreach (var row in w.W.Docs.AIActionTsv.Data.Values)
         {

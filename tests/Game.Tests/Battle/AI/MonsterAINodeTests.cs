@@ -2,7 +2,6 @@ using System.Numerics;
 using Game.Battle.Skills;
 using Game.Battle.World;
 using Game.Tests.Battle.Combat;
-using Game.Tests.Data;
 using XFramework;
 using XFramework.Utility;
 using XTsv;
