@@ -16,6 +16,7 @@ public class DemoSceneTests
         Assert.True(DemoScenes.TryStart(name, t.Host));
         t.Frames(30);
         Assert.Equal(exceptions, Log.ExceptionCount);
-        Assert.Empty(t.Errors);
+        // The battle demos open the documents without the player's storage on purpose (their record is not kept); they say so.
+        Assert.DoesNotContain(t.Errors, e => !e.StartsWith("XPlayDoc: no user storage", StringComparison.Ordinal) && !e.StartsWith("XStatisticsDoc: no user storage", StringComparison.Ordinal));
     }
 }

@@ -110,6 +110,7 @@ public class SkillDocTests
     public void The_shipped_configurations_read_in_the_background_are_those_read_at_once()
     {
         using var test = new TestHost(startUp: false);
+        XFramework.XFacade.XUserStorage = new XFramework.Utility.XStorage("skill-doc");
         var docs = XFramework.Module.DB.XDocuments.StartUp();
         // Any loader but the skill folder's own reads on the main thread.
         var atOnce = new XFramework.Module.DB.XSkillDoc { Table = docs.SkillTsv, AssetLoader = name => XFramework.Module.DB.XSkillDoc.LoadFromSkillFolder(name) };
