@@ -61,20 +61,23 @@ public sealed class MonsterAINodeTests : IDisposable
     [InlineData("7|8", false, false)]
     [InlineData("7_8|1_2_3", true, false)]
     [InlineData(" 1 _ 2 ", true, false)]
-    // unknown rows and types are left out of their group, and logged
+    // unknown rows and types, and pieces that are not whole numbers (read as 0), are left out of their group, and logged
     [InlineData("1_99", true, true)]
     [InlineData("7_9", false, true)]
-    [InlineData("99", false, true)]
-    [InlineData("9", false, true)]
-    // text that is not an expression is logged and never holds
-    [InlineData("abc", false, true)]
-    [InlineData("1_x", false, true)]
+    [InlineData("1_x", true, true)]
+    [InlineData("7_x", false, true)]
     [InlineData("1_x|2", true, true)]
-    [InlineData("0", false, true)]
-    [InlineData("|", false, true)]
-    [InlineData("1__2", false, true)]
-    [InlineData("99999999999999", false, true)]
-    [InlineData("1;2", false, true)]
+    [InlineData("7_abc|8", false, true)]
+    [InlineData("1__2", true, true)]
+    // a group left empty is dropped, and an expression left without groups holds, as an empty one does
+    [InlineData("99", true, true)]
+    [InlineData("9", true, true)]
+    [InlineData("abc", true, true)]
+    [InlineData("0", true, true)]
+    [InlineData("|", true, true)]
+    [InlineData("99999999999999", true, true)]
+    [InlineData("1;2", true, true)]
+    [InlineData("x|7", false, true)]
     public void An_expression_reads_ands_within_groups_and_ors_between_them(string text, bool holds, bool warns)
     {
         var node = Node();

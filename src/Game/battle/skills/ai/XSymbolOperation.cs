@@ -6,34 +6,30 @@ namespace Game.Battle.Skills;
 
 /// <summary>
 /// A condition expression of an AI row: "12_13|14" reads (12 and 13) or 14, each number a row of the
-/// AI condition table. Empty text is always true. Text that is not such an expression is logged and
-/// never true: a group with a piece that is not a whole number, and a non-empty text that leaves no
-/// group, can never hold.
+/// AI condition table. A piece that is not a whole number reads as 0 and, like an unknown condition, is
+/// left out of its group (logged); a group left empty is dropped. An expression without groups (an empty
+/// text among them) is always true.
 /// </summary>
 public class XSymbolOperation
 {
     public readonly List<List<XTriggerNode>> triggers = new();
     public AIActionTable? aiActionTable;
-    /// <summary>Set when the text held something that is not a condition: the expression is then false.</summary>
-    public bool malformed;
 
     public void AddTriggerData(string? data, XActionNode node, AIActionTable? table)
     {
         aiActionTable = table;
         triggers.Clear();
-        malformed = false;
         if (string.IsNullOrWhiteSpace(data)) return;
         string row = table?.ID.ToString(CultureInfo.InvariantCulture) ?? "?";
         foreach (var g in data.Split('|'))
         {
             var group = new List<XTriggerNode>();
-            bool broken = false;
             foreach (var piece in g.Split('_'))
             {
-                if (!int.TryParse(piece.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int id) || id <= 0)
+                if (!int.TryParse(piece.Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out int id)) id = 0;
+                if (id <= 0)
                 {
-                    XDebug.LogWarning("AI row " + row + ": \"" + data + "\" holds \"" + piece + "\", not a condition id; that group never holds.");
-                    broken = true;
+                    XDebug.LogWarning("AI row " + row + ": \"" + data + "\" holds \"" + piece + "\", not a condition id; it is left out.");
                     continue;
                 }
                 var n = XTriggerNode.Build(id, node, table);
@@ -44,9 +40,8 @@ public class XSymbolOperation
                 }
                 group.Add(n);
             }
-            if (!broken && group.Count > 0) triggers.Add(group);
+            if (group.Count > 0) triggers.Add(group);
         }
-        if (triggers.Count == 0) malformed = true;
     }
 
     public void Update(float deltaTime)
@@ -58,10 +53,10 @@ public class XSymbolOperation
         }
     }
 
-    /// <summary>True when some group has all its conditions true, or when the text was empty.</summary>
+    /// <summary>True when some group has all its conditions true, or when there is no group at all.</summary>
     public bool IsTrigger()
     {
-        if (triggers.Count == 0) return !malformed;
+        if (triggers.Count == 0) return true;
         for (int i = 0; i < triggers.Count; i++)
         {
             var g = triggers[i];
