@@ -167,7 +167,7 @@ public class AreaSplitBounceTests
         var areas = w.Sys.abilityEntitys.Where(a => a != e).ToList();
         var area = Assert.Single(areas);
         Assert.Equal(w.Hero.EngineObject!.Position, area.Position);   // at the firer, not at the entity
-        Assert.Equal((1.5f, 103), (area.Radius, area.GroupId));
+        Assert.Equal((1.5f, 0), (area.Radius, area.GroupId));        // in no skill group, unlike an area left where an entity ends
         for (int i = 0; i < 40; i++) w.Frame();
         Assert.True(AbilityWorld.Hp(dummy) < hp);
         Assert.Equal(2, w.Sys.abilityEntitys.Count(x => x.enable) + (area.enable ? 0 : 1));   // never a second area

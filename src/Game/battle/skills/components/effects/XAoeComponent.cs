@@ -6,7 +6,7 @@ namespace Game.Battle.Skills;
 
 /// <summary>
 /// Once, after its creation delay, leaves a separate area of damage around the entity (or around the firer when
-/// the record says so). The area never ends its own entity.
+/// the record says so), in no skill group. The area never ends its own entity.
 /// </summary>
 public class XAoeComponent : XAbilityComponent, ILogicFrame
 {
@@ -38,10 +38,9 @@ public class XAoeComponent : XAbilityComponent, ILogicFrame
         var (radius, scale, damageCd, damageRatio) = XDestroyAoeComponent.AreaValues(host, d);
         var pos = host.Position;
         if (d.SyncPos && XAbilityLookup.ValidFirer(host) is { EngineObject: { } body }) pos = body.Position;
-        var area = host.System.CreateAoe(radius, d.Count, damageRatio, damageCd, d.Delay, scale, d.Duration, d.Path,
+        // Unlike the areas left where an entity ends, this one keeps group 0: its damage counts for no skill group.
+        host.System.CreateAoe(radius, d.Count, damageRatio, damageCd, d.Delay, scale, d.Duration, d.Path,
             host.Owner, pos, XVector3.NONE, Quaternion.Identity, null);
-        // Like the areas left where an entity ends, the area's damage counts for the skill's group.
-        area.GroupId = host.GroupId;
     }
 
     public override void OnRecycle()
