@@ -102,6 +102,7 @@ sealed class Rules(XDocuments d, List<string> errors)
             if (!d.SkillSelectTsv.Data.Values.Any(r => r.LvUpdateType == ch.LvUpdateType)) Err($"{w}: no SkillSelect rows of set {ch.LvUpdateType}");
             if (ch.FirstCoinBox > 0 && (d.ItemTsv[ch.FirstCoinBox]?.Extend ?? 0) <= 0) Err($"{w}: FirstCoinBox {ch.FirstCoinBox} has no box value");
             if (!(ch.Time1 < ch.Time2 && ch.Time2 <= ch.Time3)) Err($"{w}: chest times must rise");
+            if (ch.Time1 % 60 != 0 || ch.Time2 % 60 != 0) Err($"{w}: the first two chests ask for whole minutes ({ch.Time1} s, {ch.Time2} s)");
         }
         if (d.CouncilLvTsv.Data.Values.All(r => r.Lv < 0)) Err("CouncilLv: no usable run level");
     }
@@ -146,6 +147,8 @@ sealed class Rules(XDocuments d, List<string> errors)
             if (key.Count() < 5) Err($"CouncilCoinTurntable key {key.Key}: a reel draws up to 5 prizes without repeats; it has {key.Count()}");
         foreach (var a in d.AIActionTsv.Data.Values)
         {
+            foreach (var expr in new[] { a.Trigger, a.Condition1, a.Condition2, a.Action1, a.Action2 })
+                foreach (var piece in NotIds(expr)) Err($"AIAction[{a.ID}]: \"{expr}\" holds \"{piece}\", which is no id (the game leaves it out)");
             foreach (var expr in new[] { a.Trigger, a.Condition1, a.Condition2 })
                 foreach (var id in Ids(expr))
                     if (d.AIConditionTsv[id] == null) Err($"AIAction[{a.ID}]: condition {id} is no AICondition row");
@@ -160,6 +163,15 @@ sealed class Rules(XDocuments d, List<string> errors)
             if (h.Body.Length < 2) Err($"Hero[{h.ID}]: Body needs width and height");
         }
         if (d.HeroTsv[1] == null) Err("Hero 1 missing (the hero a new player plays)");
+    }
+
+    /// <summary>The pieces of an "a_b|c" list that are not whole numbers above 0 (none in an empty list).</summary>
+    static IEnumerable<string> NotIds(string expr)
+    {
+        if (string.IsNullOrWhiteSpace(expr)) yield break;
+        foreach (var part in expr.Split('|', '_'))
+            if (!int.TryParse(part.Trim(), System.Globalization.NumberStyles.Integer, System.Globalization.CultureInfo.InvariantCulture, out int id) || id <= 0)
+                yield return part;
     }
 
     static IEnumerable<int> Ids(string expr)

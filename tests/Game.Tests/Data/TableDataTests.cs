@@ -49,6 +49,8 @@ public class TableDataTests
         Edit<MonsterTable>(files, "Monster", rows => rows.First(m => m.ID == 1002).CritProb = 500);   // ten-thousandths, not a fraction
         Edit<ConstantTable>(files, "Constant", rows => rows.RemoveAll(c => c.ID == "Gift_support"));
         Edit<MonsterSpawnTable>(files, "MonsterSpawn", rows => rows.First(r => r.ID == 1009).SpawnCounts = [0]); // a boss fight without a boss
+        Edit<ChapterTable>(files, "Chapter", rows => rows.First(r => r.ID == 2).Time2 = 150);             // the chest says whole minutes
+        Edit<AIActionTable>(files, "AIAction", rows => rows.First().Trigger = "1_x");                     // a piece the game leaves out
 
         var errors = TableValidator.Validate(TableSet.Load(files), new HashSet<int>(TableSet.LoadTextIds(Path.Combine(Root, TableSet.SheetFolder))!.Where(id => id != 40001001)));
         Assert.Contains("Monster[1001].Drop: 4242 is no DropPackage row", errors);
@@ -57,6 +59,8 @@ public class TableDataTests
         Assert.Contains(errors, e => e.StartsWith("Monster[1002].CritProb: 500 outside 0..1"));
         Assert.Contains(errors, e => e.Contains("'Gift_support' missing"));
         Assert.Contains(errors, e => e.StartsWith("MonsterSpawn[1009]: a boss fight needs a known monster"));
+        Assert.Contains(errors, e => e.StartsWith("Chapter[2]: the first two chests ask for whole minutes"));
+        Assert.Contains(errors, e => e.StartsWith("AIAction[") && e.Contains("holds \"x\""));
     }
 
     [Fact]

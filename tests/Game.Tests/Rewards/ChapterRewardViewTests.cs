@@ -13,12 +13,12 @@ public class ChapterRewardViewTests
         return f;
     }
 
-    // Chapter 1: Time1 60 s, Time2 150 s, Time3 240 s.
+    // Chapter 1: Time1 60 s, Time2 120 s, Time3 240 s.
     [Theory]
     [InlineData(0, 60f, false, true)]
     [InlineData(0, 59.9f, false, false)]
-    [InlineData(1, 150f, false, true)]
-    [InlineData(1, 149f, false, false)]
+    [InlineData(1, 120f, false, true)]
+    [InlineData(1, 119f, false, false)]
     [InlineData(2, 240f, true, false)]       // the third opens only above Time3
     [InlineData(2, 241f, true, true)]
     [InlineData(2, 1000f, false, false)]     // and only once the chapter is won
@@ -28,17 +28,6 @@ public class ChapterRewardViewTests
         using var f = Fixture();
         var row = XFacade.XDocuments.ChapterTsv[1]!;
         Assert.Equal(claimable, PlanOf(pro, runTime, row, 1, 1, won).Claimable);
-    }
-
-    [Theory]
-    [InlineData(60, "Survive 1 min")]
-    [InlineData(150, "Survive 150 s")]   // not "2 min": the label never rounds the requirement down
-    [InlineData(240, "Survive 4 min")]
-    public void The_requirement_reads_the_time_it_needs(int seconds, string label)
-    {
-        using var f = Fixture();
-        var (id, arg) = TimeText(seconds);
-        Assert.Equal(label, XI18nMgr.Instance.Format(id, arg));
     }
 
     [Theory]
@@ -71,7 +60,8 @@ public class ChapterRewardViewTests
         f.Record.chapterClaimList[0] = true;
         v.Init();
         Assert.False(w.btnClaim.Obj.Active);
-        Assert.Equal(("Survive 150 s", "Survive 150 s"), (w.txtHint.Text, w.txtPassLv!.Text));
+        Assert.Equal(("Survive 2 min", "Survive 2 min"), (w.txtHint.Text, w.txtPassLv!.Text));
+        Assert.Equal(("Survive 1 min", "Survive 2 min"), (w.txt5MinTime!.Text, w.txt10MinTime!.Text));
         Assert.Equal(System.Numerics.Vector3.Zero, w.trans10min!.LocalPosition);
         Assert.Equal(new System.Numerics.Vector3(-438, 0, 0), w.trans5min!.LocalPosition);
 

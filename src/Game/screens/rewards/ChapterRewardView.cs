@@ -15,11 +15,7 @@ namespace XFramework;
 public class ChapterRewardView : SingletonView<ChapterRewardView, UIChapterRewardWrap>
 {
     public const float PassedRunTime = 1000f;
-    public const int MinutesTextId = 95000134, SecondsTextId = 95620001, PassTextId = 95000126;
-
-    /// <summary>The survival requirement of <paramref name="seconds"/>: in minutes when whole, else in seconds (150 s is not "2 min").</summary>
-    public static (int TextId, int Arg) TimeText(int seconds) =>
-        seconds % 60 == 0 ? (MinutesTextId, seconds / 60) : (SecondsTextId, seconds);
+    public const int MinutesTextId = 95000134, PassTextId = 95000126;
     public const float SideScale = 0.58f, SideX = 438f, MoneyDelay = 0.2f;
     public static readonly Vector3 TwoRewardsFirst = new(-100, 0, 0);
 
@@ -45,18 +41,15 @@ public class ChapterRewardView : SingletonView<ChapterRewardView, UIChapterRewar
     /// </summary>
     public static Plan PlanOf(int pro, float runTime, ChapterTable row, int cp, int lv, bool won) => pro switch
     {
-        0 => new Plan(runTime >= row.Time1, TimeText(row.Time1).TextId, TimeText(row.Time1).Arg, Place.Centre, Place.Right, Place.Left, cp, cp, cp - 1, cp == 1, row.Rewards1),
-        1 => new Plan(runTime >= row.Time2, TimeText(row.Time2).TextId, TimeText(row.Time2).Arg, Place.Left, Place.Centre, Place.Right, cp, cp, cp, false, row.Rewards2),
+        0 => new Plan(runTime >= row.Time1, MinutesTextId, row.Time1 / 60, Place.Centre, Place.Right, Place.Left, cp, cp, cp - 1, cp == 1, row.Rewards1),
+        1 => new Plan(runTime >= row.Time2, MinutesTextId, row.Time2 / 60, Place.Left, Place.Centre, Place.Right, cp, cp, cp, false, row.Rewards2),
         _ => new Plan(won && runTime > row.Time3, PassTextId, lv, Place.Right, Place.Left, Place.Centre, cp + 1, cp, cp, false, row.Rewards3),
     };
 
     static XI18nMgr I18n => XI18nMgr.Instance;
 
-    static string TimeLabel(int seconds)
-    {
-        var (id, arg) = TimeText(seconds);
-        return I18n.Format(id, arg);
-    }
+    /// <summary>A chest's survival requirement in whole minutes (the table gives whole minutes).</summary>
+    static string TimeLabel(int seconds) => I18n.Format(MinutesTextId, seconds / 60);
 
     public override void OnCreate(object[] args)
     {
