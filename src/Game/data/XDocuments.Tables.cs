@@ -9,11 +9,10 @@ namespace XFramework.Module.DB;
 /// </summary>
 public partial class XDocuments
 {
-    // One field per table, in the order they are filled; null until OnAssetLoadComplete.
+    // One field per table, in the order they are filled (the 34 of the first release, then the later ones); null until OnAssetLoadComplete.
     public AIActionTsv AIActionTsv = null!;
     public AIConditionTsv AIConditionTsv = null!;
     public ChapterTsv ChapterTsv = null!;
-    public CoinShopTsv CoinShopTsv = null!;
     public ConstantTsv ConstantTsv = null!;
     public CouncilCoinTurntableTsv CouncilCoinTurntableTsv = null!;
     public CouncilLvTsv CouncilLvTsv = null!;
@@ -43,23 +42,26 @@ public partial class XDocuments
     public SkillSelectTsv SkillSelectTsv = null!;
     public SkillTurntableTsv SkillTurntableTsv = null!;
     public SkillTurntableCoinTsv SkillTurntableCoinTsv = null!;
-    public TaskTsv TaskTsv = null!;
-    public TaskBoxTsv TaskBoxTsv = null!;
     public TrialTsv TrialTsv = null!;
     public XBuffTsv XBuffTsv = null!;
+    public CoinShopTsv CoinShopTsv = null!;
+    public TaskTsv TaskTsv = null!;
+    public TaskBoxTsv TaskBoxTsv = null!;
 
     // Documents (advert, player, skill, statistics) are declared beside the document classes.
 
     public readonly List<XDocBase> components = new();
     public readonly Dictionary<string, XTsvTable> tsvTable = new();
 
-    /// <summary>The 37 tables: name, holder class, how to build it from the file's bytes, and its typed field.</summary>
+    /// <summary>
+    /// The 37 tables in their load order: the 34 of the first release, then the ones added since (CoinShop, Task,
+    /// TaskBox). Name, holder class, how to build it from the file's bytes, and its typed field.
+    /// </summary>
     static readonly XTableEntry[] Tables =
     [
         new("AIAction", typeof(AIActionTsv), b => new AIActionTsv(b), (d, t) => d.AIActionTsv = (t as AIActionTsv)!),
         new("AICondition", typeof(AIConditionTsv), b => new AIConditionTsv(b), (d, t) => d.AIConditionTsv = (t as AIConditionTsv)!),
         new("Chapter", typeof(ChapterTsv), b => new ChapterTsv(b), (d, t) => d.ChapterTsv = (t as ChapterTsv)!),
-        new("CoinShop", typeof(CoinShopTsv), b => new CoinShopTsv(b), (d, t) => d.CoinShopTsv = (t as CoinShopTsv)!),
         new("Constant", typeof(ConstantTsv), b => new ConstantTsv(b), (d, t) => d.ConstantTsv = (t as ConstantTsv)!),
         new("CouncilCoinTurntable", typeof(CouncilCoinTurntableTsv), b => new CouncilCoinTurntableTsv(b), (d, t) => d.CouncilCoinTurntableTsv = (t as CouncilCoinTurntableTsv)!),
         new("CouncilLv", typeof(CouncilLvTsv), b => new CouncilLvTsv(b), (d, t) => d.CouncilLvTsv = (t as CouncilLvTsv)!),
@@ -89,10 +91,11 @@ public partial class XDocuments
         new("SkillSelect", typeof(SkillSelectTsv), b => new SkillSelectTsv(b), (d, t) => d.SkillSelectTsv = (t as SkillSelectTsv)!),
         new("SkillTurntable", typeof(SkillTurntableTsv), b => new SkillTurntableTsv(b), (d, t) => d.SkillTurntableTsv = (t as SkillTurntableTsv)!),
         new("SkillTurntableCoin", typeof(SkillTurntableCoinTsv), b => new SkillTurntableCoinTsv(b), (d, t) => d.SkillTurntableCoinTsv = (t as SkillTurntableCoinTsv)!),
-        new("Task", typeof(TaskTsv), b => new TaskTsv(b), (d, t) => d.TaskTsv = (t as TaskTsv)!),
-        new("TaskBox", typeof(TaskBoxTsv), b => new TaskBoxTsv(b), (d, t) => d.TaskBoxTsv = (t as TaskBoxTsv)!),
         new("Trial", typeof(TrialTsv), b => new TrialTsv(b), (d, t) => d.TrialTsv = (t as TrialTsv)!),
         new("XBuff", typeof(XBuffTsv), b => new XBuffTsv(b), (d, t) => d.XBuffTsv = (t as XBuffTsv)!),
+        new("CoinShop", typeof(CoinShopTsv), b => new CoinShopTsv(b), (d, t) => d.CoinShopTsv = (t as CoinShopTsv)!),
+        new("Task", typeof(TaskTsv), b => new TaskTsv(b), (d, t) => d.TaskTsv = (t as TaskTsv)!),
+        new("TaskBox", typeof(TaskBoxTsv), b => new TaskBoxTsv(b), (d, t) => d.TaskBoxTsv = (t as TaskBoxTsv)!),
     ];
 
     public static IReadOnlyList<XTableEntry> AllTables => Tables;

@@ -54,7 +54,6 @@ public static partial class R
         public const string AIAction = "Table/AIAction";
         public const string AICondition = "Table/AICondition";
         public const string Chapter = "Table/Chapter";
-        public const string CoinShop = "Table/CoinShop";
         public const string Constant = "Table/Constant";
         public const string CouncilCoinTurntable = "Table/CouncilCoinTurntable";
         public const string CouncilLv = "Table/CouncilLv";
@@ -84,10 +83,11 @@ public static partial class R
         public const string SkillSelect = "Table/SkillSelect";
         public const string SkillTurntable = "Table/SkillTurntable";
         public const string SkillTurntableCoin = "Table/SkillTurntableCoin";
-        public const string Task = "Table/Task";
-        public const string TaskBox = "Table/TaskBox";
         public const string Trial = "Table/Trial";
         public const string XBuff = "Table/XBuff";
+        public const string CoinShop = "Table/CoinShop";
+        public const string Task = "Table/Task";
+        public const string TaskBox = "Table/TaskBox";
     }
 
     public static class Atlas

@@ -38,6 +38,22 @@ public class ResourcePathTests
         Assert.All(R.Table.AllPath, p => Assert.StartsWith("Table/", p));
         Assert.Equal(R.Table.AllPath.Length, R.Table.AllPath.Distinct().Count());
     }
+
+    [Fact]
+    public void The_tables_load_in_their_fixed_order_and_the_later_ones_after_them()
+    {
+        string[] order =
+        [
+            "AIAction", "AICondition", "Chapter", "Constant", "CouncilCoinTurntable", "CouncilLv", "Daily", "DailyShop",
+            "DiamondShop", "Drop", "DropPackage", "EquipLvUpConsume", "Equips", "Evolve", "Exp", "Fund", "FunOpen", "Hero",
+            "Item", "Language", "LvGifts", "MapBuff", "Monster", "MonsterSpawn", "MonthCard", "PiggyBank", "PrizePool",
+            "ResourceSpawn", "Skill", "SkillSelect", "SkillTurntable", "SkillTurntableCoin", "Trial", "XBuff",
+            "CoinShop", "Task", "TaskBox",
+        ];
+        Assert.Equal(order.Select(n => "Table/" + n), R.Table.AllPath);
+        var named = typeof(R.Table).GetFields().Where(f => f.IsLiteral).Select(f => (string)f.GetRawConstantValue()!);
+        Assert.Equal(R.Table.AllPath, named);                      // declared in the same order
+    }
 }
 
 public class MusicStreamingTests
