@@ -63,23 +63,20 @@ public class LoginFlowTests
         Assert.IsType<XLobbyStage>(f.Stage);
     }
 
-    [Theory]
-    [InlineData(0.54f, 54)]
-    [InlineData(0.9f, 90)]
-    [InlineData(1f, 99)]      // a full launch bar: the sign-in still has to finish before the bar fills
-    public void The_sign_in_bar_goes_on_from_where_the_launch_bar_stopped_and_only_rises(float launch, int start)
+    [Fact]
+    public void The_sign_in_bar_starts_from_nothing_whatever_the_launch_bar_showed_and_only_rises()
     {
         using var f = new LoginFixture();
         var loading = LoadingView.Instance;
         loading.Show();
         f.Run(0.1f);
-        loading.SetProgress(launch);
+        loading.SetProgress(0.9f);
         loading.Hide();
         f.Replies.Enqueue(LoginFixture.Ok(LoginFixture.Answer()));
         LoginView.Instance.Show();
         var text = LoginView.Instance.uiWrap.txtPro!;
-        Assert.Equal($"{start}%", text.Text);
-        var shown = new List<int> { start };
+        Assert.Equal("0%", text.Text);
+        var shown = new List<int> { 0 };
         f.RunUntil(() =>
         {
             if (LoginView.HasInstance && LoginView.Instance.HasWrap) shown.Add(int.Parse(text.Text.TrimEnd('%'), System.Globalization.CultureInfo.InvariantCulture));

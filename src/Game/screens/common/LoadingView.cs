@@ -13,14 +13,9 @@ public class LoadingView : SingletonView<LoadingView, UILoadingWrap>, ILoadingVi
 
     public void Show() => Show(true, Array.Empty<object>());
 
-    /// <summary>The whole percent the bar last showed (0 to 100), so a screen that follows can go on from it.</summary>
-    public int ShownPercent { get; private set; }
-
     /// <summary>Progress from 0 to 1; ignored while the layout is not loaded.</summary>
     public void SetProgress(float pos)
     {
-        if (!HasWrap) return;
-        uiWrap.Progress = pos;
-        ShownPercent = UILoadingWrap.PercentOf(pos);
+        if (HasWrap) uiWrap.Progress = pos;
     }
 }

@@ -37,11 +37,6 @@ public class LoginView : SingletonView<LoginView, UILoginWrap>
         get => NetworkMgr.RegisterRequest;
         set => NetworkMgr.RegisterRequest = value;
     }
-    /// <summary>
-    /// Where the launch's loading bar stopped (whole percent): the sign-in bar goes on from there, below 100 so the
-    /// sign-in still has to finish before the bar fills.
-    /// </summary>
-    static int LaunchPercent() => LoadingView.HasInstance ? LoadingView.Instance.ShownPercent : 0;
     /// <summary>Today, for the daily reset; tests replace it.</summary>
     public static Func<DateTime> Today = () => WallClock.Now;
 
@@ -61,7 +56,7 @@ public class LoginView : SingletonView<LoginView, UILoginWrap>
 
     public void Init(object[] args)
     {
-        pro = Math.Clamp(LaunchPercent(), 0, 99);
+        pro = 0;
         stage = 0;
         reconnectNum = 1;
         reconnect = true;
