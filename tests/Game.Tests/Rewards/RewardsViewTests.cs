@@ -44,8 +44,10 @@ public class RewardsViewTests
         var cells = v.uiWrap.transRewards!.Obj.Xform.Children.Select(c => c.Obj.Get<Reward>()!).ToList();
         Assert.Equal(new[] { "x 100", "x 5" }, cells.Select(c => c.num!.Text));
         f.Run(0.1f);
+        Assert.False(v.uiWrap.btnMask!.Interactable);            // cells still coming in
         Assert.Equal(0f, cells[1].Xform.LocalScale.X);            // the second one appears at 0.25 s
         f.Run(0.6f);
+        Assert.True(v.uiWrap.btnMask.Interactable);
         Assert.Equal(1f, cells[1].Xform.LocalScale.X, 3);
         f.Events.Clear();
         Taps.On(f.Host, v.uiWrap.btnMask!);
@@ -57,17 +59,20 @@ public class RewardsViewTests
     }
 
     [Fact]
-    public void A_tap_while_the_cells_pop_in_shows_them_all_at_once_and_the_next_tap_grants()
+    public void Taps_while_the_cells_pop_in_do_nothing_and_the_first_after_the_last_cell_grants()
     {
         using var f = new RewardsFixture();
         var v = RewardsView.Instance;
         v.Show(R(301, 10), R(401, 5), R(2001, 1), R(2002, 1), R(501, 2));
         var cells = v.uiWrap.transRewards!.Obj.Xform.Children.Select(c => c.Obj.Get<Reward>()!).ToList();
         f.Frames(2);
-        Taps.On(f.Host, v.uiWrap.btnMask!);                      // no wait before the tap works
+        Taps.On(f.Host, v.uiWrap.btnMask!);
+        f.Run(1f);
+        Taps.On(f.Host, v.uiWrap.btnMask!);                      // 1.1 s: the fifth cell (due at 1 s) is still popping in
         Assert.True(v.IsVisible());
-        Assert.All(cells, c => Assert.Equal(1f, c.Xform.LocalScale.X, 3));
         Assert.Equal(0, f.Record.commonKey);                     // nothing granted yet
+        f.Run(0.2f);                                             // 5 x 0.25 s have passed
+        Assert.All(cells, c => Assert.Equal(1f, c.Xform.LocalScale.X, 3));
         Taps.On(f.Host, v.uiWrap.btnMask!);
         Assert.False(v.IsVisible());
         Assert.Equal((10, 1, 1), (f.Record.addCoin, f.Record.commonKey, f.Record.advancedKey));

@@ -45,22 +45,11 @@ public class Reward : Comp
         this.info = info;
         Paint(info, setSize, kiloAlways: false, badge: true);
         var x = Xform;
-        skipSound = false;
         Tweens.Chain(x)
             .AppendInterval(waitTime)
             .AppendCallback(() => x.LocalScale = new Vector3(PopScale))
             .Append(Tweens.Scale(x, 1f, PopSeconds))
-            .AppendCallback(() => { if (!skipSound) XFacade.XMusicMgr?.PlayAudio(R.Audio.rewardshow, 0.5f, false, 1); });
-    }
-
-    bool skipSound;
-
-    /// <summary>A timed cell still on its way in is at its place at once, without its own sound (the caller plays one for all).</summary>
-    public void SkipPopIn()
-    {
-        skipSound = true;
-        Tweens.KillOf(Xform, complete: true);
-        Xform.LocalScale = Vector3.One;
+            .AppendCallback(() => XFacade.XMusicMgr?.PlayAudio(R.Audio.rewardshow, 0.5f, false, 1));
     }
 
     /// <summary>The material form: with type 16 the stock of material <paramref name="id"/>; any other type repaints the current entry.</summary>

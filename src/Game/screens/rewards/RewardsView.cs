@@ -7,7 +7,7 @@ namespace XFramework;
 /// <summary>
 /// The pop-up that lists what the player has just received and, when tapped away, credits it by
 /// one grant table, so every reward of the game is credited by the same rules. Cells pop in one
-/// after another; a tap while they do shows them all at once, the next tap closes.
+/// after another; the mask takes the tap once the last one is there.
 /// </summary>
 public class RewardsView : SingletonView<RewardsView, UIRewardsWrap>
 {
@@ -22,23 +22,17 @@ public class RewardsView : SingletonView<RewardsView, UIRewardsWrap>
     // Lists handed to Show while the view was already open: shown, one after another, after it closes.
     readonly List<(RewardInfo[] Entries, bool[] Removed)> queued = new();
     object[]? openedWith;
-    readonly List<Reward> cells = new();
     bool closing;
-    bool poppingIn;
 
     public override string FileName => R.Layout.RewardsView;
 
     /// <summary>The lists waiting for the open view to close.</summary>
     public int QueuedCount => queued.Count;
 
-    /// <summary>Cells are still popping in: a tap now shows them all instead of closing.</summary>
-    public bool PoppingIn => poppingIn;
-
     public override void OnCreate(object[] args)
     {
         openedWith = args;
         closing = false;
-        cells.Clear();
         playerDB = XFacade.XDocuments?.XPlayDoc?.data;
         tsv = XFacade.XDocuments?.ItemTsv;
         infos = new RewardInfo?[args.Length];
@@ -53,40 +47,22 @@ public class RewardsView : SingletonView<RewardsView, UIRewardsWrap>
                 continue;
             }
             infos[i] = info;
-            if (row != null && UICells.Make<Reward>(R.Layout.Reward, row) is { } cell)
-            {
-                cell.Init(info, i * CellStep, true);
-                cells.Add(cell);
-            }
+            if (row != null) UICells.Make<Reward>(R.Layout.Reward, row)?.Init(info, i * CellStep, true);
         }
         if (row != null)
         {
             UiLayout.RebuildNow(row);
             uiWrap.transTitle?.SetSize(new Vector2(row.Width, row.Height));
         }
-        // The mask takes taps from the start: one while the cells pop in shows them all (no wait before a tap works).
-        poppingIn = cells.Count > 0;
-        if (poppingIn) SetTimer(args.Length * CellStep, () => poppingIn = false);
+        // The mask is inert until every cell has popped in, so the list cannot be tapped away unseen; its full-screen
+        // graphic still stops the taps meanwhile.
         var mask = uiWrap.btnMask;
         if (mask != null)
         {
-            mask.Interactable = true;
+            mask.Interactable = args.Length == 0;
             mask.Clicked.AddListener(OnClickMask);
+            if (args.Length > 0) SetTimer(args.Length * CellStep, () => { if (mask.IsAlive) mask.Interactable = true; });
         }
-    }
-
-    /// <summary>Every cell still on its way in jumps to its place, with one sound for them all.</summary>
-    public void ShowAllCells()
-    {
-        poppingIn = false;
-        bool any = false;
-        foreach (var cell in cells)
-        {
-            if (!cell.IsAlive || !Tweens.IsTweening(cell.Xform)) continue;
-            cell.SkipPopIn();
-            any = true;
-        }
-        if (any) XFacade.XMusicMgr?.PlayAudio(R.Audio.rewardshow, 0.5f, false, 1);
     }
 
     public override void OnEnable(object[] args)
@@ -116,18 +92,10 @@ public class RewardsView : SingletonView<RewardsView, UIRewardsWrap>
         else Array.Fill(infos, null);
     }
 
-    /// <summary>
-    /// The tap: while cells pop in it shows them all; otherwise it closes, starts the currency flight, grants, tells the
-    /// screens, then shows a waiting list.
-    /// </summary>
+    /// <summary>The tap: closes, starts the currency flight, grants, tells the screens, then shows a waiting list.</summary>
     public void OnClickMask()
     {
         if (closing) return;
-        if (poppingIn)
-        {
-            ShowAllCells();
-            return;
-        }
         closing = true;
         var list = infos;
         var record = playerDB;
