@@ -42,7 +42,9 @@ public class LobbyViewTests
         lobby.AddGuideActions(() => played.Add("b"));
         lobby.AddGuideActions(() => played.Add("c"));
         XFacade.XUIEventMgr.FireEvent(XUIEventDefine.PLAY_ACTION);
-        XFacade.XUIEventMgr.FireEvent(XUIEventDefine.PLAY_ACTION);  // a second close in the same frame: folded into the pending one
+        f.Run(0.1f);
+        Assert.Empty(played);                                        // the next pop-up comes 0.15 s after a close
+        XFacade.XUIEventMgr.FireEvent(XUIEventDefine.PLAY_ACTION);  // a second close meanwhile: folded into the pending one
         f.Run(0.1f);
         Assert.Equal(new[] { "a" }, played);
         XFacade.XUIEventMgr.FireEvent(XUIEventDefine.PLAY_ACTION);  // the empty slot is skipped

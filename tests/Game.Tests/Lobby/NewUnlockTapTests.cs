@@ -22,21 +22,32 @@ public class NewUnlockTapTests
     }
 
     [Fact]
-    public void Queued_notices_follow_each_other_in_the_frame_the_last_one_closed()
+    public void The_next_queued_notice_follows_a_moment_later_and_a_tap_meanwhile_does_not_reach_the_lobby()
     {
         using var f = new LobbyFixture();
         f.Record.first = false;
+        f.Record.guideDic["evolve"] = true;                     // the evolution button is open
         var lobby = f.Open();
         f.Run(3f);
         Assert.False(NewUnlockView.HasInstance && NewUnlockView.Instance.IsVisible());
         lobby.AddGuideActions(() => lobby.ShowUnlockNotice(301));
         lobby.AddGuideActions(() => lobby.ShowUnlockNotice(302));
         lobby.PlayActions(null);
-        f.Run(0.1f);
+        f.Run(0.3f);
         var v = NewUnlockView.Instance;
         Assert.Equal((true, 301), (v.IsVisible(), v.id));
         Taps.On(f.Host, v.uiWrap.btnMask!);                   // the reveal, whole
-        Taps.On(f.Host, v.uiWrap.btnMask!);                   // closed: the next one is already up
+        Taps.On(f.Host, v.uiWrap.btnMask!);                   // closed
+        Assert.False(v.IsVisible());
+        Taps.On(f.Host, lobby.uiWrap.btn4!);                  // a quick tap meant for the next notice, over a lobby button
+        Assert.Equal(LobbyView.MainPage, lobby.page);
+        f.Run(0.2f);
         Assert.Equal((true, 302), (v.IsVisible(), v.id));
+        Assert.Equal(LobbyView.MainPage, lobby.page);
+        Taps.On(f.Host, v.uiWrap.btnMask!);
+        Taps.On(f.Host, v.uiWrap.btnMask!);
+        f.Run(0.3f);
+        Taps.On(f.Host, lobby.uiWrap.btn4!);                  // the queue is empty: the lobby takes taps again
+        Assert.Equal(4, lobby.page);
     }
 }

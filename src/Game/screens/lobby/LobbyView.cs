@@ -69,7 +69,7 @@ public partial class LobbyView : SingletonView<LobbyView, UILobbyWrap>
         {
             uiWrap.pager.Select = SelectByIndex;
             uiWrap.pager.Current = () => page;
-            uiWrap.pager.KeysEnabled = () => IsVisible() && !PopUpAbove();
+            uiWrap.pager.KeysEnabled = () => IsVisible() && !PopUpAbove() && !PlayPending;
         }
         expTsv = XFacade.XDocuments?.ExpTsv;
         OpenShopBoxCD(false);
