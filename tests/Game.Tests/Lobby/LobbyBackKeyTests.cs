@@ -55,7 +55,7 @@ public class LobbyBackKeyTests
         LobbyView.ShowGuidePointer(LobbyView.Instance.uiWrap.btn4);
         f.Run(0.3f);
         XBackKey.Press();
-        Assert.False(NoviceGuideView.Instance.IsVisible());         // skipped: the guide closes, the screen is free
+        Assert.False(NoviceGuideView.Instance.Leading);             // skipped: the screen is free
         bool read = false;
         ConfirmView.Tell("A message", () => read = true);
         f.Run(0.3f);

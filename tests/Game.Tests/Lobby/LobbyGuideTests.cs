@@ -163,33 +163,39 @@ public class LobbyGuideTests
     }
 
     [Fact]
-    public void Skip_ends_the_guide_for_good_and_the_keys_switch_pages_again()
+    public void Skip_frees_the_screen_and_its_keys_until_the_next_step_brings_the_guide_back()
     {
         using var f = new LobbyFixture();
         var lobby = OpenFirstLobbyAtTheEvolutionPointer(f);
+        var guide = NoviceGuideView.Instance;
 
-        Tap(f, (UiRect)NoviceGuideView.Instance.uiWrap.btnSkip!.Xform);
-        Assert.False(NoviceGuideView.Instance.IsVisible());         // no pointer or glow left behind
-        Assert.True(f.Record.guideSkipped);
+        Tap(f, (UiRect)guide.uiWrap.btnSkip!.Xform);
+        Assert.True(guide.IsVisible());                             // open, but with nothing of it on screen
+        Assert.False(guide.uiWrap.mask!.Obj.Active);
+        Assert.False(guide.uiWrap.guide!.Obj.Active);               // no glow, no arrow
+        Assert.False(guide.uiWrap.btnSkip.Obj.Active);
         Assert.False(f.Record.guideDic["evolve"]);                  // the guide flags are not touched
         var input = (ScriptedInput)f.Host.Backends.Input;
         input.SetKey(Key.Alpha5, true);
         f.Run(0.1f);
         input.SetKey(Key.Alpha5, false);
         f.Run(0.6f);
-        Assert.Equal(4, lobby.page);
+        Assert.Equal(4, lobby.page);                                // the page key works
 
-        // The next pointer a page or the queue asks for stays away, and so does the one of the next opening.
-        LobbyView.ShowGuidePointer(lobby.uiWrap.btn4);
-        LobbyUnlocks.PointAt((UiRect)lobby.uiWrap.btn4!.Xform);
-        f.Run(0.5f);
-        Assert.False(NoviceGuideView.Instance.IsVisible());
-        f.Record.first = true;                                      // an opening that queues the evolution pointer again
-        lobby.GuideDetection();
-        f.Run(2.5f);
-        NewUnlockView.Instance.uiWrap.btnMask!.Click();
-        f.Run(0.5f);
-        Assert.False(NoviceGuideView.Instance.IsVisible());
+        // The evolution page moves the guide on to its first step: mask, pointer and skip button come back.
+        var page = lobby.Node!.FindInTree<Shop5PageWrap>(includeInactive: true)!;
+        var first = (UiRect)page.objs[0]!.comBtn!.Xform;
+        LobbyUnlocks.MoveGuide(first);
+        f.Run(0.3f);
+        AssertPointerOn(first);
+        Assert.True(guide.uiWrap.mask.Obj.Active);
+        Assert.True(guide.uiWrap.guide.Obj.Active);
+        Assert.True(guide.uiWrap.btnSkip.Obj.Active);
+        input.SetKey(Key.Alpha3, true);
+        f.Run(0.1f);
+        input.SetKey(Key.Alpha3, false);
+        f.Run(0.6f);
+        Assert.Equal(4, lobby.page);                                // led again: the keys wait
     }
 
     [Fact]

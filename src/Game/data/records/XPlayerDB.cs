@@ -67,8 +67,6 @@ public class XPlayerDB : XDBBase
     /// (the shop, the patrol): each is announced once, while its guide pointer comes back until then.
     /// </summary>
     public List<int> shownNotices = new();
-    /// <summary>The player skipped the novice guide: its pointer is not shown again (kept on this device).</summary>
-    public bool guideSkipped;
     public bool playGuide;
     public int piggyBankIdx = 1;
     public long piggyBankTotalTime;

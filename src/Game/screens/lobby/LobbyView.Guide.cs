@@ -40,7 +40,7 @@ public partial class LobbyView
             case "patrol":
                 AddGuideActions(() =>
                 {
-                    if (page == MainPage && !NoviceGuideView.Skipped) XFacade.XUIEventMgr.FireEvent(XUIEventDefine.SHOW_GUIDE, "patrol");
+                    if (page == MainPage) XFacade.XUIEventMgr.FireEvent(XUIEventDefine.SHOW_GUIDE, "patrol");
                     else ShowGuidePointer(uiWrap.btn5);
                 });
                 break;
@@ -88,10 +88,10 @@ public partial class LobbyView
     /// <summary>Shows the unlock notice of a function (or, below 100, of a chapter).</summary>
     public void ShowUnlockNotice(int id) => LobbyUnlocks.ShowNotice(id);
 
-    /// <summary>Puts the guide overlay over a button; without one (or once the guide was skipped) the queue goes on.</summary>
+    /// <summary>Puts the guide overlay over a button; without one the queue goes on.</summary>
     public static void ShowGuidePointer(UiButton? button)
     {
-        if (button?.Xform is UiRect rect && !NoviceGuideView.Skipped) LobbyUnlocks.PointAt(rect);
+        if (button?.Xform is UiRect rect) LobbyUnlocks.PointAt(rect);
         else XFacade.XUIEventMgr.FireEvent(XUIEventDefine.PLAY_ACTION);
     }
 

@@ -155,12 +155,15 @@ public partial class LobbyView : SingletonView<LobbyView, UILobbyWrap>
 
     public const int RefusedText = 95620008, RefusedWhyText = 95620009;
 
-    /// <summary>True while a view of a layer above the lobby's is up (keys then belong to it).</summary>
+    /// <summary>
+    /// True while a view of a layer above the lobby's is up (keys then belong to it); a skipped guide overlay, open
+    /// without its mask, leaves them to the lobby.
+    /// </summary>
     static bool PopUpAbove()
     {
         foreach (var layer in new[] { UILayer.MAIN, UILayer.POP, UILayer.LOADING })
             foreach (var v in XUIManager.ViewsIn(layer))
-                if (v.IsVisible()) return true;
+                if (v.IsVisible() && v is not NoviceGuideView { Leading: false }) return true;
         return false;
     }
 

@@ -6,7 +6,8 @@ namespace XFramework;
 /// The novice guide overlay: darkens the screen but for a hole over one control, points at it and
 /// lets taps through only inside the hole. Screens move it on with <see cref="ReSet"/>; the screen
 /// that completes a guide fires CLOSE_GUIDE, which closes it, and the lobby's queue goes on 0.2 s later.
-/// Skip ends the guide for good: the overlay closes as CLOSE_GUIDE closes it and does not open again.
+/// Skip frees the screen: mask, pointer and skip button go, the overlay stays open and the next ReSet
+/// brings them back; no guide flag changes.
 /// </summary>
 public class NoviceGuideView : SingletonView<NoviceGuideView, UINoviceGuideWrap>, IBackKeyHandler
 {
@@ -16,14 +17,6 @@ public class NoviceGuideView : SingletonView<NoviceGuideView, UINoviceGuideWrap>
     public const int RaisedSiblingIndex = 100;
 
     public override string FileName => R.Layout.NoviceGuideView;
-
-    static XPlayerDB? Record => XFacade.XDocuments?.XPlayDoc?.data;
-
-    /// <summary>The player skipped the guide: the overlay stays closed.</summary>
-    public static bool Skipped => Record?.guideSkipped == true;
-
-    /// <summary>Opens only while the guide has not been skipped.</summary>
-    public override bool Show(bool needOnTop, object[] objs) => !Skipped && base.Show(needOnTop, objs);
 
     public override void OnCreate(object[] args)
     {
@@ -37,7 +30,7 @@ public class NoviceGuideView : SingletonView<NoviceGuideView, UINoviceGuideWrap>
 
     void Init(object[] args)
     {
-        uiWrap.mask?.Obj.SetActive(true);
+        SetLeading(true);
         var target = args.Length > 0 ? args[0] as UiRect : null;
         uiWrap.mask?.SetHollowOutArea(target);
         if (target != null) PlacePointer(target);
@@ -64,8 +57,7 @@ public class NoviceGuideView : SingletonView<NoviceGuideView, UINoviceGuideWrap>
             if (!HasWrap) return;
             uiWrap.mask?.SetHollowOutArea(target);
             PlacePointer(target);
-            uiWrap.mask?.Obj.SetActive(true);
-            uiWrap.btnSkip?.Obj.SetActive(true);
+            SetLeading(true);
         }, Sysid);
         XFacade.XTimerMgr.SetTimer(RaiseDelay, () =>
         {
@@ -73,26 +65,32 @@ public class NoviceGuideView : SingletonView<NoviceGuideView, UINoviceGuideWrap>
         }, Sysid);
     }
 
+    /// <summary>True while the overlay leads: its mask stops taps outside the hole (false after a skip, until the next ReSet).</summary>
+    public bool Leading => HasWrap && uiWrap.mask is { } mask && mask.Obj.Active;
+
+    /// <summary>Mask, pointer and skip button shown or hidden together.</summary>
+    void SetLeading(bool on)
+    {
+        uiWrap.mask?.Obj.SetActive(on);
+        uiWrap.guide?.Obj.SetActive(on);
+        uiWrap.btnSkip?.Obj.SetActive(on);
+    }
+
     /// <summary>The back key skips as the skip button does; once skipped the key goes to what lies below.</summary>
     public bool OnBackKey()
     {
-        if (!HasWrap || uiWrap.mask is not { } mask || !mask.Obj.Active) return false;
+        if (!Leading) return false;
         OnClickBtnSkip();
         return true;
     }
 
     /// <summary>
-    /// Ends the guide: remembers the skip in the player's record (saved), and closes the overlay with its pointer
-    /// as CLOSE_GUIDE does, so the lobby's queue goes on. The guide flags stay as they are.
+    /// Frees the screen: the mask, the pointer and the skip button go, so taps, drags and the page keys reach the
+    /// screens again. The overlay stays open, no guide flag changes, and the next ReSet brings the three back.
     /// </summary>
     public void OnClickBtnSkip()
     {
-        if (Record is { } rec)
-        {
-            rec.guideSkipped = true;
-            rec.Save();
-        }
-        Close(null);
+        if (HasWrap) SetLeading(false);
     }
 
     /// <summary>CLOSE_GUIDE: closes at once; the lobby's next queued step follows 0.2 s later.</summary>
