@@ -133,6 +133,39 @@ public class LobbyGuideTests
         Assert.True(Vector3.Distance(GuidePointer.Centre(target), guide.uiWrap.guide!.Position) < 1f, "the pointer is away from its control");
     }
 
+    static RectF Box(Comp c) => ((UiRect)c.Xform).ScreenRect();
+    static RectF Arrow(NoviceGuideView g) => ((UiRect)g.uiWrap.guide!.FindChild("Aim/Hand")!).ScreenRect();
+    static RectF TipLetters(NoviceGuideView g) => GuideObstacles.Letters(g.uiWrap.guide!.FindChild("Tip")!.Obj.Get<UiText>()!)!.Value;
+
+    /// <summary>
+    /// Over a few bobs of the arrow: the arrow points at the guided control (just past its tip lies the control), and
+    /// neither it, its "Tap here" nor the skip button cover <paramref name="others"/>; the skip button covers neither
+    /// the control (with what it holds, a price) nor the pointer.
+    /// </summary>
+    static void AssertPointerClear(LobbyFixture f, UiRect target, params RectF[] others)
+    {
+        var g = NoviceGuideView.Instance;
+        var aim = g.uiWrap.guide!.FindChild("Aim")!;
+        for (int i = 0; i < 8; i++)
+        {
+            f.Run(0.07f);
+            var arrow = Arrow(g);
+            var tip = TipLetters(g);
+            var skip = Box(g.uiWrap.btnSkip!);
+            var pointing = Vector3.Transform(-Vector3.UnitY, aim.Rotation);
+            var past = aim.Position + pointing * (GuidePlacement.Arrow / 2 + GuidePlacement.Gap + 4);
+            Assert.True(target.ContainsScreenPoint(new Vector2(past.X, past.Y)), $"the arrow points past its control ({g.uiWrap.guide.Obj.Get<GuidePointer>()!.Side})");
+            Assert.Equal(0, GuidePlacement.Overlap(skip, target.ScreenRect()));
+            Assert.Equal(0, GuidePlacement.Overlap(skip, arrow));
+            Assert.Equal(0, GuidePlacement.Overlap(skip, tip));
+            foreach (var o in others)
+            {
+                Assert.True(GuidePlacement.Overlap(arrow, o) == 0, $"the arrow {arrow} covers {o}");
+                Assert.True(GuidePlacement.Overlap(tip, o) == 0, $"\"Tap here\" {tip} covers {o}");
+            }
+        }
+    }
+
     /// <summary>A first opening of the lobby, its first notice tapped away: the guide points at the evolution button.</summary>
     static LobbyView OpenFirstLobbyAtTheEvolutionPointer(LobbyFixture f)
     {
@@ -151,6 +184,7 @@ public class LobbyGuideTests
         using var f = new LobbyFixture();
         var lobby = OpenFirstLobbyAtTheEvolutionPointer(f);
         var evolve = (UiRect)lobby.uiWrap.btn4!.Xform;
+        AssertPointerClear(f, evolve);                              // the skip button keeps off the first arrow
 
         Tap(f, evolve);                                             // through the hole: the page slides in
         Assert.Equal(4, lobby.page);
@@ -160,6 +194,61 @@ public class LobbyGuideTests
 
         Tap(f, first);
         AssertPointerOn((UiRect)page.btnUnlock!.Xform);
+        AssertPointerClear(f, (UiRect)page.btnUnlock.Xform);       // nor does it hide the unlock button's price
+    }
+
+    [Fact]
+    public void On_the_patrol_step_the_arrow_points_at_patrol_and_leaves_events_and_the_rewards_to_read()
+    {
+        using var f = new LobbyFixture();
+        var rec = f.Record;
+        rec.first = false;
+        foreach (var flag in new[] { "evolve", "shop", "equip", "fund", "mainlineChallenge", "quickPatrol", "daily", "dayCard", "noviceTask", "seven", "task" })
+            rec.guideDic[flag] = true;
+        rec.maxChapterLv = rec.chapterLv = 2;
+        rec.shownNotices.Add(10200);                                // announced before: only its pointer is left
+        var lobby = f.Open();
+        f.Run(1f);
+        var main = lobby.Node!.FindInTree<Shop3PageWrap>()!;
+        var patrol = (UiRect)main.btnPatrol!.Xform;
+        AssertPointerOn(patrol);
+        var events = main.btnEvent!;
+        Assert.True(events.Obj.ActiveInTree);
+        AssertPointerClear(f, patrol, Box(events), GuideObstacles.Letters(events.Obj.FindInTree<UiText>()!)!.Value);
+
+        Tap(f, (UiRect)events.Xform);                               // outside the hole: nothing
+        Assert.False(PatrolView.HasInstance && PatrolView.Instance.IsVisible());
+        Tap(f, patrol);
+        var w = PatrolView.Instance.uiWrap;
+        var claim = (UiRect)w.btnClaim!.Xform;
+        AssertPointerOn(claim);
+        var amounts = new List<RectF> { Box(w.txtCoinsH!), Box(w.txtExpH!) };
+        var cells = new List<UiText>();
+        w.transRewards!.Obj.FindAllInTree(cells);
+        amounts.AddRange(cells.Where(t => t.Text.Length > 0).Select(t => GuideObstacles.Letters(t)!.Value));
+        Assert.NotEmpty(cells);
+        AssertPointerClear(f, claim, amounts.ToArray());
+    }
+
+    [Fact]
+    public void On_the_wear_step_the_pointer_leaves_the_level_up_cost_to_read()
+    {
+        using var f = new LobbyFixture();
+        const int belt = 1040101;
+        f.Record.first = false;
+        f.Record.guideDic["evolve"] = true;
+        f.Record.guideDic["equip"] = false;
+        f.Record.bagList.Add(new EquipInfo(belt, 0));
+        var lobby = f.Open();
+        f.Run(0.5f);
+        LobbyUnlocks.ShowGuide((UiRect)lobby.uiWrap.btn2!.Xform);
+        f.Run(0.3f);
+        EquipView.Instance.Show(belt, 0);
+        f.Run(0.5f);
+        var w = EquipView.Instance.uiWrap;
+        var wear = (UiRect)w.btnEquip!.Xform;
+        AssertPointerOn(wear);
+        AssertPointerClear(f, wear, GuideObstacles.Letters(w.txtCoin!)!.Value, GuideObstacles.Letters(w.txtDrawing!)!.Value, Box(w.btnLvUp!));
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public class NoviceGuideView : SingletonView<NoviceGuideView, UINoviceGuideWrap>
     {
         Init(args);
         uiWrap.btnSkip?.Clicked.AddListener(OnClickBtnSkip);
-        if (uiWrap.guide?.FindChild("Hand") is { } hand)
+        if (uiWrap.guide?.FindChild("Aim/Hand") is { } hand)
             Tweens.MoveLocalY(hand, hand.LocalPosition.Y + 30, 0.45f).Loop(-1, LoopMode.Yoyo);
     }
 
@@ -43,6 +43,7 @@ public class NoviceGuideView : SingletonView<NoviceGuideView, UINoviceGuideWrap>
         if (uiWrap.guide == null || !target.IsAlive) return;
         var pointer = uiWrap.guide.Obj.GetOrAdd<GuidePointer>();
         pointer.Target = target;
+        pointer.Skip = uiWrap.btnSkip?.Xform as UiRect;
         pointer.Place();
     }
 
