@@ -137,7 +137,7 @@ public class XCombatStage : XConcreteStage
     /// out, each as full as the widest body lets it be without touching, so every monster's asked-for spot is
     /// free and making N costs N (asked on one ring, each later monster searched past all those before it).
     /// </summary>
-    static void SpawnDebugMonsters(XContent world, int count)
+    internal static void SpawnDebugMonsters(XContent world, int count)
     {
         var at = world.XEntitySystem.Player?.EngineObject?.Position ?? System.Numerics.Vector3.Zero;
         int[] ids = { 1001, 1002, 1003, 1004, 1005, 1006 };
