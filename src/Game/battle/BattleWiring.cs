@@ -18,9 +18,13 @@ public static class BattleWiring
         Facade.XPreActionMgr.Init();
     }
 
-    /// <summary>The registry makes the skill document from the skill table; the skill folder's files load as configurations.</summary>
+    /// <summary>
+    /// The registry makes the skill document from the skill table; the skill folder's files load as configurations;
+    /// the statistics read the hero's level of the running battle.
+    /// </summary>
     public static void Connect()
     {
+        XStatisticsDoc.BattleHeroLevel = () => Facade.XContent?.XLvSystem?.heroLv;
         XDocuments.AddSkillDoc = docs =>
         {
             docs.XSkillDoc = docs.Add<XSkillDoc>();

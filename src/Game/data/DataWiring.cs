@@ -18,6 +18,7 @@ public static class DataWiring
     {
         XFacade.XDocuments = null!;
         XDocuments.Reset();
+        XDBBase.Store = null;
         EvolveTsvData.Reset();
     }
 }

@@ -3,7 +3,8 @@ namespace XFramework.Module.DB;
 /// <summary>Base of the records saved whole into the user storage under their class name ("XPlayerDB").</summary>
 public class XDBBase
 {
-    /// <summary>Where records are stored: (key, record). The storage layer installs itself here; until then saving only logs.</summary>
+    /// <summary>Where records are stored instead of the user storage: (key, record). Tests watch saves through it.</summary>
+    [MayStayEmpty("empty, a record is saved into XFacade.XUserStorage")]
     public static Action<string, XDBBase>? Store;
 
     public virtual void Save()

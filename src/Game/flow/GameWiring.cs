@@ -1,3 +1,5 @@
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Game.Battle;
 using Game.Battle.World;
 using Game.Demos;
@@ -168,5 +170,32 @@ public static class GameWiring
         XLaunchStage.OnPreloadComplete = () => Facade.XPreActionMgr?.OnAssetLoadComplete();
         Facade.FirstStage = () => new XLaunchStage();
         Facade.Create();
+        foreach (var hook in EmptyHooks()) XDebug.LogError($"Start-up: nothing fills the hook {hook}");
     }
+
+    /// <summary>
+    /// The hooks (static delegates and events of the game's types) that are empty, but those declared
+    /// <see cref="MayStayEmptyAttribute"/>: after <see cref="StartGame"/> there must be none.
+    /// </summary>
+    public static List<string> EmptyHooks()
+    {
+        const BindingFlags Statics = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly;
+        var empty = new List<string>();
+        foreach (var type in typeof(GameWiring).Assembly.GetTypes())
+        {
+            if (type.ContainsGenericParameters || type.IsDefined(typeof(CompilerGeneratedAttribute))) continue;
+            foreach (var f in type.GetFields(Statics))
+                if (f.IsPublic && IsHook(f.FieldType, f) && f.GetValue(null) == null) empty.Add($"{type.Name}.{f.Name}");
+            foreach (var p in type.GetProperties(Statics))
+                if (p.GetMethod is { IsPublic: true } && p.GetIndexParameters().Length == 0 && IsHook(p.PropertyType, p) && p.GetValue(null) == null)
+                    empty.Add($"{type.Name}.{p.Name}");
+            foreach (var e in type.GetEvents(Statics))
+                if (e.AddMethod is { IsPublic: true } && IsHook(e.EventHandlerType!, e) && type.GetField(e.Name, Statics)?.GetValue(null) == null)
+                    empty.Add($"{type.Name}.{e.Name}");
+        }
+        return empty.Order(StringComparer.Ordinal).ToList();
+    }
+
+    static bool IsHook(Type type, MemberInfo member) =>
+        typeof(Delegate).IsAssignableFrom(type) && !member.IsDefined(typeof(MayStayEmptyAttribute)) && !member.IsDefined(typeof(CompilerGeneratedAttribute));
 }

@@ -14,6 +14,8 @@ public class HeadlessStartTests
         try
         {
             Assert.True(Boot.Start(host, LaunchOptions.Parse(["--headless"])));
+            // Every hook the game needs is filled before its first frame.
+            Assert.Empty(GameWiring.EmptyHooks());
             // The launch stage loads the tables, then hands over to the login stage.
             for (int i = 0; i < 300 && XFramework.XFacade.XStageMgr.CurrentStage is not Game.Flow.XLoginStage; i++) host.RunFrame(1f / 30f);
             Assert.IsType<Game.Flow.XLoginStage>(XFramework.XFacade.XStageMgr.CurrentStage);

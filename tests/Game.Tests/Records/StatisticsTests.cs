@@ -1,3 +1,5 @@
+using XFramework;
+
 namespace Game.Tests.Records;
 
 public class StatisticsTests
@@ -80,5 +82,19 @@ public class StatisticsTests
             Assert.Equal((1, 2), (asked, ok));
         }
         finally { XAdDoc.ShowRewardedAdvert = null; }
+    }
+
+    [Fact]
+    public void The_first_battles_level_ups_send_the_dot_of_the_level_reached()
+    {
+        using var f = new Game.Tests.BattleScreens.BattleScreensFixture();
+        var sent = new List<int>();
+        XRecordServer.ReportDot = (key, _) => sent.Add(key);
+        XFacade.XDocuments.XStatisticsDoc.db.PlayCount = 1;
+        var lv = f.World.XLvSystem;
+        for (int i = 0; i < 3; i++) lv.AddExp(lv.expMax);
+        // Levels 1 to 3 reached: their dots are the level plus 3.
+        Assert.Equal(3, lv.heroLv);
+        Assert.Equal(new[] { 4, 5, 6 }, sent);
     }
 }

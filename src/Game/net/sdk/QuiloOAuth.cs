@@ -9,6 +9,8 @@ public static class QuiloOAuth
 {
     public delegate void LoginInfo(bool isSucceed, string id, string idToken, string email, int loginType, string authCode);
 
+    /// <summary>The answer of the sign-in under way, set by <see cref="OAuthLogin"/>.</summary>
+    [MayStayEmpty("set by each sign-in for its own answer")]
     public static LoginInfo? OnLoginInfo;
 
     public static class OAuthKey
