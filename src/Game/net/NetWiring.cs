@@ -17,6 +17,7 @@ public static class NetWiring
         XRecordServer.ReportDot = (key, val) => _ = NetworkMgr.ReportDot(key, val);
         XRecordServer.KeepResult = ResultQueue.Add;
         XRecordServer.NowUnix = ResultQueue.NowUnix;
+        XRecordServer.MergedLevel = level => LevelGift.ServerLevel = level;
         XRecordServer.MergedProgress = (server, claim) =>
         {
             ResultQueue.ServerChapter = server;
@@ -25,11 +26,12 @@ public static class NetWiring
         XPlayDoc.ClearAdAnalyticsVip = () => QuiloPurchase.isNotVip = false;
     }
 
-    /// <summary>A new host starts signed out, with no results in flight and the SDK bridge unmade.</summary>
+    /// <summary>A new host starts signed out, with no results or level reports in flight and the SDK bridge unmade.</summary>
     public static void Reset()
     {
         NetworkMgr.Reset();
         ResultQueue.Reset();
+        LevelGift.Reset();
         NetworkListener.Reset();
         TolvanBridge.Reset();
         DesktopSdk.Reset();

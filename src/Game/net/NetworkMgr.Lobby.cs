@@ -29,9 +29,9 @@ public static partial class NetworkMgr
     public static Task<ServerData> EquipmentLottery(JObject data, Action<JObject>? _okCB, Action? _fail) =>
         MyPost(URL + DRAW_CARD, data, true, _okCB, _fail, true);
 
-    /// <summary>Tells the server the player's level (sent when it rises).</summary>
-    public static void UpdatePlayLv() =>
-        Start(MyPost(URL + GET_LV, new JObject { ["lv"] = Record?.lv ?? 1 }, false, null, null, true));
+    /// <summary>Tells the server the player's level (sent when it rises); the answer carries the level-up gift it paid.</summary>
+    public static Task<ServerData> UpdatePlayLv() =>
+        MyPost(URL + GET_LV, new JObject { ["lv"] = Record?.lv ?? 1 }, false, null, null, false);
 
     /// <summary>The advert state of the two equipment boxes.</summary>
     public static Task<ServerData> GetSupplyData() => MyPost(URL + SUPPLY_SHOW, null, false, null, null, false);

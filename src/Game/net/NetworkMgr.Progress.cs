@@ -24,8 +24,8 @@ public static partial class NetworkMgr
     public static Task<ServerData> GetPatrolRewards(JObject data, Action<JObject>? _okCB, Action? _fail) =>
         MyPost(URL + DRAW_PATROL, data, true, _okCB, _fail, true);
 
-    /// <summary>The very first patrol claim, which the patrol view pays out itself.</summary>
-    public static void FirstPatrol(JObject data) => Start(MyPost(URL + FIRST_DRAW_PATROL, data, false, null, null, false));
+    /// <summary>The guided first patrol's claim; the answer's "content" is what the server paid.</summary>
+    public static Task<ServerData> FirstPatrol(JObject data) => MyPost(URL + FIRST_DRAW_PATROL, data, true, null, null, true);
 
     /// <summary>Asks for the chapter gift packs and keeps them in the player document.</summary>
     public static void UpdateChapterGift() => Start(UpdateChapterGiftAsync());
@@ -85,7 +85,7 @@ public static partial class NetworkMgr
         return result;
     }
 
-    /// <summary>Claims a sign-in day or an activity box by its reward code.</summary>
-    public static void UpdateDailyGift(int _code) =>
-        Start(MyPost(URL + DRAW_SIGN, new JObject { ["rewardCode"] = _code }, false, null, null, true));
+    /// <summary>Claims a sign-in day or an activity box by its reward code; the answer carries what the server paid.</summary>
+    public static Task<ServerData> UpdateDailyGift(int _code) =>
+        MyPost(URL + DRAW_SIGN, new JObject { ["rewardCode"] = _code }, true, null, null, true);
 }

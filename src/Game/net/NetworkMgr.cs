@@ -25,6 +25,11 @@ public static partial class NetworkMgr
     public const int SessionLostCode = 401, ServerBusyCode = 429, ServerFailedCode = 500;
     /// <summary>The notice of a request that found no server.</summary>
     public const int OfflineTextId = 95090001;
+    /// <summary>What a request without a usable answer tells the player (when its caller shows the failure): nothing was paid, try again.</summary>
+    public const int NotAnsweredTextId = 95630001;
+
+    /// <summary>A failure that says nothing about the request itself: no answer, sent offline, the session gone, the server busy or failing.</summary>
+    public static bool Unanswered(int code) => code is NoReplyCode or OfflineCode or SessionLostCode or ServerBusyCode or ServerFailedCode;
 
     /// <summary>The game-server host ("https://host:port"); the start-up sets it. Read while the local server still starts, it waits for it.</summary>
     public static string ServerHost
@@ -172,8 +177,9 @@ public static partial class NetworkMgr
     {
         if (!connectionSuccessful)
         {
+            if (showTip) ShowHint?.Invoke(Text(NotAnsweredTextId));
             _fail?.Invoke();
-            return new ServerData(false, Text(NetErrorTextId), OfflineCode);
+            return new ServerData(false, Text(NotAnsweredTextId), OfflineCode);
         }
         if (_show) ShowInFlight?.Invoke();
         var body = _data ?? new JObject();
@@ -189,9 +195,11 @@ public static partial class NetworkMgr
         if (string.IsNullOrEmpty(text))
         {
             if (_show) HideInFlight?.Invoke();
+            // The caller's failure first: the toast of the lost connection gives way to it.
+            if (showTip) ShowHint?.Invoke(Text(NotAnsweredTextId));
             ConnectionLost("no answer from " + _url);
             _fail?.Invoke();
-            return new ServerData(false, Text(NetErrorTextId), NoReplyCode);
+            return new ServerData(false, Text(NotAnsweredTextId), NoReplyCode);
         }
         var reply = JObjectParse(text);
         // A reply without a numeric code is read like one that is not JSON.
@@ -200,6 +208,12 @@ public static partial class NetworkMgr
         if (reply["msgId"] != null) message = TextByKey?.Invoke(reply["msgId"]!.ToString()) ?? "";
         if (message.Length == 0 && reply["msg"] != null) message = reply["msg"]!.ToString();
         if (message.Length == 0 && reply["code"]?.Type != JTokenType.Integer) message = Text(NetErrorTextId);
+        // The server's own words about a failure on its side are for the log; the player reads the language table's.
+        if (code is SessionLostCode or ServerBusyCode or ServerFailedCode)
+        {
+            XDebug.LogWarning(string.Format(CultureInfo.InvariantCulture, "{0}: code {1} ({2})", _url, code, message));
+            message = Text(NotAnsweredTextId);
+        }
         if (_show) HideInFlight?.Invoke();
         // The server no longer knows the session (a restart with a rebuilt database): sign in again.
         if (code == SessionLostCode) ConnectionLost("the session is no longer valid");

@@ -6,7 +6,7 @@ using XFramework;
 /// Sends the battle results kept in the player record (<see cref="XPlayerDB.pendingResults"/>), oldest
 /// first, each followed by its kill report, while the connection is up: at once after a settlement, after
 /// each reconnection and after the login's merge. A result leaves the queue only once the server has
-/// answered it; a refusal is told and its items wait for the next result. Once nothing unsent could still
+/// answered it; a refusal is told and pays nothing, then or later. Once nothing unsent could still
 /// move the device's chapter on, its chapter progress is the server's.
 /// </summary>
 public static class ResultQueue
@@ -22,6 +22,10 @@ public static class ResultQueue
     /// <summary>Rewards of results the server answered after their settlement was over; the lobby hands them out.</summary>
     public static Action? LateRewards;
 
+    /// <summary>The result the settlement on screen shows (kept with "show"), and why the server did not count it (null while it did or has not answered).</summary>
+    public static string? ShownResultId { get; private set; }
+    public static string? ShownRefusal { get; private set; }
+
     static Task? s_running;
     static bool s_again;
     static bool s_queuedWhileOffline;
@@ -32,6 +36,7 @@ public static class ResultQueue
     {
         s_generation++;
         ProgressClaim = 0; ServerChapter = 0; s_running = null; s_again = false; s_queuedWhileOffline = false; LateRewards = null;
+        ShownResultId = null; ShownRefusal = null;
     }
 
     static XPlayDoc? Doc => XFacade.XDocuments?.XPlayDoc;
@@ -56,6 +61,11 @@ public static class ResultQueue
         }
         rec.pendingResults.Add(result);
         rec.Save();
+        if (show)
+        {
+            ShownResultId = result.id;
+            ShownRefusal = null;
+        }
         if (!NetworkMgr.connectionSuccessful) s_queuedWhileOffline = true;
         return Send(show);
     }
@@ -86,8 +96,6 @@ public static class ResultQueue
         catch (Exception e) { XDebug.LogError("ResultQueue: sending failed: ", e.Message); }
     }
 
-    static bool NoAnswer(ServerData r) =>
-        r.code is NetworkMgr.NoReplyCode or NetworkMgr.OfflineCode or NetworkMgr.SessionLostCode or NetworkMgr.ServerBusyCode or NetworkMgr.ServerFailedCode;
 
     /// <summary>
     /// True when the request got no answer about itself; a failing server is treated as gone, so the listener
@@ -95,7 +103,7 @@ public static class ResultQueue
     /// </summary>
     static bool Unanswered(ServerData r)
     {
-        if (!NoAnswer(r)) return false;
+        if (!NetworkMgr.Unanswered(r.code)) return false;
         // The results wait: the player is told when they have gone out.
         s_queuedWhileOffline = true;
         if (r.code is NetworkMgr.ServerFailedCode or NetworkMgr.ServerBusyCode) NetworkMgr.ConnectionLost("the server failed (" + r.code + ")");
@@ -130,13 +138,10 @@ public static class ResultQueue
             {
                 var answer = r.kind == PendingResult.Trial ? await NetworkMgr.ReportMainLine(r) : await NetworkMgr.CompleteChapter(r, show);
                 if (generation != s_generation || Unanswered(answer)) return;
-                if (r.kind == PendingResult.Chapter)
-                {
-                    if (answer.successful) Credit(doc, r, answer.data, late: !show);
-                    else Refused(doc, r, answer);
-                }
-                else if (!answer.successful) XDebug.LogWarning($"ResultQueue: trial {r.lv}/{r.keyId} not counted: {answer.msg}");
+                // Marked sent in the same save that credits it: a game killed after the credit never sends it again.
                 r.resultSent = true;
+                if (!answer.successful) Refused(doc, r, answer);
+                else if (r.kind == PendingResult.Chapter) Credit(doc, r, answer.data, late: !show);
                 rec.Save();
             }
             var kills = await NetworkMgr.ReportNum(r);
@@ -148,6 +153,8 @@ public static class ResultQueue
             show = false;
         }
         FollowServer(rec);
+        await LevelGift.ReportOwed(doc);
+        if (generation != s_generation) return;
         if (delivered && s_queuedWhileOffline)
         {
             s_queuedWhileOffline = false;
@@ -158,43 +165,52 @@ public static class ResultQueue
     static int? TaskProgressOf(JObject? reply) =>
         reply?["taskProgress"] is { Type: JTokenType.Integer } t ? (int)t : null;
 
-    /// <summary>A taken chapter result: its answer's rewards go to the play rewards, its progress is the server's.</summary>
+    /// <summary>
+    /// A taken chapter result: its answer's rewards go to the play rewards, marked as granted now, and its progress is
+    /// the server's. A resend of a result the server had already taken follows a sign-in whose totals brought what it
+    /// granted: its rewards are shown as held, not credited again (only the experience, which no sign-in brings).
+    /// </summary>
     static void Credit(XPlayDoc doc, PendingResult r, JObject? reply, bool late)
     {
         if (TaskProgressOf(reply) is int progress) ServerChapter = progress;
-        // A resend of a result the server had already taken: a resend follows a sign-in whose merge
-        // brought what it granted, so it is not credited again.
-        if (reply?["again"] is { Type: JTokenType.Integer } again && (int)again == 1)
+        var rec = doc.data;
+        bool again = reply?["again"] is { Type: JTokenType.Integer } a && (int)a == 1;
+        if (again)
         {
             XDebug.Log("ResultQueue: the server already had ", r.ToString());
-            return;
+            // The sign-in's stamina had this battle's cost taken off as if still unsent: the server's count already has it.
+            if (r.costOffSignIn) rec.GiveBackStamina(StaminaNumbers.BattleCost);
         }
         var ids = reply?["propId"] as JArray;
         var nums = reply?["propNum"] as JArray;
         var gids = reply?["id"] as JArray;
+        bool any = false;
         if (ids != null && nums != null)
             for (int i = 0; i < ids.Count && i < nums.Count; i++)
             {
                 int n = (int)nums[i];
-                if (n >= 1) doc.playRewards.Add(new RewardInfo((int)ids[i], n, gids != null && i < gids.Count ? (int)gids[i] : 0));
+                if (n < 1) continue;
+                var entry = new RewardInfo((int)ids[i], n, gids != null && i < gids.Count ? (int)gids[i] : 0);
+                if (again) entry.heldFrom = Math.Max(1, rec.signIns);
+                else rec.Granted(entry);
+                doc.playRewards.Add(entry);
+                any = true;
             }
-        doc.data.unclaimedPlayRewards = new List<RewardInfo>(doc.playRewards);
-        doc.data.Save();
-        if (late && doc.playRewards.Count > 0) LateRewards?.Invoke();
+        rec.unclaimedPlayRewards = new List<RewardInfo>(doc.playRewards);
+        if (late && any) LateRewards?.Invoke();
     }
 
     /// <summary>
-    /// The server answered and did not count the result: the lobby tells why. Nothing of it is credited on
-    /// the device (the server granted nothing); its items go along with the next result.
+    /// The server answered and did not count the result: nothing of it is credited on the device, then or later (the
+    /// server granted nothing). The settlement still on screen says so and why; otherwise the lobby tells.
     /// </summary>
     static void Refused(XPlayDoc doc, PendingResult r, ServerData answer)
     {
-        XDebug.LogWarning($"ResultQueue: chapter {r.lv} result not counted: {answer.msg}");
-        var rec = doc.data;
-        foreach (var (item, count) in r.props)
-            if (count >= 1) rec.pendingChapterRewards[item] = (rec.pendingChapterRewards.TryGetValue(item, out int n) ? n : 0) + count;
+        XDebug.LogWarning($"ResultQueue: {(r.kind == PendingResult.Trial ? "trial" : "chapter")} {r.lv} result not counted: {answer.msg}");
+        if (r.id == ShownResultId) ShownRefusal = answer.msg;
         doc.refusedResult = answer.msg;
-        rec.Save();
+        // The server charged nothing for it: the battle's stamina comes back.
+        if (r.kind == PendingResult.Chapter) doc.data.GiveBackStamina(StaminaNumbers.BattleCost);
     }
 
     /// <summary>

@@ -94,15 +94,15 @@ public static class ProgressHandlers
         int lv = ctx.Int("lv", 1, 10_000);
         int status = ctx.Int("status", 1, 2);
         if (ctx.Flag("progress") && status == 1) return ProgressClaim(ctx, lv);
-        if (lv > s.TaskProgress) throw new GameRuleException(ReplyCode.NotReady, "This chapter is not open");
+        if (lv > s.TaskProgress) throw new GameRuleException(ReplyCode.NotReady, "This chapter is not open", RefusedTexts.NotOpen);
         if (!ctx.Data.Chapters.TryGetValue(lv, out var ch)) throw new GameRuleException(ReplyCode.Invalid, "Unknown chapter");
         bool win = status == 1;
         // A result sent late is judged by when it was played, so results kept on the device while offline go through in order.
         long since = BattleBeganAfter(ctx, s);
         long playedAt = Math.Max(PlayedAt(ctx), since);
         long elapsed = playedAt - since;
-        if (elapsed < ctx.Rules.MinBattleSeconds) throw new GameRuleException(ReplyCode.NotReady, "A battle result came too soon after the last one");
-        if (win && elapsed < ChapterRules.WinSeconds(ctx, lv)) throw new GameRuleException(ReplyCode.NotReady, "This chapter cannot be won that fast");
+        if (elapsed < ctx.Rules.MinBattleSeconds) throw new GameRuleException(ReplyCode.NotReady, "A battle result came too soon after the last one", RefusedTexts.TooSoon);
+        if (win && elapsed < ChapterRules.WinSeconds(ctx, lv)) throw new GameRuleException(ReplyCode.NotReady, "This chapter cannot be won that fast", RefusedTexts.TooFast);
         StaminaRules.SpendOnBattle(ctx, ctx.Rules.StaminaBattleCost, playedAt, since, ChapterRules.LongestSeconds(ctx, lv));
         double share = ChapterRules.DropShare(ctx, lv, win, elapsed);
         s.LastBattleAt = playedAt;
@@ -191,7 +191,7 @@ public static class ProgressHandlers
     static long PlayedAt(RequestContext ctx)
     {
         long at = ctx.PlayedAt;
-        if (at < Earliest(ctx, ctx.State)) throw new GameRuleException(ReplyCode.NotReady, "This result is dated before the account was made");
+        if (at < Earliest(ctx, ctx.State)) throw new GameRuleException(ReplyCode.NotReady, "This result is dated before the account was made", RefusedTexts.BeforeAccount);
         return at;
     }
 
@@ -227,7 +227,7 @@ public static class ProgressHandlers
         int lv = ctx.Int("lv", 1, 1_000);
         int key = ctx.Int("keyId", 1, 3);
         if (!ctx.Data.TrialRewards.ContainsKey((lv, key))) throw new GameRuleException(ReplyCode.Invalid, "Unknown trial");
-        if (lv > ctx.State.TaskProgress) throw new GameRuleException(ReplyCode.NotReady, "This trial is not open");
+        if (lv > ctx.State.TaskProgress) throw new GameRuleException(ReplyCode.NotReady, "This trial is not open", RefusedTexts.NotOpen);
         return (lv, key);
     }
 
@@ -241,9 +241,9 @@ public static class ProgressHandlers
         var (lv, key) = TrialOf(ctx);
         var s = ctx.State;
         var row = TrialRow(s, lv);
-        if (key > 1 && row[key - 2] == 0) throw new GameRuleException(ReplyCode.NotReady, "Clear the easier difficulty first");
+        if (key > 1 && row[key - 2] == 0) throw new GameRuleException(ReplyCode.NotReady, "Clear the easier difficulty first", RefusedTexts.EasierFirst);
         long playedAt = PlayedAt(ctx), since = BattleBeganAfter(ctx, s);
-        if (playedAt - since < ChapterRules.WinSeconds(ctx, lv)) throw new GameRuleException(ReplyCode.NotReady, "This trial cannot be won that fast");
+        if (playedAt - since < ChapterRules.WinSeconds(ctx, lv)) throw new GameRuleException(ReplyCode.NotReady, "This trial cannot be won that fast", RefusedTexts.TooFast);
         StaminaRules.SpendOnBattle(ctx, ctx.Rules.StaminaTrialCost, playedAt, since, ChapterRules.LongestSeconds(ctx, lv));
         s.LastBattleAt = playedAt;
         s.KillAllowance = s.BossKillAllowance = 0;

@@ -15,23 +15,21 @@ public static class ReportHandlers
         map["reportGuide"] = new(ReportGuide);
     }
 
-    static JObject GetLevel(RequestContext ctx)
-    {
-        RaiseLevel(ctx, ctx.Int("lv", 1, 1000));
-        return Reply.Ok();
-    }
+    /// <summary>The player's new level; the answer carries the level-up gift it paid (the device's gift pop-up shows and credits it).</summary>
+    static JObject GetLevel(RequestContext ctx) => Reply.OkWith(Rewards.Arrays(RaiseLevel(ctx, ctx.Int("lv", 1, 1000))));
 
     /// <summary>
     /// Takes a reported level up to what the experience the server granted reaches, and pays the
     /// level-up gift's diamonds and stamina for each level gained, as the device's gift view shows them.
     /// </summary>
-    static void RaiseLevel(RequestContext ctx, int reported)
+    static List<Granted> RaiseLevel(RequestContext ctx, int reported)
     {
         int lv = Math.Min(reported, ctx.Data.LevelFor(ctx.State.Exp));
-        if (lv <= ctx.State.Level) return;
-        Rewards.GrantAll(ctx, new[] { new ItemStack(201, (lv - ctx.State.Level) * ctx.Rules.LevelUpDiamonds) });
-        StaminaRules.Add(ctx, (lv - ctx.State.Level) * ctx.Rules.StaminaLevelUp);
+        if (lv <= ctx.State.Level) return new List<Granted>();
+        int gained = lv - ctx.State.Level;
+        var got = Rewards.GrantAll(ctx, new[] { new ItemStack(201, gained * ctx.Rules.LevelUpDiamonds), new ItemStack(101, gained * ctx.Rules.StaminaLevelUp) });
         ctx.State.Level = lv;
+        return got;
     }
 
     static JObject ReportCoinAndLevel(RequestContext ctx)

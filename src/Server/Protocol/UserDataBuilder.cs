@@ -32,6 +32,13 @@ public static class UserDataBuilder
         var s = ctx.State;
         int openDays = (int)(ctx.Now.Date - s.CreatedUtc.ToLocalTime().Date).TotalDays + 1;
         long sPlus = Math.Max(0, s.SPlusCountdownUntil - ctx.NowSeconds);
+        // Stamina as the server counts it now, and the seconds to its next point (0 at the cap): the device takes both.
+        // Only read: the record's clock stays where the results left it.
+        var (kept, keptAt, keptGains) = (s.Stamina, s.StaminaAt, new List<StaminaGain>(s.StaminaGains));
+        int stamina = StaminaRules.At(ctx, ctx.NowSeconds);
+        long period = Math.Max(1, ctx.Rules.StaminaRecoverySeconds);
+        long nextPoint = stamina >= StaminaRules.Cap(ctx) ? 0 : Math.Clamp(s.StaminaAt + period - ctx.NowSeconds, 1, period);
+        (s.Stamina, s.StaminaAt, s.StaminaGains) = (kept, keptAt, keptGains);
         return new JObject
         {
             ["userId"] = s.UserId,
@@ -44,6 +51,8 @@ public static class UserDataBuilder
             ["taskProgress"] = s.TaskProgress,
             ["level"] = s.Level,
             ["coin"] = s.Coin,
+            ["power"] = stamina,
+            ["powerIn"] = nextPoint,
             ["canFirstRecharge"] = s.CanFirstRecharge,
             ["auxiliary"] = s.Auxiliary,
             ["piggyInfo"] = new JObject

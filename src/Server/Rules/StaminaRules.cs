@@ -98,7 +98,7 @@ public static class StaminaRules
         if (playedAt < From(s))
         {
             int then = s.Stamina - s.StaminaGains.Sum(g => g.After(playedAt));
-            if (then < cost) throw new GameRuleException(ReplyCode.NotEnough, "Not enough stamina for this battle");
+            if (then < cost) throw new GameRuleException(ReplyCode.NotEnough, "Not enough stamina for this battle", RefusedTexts.NoStamina);
             s.Stamina -= cost;
             return;
         }
@@ -106,7 +106,7 @@ public static class StaminaRules
         long fullAt = FullAt(ctx, cap);
         bool wasFull = fullAt <= playedAt;
         At(ctx, playedAt);
-        if (s.Stamina < cost) throw new GameRuleException(ReplyCode.NotEnough, "Not enough stamina for this battle");
+        if (s.Stamina < cost) throw new GameRuleException(ReplyCode.NotEnough, "Not enough stamina for this battle", RefusedTexts.NoStamina);
         s.Stamina -= cost;
         if (wasFull) s.StaminaAt = Math.Clamp(Math.Max(startedAfter, playedAt - Math.Max(0, longestSeconds)), fullAt, playedAt);
     }

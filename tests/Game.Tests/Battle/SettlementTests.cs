@@ -211,7 +211,7 @@ public class SettlementTests
     [InlineData(true, 3, "This chapter cannot be won that fast")]   // the server answered and refused
     [InlineData(true, 1, null)]                                     // counted
     [InlineData(false, 1, null)]                                    // offline: no answer to tell of, the result waits
-    public void A_refused_chapter_result_is_kept_for_the_lobby_to_tell_and_its_items_wait(bool online, int code, string? told)
+    public void A_refused_chapter_result_is_kept_for_the_lobby_to_tell_and_pays_nothing_then_or_later(bool online, int code, string? told)
     {
         using var f = new SettlementFixture(online);
         f.Server.Answer = new JObject { ["code"] = code, ["msg"] = "This chapter cannot be won that fast" };
@@ -221,8 +221,17 @@ public class SettlementTests
         if (online) TestHost.WaitFor(f.Records.Host, () => f.Record.pendingResults.Count == 0);
         else for (int i = 0; i < 5; i++) f.Records.Host.RunFrame(0.02f);
         Assert.Equal(told, f.Play.refusedResult);
-        Assert.Equal(code != 1, f.Record.pendingChapterRewards.ContainsKey(702));
+        Assert.Empty(f.Play.playRewards);
         Assert.Equal(!online, f.Record.pendingResults.Any(r => r.props.ContainsKey(702)));
+        if (!online) return;
+
+        // The next battle's result carries its own items alone: nothing of the refused one rides on it.
+        f.Server.Answer = new JObject { ["code"] = 1 };
+        f.Settle(f.World(new XEncounterCtx(1)), false);
+        TestHost.WaitFor(f.Records.Host, () => f.Record.pendingResults.Count == 0 && Results().Count == 2);
+        Assert.Null(Results()[1]["props"]!["702"]);
+
+        List<JObject> Results() => f.Server.Requests.Where(r => r.path.EndsWith(NetworkMgr.COMPLETE_CHAPTER, StringComparison.Ordinal)).Select(r => r.body).ToList();
     }
 
     [Theory]

@@ -11,11 +11,13 @@ public class NetEnvelopeTests
         { "success", 1, "", false, "ok" },
         { "server refusal with msg", 101, "Unknown coin pack", true, "fail" },
         { "server refusal with msgId", 100, "need more diamonds", true, "fail" },
-        { "not registered", -100, "network error", false, "fail" },
+        // No usable answer: the caller tells the player that nothing was paid (a text of the game's, not the server's words).
+        { "not registered", -100, "nothing was paid", true, "fail" },
         { "malformed JSON", -1, "network error", true, "fail" },
         { "object without code", -1, "network error", true, "fail" },
-        { "server down", -1, "network error", false, "fail" },
-        { "time-out", -1, "network error", false, "fail" },
+        { "server down", -1, "nothing was paid", true, "fail" },
+        { "time-out", -1, "nothing was paid", true, "fail" },
+        { "server failing", 500, "nothing was paid", true, "fail" },
     };
 
     [Theory]
@@ -36,6 +38,7 @@ public class NetEnvelopeTests
             case "malformed JSON": peer = new NetStubPeer("<html>oops", 0); break;
             case "object without code": peer = new NetStubPeer("{\"data\":1}", 0); break;
             case "server down": f.StopServer(); NetworkMgr.ServerHost = $"http://127.0.0.1:{NetStubPeer.FreePort()}"; break;
+            case "server failing": f.Server.Store.BeforeCommit = () => throw new IOException("disk full"); break;
             case "time-out": NetworkMgr.RequestTimeOut = TimeSpan.FromMilliseconds(200); peer = new NetStubPeer("{\"code\":1}", 10_000); break;
         }
         using (peer)

@@ -33,7 +33,7 @@ public sealed class NetFixture : IDisposable
         XFacade.XUIEventMgr = new XUIEventMgr();
         XFacade.XUserStorage = new XStorage("net-device");
         Docs = XDocuments.StartUp();
-        NetworkMgr.TextById = id => id == NetworkMgr.NetErrorTextId ? "network error" : "";
+        NetworkMgr.TextById = id => id == NetworkMgr.NetErrorTextId ? "network error" : id == NetworkMgr.NotAnsweredTextId ? "nothing was paid" : "";
         NetworkMgr.TextByKey = key => key == "91000037" ? "need more diamonds" : "";
         NetworkMgr.ShowHint = Hints.Add;
         NetworkMgr.ShowInFlight = () => InFlightShown++;

@@ -95,7 +95,7 @@ public sealed class ProgressFaultTests
         }
     }
 
-    static void Damage(string db, string how)
+    internal static void Damage(string db, string how)
     {
         var bytes = File.ReadAllBytes(db);
         switch (how)

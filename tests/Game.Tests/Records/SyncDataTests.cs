@@ -30,7 +30,7 @@ public class SyncDataTests
         Assert.Equal((3, 3), (r.maxChapterLv, r.chapterLv));
         Assert.Equal(6, r.lv);
         Assert.Equal(f.Docs.ExpTsv[6]!.Exp, r.expMax);
-        Assert.Equal(500, r.coin); // coins are never lowered
+        Assert.Equal(300, r.coin); // the server's coins, as its diamonds: the device keeps none it did not grant
         Assert.Equal(13, r.equipMap[0].id); // the later worn piece of a slot wins
         Assert.Equal(new[] { 12 }, r.bagList.Select(e => e.id)); // the bag is rebuilt from the answer
         Assert.Equal(5, r.materilaDic[100104]);

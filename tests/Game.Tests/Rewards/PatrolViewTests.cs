@@ -161,52 +161,76 @@ public class PatrolViewTests
     }
 
     [Fact]
-    public void The_first_patrol_pays_six_minutes_of_the_chapter_on_the_device_and_ends_with_its_claim()
+    public void The_first_patrol_shows_six_minutes_of_the_chapter_and_the_server_pays_them_with_its_claim()
     {
         using var f = Fixture();
-        XFacade.XDocuments.XPlayDoc.placeCoin = 12;
-        XFacade.XDocuments.XPlayDoc.placeExp = 5;
-        var saved = new List<bool>();
-        XDBBase.Store = (key, r) => { if (r is XPlayerDB p) saved.Add(p.guideDic["patrol"]); };
-        try
-        {
-            var v = PatrolView.Instance;
-            v.Show();
-            Assert.True(v.FirstPatrol);
-            Assert.False(v.uiWrap.btnQuick!.Obj.Active);          // the quick patrol is not open yet
-            Assert.Equal(new[] { (301, 72), (401, 30) }, v.rewardInfos.Select(r => (r.id, r.num)));
-            Assert.True(v.ClaimOpen);
-            f.Run(TaskOf(v.OnClickBtnClaim()));
-            Assert.True(f.Record.guideDic["patrol"]);
-            Assert.Equal(new[] { true }, saved);
-            Assert.Equal(new[] { 301, 401 }, RewardsView.Instance.infos.Select(r => r!.id));
-            Assert.Empty(v.rewards);
-            Assert.False(v.ClaimOpen);
-            Assert.Equal("00H 00M", v.uiWrap.txtPatrolTime!.Text);
-            RewardsView.Instance.Dismiss(false);
-            f.Events.Clear();
-            v.Dismiss(false);                                    // closing after the claim pays nothing more
-            Assert.False(RewardsView.Instance.IsVisible());
-        }
-        finally { XDBBase.Store = null; }
+        f.StartServerAndSignIn();
+        var doc = XFacade.XDocuments.XPlayDoc;
+        int coins = f.State.Coin;
+        var v = PatrolView.Instance;
+        v.Show();
+        Assert.True(v.FirstPatrol);
+        Assert.False(v.uiWrap.btnQuick!.Obj.Active);          // the quick patrol is not open yet
+        var shown = new[] { (301, doc.placeCoin * 6), (401, doc.placeExp * 6) };
+        Assert.Equal(shown, v.rewardInfos.Select(r => (r.id, r.num)));
+        Assert.True(v.ClaimOpen);
+        Taps.On(f.Host, v.uiWrap.btnClaim!);
+        f.WaitFor(() => f.Record.guideDic["patrol"]);
+        Assert.Equal(shown, RewardsView.Instance.infos.Select(r => (r!.id, r.num)));   // what the server paid: what the view showed
+        Assert.Equal(coins + doc.placeCoin * 6, f.State.Coin);
+        Assert.Empty(v.rewards);
+        Assert.False(v.ClaimOpen);
+        Assert.Equal("00H 00M", v.uiWrap.txtPatrolTime!.Text);
+        RewardsView.Instance.Dismiss(false);
+        v.Dismiss(false);                                    // closing after the claim claims nothing more
+        f.Run(0.5f);
+        Assert.False(RewardsView.Instance.IsVisible());
     }
 
     [Fact]
-    public void Closing_the_first_patrol_without_claiming_still_pays_it()
+    public void Closing_the_first_patrol_without_claiming_claims_it()
     {
         using var f = Fixture();
-        XFacade.XDocuments.XPlayDoc.placeCoin = 12;
+        f.StartServerAndSignIn();
         var v = PatrolView.Instance;
         v.Show();
-        v.uiWrap.btnClose!.Click();
+        Taps.On(f.Host, v.uiWrap.btnClose!);
         Assert.False(v.IsVisible());
+        f.WaitFor(() => RewardsView.HasInstance && RewardsView.Instance.IsVisible());
         Assert.True(f.Record.guideDic["patrol"]);
-        Assert.True(RewardsView.Instance.IsVisible());
-        Assert.Equal(72, RewardsView.Instance.infos[0]!.num);
+        int paid = RewardsView.Instance.infos[0]!.num;
+        Assert.Equal(XFacade.XDocuments.XPlayDoc.placeCoin * 6, paid);
         RewardsView.Instance.OnClickMask();
         f.Run(0.6f);
         RewardsView.Instance.OnClickMask();
-        Assert.Equal(72, f.Record.addCoin);
+        Assert.Equal(paid, f.Record.addCoin);
+    }
+
+    [Fact]
+    public void A_first_patrol_the_server_did_not_pay_pays_nothing_says_so_and_can_be_claimed_again()
+    {
+        using var f = Fixture();
+        f.StartServerAndSignIn();
+        NetworkMgr.TextById = id => XI18nMgr.Instance[id];
+        NetworkMgr.ShowHint = text => HintView.Instance.Show(text);
+        bool full = true;
+        f.Server!.Store.BeforeCommit = () => { if (full) throw new Microsoft.Data.Sqlite.SqliteException("database or disk is full", 13); };
+        var v = PatrolView.Instance;
+        v.Show();
+        Taps.On(f.Host, v.uiWrap.btnClaim!);
+        f.WaitFor(() => HintView.HasInstance && HintView.Instance.show);
+        Assert.Equal(XI18nMgr.Instance[NetworkMgr.NotAnsweredTextId], HintView.Instance.uiWrap.txtBody!.Text);
+        f.Run(0.5f);
+        Assert.False(f.Record.guideDic["patrol"]);
+        Assert.True(v.FirstPatrol && v.ClaimOpen);
+        Assert.False(RewardsView.HasInstance && RewardsView.Instance.IsVisible());
+        Assert.Equal(0, f.Record.addCoin);
+
+        full = false;
+        NetworkMgr.connectionSuccessful = true;              // the listener's sign-in, once the server answers again
+        Taps.On(f.Host, v.uiWrap.btnClaim!);
+        f.WaitFor(() => f.Record.guideDic["patrol"]);
+        Assert.True(RewardsView.Instance.IsVisible());
     }
 
     static async Task<bool> TaskOf(Task t)

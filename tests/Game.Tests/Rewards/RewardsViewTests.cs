@@ -184,19 +184,24 @@ public class RewardsViewTests
     }
 
     [Fact]
-    public void The_level_up_view_shows_the_level_and_hands_its_gift_to_the_rewards_view()
+    public void The_level_up_view_shows_the_level_and_hands_the_gift_the_server_paid_to_the_rewards_view()
     {
         using var f = new RewardsFixture();
-        f.Record.lv = 7;
+        f.StartServerAndSignIn();
+        f.Server!.Store.Replace(Exp(f.State, 60));
+        f.Record.lv = 2;
+        LevelGift.Report();
         var lv = LvUpView.Instance;
         lv.Show();
-        Assert.Equal("7", lv.uiWrap.txtLv!.Text);
+        Assert.Equal("2", lv.uiWrap.txtLv!.Text);
         var cells = new List<Reward>();
         lv.Node!.FindAllInTree(cells, includeInactive: true);
         Assert.Empty(cells);                                     // the gift is shown once: by the rewards view
-        lv.uiWrap.btnMask!.Click();
+        Taps.On(f.Host, lv.uiWrap.btnMask!);
         Assert.False(lv.IsVisible());
+        f.WaitFor(() => RewardsView.HasInstance && RewardsView.Instance.IsVisible());
         Assert.Equal(new[] { "201x100", "101x5" }, RewardsView.Instance.infos.Select(i => $"{i!.id}x{i.num}"));
+        Assert.Equal(2, f.State.Level);
         RewardsView.Instance.Dismiss(false);
 
         lv.Show(1);                                              // the first level-up: the guide goes on instead
@@ -204,6 +209,37 @@ public class RewardsViewTests
         lv.Close();
         Assert.Equal(new[] { "21" }, f.Events);
         Assert.False(RewardsView.Instance.IsVisible());
+    }
+
+    [Fact]
+    public void A_level_report_the_server_did_not_answer_pays_nothing_and_its_gift_comes_after_the_next_sign_in()
+    {
+        using var f = new RewardsFixture();
+        f.StartServerAndSignIn();
+        f.Server!.Store.Replace(Exp(f.State, 60));
+        f.Record.lv = 2;
+        NetworkMgr.connectionSuccessful = false;                 // the server out of reach
+        LevelGift.Report();
+        LvUpView.Instance.Show();
+        f.Events.Clear();
+        Taps.On(f.Host, LvUpView.Instance.uiWrap.btnMask!);
+        f.Run(0.5f);
+        Assert.False(RewardsView.HasInstance && RewardsView.Instance.IsVisible());
+        Assert.Contains("21", f.Events);                         // the lobby's queue goes on
+        Assert.Equal((0, 0), (f.Record.addDiamond, f.Record.addPower));
+
+        f.SignIn();                                              // back: the level goes again, its gift with it
+        var sending = ResultQueue.Send();
+        f.WaitFor(() => sending.IsCompleted);
+        Assert.Equal(2, f.State.Level);
+        Assert.Equal(new[] { "201x100", "101x5" }, XFacade.XDocuments.XPlayDoc.playRewards.Select(i => $"{i.id}x{i.num}"));
+        Assert.Equal(2, f.Record.unclaimedPlayRewards.Count);
+    }
+
+    static GameServer.PlayerState Exp(GameServer.PlayerState s, int exp)
+    {
+        s.Exp = exp;
+        return s;
     }
 
     [Fact]

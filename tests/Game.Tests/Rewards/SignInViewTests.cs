@@ -86,14 +86,13 @@ public class SignInViewTests
         Assert.Equal(1, v.day);
         Assert.True(v.uiWrap.imgLight!.Obj.Active);
         v.Close();                                                // closing before signing signs in
-        Assert.True(f.Record.todayDaliy);
-        Assert.Equal(1, f.Record.daliyDays);
-        Assert.True(RewardsView.Instance.IsVisible());
+        Assert.False(f.Record.todayDaliy);                        // the server pays first
+        f.WaitFor(() => f.Record.todayDaliy);
+        Assert.Equal((1, 1), (f.Record.daliyDays, f.State.SignDay));
+        f.WaitFor(() => RewardsView.HasInstance && RewardsView.Instance.IsVisible());
         Assert.Equal(XFacade.XDocuments.DailyTsv[201]!.Reward[0][0], RewardsView.Instance.infos[0]!.id);
-        Assert.False(v.uiWrap.imgLight.Obj.Active);
         f.Run(0.35f);
         Assert.False(v.IsVisible());                              // closed 0.3 s later
-        f.WaitFor(() => f.State.SignDay == 1);                    // the report reached the server
         RewardsView.Instance.Dismiss(false);
 
         v.Show();                                                 // the same day: nothing more to sign
@@ -110,8 +109,8 @@ public class SignInViewTests
         v.Show();
         Assert.Equal(2, v.day);
         v.uiWrap.btnDay2!.Click();
-        Assert.True(f.Record.todayDaliy);
-        f.WaitFor(() => f.State.SignDay == 2);
+        f.WaitFor(() => f.Record.todayDaliy);
+        Assert.Equal(2, f.State.SignDay);
     }
 
     [Theory]
@@ -152,9 +151,9 @@ public class SignInViewTests
         var screen = Platform.UiSystem.ScreenSize;
         Assert.True(r.X >= 0 && r.XMax <= screen.X && r.Y >= 0 && r.YMax <= screen.Y, $"tooltip at {r.X},{r.Y} {r.W}x{r.H}");
         Taps.On(f.Host, w.btnDay1.Obj.FindByName("Reward")!.Obj);   // today's gift: the tile's claim
-        Assert.True(f.Record.todayDaliy);
+        f.WaitFor(() => f.Record.todayDaliy);
         Assert.False(claim.Obj.Active);
-        Assert.True(RewardsView.Instance.IsVisible());
+        f.WaitFor(() => RewardsView.HasInstance && RewardsView.Instance.IsVisible());
     }
 
     [Fact]

@@ -39,6 +39,7 @@ public partial class XPlayDoc
         // sent again, once the connection is up and before them (ResultQueue); the rest follows the server.
         int claim = _pendingReupload - PendingResult.UnsentUnlocks(data);
         XRecordServer.MergedProgress?.Invoke(_serverProgress, claim > _serverProgress ? claim : 0);
+        XRecordServer.MergedLevel?.Invoke(_serverLevel);
         XDebug.Log("<color=#09FF00>-----Synchronization succeeded-----</color>");
         OnSyncDataSucceeded(obj["data"]!["main"]!);
         data.Save();
@@ -52,6 +53,7 @@ public partial class XPlayDoc
     string? _pendingServerTime;
     int _pendingReupload;
     int _serverProgress;
+    int _serverLevel;
 
     /// <summary>
     /// Makes the merged copy the record by writing it over the record in place, so every holder of the
@@ -123,7 +125,11 @@ public partial class XPlayDoc
         }
         else { dailyEventCD = 56400; goldMineNum = 0; }
 
+        // The server's totals hold every grant it has made: what the device had counted of them, and what it still
+        // shows in a pop-up, is theirs from now on (see RewardInfo.heldFrom).
+        rec.signIns += 1;
         rec.diamond = Int(bas, "diamond");
+        rec.addDiamond = 0;
         rec.shopInfo.vitFree = Int(bas, "adExchange");
         rec.shopInfo.vitDiamond = Int(bas, "diamondExchange");
 
@@ -142,14 +148,17 @@ public partial class XPlayDoc
         else { rec.maxChapterLv = progress; rec.chapterLv = progress; }
 
         int level = Int(bas, "level");
+        _serverLevel = level;
         if (rec.lv < level) rec.lv = level;
         // The bar's length is the level's row also when the level stays (a fresh record's 0 would level up at
         // the first experience, which the server, counting by the same row, never pays).
         var expRow = XFacade.XDocuments?.ExpTsv?[rec.lv] ?? throw new MergeException($"level {rec.lv} has no experience row");
         rec.expMax = expRow.Exp;
 
-        int coin = Int(bas, "coin");
-        if (rec.coin < coin) rec.coin = coin;
+        // Coins are the server's, as diamonds are: the device never keeps coins the server did not grant.
+        rec.coin = Int(bas, "coin");
+        rec.addCoin = 0;
+        TakeStamina(bas, rec);
 
         var items = XFacade.XDocuments?.ItemTsv ?? throw new MergeException("no item table");
         var equips = XFacade.XDocuments?.EquipsTsv ?? throw new MergeException("no equipment table");
@@ -274,6 +283,29 @@ public partial class XPlayDoc
             SetPiggyBankInfo(bas);
         }
         finally { data = saved; }
+    }
+
+    /// <summary>
+    /// The server's stamina ("power", with "powerIn" the seconds to its next point), less what the results still
+    /// waiting to be sent have spent on the device; an answer without it leaves the device's own count.
+    /// </summary>
+    static void TakeStamina(JObject bas, XPlayerDB rec)
+    {
+        if (OptInt(bas, "power") is not int power) return;
+        int unsent = 0;
+        foreach (var p in rec.pendingResults)
+        {
+            if (p.kind != PendingResult.Chapter || p.resultSent) continue;
+            p.costOffSignIn = true;
+            unsent += StaminaNumbers.BattleCost;
+        }
+        rec.power = Math.Max(0, power - unsent);
+        rec.addPower = 0;
+        var serverNow = bas["piggyInfo"]?["serverTime"] is JValue { Type: JTokenType.String } t
+            && DateTime.TryParse((string)t!, System.Globalization.CultureInfo.InvariantCulture, System.Globalization.DateTimeStyles.None, out var at) ? at : (DateTime?)null;
+        int next = OptInt(bas, "powerIn") ?? 0;
+        // Below the cap the next point comes when the server's does; at the cap the next one counts from now.
+        if (serverNow is { } now) rec.vitRecoveryTime = next > 0 ? now.AddSeconds(next) : now;
     }
 
     /// <summary>Reads the month-card block.</summary>

@@ -24,6 +24,8 @@ public class PendingResult
     public bool unlocked;
     /// <summary>The server has the result; only its kill report is left to send.</summary>
     public bool resultSent;
+    /// <summary>A sign-in took the server's stamina less this result's cost (the server had not charged it yet, as far as the device knew).</summary>
+    public bool costOffSignIn;
 
     public bool UnlocksChapter => kind == Chapter && unlocked && !resultSent;
 

@@ -37,8 +37,6 @@ public class XPlayerDB : XDBBase
     public Dictionary<byte, EquipInfo> equipMap = new();
     public List<EquipInfo> bagList = new();
     public Dictionary<int, TrialInfo> trialDic = new();
-    /// <summary>Chapter rewards (not coins) of a result the server refused; sent with the next one.</summary>
-    public Dictionary<int, int> pendingChapterRewards = new();
     /// <summary>Battle results (with their kills) the server has not answered yet, oldest first (<c>ResultQueue</c>).</summary>
     public List<PendingResult> pendingResults = new();
     /// <summary>
@@ -46,6 +44,8 @@ public class XPlayerDB : XDBBase
     /// a game closed between the settlement and the lobby's reward pop-up still pays them at the next start.
     /// </summary>
     public List<RewardInfo> unclaimedPlayRewards = new();
+    /// <summary>Sign-ins whose answer brought the server's totals into this record (<see cref="RewardInfo.heldFrom"/> counts by them).</summary>
+    public int signIns;
     public ShopInfo shopInfo = new();
     public List<DrawingInfo> drawList = Enumerable.Range(701, 6).Select(i => new DrawingInfo(i, 0)).ToList();
     public Dictionary<int, int> materilaDic = new();
@@ -128,6 +128,14 @@ public class XPlayerDB : XDBBase
         }
     }
 
+    /// <summary>Stamina the device took that the server never charged: back at once, the header redrawn.</summary>
+    public void GiveBackStamina(int val)
+    {
+        if (val <= 0) return;
+        power += val;
+        Fire(null);
+    }
+
     /// <summary>Subtracts a cost; diamonds and revive coins only after the server agreed.</summary>
     public async void SubExpend(ExpendType type, int val)
     {
@@ -180,9 +188,8 @@ public class XPlayerDB : XDBBase
     public void OnGameCompleteInfo(int killCount, int killBossCount) => _settledKills = (killCount, killBossCount);
 
     /// <summary>
-    /// Keeps a chapter battle's result (with its kills and the items a refused result left) until the server
-    /// has it, and sends it. The answer's rewards become the play rewards; while the server cannot be reached
-    /// nothing is credited, the result waits in the record.
+    /// Keeps a chapter battle's result (with its kills) until the server has it, and sends it. The answer's rewards
+    /// become the play rewards; while the server cannot be reached nothing is credited, the result waits in the record.
     /// </summary>
     public void AddChapterReward(Dictionary<int, int> rewardList, float gameTime, bool isWin) => _ = AddChapterRewardAsync(rewardList, isWin);
 
@@ -191,9 +198,6 @@ public class XPlayerDB : XDBBase
     {
         var doc = XFacade.XDocuments?.XPlayDoc;
         var props = new Dictionary<int, int>(rewardList);
-        foreach (var (item, count) in pendingChapterRewards)
-            props[item] = (props.TryGetValue(item, out int n) ? n : 0) + count;
-        pendingChapterRewards.Clear();
         bool unlocked = doc?.chapterUnlock == true;
         var result = new PendingResult
         {
@@ -209,7 +213,7 @@ public class XPlayerDB : XDBBase
 
     /// <summary>Keeps a trial's end: a win is reported with its kills, a loss sends only its kills.</summary>
     public Task AddTrialResult(int lv, int keyId, bool isWin) =>
-        KeepResult(new PendingResult { kind = isWin ? PendingResult.Trial : PendingResult.KillsOnly, lv = lv, keyId = keyId, status = isWin ? 1 : 2 }, show: false);
+        KeepResult(new PendingResult { kind = isWin ? PendingResult.Trial : PendingResult.KillsOnly, lv = lv, keyId = keyId, status = isWin ? 1 : 2 }, show: isWin);
 
     Task KeepResult(PendingResult result, bool show)
     {
@@ -235,6 +239,15 @@ public class XPlayerDB : XDBBase
             any = true;
         }
         return any;
+    }
+
+    /// <summary>A sign-in since the server granted this entry has brought it with the server's totals.</summary>
+    public bool Holds(RewardInfo granted) => granted.heldFrom > 0 && signIns >= granted.heldFrom;
+
+    /// <summary>Marks a grant the server has just made: the next sign-in brings it with the totals (an entry already marked keeps its mark).</summary>
+    public void Granted(RewardInfo granted)
+    {
+        if (granted.heldFrom == 0) granted.heldFrom = signIns + 1;
     }
 
     public void ResetChapterClaimList()

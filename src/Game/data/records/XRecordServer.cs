@@ -19,4 +19,6 @@ public static class XRecordServer
     public static Func<long>? NowUnix;
     /// <summary>The merge's chapter progress: the server's, and the device's claim to send before the results (0 for none).</summary>
     public static Action<int, int>? MergedProgress;
+    /// <summary>The merge's level: the server's.</summary>
+    public static Action<int>? MergedLevel;
 }

@@ -38,6 +38,13 @@ public class SettlementVictoryView : SettlementView<SettlementVictoryView, UISet
             panel.SetSize(new System.Numerics.Vector2(panel.SizeDelta.X, _fullHeight.Value - (waiting ? 0 : FirstClearHeight)));
         }
         if (waiting) ShowRewards(TrialRules.ClaimRewards(trial, trial!.key).GroupBy(r => r.id).ToDictionary(g => g.Key, g => g.Sum(r => r.num)));
+        WatchOffline();
+    }
+
+    protected override void OnRefused()
+    {
+        if (_fullHeight is { } full && uiWrap.objFirstClear?.Xform.Parent is UiRect panel)
+            panel.SetSize(new System.Numerics.Vector2(panel.SizeDelta.X, full));
     }
 
     /// <summary>"Trial 1.Green Meadow · Hard": the chapter, its map and the difficulty.</summary>

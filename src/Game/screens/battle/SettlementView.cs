@@ -7,7 +7,8 @@ namespace XFramework;
 /// <summary>
 /// What the four end-of-battle views share: the title, the kill count, the rewards popping in one after
 /// another, the statistics button, the piggy-bank button shown once its tip has closed, and the close
-/// button that leaves the battle for the lobby. The battle has already paid the rewards.
+/// button that leaves the battle for the lobby. The rewards shown are paid once the server has the result; a
+/// result it refuses pays nothing, and the view says so and why in place of the rewards.
 /// </summary>
 public abstract class SettlementView<TView, TWrap> : SingletonView<TView, TWrap>
     where TView : SettlementView<TView, TWrap>, new()
@@ -32,18 +33,51 @@ public abstract class SettlementView<TView, TWrap> : SingletonView<TView, TWrap>
     public override void OnRegisterEvent() => RegisterEvent(XUIEventDefine.SHOW_PIG, OnShowPig);
 
     public const float OfflineCheckSeconds = 0.5f;
+    public const int RefusedText = 95630008, RefusedWhyText = 95630007;
 
-    /// <summary>Keeps the line that the rewards wait for the server up while this battle's result does.</summary>
+    /// <summary>The kept result shown before this battle's (this battle keeps its own after the view opens).</summary>
+    string? _earlierResult;
+    /// <summary>Why the server did not count this battle's result, once it said so.</summary>
+    public string? Refusal { get; private set; }
+
+    /// <summary>
+    /// Keeps the line that the rewards wait for the server up while this battle's result does, and turns the rewards
+    /// into the line that the result was not counted once the server refuses it.
+    /// </summary>
     protected void WatchOffline()
     {
+        _earlierResult = ResultQueue.ShownResultId;
+        Refusal = null;
         ShowOffline();
         SetTimer(OfflineCheckSeconds, -1, (_, _) => ShowOffline(), null);
     }
 
     void ShowOffline()
     {
-        if (HasWrap) uiWrap.txtOffline?.SetActive(ResultQueue.WaitsForServer);
+        if (!HasWrap) return;
+        if (Refusal == null && ResultQueue.ShownRefusal is { } why && ResultQueue.ShownResultId != _earlierResult) ShowRefused(why);
+        uiWrap.txtOffline?.SetActive(Refusal == null && ResultQueue.WaitsForServer);
     }
+
+    /// <summary>The server did not count the result: the rewards go, the reason comes; the lobby need not tell it again.</summary>
+    void ShowRefused(string why)
+    {
+        Refusal = why;
+        if (XFacade.XDocuments?.XPlayDoc is { } doc && doc.refusedResult == why) doc.refusedResult = null;
+        var w = uiWrap;
+        w.tagContent?.SetActive(false);
+        w.objFirstClear?.SetActive(false);
+        w.Obj.FindByName<UiText>("RewardsTitle")?.Obj.SetActive(false);
+        if (w.txtRefused != null)
+        {
+            w.txtRefused.Text = why.Length > 0 ? XI18nMgr.Instance.Format(RefusedWhyText, why.TrimEnd('.')) : XI18nMgr.Instance[RefusedText];
+            w.txtRefused.Obj.SetActive(true);
+        }
+        OnRefused();
+    }
+
+    /// <summary>A view whose panel follows its content makes room for the refusal's line.</summary>
+    protected virtual void OnRefused() { }
 
     /// <summary>Reads the show arguments in the view's order and fills the screen.</summary>
     protected abstract void Init(object[] args);

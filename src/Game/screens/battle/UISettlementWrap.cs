@@ -17,6 +17,8 @@ public class UISettlementWrap : UIBehaviourWrap
     [UIChild(Optional = true)] public SceneObject? txtTip;
     /// <summary>The line that the rewards wait for the server (chapter views).</summary>
     [UIChild(Optional = true)] public SceneObject? txtOffline;
+    /// <summary>The line that the server did not count the result, and why (chapter views and the won trial's).</summary>
+    [UIChild(Optional = true)] public UiText? txtRefused;
     [UIChild(Optional = true)] public SceneObject? tagContent;
     /// <summary>A won trial's first-clear reward with the hint where to claim it.</summary>
     [UIChild(Optional = true)] public SceneObject? objFirstClear;

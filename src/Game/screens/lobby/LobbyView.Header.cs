@@ -91,7 +91,7 @@ public partial class LobbyView
     void LevelUp(int end)
     {
         info.lv += 1;
-        NetworkMgr.UpdatePlayLv();
+        LevelGift.Report();
         if (actions != null && actions.Count > 0) actions.Insert(0, () => LobbyScreens.ShowQueued(LobbyScreens.LvUpView));
         else LobbyScreens.ShowQueued(LobbyScreens.LvUpView);
         info.exp = 0;

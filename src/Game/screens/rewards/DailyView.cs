@@ -9,8 +9,9 @@ namespace XFramework;
 /// <summary>
 /// The daily sign-in: a seven-day cycle of gifts (the seventh on a large tile) and five login-gift
 /// boxes that open as login days add up. Today's tile glows until it is tapped, or until the view
-/// is closed, which signs in too. Gifts are granted through the rewards view and reported with
-/// "drawSign" without waiting.
+/// is closed, which signs in too. A claim is sent as "drawSign"; what the server paid is shown and credited
+/// through the rewards view, and only then is the tile or box marked. A claim the server did not pay changes
+/// nothing (the request tells the player why): it can be claimed again.
 /// </summary>
 public class DailyView : SingletonView<DailyView, UIDailyWrap>
 {
@@ -172,20 +173,37 @@ public class DailyView : SingletonView<DailyView, UIDailyWrap>
         if (d == day && info is { todayDaliy: false }) GetDailyRewards();
     }
 
-    /// <summary>Signs today in: grants today's row through the rewards view, marks the tile, saves and reports.</summary>
-    public void GetDailyRewards()
+    Task<bool>? signing;
+
+    /// <summary>Signs today in: the server pays today's row, the rewards view shows and credits it, the tile is marked and saved.</summary>
+    public Task<bool> GetDailyRewards()
     {
-        if (info == null || info.todayDaliy) return;
-        info.todayDaliy = true;
-        info.daliyDays += 1;
-        RewardsView.Instance.Show(RowRewards(200 + day).Cast<object>().ToArray());
+        if (info == null || info.todayDaliy) return Task.FromResult(false);
+        return signing is { IsCompleted: false } running ? running : signing = SignIn(info, day);
+    }
+
+    async Task<bool> SignIn(XPlayerDB rec, int d)
+    {
+        var answer = await NetworkMgr.UpdateDailyGift(200 + d);
+        if (!answer.successful || rec.todayDaliy) return false;
+        rec.todayDaliy = true;
+        rec.daliyDays += 1;
+        rec.Save();
+        ShowPaid(answer);
+        if (!HasWrap || d != day) return true;
         var w = uiWrap;
         w.imgLight?.Obj.SetActive(false);
         w.objClaim?.Obj.SetActive(false);
-        var tile = day >= 1 && day <= 7 ? w.Days[day - 1] : null;
-        if (tile != null) SetTile(tile, day == 7 ? "tu-qiandao4" : "tu-qiandao1", true);
-        info.Save();
-        NetworkMgr.UpdateDailyGift(200 + day);
+        var tile = d >= 1 && d <= 7 ? w.Days[d - 1] : null;
+        if (tile != null) SetTile(tile, d == 7 ? "tu-qiandao4" : "tu-qiandao1", true);
+        return true;
+    }
+
+    /// <summary>What a claim's answer says the server paid, through the rewards view.</summary>
+    static void ShowPaid(ServerData answer)
+    {
+        var paid = PatrolView.Granted(answer.data);
+        if (paid.Count > 0) RewardsView.Instance.Show(paid.Cast<object>().ToArray());
     }
 
     List<RewardInfo> RowRewards(int rowId)
@@ -208,7 +226,7 @@ public class DailyView : SingletonView<DailyView, UIDailyWrap>
         if (closing) return;
         if (info == null || info.todayDaliy) { Dismiss(false); return; }
         closing = true;
-        GetDailyRewards();
+        _ = GetDailyRewards();
         SetTimer(CloseDelay, () => Dismiss(false));
     }
 
@@ -220,11 +238,7 @@ public class DailyView : SingletonView<DailyView, UIDailyWrap>
         var entry = giftList != null && box < giftList.Length ? giftList[box] as JObject : null;
         if (entry != null && Flag(entry["canReward"]))
         {
-            entry["isReward"] = true;
-            entry["canReward"] = false;
-            RewardsView.Instance.Show(RowRewards(rowId).Cast<object>().ToArray());
-            UpdateGiftView();
-            NetworkMgr.UpdateDailyGift(rowId);
+            _ = ClaimBox(entry, rowId);
             return;
         }
         var w = uiWrap;
@@ -246,6 +260,21 @@ public class DailyView : SingletonView<DailyView, UIDailyWrap>
         if (transReward != null) w.rewardBubble.Xform.SetParent(transReward, false);
         w.rewardBubble.Xform.LocalPosition = new Vector3(0, 140, 0);
         w.rewardBubble.SetActive(true);
+    }
+
+    /// <summary>Opens a login-gift box: once the server has paid it, it is marked opened and what it paid is shown.</summary>
+    async Task ClaimBox(JObject entry, int rowId)
+    {
+        try
+        {
+            var answer = await NetworkMgr.UpdateDailyGift(rowId);
+            if (!answer.successful || !Flag(entry["canReward"])) return;
+            entry["isReward"] = true;
+            entry["canReward"] = false;
+            ShowPaid(answer);
+            if (HasWrap) UpdateGiftView();
+        }
+        finally { bubbleShow = false; }
     }
 
     /// <summary>A flag of the login data, written as a bool or a number.</summary>

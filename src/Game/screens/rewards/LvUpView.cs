@@ -2,10 +2,16 @@ using System.Globalization;
 
 namespace XFramework;
 
-/// <summary>Announces the player's new level; tapping it away shows and grants the level-up gift through the rewards view.</summary>
+/// <summary>
+/// Announces the player's new level; tapping it away shows and grants the level-up gift through the rewards view, as
+/// the server paid it for the level's report. A report the server did not answer pays nothing here: the player is told
+/// the gift comes once the server has the level (the next sign-in reports it again).
+/// </summary>
 public class LvUpView : SingletonView<LvUpView, UILvUpWrap>
 {
-    /// <summary>The level-up gift: the diamonds and stamina the Constant sheet gives a level (the server grants the same).</summary>
+    public const int GiftLaterText = 95630009;
+
+    /// <summary>The level-up gift: the diamonds and stamina the Constant sheet gives a level (the server pays the same).</summary>
     public static RewardInfo[] Gift() => new[] { new RewardInfo(RewardIds.Diamond, StaminaNumbers.LevelUpDiamonds, 0), new RewardInfo(RewardIds.Power, StaminaNumbers.LevelUp, 0) };
 
     /// <summary>This opening is for the first level-up (the guide goes on instead of a gift).</summary>
@@ -29,6 +35,18 @@ public class LvUpView : SingletonView<LvUpView, UILvUpWrap>
         closed = true;
         Dismiss(false);
         if (first) XFacade.XUIEventMgr?.FireEvent(XUIEventDefine.PLAY_ACTION);
-        else RewardsView.Instance.Show(Gift().Cast<object>().ToArray());
+        else _ = ShowGift();
+    }
+
+    static async Task ShowGift()
+    {
+        var (paid, unanswered) = await LevelGift.Take();
+        if (paid.Count > 0)
+        {
+            RewardsView.Instance.Show(paid.Cast<object>().ToArray());
+            return;
+        }
+        if (unanswered) HintView.Instance.Show(XI18nMgr.Instance[GiftLaterText]);
+        XFacade.XUIEventMgr?.FireEvent(XUIEventDefine.PLAY_ACTION);
     }
 }

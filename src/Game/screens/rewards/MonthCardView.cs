@@ -114,11 +114,16 @@ public class MonthCardView : SingletonView<MonthCardView, UIMonthCardWrap>
         ApplyClaim(result, n);
     }
 
-    /// <summary>A claim's answer: a success marks the card claimed today, takes the days counted, recomputes the bonuses and shows the grant; a failure changes nothing.</summary>
+    /// <summary>A claim's answer: a success marks the card claimed today, takes the days counted, recomputes the bonuses and shows the grant; a failure changes nothing and says why.</summary>
     public void ApplyClaim(ServerData result, int n)
     {
         var d = XFacade.XDocuments?.XPlayDoc;
-        if (!result.successful || d == null) return;
+        if (!result.successful)
+        {
+            HintView.Instance.Show(result.msg);
+            return;
+        }
+        if (d == null) return;
         int i = n - 1;
         d.hasMonth[i] = 2;
         d.addUp[i] -= 1;

@@ -92,14 +92,16 @@ public class NoviceDailyItem : Comp
         }
     }
 
-    /// <summary>Claims the day from the server; on success the rewards view grants it and the row shows the mark.</summary>
+    /// <summary>Claims the day from the server; on success the rewards view grants what it paid and the row shows the mark.</summary>
     public async void Claim()
     {
         try
         {
             var result = await NetworkMgr.DrawSevenReward(id, null, null);
-            if (!result.successful || !IsAlive) return;
-            RewardsView.Instance.Show(rewards.Cast<object>().ToArray());
+            if (!result.successful) return;
+            var paid = PatrolView.Granted(result.data);
+            if (paid.Count > 0) RewardsView.Instance.Show(paid.Cast<object>().ToArray());
+            if (!IsAlive) return;
             btnClaim?.Obj.SetActive(false);
             objDraw?.SetActive(true);
         }

@@ -10,7 +10,7 @@ namespace XFramework;
 /// Patrol, the idle income: the server piles up coins, experience and items while the player is
 /// away, up to the chapter's cap. The view shows the patrol clock, the hourly rates and the pile,
 /// claims it from ten minutes on and opens the quick patrol. The very first visit is a guided
-/// patrol whose rewards are worked out here (six minutes of the chapter's rates).
+/// patrol whose rewards are shown here (six minutes of the chapter's rates) and paid by the server.
 /// </summary>
 public class PatrolView : SingletonView<PatrolView, UIPatrolWrap>
 {
@@ -303,8 +303,8 @@ public class PatrolView : SingletonView<PatrolView, UIPatrolWrap>
     {
         if (FirstPatrol)
         {
-            ClaimFirstPatrol();
-            ResetAfterClaim();
+            if (!await ClaimFirstPatrol()) return;
+            if (HasWrap) ResetAfterClaim();
             if (NoviceGuideView.HasInstance && NoviceGuideView.Instance.IsVisible()) NoviceGuideView.Instance.Dismiss(false);
             return;
         }
@@ -317,17 +317,26 @@ public class PatrolView : SingletonView<PatrolView, UIPatrolWrap>
         }, null);
     }
 
+    Task<bool>? firstClaim;
+
     /// <summary>
-    /// Pays the first patrol on the device, ends the guided patrol, reports the guide flags and
-    /// tells the server the coins paid.
+    /// The guided first patrol's claim: the server pays it (six minutes of the furthest chapter's rates, as the view
+    /// shows them) and the rewards view shows and credits what it paid; then the guided patrol is over. A claim the
+    /// server did not pay changes nothing (the request told the player why): the guided patrol is still to claim.
     /// </summary>
-    void ClaimFirstPatrol()
+    Task<bool> ClaimFirstPatrol() => firstClaim is { IsCompleted: false } running ? running : firstClaim = SendFirstPatrol();
+
+    async Task<bool> SendFirstPatrol()
     {
-        RewardsView.Instance.Show(rewardInfos.Cast<object>().ToArray());
-        info.guideDic["patrol"] = true;
+        var rec = info;
+        var answer = await NetworkMgr.FirstPatrol(new JObject { ["coin"] = coin });
+        if (!answer.successful) return false;
+        var paid = Granted(answer.data?["data"]?["content"]);
+        if (paid.Count > 0) RewardsView.Instance.Show(paid.Cast<object>().ToArray());
+        rec.guideDic["patrol"] = true;
+        rec.Save();
         _ = NetworkMgr.UpdateGuide();
-        info.Save();
-        NetworkMgr.FirstPatrol(new JObject { ["coin"] = coin });
+        return true;
     }
 
     /// <summary>After a claim: the pile is gone, the clock starts from zero and the claim locks until the next ten minutes.</summary>
@@ -393,12 +402,8 @@ public class PatrolView : SingletonView<PatrolView, UIPatrolWrap>
 
     public override void OnDismiss()
     {
-        if (FirstPatrol)
-        {
-            // Closing the guided patrol ends it; its rewards are paid as if it had been claimed,
-            // since the patrol cannot be run again.
-            ClaimFirstPatrol();
-        }
+        // Closing the guided patrol claims it as its claim button would; unpaid, it is offered again next time.
+        if (FirstPatrol) _ = ClaimFirstPatrol();
         XFacade.XUIEventMgr?.FireEvent(XUIEventDefine.CLOSE_GUIDE);
     }
 }

@@ -7,7 +7,9 @@ namespace XFramework;
 /// <summary>
 /// The pop-up that lists what the player has just received and, when tapped away, credits it by
 /// one grant table, so every reward of the game is credited by the same rules. Cells pop in one
-/// after another; the mask takes the tap once the last one is there.
+/// after another; the mask takes the tap once the last one is there. What it lists the server has
+/// granted: an entry a sign-in has since brought with the server's totals is shown but not credited
+/// again (experience excepted, which the device alone counts).
 /// </summary>
 public class RewardsView : SingletonView<RewardsView, UIRewardsWrap>
 {
@@ -47,6 +49,7 @@ public class RewardsView : SingletonView<RewardsView, UIRewardsWrap>
                 continue;
             }
             infos[i] = info;
+            playerDB?.Granted(info);
             if (row != null) UICells.Make<Reward>(R.Layout.Reward, row)?.Init(info, i * CellStep, true);
         }
         if (row != null)
@@ -70,6 +73,7 @@ public class RewardsView : SingletonView<RewardsView, UIRewardsWrap>
         // A Show while the view is open: its rewards are not dropped but shown once this list is closed.
         if (ReferenceEquals(args, openedWith)) return;
         var entries = args.OfType<RewardInfo>().ToArray();
+        foreach (var e in entries) playerDB?.Granted(e);
         queued.Add((entries, new bool[entries.Length]));
     }
 
@@ -106,7 +110,7 @@ public class RewardsView : SingletonView<RewardsView, UIRewardsWrap>
         if (record != null)
         {
             foreach (var e in list)
-                if (e != null) Grant(e, record, items);
+                if (e != null && !HeldByServer(e, record)) Grant(e, record, items);
             if (record.ClaimedPlayRewards(list)) record.Save();
         }
         XFacade.XUIEventMgr?.FireEvent(XUIEventDefine.REWARDS_VIEW_CLOSE);
@@ -121,6 +125,9 @@ public class RewardsView : SingletonView<RewardsView, UIRewardsWrap>
                     if (next.Removed[i]) infos[i] = null;
         }
     }
+
+    /// <summary>A sign-in has brought this entry with the server's totals: everything but experience, which no sign-in carries.</summary>
+    public static bool HeldByServer(RewardInfo e, XPlayerDB record) => e.id != RewardIds.Exp && record.Holds(e);
 
     /// <summary>Credits one entry to the record by its item id.</summary>
     public static void Grant(RewardInfo e, XPlayerDB record, ItemTsv? items)

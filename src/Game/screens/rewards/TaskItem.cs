@@ -127,7 +127,8 @@ public class AchievementItem : TaskCell
     {
         var result = await NetworkMgr.DrawAchievementReward(new JObject { ["taskId"] = data.taskId }, null, null);
         if (!result.successful) return false;
-        RewardsView.Instance.Show(data.rewards.Cast<object>().ToArray());
+        var paid = PatrolView.Granted(result.data);
+        if (paid.Count > 0) RewardsView.Instance.Show(paid.Cast<object>().ToArray());
         ApplyAnswer(result.data);
         XFacade.XUIEventMgr?.FireEvent(XUIEventDefine.UPDATE_TASK_TAG);
         XFacade.XDocuments?.XStatisticsDoc?.Event(75, null);

@@ -43,6 +43,8 @@ static class SettlementLayout
         }
         if (chapter)
         {
+            // In the rewards' place when the server refuses the result.
+            panel.Add(Refused(y + 150));
             panel.Add(Ui.Label("RewardsTitle", 91210029, "Rewards", 40, "#C8D2F0FF").Top(56, y + 10));
             panel.Add(new UiNode(nameof(UISettlementVictoryWrap.tagContent)).Top(370, y + 80, 50)
                 .Comp<UiGridLayout>(new { CellSize = new[] { 170f, 170f }, Spacing = new[] { 18f, 18f }, Constraint = "FixedColumnCount", ConstraintCount = 4, ChildAlignment = "UpperCenter" }));
@@ -55,6 +57,7 @@ static class SettlementLayout
         }
         if (firstClear)
         {
+            panel.Add(Refused(y + 30));
             // A trial's first clear: its reward, waiting on the challenge page.
             panel.Add(new UiNode(nameof(UISettlementWrap.objFirstClear)).Top(XFramework.SettlementVictoryView.FirstClearHeight, y).Inactive().Add(
                 Ui.Label("Title", 95620010, "First-clear reward", 40, "#C8D2F0FF").Top(56, 10),
@@ -74,6 +77,11 @@ static class SettlementLayout
             Ui.IconButton("BtnPig", Ui.Sprite("Lobby", "icon_piggy")).At(1, 0, -20, 230, 140, 140, 1, 0.5f).Inactive());
         return Ui.View<TWrap>(view, showMask: true).Add(Ui.Dim("Mask", "#000000D0"), panel);
     }
+
+    /// <summary>The line that the server did not count the result, and why (the view fills it in and hides the rewards).</summary>
+    static UiNode Refused(float y) =>
+        Ui.Text(nameof(UISettlementWrap.txtRefused), "Not counted by the game server. Nothing of this battle is paid.", 40, "#FF9A8AFF", bold: true, wrap: true)
+            .Top(160, y, 60).Inactive();
 
     /// <summary>The hidden template of a reward cell: its quality frame, icon and count.</summary>
     static UiNode RewardCell() =>

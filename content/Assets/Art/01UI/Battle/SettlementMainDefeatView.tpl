@@ -238,6 +238,27 @@
               ]
             },
             {
+              "name": "txtRefused",
+              "active": false,
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -600], "SizeDelta": [-120, 160] } },
+              "comps": [
+                {
+                  "type": "UiText",
+                  "fields": {
+                    "Text": "Not counted by the game server. Nothing of this battle is paid.",
+                    "FontSize": 40,
+                    "Color": "#FF9A8AFF",
+                    "Alignment": "MiddleCenter",
+                    "HitTarget": false,
+                    "HorizontalOverflow": "Wrap",
+                    "VerticalOverflow": "Overflow",
+                    "Style": "Bold"
+                  }
+                },
+                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+              ]
+            },
+            {
               "name": "RewardsTitle",
               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -460], "SizeDelta": [0, 56] } },
               "comps": [

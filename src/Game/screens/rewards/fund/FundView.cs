@@ -113,13 +113,17 @@ public class FundView : SingletonView<FundView, UIFundWrap>
     /// <summary>
     /// Claims column idx (0 free, 1 track 1, 2 track 2) of the row at level lv of the page's fund. On success
     /// the entry is marked claimed in the held state (the red dot and the page see it at once) and the
-    /// rewards view shows what came; a failure changes nothing.
+    /// rewards view shows what came; a failure changes nothing and says why.
     /// </summary>
     public async Task DrawFund(int idx, int lv, JToken json, FundPage fundPage)
     {
         if (!IsVisible()) return;
         var reply = await NetworkMgr.DrawFund(idx + 1, lv, fundPage.groupType);
-        if (!reply.successful) return;
+        if (!reply.successful)
+        {
+            HintView.Instance.Show(reply.msg);
+            return;
+        }
         if (json is JObject entry) entry["isReward"] = 1;
         if (fundPage.IsAlive) fundPage.Refresh(null);
         var rewards = RewardArrays.Read(reply.data?["data"], "drawFund");
