@@ -93,6 +93,8 @@ public sealed class LedgerFaultTests
         rig.Launch();
         rig.ClaimEveryPopUp();
         AssertOneLedger(rig, fault + ", after the relaunch");
+        // A healing is told at the sign-in, in a message the player closes.
+        Assert.Equal(fault.StartsWith("a database page", StringComparison.Ordinal), rig.Messages.Count > 0);
     }
 
     [Fact]

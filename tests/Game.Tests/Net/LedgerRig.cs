@@ -28,6 +28,8 @@ sealed class LedgerRig : IDisposable
     public List<int> Battles { get; } = new();
     /// <summary>The hint toasts that came up, with their text.</summary>
     public List<string> Hints { get; } = new();
+    /// <summary>The messages the player read and closed, with their text.</summary>
+    public List<string> Messages { get; } = new();
     public int UserId { get; private set; }
 
     readonly string _oldData = XPaths.UserDataFolder;
@@ -85,8 +87,17 @@ sealed class LedgerRig : IDisposable
         NetworkMgr.Now = () => Now;
         NetworkMgr.RequestTimeOut = TimeSpan.FromSeconds(3);
         NetworkListener.Reachable = () => true;
-        RunUntil(() => !ResultQueue.IsSending && (Battles.Count > battles
-            || XFacade.XStageMgr?.CurrentStage is XLobbyStage { IsSceneLoadEnd: true } && LobbyView.HasInstance && LobbyView.Instance.IsVisible()), 60, "the lobby after the sign-in");
+        RunUntil(() =>
+        {
+            // A message the sign-in shows (the server's healing) is read and closed as a player does.
+            if (ConfirmView.HasInstance && ConfirmView.Instance.IsVisible() && ConfirmView.Instance.uiWrap.btnYes is { Interactable: true } ok)
+            {
+                Messages.Add(ConfirmView.Instance.uiWrap.txtQuestion?.Text ?? "");
+                Tap(ok);
+            }
+            return !ResultQueue.IsSending && (Battles.Count > battles
+                || XFacade.XStageMgr?.CurrentStage is XLobbyStage { IsSceneLoadEnd: true } && LobbyView.HasInstance && LobbyView.Instance.IsVisible());
+        }, 60, "the lobby after the sign-in");
         UserId = XFacade.XDocuments.XPlayDoc.userId;
     }
 

@@ -70,7 +70,8 @@ public sealed class ProgressFaultTests
         /// <summary>The lobby's reward pop-up hands out the play rewards and its header counts the coins in.</summary>
         public void HandOut()
         {
-            foreach (var r in Net.Play.playRewards) RewardsView.Grant(r, Record, Net.Docs.ItemTsv);
+            foreach (var r in Net.Play.playRewards)
+                if (!RewardsView.HeldByServer(r, Record)) RewardsView.Grant(r, Record, Net.Docs.ItemTsv);
             Net.Play.playRewards.Clear();
             Record.coin += Record.addCoin;
             Record.addCoin = 0;
