@@ -1,6 +1,5 @@
 using Game.Battle.World;
 using Game.Flow;
-using Game.Tests.Data;
 using GameServer;
 using Newtonsoft.Json.Linq;
 using Platform;
@@ -147,7 +146,7 @@ sealed class LedgerRig : IDisposable
         {
             if (DateTime.UtcNow > until)
                 throw new TimeoutException($"waited in vain for {what} (stage {XFacade.XStageMgr?.CurrentStage?.GetType().Name ?? "none"}, sending {ResultQueue.IsSending}, in flight {NetworkMgr.RequestsInFlight}, passed {string.Join(" ", Proxy.Passed)}, pending {string.Join(" ", XFacade.XDocuments?.XPlayDoc?.data.pendingResults.Select(p => p.ToString() + (p.resultSent ? " sent" : "")) ?? [])}); the log's last lines:\n"
-                    + string.Join("\n", (Log?.Lines ?? new()).TakeLast(25).Select(l => l.Level + ": " + l.Text)));
+                    + string.Join("\n", (Log?.Lines ?? []).TakeLast(25).Select(l => l.Level + ": " + l.Text)));
             Frame();
         }
     }
