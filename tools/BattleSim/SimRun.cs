@@ -58,31 +58,37 @@ public static class SimRun
     {
         rules ??= new GameRules();
         using var host = new GameHost(HeadlessBackends.Create());
+        // The log's switch is the process's: it is put back for whatever runs next (a test after a simulated battle).
+        bool shown = XDebug.ShowLog;
         XDebug.IsLog(c.Log);
-        SharedRandom.Seed(c.Seed);
-        var docs = XDocuments.StartUp();
-        int gearChapter = c.GearOf > 0 ? c.GearOf : c.Trial ? (docs.TrialTsv[c.Id]?.lv ?? 0) + 1 : c.Id;
-        var gear = c.Bare ? null : ReachableGear.Before(gearChapter, docs, rules);
-        if (docs.XPlayDoc?.data is { } record)
+        try
         {
-            if (gear != null) gear.Wear(record);
-            else record.equipMap.Clear();
+            SharedRandom.Seed(c.Seed);
+            var docs = XDocuments.StartUp();
+            int gearChapter = c.GearOf > 0 ? c.GearOf : c.Trial ? (docs.TrialTsv[c.Id]?.lv ?? 0) + 1 : c.Id;
+            var gear = c.Bare ? null : ReachableGear.Before(gearChapter, docs, rules);
+            if (docs.XPlayDoc?.data is { } record)
+            {
+                if (gear != null) gear.Wear(record);
+                else record.equipMap.Clear();
+            }
+            var wall = Stopwatch.StartNew();
+            var driver = XBattleDriver.Start(c.Id, c.Trial, c.StandIn);
+            driver.Kite = !c.Stand;
+            if (c.Loop) driver.Looping = new XLoopingPlayer(c.Seed);
+            driver.HoldDistance = c.Hold;
+            int frames = (int)(c.Minutes * 60 / FrameTime);
+            int traceFrames = c.TraceEvery > 0 ? Math.Max(1, (int)(c.TraceEvery / FrameTime)) : 0;
+            var fire = new UnderFireClock();
+            for (int f = 0; f < frames && driver.Won == null; f++)
+            {
+                host.RunFrame(FrameTime);
+                fire.Frame(driver);
+                if (traceFrames > 0 && f % traceFrames == 0) Console.WriteLine(Trace(driver));
+            }
+            return Result(c, gear, driver, wall.Elapsed.TotalSeconds) with { UnderFire = fire.Seconds, HpAtBoss = fire.AtBoss, HealthTaken = fire.Taken };
         }
-        var wall = Stopwatch.StartNew();
-        var driver = XBattleDriver.Start(c.Id, c.Trial, c.StandIn);
-        driver.Kite = !c.Stand;
-        if (c.Loop) driver.Looping = new XLoopingPlayer(c.Seed);
-        driver.HoldDistance = c.Hold;
-        int frames = (int)(c.Minutes * 60 / FrameTime);
-        int traceFrames = c.TraceEvery > 0 ? Math.Max(1, (int)(c.TraceEvery / FrameTime)) : 0;
-        var fire = new UnderFireClock();
-        for (int f = 0; f < frames && driver.Won == null; f++)
-        {
-            host.RunFrame(FrameTime);
-            fire.Frame(driver);
-            if (traceFrames > 0 && f % traceFrames == 0) Console.WriteLine(Trace(driver));
-        }
-        return Result(c, gear, driver, wall.Elapsed.TotalSeconds) with { UnderFire = fire.Seconds, HpAtBoss = fire.AtBoss, HealthTaken = fire.Taken };
+        finally { XDebug.IsLog(shown); }
     }
 
     static SimResult Result(SimCase c, ReachableGear? gear, XBattleDriver driver, double wall)

@@ -29,7 +29,7 @@ sealed class TestHost : IDisposable
         if (tables) XFacade.XDocuments.LoadTables(XDocuments.TableKeys).OnAssetLoadComplete();
     }
 
-    /// <summary>The error lines logged since the host was made (the data folder's capture, made before the host, hears none).</summary>
+    /// <summary>The error lines logged since the host was made.</summary>
     public IEnumerable<string> Errors => Log.Errors;
 
     public string DataFolder => _data.Root;

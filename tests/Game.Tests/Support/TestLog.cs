@@ -1,4 +1,3 @@
-using Platform;
 using XFramework;
 
 namespace Game.Tests;
@@ -6,8 +5,7 @@ namespace Game.Tests;
 /// <summary>
 /// The game's console lines of one test: a listener that keeps the lines logged by the test's own flow, on its
 /// thread and on the workers it started (they carry its flow), and none of the late lines of work an earlier test
-/// left running. Safe to read while a worker logs. It goes on listening when the test makes a new host (which drops
-/// the console's listeners).
+/// left running. Safe to read while a worker logs, and it goes on listening when the test makes a new host.
 /// </summary>
 sealed class TestLog : IDisposable
 {
@@ -19,12 +17,8 @@ sealed class TestLog : IDisposable
     public TestLog()
     {
         _test = s_test.Value ??= new object();
-        GameConsole.MessageReceived += OnMessage;
-        // Added after the console's own reset (its first use above registered it), so it runs after it.
-        GameHost.ResetHandlers += Listen;
+        GameConsole.Captured += OnMessage;
     }
-
-    void Listen() => GameConsole.MessageReceived += OnMessage;
 
     void OnMessage(string text, string stack, ConsoleLogType type)
     {
@@ -38,9 +32,5 @@ sealed class TestLog : IDisposable
         get { lock (_lines) return _lines.ToArray(); }
     }
 
-    public void Dispose()
-    {
-        GameHost.ResetHandlers -= Listen;
-        GameConsole.MessageReceived -= OnMessage;
-    }
+    public void Dispose() => GameConsole.Captured -= OnMessage;
 }

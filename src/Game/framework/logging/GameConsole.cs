@@ -19,6 +19,9 @@ public static class GameConsole
     /// <summary>Raised for every message written, after it reached the terminal.</summary>
     public static event ConsoleLogCallback? MessageReceived;
 
+    /// <summary>Raised for every message after <see cref="MessageReceived"/>, and kept when a new host resets the console (a test's capture).</summary>
+    public static event ConsoleLogCallback? Captured;
+
     /// <summary>Terminal writers; null uses the process's standard output and error.</summary>
     public static TextWriter? Out, Err;
 
@@ -33,6 +36,7 @@ public static class GameConsole
             stackTrace = type is ConsoleLogType.Error or ConsoleLogType.Exception ? new StackTrace(2, true).ToString() : "";
         WriteTerminal(type, message);
         MessageReceived?.Invoke(message, stackTrace, type);
+        Captured?.Invoke(message, stackTrace, type);
     }
 
     /// <summary>False for a line the terminal leaves out: an info line, or a warning or error already written.</summary>
@@ -73,7 +77,7 @@ public static class GameConsole
     /// <summary>A line without the rich-text tags meant for the screen ("&lt;color=#09FF00&gt;").</summary>
     public static string PlainText(string message) => message.IndexOf('<') < 0 ? message : s_markup.Replace(message, "");
 
-    /// <summary>Drops every listener and writer override (a new host starts clean).</summary>
+    /// <summary>Drops every listener (but the captures) and writer override (a new host starts clean).</summary>
     public static void Reset()
     {
         MessageReceived = null;

@@ -21,6 +21,8 @@ public class BalanceTests
         var r = SimRun.Run(new SimCase(1, Stand: stand) { Loop = loop });
         Assert.True((r.Won == true) == won, $"{r.Result}: {r.Outcome} after {r.BattleTime:0} s");
         if (won) Assert.Equal(1, r.Bosses);
+        // The quiet simulation switches the log back on for what runs next.
+        Assert.True(XFramework.XDebug.ShowLog);
     }
 
     // Feels as (mean health left, mean share under fire, their standard errors): the chapter, the one before, the one two before.
