@@ -62,9 +62,6 @@ public sealed class LaunchOptions
     /// <summary>Why the command line is refused (one line per fault), or null.</summary>
     public string? Error { get; internal set; }
 
-    /// <summary>The options of this run, for the stages that read them later (the defaults until the launcher sets them).</summary>
-    public static LaunchOptions Current { get; internal set; } = new();
-
     public static LaunchOptions Parse(string[] args) => new LaunchOptionTable().Read(args);
 
     /// <summary>Every option with one line of help.</summary>

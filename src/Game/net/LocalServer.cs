@@ -18,6 +18,7 @@ public static class LocalServer
     public static bool IsRunning => s_server != null;
 
     /// <summary>The clock a local server started from now on reads (null: the machine's); an unpaced scripted run gives its game clock.</summary>
+    [MayStayEmpty("a run in a window keeps the server on the machine's clock; a headless run hands it the game's")]
     public static Func<DateTime>? Clock { get; set; }
 
     /// <summary>The seed of the draws of a local server started from now on (null: random); a scripted run gives one so its pieces repeat.</summary>
