@@ -79,10 +79,11 @@ public class TaskViewTests
         Assert.Equal(shown, TaskView.FailureMessage(new ServerData(daily, "daily", 1), new ServerData(week, "week", 1), new ServerData(achievement, "achievement", 1)));
 
     [Theory]
-    [InlineData(10, null, 6, 1.15f)]
-    [InlineData(20, null, 8, 1.25f)]
-    [InlineData(10, "novice", 11, 1.4f)]
-    public void Task_points_fly_once_and_the_last_icon_closes_the_pop_up(int points, string? novice, int icons, float closesAt)
+    [InlineData(10, null, 6, 1.15f, false)]
+    [InlineData(20, null, 8, 1.25f, false)]
+    [InlineData(10, "novice", 11, 1.4f, false)]
+    [InlineData(10, "novice", 11, 1.4f, true)]      // a sign-in before the tap brought the diamonds with the server's totals
+    public void Task_points_fly_once_and_the_last_icon_closes_the_pop_up(int points, string? novice, int icons, float closesAt, bool signedInBefore)
     {
         using var f = new RewardsFixture(lobby: true);
         var v = TaskRewardsView.Instance;
@@ -90,10 +91,11 @@ public class TaskViewTests
         Assert.Equal($"x {points}", v.uiWrap.txtNum!.Text);
         f.Frames(1);
         f.Events.Clear();
+        if (signedInBefore) f.Record.signIns++;
         v.Tap();
         v.Tap();                                                 // a second tap starts nothing and grants nothing
         Assert.Equal(icons, v.objs.Count);
-        Assert.Equal(novice == null ? 0 : 10, f.Record.addDiamond);
+        Assert.Equal(novice == null || signedInBefore ? 0 : 10, f.Record.addDiamond);
         f.Run(closesAt - 0.08f);
         Assert.True(v.IsVisible());
         f.Run(0.12f);

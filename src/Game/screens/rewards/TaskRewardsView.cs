@@ -19,6 +19,8 @@ public class TaskRewardsView : SingletonView<TaskRewardsView, UITaskRewardsWrap>
     public int type;
 
     bool tapped;
+    /// <summary>The novice claim's diamonds, marked as the server's grant when the view opens (a sign-in before the tap brings them).</summary>
+    RewardInfo? diamonds;
 
     public override string FileName => R.Layout.TaskRewardsView;
 
@@ -45,6 +47,8 @@ public class TaskRewardsView : SingletonView<TaskRewardsView, UITaskRewardsWrap>
             type = 1;
             target = NoviceChallengeView.HasInstance && NoviceChallengeView.Instance.IsVisible() ? NoviceChallengeView.Instance.GetIcon() : null;
         }
+        diamonds = null;
+        if (type == 1 && XFacade.XDocuments?.XPlayDoc?.data is { } rec) rec.Granted(diamonds = new RewardInfo(RewardIds.Diamond, NoviceDiamonds, 0));
         PlaceDiamondTarget(w);
         w.btnMask?.Clicked.AddListener(Tap);
     }
@@ -75,7 +79,8 @@ public class TaskRewardsView : SingletonView<TaskRewardsView, UITaskRewardsWrap>
             for (int i = 1; i <= 5; i++, d += IconFlight.Step)
                 Launch(w, R.Atlas.Item, "icon_zuanshi_1", diamondAt, d, num + i);
             num += 5;
-            XFacade.XDocuments?.XPlayDoc?.data?.AddExpend(ExpendType.DIAMOND, NoviceDiamonds);
+            var rec = XFacade.XDocuments?.XPlayDoc?.data;
+            if (rec != null && (diamonds == null || !rec.Holds(diamonds))) rec.AddExpend(ExpendType.DIAMOND, NoviceDiamonds);
         }
     }
 
