@@ -10,9 +10,19 @@ internal sealed class RaylibInput : IInputBackend
     readonly StickyMouseButtons? _sticky = StickyMouseButtons.Create();
     readonly bool[] _wasDown = new bool[3];
     static readonly (Key key, KeyboardKey rl)[] s_keys = BuildKeys();
+    static readonly Dictionary<int, Key> s_keyOf = s_keys.ToDictionary(k => (int)k.rl, k => k.key);
+    readonly bool[] _keyWasDown = new bool[(int)Key.Count];
+    readonly bool[] _keyStruck = new bool[(int)Key.Count];
+    readonly HashSet<KeyboardKey> _struck = new();
     static readonly MouseButton[] s_buttons = [MouseButton.Left, MouseButton.Right, MouseButton.Middle];
 
-    public RaylibInput(RaylibWindow window) { _window = window; }
+    readonly Func<KeyboardKey, bool> _pressedSinceLastFrame;
+
+    public RaylibInput(RaylibWindow window)
+    {
+        _window = window;
+        _pressedSinceLastFrame = k => Raylib.IsKeyPressed(k) || _struck.Contains(k);
+    }
 
     static (Key, KeyboardKey)[] BuildKeys()
     {
@@ -34,7 +44,8 @@ internal sealed class RaylibInput : IInputBackend
 
     public void Poll(InputSnapshot into)
     {
-        _window.PollToggles();
+        ReadStrokes();
+        _window.PollToggles(_pressedSinceLastFrame);
         var vp = _window.ViewportInWindow;
         var m = Raylib.GetMousePosition();
         if (vp.W > 0 && m.X >= vp.X && m.X < vp.XMax && m.Y >= vp.Y && m.Y < vp.YMax)
@@ -55,7 +66,14 @@ internal sealed class RaylibInput : IInputBackend
             _wasDown[b] = down;
         }
         into.Wheel = Raylib.GetMouseWheelMove();
-        foreach (var (k, rl) in s_keys) into.Keys[(int)k] = Raylib.IsKeyDown(rl);
+        foreach (var (k, rl) in s_keys)
+        {
+            bool down = Raylib.IsKeyDown(rl);
+            into.Keys[(int)k] = down;
+            // A stroke that went down and up since the last frame leaves the key up: it is still one press and one release.
+            into.KeysTapped[(int)k] = _keyStruck[(int)k] && !down && !_keyWasDown[(int)k];
+            _keyWasDown[(int)k] = down;
+        }
         if (Raylib.IsGamepadAvailable(0))
         {
             into.PadPresent = true;
@@ -78,6 +96,22 @@ internal sealed class RaylibInput : IInputBackend
         var typed = new System.Text.StringBuilder();
         while ((ch = Raylib.GetCharPressed()) != 0) typed.Append(char.ConvertFromUtf32(ch));
         into.Typed = typed.ToString();
+    }
+
+    /// <summary>
+    /// The keys that went down since the last frame, from Raylib's queue of key presses: its key state only tells
+    /// whether a key is down now, so a stroke shorter than a frame would be lost.
+    /// </summary>
+    void ReadStrokes()
+    {
+        Array.Clear(_keyStruck);
+        _struck.Clear();
+        int code;
+        while ((code = Raylib.GetKeyPressed()) != 0)
+        {
+            _struck.Add((KeyboardKey)code);
+            if (s_keyOf.TryGetValue(code, out var k)) _keyStruck[(int)k] = true;
+        }
     }
 
     public void Vibrate(float seconds, float strength)

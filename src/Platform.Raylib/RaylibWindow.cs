@@ -48,11 +48,11 @@ internal sealed class RaylibWindow : IWindow
         }
     }
 
-    /// <summary>F11 or Alt+Enter switch between the window and borderless full screen.</summary>
-    public void PollToggles()
+    /// <summary>F11 or Alt+Enter switch between the window and borderless full screen (<paramref name="pressed"/>: the key went down since the last frame).</summary>
+    public void PollToggles(Func<KeyboardKey, bool> pressed)
     {
         bool alt = Raylib.IsKeyDown(KeyboardKey.LeftAlt) || Raylib.IsKeyDown(KeyboardKey.RightAlt);
-        if (Raylib.IsKeyPressed(KeyboardKey.F11) || (alt && Raylib.IsKeyPressed(KeyboardKey.Enter))) Raylib.ToggleBorderlessWindowed();
+        if (pressed(KeyboardKey.F11) || (alt && pressed(KeyboardKey.Enter))) Raylib.ToggleBorderlessWindowed();
     }
 
     public bool ShouldClose => _closeRequested || Raylib.WindowShouldClose();

@@ -146,6 +146,30 @@ public class UiInputTests
     }
 
     [Fact]
+    public void AKeyStrokeWithinOneFrameCountsAsOnePressAndOneRelease()
+    {
+        using var ui = new UiScene();
+        var seen = new List<string>();
+        ui.Host.FrameEnded += _ =>
+        {
+            if (Controls.KeyPressed(Key.Escape)) seen.Add("pressed");
+            if (Controls.KeyReleased(Key.Escape)) seen.Add("released");
+            if (Controls.AnyKeyPressed) seen.Add("any");
+            if (Controls.KeyHeld(Key.Escape)) seen.Add("held");
+        };
+        ui.Input.KeyTapWithinFrame(Key.Escape);
+        ui.Frame(3);
+        Assert.Equal(new[] { "pressed", "released", "any" }, seen);
+        // A stroke held over frames is still seen once down and once up.
+        seen.Clear();
+        ui.Input.SetKey(Key.Escape, true);
+        ui.Frame(2);
+        ui.Input.SetKey(Key.Escape, false);
+        ui.Frame(2);
+        Assert.Equal(new[] { "pressed", "any", "held", "held", "released" }, seen);
+    }
+
+    [Fact]
     public void QuickPressesOnTheSameObjectCountUp()
     {
         using var ui = new UiScene();

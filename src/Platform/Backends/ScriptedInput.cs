@@ -19,6 +19,7 @@ public sealed class ScriptedInput : IInputBackend
         if (_script.Count > 0) _script.Dequeue()(_state);
         _state.CopyTo(into);
         Array.Clear(_state.Tapped);
+        Array.Clear(_state.KeysTapped);
     }
 
     public float LastVibration { get; private set; }
@@ -30,4 +31,6 @@ public sealed class ScriptedInput : IInputBackend
     /// <summary>A press and release of the first button both before the next frame, as a touchpad tap gives.</summary>
     public void PointerTapWithinFrame(Vector2 at) { _state.Pointer = at; _state.Buttons[0] = false; _state.Tapped[0] = true; }
     public void SetKey(Key k, bool held) => _state.Keys[(int)k] = held;
+    /// <summary>A key stroked down and up both before the next frame.</summary>
+    public void KeyTapWithinFrame(Key k) { _state.Keys[(int)k] = false; _state.KeysTapped[(int)k] = true; }
 }

@@ -40,8 +40,12 @@ public static class Controls
     public static float Wheel => s_now.Wheel;
 
     public static bool KeyHeld(Key k) => s_now.Keys[(int)k];
-    public static bool KeyPressed(Key k) => s_now.Keys[(int)k] && !s_prev.Keys[(int)k];
-    public static bool KeyReleased(Key k) => !s_now.Keys[(int)k] && s_prev.Keys[(int)k];
+    /// <summary>The key went down this frame (also when it came up again within the frame).</summary>
+    public static bool KeyPressed(Key k) => s_now.Keys[(int)k] && !s_prev.Keys[(int)k] || KeyTapped(k);
+    /// <summary>The key came up this frame (also when it went down within the frame).</summary>
+    public static bool KeyReleased(Key k) => !s_now.Keys[(int)k] && s_prev.Keys[(int)k] || KeyTapped(k);
+    /// <summary>The key went down and up again within this frame.</summary>
+    public static bool KeyTapped(Key k) => s_now.KeysTapped[(int)k] && !s_now.Keys[(int)k] && !s_prev.Keys[(int)k];
 
     public static bool PadHeld(PadButton b) => s_now.PadButtons[(int)b];
     public static bool PadPressed(PadButton b) => s_now.PadButtons[(int)b] && !s_prev.PadButtons[(int)b];
@@ -54,7 +58,7 @@ public static class Controls
     {
         get
         {
-            for (int i = 0; i < s_now.Keys.Length; i++) if (s_now.Keys[i] && !s_prev.Keys[i]) return true;
+            for (int i = 0; i < s_now.Keys.Length; i++) if (s_now.Keys[i] && !s_prev.Keys[i] || KeyTapped((Key)i)) return true;
             for (int i = 0; i < s_now.PadButtons.Length; i++) if (s_now.PadButtons[i] && !s_prev.PadButtons[i]) return true;
             return false;
         }

@@ -14,6 +14,11 @@ public sealed class InputSnapshot
     /// </summary>
     public readonly bool[] Tapped = new bool[3];
     public readonly bool[] Keys = new bool[(int)Key.Count];
+    /// <summary>
+    /// A key went down and up again since the last frame (a quick stroke): <see cref="Keys"/> shows it up, but the
+    /// frame still counts one press and one release, as <see cref="Tapped"/> does for the buttons.
+    /// </summary>
+    public readonly bool[] KeysTapped = new bool[(int)Key.Count];
     public bool PadPresent;
     public Vector2 PadLeft;
     public Vector2 PadRight;
@@ -28,6 +33,7 @@ public sealed class InputSnapshot
         Array.Copy(Buttons, o.Buttons, Buttons.Length);
         Array.Copy(Tapped, o.Tapped, Tapped.Length);
         Array.Copy(Keys, o.Keys, Keys.Length);
+        Array.Copy(KeysTapped, o.KeysTapped, KeysTapped.Length);
         o.PadPresent = PadPresent; o.PadLeft = PadLeft; o.PadRight = PadRight;
         Array.Copy(PadButtons, o.PadButtons, PadButtons.Length);
         o.Wheel = Wheel; o.Typed = Typed;
@@ -36,7 +42,7 @@ public sealed class InputSnapshot
     public void Clear()
     {
         Pointer = null;
-        Array.Clear(Buttons); Array.Clear(Tapped); Array.Clear(Keys); Array.Clear(PadButtons);
+        Array.Clear(Buttons); Array.Clear(Tapped); Array.Clear(Keys); Array.Clear(KeysTapped); Array.Clear(PadButtons);
         PadPresent = false; PadLeft = PadRight = Vector2.Zero; Wheel = 0; Typed = "";
     }
 }

@@ -1,3 +1,4 @@
+using Platform;
 using XFramework;
 
 namespace Game.Tests.Lobby;
@@ -61,5 +62,24 @@ public class LobbyBackKeyTests
         f.Run(0.3f);
         XBackKey.Press();
         Assert.True(read);
+    }
+
+    [Fact]
+    public void A_quick_esc_stroke_between_two_frames_closes_the_top_pop_up()
+    {
+        using var f = Lobby();
+        XBackKey.Install(f.Host);
+        var input = (ScriptedInput)f.Host.Backends.Input;
+        foreach (var name in new[] { LobbyScreens.NoviceDailyView, LobbyScreens.PatrolView })
+        {
+            LobbyScreens.Show(name);
+            f.Run(0.5f);
+            Assert.True(LobbyScreens.IsVisible(name));
+            input.KeyTapWithinFrame(Key.Escape);                     // down and up before the next frame: the key reads up
+            f.Run(0.5f);
+            Assert.False(LobbyScreens.IsVisible(name));
+        }
+        // One stroke is one press: the lobby under the closed pop-up is not asked to quit by it.
+        Assert.False(ConfirmView.HasInstance && ConfirmView.Instance.IsVisible());
     }
 }
