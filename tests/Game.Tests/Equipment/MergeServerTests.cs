@@ -108,4 +108,55 @@ public class MergeServerTests
         Assert.False(g.Run(v2.OneKeyAsync()));
         Assert.Equal(before, string.Join(",", g.Record.bagList.Select(e => e.id + ":" + e.cfId)));
     }
+
+    static string OneKeyLook(SyntheticView view) => view.uiWrap.btnOnekey!.Obj.Get<Platform.UiImage>()!.Sprite!.Name;
+
+    /// <summary>The toast a tap brings up (null for none), left to close by itself.</summary>
+    static string? ToastAfterTap(EquipFixture f, Platform.UiButton control)
+    {
+        Taps.On(f.Host, control);
+        f.Frames(3);
+        var text = HintView.HasInstance && HintView.Instance.show ? HintView.Instance.uiWrap.txtBody!.Text : null;
+        f.Frames(45);
+        return text;
+    }
+
+    [Fact]
+    public void MergeAllLooksUsableOnlyWhileItCanMergeAndEveryOtherTapSaysWhy()
+    {
+        using var f = new EquipFixture();
+        XI18nLaunch.Load(XFacade.XUserStorage);
+        XI18nMgr.Instance.Language = SystemLanguageCode.English;
+        string nothing = XI18nMgr.Instance[SyntheticView.TextNoOneKey], selection = XI18nMgr.Instance[SyntheticView.TextSelectionFirst];
+        Assert.NotEqual("", nothing);
+        // Three like pieces of which one is worn: the bag alone holds no three.
+        GiveSwords(f, 3, e => e.IsEquip = e.Lv == 3);
+        var view = Open(f);
+        Assert.Equal("button_grey", OneKeyLook(view));
+        Assert.Equal(nothing, ToastAfterTap(f, view.uiWrap.btnOnekey!));
+        Assert.False(RewardsView.HasInstance && RewardsView.Instance.IsVisible());
+        view.Dismiss(false);
+
+        // A fourth makes three in the bag; a manual merge of the worn one with two of them leaves one.
+        GiveSwords(f, 1);
+        view = Open(f);
+        Assert.Equal("button_yellow", OneKeyLook(view));
+        var worn = view.Cells.First(c => c.info?.cfId == Sword && c.index >= Equip.WornBase);
+        Taps.On(f.Host, worn.Obj);
+        Assert.Equal("button_grey", OneKeyLook(view));           // a main piece is chosen
+        Assert.Equal(selection, ToastAfterTap(f, view.uiWrap.btnOnekey!));
+        foreach (var c in view.Cells.Where(c => c.info?.cfId == Sword && c.index < Equip.WornBase && c.Clickable).Take(2).ToList())
+            Taps.On(f.Host, c.Obj);
+        Assert.True(f.Play.syntheticFull);
+        f.Frames(10);                                             // the merge button grows in
+        Taps.On(f.Host, view.uiWrap.btnMerge!);
+        f.RunUntil(() => SuccessfullySynthesizedView.HasInstance && SuccessfullySynthesizedView.Instance.IsVisible());
+        f.Frames(65);
+        Taps.On(f.Host, SuccessfullySynthesizedView.Instance.uiWrap.btnMask!);
+        Assert.False(SuccessfullySynthesizedView.Instance.IsVisible());
+        Assert.Single(f.Record.bagList, e => e.cfId == Sword);
+        Assert.Equal("button_grey", OneKeyLook(view));
+        Assert.Equal(nothing, ToastAfterTap(f, view.uiWrap.btnOnekey!));
+        Assert.False(RewardsView.HasInstance && RewardsView.Instance.IsVisible());
+    }
 }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Newtonsoft.Json.Linq;
-using Platform;
 
 namespace XFramework;
 
@@ -8,6 +7,8 @@ namespace XFramework;
 public partial class SyntheticView
 {
     public const int TextNoOneKey = 95000132;
+    /// <summary>The grey one-key button tapped while a main piece is chosen.</summary>
+    public const int TextSelectionFirst = 95627101;
 
     /// <summary>A merge or one-key request is on its way; the buttons wait for it.</summary>
     public bool busy;
@@ -125,6 +126,8 @@ public partial class SyntheticView
                 }
             }
         info.Save();
+        // The bag changed: the one-key button says whether a run would still merge something.
+        onKey = CanOneKey();
         ResetSelection();
         UpdateEquips();
         var bus = XFacade.XUIEventMgr;
@@ -147,6 +150,11 @@ public partial class SyntheticView
     public async Task<bool> OneKeyAsync()
     {
         if (uiWrap.objFiltrateMenu is { Active: true } menu) menu.SetActive(false);
+        if (MainChosen)
+        {
+            HintView.Instance.Show(XI18nMgr.Instance[TextSelectionFirst]);
+            return false;
+        }
         if (!onKey)
         {
             HintView.Instance.Show(XI18nMgr.Instance[TextNoOneKey]);
@@ -187,7 +195,7 @@ public partial class SyntheticView
             info.bagList.AddRange(copy);
             info.Save();
             onKey = false;
-            EquipMarks.Set(uiWrap.btnOnekey?.Obj.Get<UiImage>(), R.Atlas.Lobby, "button_grey");
+            PaintOneKey();
             UpdateEquips();
             var bus = XFacade.XUIEventMgr;
             bus?.FireEvent(XUIEventDefine.EQUIP_LV_UP_SUCCEED);

@@ -9,6 +9,9 @@ public partial class SyntheticView
 {
     static readonly CultureInfo C = CultureInfo.InvariantCulture;
 
+    /// <summary>A main piece is chosen (the bar's first holder holds its cell).</summary>
+    bool MainChosen => HasWrap && Holds(uiWrap.imgCurEquip);
+
     static bool Holds(UiImage? holder) => holder != null && holder.Xform.ChildCount > 0 && holder.Xform.Children.Any(c => c.Obj.Get<SyntheticEquip>() is { IsAlive: true });
 
     public void AddSelect(int cfId, int lv, int id)
@@ -38,8 +41,6 @@ public partial class SyntheticView
         {
             w.objFiltrateMenu?.SetActive(false);
             w.btnFiltrate?.Obj.SetActive(false);
-            EquipMarks.Set(w.btnOnekey?.Obj.Get<UiImage>(), R.Atlas.Lobby, "button_grey");
-            if (w.btnOnekey != null) w.btnOnekey.Interactable = false;
             var main = w.imgCurEquip == null ? null : NewCell(w.imgCurEquip.Xform);
             if (main != null)
             {
@@ -47,6 +48,7 @@ public partial class SyntheticView
                 main.syntheticIndex = 1;
                 objs.Add(main.Obj);
             }
+            PaintOneKey();
             var piece = index >= Equip.WornBase ? info.equipMap[(byte)(index - Equip.WornBase)] : info.bagList[index];
             equipped = index >= Equip.WornBase;
             curId = piece.cfId;
@@ -203,8 +205,7 @@ public partial class SyntheticView
             cell.syntheticIndex = SyntheticEquip.NoSlot;
         }
         ScaleButtons(0);
-        EquipMarks.Set(w.btnOnekey?.Obj.Get<UiImage>(), R.Atlas.Lobby, "button_yellow");
-        if (w.btnOnekey != null) w.btnOnekey.Interactable = true;
+        PaintOneKey();
         if (w.txtHint != null) w.txtHint.Text = SelectHint;
     }
 }

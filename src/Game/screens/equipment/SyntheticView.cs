@@ -86,7 +86,7 @@ public partial class SyntheticView : SingletonView<SyntheticView, UISyntheticWra
         selectLvs = new List<int>();
         serverIds = new List<int>();
         onKey = CanOneKey();
-        if (!onKey) EquipMarks.Set(uiWrap.btnOnekey?.Obj.Get<UiImage>(), R.Atlas.Lobby, "button_grey");
+        PaintOneKey();
         Play.syntheticIndexs = new List<int> { 2, 3 };
         if (uiWrap.txtHint != null) uiWrap.txtHint.Text = SelectHint;
     }
@@ -219,5 +219,18 @@ public partial class SyntheticView : SingletonView<SyntheticView, UISyntheticWra
         }
     }
 
-    public bool CanOneKey() => info != null && equipsTsv != null && EquipBagRules.CanSynthetic(info.bagList, equipsTsv);
+    /// <summary>Whether the one-key run would merge something now: a dry run of its passes on a copy of the bag.</summary>
+    public bool CanOneKey() => info != null && equipsTsv != null && MergeRules.OneKey(MergeRules.Copy(info.bagList), equipsTsv).result.Count > 0;
+
+    /// <summary>
+    /// The one-key button looks usable exactly while it can merge and no main piece is chosen; it stays tappable, so a
+    /// tap on the grey button says why nothing happens.
+    /// </summary>
+    void PaintOneKey()
+    {
+        var b = uiWrap.btnOnekey;
+        if (b == null) return;
+        EquipMarks.Set(b.Obj.Get<UiImage>(), R.Atlas.Lobby, onKey && !MainChosen ? "button_yellow" : "button_grey");
+        b.Interactable = true;
+    }
 }
