@@ -1,6 +1,7 @@
 using Game.Flow;
 using Platform;
 using XFramework;
+using XFramework.Extensions;
 
 namespace Game.Tests.RewardScreens;
 
@@ -33,6 +34,23 @@ public class RewardsViewTests
         changes.AddRange(rec.drawList.Where(d => d.num != 0).Select(d => $"draw{d.cfId}={d.num}"));
         Assert.Equal(expected, string.Join(",", changes));
         Assert.Equal(6, rec.drawList.Count);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(12)]
+    public void The_tap_hint_stands_on_its_own_plate_under_the_cells_whatever_their_rows(int count)
+    {
+        using var f = new RewardsFixture(lobby: true);
+        var v = RewardsView.Instance;
+        Assert.True(v.Show(Enumerable.Range(0, count).Select(_ => (object)R(301, 10)).ToArray()));
+        f.Run(0.1f);
+        var plate = v.uiWrap.transTitle!.ScreenRect();
+        var hint = v.uiWrap.transTitle.Obj.FindByName<UiImage>("TapHint")!;
+        var hintRect = hint.Rect.ScreenRect();
+        Assert.True(hintRect.YMax <= plate.Y);                     // under the cells, not over them
+        Assert.True(hint.Color.A > 0.5f && hint.Sprite != null);  // a plate of its own, not bare words over what lies beneath
+        Assert.True(hintRect.Contains(hint.Obj.FindInTree<UiText>()!.Rect.ScreenRect().Center));
     }
 
     [Fact]

@@ -117,6 +117,14 @@ public static class Ui
             .Add(viewport);
     }
 
+    /// <summary>
+    /// The line that tells how to close a pop-up ("Tap to continue"), on a dark plate of its own: it reads over whatever
+    /// lies under the dimmed screen and is never taken for the label of a button there.
+    /// </summary>
+    public static UiNode TapHint(string name, int textId, string english, int size = 36, string textName = "Text")
+        => Image(name, Comm("tips_bg"), "Sliced")
+            .Add(Text(textName, english, size, "#FFFFFFE6", outline: false).Stretch(24, 0, 24, 0).I18n(textId));
+
     /// <summary>A red dot badge, hidden until its view shows it.</summary>
     public static UiNode RedDot(string name = "RedDot", float x = 0, float y = 0, float size = 44)
         => Image(name, Comm("red_dot"), keepAspect: true).At(1, 1, x, y, size, size, 0.5f, 0.5f).Inactive();

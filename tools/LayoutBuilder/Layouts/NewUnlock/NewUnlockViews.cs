@@ -14,7 +14,7 @@ sealed class NewUnlockView : ILayout
             Ui.Image(nameof(UINewUnlockWrap.transTitleBot), Ui.Comm("title_bar"), "Sliced").Center(0, -110, 760, 130)
                 .Add(Ui.Text(nameof(UINewUnlockWrap.txtTitle), "", 52, bold: true).Stretch(20, 14, 20, 16)),
             Ui.Text(nameof(UINewUnlockWrap.txtHint), "", 38, "#DCE6FFFF", wrap: true).Center(0, -270, 860, 140),
-            Ui.LText(nameof(UINewUnlockWrap.txtClose), 91300037, "Tap anywhere to close", 32, "#BFD4FFFF").Center(0, -560, 800, 60));
+            Ui.TapHint(nameof(UINewUnlockWrap.closeHint), 91300037, "Tap anywhere to close", textName: nameof(UINewUnlockWrap.txtClose)).Center(0, -370, 620, 76));
 }
 
 /// <summary>The S-grade draw notice: the offer's icon, its seven days and the way to the shop.</summary>

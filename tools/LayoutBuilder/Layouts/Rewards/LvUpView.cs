@@ -13,7 +13,7 @@ sealed class LvUpView : ILayout
         var title = Ui.Text("Title", "Level Up!", 96, "#FFE27AFF", bold: true).Center(0, 600, 900, 130).I18n(95100003);
         var badge = Ui.Image("Badge", Ui.Sprite("Lobby", "tu_level_1"), keepAspect: true).Center(0, 260, 400, 400)
             .Add(Ui.Text(nameof(UILvUpWrap.txtLv), "2", 170, bold: true).Stretch(0, 20, 0, 0));
-        var tap = Ui.Text("TapHint", "Tap to continue", 38, "#FFFFFFC0").Center(0, -160, 800, 60).I18n(95100002);
+        var tap = Ui.TapHint("TapHint", 95100002, "Tap to continue").Center(0, -160, 620, 76);
         return Ui.View<UILvUpWrap>(nameof(XFramework.LvUpView)).Add(mask, rays, title, badge, tap);
     }
 }

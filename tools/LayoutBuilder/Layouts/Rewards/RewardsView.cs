@@ -13,7 +13,9 @@ sealed class RewardsView : ILayout
         var mask = Ui.Image(nameof(UIRewardsWrap.btnMask), Ui.Comm("white"), color: "#000000C8", hit: true).Stretch()
             .Comp<UiButton>(new { Transition = "None", Interactable = false });
         var rays = Ui.Image("Rays", Ui.Comm("rays"), color: "#FFE9A0A0").Center(0, 120, 1100, 1100);
-        var plate = Ui.Panel(nameof(UIRewardsWrap.transTitle), "panel_dark", hit: false).Center(0, 0, 400, 260);
+        // The hint hangs under the plate, which the view sizes to the cells, so it follows the rows.
+        var plate = Ui.Panel(nameof(UIRewardsWrap.transTitle), "panel_dark", hit: false).Center(0, 0, 400, 260)
+            .Add(Ui.TapHint("TapHint", 95100002, "Tap to continue").At(0.5f, 0, 0, -28, 620, 76, 0.5f, 1));
         var grid = new UiNode(nameof(UIRewardsWrap.transRewards)).Center(0, 0, 400, 260)
             .Comp<UiGridLayout>(new
             {
@@ -27,8 +29,7 @@ sealed class RewardsView : ILayout
             .Comp<UiContentSizeFitter>(new { HorizontalFit = "PreferredSize", VerticalFit = "PreferredSize" });
         var ribbon = Ui.Image("Ribbon", Ui.Comm("badge_ribbon"), "Sliced").At(0.5f, 0.5f, 0, 0, 640, 120).Pos(0, 300)
             .Add(Ui.Text("Title", "Rewards", 56, bold: true).Stretch(40, 20, 40, 24).I18n(95100001));
-        var tap = Ui.Text("TapHint", "Tap to continue", 38, "#FFFFFFC0").Center(0, -380, 800, 60).I18n(95100002);
         return Ui.View<UIRewardsWrap>(nameof(XFramework.RewardsView), anim: "None")
-            .Add(mask, rays, plate, grid, ribbon, tap);
+            .Add(mask, rays, plate, grid, ribbon);
     }
 }

@@ -44,7 +44,7 @@ sealed class OpenBoxView : ILayout
 
         var icon = Ui.Image(nameof(UIOpenBoxWrap.icon), Ui.Sprite("Item", "icon_gold_1"), keepAspect: true).Center(0, 120, 240, 240).Inactive();
         var name = Ui.Text(nameof(UIOpenBoxWrap.txtName), "", 52, "#FFE27AFF", bold: true).Center(0, 420, 900, 80);
-        var tap = Ui.Text("TapHint", "Tap to continue", 40, "#FFFFFFC0").Center(0, 0, 800, 60).I18n(95100002);
+        var tap = Ui.TapHint("TapHint", 95100002, "Tap to continue").Center(0, 0, 620, 76);
         var txt = new UiNode(nameof(UIOpenBoxWrap.txt)).Center(0, -560, 900, 200).Inactive().Add(tap);
 
         return new UiNode(nameof(XFramework.OpenBoxView)).Stretch()

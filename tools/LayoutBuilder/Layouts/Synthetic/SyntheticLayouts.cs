@@ -113,6 +113,6 @@ sealed class SuccessfullySynthesizedView : ILayout
                 Slot("slot1", "1", -250, 180, 170), Slot("slot2", "2", 0, 180, 170), Slot(nameof(UISuccessfullySynthesizedWrap.slot3), "3", 250, 180, 170),
                 Ui.Image("Arrow", Ui.Comm("arrow_down"), keepAspect: true).Center(0, 40, 72, 72),
                 result,
-                Ui.LText("Tap", 95100002, "Tap to continue", 36, "#FFFFFFC0").Center(0, -420, 700, 60)));
+                Ui.TapHint("Tap", 95100002, "Tap to continue").Center(0, -420, 620, 76)));
     }
 }

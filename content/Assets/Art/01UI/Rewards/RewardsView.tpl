@@ -21,7 +21,35 @@
         {
           "name": "transTitle",
           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [400, 260] } },
-          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_dark", "Mode": "Sliced", "HitTarget": false } }]
+          "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_dark", "Mode": "Sliced", "HitTarget": false } }],
+          "children": [
+            {
+              "name": "TapHint",
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 1], "AnchoredPosition": [0, -28], "SizeDelta": [620, 76] } },
+              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#tips_bg", "Mode": "Sliced", "HitTarget": false } }],
+              "children": [
+                {
+                  "name": "Text",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-48, 0] } },
+                  "comps": [
+                    {
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "Tap to continue",
+                        "FontSize": 36,
+                        "Color": "#FFFFFFE6",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow"
+                      }
+                    },
+                    { "type": "I18nText", "fields": { "key": "95100002" } }
+                  ]
+                }
+              ]
+            }
+          ]
         },
         {
           "name": "transRewards",
@@ -67,26 +95,6 @@
                 { "type": "I18nText", "fields": { "key": "95100001" } }
               ]
             }
-          ]
-        },
-        {
-          "name": "TapHint",
-          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -380], "SizeDelta": [800, 60] } },
-          "comps": [
-            {
-              "type": "UiText",
-              "fields": {
-                "Text": "Tap to continue",
-                "FontSize": 38,
-                "Color": "#FFFFFFC0",
-                "Alignment": "MiddleCenter",
-                "HitTarget": false,
-                "HorizontalOverflow": "Overflow",
-                "VerticalOverflow": "Overflow"
-              }
-            },
-            { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
-            { "type": "I18nText", "fields": { "key": "95100002" } }
           ]
         }
       ]

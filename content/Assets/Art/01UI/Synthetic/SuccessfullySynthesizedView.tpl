@@ -305,22 +305,28 @@
             },
             {
               "name": "Tap",
-              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -420], "SizeDelta": [700, 60] } },
-              "comps": [
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0.5], "AnchorMax": [0.5, 0.5], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -420], "SizeDelta": [620, 76] } },
+              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#tips_bg", "Mode": "Sliced", "HitTarget": false } }],
+              "children": [
                 {
-                  "type": "UiText",
-                  "fields": {
-                    "Text": "Tap to continue",
-                    "FontSize": 36,
-                    "Color": "#FFFFFFC0",
-                    "Alignment": "MiddleCenter",
-                    "HitTarget": false,
-                    "HorizontalOverflow": "Overflow",
-                    "VerticalOverflow": "Overflow"
-                  }
-                },
-                { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
-                { "type": "I18nText", "fields": { "key": "95100002" } }
+                  "name": "Text",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [-48, 0] } },
+                  "comps": [
+                    {
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "Tap to continue",
+                        "FontSize": 36,
+                        "Color": "#FFFFFFE6",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow"
+                      }
+                    },
+                    { "type": "I18nText", "fields": { "key": "95100002" } }
+                  ]
+                }
               ]
             }
           ]

@@ -70,7 +70,7 @@ public class NewUnlockView : SingletonView<NewUnlockView, UINewUnlockWrap>
         }
         revealing = true;
         w.imgIcon?.Obj.SetActive(false);
-        w.txtClose?.Obj.SetActive(false);
+        ShowCloseHint(false);
         if (w.transTitleBot != null) w.transTitleBot.LocalScale = Vector3.Zero;
         if (w.txtHint != null) w.txtHint.Xform.LocalScale = Vector3.Zero;
         data = XFacade.XDocuments?.FunOpenTsv?[id];
@@ -98,8 +98,16 @@ public class NewUnlockView : SingletonView<NewUnlockView, UINewUnlockWrap>
         {
             revealing = false;
             if (!HasWrap) return;
-            uiWrap.txtClose?.Obj.SetActive(true);
+            ShowCloseHint(true);
         });
+    }
+
+    /// <summary>The close hint and its plate.</summary>
+    void ShowCloseHint(bool on)
+    {
+        if (!HasWrap) return;
+        uiWrap.closeHint?.SetActive(on);
+        uiWrap.txtClose?.Obj.SetActive(on);
     }
 
     /// <summary>

@@ -7,6 +7,8 @@ public class UINewUnlockWrap : UIBehaviourWrap
 {
     public UiButton? btnMask;
     public UiText? txtClose;
+    /// <summary>The plate under the close hint, shown with it.</summary>
+    public SceneObject? closeHint;
     public UiRect? transTitleBot;
     public UiText? txtTitle;
     public UiImage? imgIcon;
