@@ -54,6 +54,26 @@ public class BattleHudTests
     }
 
     [Fact]
+    public void In_the_boss_fight_the_kill_and_coin_counters_stand_on_their_plates_clear_of_the_boss_bar()
+    {
+        using var f = new BattleScreensFixture();
+        Assert.True(BattleView.Instance.Show(f.World));
+        var w = BattleView.Instance.uiWrap;
+        BattleView.Instance.OnBossShow();
+        f.Frames(2);
+        var boss = ((UiRect)w.tagBossLayout!.Xform).ScreenRect();
+        foreach (var label in new[] { w.txtMonsteLabel!, w.txtCoinLabel! })
+        {
+            // The plate is the dark image the counter stands on: it covers the label, whatever the map under it.
+            var plate = label.Xform.Parent!.Parent!.Obj.Get<UiImage>()!;
+            var r = plate.Rect.ScreenRect();
+            Assert.True(plate.Color.A > 0.5f);
+            Assert.True(r.Contains(label.Rect.ScreenRect().Center));
+            Assert.False(r.Overlaps(boss));
+        }
+    }
+
+    [Fact]
     public void Level_up_sound_is_throttled_and_coins_count_up_to_the_total()
     {
         using var f = new BattleScreensFixture();

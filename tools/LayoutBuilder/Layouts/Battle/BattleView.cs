@@ -40,13 +40,19 @@ sealed class BattleView : ILayout
             Ui.Text(nameof(UIBattleWrap.txtTime), "00:00", 46, bold: true).Stretch(70, 0, 10, 0));
 
         var bossLayout = new UiNode(nameof(UIBattleWrap.tagBossLayout)).At(0.5f, 1, 0, -112, 760, 96, 0.5f, 1).Inactive().Add(
+            Ui.Image("Bg", B("hud_panel"), "Sliced").Stretch(-12, -6, -12, -4),
             Ui.Image("Skull", B("icon_boss"), keepAspect: true).At(0, 0.5f, 0, -12, 84, 84, 0, 0.5f),
             Ui.Text(nameof(UIBattleWrap.txtBossNameLabel), "", 36, align: "MiddleLeft").Top(40, 0).Pos(96, 0),
             Ui.Slider(nameof(UIBattleWrap.sliderBoss), "boss_fill", "boss_bg", "Battle", 1, 4).Bottom(40, 6).Pos(48, 6).Size(-96, 40));
 
-        var counters = new UiNode("Counters").At(0, 1, 24, -206, 300, 150, 0, 1).Add(
-            Ui.HudCounter("Kills", B("icon_skull"), nameof(UIBattleWrap.txtMonsteLabel), "0", 60, 44).Top(64, 0),
-            Ui.HudCounter("Coins", Ui.Sprite("Item", "drop_coin"), nameof(UIBattleWrap.txtCoinLabel), "0", 60, 44).Top(64, 78));
+        // Each counter on the clock's dark plate, so it reads on every map (snow too) and over what passes beneath;
+        // below the boss bar, which takes the clock's place.
+        static UiNode Counter(string name, string icon, string label, float y) =>
+            Ui.Image(name, B("hud_panel"), "Sliced").Top(68, y)
+                .Add(Ui.HudCounter("Counter", icon, label, "0", 56, 42).Stretch(12, 0, 16, 0));
+        var counters = new UiNode("Counters").At(0, 1, 20, -226, 250, 148, 0, 1).Add(
+            Counter("Kills", B("icon_skull"), nameof(UIBattleWrap.txtMonsteLabel), 0),
+            Counter("Coins", Ui.Sprite("Item", "drop_coin"), nameof(UIBattleWrap.txtCoinLabel), 80));
 
         var pause = Ui.Button(nameof(UIBattleWrap.btnPause), B("skill_slot")).At(1, 1, -24, -200, 110, 110, 1, 1)
             .Add(Ui.Image("Icon", B("icon_pause"), keepAspect: true).Stretch(26, 26, 26, 26));

@@ -148,6 +148,11 @@
           "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -112], "SizeDelta": [760, 96] } },
           "children": [
             {
+              "name": "Bg",
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -1], "SizeDelta": [24, 10] } },
+              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Battle.atlas#hud_panel", "Mode": "Sliced", "HitTarget": false } }]
+            },
+            {
               "name": "Skull",
               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [0, -12], "SizeDelta": [84, 84] } },
               "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Battle.atlas#icon_boss", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
@@ -189,48 +194,62 @@
         },
         {
           "name": "Counters",
-          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [24, -206], "SizeDelta": [300, 150] } },
+          "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [0, 1], "Pivot": [0, 1], "AnchoredPosition": [20, -226], "SizeDelta": [250, 148] } },
           "children": [
             {
               "name": "Kills",
-              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 64] } },
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, 0], "SizeDelta": [0, 68] } },
+              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Battle.atlas#hud_panel", "Mode": "Sliced", "HitTarget": false } }],
               "children": [
                 {
-                  "name": "Icon",
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [60, 60] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Battle.atlas#icon_skull", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
-                },
-                {
-                  "name": "txtMonsteLabel",
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0, 0.5], "AnchoredPosition": [72, 0], "SizeDelta": [-72, 0] } },
-                  "comps": [
+                  "name": "Counter",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-2, 0], "SizeDelta": [-28, 0] } },
+                  "children": [
                     {
-                      "type": "UiText",
-                      "fields": { "Text": "0", "FontSize": 44, "Color": "#FFFFFFFF", "Alignment": "MiddleLeft", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
+                      "name": "Icon",
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [56, 56] } },
+                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Battle.atlas#icon_skull", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                     },
-                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                    {
+                      "name": "txtMonsteLabel",
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0, 0.5], "AnchoredPosition": [68, 0], "SizeDelta": [-68, 0] } },
+                      "comps": [
+                        {
+                          "type": "UiText",
+                          "fields": { "Text": "0", "FontSize": 42, "Color": "#FFFFFFFF", "Alignment": "MiddleLeft", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
+                        },
+                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                      ]
+                    }
                   ]
                 }
               ]
             },
             {
               "name": "Coins",
-              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -78], "SizeDelta": [0, 64] } },
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 1], "AnchorMax": [1, 1], "Pivot": [0.5, 1], "AnchoredPosition": [0, -80], "SizeDelta": [0, 68] } },
+              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Battle.atlas#hud_panel", "Mode": "Sliced", "HitTarget": false } }],
               "children": [
                 {
-                  "name": "Icon",
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [60, 60] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
-                },
-                {
-                  "name": "txtCoinLabel",
-                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0, 0.5], "AnchoredPosition": [72, 0], "SizeDelta": [-72, 0] } },
-                  "comps": [
+                  "name": "Counter",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [-2, 0], "SizeDelta": [-28, 0] } },
+                  "children": [
                     {
-                      "type": "UiText",
-                      "fields": { "Text": "0", "FontSize": 44, "Color": "#FFFFFFFF", "Alignment": "MiddleLeft", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
+                      "name": "Icon",
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [56, 56] } },
+                      "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Item.atlas#drop_coin", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
                     },
-                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                    {
+                      "name": "txtCoinLabel",
+                      "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0, 0.5], "AnchoredPosition": [68, 0], "SizeDelta": [-68, 0] } },
+                      "comps": [
+                        {
+                          "type": "UiText",
+                          "fields": { "Text": "0", "FontSize": 42, "Color": "#FFFFFFFF", "Alignment": "MiddleLeft", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
+                        },
+                        { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
+                      ]
+                    }
                   ]
                 }
               ]
