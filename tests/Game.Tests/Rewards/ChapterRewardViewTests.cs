@@ -74,6 +74,35 @@ public class ChapterRewardViewTests
         Assert.Equal("Ch.2", w.txt5Min!.Text);                  // the next chapter's first chest on the right
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Every_slot_of_the_strip_and_its_captions_stay_inside_the_frame(int pro)
+    {
+        using var f = Fixture();
+        f.Record.maxChapterLv = 3;
+        f.Record.chapterClaimProgress = 2;
+        for (int i = 0; i < 3; i++) f.Record.chapterClaimList[i] = i < pro;
+        var v = ChapterRewardView.Instance;
+        v.Show();
+        f.Host.RunFrames(2, 1f / 30f);
+        var w = v.uiWrap;
+        var frame = ((Platform.UiRect)w.btnClose!.Xform.Parent!).ScreenRect();
+        foreach (var slot in new[] { w.trans5min!, w.trans10min!, w.transPass! })
+        {
+            var texts = new List<Platform.UiText>();
+            slot.Obj.FindAllInTree(texts);
+            foreach (var text in texts)
+            {
+                var r = text.Rect.ScreenRect();
+                // The words as laid out, not the box they sit in.
+                float half = MathF.Min(r.W, text.Metrics.Width * r.W / text.Rect.Width) / 2;
+                Assert.True(r.Center.X - half >= frame.X && r.Center.X + half <= frame.XMax, text.Obj.Name + " of " + slot.Obj.Name + " crosses the frame's edge");
+            }
+        }
+    }
+
     [Fact]
     public void A_won_chapter_gives_its_three_chests_in_turn_and_the_last_leaves_the_current_best_time()
     {

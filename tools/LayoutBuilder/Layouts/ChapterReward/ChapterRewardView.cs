@@ -21,8 +21,8 @@ sealed class ChapterRewardView : ILayout
             Ui.Image("Chest", C(box), keepAspect: true).Center(0, 10, 300, 300),
             Ui.Text(chapterName, "Ch.1", 44, "#FFE27AFF", bold: true).At(0.5f, 1, 0, 0, 340, 60, 0.5f, 1));
         var time = timeName == null
-            ? Ui.LText("Caption", captionId, caption, 34, wrap: true)
-            : Ui.Text(timeName, caption, 34);
+            ? Ui.LText("Caption", captionId, caption, 40, wrap: true)
+            : Ui.Text(timeName, caption, 40);
         return slot.Add(time.At(0.5f, 0, 0, 0, 340, 60, 0.5f, 0));
     }
 
@@ -31,7 +31,8 @@ sealed class ChapterRewardView : ILayout
         var dim = Ui.Image("Dim", Ui.Comm("white"), color: "#000000C8", hit: true).Stretch();
         var frame = Ui.Popup("Frame", 1020, 1300, "Chapter Rewards", 95100304).Center(0, -40, 1020, 1300);
         var passLv = Ui.Text(nameof(UIChapterRewardWrap.txtPassLv), "Survive 1 min", 46, "#FFE27AFF", bold: true).At(0.5f, 1, 0, -100, 940, 70, 0.5f, 1);
-        var strip = new UiNode("Strip").At(0.5f, 1, 0, -440, 1020, 460, 0.5f, 0.5f).Add(
+        // The view puts the side slots 438 out at 0.58: the strip is drawn at 0.9 so they and their captions stay inside the frame.
+        var strip = new UiNode("Strip").At(0.5f, 1, 0, -440, 1020, 460, 0.5f, 0.5f).Scale(0.9f, 0.9f).Add(
             Slot(nameof(UIChapterRewardWrap.transPass), "box_3", nameof(UIChapterRewardWrap.txtPass), null, 95100305, "Clear the chapter", -438, 0.58f),
             Slot(nameof(UIChapterRewardWrap.trans5min), "box_1", nameof(UIChapterRewardWrap.txt5Min), nameof(UIChapterRewardWrap.txt5MinTime), 0, "Survive 1 min", 0, 1),
             Slot(nameof(UIChapterRewardWrap.trans10min), "box_2", nameof(UIChapterRewardWrap.txt10Min), nameof(UIChapterRewardWrap.txt10MinTime), 0, "Survive 2 min", 438, 0.58f));

@@ -252,6 +252,7 @@
             },
             {
               "name": "Strip",
+              "scale": [0.9, 0.9, 1],
               "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 1], "AnchorMax": [0.5, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, -440], "SizeDelta": [1020, 460] } },
               "children": [
                 {
@@ -295,7 +296,7 @@
                       "comps": [
                         {
                           "type": "UiText",
-                          "fields": { "Text": "Clear the chapter", "FontSize": 34, "Color": "#FFFFFFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Wrap", "VerticalOverflow": "Overflow" }
+                          "fields": { "Text": "Clear the chapter", "FontSize": 40, "Color": "#FFFFFFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Wrap", "VerticalOverflow": "Overflow" }
                         },
                         { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
                         { "type": "I18nText", "fields": { "key": "95100305" } }
@@ -344,7 +345,7 @@
                       "comps": [
                         {
                           "type": "UiText",
-                          "fields": { "Text": "Survive 1 min", "FontSize": 34, "Color": "#FFFFFFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
+                          "fields": { "Text": "Survive 1 min", "FontSize": 40, "Color": "#FFFFFFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
                         },
                         { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                       ]
@@ -392,7 +393,7 @@
                       "comps": [
                         {
                           "type": "UiText",
-                          "fields": { "Text": "Survive 2 min", "FontSize": 34, "Color": "#FFFFFFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
+                          "fields": { "Text": "Survive 2 min", "FontSize": 40, "Color": "#FFFFFFFF", "Alignment": "MiddleCenter", "HitTarget": false, "HorizontalOverflow": "Overflow", "VerticalOverflow": "Overflow" }
                         },
                         { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } }
                       ]
