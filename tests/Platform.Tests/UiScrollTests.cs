@@ -90,6 +90,23 @@ public class UiScrollTests
         Assert.Equal(0, content.AnchoredPosition.Y, 2);          // clamped at the top
     }
 
+    [Theory]
+    [InlineData(30f, 10f, 120f)]     // three rows of 30 with their spacing
+    [InlineData(300f, 10f, 400f / 3)] // big rows: a third of the 400 view
+    public void AWheelNotchMovesAboutThreeRowsAtMostAThirdOfTheView(float rowHeight, float spacing, float step)
+    {
+        using var ui = new UiScene();
+        var (s, content) = Scroll(ui, ScrollMovement.Clamped);
+        content.Obj.Add<UiVerticalLayout>().Spacing = spacing;
+        for (int i = 0; i < 12; i++) UiFactory.Rect("Row" + i, content, new Vector2(400, rowHeight));
+        ui.Input.PointerMove(Centre);
+        ui.Frame();
+        ui.Input.State.Wheel = -1;
+        ui.Frame();
+        ui.Input.State.Wheel = 0;
+        Assert.Equal(step, content.AnchoredPosition.Y, 2);
+    }
+
     [Fact]
     public void InertiaKeepsItMovingAfterReleaseAndSlowsDown()
     {

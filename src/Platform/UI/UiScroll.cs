@@ -21,7 +21,12 @@ public sealed class UiScroll : Comp, IInitializePotentialDrag, IBeginDrag, IDrag
     public float Elasticity = 0.1f;
     public bool Inertia = true;
     public float DecelerationRate = 0.135f;
-    public float ScrollSensitivity = 40f;
+    /// <summary>How far one wheel notch moves content that has no rows (three lines of text).</summary>
+    public float ScrollSensitivity = 120f;
+    /// <summary>Rows of a list one wheel notch moves: the content's first shown child and its layout's spacing make a row.</summary>
+    public float WheelRows = 3;
+    /// <summary>The most one notch moves, as a share of the view, so that big rows or sections never pass unseen.</summary>
+    public const float MaxWheelShare = 1f / 3;
     public Vector2 Velocity;
     public UiEvent<PointerData> BeganDrag { get; } = new();
     public UiEvent<PointerData> EndedDrag { get; } = new();
@@ -128,9 +133,27 @@ public sealed class UiScroll : Comp, IInitializePotentialDrag, IBeginDrag, IDrag
         var delta = d.ScrollDelta;
         if (Vertical && !Horizontal) { if (MathF.Abs(delta.X) > MathF.Abs(delta.Y)) delta.Y = delta.X; delta.X = 0; }
         if (Horizontal && !Vertical) { if (MathF.Abs(delta.Y) > MathF.Abs(delta.X)) delta.X = delta.Y; delta.Y = 0; }
-        var pos = Content.AnchoredPosition + new Vector2(delta.X, -delta.Y) * ScrollSensitivity;
+        var pos = Content.AnchoredPosition + new Vector2(delta.X * WheelStep(0), -delta.Y * WheelStep(1));
         if (Movement == ScrollMovement.Clamped) pos += Offset(pos - Content.AnchoredPosition);
         SetContent(pos);
+    }
+
+    /// <summary>How far one wheel notch moves the content along an axis (0 across, 1 up and down).</summary>
+    public float WheelStep(int axis)
+    {
+        if (Content == null) return ScrollSensitivity;
+        float row = 0;
+        for (int i = 0; i < Content.ChildCount; i++)
+            if (Content.Child(i) is UiRect r && r.Obj.Active)
+            {
+                row = axis == 0 ? r.Width : r.Height;
+                break;
+            }
+        if (row <= 0) return ScrollSensitivity;
+        if (Content.Obj.Get<UiLinearLayout>() is { } line) row += line.Spacing;
+        else if (Content.Obj.Get<UiGridLayout>() is { } grid) row += axis == 0 ? grid.Spacing.X : grid.Spacing.Y;
+        float view = axis == 0 ? View.Width : View.Height;
+        return view > 0 ? MathF.Min(WheelRows * row, view * MaxWheelShare) : WheelRows * row;
     }
 
     /// <summary>Moves, springs back and slows down once a frame (real time).</summary>

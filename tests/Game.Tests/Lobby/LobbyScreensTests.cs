@@ -98,6 +98,25 @@ public class LobbyScreensTests
     }
 
     [Fact]
+    public void The_language_list_marks_the_current_language_and_a_tap_moves_the_mark()
+    {
+        using var f = new LobbyFixture();
+        f.Record.first = false;
+        f.Open();
+        LanguageView.Instance.Show();
+        f.Run(0.5f);
+        var rows = LanguageView.Instance.uiWrap.transContent!.Xform.Children.Select(c => c.Obj.Get<LanguageBtn>()!).ToList();
+        bool[] Marks() => rows.Select(r => r.mark!.ActiveInTree).ToArray();
+        Assert.Equal(new[] { true, false }, Marks());
+        Taps.On(f.Host, rows[1].Obj);
+        Assert.Equal(SystemLanguageCode.ChineseSimplified, XI18nMgr.Instance.Language);
+        Assert.Equal(new[] { false, true }, Marks());
+        Assert.True(LanguageView.Instance.IsVisible());                       // the list stays open after a choice
+        Taps.On(f.Host, rows[0].Obj);
+        Assert.Equal(new[] { true, false }, Marks());
+    }
+
+    [Fact]
     public void The_feedback_mail_goes_to_the_clipboard_and_the_mail_handler_or_a_hint()
     {
         using var f = new LobbyFixture();

@@ -109,5 +109,6 @@ sealed class LanguageBtn : ILayout
             .Comp<UiImage>(new { Sprite = Ui.Sprite("Setting", "language_btn"), Mode = "Sliced", HitTarget = true })
             .Comp<UiButton>(new { Transition = "Scale" })
             .Comp<XFramework.LanguageBtn>()
-            .Add(Ui.Text("text", "", 42, bold: true).Stretch(10, 6, 10, 6));
+            .Add(Ui.Text("text", "", 42, bold: true).Stretch(10, 6, 10, 6),
+                Ui.Image("mark", Ui.Comm("checkbox_on"), keepAspect: true).At(1, 0.5f, -18, 0, 64, 64, 1, 0.5f).Inactive());
 }
