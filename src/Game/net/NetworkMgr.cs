@@ -96,7 +96,10 @@ public static partial class NetworkMgr
     static string? s_lastToken;
 
     /// <summary>One POST of a JSON body; the reply text, empty after a transport failure or the time-out.</summary>
-    public static async Task<string> Post(string url, JObject data)
+    public static async Task<string> Post(string url, JObject data) => await Send(url, data) ?? "";
+
+    /// <summary>One POST of a JSON body; the reply text (empty when the server answered with no body), null when no answer came.</summary>
+    static async Task<string?> Send(string url, JObject data)
     {
         if (XDebug.Verbose) XDebug.Log(string.Format(CultureInfo.InvariantCulture, "{0} - {1}", url, LogText(data)));
         using var request = new HttpRequestMessage(HttpMethod.Post, url);
@@ -113,7 +116,7 @@ public static partial class NetworkMgr
         }
         catch (Exception e) when (e is HttpRequestException or TaskCanceledException or OperationCanceledException or InvalidOperationException)
         {
-            return "";
+            return null;
         }
         finally { Interlocked.Decrement(ref s_inFlight); }
     }
@@ -146,18 +149,29 @@ public static partial class NetworkMgr
         if (!string.IsNullOrEmpty(postData)) request.Content = new StringContent(postData, Encoding.UTF8, "application/json");
     }
 
-    /// <summary>The reply as a JSON object, or the fallback {code -1, msg text 95000135}.</summary>
-    public static JObject JObjectParse(string str)
+    /// <summary>
+    /// The reply as a JSON object, or the fallback {code -1, msg text 95000135} with a log line naming the request
+    /// (<paramref name="what"/>) and what came instead: an empty answer, or the start of one that is not a JSON object.
+    /// </summary>
+    public static JObject JObjectParse(string str, string what = "the game server")
     {
         var fallback = new JObject { ["code"] = -1, ["msg"] = Text(NetErrorTextId) };
+        if (string.IsNullOrWhiteSpace(str))
+        {
+            XDebug.LogWarning(what, ": the answer is empty");
+            return fallback;
+        }
         try
         {
             if (JToken.Parse(str) is JObject o) return o;
         }
         catch (JsonException) { }
-        XDebug.LogWarning("JObjectParse  " + str);
+        XDebug.LogWarning(what, ": the answer is not a JSON object: ", str.Length > MaxLoggedAnswer ? str[..MaxLoggedAnswer] + "…" : str);
         return fallback;
     }
+
+    /// <summary>How much of an unreadable answer a log line quotes.</summary>
+    const int MaxLoggedAnswer = 200;
 
     /// <summary>
     /// A request found no server (or no session): the requests wait until the reconnection listener has
@@ -186,22 +200,22 @@ public static partial class NetworkMgr
         if (body["userId"] == null) body["userId"] = XFacade.XDocuments?.XPlayDoc?.userId ?? 0;
         var now = Now();
         body["dateflag"] = string.Format(System.Globalization.CultureInfo.InvariantCulture, "{0}-{1:00}-{2:00}", now.Year, now.Month, now.Day);
-        string text = await Post(_url, body);
+        string? text = await Send(_url, body);
         if (XDebug.Verbose)
         {
             XDebug.Log(string.Format(CultureInfo.InvariantCulture, "{0}-{1}", _url, body.ToString(Formatting.None)));
-            XDebug.Log(text);
+            XDebug.Log(text ?? "(no answer)");
         }
         if (string.IsNullOrEmpty(text))
         {
             if (_show) HideInFlight?.Invoke();
             // The caller's failure first: the toast of the lost connection gives way to it.
             if (showTip) ShowHint?.Invoke(Text(NotAnsweredTextId));
-            ConnectionLost("no answer from " + _url);
+            ConnectionLost((text == null ? "no answer from " : "an empty answer from ") + _url);
             _fail?.Invoke();
             return new ServerData(false, Text(NotAnsweredTextId), NoReplyCode);
         }
-        var reply = JObjectParse(text);
+        var reply = JObjectParse(text, _url);
         // A reply without a numeric code is read like one that is not JSON.
         int code = reply["code"]?.Type == JTokenType.Integer ? (int)reply["code"]! : -1;
         string message = "";

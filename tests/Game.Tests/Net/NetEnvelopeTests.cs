@@ -55,6 +55,25 @@ public class NetEnvelopeTests
         }
     }
 
+    [Theory]
+    [InlineData("server down", null)]                                            // what a reconnection attempt expects: no line
+    [InlineData("", "register: the answer is empty")]
+    [InlineData("<html>oops", "register: the answer is not a JSON object: <html>oops")]
+    public void AnUnreadableSignInAnswerIsLoggedClearlyAndNoAnswerAtAllIsNot(string answer, string? line)
+    {
+        using var f = new NetFixture();
+        f.StopServer();
+        using var peer = answer == "server down" ? null : new NetStubPeer(answer, 0);
+        NetworkMgr.ServerHost = peer?.Host ?? $"http://127.0.0.1:{NetStubPeer.FreePort()}";
+        using var log = new LogCapture();
+        var r = f.Run(NetworkMgr.ConnectToServer(), 15);
+        Assert.False(r.successful);
+        var warnings = log.Lines.Where(l => l.Level != XFramework.ConsoleLogType.Log).Select(l => l.Text).ToList();
+        Assert.DoesNotContain(warnings, w => w.Trim().Length == 0 || w.TrimEnd().EndsWith("JObjectParse", StringComparison.Ordinal));
+        if (line == null) Assert.Empty(warnings);
+        else Assert.Contains(warnings, w => w.Contains(line, StringComparison.Ordinal));
+    }
+
     [Fact]
     public void BodyGetsTheUserIdUnlessItHasOneAndTheLocalDate()
     {

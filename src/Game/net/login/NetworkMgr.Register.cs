@@ -37,9 +37,11 @@ public static partial class NetworkMgr
     public static async Task<ServerData> ConnectToServer()
     {
         var body = RegisterBody(Now());
-        string text = await Post(URL + INIT_DATA, body);
-        if (XDebug.Verbose) XDebug.Log(text ?? "");
-        var result = ReadRegisterReply(text ?? "");
+        string? text = await Send(URL + INIT_DATA, body);
+        if (XDebug.Verbose) XDebug.Log(text ?? "(no answer)");
+        // No answer at all (no server, the time-out) is what a reconnection attempt expects while the server is away:
+        // its caller tells the player or tries again, with no line about an answer.
+        var result = text == null ? new ServerData(false, Text(NetErrorTextId), -100) : ReadRegisterReply(text);
         if (result.successful)
         {
             var token = TakeIssuedToken();
@@ -54,7 +56,7 @@ public static partial class NetworkMgr
     /// </summary>
     public static ServerData ReadRegisterReply(string text)
     {
-        var reply = JObjectParse(text);
+        var reply = JObjectParse(text, "register");
         var codeTok = reply["code"];
         var msgTok = reply["msg"];
         bool readable = codeTok?.Type == JTokenType.Integer && msgTok != null;
