@@ -13,9 +13,10 @@ public class NewUnlockTapTests
         f.Run(0.3f);
         var w = v.uiWrap;
         Assert.False(w.txtClose!.Obj.Active);
+        Assert.False(w.closeHint!.Active);                   // no empty plate while the hint waits
         Taps.On(f.Host, w.btnMask!);
         Assert.True(v.IsVisible());
-        Assert.True(w.txtClose.Obj.Active);                  // whole at once, no wait for the reveal
+        Assert.True(w.txtClose.Obj.Active && w.closeHint.Active);   // whole at once, no wait for the reveal
         Assert.Equal(1f, w.txtHint!.Xform.LocalScale.X, 3);
         Taps.On(f.Host, w.btnMask!);
         Assert.False(v.IsVisible());
