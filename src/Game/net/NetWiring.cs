@@ -23,6 +23,7 @@ public static class NetWiring
             ResultQueue.ServerChapter = server;
             ResultQueue.ProgressClaim = claim;
         };
+        XRecordServer.GuidesAhead = NetworkMgr.ReportGuidesAfterSignIn;
         XPlayDoc.ClearAdAnalyticsVip = () => QuiloPurchase.isNotVip = false;
     }
 

@@ -70,6 +70,18 @@ public static partial class NetworkMgr
     public static Task<ServerData> UpdateGuide() =>
         MyPost(URL + REPORT_GUIDE, new JObject { ["guide"] = GuideText() }, false, null, null, false);
 
+    /// <summary>
+    /// Reports the guide flags once the sign-in whose merge found them ahead of the server's is done: the login
+    /// and the reconnection mark the connection up right after the merge, and the report goes out at the next pump.
+    /// </summary>
+    public static void ReportGuidesAfterSignIn() => Start(ReportGuidesLater());
+
+    static async Task<ServerData> ReportGuidesLater()
+    {
+        await Task.Yield();
+        return await UpdateGuide();
+    }
+
     /// <summary>Reports the guide flags and takes the S+ draw's countdown from the answer.</summary>
     public static void OpenSLottery() => Start(OpenSLotteryAsync());
 

@@ -7,7 +7,8 @@ namespace Game.Tests.Lobby;
 
 /// <summary>
 /// The real start-up without a first stage, the tables loaded, the server pointed at a closed
-/// port (requests fail at once) and the lobby clock under the test's control.
+/// port (requests fail at once) and the lobby clock under the test's control. Given a data folder, the start-up
+/// reads and saves the player's files there (a second fixture on the same folder is a relaunch).
 /// </summary>
 sealed class LobbyFixture : IDisposable
 {
@@ -19,9 +20,13 @@ sealed class LobbyFixture : IDisposable
     public List<string> Links { get; } = new();
     public bool OpenLinks = true;
 
-    public LobbyFixture()
+    public LobbyFixture(string? dataFolder = null)
     {
-        _test = new TestHost(tables: true, beforeStartUp: () => TolvanBridge.OpenNativeBridge = () => new DesktopSdk());
+        _test = new TestHost(tables: true, beforeStartUp: () =>
+        {
+            if (dataFolder != null) XFramework.Utility.XPaths.UserDataFolder = dataFolder;
+            TolvanBridge.OpenNativeBridge = () => new DesktopSdk();
+        });
         XI18nLaunch.Load(XFacade.XUserStorage);
         XI18nMgr.Instance.Language = SystemLanguageCode.English;
         NetworkMgr.ServerHost = "http://127.0.0.1:9";

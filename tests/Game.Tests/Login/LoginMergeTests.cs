@@ -102,6 +102,42 @@ public class LoginMergeTests
         Assert.InRange(XFacade.XTimerMgr.ServerTime - clockBefore, 0, 2);
     }
 
+    /// <summary>Device and server flags as "first" (the first opening still to come) and the guide keys set.</summary>
+    public static TheoryData<string, string, string, bool> Announcements => new()
+    {
+        // device, server, merged, sent again
+        { "daily", "evolve shop patrol fund", "daily evolve shop patrol fund", true },   // a notice closed while offline
+        { "seven", "evolve shop patrol fund", "seven evolve shop patrol fund", true },   // a flag the answer leaves out
+        { "", "first evolve shop patrol fund", "evolve shop patrol fund", true },        // the first opening done offline
+        { "first", "evolve shop patrol fund", "evolve shop patrol fund", false },        // a new machine: the server's flags
+        { "evolve shop patrol fund", "evolve shop patrol fund", "evolve shop patrol fund", false },
+    };
+
+    [Theory]
+    [MemberData(nameof(Announcements))]
+    public void An_announcement_the_server_never_heard_of_stays_made_and_is_sent_again(string device, string server, string merged, bool sent)
+    {
+        using var f = new LoginFixture();
+        var rec = XFacade.XDocuments.XPlayDoc.data;
+        rec.first = device.Split(' ').Contains("first");
+        foreach (var key in XPlayerDB.GuideKeys) rec.guideDic[key] = device.Split(' ').Contains(key);
+        var answer = LoginFixture.Answer();
+        var main = (JObject)answer["data"]!["main"]!;
+        main["first"] = server.Split(' ').Contains("first") ? 1 : 0;
+        foreach (var key in XPlayerDB.GuideKeys.Take(9)) main[key] = server.Split(' ').Contains(key) ? 1 : 0;
+        foreach (var key in XPlayerDB.GuideKeys.Skip(9))
+            if (server.Split(' ').Contains(key)) main[key] = 1;
+            else main.Remove(key);
+        var old = XRecordServer.GuidesAhead;
+        int reports = 0;
+        XRecordServer.GuidesAhead = () => reports++;
+        try { Assert.True(XFacade.XDocuments.XPlayDoc.SyncData(answer)); }
+        finally { XRecordServer.GuidesAhead = old; }
+        var flags = XPlayerDB.GuideKeys.Where(k => rec.guideDic[k]).Prepend(rec.first ? "first" : "");
+        Assert.Equal(merged.Split(' ').Order(), flags.Where(k => k.Length > 0).Order());
+        Assert.Equal(sent ? 1 : 0, reports);
+    }
+
     [Fact]
     public void A_register_answer_that_comes_after_the_view_closed_is_still_merged()
     {

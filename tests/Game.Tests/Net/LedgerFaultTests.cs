@@ -48,8 +48,10 @@ public sealed class LedgerFaultTests
             case "the server's disk full at a lobby claim":
                 rig.Play(win: true);
                 rig.ClaimEveryPopUp();
-                // The patrol's first claim, as its guide leads the player to it, meets a full disk once.
+                // The patrol's first claim, as its guide leads the player to it, meets a full disk once. The guide is
+                // taken back on both sides: a flag either side holds stays set at the sign-in.
                 rig.Give(s => s.Guides["patrol"] = 0);
+                rig.Record.guideDic["patrol"] = false;
                 rig.Launch();
                 bool full = false, once = true;
                 rig.Server.Store.BeforeCommit = () => { if (full) throw new SqliteException("database or disk is full", 13); };

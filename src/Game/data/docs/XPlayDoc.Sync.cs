@@ -20,6 +20,7 @@ public partial class XPlayDoc
         _merging = true;
         _pendingServerTime = null;
         _pendingReupload = 0;
+        _guidesAhead = false;
         try
         {
             rec = CopyOf(data);
@@ -40,6 +41,7 @@ public partial class XPlayDoc
         int claim = _pendingReupload - PendingResult.UnsentUnlocks(data);
         XRecordServer.MergedProgress?.Invoke(_serverProgress, claim > _serverProgress ? claim : 0);
         XRecordServer.MergedLevel?.Invoke(_serverLevel);
+        if (_guidesAhead) XRecordServer.GuidesAhead?.Invoke();
         XDebug.Log("<color=#09FF00>-----Synchronization succeeded-----</color>");
         OnSyncDataSucceeded(obj["data"]!["main"]!);
         data.Save();
@@ -52,6 +54,7 @@ public partial class XPlayDoc
     bool _merging;
     string? _pendingServerTime;
     int _pendingReupload;
+    bool _guidesAhead;
     int _serverProgress;
     int _serverLevel;
 
@@ -137,10 +140,21 @@ public partial class XPlayDoc
         rec.equipMap.Clear();
         rec.materilaDic.Clear();
 
-        rec.first = Int(main, "first") == 1;
-
-        foreach (var key in XPlayerDB.GuideKeys.Take(9)) rec.guideDic[key] = Int(main, key) == 1;
-        foreach (var key in XPlayerDB.GuideKeys.Skip(9)) rec.guideDic[key] = OptInt(main, key) == 1;
+        // An announcement is made once: a flag the device set while the server could not hear it (and the first
+        // opening done) stays, and the merge sends the flags again, so a reconnection or a relaunch neither hides
+        // the features' buttons nor shows their notices a second time.
+        bool serverFirst = Int(main, "first") == 1;
+        _guidesAhead = serverFirst && !rec.first;
+        rec.first = serverFirst && rec.first;
+        for (int i = 0; i < XPlayerDB.GuideKeys.Length; i++)
+        {
+            var key = XPlayerDB.GuideKeys[i];
+            // The first nine are always in the answer, the later ones once set.
+            bool server = (i < 9 ? Int(main, key) : OptInt(main, key)) == 1;
+            bool device = rec.guideDic.TryGetValue(key, out var done) && done;
+            if (device && !server) _guidesAhead = true;
+            rec.guideDic[key] = server || device;
+        }
 
         int progress = Int(bas, "taskProgress");
         _serverProgress = progress;

@@ -21,4 +21,6 @@ public static class XRecordServer
     public static Action<int, int>? MergedProgress;
     /// <summary>The merge's level: the server's.</summary>
     public static Action<int>? MergedLevel;
+    /// <summary>The merge kept guide flags the server's answer lacked: they are to be sent once the sign-in is done.</summary>
+    public static Action? GuidesAhead;
 }

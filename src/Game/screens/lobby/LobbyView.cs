@@ -8,7 +8,7 @@ namespace XFramework;
 /// The lobby hub: the header counters, five pages (shop, equipment, main, challenge, evolution) in a
 /// horizontal page view and the bottom bar that switches them, the navigation other screens call,
 /// the opening sequence and the queue of pop-ups played one after another. Made afresh on every
-/// lobby entry. The header, stamina, guide, red dots and supply refresh live in the partial files.
+/// lobby entry. The header, stamina, guide, red dots, supply refresh and offline mark live in the partial files.
 /// </summary>
 public partial class LobbyView : SingletonView<LobbyView, UILobbyWrap>
 {
@@ -74,6 +74,7 @@ public partial class LobbyView : SingletonView<LobbyView, UILobbyWrap>
         expTsv = XFacade.XDocuments?.ExpTsv;
         OpenShopBoxCD(false);
         UpdateTag(null);
+        ShowConnection();
     }
 
     public override void OnRegisterEvent()
@@ -84,6 +85,8 @@ public partial class LobbyView : SingletonView<LobbyView, UILobbyWrap>
         RegisterEvent(XUIEventDefine.NEW_UNLOCK, NewUnlock);
         RegisterEvent(XUIEventDefine.UPDATE_MAIN_TAG, UpdateTag);
         RegisterEvent(XUIEventDefine.SHOW_PLAY_GUIDE, ShowPlayGuide);
+        RegisterEvent(XUIEventDefine.ADD_NETWORK_LISTENER, OnConnectionChange);
+        RegisterEvent(XUIEventDefine.NETWORK_CHANGE, OnConnectionChange);
         RegisterEvent(XUIEventDefine.SYNC_DATA_SUCCEEDED, _ => { info = Doc?.data ?? info; UpdatePlayerData(); return true; });
     }
 

@@ -3,7 +3,7 @@ using Platform;
 namespace XFramework;
 
 /// <summary>
-/// The lobby hub's widgets: the header counters, the five bottom buttons with their red dots, the
+/// The lobby hub's widgets: the header counters with the offline mark, the five bottom buttons with their red dots, the
 /// play hint and the horizontal page view that holds the five pages.
 /// </summary>
 public class UILobbyWrap : UIBehaviourWrap
@@ -11,6 +11,8 @@ public class UILobbyWrap : UIBehaviourWrap
     public UiImage? imgExp;
     public UiText? txtLv;
     public SceneObject? objEvolve;
+    /// <summary>The mark in the header while the game server cannot be reached.</summary>
+    public SceneObject? objOffline;
     public UiText? txtDna;
     public UiButton? btnVit;
     public UiText? txtVit;

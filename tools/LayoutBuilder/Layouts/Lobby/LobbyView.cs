@@ -1,7 +1,7 @@
 namespace LayoutBuilder.Layouts.Lobby;
 
 /// <summary>
-/// The lobby hub: the header counters at the top, the page view with the five pages in the middle
+/// The lobby hub: the header counters at the top (with the offline mark under them), the page view with the five pages in the middle
 /// (each page's content is its own class under Pages/) and the bottom bar with the five page buttons.
 /// </summary>
 sealed class LobbyView : ILayout
@@ -16,8 +16,14 @@ sealed class LobbyView : ILayout
     public UiNode Build() =>
         Ui.View<UILobbyWrap>(nameof(XFramework.LobbyView), layer: "UI", anim: "None", isPlayAudio: false)
             .Comp<UiImage>(new { Sprite = Ui.Comm("bg_blue"), HitTarget = false })
-            .Add(Pager(), LobbyHeader.Build(HeaderHeight, evolve: true), BottomBar(),
+            .Add(Pager(), LobbyHeader.Build(HeaderHeight, evolve: true).Add(OfflineMark()), BottomBar(),
                 Ui.Image(nameof(UILobbyWrap.playGuide), Ui.Comm("arrow_down"), keepAspect: true).At(0.5f, 0, 0, BarHeight + 10, 80, 80, 0.5f, 0).Inactive());
+
+    /// <summary>While the game server cannot be reached: a warning sign and "Offline" in the header's band under the counters.</summary>
+    static UiNode OfflineMark() =>
+        Ui.Image(nameof(UILobbyWrap.objOffline), Ui.Comm("panel_dark"), "Sliced", "#B02A2AF0").At(0.5f, 0, 0, 6, 250, 50, 0.5f, 0).Inactive().Add(
+            Ui.Image("Icon", Ui.Sprite("Emoji", "warning"), keepAspect: true).At(0, 0.5f, 14, 0, 38, 38, 0, 0.5f),
+            Ui.LText("Label", XFramework.LobbyView.OfflineTextId, "Offline", 30, bold: true).Stretch(60, 0, 14, 0));
 
     static UiNode Pager() =>
         new UiNode(nameof(UILobbyWrap.pager)).Stretch(0, BarHeight, 0, HeaderHeight)

@@ -4612,6 +4612,40 @@
                   ]
                 }
               ]
+            },
+            {
+              "name": "objOffline",
+              "active": false,
+              "xform": { "type": "UiRect", "fields": { "AnchorMin": [0.5, 0], "AnchorMax": [0.5, 0], "Pivot": [0.5, 0], "AnchoredPosition": [0, 6], "SizeDelta": [250, 50] } },
+              "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#panel_dark", "Mode": "Sliced", "Color": "#B02A2AF0", "HitTarget": false } }],
+              "children": [
+                {
+                  "name": "Icon",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0.5], "AnchorMax": [0, 0.5], "Pivot": [0, 0.5], "AnchoredPosition": [14, 0], "SizeDelta": [38, 38] } },
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Emoji.atlas#warning", "Mode": "Simple", "HitTarget": false, "PreserveAspect": true } }]
+                },
+                {
+                  "name": "Label",
+                  "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [23, 0], "SizeDelta": [-74, 0] } },
+                  "comps": [
+                    {
+                      "type": "UiText",
+                      "fields": {
+                        "Text": "Offline",
+                        "FontSize": 30,
+                        "Color": "#FFFFFFFF",
+                        "Alignment": "MiddleCenter",
+                        "HitTarget": false,
+                        "HorizontalOverflow": "Overflow",
+                        "VerticalOverflow": "Overflow",
+                        "Style": "Bold"
+                      }
+                    },
+                    { "type": "UiOutline", "fields": { "EffectColor": "#1A1030C0", "EffectDistance": [2, -2] } },
+                    { "type": "I18nText", "fields": { "key": "95090020" } }
+                  ]
+                }
+              ]
             }
           ]
         },

@@ -299,6 +299,8 @@ public partial class Shop3PageWrap : BasePage
             _ => null,
         };
         button?.Obj.SetActive(true);
+        // The daily event opens with the daily sign-in (as UpdateView shows them).
+        if (id == 301) btnEvent?.Obj.SetActive(true);
         return true;
     }
 
