@@ -63,7 +63,7 @@ public sealed class LobbyReconnectionTests : IDisposable
         Settle(f);
     }
 
-    static void Settle(LobbyFixture f) => TestHost.WaitFor(f.Host, () => !ResultQueue.IsSending && NetworkMgr.RequestsInFlight == 0, 30);
+    static void Settle(LobbyFixture f) => TestHost.WaitFor(f.Host, () => !ResultQueue.IsSending, 30, "the kept results are still being sent");
 
     /// <summary>Chapter 1 won after a battle's time, settled as the battle settles it.</summary>
     void WinChapterOne(LobbyFixture f)
@@ -164,8 +164,9 @@ public sealed class LobbyReconnectionTests : IDisposable
             Assert.False(OfflineMarkShows());
             SameButtons(offline, afterReconnection, "before the server came back");
             Assert.Contains(afterReconnection, b => b.EndsWith("/btnDaily", StringComparison.Ordinal));
-            var guides = _server!.Store.Load(userId)!.Guides;
-            Assert.All(new[] { "daily", "noviceTask", "seven" }, key => Assert.Equal(1, guides.GetValueOrDefault(key)));
+            // The announcements made while offline reach the server.
+            TestHost.WaitFor(f.Host, () => new[] { "daily", "noviceTask", "seven" }.All(key => _server!.Store.Load(userId)!.Guides.GetValueOrDefault(key) == 1),
+                30, "the server never heard of the features announced while it was away");
         }
 
         using (var f = Launch())
