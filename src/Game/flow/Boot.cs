@@ -59,6 +59,7 @@ public static class Boot
         backends = LaunchAhead.UnpacedWhile(backends, () => XLaunchStage.IsLoading);
         GameWiring.WireEveryHost();
         using var host = new GameHost(backends, new HostOptions { RealClock = !opts.Headless });
+        using var signals = SignalQuit.Install(host);
         RunHealth.Listen();
         int exceptionsBefore = Log.ExceptionCount;
         if (!Start(host, opts)) return 2;
@@ -88,7 +89,7 @@ public static class Boot
             // only while a request is out or the game is still signing in or loading.
             bool quit = false;
             host.Quitting += () => quit = true;
-            while (!plan.Finished && !quit)
+            while (!plan.Finished && !quit && !host.Backends.Window.ShouldClose)
             {
                 host.RunFrame(1f / 30f);
                 if (JourneyLaunch.MustPace()) Thread.Sleep(33);
@@ -101,7 +102,7 @@ public static class Boot
         else if (opts.Headless)
         {
             long n = opts.Frames > 0 ? opts.Frames : 90;
-            while (frames.Counted < n && !frames.GaveUp)
+            while (frames.Counted < n && !frames.GaveUp && !host.Backends.Window.ShouldClose)
             {
                 host.RunFrame(1f / 30f);
                 LaunchAhead.LoadBetweenFrames(host, () => XLaunchStage.IsLoading);
