@@ -20,11 +20,25 @@ public static class FrameworkWiring
 
     public static void AddTimers(XFacade facade) => XFacade.XTimerMgr = facade.AddManager<XTimerMgr>();
 
-    /// <summary>The player's storage (a file named by the device's id) and the device-wide one.</summary>
+    /// <summary>
+    /// The player's storage (a file named by the device's id) and the device-wide one. The saves of a frame wait in
+    /// memory for its end and go out there as one write of each file; from the quit on every save is written at once.
+    /// </summary>
     public static void AddStorages()
     {
         XFacade.XUserStorage = new XStorage(XSystem.GetDeviceUniqueIdentifier());
         XFacade.XGlobalStorage = new XStorage(null);
+        if (GameHost.HasCurrent)
+        {
+            var host = GameHost.Current;
+            XSaveFile.HoldWrites = () => host.InFrame;
+            host.On(HostPhase.FrameEnd, XSaveFile.WriteHeld);
+            host.Quitting += () =>
+            {
+                XSaveFile.HoldWrites = null;
+                XSaveFile.WriteHeld();
+            };
+        }
         XDebug.Log("XFacade: XUserStorage and XGlobalStorage created");
     }
 

@@ -19,6 +19,8 @@ public enum FrameStretch
     Drawing,
     /// <summary>The back-end's frame end (GL submit, letterbox, swap) and its audio update.</summary>
     Backend,
+    /// <summary>The <see cref="HostPhase.FrameEnd"/> handlers (the frame's saves written).</summary>
+    FrameEnd,
     Count,
 }
 

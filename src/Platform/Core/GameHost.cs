@@ -21,6 +21,8 @@ public sealed class GameHost : IDisposable
     public MainThreadContext Context { get; }
     public bool Headless => Backends.Headless;
     public event Action? Quitting;
+    /// <summary>True from a frame's start until its <see cref="HostPhase.FrameEnd"/> handlers have run.</summary>
+    public bool InFrame { get; private set; }
     /// <summary>Frames run so far.</summary>
     public long FramesRun { get; private set; }
     /// <summary>Where the last frame's time went.</summary>
@@ -74,6 +76,7 @@ public sealed class GameHost : IDisposable
     {
         var t = Timing;
         t.Begin();
+        InFrame = true;
         if (SynchronizationContext.Current != Context) SynchronizationContext.SetSynchronizationContext(Context);
         Controls.NextFrame(Backends.Input);
         CheckFocus();
@@ -128,6 +131,9 @@ public sealed class GameHost : IDisposable
         RunPhase(HostPhase.Audio);
         Backends.Audio.Update(Clock.RealDelta);
         t.Lap(FrameStretch.Backend);
+        RunPhase(HostPhase.FrameEnd);
+        InFrame = false;
+        t.Lap(FrameStretch.FrameEnd);
         FramesRun++;
         if (FrameEnded != null)
         {

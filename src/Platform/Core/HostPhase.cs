@@ -6,7 +6,7 @@ namespace Platform;
 /// <see cref="FixedStep"/> handlers such as physics), the main-thread pump, <see cref="UiInput"/>,
 /// first-frame hooks, frame hooks, routines, <see cref="Tweens"/>, late hooks, <see cref="AfterLate"/>,
 /// deferred destroys, <see cref="Layout"/>, <see cref="Culling"/>, drawing (<see cref="DrawWorld"/>
-/// then <see cref="DrawOverlay"/> then <see cref="DrawDebug"/>), audio, pacing.
+/// then <see cref="DrawOverlay"/> then <see cref="DrawDebug"/>), audio, <see cref="FrameEnd"/>, pacing.
 /// </summary>
 public enum HostPhase
 {
@@ -21,5 +21,7 @@ public enum HostPhase
     DrawOverlay,
     DrawDebug,
     Audio,
+    /// <summary>Work a frame leaves to its very end, timed in the frame (the storage writes the frame's saves here).</summary>
+    FrameEnd,
     Count,
 }

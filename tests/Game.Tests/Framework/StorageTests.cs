@@ -1,6 +1,8 @@
 using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json.Linq;
+using Platform;
+using XFramework;
 using XFramework.Utility;
 
 namespace Game.Tests.Framework;
@@ -117,6 +119,8 @@ public class StorageTests : IDisposable
             case "flipped byte": original[^3] ^= 0x40; File.WriteAllBytes(file, original); break;
         }
         var damaged = File.ReadAllBytes(file);
+        // The damage happens while the game is closed: the next launch opens the file afresh.
+        XSaveFile.ForgetKept();
 
         var reopened = new XStorage("device-a");
         var profile = reopened.GetOrAdd<Profile>();
@@ -208,6 +212,75 @@ public class StorageTests : IDisposable
         // The next save goes through over what the cut ones left.
         user.Set(new Profile { coins = 9 });
         Assert.Equal(9, new XStorage("device-a").GetOrAdd<Profile>().coins);
+    }
+
+    /// <summary>Counts the writes that reach a file (each one a whole sealed file written and renamed over it).</summary>
+    static IDisposable CountWrites(string file, Action onWrite)
+    {
+        var open = XAtomicFile.OpenForWrite;
+        XAtomicFile.OpenForWrite = p => { if (p.StartsWith(file, StringComparison.Ordinal)) onWrite(); return open(p); };
+        return new Restore(() => XAtomicFile.OpenForWrite = open);
+    }
+
+    sealed class Restore(Action undo) : IDisposable { public void Dispose() => undo(); }
+
+    [Fact]
+    public void The_saves_of_a_frame_are_read_back_at_once_and_reach_the_disk_as_one_write_at_its_end()
+    {
+        using var game = new TestHost();
+        var user = XFacade.XUserStorage;
+        int writes = 0, writesInFrame = -1;
+        object? readInFrame = null;
+        bool save = true;
+        game.Host.On(HostPhase.AfterLate, () =>
+        {
+            if (!save) return;
+            save = false;
+            user.Set("Language", "de");
+            user.Set(new Profile { coins = 41 });
+            new XStatisticsDB { PlayCount = 3 }.Save();
+            user.Set(new Profile { coins = 42 });
+            readInFrame = new XStorage(Path.GetFileName(user.FilePath)).GetOrAdd<Profile>().coins;
+            writesInFrame = writes;
+        });
+        using (CountWrites(user.FilePath, () => writes++)) game.Frames(1);
+
+        Assert.Equal(42, readInFrame);
+        Assert.Equal(0, writesInFrame);
+        Assert.Equal(1, writes);
+        // A new launch finds every save of the frame in the file.
+        XSaveFile.ForgetKept();
+        var reopened = new XStorage(Path.GetFileName(user.FilePath));
+        Assert.Equal("de", reopened.Get("Language", ""));
+        Assert.Equal(42, reopened.GetOrAdd<Profile>().coins);
+        Assert.Equal(3, reopened.Get<XStatisticsDB>(nameof(XStatisticsDB))!.PlayCount);
+        using (CountWrites(user.FilePath, () => writes++)) game.Frames(3);
+        Assert.Equal(1, writes);
+    }
+
+    [Fact]
+    public void A_quit_asked_in_a_frame_leaves_the_frames_saves_and_the_quits_own_on_disk()
+    {
+        using var game = new TestHost();
+        var file = XFacade.XUserStorage.FilePath;
+        bool quit = true;
+        var record = new Profile { coins = 1 };
+        // As the player record is: saved once more when the game quits.
+        game.Host.Quitting += () => XFacade.XUserStorage.Set(record);
+        game.Host.On(HostPhase.UiInput, () =>
+        {
+            if (!quit) return;
+            quit = false;
+            XFacade.XUserStorage.Set("Language", "fr");
+            record.coins = 777;
+            GameHost.Current.Quit();
+        });
+        game.Frames(1);
+        Assert.False(quit);
+        XSaveFile.ForgetKept();
+        var reopened = new XStorage(Path.GetFileName(file));
+        Assert.Equal("fr", reopened.Get("Language", ""));
+        Assert.Equal(777, reopened.GetOrAdd<Profile>().coins);
     }
 
     [Fact]

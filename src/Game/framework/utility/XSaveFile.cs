@@ -12,6 +12,9 @@ namespace XFramework.Utility;
 /// password (PBKDF2-SHA256, per-file salt). Layout: "XSAV", version, salt(16), nonce(12), tag(16), cipher text.
 /// Writes replace the file atomically. A file that cannot be opened is logged, moved aside
 /// (".bad") and read as empty, so the game starts from defaults instead of stopping.
+/// A file's entries stay in memory once read or written (read again only when the file changed under them), and
+/// while <see cref="HoldWrites"/> says so (a frame running) changes wait in memory for <see cref="WriteHeld()"/>, so
+/// the saves of one frame become one write of each file at its end.
 /// </summary>
 public static class XSaveFile
 {
@@ -41,12 +44,35 @@ public static class XSaveFile
     /// <summary>The save folder inside the user data folder.</summary>
     public static string DefaultFolder => Path.Combine(XPaths.UserDataFolder, "saves");
 
-    /// <summary>The entries of a file; empty when it is absent or could not be opened (then it is moved aside).</summary>
-    public static JObject Load(XStorageSettings settings, string label) => Load(settings, label, out _);
+    /// <summary>A copy of a file's entries; empty when it is absent or could not be opened (then it is moved aside).</summary>
+    public static JObject Load(XStorageSettings settings, string label) => (JObject)Entries(settings, label).DeepClone();
 
-    static JObject Load(XStorageSettings settings, string label, out byte[]? salt)
+    /// <summary>
+    /// A file's entries as this process last read or changed them, which the caller only reads: the file is read
+    /// (and decrypted) again only when it changed on disk since and holds no change of ours not yet written.
+    /// </summary>
+    internal static JObject Entries(XStorageSettings settings, string label)
+    {
+        var file = settings.FullPath;
+        lock (s_files)
+        {
+            if (s_files.TryGetValue(file, out var kept))
+            {
+                if (kept.Opens(settings) && (kept.Unwritten || kept.OnDisk == FileStamp.Of(file))) return kept.Entries;
+                // Another password or the file replaced under us: what is ours goes out first, then the file is read anew.
+                if (kept.Unwritten) Write(file, kept);
+                s_files.Remove(file);
+            }
+            var entries = Read(settings, label, out var salt, out bool readable);
+            if (readable) s_files[file] = new KeptFile(settings, label, entries, salt, FileStamp.Of(file));
+            return entries;
+        }
+    }
+
+    static JObject Read(XStorageSettings settings, string label, out byte[]? salt, out bool readable)
     {
         salt = null;
+        readable = true;
         var file = settings.FullPath;
         if (!File.Exists(file)) return new JObject();
         byte[] bytes;
@@ -54,6 +80,7 @@ public static class XSaveFile
         catch (Exception e) when (IsFileError(e))
         {
             // Unreadable (permissions, a device error): nothing is moved; the defaults stand in this time.
+            readable = false;
             XDebug.LogError($"XStorage: {label} cannot be opened in {Path.GetDirectoryName(file)} ({e.Message}); defaults are used");
             return new JObject();
         }
@@ -69,7 +96,7 @@ public static class XSaveFile
             salt = null;
             string aside;
             try { aside = Path.GetExtension(XAtomicFile.MoveAside(file)); }
-            catch (Exception io) when (IsFileError(io)) { aside = "(not moved: " + io.Message + ")"; }
+            catch (Exception io) when (IsFileError(io)) { aside = "(not moved: " + io.Message + ")"; readable = false; }
             XDebug.LogError($"XStorage: {label} cannot be read ({Reason(e)}); the file was kept aside as {aside} and defaults are used");
             return new JObject();
         }
@@ -93,20 +120,92 @@ public static class XSaveFile
     public static event Action<string, string>? WriteFailed;
     static readonly HashSet<string> s_failedFolders = new(StringComparer.Ordinal);
 
+    /// <summary>A new host: what is held is written, and nothing is kept or held from before.</summary>
     internal static void Reset()
     {
+        HoldWrites = null;
+        ForgetKept();
         lock (s_failedFolders) s_failedFolders.Clear();
         WriteFailed = null;
     }
 
-    /// <summary>Writes the entries, replacing the file atomically and keeping its salt; false when the file system refused.</summary>
+    /// <summary>Drops the entries kept in memory (their changes written first): the next read opens each file, as a new process would.</summary>
+    internal static void ForgetKept()
+    {
+        lock (s_files)
+        {
+            WriteHeld();
+            s_files.Clear();
+            s_unwritten = 0;
+        }
+    }
+
+    /// <summary>
+    /// True while changes wait in memory for <see cref="WriteHeld()"/> instead of being written at once (the start-up
+    /// makes it "a frame is running" and writes what is held at each frame's end and when the game quits).
+    /// </summary>
+    public static Func<bool>? HoldWrites { get; set; }
+
+    /// <summary>Writes every file with changes not yet written (each once, whatever the number of changes).</summary>
+    public static void WriteHeld()
+    {
+        lock (s_files)
+        {
+            if (s_unwritten == 0) return;
+            foreach (var (file, kept) in s_files.ToArray())
+                if (kept.Unwritten) Write(file, kept);
+        }
+    }
+
+    /// <summary>Writes one file now when it has changes not yet written (before a copy of it is kept aside).</summary>
+    public static void WriteHeld(XStorageSettings settings)
+    {
+        lock (s_files)
+            if (s_files.TryGetValue(settings.FullPath, out var kept) && kept.Unwritten) Write(settings.FullPath, kept);
+    }
+
+    /// <summary>Writes a kept file's entries; when that fails they are dropped, so reads go back to what the disk holds.</summary>
+    static void Write(string file, KeptFile kept)
+    {
+        MarkWritten(kept);
+        if (!Write(kept.Settings, kept.Entries, kept.Label, ref kept.Salt)) { s_files.Remove(file); return; }
+        kept.OnDisk = FileStamp.Of(file);
+    }
+
+    static void MarkWritten(KeptFile kept)
+    {
+        if (!kept.Unwritten) return;
+        kept.Unwritten = false;
+        s_unwritten--;
+    }
+
+    /// <summary>Writes the entries now, replacing the file atomically and keeping its salt; false when the file system refused.</summary>
     public static bool Save(XStorageSettings settings, JObject entries, string label)
     {
         var file = settings.FullPath;
-        byte[]? salt = null;
-        if (settings.encryptionType == XEncryptionType.AES && File.Exists(file)) salt = ReadSalt(file);
+        lock (s_files)
+        {
+            // What these entries replace is gone, written or not.
+            if (s_files.Remove(file, out var replaced)) MarkWritten(replaced);
+            byte[]? salt = null;
+            if (settings.encryptionType == XEncryptionType.AES && File.Exists(file)) salt = ReadSalt(file);
+            var copy = (JObject)entries.DeepClone();
+            if (!Write(settings, copy, label, ref salt)) return false;
+            s_files[file] = new KeptFile(settings, label, copy, salt, FileStamp.Of(file));
+            return true;
+        }
+    }
+
+    static bool Write(XStorageSettings settings, JObject entries, string label, ref byte[]? salt)
+    {
+        var file = settings.FullPath;
         var plain = Encoding.UTF8.GetBytes(entries.ToString(Formatting.None));
-        var data = settings.encryptionType == XEncryptionType.AES ? Encrypt(plain, settings.encryptionPassword, salt) : plain;
+        byte[] data = plain;
+        if (settings.encryptionType == XEncryptionType.AES)
+        {
+            salt ??= NewSalt(settings.encryptionPassword);
+            data = Encrypt(plain, settings.encryptionPassword, salt);
+        }
         var folder = Path.GetDirectoryName(Path.GetFullPath(file)) ?? file;
         try { XAtomicFile.WriteAllBytes(file, data); }
         catch (Exception e) when (IsFileError(e))
@@ -141,12 +240,59 @@ public static class XSaveFile
         catch (Exception e) when (IsFileError(e)) { XDebug.LogWarning($"XStorage: cannot look for unfinished saves in {folder}: {e.Message}"); }
     }
 
-    /// <summary>Reads the file's entries, lets change edit them and writes them back.</summary>
+    /// <summary>Lets change edit the file's entries, then writes them: at once, or with the held writes while <see cref="HoldWrites"/> says so.</summary>
     public static void Update(XStorageSettings settings, string label, Action<JObject> change)
     {
-        var entries = Load(settings, label);
-        change(entries);
-        Save(settings, entries, label);
+        bool hold = HoldWrites?.Invoke() == true;
+        var file = settings.FullPath;
+        lock (s_files)
+        {
+            var entries = Entries(settings, label);
+            change(entries);
+            if (!s_files.TryGetValue(file, out var kept))
+            {
+                // The file could not be read: this change goes out over it now, as before.
+                Save(settings, entries, label);
+                return;
+            }
+            if (!kept.Unwritten) s_unwritten++;
+            kept.Unwritten = true;
+            if (!hold) Write(file, kept);
+        }
+    }
+
+    /// <summary>Files by full path, with their entries as last read or changed.</summary>
+    static readonly Dictionary<string, KeptFile> s_files = new(StringComparer.Ordinal);
+    /// <summary>How many kept files may hold changes not yet written (0: none does).</summary>
+    static int s_unwritten;
+
+    sealed class KeptFile(XStorageSettings settings, string label, JObject entries, byte[]? salt, FileStamp? onDisk)
+    {
+        /// <summary>The settings it was read with (a copy: the caller's may change later).</summary>
+        public readonly XStorageSettings Settings = new() { encryptionType = settings.encryptionType, encryptionPassword = settings.encryptionPassword, path = settings.path };
+        public readonly string Label = label;
+        public readonly JObject Entries = entries;
+        public byte[]? Salt = salt;
+        /// <summary>The file as it was after our last read or write (null: there was none).</summary>
+        public FileStamp? OnDisk = onDisk;
+        /// <summary>Holds changes the file does not have yet.</summary>
+        public bool Unwritten;
+
+        public bool Opens(XStorageSettings s) => s.encryptionType == Settings.encryptionType && s.encryptionPassword == Settings.encryptionPassword;
+    }
+
+    /// <summary>What tells a file changed under us: its length and last write time.</summary>
+    readonly record struct FileStamp(long Length, DateTime Written)
+    {
+        public static FileStamp? Of(string file)
+        {
+            try
+            {
+                var info = new FileInfo(file);
+                return info.Exists ? new FileStamp(info.Length, info.LastWriteTimeUtc) : null;
+            }
+            catch (Exception e) when (IsFileError(e)) { return null; }
+        }
     }
 
     static byte[]? ReadSalt(string file)
@@ -161,9 +307,8 @@ public static class XSaveFile
         catch (Exception e) when (IsFileError(e)) { return null; }
     }
 
-    static byte[] Encrypt(byte[] plain, string password, byte[]? salt)
+    static byte[] Encrypt(byte[] plain, string password, byte[] salt)
     {
-        salt ??= NewSalt(password);
         var nonce = RandomNumberGenerator.GetBytes(NonceSize);
         var output = new byte[HeaderSize + plain.Length];
         Magic.CopyTo(output, 0);

@@ -3,8 +3,8 @@ using Newtonsoft.Json.Linq;
 namespace XFramework.Utility;
 
 /// <summary>
-/// Encrypted key-value storage: every call reads or writes this instance's file through the save
-/// library (<see cref="XSaveFile"/>); nothing is cached here. Values are bools, floats, strings and
+/// Encrypted key-value storage over one file of the save library (<see cref="XSaveFile"/>), which keeps the
+/// file's entries in memory and writes a frame's changes at its end; nothing more is cached here. Values are bools, floats, strings and
 /// whole records. A value that cannot be read back as the type asked for is logged, the file is
 /// copied aside, and the caller's default (or a new record) is used.
 /// </summary>
@@ -57,14 +57,14 @@ public class XStorage
     /// <summary>The stored value (as its own type when that is a plain value or a game type), else defaultVal.</summary>
     public object? Get(string key, object? defaultVal)
     {
-        var entries = XSaveFile.Load(settings, label);
+        var entries = XSaveFile.Entries(settings, label);
         if (entries[key] is not JObject entry) return defaultVal;
         var v = entry["v"];
         if (v == null || v.Type == JTokenType.Null) return null;
         var type = ResolveStoredType(entry.Value<string>("t"));
-        if (type == null) return v;
+        if (type == null) return v.DeepClone();
         try { return v.ToObject(type, XSaveFile.Serializer); }
-        catch (Exception e) when (IsConversion(e)) { return v; }
+        catch (Exception e) when (IsConversion(e)) { return v.DeepClone(); }
     }
 
     public void Set<T>(string key, T value) => Put(key, typeof(T), value);
@@ -89,7 +89,7 @@ public class XStorage
     public void Clear<T>() => XSaveFile.Update(settings, label, e => e.Remove(FullName<T>()));
 
     /// <summary>True when the file holds the key.</summary>
-    public bool HasKey(string key) => XSaveFile.Load(settings, label).ContainsKey(key);
+    public bool HasKey(string key) => XSaveFile.Entries(settings, label).ContainsKey(key);
 
     void Put(string key, Type? type, object? value)
     {
@@ -101,7 +101,7 @@ public class XStorage
     bool TryLoad<T>(string key, out T value)
     {
         value = default!;
-        var entries = XSaveFile.Load(settings, label);
+        var entries = XSaveFile.Entries(settings, label);
         var stored = entries[key];
         if (stored == null) return false;
         bool record = typeof(T).IsClass && typeof(T) != typeof(string) && typeof(T).GetConstructor(Type.EmptyTypes) != null;
@@ -131,6 +131,8 @@ public class XStorage
     void KeepCopy(string problem, string outcome)
     {
         string aside;
+        // The copy shows what was read, changes of this frame included.
+        XSaveFile.WriteHeld(settings);
         try { aside = Path.GetExtension(XAtomicFile.CopyAside(settings.FullPath)); }
         catch (Exception io) when (XSaveFile.IsFileError(io)) { aside = "(not copied: " + io.Message + ")"; }
         XDebug.LogError($"XStorage: {problem}; a copy of the file was kept as {aside} and {outcome}");
