@@ -17,6 +17,7 @@ public static class GameConsole
     static readonly HashSet<string> s_written = new(StringComparer.Ordinal);
 
     /// <summary>Raised for every message written, after it reached the terminal.</summary>
+    [MayStayEmpty("its listeners (the log file, the run's health) come with a run; a bare host writes to the terminal only")]
     public static event ConsoleLogCallback? MessageReceived;
 
     /// <summary>Raised for every message after <see cref="MessageReceived"/>, and kept when a new host resets the console (a test's capture).</summary>
