@@ -21,6 +21,7 @@ public static class GameConsole
     public static event ConsoleLogCallback? MessageReceived;
 
     /// <summary>Raised for every message after <see cref="MessageReceived"/>, and kept when a new host resets the console (a test's capture).</summary>
+    [MayStayEmpty("only a test's log capture listens here")]
     public static event ConsoleLogCallback? Captured;
 
     /// <summary>Terminal writers; null uses the process's standard output and error.</summary>
