@@ -11,7 +11,7 @@ namespace Game.Tests.RewardScreens;
 /// </summary>
 public class LobbyClaimFaultTests
 {
-    public static TheoryData<string> Claims => new() { "sign-in day", "chapter chest", "seven-day gift" };
+    public static TheoryData<string> Claims => new() { "sign-in day", "chapter chest", "seven-day gift", "daily task box" };
 
     [Theory]
     [MemberData(nameof(Claims))]
@@ -29,6 +29,13 @@ public class LobbyClaimFaultTests
             s.PlayedChapters.Add(1);
             f.Server!.Store.Save(s);
             f.SignIn();
+        }
+        if (claim == "daily task box")
+        {
+            // Every daily task claimed: their points reach the list's first box.
+            var s = f.State;
+            s.DailyTasks = GameServer.GameData.Default.Tasks.Daily.ToDictionary(t => t.Id, _ => new GameServer.TaskProgress { IsDraw = true });
+            f.Server!.Store.Save(s);
         }
         var wallet = Wallet(f);
         bool full = true;
@@ -74,6 +81,12 @@ public class LobbyClaimFaultTests
                 ChapterRewardView.Instance.Show();
                 f.Run(0.5f);
                 return ChapterRewardView.Instance.uiWrap.btnClaim!;
+            case "daily task box":
+                var tasks = TaskView.Instance;
+                tasks.Show();
+                f.WaitFor(() => tasks.Loading is { IsCompleted: true });
+                f.Run(0.5f);
+                return tasks.uiWrap.Boxes[0]!;
             default:
                 var seven = NoviceDailyView.Instance;
                 seven.Show();
