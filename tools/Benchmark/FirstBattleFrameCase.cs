@@ -7,7 +7,9 @@ namespace Benchmark;
 /// entered right after the sign-in and played by the autoplay for a short battle, in the window and headless, in
 /// alternated rounds. From the game's own perf log (--perf-log: a line a frame, the battle's frames marked, the
 /// loading view's not among them) it prints the first frame after the battle's loading view and the worst battle
-/// frame (min/median/max), and how many battle frames took longer than the target. Needs a display for the window
+/// frame (min/median/max), the worst battle frame's processor time on the main thread (what of it was the game's own
+/// work, where the system tells it: on a busy machine the wall time mostly measures the wait for a processor), and
+/// how many battle frames took longer than the target. Needs a display for the window
 /// runs (run under xvfb-run -a) and the game built in this configuration.
 /// </summary>
 public sealed class FirstBattleFrameCase : ISelfTimedCase
@@ -22,7 +24,7 @@ public sealed class FirstBattleFrameCase : ISelfTimedCase
 
     sealed record Setup(string Label, int Chapter, bool Headless)
     {
-        public readonly List<double> First = new(), Worst = new();
+        public readonly List<double> First = new(), Worst = new(), WorstCpu = new();
         public int Slow, Frames, Failed;
     }
 
@@ -50,8 +52,9 @@ public sealed class FirstBattleFrameCase : ISelfTimedCase
         foreach (var s in setups)
         {
             if (s.First.Count == 0) { o.WriteLine($"first-battle   {s.Label,-20} no run finished"); ok = false; continue; }
-            o.WriteLine(string.Format(inv, "first-battle   {0,-20} first frame {1} ms, worst frame {2} ms, {3} of {4} battle frames over {5:0} ms ({6} runs{7})",
-                s.Label, Spread(s.First), Spread(s.Worst), s.Slow, s.Frames, TargetMs, s.First.Count, s.Failed > 0 ? $", {s.Failed} failed" : ""));
+            o.WriteLine(string.Format(inv, "first-battle   {0,-20} first frame {1} ms, worst frame {2} ms (main thread's processor time {8} ms), {3} of {4} battle frames over {5:0} ms ({6} runs{7})",
+                s.Label, Spread(s.First), Spread(s.Worst), s.Slow, s.Frames, TargetMs, s.First.Count, s.Failed > 0 ? $", {s.Failed} failed" : "",
+                s.WorstCpu.Count > 0 ? Spread(s.WorstCpu) : "-"));
             ok &= LaunchCase.Median(s.First) <= TargetMs && LaunchCase.Median(s.Worst) <= TargetMs;
         }
         o.WriteLine($"first-battle   first and worst battle frames (median) {(ok ? "within" : "OVER")} the target of {TargetMs:0} ms");
@@ -72,19 +75,27 @@ public sealed class FirstBattleFrameCase : ISelfTimedCase
         if (run.TimedOut || battle.Count == 0) { s.Failed++; return; }
         s.First.Add(battle[0]);
         s.Worst.Add(battle.Max());
+        if (BattleFrames(log, "cpu_ms") is { Count: > 0 } cpu) s.WorstCpu.Add(cpu.Max());
         s.Slow += battle.Count(ms => ms > TargetMs);
         s.Frames += battle.Count;
     }
 
-    /// <summary>The total time of each battle frame, in order, from a perf log (the "battle" column is the last).</summary>
-    public static List<double> BattleFrames(string log)
+    /// <summary>A column (the total time by default) of each battle frame, in order, from a perf log (the "battle" column is the last); empty without that column.</summary>
+    public static List<double> BattleFrames(string log, string column = "total_ms")
     {
         var frames = new List<double>();
-        foreach (var line in File.ReadLines(log).Skip(1))
+        int at = -1;
+        foreach (var line in File.ReadLines(log))
         {
+            if (at < 0)
+            {
+                at = Array.IndexOf(line.Split(','), column);
+                if (at < 0) break;
+                continue;
+            }
             if (line.Length == 0 || line[0] == '#') break;
             var f = line.Split(',');
-            if (f.Length > 2 && f[^1] == "1" && double.TryParse(f[1], NumberStyles.Float, CultureInfo.InvariantCulture, out var ms)) frames.Add(ms);
+            if (f.Length > at && f[^1] == "1" && double.TryParse(f[at], NumberStyles.Float, CultureInfo.InvariantCulture, out var ms)) frames.Add(ms);
         }
         return frames;
     }

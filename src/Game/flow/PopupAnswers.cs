@@ -91,14 +91,13 @@ public sealed class PopupAnswers
     /// <summary>The rewarded advert's card (above every view): its close button is tapped once it reads "Collect".</summary>
     static Answer? Advert()
     {
-        // The stand-in advert is a root of its own: the roots are looked at, not every object of a crowded battle.
-        if (Scenes.AllRoots().FirstOrDefault(r => r.Name == AdvertCanvas && r.Active && r.IsAlive) is not { } card) return null;
+        // Asked every frame: the stand-in advert names its card, so a crowded battle's roots are not gone through.
+        if (Tolvan.DesktopAdvertScreen.Showing is not { } card) return null;
         var close = card.FindByName("Close") as UiRect;
         bool earned = close?.Obj.FindInTree<UiText>()?.Text == "Collect";
         return new Answer("the advert", earned ? close : null);
     }
 
-    public const string AdvertCanvas = "AdvertCanvas";
 
     /// <summary>A wheel: spun by its start button, then closed once its prizes show (nothing while it turns).</summary>
     static Answer Wheel(string what, UiButton? start, UiButton? close)

@@ -6,7 +6,9 @@ namespace XFramework;
 
 /// <summary>
 /// "--perf-log FILE": one CSV line a frame with the wall time of each stretch of the frame (they add up
-/// to the total) and the garbage collections that ended in it (per generation, with their pause), and at the
+/// to the total), the processor time the main thread used in it (where the system tells it: beside the wall
+/// time it shows what of a long frame was the game's work and what was the wait for a busy machine's
+/// processors) and the garbage collections that ended in it (per generation, with their pause), and at the
 /// end a summary per stretch (mean, 95th percentile, worst), the collections', the battle's frames' (those of a
 /// built battle: the loading view's are not among them) and the launch's moments, also logged.
 /// </summary>
@@ -20,6 +22,8 @@ public sealed class FrameTimeLog
     readonly StringBuilder _line = new();
     readonly List<double> _pauses = new();
     readonly List<double> _battleTotals = new();
+    readonly List<double> _battleCpu = new();
+    double _cpuBefore = ThreadClock.NowMs();
     readonly Func<bool>? _inBattle;
     /// <summary>A battle frame slower than this is counted in the summary.</summary>
     public const double SlowBattleFrameMs = 50;
@@ -32,7 +36,7 @@ public sealed class FrameTimeLog
         _host = host;
         _out = output;
         _inBattle = inBattle;
-        _out.WriteLine("frame,total_ms," + string.Join(",", Stretches.Select(s => s.ToString().ToLowerInvariant() + "_ms")) + ",fixed_steps,bodies,contacts,gc0,gc1,gc2,gc_pause_ms,battle");
+        _out.WriteLine("frame,total_ms,cpu_ms," + string.Join(",", Stretches.Select(s => s.ToString().ToLowerInvariant() + "_ms")) + ",fixed_steps,bodies,contacts,gc0,gc1,gc2,gc_pause_ms,battle");
         for (int g = 0; g < _collections.Length; g++) _collections[g] = _collectionsAtStart[g] = GC.CollectionCount(g);
         _pausedBefore = GC.GetTotalPauseDuration();
         host.FrameEnded += OnFrame;
@@ -58,7 +62,10 @@ public sealed class FrameTimeLog
     {
         var t = host.Timing;
         _line.Clear();
-        _line.Append(host.FramesRun.ToString(CultureInfo.InvariantCulture)).Append(',').Append(Ms(t.TotalMs));
+        double cpuNow = ThreadClock.NowMs(), cpuMs = cpuNow - _cpuBefore;
+        _cpuBefore = cpuNow;
+        _line.Append(host.FramesRun.ToString(CultureInfo.InvariantCulture)).Append(',').Append(Ms(t.TotalMs))
+            .Append(',').Append(double.IsNaN(cpuMs) ? "" : Ms(cpuMs));
         for (int i = 0; i < Stretches.Length; i++)
         {
             double ms = t[Stretches[i]];
@@ -86,7 +93,11 @@ public sealed class FrameTimeLog
         _pauses.Add(pauseMs);
         _line.Append(',').Append(Ms(pauseMs));
         bool battle = _inBattle?.Invoke() == true;
-        if (battle) _battleTotals.Add(t.TotalMs);
+        if (battle)
+        {
+            _battleTotals.Add(t.TotalMs);
+            if (!double.IsNaN(cpuMs)) _battleCpu.Add(cpuMs);
+        }
         _line.Append(',').Append(battle ? '1' : '0');
         _out.WriteLine(_line);
     }
@@ -106,6 +117,8 @@ public sealed class FrameTimeLog
         {
             int slow = _battleTotals.Count(ms => ms > SlowBattleFrameMs);
             yield return Row("Battle", _battleTotals) + $"  ({_battleTotals.Count} battle frames, {slow} over {SlowBattleFrameMs:0} ms)";
+            if (_battleCpu.Count > 0)
+                yield return Row("Battle CPU", _battleCpu) + $"  (the main thread's processor time, {_battleCpu.Count(ms => ms > SlowBattleFrameMs)} over {SlowBattleFrameMs:0} ms)";
         }
         if (LaunchTimeline.Line() is { } launch) yield return launch;
     }

@@ -11,6 +11,10 @@ namespace Tolvan;
 public sealed class DesktopAdvertScreen : Comp, IFrame
 {
     public static float Seconds = 5f;
+    static DesktopAdvertScreen? s_last;
+
+    /// <summary>The card last shown while it is up (its canvas object), else null.</summary>
+    public static SceneObject? Showing => s_last is { } s && s.Obj.IsAlive && s.Obj.Active ? s.Obj : null;
     float _left;
     Action<bool>? _done;
     UiText? _count;
@@ -25,6 +29,7 @@ public sealed class DesktopAdvertScreen : Comp, IFrame
         var screen = canvas.Obj.Add<DesktopAdvertScreen>();
         screen._left = Seconds;
         screen._done = done;
+        s_last = screen;
         var root = canvas.Xform;
         var shade = UiFactory.Image("Shade", root, null, new Color(0, 0, 0, 0.85f), Vector2.One);
         shade.Rect.Stretch();
@@ -57,6 +62,7 @@ public sealed class DesktopAdvertScreen : Comp, IFrame
     {
         var done = _done;
         _done = null;
+        if (ReferenceEquals(s_last, this)) s_last = null;
         SceneObject.Destroy(Obj);
         done?.Invoke(_left <= 0);
     }
