@@ -32,8 +32,9 @@ sealed class TrialItem : ILayout
                 .Add(Ui.LText("Text", 90701013, "Claim", 30, bold: true).Stretch(8, 4, 8, 4),
                     Ui.RedDot("dot", -6, -6, 36));
             var pass = new UiNode("pass" + (i + 1)).Stretch().Add(taken, waiting);
+            // The lock darkens the picture in its own rounded shape (every chapter's picture has the same frame).
             if (i > 0)
-                pass.Add(Ui.Image("lock", Ui.Comm("white"), color: "#000000A0").Stretch()
+                pass.Add(Ui.Image("lock", Ui.Sprite("Lobby", "lv_1"), color: "#000000A0").Stretch()
                     .Add(Ui.Image("icon", Ui.Sprite("Lobby", "icon_lock"), keepAspect: true).Center(0, 10, 96, 96)));
             passes[i] = pass;
             buttons[i] = Ui.Button("btn" + (i + 1), Ui.Sprite("Lobby", "lv_1")).At(0.5f, 0, (i - 1) * 330, 24, 300, 210, 0.5f, 0)

@@ -242,7 +242,7 @@
                 {
                   "name": "lock",
                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#000000A0", "HitTarget": false } }],
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#lv_1", "Mode": "Simple", "Color": "#000000A0", "HitTarget": false } }],
                   "children": [
                     {
                       "name": "icon",
@@ -355,7 +355,7 @@
                 {
                   "name": "lock",
                   "xform": { "type": "UiRect", "fields": { "AnchorMin": [0, 0], "AnchorMax": [1, 1], "Pivot": [0.5, 0.5], "AnchoredPosition": [0, 0], "SizeDelta": [0, 0] } },
-                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Comm.atlas#white", "Mode": "Simple", "Color": "#000000A0", "HitTarget": false } }],
+                  "comps": [{ "type": "UiImage", "fields": { "Sprite": "Assets/Art/02Atlas/Res/Lobby.atlas#lv_1", "Mode": "Simple", "Color": "#000000A0", "HitTarget": false } }],
                   "children": [
                     {
                       "name": "icon",
