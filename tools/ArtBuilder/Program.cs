@@ -29,7 +29,7 @@ public static class Program
         string committed = Path.Combine(root, AtlasFolder);
         string target = check ? Path.Combine(Path.GetTempPath(), "artbuilder-" + Environment.ProcessId) : outDir ?? committed;
 
-        var set = Build(Path.Combine(root, "tools", "ArtBuilder", "Sources"));
+        var set = Build(Path.Combine(root, "tools", "ArtBuilder", "Sources"), Path.Combine(root, "data-src"));
         if (Directory.Exists(target) && !check && outDir == null)
             foreach (var f in Directory.GetFiles(target, "*.atlas.json").Concat(Directory.GetFiles(target, "*.png")))
                 File.Delete(f);
@@ -43,7 +43,7 @@ public static class Program
         finally { Directory.Delete(target, true); }
     }
 
-    public static AtlasSet Build(string sources)
+    public static AtlasSet Build(string sources, string dataSources)
     {
         var set = new AtlasSet();
         var icons = new IconRenderer(sources);
@@ -58,6 +58,7 @@ public static class Program
         ShopArt.Build(set);
         CombatEntityArt.Build(set);
         HeroArt.Build(set);
+        ChapterPages.Build(set, dataSources);
         return set;
     }
 

@@ -61,6 +61,7 @@ public class XCombatStage : XConcreteStage
     {
         var world = xContent;
         if (world == null) yield break;
+        XFacade.XAtlasManager?.UseBattlePage(sceneid);
         var loader = world.PreBuild();
         var fill = loader.Execute(PoolTasksPerFrame);
         while (fill.MoveNext())
@@ -127,7 +128,7 @@ public class XCombatStage : XConcreteStage
     {
         var list = new List<Atlas>();
         foreach (var name in BattleUiAtlases)
-            if (XFacade.XAtlasManager?.LoadAtlasByLanguage(name) is { } a && !list.Contains(a)) list.Add(a);
+            if (XFacade.XAtlasManager?.DrawnAtlas(name) is { } a && !list.Contains(a)) list.Add(a);
         foreach (var a in WorldRender.AtlasesInUse()) if (!list.Contains(a)) list.Add(a);
         return list;
     }
@@ -140,7 +141,7 @@ public class XCombatStage : XConcreteStage
     internal static void SpawnDebugMonsters(XContent world, int count)
     {
         var at = world.XEntitySystem.Player?.EngineObject?.Position ?? System.Numerics.Vector3.Zero;
-        int[] ids = { 1001, 1002, 1003, 1004, 1005, 1006 };
+        var ids = DebugKinds(world);
         float widest = 0.5f;
         foreach (var id in ids)
             if (XFacade.XDocuments?.MonsterTsv?[id] is { } row)
@@ -160,6 +161,22 @@ public class XCombatStage : XConcreteStage
             var p = at + new System.Numerics.Vector3(MathF.Cos(a) * radius, MathF.Sin(a) * radius, 0);
             world.XEntitySystem.CreateEntity(ids[i % ids.Length], 0, p, System.Numerics.Quaternion.Identity, true, -1);
         }
+    }
+
+    /// <summary>
+    /// The debug crowd's kinds: the chapter's own monsters (those its spawn rows name, the boss fight's apart), so the
+    /// crowd is one a player of the chapter meets; the first six of the monster table when the battle names none.
+    /// </summary>
+    static int[] DebugKinds(XContent world)
+    {
+        var groups = world.XSpawnSystem?.spawnTbInfo.MonsterGroupIds ?? [];
+        var kinds = new List<int>();
+        if (XFacade.XDocuments?.MonsterSpawnTsv?.Data.Values is { } rows)
+            foreach (var row in rows)
+                if (row.Type != Game.Battle.Systems.MonsterSpawnData.TypeBoss && Array.IndexOf(groups, row.MonsterGroupId) >= 0)
+                    foreach (var id in row.MonsterIds ?? [])
+                        if (!kinds.Contains(id)) kinds.Add(id);
+        return kinds.Count > 0 ? kinds.ToArray() : new[] { 1001, 1002, 1003, 1004, 1005, 1006 };
     }
 
     static int RingSize(float radius, float step) => Math.Max(1, (int)(MathF.Tau * radius / step));

@@ -98,6 +98,8 @@ public static partial class R
         public const string BattlePop = "BattlePop";
         public const string ChapterReward = "ChapterReward";
         public const string CombatEntity = "CombatEntity";
+        /// <summary>The copy of <see cref="CombatEntity"/> holding what the battles on a chapter's map show (made by the art tool).</summary>
+        public static string CombatEntityPage(int chapter) => CombatEntity + "_" + chapter.ToString("00", System.Globalization.CultureInfo.InvariantCulture);
         public const string Comm = "Comm";
         public const string Daily = "Daily";
         public const string Emoji = "Emoji";

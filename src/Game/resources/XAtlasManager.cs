@@ -35,6 +35,23 @@ public class XAtlasManager : BaseManager, IEmojiMgr
 
     public Atlas? GetAtlas(string atlasName) => spriteAtlasMap.TryGetValue(atlasName, out var a) ? a : null;
 
+    /// <summary>
+    /// Has the battle bodies' atlas draw from the copy made for the chapter whose map the battle is fought on (its
+    /// creatures, grounds and everything the hero and the skills show: about half the image), or from the whole
+    /// atlas when there is none for it. A sprite that copy lacks still draws, from the whole atlas's image.
+    /// </summary>
+    public void UseBattlePage(int chapter)
+    {
+        if (LoadAtlasByLanguage(R.Atlas.CombatEntity) is not { } bodies) return;
+        var name = R.Atlas.CombatEntityPage(chapter);
+        var page = AssetStore.Exists(R.Path.ATLAS_PATH + name + XAssetManager.AtlasExt, AssetKind.Atlas) ? XAssetManager.LoadAtlas(name) : null;
+        if (page == null) XDebug.Log($"Atlas '{R.Atlas.CombatEntity}': no page for chapter {chapter}; the battle draws from the whole atlas");
+        bodies.UsePage(page);
+    }
+
+    /// <summary>The atlas whose image a battle draws this atlas's sprites from (its page in use, or itself).</summary>
+    public Atlas? DrawnAtlas(string atlasName) => LoadAtlasByLanguage(atlasName) is { } a ? a.CurrentPage ?? a : null;
+
     public Sprite[]? GetAtlasAllSprite(string atlasName, bool isLoad)
     {
         if (isLoad && !spriteAtlasMap.ContainsKey(atlasName)) LoadAtlasByLanguage(atlasName);

@@ -35,8 +35,42 @@ public sealed class Atlas
     public void Add(Sprite s)
     {
         s.Atlas = this;
+        s.ShowFrom(this, s.X, s.Y);
         _sprites.Add(s);
         _byName[s.Name] = s;
+    }
+
+    /// <summary>The page whose image the sprites it holds are drawn from (<see cref="UsePage"/>), or null for this atlas's own.</summary>
+    public Atlas? CurrentPage { get; private set; }
+
+    /// <summary>
+    /// Draws the sprites that <paramref name="page"/> holds (an atlas of the same sprites, pixel for pixel, in a smaller
+    /// image) from its image, and the others from this atlas's own; null draws all from this one again. The sprites stay
+    /// the same objects, so whatever holds them draws from the page. Returns how many of this atlas's sprites the page
+    /// lacks. A page whose sprite differs in size from this atlas's is refused (logged), as if null.
+    /// </summary>
+    public int UsePage(Atlas? page)
+    {
+        if (page != null)
+            foreach (var p in page.All)
+                if (Find(p.Name) is { } s && (s.Width != p.Width || s.Height != p.Height))
+                {
+                    Log.Error($"Atlas '{Name}': page '{page.Name}' holds '{p.Name}' at another size; the atlas draws from its own image");
+                    page = null;
+                    break;
+                }
+        CurrentPage = page;
+        int lacking = 0;
+        foreach (var s in _sprites)
+        {
+            if (page?.Find(s.Name) is { } p) s.ShowFrom(page, p.X, p.Y);
+            else
+            {
+                s.ShowFromHome();
+                lacking++;
+            }
+        }
+        return page == null ? 0 : lacking;
     }
 
     /// <summary>The sprite with exactly this name, or null.</summary>
@@ -55,6 +89,7 @@ public sealed class Atlas
             if (_texture != null || _textureTried) return _texture;
             if (!GameHost.HasCurrent) return null;
             _textureTried = true;
+            if (CurrentPage != null) Log.Warning($"Atlas '{Name}': a sprite its page '{CurrentPage.Name}' lacks is drawn, so its whole image is loaded too");
             var render = GameHost.Current.Backends.Render;
             if (_decoding is { } decoding)
             {

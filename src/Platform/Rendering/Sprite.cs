@@ -13,9 +13,14 @@ public sealed class Sprite
 {
     public string Name { get; }
     public Atlas? Atlas { get; internal set; }
-    /// <summary>Pixel rect in the texture, top-left origin (image rows top-down).</summary>
-    public int X { get; }
-    public int Y { get; }
+    /// <summary>
+    /// The atlas whose image holds the pixels: the sprite's own, or the smaller page of it in use
+    /// (<see cref="Platform.Atlas.UsePage"/>), which holds the same pixels elsewhere.
+    /// </summary>
+    public Atlas? Page { get; private set; }
+    /// <summary>Pixel rect in the page's texture, top-left origin (image rows top-down).</summary>
+    public int X { get; private set; }
+    public int Y { get; private set; }
     public int Width { get; }
     public int Height { get; }
     /// <summary>Pivot in 0..1 of the rect, from its bottom-left.</summary>
@@ -25,11 +30,23 @@ public sealed class Sprite
 
     public Sprite(string name, int x, int y, int width, int height, Vector2 pivot, Border border, float pixelsPerUnit = 100f)
     {
-        Name = name; X = x; Y = y; Width = width; Height = height; Pivot = pivot; Border = border; PixelsPerUnit = pixelsPerUnit;
+        Name = name; X = _homeX = x; Y = _homeY = y; Width = width; Height = height; Pivot = pivot; Border = border; PixelsPerUnit = pixelsPerUnit;
     }
 
-    /// <summary>The texture, loaded on first use through the atlas.</summary>
-    public TextureHandle? Texture => Atlas?.Texture;
+    readonly int _homeX, _homeY;
+
+    /// <summary>The sprite's pixels are read from this page at (x, y) from now on (its own atlas at its own place by default).</summary>
+    internal void ShowFrom(Atlas page, int x, int y)
+    {
+        Page = page; X = x; Y = y;
+        _uvFor = null;
+    }
+
+    /// <summary>Back to its own atlas's image, where the index placed it.</summary>
+    internal void ShowFromHome() => ShowFrom(Atlas!, _homeX, _homeY);
+
+    /// <summary>The texture, loaded on first use through the page.</summary>
+    public TextureHandle? Texture => Page?.Texture;
 
     /// <summary>UV of the rect's corners (origin top-left, as the back-end samples); kept while the texture stays.</summary>
     public (Vector2 min, Vector2 max) Uv => UvFor(Texture);
@@ -38,7 +55,7 @@ public sealed class Sprite
     internal (Vector2 min, Vector2 max) UvFor(TextureHandle? t)
     {
         if (_uvFor != null && ReferenceEquals(_uvFor, t)) return _uv;
-        float tw = t?.Width ?? Atlas?.Width ?? Width, th = t?.Height ?? Atlas?.Height ?? Height;
+        float tw = t?.Width ?? Page?.Width ?? Width, th = t?.Height ?? Page?.Height ?? Height;
         var uv = tw <= 0 || th <= 0 ? (Vector2.Zero, Vector2.One)
             : (new Vector2(X / tw, Y / th), new Vector2((X + Width) / tw, (Y + Height) / th));
         if (t != null) { _uv = uv; _uvFor = t; }

@@ -134,12 +134,12 @@ public static class WorldRender
     public static int SpritesDrawn { get; private set; }
     public static int ViewCount => s_views.Count - s_holes;
 
-    /// <summary>The atlases of every sprite a view holds now, each once (what a loading view prepares).</summary>
+    /// <summary>The atlases (pages) of every sprite a view holds now, each once (what a loading view prepares).</summary>
     public static List<Atlas> AtlasesInUse()
     {
         var list = new List<Atlas>();
         foreach (var v in s_views)
-            if (v?.Sprite?.Atlas is { } a && !list.Contains(a)) list.Add(a);
+            if (v?.Sprite?.Page is { } a && !list.Contains(a)) list.Add(a);
         return list;
     }
 

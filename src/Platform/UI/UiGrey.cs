@@ -29,7 +29,7 @@ public static class UiGrey
 
     static Sprite Make(Sprite s)
     {
-        if (!GameHost.HasCurrent || GameHost.Current.Headless || s.Atlas is not { } atlas || s.Width <= 0 || s.Height <= 0) return s;
+        if (!GameHost.HasCurrent || GameHost.Current.Headless || s.Page is not { } atlas || s.Width <= 0 || s.Height <= 0) return s;
         var image = Decoded(atlas);
         int x0 = Math.Max(0, s.X - Padding), y0 = Math.Max(0, s.Y - Padding);
         int x1 = Math.Min(image?.Width ?? 0, s.X + s.Width + Padding), y1 = Math.Min(image?.Height ?? 0, s.Y + s.Height + Padding);

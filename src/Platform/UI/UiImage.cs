@@ -84,9 +84,19 @@ public class UiImage : UiGraphic, IUiLayoutElement
         return new RectF(r.X + (r.W - w) * pivot.X, r.Y, w, r.H);
     }
 
+    // The page the mesh's texture coordinates were taken on: a sprite moved to another page (a battle's smaller copy
+    // of its atlas) is built again before it draws.
+    Atlas? _builtPage;
+
+    internal override void BeforeDraw()
+    {
+        if (!ReferenceEquals(_builtPage, Drawn?.Page)) SetMeshDirty();
+    }
+
     protected override void OnPopulateMesh(UiMesh mesh)
     {
         var c = Color.ToColor32();
+        _builtPage = Drawn?.Page;
         var uv = SpriteUv();
         switch (_mode)
         {

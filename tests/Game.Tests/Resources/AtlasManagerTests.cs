@@ -39,4 +39,22 @@ public class AtlasManagerTests
         m.OnLoadedCallback(AssetStore.Load("Assets/Art/02Atlas/Res/Item.atlas.json", AssetKind.Atlas));
         Assert.Same(first, m.GetAtlas("Item"));
     }
+
+    [Fact]
+    public void A_battle_draws_the_bodies_from_its_chapter_page_or_from_the_whole_atlas_when_it_has_none()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        using var c = new TempContent().Atlas(R.Atlas.CombatEntity, "slime-idle_01", "bat-idle_01").Atlas(R.Atlas.CombatEntityPage(1), "bat-idle_01");
+        c.Mount();
+        var m = new XAtlasManager();
+        var bodies = m.LoadAtlasByLanguage(R.Atlas.CombatEntity)!;
+        var bat = bodies.Find("bat-idle_01")!;
+        m.UseBattlePage(1);
+        Assert.Equal(R.Atlas.CombatEntityPage(1), m.DrawnAtlas(R.Atlas.CombatEntity)!.Name);
+        Assert.Equal((R.Atlas.CombatEntityPage(1), 0), (bat.Page!.Name, bat.X));
+        Assert.Same(bodies, bodies.Find("slime-idle_01")!.Page);
+        m.UseBattlePage(2);
+        Assert.Same(bodies, m.DrawnAtlas(R.Atlas.CombatEntity));
+        Assert.Equal((R.Atlas.CombatEntity, 4), (bat.Page!.Name, bat.X));
+    }
 }
