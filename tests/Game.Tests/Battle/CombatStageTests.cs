@@ -80,7 +80,10 @@ public class CombatStageTests
         Assert.True(stage.IsBuilt);
         Assert.NotNull(waiting);
         Assert.Empty(waiting);
-        Assert.Contains(XCombatStage.BattleAtlases(), a => a.Name == R.Atlas.CombatEntity);
+        // The bodies come from the chapter's copy of their atlas; the whole image is never loaded.
+        Assert.Contains(XCombatStage.BattleAtlases(), a => a.Name == R.Atlas.CombatEntityPage(1));
+        Assert.DoesNotContain(XCombatStage.BattleAtlases(), a => a.Name == R.Atlas.CombatEntity);
+        Assert.False(XFacade.XAtlasManager.GetAtlas(R.Atlas.CombatEntity)!.IsUploaded);
     }
 
     [Fact]
