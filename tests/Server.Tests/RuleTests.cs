@@ -216,7 +216,7 @@ public class RuleTests
         await Assert.ThrowsAsync<DirectoryNotFoundException>(() => GameServerApp.StartAsync(options));
     }
     [Fact]
-    public async Task A_week_of_finished_novice_tasks_reaches_every_points_box()
+    public async Task A_week_of_finished_novice_tasks_reaches_every_points_box_and_the_event_says_so_until_the_last_is_opened()
     {
         await using var f = await ServerFixture.StartAsync();
         var (userId, token, _) = await f.RegisterAsync();
@@ -233,10 +233,12 @@ public class RuleTests
         }
         Assert.Equal(diamonds + tasks.Novice.Sum(t => t.Rewards.Where(x => x.Id == 201).Sum(x => x.Num)), f.Server.Store.Load(userId)!.Diamond);
         Assert.Equal(8, tasks.NoviceBoxes.Length);
+        var last = tasks.NoviceBoxes[^1];
         foreach (var b in tasks.NoviceBoxes)
         {
+            // Every task drawn: only the boxes the points reached are left to claim, and the event's red point says so.
             var (r, _) = await f.PostAsync("drawOpen", new JObject { ["userId"] = userId, ["boxId"] = b.BoxId }, token);
-            Assert.Equal((b.BoxId, 1), (b.BoxId, (int)r["code"]!));
+            Assert.Equal((b.BoxId, 1, b == last ? 0 : 303), (b.BoxId, (int)r["code"]!, (int)r["redPoint2"]!));
         }
     }
 }

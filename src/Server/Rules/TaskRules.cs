@@ -29,7 +29,10 @@ public static class TaskRules
     {
         var s = ctx.State;
         int day = NoviceDay(ctx);
-        return NoviceOpen(ctx) && ctx.Data.Tasks.Novice.Any(t => t.Day <= day && Progress(s.Counters, t.Kind) >= t.Target && !Drawn(s.NoviceTasks, t.Id));
+        if (!NoviceOpen(ctx)) return false;
+        // A finished task to draw, or a points box its points reach and not yet opened.
+        return ctx.Data.Tasks.Novice.Any(t => t.Day <= day && Progress(s.Counters, t.Kind) >= t.Target && !Drawn(s.NoviceTasks, t.Id))
+            || ctx.Data.Tasks.NoviceBoxes.Any(b => Integral(s.NoviceTasks, ctx.Data.Tasks.Novice) >= b.Integral && !s.NoviceBoxesDrawn.Contains(b.BoxId));
     }
 
     static bool Drawn(Dictionary<int, TaskProgress> map, int id) => map.TryGetValue(id, out var p) && p.IsDraw;

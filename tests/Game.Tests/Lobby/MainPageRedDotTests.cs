@@ -70,3 +70,38 @@ public class MainPageRedDotTests
         Assert.Equal((tasks, novice), (MainPageRules.ShowTaskTag(doc), MainPageRules.ShowNoviceTaskTag(doc)));
     }
 }
+
+/// <summary>The novice challenge's dot as the sign-in brings it, before the challenge has been opened.</summary>
+public class NoviceChallengeDotTests
+{
+    [Theory]
+    [InlineData(false, true)]     // the day's tasks drawn, their points past the first boxes: those boxes wait
+    [InlineData(true, false)]     // and once those boxes are opened nothing waits
+    public void The_points_boxes_the_drawn_tasks_reached_light_the_dot_at_the_next_sign_in(bool boxesOpened, bool lit)
+    {
+        using var f = new Game.Tests.RewardScreens.RewardsFixture();
+        f.StartServerAndSignIn();
+        var s = f.State;
+        s.First = false;
+        foreach (var key in XPlayerDB.GuideKeys) s.Guides[key] = 1;
+        var tasks = GameServer.GameRules.Default.Data.Tasks;
+        int points = 0;
+        foreach (var t in tasks.Novice.Where(t => t.Day == 1))
+        {
+            s.NoviceTasks[t.Id] = new GameServer.TaskProgress { FinishNum = t.Target, IsDraw = true };
+            points += t.Integral;
+        }
+        var reached = tasks.NoviceBoxes.Where(b => b.Integral <= points).ToList();
+        Assert.NotEmpty(reached);
+        if (boxesOpened) s.NoviceBoxesDrawn.AddRange(reached.Select(b => b.BoxId));
+        f.Server!.Store.Replace(s);
+        f.SignIn();                                              // the relaunch
+
+        var lobby = LobbyView.Instance;
+        lobby.Show();
+        f.Run(1);
+        var main = Assert.IsType<Shop3PageWrap>(lobby.Pages[LobbyView.MainPage]);
+        Assert.True(main.btnNoviceTask!.Obj.ActiveInTree);
+        Assert.Equal(lit, main.imgTag_STask!.Obj.ActiveInTree);
+    }
+}
