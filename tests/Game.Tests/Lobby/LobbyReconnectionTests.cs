@@ -1,4 +1,3 @@
-using Game.Battle.World;
 using Game.Flow;
 using GameServer;
 using Platform;
@@ -70,11 +69,7 @@ public sealed class LobbyReconnectionTests : IDisposable
     {
         _now = _now.AddMinutes(8);
         f.Now = _now;
-        var world = new XEncounterCtx(1);
-        Facade.XContent = world;
-        world.Init(1, 1);
-        world.XDropSystem.TotalCoin = 30;
-        world.OnGameSettlement(true);
+        ChapterSettlement.Settle(1, win: true);
         Facade.XContent = null;
         Settle(f);
     }

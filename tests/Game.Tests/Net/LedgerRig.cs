@@ -1,4 +1,3 @@
-using Game.Battle.World;
 using Game.Flow;
 using GameServer;
 using Newtonsoft.Json.Linq;
@@ -186,11 +185,7 @@ sealed class LedgerRig : IDisposable
         RunUntil(() => Battles.Count > before, 10, "the battle to start");
         int chapter = Battles[^1];
         Now = Now.AddMinutes(minutes);
-        var world = new XEncounterCtx(chapter);
-        Facade.XContent = world;
-        world.Init(1, chapter);
-        world.XDropSystem.TotalCoin = 30;
-        world.OnGameSettlement(win);
+        ChapterSettlement.Settle(chapter, win);
         Settle();
         if (closeAfter)
         {

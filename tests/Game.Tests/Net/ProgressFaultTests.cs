@@ -1,4 +1,3 @@
-using Game.Battle.World;
 using GameServer;
 using Microsoft.Data.Sqlite;
 using XFramework;
@@ -54,11 +53,7 @@ public sealed class ProgressFaultTests
         public void Play(int chapter, bool win, double minutes = 6)
         {
             Net.Now = Net.Now.AddMinutes(minutes);
-            var world = new XEncounterCtx(chapter);
-            Facade.XContent = world;
-            world.Init(1, chapter);
-            world.XDropSystem.TotalCoin = 30;
-            world.OnGameSettlement(win);
+            ChapterSettlement.Settle(chapter, win);
             Settle();
         }
 
