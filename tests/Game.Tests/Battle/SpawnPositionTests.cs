@@ -130,93 +130,35 @@ public class SpawnPositionTests
     }
 
     [Fact]
-    public void A_crowd_brought_back_in_one_step_all_lands_around_the_view_without_overlapping()
+    public void A_crowd_brought_back_in_one_step_lands_each_at_once_on_its_own_draw_of_the_ring_crowded_or_not()
     {
         using var w = World();
         var spawn = w.World.XSpawnSystem;
         spawn.maxDistance = 0;
-        var crowd = Enumerable.Range(0, 80).Select(i => w.Monster(1001, new Vector3(100 + i, 0, 0))).ToList();
-        foreach (var e in crowd)
-        {
-            e.SqrDistance = 100 * 100;
-            spawn.CheckPosition(e);
-        }
-        var at = crowd.Select(e => e.EngineObject!.Position).ToList();
-        Assert.All(at, p => Assert.InRange(MathF.Pow(p.X / 7.625f, 2) + MathF.Pow(p.Y / 12f, 2), 0.4f, 2.5f));
-        float r = XEntitySystem.BodyRadius(crowd[0].Attributes);
-        for (int i = 0; i < at.Count; i++)
-            for (int j = i + 1; j < at.Count; j++)
-                Assert.True(Vector3.Distance(at[i], at[j]) >= 2 * r - 1e-3f, $"{i} and {j} overlap");
-    }
-
-    /// <summary>A solid disc on the monsters' layer round the hero, covering the whole ring relocations aim at.</summary>
-    static void FillTheRing(float radius)
-    {
+        // A solid disc over the whole ring the monsters aim at: where they land does not depend on the crowd.
         var block = Platform.SceneObject.Create("crowd");
         block.Layer = XSceneSystem.ENTITY_LAYER;
-        block.Add<Platform.Circle2D>().Radius = radius;
+        block.Add<Platform.Circle2D>().Radius = 14;
         Platform.Physics2D.Step(0.02f);
-    }
-
-    static void Refresh(XEntity e) => e.SqrDistance = Vector3.DistanceSquared(e.EngineObject!.Position, Vector3.Zero);
-
-    [Fact]
-    public void A_monster_a_full_ring_left_far_walks_in_from_there_and_moves_again_only_once_it_strays_farther()
-    {
-        using var w = World();
-        var spawn = w.World.XSpawnSystem;
-        spawn.maxDistance = 0;
-        FillTheRing(14);
-        var far = w.Monster(1001, new Vector3(100, 0, 0));
-        Refresh(far);
-        spawn.CheckPosition(far);
-        var landed = far.EngineObject!.Position;
-        float d = landed.Length();
-        Assert.InRange(d, 14, 16);
-
-        // Still beyond the relocation distance, but where the search put it: no new search, no draw.
-        var state = w.World.Random.Random_state;
-        Platform.Physics2D.Step(0.02f);
-        Refresh(far);
-        spawn.CheckPosition(far);
-        Assert.Equal(landed, far.EngineObject.Position);
-        Assert.Equal(state, w.World.Random.Random_state);
-
-        far.CorrectMe(landed * (d + 3) / d);
-        Refresh(far);
-        spawn.CheckPosition(far);
-        Assert.InRange(far.EngineObject.Position.Length(), 14, 16);
-        Assert.NotEqual(state, w.World.Random.Random_state);
-    }
-
-    [Fact]
-    public void Relocations_past_the_steps_search_budget_wait_for_the_next_step()
-    {
-        using var w = World();
-        var spawn = w.World.XSpawnSystem;
-        spawn.maxDistance = 0;
-        FillTheRing(14);
         var crowd = Enumerable.Range(0, 60).Select(i => w.Monster(1001, new Vector3(100 + 2 * i, 50, 0))).ToList();
-        int Moved() => crowd.Count(e => e.EngineObject!.Position.Length() < 20);
-        void CheckAll()
+        var expect = new XBattleRandom();
+        foreach (var e in crowd)
         {
-            foreach (var e in crowd)
-            {
-                Refresh(e);
-                spawn.CheckPosition(e);
-            }
+            e.SqrDistance = Vector3.DistanceSquared(e.EngineObject!.Position, Vector3.Zero);
+            spawn.CheckPosition(e);
+            float a = expect.Range(-180f, 180f) * MathF.PI / 180f;
+            var p = e.EngineObject.Position;
+            Assert.Equal(7.625f * MathF.Cos(a), p.X, 3);
+            Assert.Equal(12f * MathF.Sin(a), p.Y, 3);
         }
+        Assert.Equal(expect.Random_state, w.World.Random.Random_state);   // one draw each, nothing else drawn
 
-        CheckAll();
-        int first = Moved();
-        Assert.InRange(first, 1, crowd.Count - 1);
-        Assert.True(w.Entities.Spacing.ProbesThisStep >= XSpawnSystem.RelocationProbeBudget);
-        for (int step = 0; step < 60 && Moved() < crowd.Count; step++)
-        {
-            Platform.Physics2D.Step(0.02f);
-            CheckAll();
-        }
-        Assert.Equal(crowd.Count, Moved());
+        // Still beyond the relocation distance where it landed: it goes again at the next test, to a new draw.
+        var first = crowd[0];
+        first.SqrDistance = 1000;
+        spawn.CheckPosition(first);
+        float next = expect.Range(-180f, 180f) * MathF.PI / 180f;
+        Assert.Equal(7.625f * MathF.Cos(next), first.EngineObject!.Position.X, 3);
     }
 
     [Fact]

@@ -45,15 +45,7 @@ public sealed class XSpawnSpacing
         return spot;
     }
 
-    /// <summary>Like <see cref="FreeSpot"/>, but the asked spot itself when no spot of the spiral is free.</summary>
-    public Vector3 FreeSpotOrAsked(Vector3 at, float radius, Func<Vector3, Vector3>? confine = null)
-    {
-        if (!Search(at, radius, confine, out var spot)) spot = at;
-        Remember(spot, radius);
-        return spot;
-    }
-
-    /// <summary>Spots tested since the last physics step (spawns and relocations together).</summary>
+    /// <summary>Spots tested since the last physics step.</summary>
     public int ProbesThisStep { get { NewStep(); return _probes; } }
 
     void NewStep()

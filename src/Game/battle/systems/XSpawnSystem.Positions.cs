@@ -18,11 +18,6 @@ public partial class XSpawnSystem
     public float hpPercent = 1;
     public float defPercent = 1;
 
-    /// <summary>Spots the free-spot search may test in one step before further relocations wait for the next step.</summary>
-    public const int RelocationProbeBudget = 2048;
-    /// <summary>How much farther than where a relocation left it a monster strays before it is due again.</summary>
-    public const float RelocationSlack = 1f;
-
     XCameraEx Cam => content.XSceneSystem.gameCamera;
     Func<Vector3, Vector3>? _confine;
     internal Func<Vector3, Vector3> Confine => _confine ??= GetConfinePos;
@@ -135,7 +130,7 @@ public partial class XSpawnSystem
 
     /// <summary>
     /// Moves a monster that is far beyond both the timetable's reach and the camera's relocation
-    /// distance, and not on screen, back to just beyond the edge of the view, at once.
+    /// distance, and not on screen, back to just beyond the edge of the view, at once, to the point drawn.
     /// </summary>
     public virtual void CheckPosition(XEntity entity)
     {
@@ -144,13 +139,7 @@ public partial class XSpawnSystem
         var cam = Cam;
         // Without a sized camera there is no view to bring monsters back to.
         if (cam.scale <= 0) return;
-        if (entity.SqrDistance <= maxDistance || entity.SqrDistance <= cam.SqrDistance) { entity.RelocatedReach = 0; return; }
-        // Left this far by its last relocation (the ring was full there): it walks in from where it
-        // stands, and is due again only once it strays farther.
-        if (entity.SqrDistance <= entity.RelocatedReach) return;
-        var spacing = content.XEntitySystem.Spacing;
-        // Out of sight as it is, a monster past the step's budget waits for the next step.
-        if (spacing.ProbesThisStep >= RelocationProbeBudget) return;
+        if (entity.SqrDistance <= maxDistance || entity.SqrDistance <= cam.SqrDistance) return;
         var hero = HeroPos;
         float x, y;
         if (cam.MaxX > 0 && cam.MaxY <= 0)
@@ -164,12 +153,6 @@ public partial class XSpawnSystem
             x = hero.X + MathF.Cos(Rad(a)) * cam.SizeDisX;
             y = hero.Y + MathF.Sin(Rad(a)) * cam.SizeDisY;
         }
-        // Many brought back in one step would otherwise land on each other: each takes the free spot nearest
-        // to the drawn one (the drawn one itself when the crowd leaves none), so none stays out of reach.
-        var spot = GetConfinePos(new Vector3(x, y, hero.Z));
-        var landed = spacing.FreeSpotOrAsked(spot, XEntitySystem.BodyRadius(entity.Attributes), Confine);
-        entity.CorrectMe(landed);
-        float reach = Vector3.Distance(landed, hero) + RelocationSlack;
-        entity.RelocatedReach = reach * reach;
+        entity.CorrectMe(GetConfinePos(new Vector3(x, y, hero.Z)));
     }
 }

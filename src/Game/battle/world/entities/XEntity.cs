@@ -17,11 +17,6 @@ public class XEntity : XObject
     public Quaternion rotation = Quaternion.Identity;
     /// <summary>Squared distance to the hero, refreshed every logic step by the registry.</summary>
     public float SqrDistance;
-    /// <summary>
-    /// After a relocation: the squared distance to the hero beyond which the entity is due to be moved
-    /// again (0 when it has not been moved since it was last near).
-    /// </summary>
-    public float RelocatedReach;
     public XEnitityType _eEntityType = XEnitityType.None;
     /// <summary>The engine object's layer when the entity was initialised.</summary>
     public int _layer;
