@@ -91,4 +91,80 @@ public class PhysicsQueryTests
         Queries();
         Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
     }
+
+    [Fact]
+    public void A_ray_on_the_static_layers_alone_answers_as_the_broad_phase_does_through_a_crowd_whatever_changes()
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        const int Wall = 8, Crowd = 9;
+        var walls = new List<Shape2D>();
+        // A ring of overlapping pieces round a crowd of walkers, and boxes across it.
+        for (int i = 0; i < 72; i++)
+        {
+            float a = i * MathF.Tau / 72;
+            var piece = Disc(new Vector2(MathF.Cos(a), MathF.Sin(a)) * 12, 0.6f);
+            piece.Obj.Layer = Wall;
+            walls.Add(piece);
+        }
+        for (int i = 0; i < 4; i++)
+        {
+            var box = SceneObject.Create("box");
+            box.Layer = Wall;
+            box.Xform.Position = new Vector3(-6 + i * 4, i - 1.5f, 0);
+            box.Xform.Rotation = MathX.FromZ(i * 25);
+            box.Add<Body2D>().Kind = BodyKind.Static;
+            var shape = box.Add<BoxShape2D>();
+            shape.Size = new Vector2(2, 0.5f + i * 0.3f);
+            walls.Add(shape);
+        }
+        var rnd = new Random(11);
+        var crowd = new List<SceneObject>();
+        for (int i = 0; i < 400; i++)
+        {
+            var o = SceneObject.Create("walker");
+            o.Layer = Crowd;
+            o.Xform.Position = new Vector3(((float)rnd.NextDouble() - 0.5f) * 20, ((float)rnd.NextDouble() - 0.5f) * 20, 0);
+            o.Add<Body2D>();
+            o.Add<Circle2D>().Radius = 0.3f;
+            crowd.Add(o);
+        }
+        Physics2D.Step(0.02f);
+
+        int hits = 0;
+        void SameAnswers(int mask, bool alone)
+        {
+            long before = Physics2D.StaticRaysCast;
+            for (int i = 0; i < 1500; i++)
+            {
+                var from = new Vector2(((float)rnd.NextDouble() - 0.5f) * 28, ((float)rnd.NextDouble() - 0.5f) * 28);
+                float a = (float)rnd.NextDouble() * MathF.Tau;
+                var dir = new Vector2(MathF.Cos(a), MathF.Sin(a)) * (0.5f + (float)rnd.NextDouble());
+                float distance = i % 50 == 0 ? float.PositiveInfinity : i % 50 == 1 ? 0 : (float)rnd.NextDouble() * 25;
+                Physics2D.StaticRays = false;
+                var broad = Physics2D.CastRay(from, dir, distance, mask);
+                Physics2D.StaticRays = true;
+                Assert.Equal(broad, Physics2D.CastRay(from, dir, distance, mask));
+                if (broad.Hit) hits++;
+            }
+            // Alone but where two walls hold the origin or meet the ray at one distance (the broad phase's tree names one of them).
+            long cast = Physics2D.StaticRaysCast - before;
+            if (alone) Assert.InRange(cast, 1400, 1500);
+            else Assert.Equal(0, cast);
+        }
+        SameAnswers(1 << Wall, alone: true);
+        SameAnswers((1 << Wall) | (1 << Crowd), alone: false);
+        // A walker stepping onto the walls' layer, a piece set moving, a piece and a walker gone: each is seen at once.
+        crowd[0].Layer = Wall;
+        SameAnswers(1 << Wall, alone: false);
+        crowd[0].Layer = Crowd;
+        SameAnswers(1 << Wall, alone: true);
+        walls[3].Body!.Kind = BodyKind.Dynamic;
+        SameAnswers(1 << Wall, alone: false);
+        walls[3].Body!.Kind = BodyKind.Static;
+        SceneObject.DestroyNow(walls[5].Obj);
+        SceneObject.DestroyNow(crowd[1]);
+        Physics2D.Step(0.02f);
+        SameAnswers(1 << Wall, alone: true);
+        Assert.True(hits > 1000, $"{hits} hits");
+    }
 }

@@ -31,6 +31,7 @@ public sealed class SceneObject
             _layer = value;
             // Cameras see by layer: the views here are tested again.
             for (var v = Xform?.Views; v != null; v = v.NextOnObj) WorldRender.MarkDirty(v);
+            Physics2D.LayerChanged(this);
         }
     }
     public Xform Xform { get; private set; } = null!;

@@ -31,7 +31,12 @@ public sealed class Body2D : Comp
     public BodyKind Kind
     {
         get => _kind;
-        set { _kind = value; if (Native != null) { Native.BodyType = ToAether(value); ApplyMass(); } }
+        set
+        {
+            _kind = value;
+            if (Native != null) { Native.BodyType = ToAether(value); ApplyMass(); }
+            foreach (var s in Shapes) Physics2D.Recount(s);
+        }
     }
 
     /// <summary>Off: the body takes no part in the simulation and follows its transform.</summary>
@@ -156,7 +161,12 @@ public sealed class Body2D : Comp
         Shapes.Clear();
         if (Native != null) Physics2D.RemoveBody(this);
         Native = null;
-        foreach (var s in shapes) if (s.IsAlive && s.ActiveAndEnabled) s.Rebuild();
+        // The rest let go of the body and its fixtures, which left the world with it.
+        foreach (var s in shapes)
+        {
+            if (s.IsAlive && s.ActiveAndEnabled) s.Rebuild();
+            else s.DestroyFixtures();
+        }
     }
 
     internal Body EnsureNative()

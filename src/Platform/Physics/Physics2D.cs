@@ -86,6 +86,12 @@ public static class Physics2D
         QueriesHitTriggers = true;
         Steps = 0;
         LastStepMs = 0;
+        s_static.Clear();
+        Array.Clear(s_movingPerLayer);
+        s_movingLayers = 0;
+        s_registry++;
+        StaticRays = true;
+        StaticRaysCast = 0;
     }
 
     internal static AWorld EnsureWorld()
@@ -230,6 +236,141 @@ public static class Physics2D
         }
     }
 
+    // ---- static shapes ----
+
+    // Which shapes lie on static bodies, and which layers hold a shape on a body that moves: a ray cast whose layers
+    // hold no moving shape (the walls of a battle) tries the few static shapes alone instead of going through a broad
+    // phase full of monsters. The shapes tell every change that matters (fixtures made or removed, their object's
+    // layer, their body's kind); a shape remembers what it was counted as, under the registry of the host that counted it.
+    static readonly List<Shape2D> s_static = new();
+    static readonly int[] s_movingPerLayer = new int[32];
+    static uint s_movingLayers;
+    static int s_registry;
+
+    /// <summary>Above this many static shapes a ray goes through the broad phase.</summary>
+    public const int MaxStaticScan = 256;
+
+    /// <summary>Off: every ray goes through the broad phase (a comparison of the two ways).</summary>
+    internal static bool StaticRays { get; set; } = true;
+
+    /// <summary>Rays the static shapes alone answered since the host started.</summary>
+    internal static long StaticRaysCast { get; private set; }
+
+    /// <summary>Counts the shape again as what it is now: static, moving on its layer, or nothing without fixtures.</summary>
+    internal static void Recount(Shape2D s)
+    {
+        if (s.Registry == s_registry)
+        {
+            if (s.StaticIndex >= 0)
+            {
+                var last = s_static[^1];
+                s_static[s.StaticIndex] = last;
+                last.StaticIndex = s.StaticIndex;
+                s_static.RemoveAt(s_static.Count - 1);
+            }
+            if (s.MovingLayer >= 0 && --s_movingPerLayer[s.MovingLayer] == 0) s_movingLayers &= ~(1u << s.MovingLayer);
+        }
+        s.Registry = s_registry;
+        s.StaticIndex = s.MovingLayer = -1;
+        if (s.Fixtures.Count == 0) return;
+        if (s.OwnBody != null || s.Body is { Kind: BodyKind.Static })
+        {
+            s.StaticIndex = s_static.Count;
+            s_static.Add(s);
+            return;
+        }
+        int layer = s.Obj.Layer & 31;
+        s.MovingLayer = layer;
+        if (s_movingPerLayer[layer]++ == 0) s_movingLayers |= 1u << layer;
+    }
+
+    /// <summary>An object's layer changed: its shapes are counted on the new one.</summary>
+    internal static void LayerChanged(SceneObject o)
+    {
+        foreach (var c in o.Components)
+            if (c is Shape2D s && s.Fixtures.Count > 0) Recount(s);
+    }
+
+    /// <summary>True when only static shapes can answer a query of the layers, and they are few enough to try one by one.</summary>
+    static bool OnlyStatic(int layerMask) => StaticRays && (s_movingLayers & (uint)layerMask) == 0 && s_static.Count <= MaxStaticScan;
+
+    /// <summary>
+    /// The ray cast of the broad phase over the static shapes alone, with the engine's own tests and clipping: a shape
+    /// holding the origin first, then each fixture's ray test up to the closest hit so far, the point made as the engine
+    /// makes it. Where two shapes hold the origin or are hit at the very same distance, which one the broad phase names
+    /// depends on its tree: the ray goes through it then (null is returned).
+    /// </summary>
+    static RayHit2D? CastRayStatic(AWorld world, Vector2 origin, Vector2 dir, float len, int layerMask)
+    {
+        var p = origin.ToA();
+        Shape2D? holder = null;
+        foreach (var s in s_static)
+            foreach (var f in s.Fixtures)
+                if (f.Body.World == world && FatBoxHolds(f, p) && Accepts(f, layerMask, out var shape) && f.TestPoint(ref p))
+                {
+                    if (holder != null) return null;
+                    holder = shape;
+                }
+        if (holder != null) return new RayHit2D(true, holder, origin, -dir, 0, 0);
+        if (len <= 0) return RayHit2D.None;
+        var input = new RayCastInput { Point1 = p, Point2 = (origin + dir * len).ToA(), MaxFraction = 1 };
+        s_qMask = layerMask;
+        s_qLength = len;
+        s_qBest = RayHit2D.None;
+        float max = 1;
+        foreach (var s in s_static)
+            foreach (var f in s.Fixtures)
+            {
+                if (f.Body.World != world) continue;
+                for (int child = 0; child < f.Shape.ChildCount; child++)
+                {
+                    input.MaxFraction = max;
+                    if (!FatBoxCrossed(f, child, ref input) || !f.RayCast(out var output, ref input, child)) continue;
+                    float fraction = output.Fraction;
+                    var point = (1f - fraction) * input.Point1 + fraction * input.Point2;
+                    float value = RayFirst(f, point, output.Normal, fraction);
+                    if (value > 0) max = value;
+                }
+            }
+        var best = s_qBest;
+        s_qBest = RayHit2D.None;
+        if (best.Hit && HitsAt(world, layerMask, ref input, best.Fraction) > 1) return null;
+        return best;
+    }
+
+    // The broad phase's own first tests, on the fixtures' widened boxes (which hold their shapes): a point or a ray
+    // that misses the box cannot touch the shape.
+    static bool FatBoxHolds(Fixture f, AVector2 p)
+    {
+        for (int child = 0; child < f.Shape.ChildCount; child++)
+        {
+            f.GetAABB(out var box, child);
+            if (box.Contains(ref p)) return true;
+        }
+        return false;
+    }
+
+    static bool FatBoxCrossed(Fixture f, int child, ref RayCastInput input)
+    {
+        f.GetAABB(out var box, child);
+        return box.RayCast(out _, ref input, false);
+    }
+
+    /// <summary>How many accepted fixtures the ray hits at exactly this fraction.</summary>
+    static int HitsAt(AWorld world, int layerMask, ref RayCastInput input, float fraction)
+    {
+        int n = 0;
+        input.MaxFraction = fraction;
+        foreach (var s in s_static)
+            foreach (var f in s.Fixtures)
+            {
+                if (f.Body.World != world || !Accepts(f, layerMask, out _)) continue;
+                for (int child = 0; child < f.Shape.ChildCount; child++)
+                    if (FatBoxCrossed(f, child, ref input) && f.RayCast(out var output, ref input, child) && output.Fraction == fraction) n++;
+            }
+        return n;
+    }
+
     // ---- queries ----
 
     internal static bool Accepts(Fixture f, int layerMask, out Shape2D shape)
@@ -266,9 +407,14 @@ public static class Physics2D
         var world = EnsureWorld();
         if (direction.LengthSquared() < 1e-12f) return RayHit2D.None;
         var dir = Vector2.Normalize(direction);
+        float len = float.IsFinite(distance) ? MathF.Max(0, distance) : 1e5f;
+        if (OnlyStatic(layerMask) && CastRayStatic(world, origin, dir, len, layerMask) is { } alone)
+        {
+            StaticRaysCast++;
+            return alone;
+        }
         var inside = OverlapPoint(origin, layerMask);
         if (inside != null) return new RayHit2D(true, inside, origin, -dir, 0, 0);
-        float len = float.IsFinite(distance) ? MathF.Max(0, distance) : 1e5f;
         if (len <= 0) return RayHit2D.None;
         var end = origin + dir * len;
         s_qMask = layerMask;

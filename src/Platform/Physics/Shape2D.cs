@@ -43,6 +43,8 @@ public abstract class Shape2D : Comp
         return false;
     }
     internal int LayerCache = -1;
+    /// <summary>What the physics' registry of static shapes counted this shape as (see <see cref="Physics2D.Recount"/>).</summary>
+    internal int Registry = -1, StaticIndex = -1, MovingLayer = -1;
 
     /// <summary>The body this shape is attached to (null for a stand-alone static shape).</summary>
     public Body2D? Body { get; private set; }
@@ -156,6 +158,7 @@ public abstract class Shape2D : Comp
         ApplyFilter();
         ApplyMaterial();
         Body?.ApplyMass();
+        Physics2D.Recount(this);
     }
 
     internal void DestroyFixtures()
@@ -175,6 +178,7 @@ public abstract class Shape2D : Comp
             OwnBody = null;
         }
         Fixtures.Clear();
+        if (Registry >= 0) Physics2D.Recount(this);
     }
 
     internal void ApplyFilter()
