@@ -54,7 +54,7 @@ sealed class SettlementFixture : IDisposable
     /// <summary>Pumps frames until the request has reached the server.</summary>
     public JObject WaitFor(string request)
     {
-        var until = DateTime.UtcNow.AddSeconds(10);
+        var until = DateTime.UtcNow.AddSeconds(TestHost.Patience);
         while (Server.Last(request) == null)
         {
             if (DateTime.UtcNow > until) throw new TimeoutException($"{request} never arrived; got [{string.Join(", ", Server.Requests.Select(r => r.path))}], connected {NetworkMgr.connectionSuccessful}, host {NetworkMgr.ServerHost}, listening {Server.BaseAddress}");

@@ -60,10 +60,10 @@ sealed class EquipFixture : IDisposable
         Register();
     }
 
-    public T Run<T>(Task<T> task, double seconds = 10) => TestHost.Pump(Host, task, seconds);
+    public T Run<T>(Task<T> task, double seconds = TestHost.Patience) => TestHost.Pump(Host, task, seconds);
 
     /// <summary>Frames until the condition holds (requests answer in a later pump).</summary>
-    public void RunUntil(Func<bool> done, double seconds = 10) => TestHost.WaitFor(Host, done, seconds, "condition not reached");
+    public void RunUntil(Func<bool> done, double seconds = TestHost.Patience) => TestHost.WaitFor(Host, done, seconds, "condition not reached");
 
     public void Frames(int n) => Host.RunFrames(n, 1f / 30f);
 

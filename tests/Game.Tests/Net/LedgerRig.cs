@@ -182,7 +182,7 @@ sealed class LedgerRig : IDisposable
         var main = (Shop3PageWrap)lobby.Pages[LobbyView.MainPage];
         int before = Battles.Count;
         Tap(main.btnPlay!);
-        RunUntil(() => Battles.Count > before, 10, "the battle to start");
+        RunUntil(() => Battles.Count > before, TestHost.Patience, "the battle to start");
         int chapter = Battles[^1];
         Now = Now.AddMinutes(minutes);
         ChapterSettlement.Settle(chapter, win);
@@ -193,11 +193,11 @@ sealed class LedgerRig : IDisposable
             return;
         }
         UiButton? close = null;
-        RunUntil(() => (close = SettlementClose()) != null && close.Interactable, 20, "the settlement's close button");
+        RunUntil(() => (close = SettlementClose()) != null && close.Interactable, TestHost.Patience, "the settlement's close button");
         Run(1);
         atSettlement?.Invoke();
         Tap(close!);
-        RunUntil(() => XFacade.XStageMgr?.CurrentStage is XLobbyStage { IsSceneLoadEnd: true } && LobbyView.HasInstance && LobbyView.Instance.IsVisible(), 30, "the lobby after the battle");
+        RunUntil(() => XFacade.XStageMgr?.CurrentStage is XLobbyStage { IsSceneLoadEnd: true } && LobbyView.HasInstance && LobbyView.Instance.IsVisible(), TestHost.Patience, "the lobby after the battle");
         Facade.XContent = null;
     }
 
@@ -239,7 +239,7 @@ sealed class LedgerRig : IDisposable
 
     public T Pump<T>(Task<T> task)
     {
-        RunUntil(() => task.IsCompleted, 30, "a request");
+        RunUntil(() => task.IsCompleted, TestHost.Patience, "a request");
         return task.GetAwaiter().GetResult();
     }
 

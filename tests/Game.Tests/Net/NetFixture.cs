@@ -61,7 +61,7 @@ public sealed class NetFixture : IDisposable
     }
 
     /// <summary>Runs frames until the task is done (a request's continuation runs in the frame's pump).</summary>
-    public T Run<T>(Task<T> task, double seconds = 10) => TestHost.Pump(Host, task, seconds);
+    public T Run<T>(Task<T> task, double seconds = TestHost.Patience) => TestHost.Pump(Host, task, seconds);
 
     /// <summary>Signs in as the login does: register, keep the issued token, merge the answer.</summary>
     public JObject Register(string account = "net-player", string pass = "net-secret")

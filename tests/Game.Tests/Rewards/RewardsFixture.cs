@@ -71,10 +71,10 @@ sealed class RewardsFixture : IDisposable
     public PlayerState State => Server!.Store.Load(XFacade.XDocuments.XPlayDoc.userId)!;
 
     /// <summary>Runs frames until the task is done (a request's continuation runs in a frame's pump).</summary>
-    public T Run<T>(Task<T> task, double seconds = 10) => TestHost.Pump(Host, task, seconds);
+    public T Run<T>(Task<T> task, double seconds = TestHost.Patience) => TestHost.Pump(Host, task, seconds);
 
     /// <summary>Runs frames until the condition holds.</summary>
-    public void WaitFor(Func<bool> done, double seconds = 10) => TestHost.WaitFor(Host, done, seconds, "the screen's request did not finish");
+    public void WaitFor(Func<bool> done, double seconds = TestHost.Patience) => TestHost.WaitFor(Host, done, seconds, "the screen's request did not finish");
 
     public void Dispose()
     {

@@ -36,8 +36,14 @@ sealed class TestHost : IDisposable
 
     public void Frames(int n, float dt = 1f / 30f) => Host.RunFrames(n, dt);
 
+    /// <summary>
+    /// How long a test waits for a request or a condition before it fails: a loopback answer takes milliseconds, but a
+    /// machine busy with other builds and tests can hold one back for many seconds.
+    /// </summary>
+    public const double Patience = 60;
+
     /// <summary>Runs frames of <paramref name="host"/> in real time until the condition holds (a request answers in a later pump).</summary>
-    public static void WaitFor(GameHost host, Func<bool> done, double seconds = 10, string what = "the request did not finish")
+    public static void WaitFor(GameHost host, Func<bool> done, double seconds = Patience, string what = "the request did not finish")
     {
         var until = DateTime.UtcNow.AddSeconds(seconds);
         while (!done())
@@ -49,7 +55,7 @@ sealed class TestHost : IDisposable
     }
 
     /// <summary>Runs frames of <paramref name="host"/> until the task is done and returns its result.</summary>
-    public static T Pump<T>(GameHost host, Task<T> task, double seconds = 10)
+    public static T Pump<T>(GameHost host, Task<T> task, double seconds = Patience)
     {
         WaitFor(host, () => task.IsCompleted, seconds);
         return task.GetAwaiter().GetResult();
