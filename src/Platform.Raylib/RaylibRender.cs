@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Platform.RaylibBackend;
@@ -73,6 +74,37 @@ internal sealed class RaylibRender : IRenderBackend
         {
             var img = new Image { Data = p, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             tex = Raylib.LoadTextureFromImage(img);
+        }
+        Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
+        return new TextureHandle(++_nextId, width, height) { Native = tex };
+    }
+
+    /// <summary>Rows a strip: 256 KB of a 1024-pixel-wide image, 512 KB of a 2048 one.</summary>
+    const int StripRows = 64;
+
+    public unsafe TextureHandle? CreateTextureByStrips(int width, int height, ImageStripReader next)
+    {
+        if (width <= 0 || height <= 0) return null;
+        var tex = Raylib.LoadTextureFromImage(new Image { Data = null, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        if (tex.Id == 0) return null;
+        int stripBytes = width * 4 * Math.Min(StripRows, height);
+        var strip = (byte*)NativeMemory.Alloc((nuint)stripBytes);
+        int y = 0;
+        try
+        {
+            while (y < height)
+            {
+                int rows = next((IntPtr)strip, Math.Min(stripBytes, width * 4 * (height - y)));
+                if (rows <= 0) break;
+                Raylib.UpdateTextureRec(tex, new Rectangle(0, y, width, rows), strip);
+                y += rows;
+            }
+        }
+        finally { NativeMemory.Free(strip); }
+        if (y < height)
+        {
+            Raylib.UnloadTexture(tex);
+            return null;
         }
         Raylib.SetTextureFilter(tex, TextureFilter.Bilinear);
         return new TextureHandle(++_nextId, width, height) { Native = tex };

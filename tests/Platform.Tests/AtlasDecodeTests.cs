@@ -15,7 +15,30 @@ public class AtlasDecodeTests
         public int VirtualHeight => _inner.VirtualHeight;
         public TextureHandle CreateTexture(int width, int height, ReadOnlySpan<byte> rgba) { Created.Add(rgba.ToArray()); return _inner.CreateTexture(width, height, rgba); }
         public TextureHandle? LoadTexture(string file) { Loaded++; return _inner.LoadTexture(file); }
+        /// <summary>Textures filled strip by strip (as a window fills an image's texture), strips of <see cref="StripRows"/> rows; 0 makes none.</summary>
+        public int StripRows = 7, Strips;
+        public TextureHandle? CreateTextureByStrips(int width, int height, ImageStripReader next)
+        {
+            if (StripRows == 0) return null;
+            var all = new byte[width * height * 4];
+            var strip = System.Runtime.InteropServices.Marshal.AllocHGlobal(width * 4 * StripRows);
+            try
+            {
+                for (int y = 0; y < height;)
+                {
+                    int n = next(strip, Math.Min(StripRows, height - y) * width * 4);
+                    if (n <= 0) return null;
+                    System.Runtime.InteropServices.Marshal.Copy(strip, all, y * width * 4, n * width * 4);
+                    y += n;
+                    Strips++;
+                }
+            }
+            finally { System.Runtime.InteropServices.Marshal.FreeHGlobal(strip); }
+            return CreateTexture(width, height, all);
+        }
         public void UpdateTexture(TextureHandle tex, ReadOnlySpan<byte> rgba) { }
+        public readonly List<(int x, int y, int w, int h, byte[] rgba)> Regions = new();
+        public void UpdateTextureRegion(TextureHandle tex, int x, int y, int w, int h, ReadOnlySpan<byte> rgba) => Regions.Add((x, y, w, h, rgba.ToArray()));
         public void DestroyTexture(TextureHandle tex) => Destroyed.Add(tex);
         public void BeginFrame(Color clear) { }
         public void DrawTriangles(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices) { }

@@ -118,4 +118,47 @@ public class GlyphAtlasTests
         _ = atlas.Texture;
         Assert.Contains(before, render.Freed);
     }
+
+    /// <summary>
+    /// The glyph texture is white with the coverage as alpha inside each glyph's box and clear black around them (what
+    /// filtering at a glyph's edge blends with), the same whether it is sent whole or a strip at a time; new glyphs go up
+    /// in bands of rows of at most 64 KB.
+    /// </summary>
+    [Fact]
+    public void Glyph_pixels_are_white_in_their_boxes_clear_black_around_and_sent_in_small_bands()
+    {
+        static byte[] Made(int stripRows, out GlyphSlot slot, out AtlasDecodeTests.PixelKeeper render)
+        {
+            render = new AtlasDecodeTests.PixelKeeper { StripRows = stripRows };
+            using var host = AtlasDecodeTests.WindowLikeHost(render);
+            var f = Font.Default;
+            slot = f.Atlas.Get(f.Lookup('A'), 40, false);
+            _ = f.Atlas.Texture;
+            var made = render.Created[^1];
+            foreach (char c in "BCDEFGHIJKLMNOPQRSTUVWXYZ") f.Atlas.Get(f.Lookup(c), 48, false);
+            _ = f.Atlas.Texture;
+            Assert.Equal(GlyphAtlas.FirstSize, f.Atlas.Size);
+            return made;
+        }
+        var strips = Made(16, out var a, out var keeper);
+        var whole = Made(0, out var b, out _);
+        Assert.Equal(a, b);
+        Assert.Equal(whole, strips);
+        Assert.True(keeper.Strips > 1);
+        int size = GlyphAtlas.FirstSize;
+        bool covered = false;
+        for (int y = a.Y; y < a.Y + a.H; y++)
+            for (int x = a.X; x < a.X + a.W; x++)
+            {
+                int o = (y * size + x) * 4;
+                Assert.Equal((255, 255, 255), (strips[o], strips[o + 1], strips[o + 2]));
+                covered |= strips[o + 3] > 0;
+            }
+        Assert.True(covered);
+        Assert.Equal(new byte[4], strips[^4..]);                               // the last corner holds no glyph
+        Assert.NotEmpty(keeper.Regions);
+        Assert.True(keeper.Regions.Count > 1, "the new glyphs went up in one piece");
+        Assert.All(keeper.Regions, r => Assert.True(r.rgba.Length <= 64 * 1024 || r.h == 1, $"a band of {r.rgba.Length} bytes"));
+        Assert.Contains(keeper.Regions, r => r.rgba.Where((v, i) => i % 4 == 3 && v > 0).Any());
+    }
 }

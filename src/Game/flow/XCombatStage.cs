@@ -62,6 +62,10 @@ public class XCombatStage : XConcreteStage
         var world = xContent;
         if (world == null) yield break;
         XFacade.XAtlasManager?.UseBattlePage(sceneid);
+        // The lobby's images (or the sign-in's) go before the battle's come in; those the battle draws are decoded
+        // again behind its loading view.
+        if (GameHost.HasCurrent && !GameHost.Current.Headless && AssetStore.ReleaseIdleTextures(XLobbyStage.LeftBehindFrames) > 0)
+            NativeHeap.TrimNative();
         var loader = world.PreBuild();
         var fill = loader.Execute(PoolTasksPerFrame);
         while (fill.MoveNext())

@@ -34,8 +34,8 @@ public class XLobbyStage : XConcreteStage
         Clock.Scale = 1;
         XFacade.XMusicMgr?.PlayMusic(R.Audio.lobby_bgm, true, 1, 1);
         // What the launch, the sign-in or a battle left behind goes back to the system before the lobby's images come
-        // in, and the decoding of those once they are up: the lobby then sits on what it shows.
-        LetGo();
+        // in (their textures too), and the decoding of those once they are up: the lobby then sits on what it shows.
+        LetGo(releaseTextures: true);
         LobbyView.Instance.Show();
         XFacade.XTimerMgr?.SetTimer(TrimAfterShown, LetGo, 0);
         DebugViewOpener.OnLobbyShown();
@@ -43,10 +43,20 @@ public class XLobbyStage : XConcreteStage
     }
 
     // Only a window holds images; a headless run (the tests) has nothing to give back.
-    static void LetGo()
+    static void LetGo() => LetGo(false);
+
+    static void LetGo(bool releaseTextures)
     {
-        if (GameHost.HasCurrent && !GameHost.Current.Headless) NativeHeap.Trim();
+        if (!GameHost.HasCurrent || GameHost.Current.Headless) return;
+        if (releaseTextures) AssetStore.ReleaseIdleTextures(LeftBehindFrames);
+        NativeHeap.Trim();
     }
+
+    /// <summary>
+    /// Frames an atlas went undrawn before a stage's entry to be taken for one the stage before left behind (the sign-in's,
+    /// a battle's): its texture is freed at once. What the loading view still draws stays.
+    /// </summary>
+    public const long LeftBehindFrames = 2;
 
     public override void Update(float deltaTime, float unscaledDeltaTime)
     {

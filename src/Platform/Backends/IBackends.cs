@@ -40,6 +40,9 @@ public struct Vertex2D
     public Vertex2D(Vector2 pos, Vector2 uv, Color32 color) { Pos = pos; Uv = uv; Color = color; Flash = default; }
 }
 
+/// <summary>Writes the next whole rows of a texture's pixels into the bytes at <paramref name="rows"/> and returns how many (0 when there are none).</summary>
+public delegate int ImageStripReader(IntPtr rows, int bytes);
+
 /// <summary>
 /// Drawing onto the virtual screen (1080x1920 by default). Calls between BeginFrame
 /// and EndFrame draw in order; a null texture draws plain colour.
@@ -53,6 +56,12 @@ public interface IRenderBackend
     void UpdateTexture(TextureHandle tex, ReadOnlySpan<byte> rgba);
     /// <summary>Replaces a rectangle of a texture (x, y from the top-left, rgba rows of w pixels).</summary>
     void UpdateTextureRegion(TextureHandle tex, int x, int y, int w, int h, ReadOnlySpan<byte> rgba) { }
+    /// <summary>
+    /// A texture filled a strip of rows at a time: <paramref name="next"/> writes the next whole rows into the buffer it is
+    /// given and returns how many (0 when it has none: a texture not filled to its last row is freed and null returned).
+    /// Null too where the back-end does not fill textures so; the caller then makes it from the whole pixels.
+    /// </summary>
+    TextureHandle? CreateTextureByStrips(int width, int height, ImageStripReader next) => null;
     /// <summary>Frees a texture nothing draws any more.</summary>
     void DestroyTexture(TextureHandle tex) { }
     void BeginFrame(Color clear);

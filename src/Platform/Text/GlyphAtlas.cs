@@ -24,11 +24,16 @@ public sealed class GlyphAtlas
     int _textureSize;
     // The rectangle of glyphs added since the last upload (x0, y0 inclusive; x1, y1 exclusive).
     int _dx0 = int.MaxValue, _dy0 = int.MaxValue, _dx1, _dy1;
+    // The rows sent to the texture, white with the glyphs' coverage as alpha: a band of at most UploadBand bytes.
     byte[] _region = [];
+    const int UploadBand = 64 * 1024;
     readonly Font _font;
     readonly Dictionary<(int face, ushort glyph, int px, bool bold), GlyphSlot> _slots = new();
     readonly List<(int y, int h, int x)> _shelves = new();
+    // The glyphs' coverage, a byte a pixel, and a bit a pixel for the glyphs' boxes: the texture is white with the
+    // coverage as alpha inside the boxes and clear black between them (what filtering at a glyph's edge reads).
     byte[]? _pixels;
+    byte[] _boxes = [];
     int _shelfTop;
     bool _dirty;
     TextureHandle? _texture;
@@ -66,7 +71,7 @@ public sealed class GlyphAtlas
         _shelves.Clear();
         _shelfTop = 0;
         // Fresh pixels on a fresh texture: the old one keeps the glyphs this frame has already queued.
-        if (_pixels != null) _pixels = new byte[Size * Size * 4];
+        if (_pixels != null) NewPixels();
         _replace = true;
         _dirty = true;
         _dx0 = _dy0 = 0; _dx1 = _dy1 = Size;
@@ -80,9 +85,12 @@ public sealed class GlyphAtlas
         Size = Math.Min(MaxSize, old * 2);
         if (_pixels != null)
         {
-            var bigger = new byte[Size * Size * 4];
-            for (int y = 0; y < old; y++) Buffer.BlockCopy(_pixels, y * old * 4, bigger, y * Size * 4, old * 4);
+            var bigger = new byte[Size * Size];
+            for (int y = 0; y < old; y++) Buffer.BlockCopy(_pixels, y * old, bigger, y * Size, old);
             _pixels = bigger;
+            var boxes = new byte[Size * Size / 8];
+            for (int y = 0; y < old; y++) Buffer.BlockCopy(_boxes, y * old / 8, boxes, y * Size / 8, old / 8);
+            _boxes = boxes;
         }
         _dirty = true;
         Generation++;
@@ -96,11 +104,11 @@ public sealed class GlyphAtlas
             CheckOwner();
             if (_owner == null) return null;
             FreeRetired();
-            _pixels ??= new byte[Size * Size * 4];
+            if (_pixels == null) NewPixels();
             if (_texture == null || _textureSize != Size || _replace)
             {
                 if (_texture != null) _retired.Add((_texture, Clock.Frame));
-                _texture = _owner.CreateTexture(Size, Size, _pixels);
+                _texture = CreateTexture(_owner, _pixels!);
                 _textureSize = Size;
                 _replace = false;
                 _dirty = false;
@@ -128,15 +136,63 @@ public sealed class GlyphAtlas
 
     void ClearDirtyRect() { _dx0 = _dy0 = int.MaxValue; _dx1 = _dy1 = 0; }
 
+    /// <summary>The whole texture, sent a band of rows at a time where the back-end takes them so (else from one whole copy).</summary>
+    TextureHandle CreateTexture(IRenderBackend owner, byte[] coverage)
+    {
+        int y = 0;
+        var made = owner.CreateTextureByStrips(Size, Size, (rows, bytes) =>
+        {
+            int n = Math.Min(Math.Max(1, UploadBand / (Size * 4)), Math.Min(bytes / (Size * 4), Size - y));
+            if (n <= 0) return 0;
+            Expand(coverage, 0, y, Size, n);
+            System.Runtime.InteropServices.Marshal.Copy(_region, 0, rows, Size * 4 * n);
+            y += n;
+            return n;
+        });
+        if (made != null) return made;
+        Expand(coverage, 0, 0, Size, Size);
+        var made2 = owner.CreateTexture(Size, Size, _region.AsSpan(0, Size * Size * 4));
+        _region = [];
+        return made2;
+    }
+
+    void NewPixels()
+    {
+        _pixels = new byte[Size * Size];
+        _boxes = new byte[Size * Size / 8];
+    }
+
+    /// <summary>Writes the w x h pixels at (x0, y0) into the start of <see cref="_region"/> as white rows with the coverage as alpha.</summary>
+    void Expand(byte[] coverage, int x0, int y0, int w, int h)
+    {
+        if (_region.Length < w * h * 4) _region = new byte[w * h * 4];
+        for (int y = 0; y < h; y++)
+        {
+            int from = (y0 + y) * Size + x0, to = y * w * 4;
+            for (int x = 0; x < w; x++, to += 4)
+            {
+                int i = from + x;
+                byte white = (_boxes[i >> 3] & (1 << (i & 7))) != 0 ? (byte)255 : (byte)0;
+                _region[to] = _region[to + 1] = _region[to + 2] = white;
+                _region[to + 3] = coverage[i];
+            }
+        }
+    }
+
     void UploadDirtyRect()
     {
         int x0 = Math.Max(0, _dx0), y0 = Math.Max(0, _dy0), x1 = Math.Min(Size, _dx1), y1 = Math.Min(Size, _dy1);
         ClearDirtyRect();
         if (x1 <= x0 || y1 <= y0 || _texture == null || _owner == null || _pixels == null) return;
         int w = x1 - x0, h = y1 - y0;
-        if (_region.Length < w * h * 4) _region = new byte[w * h * 4];
-        for (int y = 0; y < h; y++) Buffer.BlockCopy(_pixels, ((y0 + y) * Size + x0) * 4, _region, y * w * 4, w * 4);
-        _owner.UpdateTextureRegion(_texture, x0, y0, w, h, _region.AsSpan(0, w * h * 4));
+        // In bands of rows, so the copy sent stays small however many glyphs came at once.
+        int band = Math.Max(1, UploadBand / (w * 4));
+        for (int y = y0; y < y1; y += band)
+        {
+            int n = Math.Min(band, y1 - y);
+            Expand(_pixels, x0, y, w, n);
+            _owner.UpdateTextureRegion(_texture, x0, y, w, n, _region.AsSpan(0, w * n * 4));
+        }
         Uploads++;
         UploadedBytes += w * h * 4;
     }
@@ -173,7 +229,7 @@ public sealed class GlyphAtlas
             Restart();
             if (!Place(w, h, out ax, out ay)) return default;
         }
-        _pixels ??= new byte[Size * Size * 4];
+        if (_pixels == null) NewPixels();
         using (var bmp = new SKBitmap(new SKImageInfo(w, h, SKColorType.Alpha8, SKAlphaType.Premul)))
         {
             bmp.Erase(SKColors.Transparent);
@@ -187,13 +243,9 @@ public sealed class GlyphAtlas
             int stride = bmp.RowBytes;
             for (int y = 0; y < h; y++)
             {
-                int row = ((ay + y) * Size + ax) * 4;
-                for (int x = 0; x < w; x++)
-                {
-                    int o = row + x * 4;
-                    _pixels[o] = 255; _pixels[o + 1] = 255; _pixels[o + 2] = 255;
-                    _pixels[o + 3] = src[y * stride + x];
-                }
+                int row = (ay + y) * Size + ax;
+                src.Slice(y * stride, w).CopyTo(_pixels!.AsSpan(row, w));
+                for (int i = row; i < row + w; i++) _boxes[i >> 3] |= (byte)(1 << (i & 7));
             }
         }
         _dirty = true;
