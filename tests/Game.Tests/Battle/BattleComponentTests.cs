@@ -98,6 +98,56 @@ public class BattleComponentTests
     }
 
     [Fact]
+    public void An_event_reaches_the_handlers_as_the_tables_stand_when_handlers_change_them_between_dispatches_and_during_one()
+    {
+        using var t = new BattleTestWorld().Entered();
+        var o = NewObject(t.World);
+        var heard = new List<string>();
+        ProbeComponent Probe(int kind, string name) => Attach(o, t.World, new ProbeComponent(kind, name));
+        var a = Probe(3, "a");
+        var b = Probe(4, "b");
+        var c = Probe(5, "c");
+        var d = Probe(6, "d");
+        b.RegisterEvent(XEventDefine.XEvent_BeHit, _ => { heard.Add("b"); return false; });
+        d.RegisterEvent(XEventDefine.XEvent_Idle, _ => { heard.Add("d idle"); return true; });
+        // The first handler gives the third one a handler and takes the second one's away, in the middle of the dispatch.
+        bool changed = false;
+        a.RegisterEvent(XEventDefine.XEvent_BeHit, _ =>
+        {
+            heard.Add("a");
+            if (!changed)
+            {
+                changed = true;
+                b.EventUnsubscribe();
+                c.RegisterEvent(XEventDefine.XEvent_BeHit, _ => { heard.Add("c"); return true; });
+            }
+            return false;
+        });
+        bool Hit()
+        {
+            var e = XEventPool<XBeHitEventArgs>.GetEvent();
+            e.Firer = o;
+            return t.Bus.DispatchEvent(e);
+        }
+
+        Assert.True(Hit());
+        Assert.Equal(["a", "c"], heard);
+        heard.Clear();
+        c.Enabled = false;
+        Assert.False(Hit());
+        c.Enabled = true;
+        Assert.True(Hit());
+        Assert.Equal(["a", "a", "c"], heard);
+        // A handler table changed outside a dispatch is read at the next one; an emptied object hears nothing.
+        heard.Clear();
+        b.RegisterEvent(XEventDefine.XEvent_BeHit, _ => { heard.Add("b again"); return false; });
+        Assert.True(Hit());
+        Assert.Equal(["a", "b again", "c"], heard);
+        o.Uninitilize();
+        Assert.False(Hit());
+    }
+
+    [Fact]
     public void Uninitialising_removes_every_component_and_returns_the_list()
     {
         using var t = new BattleTestWorld().Entered();

@@ -34,9 +34,17 @@ public abstract class XComponent
     XEventMgr? Bus => content?.XEventMgr ?? Facade.XEventMgr;
 
     /// <summary>Takes an 8-entry handler table from the event bus (nothing if one is held already).</summary>
-    public virtual void InitilizeBuffer() => Bus?.GetBuffer(ref eventMap, 8);
+    public virtual void InitilizeBuffer()
+    {
+        Bus?.GetBuffer(ref eventMap, 8);
+        host?.HandlersChanged();
+    }
 
-    public virtual void UninitilizeBuffer() => Bus?.ReturnBuffer(ref eventMap);
+    public virtual void UninitilizeBuffer()
+    {
+        Bus?.ReturnBuffer(ref eventMap);
+        host?.HandlersChanged();
+    }
 
     /// <summary>Runs once the host is built (its <c>OnCreated</c>).</summary>
     public virtual void Attached() { }
@@ -66,9 +74,17 @@ public abstract class XComponent
     /// <summary>Registers the component's handlers; runs on every attach.</summary>
     public virtual void EventSubscribe() { }
 
-    public void EventUnsubscribe() => eventMap.Clear();
+    public void EventUnsubscribe()
+    {
+        eventMap.Clear();
+        host?.HandlersChanged();
+    }
 
-    public void RegisterEvent(XEventDefine eventID, XEventHandler handler) => XEventhHelper.RegisterEvent(ref eventMap, eventID, handler);
+    public void RegisterEvent(XEventDefine eventID, XEventHandler handler)
+    {
+        XEventhHelper.RegisterEvent(ref eventMap, eventID, handler);
+        host?.HandlersChanged();
+    }
 
     public bool OnEvent(XEventArgs e) => XEventhHelper.OnEvent(ref eventMap, e);
 }

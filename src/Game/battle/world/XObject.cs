@@ -16,6 +16,18 @@ public class XObject : XEventDispatcher
     // them instead of to every component of every entity.
     List<XComponent>? _updaters, _postUpdaters;
     static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, (bool update, bool post)> s_hooks = new();
+    // Which components hold a handler, by event id: a dispatch asks only them, in attach order. Any change of the
+    // component list or of a component's handler table bumps the version, and the next dispatch of an id looks again.
+    int _handlersVersion;
+    HandlerEntry[] _handlers = [];
+    int _handlerIds;
+
+    struct HandlerEntry
+    {
+        public int Event, Version, Count;
+        public int[] Indices;
+    }
+
     protected bool deprecated;
     protected bool destroying;
     protected XContent? content;
@@ -61,6 +73,7 @@ public class XObject : XEventDispatcher
             // A recycled component may still carry the mark of its last removal.
             c.Detached = false;
             list.Add(c);
+            HandlersChanged();
             var (update, post) = HooksOf(c.GetType());
             if (update) (_updaters ??= XListPool<XComponent>.Get()).Add(c);
             if (post) (_postUpdaters ??= XListPool<XComponent>.Get()).Add(c);
@@ -126,18 +139,67 @@ public class XObject : XEventDispatcher
 
     /// <summary>
     /// Asks every enabled component in order (the count is read at every step, so a component attached
-    /// by a handler hears the same event); true if any handler took it.
+    /// by a handler hears the same event); true if any handler took it. Only the components holding a handler for
+    /// the event are asked; once a handler changes the components or their tables, the rest are asked as they stand.
     /// </summary>
     public virtual bool DispatchEvent(XEventArgs e)
     {
-        if (internalIterator == null) return false;
+        var list = internalIterator;
+        if (list == null) return false;
+        int version = _handlersVersion;
+        var (indices, count) = HoldersOf((int)e.eDefine, list, version);
         bool used = false;
-        for (int i = 0; i < internalIterator.Count; i++)
+        for (int k = 0; k < count; k++)
+        {
+            int i = indices[k];
+            var c = list[i];
+            if (c != null && c.Enabled) used |= c.OnEvent(e);
+            if (_handlersVersion != version || !ReferenceEquals(internalIterator, list)) return DispatchFrom(e, i + 1) | used;
+        }
+        return used;
+    }
+
+    /// <summary>Every enabled component from the index on, as they stand.</summary>
+    bool DispatchFrom(XEventArgs e, int from)
+    {
+        bool used = false;
+        for (int i = from; internalIterator != null && i < internalIterator.Count; i++)
         {
             var c = internalIterator[i];
             if (c != null && c.Enabled) used |= c.OnEvent(e);
         }
         return used;
+    }
+
+    /// <summary>A component's list or a handler table changed: the dispatches look again.</summary>
+    internal void HandlersChanged() => _handlersVersion++;
+
+    /// <summary>The indices of the components holding a handler for the event, as of this version.</summary>
+    (int[] indices, int count) HoldersOf(int eventId, List<XComponent> list, int version)
+    {
+        int at = 0;
+        while (at < _handlerIds && _handlers[at].Event != eventId) at++;
+        if (at == _handlerIds)
+        {
+            if (at == _handlers.Length) Array.Resize(ref _handlers, Math.Max(4, at * 2));
+            _handlers[at] = new HandlerEntry { Event = eventId, Version = version - 1, Indices = [] };
+            _handlerIds++;
+        }
+        ref var entry = ref _handlers[at];
+        if (entry.Version != version)
+        {
+            int n = 0;
+            for (int i = 0; i < list.Count; i++)
+            {
+                var c = list[i];
+                if (c == null || XEventhHelper.FindEventHandler(in c.eventMap, eventId) == null) continue;
+                if (n == entry.Indices.Length) Array.Resize(ref entry.Indices, Math.Max(4, n * 2));
+                entry.Indices[n++] = i;
+            }
+            entry.Count = n;
+            entry.Version = version;
+        }
+        return (entry.Indices, entry.Count);
     }
 
     /// <summary>Which of the frame calls a kind of component has its own body for (the base ones do nothing).</summary>
@@ -184,6 +246,7 @@ public class XObject : XEventDispatcher
         c.OnDetachFromHost();
         OnComponentDetached(c);
         list.RemoveAt(i);
+        HandlersChanged();
         _updaters?.Remove(c);
         _postUpdaters?.Remove(c);
         content?.XComponentSystem?.RemoveComponent(c);
@@ -204,6 +267,7 @@ public class XObject : XEventDispatcher
         needDetachComponent = false;
         XListPool<XComponent>.Release(list);
         internalIterator = null;
+        HandlersChanged();
         if (_updaters != null) { XListPool<XComponent>.Release(_updaters); _updaters = null; }
         if (_postUpdaters != null) { XListPool<XComponent>.Release(_postUpdaters); _postUpdaters = null; }
     }
