@@ -6,8 +6,9 @@ namespace Benchmark;
 /// <summary>
 /// A battle with 3,000 monsters around the hero, as the game's build plays it headless (chapter 1,
 /// "--debug-monsters 3000 --autoplay", each run a new process on a fresh player), read from the game's own perf log:
-/// the battle frames' 95th percentile of the wall time and of the main thread's processor time, and the mean of the
-/// heaviest stretches. In alternated rounds beside it, the raw engine stepping the physics case's walkers
+/// the battle frames' 95th percentile of the wall time and of the main thread's processor time, over every battle frame
+/// and over the frames the battle ran in (a physics step or more: a pop-up's pause is left out, whose real-time
+/// animations take more frames the faster the frames are), and the mean of the heaviest stretches. In alternated rounds beside it, the raw engine stepping the physics case's walkers
 /// (<see cref="RawPhysicsCrowd"/>, in this process): how fast the machine was meanwhile. Needs the game built in
 /// this configuration.
 /// </summary>
@@ -32,6 +33,8 @@ public sealed class CrowdFrameCase : ISelfTimedCase
         }
         var wall = new List<double>();
         var cpu = new List<double>();
+        var running = new List<double>();
+        var runningCpu = new List<double>();
         var raw = new List<double>();
         var means = Stretches.ToDictionary(s => s, _ => new List<double>());
         int failed = 0;
@@ -52,7 +55,14 @@ public sealed class CrowdFrameCase : ISelfTimedCase
                 else
                 {
                     wall.Add(P95(frames));
-                    if (FirstBattleFrameCase.BattleFrames(log, "cpu_ms") is { Count: > 0 } c) cpu.Add(P95(c));
+                    var cpuFrames = FirstBattleFrameCase.BattleFrames(log, "cpu_ms");
+                    if (cpuFrames.Count > 0) cpu.Add(P95(cpuFrames));
+                    var steps = FirstBattleFrameCase.BattleFrames(log, "fixed_steps");
+                    if (steps.Count == frames.Count && steps.Any(n => n > 0))
+                    {
+                        running.Add(P95(frames.Where((_, i) => steps[i] > 0).ToList()));
+                        if (cpuFrames.Count == frames.Count) runningCpu.Add(P95(cpuFrames.Where((_, i) => steps[i] > 0).ToList()));
+                    }
                     foreach (var s in Stretches)
                         if (FirstBattleFrameCase.BattleFrames(log, s) is { Count: > 0 } v) means[s].Add(v.Average());
                 }
@@ -71,12 +81,16 @@ public sealed class CrowdFrameCase : ISelfTimedCase
         }
         o.WriteLine(string.Format(inv, "crowd-3000     battle frames' p95 {0} ms (main thread's processor time {1} ms), {2} runs{3}",
             Spread(wall), cpu.Count > 0 ? Spread(cpu) : "-", wall.Count, failed > 0 ? $", {failed} failed" : ""));
+        if (running.Count > 0)
+            o.WriteLine(string.Format(inv, "crowd-3000     frames the battle ran in: p95 {0} ms (main thread's processor time {1} ms)",
+                Spread(running), runningCpu.Count > 0 ? Spread(runningCpu) : "-"));
         o.WriteLine("crowd-3000     mean a battle frame: " + string.Join(", ", Stretches.Where(s => means[s].Count > 0)
             .Select(s => string.Create(inv, $"{s[..^3]} {LaunchCase.Median(means[s]):0.00} ms"))));
         o.WriteLine(string.Format(inv, "crowd-3000     reference: the raw engine's step of {0} walkers {1} ms (median of {2} steps a round)",
             PhysicsCrowdCase.Walkers, Spread(raw), ReferenceSteps));
-        bool ok = LaunchCase.Median(wall) <= TargetMs;
-        o.WriteLine($"crowd-3000     the frames' p95 (median) {(ok ? "within" : "OVER")} the target of {TargetMs:0} ms");
+        var judged = running.Count > 0 ? running : wall;
+        bool ok = LaunchCase.Median(judged) <= TargetMs;
+        o.WriteLine($"crowd-3000     the running frames' p95 (median) {(ok ? "within" : "OVER")} the target of {TargetMs:0} ms");
         return ok;
     }
 
