@@ -62,4 +62,35 @@ public class AtlasPageTests
         Assert.Null(whole.CurrentPage);
         Assert.Same(whole, b.Page);
     }
+
+    [Fact]
+    public void A_split_atlas_loads_only_the_images_of_the_sprites_drawn_and_frees_each_when_idle()
+    {
+        using var content = new ContentFixture()
+            .Write("Assets/Art/T/Split.atlas.json", """{"name":"Split","texture":"Split.png","width":64,"height":32,"pages":[{"texture":"Split-1.png","width":32,"height":64}],"sprites":[{"name":"a","x":0,"y":0,"w":32,"h":32},{"name":"b","page":1,"x":0,"y":32,"w":32,"h":32}]}""")
+            .Write("Assets/Art/T/Bad.atlas.json", """{"name":"Bad","texture":"Split.png","width":64,"height":32,"sprites":[{"name":"a","page":1,"x":0,"y":0,"w":32,"h":32}]}""");
+        WritePng(Path.Combine(content.Root, "Assets/Art/T/Split.png"), 64, 32, 90);
+        WritePng(Path.Combine(content.Root, "Assets/Art/T/Split-1.png"), 32, 64, 200);
+        var render = new AtlasDecodeTests.PixelKeeper();
+        using var host = AtlasDecodeTests.WindowLikeHost(render);
+        content.Mount();
+        var atlas = AssetStore.LoadAtlas("Assets/Art/T/Split")!;
+        Assert.Equal(2, atlas.Pages.Count);
+        Sprite a = atlas.Find("a")!, b = atlas.Find("b")!;
+        Assert.Same(atlas, a.Page);
+        Assert.Same(atlas.Pages[1], b.Page);
+        Assert.Equal((new Vector2(0, 0.5f), new Vector2(1, 1)), b.Uv);
+        Assert.False(atlas.HasTexture);                                          // only the drawn sprite's image came in
+        Assert.Equal(200, Assert.Single(render.Created)[0]);
+
+        // A page copy drawn and let go gives the sprite back to its own image, not the atlas's first.
+        atlas.UsePage(null);
+        Assert.Same(atlas.Pages[1], b.Page);
+
+        host.RunFrames(5);
+        Assert.Equal(1, AssetStore.ReleaseIdleTextures(2));
+        Assert.False(atlas.Pages[1].HasTexture);
+
+        Assert.Null(AssetStore.LoadAtlas("Assets/Art/T/Bad"));                  // a sprite on a page the index lacks
+    }
 }

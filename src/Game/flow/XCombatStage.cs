@@ -132,7 +132,8 @@ public class XCombatStage : XConcreteStage
     {
         var list = new List<Atlas>();
         foreach (var name in BattleUiAtlases)
-            if (XFacade.XAtlasManager?.DrawnAtlas(name) is { } a && !list.Contains(a)) list.Add(a);
+            foreach (var a in XFacade.XAtlasManager?.DrawnAtlases(name) ?? [])
+                if (!list.Contains(a)) list.Add(a);
         foreach (var a in WorldRender.AtlasesInUse()) if (!list.Contains(a)) list.Add(a);
         return list;
     }

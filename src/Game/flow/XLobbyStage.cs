@@ -11,10 +11,10 @@ public class XLobbyStage : XConcreteStage
     /// <summary>Seconds after the lobby shows, its first screen drawn, when the memory its loading used is let go.</summary>
     public const float TrimAfterShown = 1f;
     /// <summary>
-    /// Frames (ten seconds) an atlas may go undrawn in the lobby before its texture is freed: a closed screen's, or
+    /// Frames (three seconds) an atlas may go undrawn in the lobby before its texture is freed: a closed screen's, or
     /// the battle's after a battle. Going back to a screen within them costs nothing; later it loads its images again.
     /// </summary>
-    public const long IdleTextureFrames = 300;
+    public const long IdleTextureFrames = 90;
     /// <summary>Frames between two looks for idle textures.</summary>
     public const int IdleCheckFrames = 30;
 

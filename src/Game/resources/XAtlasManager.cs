@@ -49,8 +49,10 @@ public class XAtlasManager : BaseManager, IEmojiMgr
         bodies.UsePage(page);
     }
 
-    /// <summary>The atlas whose image a battle draws this atlas's sprites from (its page in use, or itself).</summary>
-    public Atlas? DrawnAtlas(string atlasName) => LoadAtlasByLanguage(atlasName) is { } a ? a.CurrentPage ?? a : null;
+    /// <summary>The atlases whose images a battle draws this atlas's sprites from (its copy in use, or its own images).</summary>
+    public IReadOnlyList<Atlas> DrawnAtlases(string atlasName) => LoadAtlasByLanguage(atlasName) is { } a
+        ? a.CurrentPage is { } copy ? new[] { copy } : a.Pages
+        : Array.Empty<Atlas>();
 
     public Sprite[]? GetAtlasAllSprite(string atlasName, bool isLoad)
     {

@@ -175,11 +175,13 @@ public static class AssetStore
     {
         int freed = 0;
         foreach (var asset in s_cache.Values)
-            if (asset is Atlas { HasTexture: true } a && Clock.Frame - a.LastUsedFrame > idleFrames)
-            {
-                a.ReleaseTexture();
-                freed++;
-            }
+            if (asset is Atlas atlas)
+                foreach (var a in atlas.Pages)
+                    if (a.HasTexture && Clock.Frame - a.LastUsedFrame > idleFrames)
+                    {
+                        a.ReleaseTexture();
+                        freed++;
+                    }
         return freed;
     }
 

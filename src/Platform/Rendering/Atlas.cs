@@ -15,6 +15,14 @@ public sealed class Atlas
     bool _textureTried;
     Task<DecodedImage?>? _decoding;
 
+    readonly List<Atlas> _pages;
+
+    /// <summary>
+    /// The images the atlas's sprites live on: this atlas's own first, then the further images its index names (an
+    /// atlas split so that a screen showing a few of its sprites loads only their image). Each holds its own texture.
+    /// </summary>
+    public IReadOnlyList<Atlas> Pages => _pages;
+
     public string Name { get; }
     /// <summary>Full path of the image on disk.</summary>
     public string TextureFile { get; }
@@ -26,6 +34,7 @@ public sealed class Atlas
     public Atlas(string name, string textureFile, int width, int height)
     {
         Name = name; TextureFile = textureFile; Width = width; Height = height;
+        _pages = new() { this };
     }
 
     /// <summary>An atlas over a texture made in memory (no image file behind it).</summary>
@@ -160,6 +169,13 @@ public sealed class Atlas
         var dir = Path.GetDirectoryName(indexFile) ?? ".";
         float ppu = (float?)j["ppu"] ?? 100f;
         var atlas = new Atlas(name, Path.Combine(dir, tex), (int?)j["width"] ?? 0, (int?)j["height"] ?? 0);
+        if (j["pages"] is JArray pages)
+            foreach (var pg in pages)
+            {
+                if (pg is not JObject po || (string?)po["texture"] is not { Length: > 0 } file)
+                    throw new FormatException($"Atlas index '{indexFile}': a page has no texture");
+                atlas._pages.Add(new Atlas($"{name}#{atlas._pages.Count}", Path.Combine(dir, file), (int?)po["width"] ?? 0, (int?)po["height"] ?? 0));
+            }
         if (j["sprites"] is not JArray arr) throw new FormatException($"Atlas index '{indexFile}' has no sprites list");
         foreach (var t in arr)
         {
@@ -168,8 +184,12 @@ public sealed class Atlas
             if (string.IsNullOrEmpty(sn)) throw new FormatException($"Atlas index '{indexFile}': a sprite has no name");
             var b = s["border"] as JArray;
             var border = b is { Count: 4 } ? new Border((float)b[0], (float)b[1], (float)b[2], (float)b[3]) : default;
-            atlas.Add(new Sprite(sn, (int?)s["x"] ?? 0, (int?)s["y"] ?? 0, (int?)s["w"] ?? 0, (int?)s["h"] ?? 0,
-                new Vector2((float?)s["pivotX"] ?? 0.5f, (float?)s["pivotY"] ?? 0.5f), border, (float?)s["ppu"] ?? ppu));
+            var sprite = new Sprite(sn, (int?)s["x"] ?? 0, (int?)s["y"] ?? 0, (int?)s["w"] ?? 0, (int?)s["h"] ?? 0,
+                new Vector2((float?)s["pivotX"] ?? 0.5f, (float?)s["pivotY"] ?? 0.5f), border, (float?)s["ppu"] ?? ppu);
+            atlas.Add(sprite);
+            int page = (int?)s["page"] ?? 0;
+            if (page < 0 || page >= atlas._pages.Count) throw new FormatException($"Atlas index '{indexFile}': sprite '{sn}' is on page {page}, which it lacks");
+            if (page > 0) sprite.LiveOn(atlas._pages[page]);
         }
         return atlas;
     }

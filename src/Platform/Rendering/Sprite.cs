@@ -34,6 +34,14 @@ public sealed class Sprite
     }
 
     readonly int _homeX, _homeY;
+    Atlas? _home;
+
+    /// <summary>The image of its atlas the sprite lives on (one of <see cref="Platform.Atlas.Pages"/>), at its index place.</summary>
+    internal void LiveOn(Atlas page)
+    {
+        _home = page;
+        ShowFromHome();
+    }
 
     /// <summary>The sprite's pixels are read from this page at (x, y) from now on (its own atlas at its own place by default).</summary>
     internal void ShowFrom(Atlas page, int x, int y)
@@ -43,7 +51,7 @@ public sealed class Sprite
     }
 
     /// <summary>Back to its own atlas's image, where the index placed it.</summary>
-    internal void ShowFromHome() => ShowFrom(Atlas!, _homeX, _homeY);
+    internal void ShowFromHome() => ShowFrom(_home ?? Atlas!, _homeX, _homeY);
 
     /// <summary>The texture, loaded on first use through the page.</summary>
     public TextureHandle? Texture => Page?.Texture;

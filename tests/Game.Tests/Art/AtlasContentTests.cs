@@ -44,14 +44,18 @@ public class AtlasContentTests
     {
         var atlas = LoadAtlas(name);
         Assert.Equal(name, atlas.Name);
-        Assert.True(File.Exists(atlas.TextureFile), $"{name}: image {atlas.TextureFile} missing");
-        // PNG header: width and height are the big-endian words at bytes 16 and 20.
-        var head = new byte[24];
-        using (var fs = File.OpenRead(atlas.TextureFile)) fs.ReadExactly(head);
-        Assert.Equal(atlas.Width, BinaryPrimitives.ReadInt32BigEndian(head.AsSpan(16)));
-        Assert.Equal(atlas.Height, BinaryPrimitives.ReadInt32BigEndian(head.AsSpan(20)));
-        Assert.InRange(atlas.Width, 1, 4096);
-        Assert.InRange(atlas.Height, 1, 4096);
+        foreach (var page in atlas.Pages)
+        {
+            Assert.True(File.Exists(page.TextureFile), $"{name}: image {page.TextureFile} missing");
+            // PNG header: width and height are the big-endian words at bytes 16 and 20.
+            var head = new byte[24];
+            using (var fs = File.OpenRead(page.TextureFile)) fs.ReadExactly(head);
+            Assert.Equal(page.Width, BinaryPrimitives.ReadInt32BigEndian(head.AsSpan(16)));
+            Assert.Equal(page.Height, BinaryPrimitives.ReadInt32BigEndian(head.AsSpan(20)));
+            Assert.InRange(page.Width, 1, 4096);
+            Assert.InRange(page.Height, 1, 4096);
+            Assert.Contains(atlas.All, s => s.Page == page);
+        }
         Assert.NotEmpty(atlas.All);
 
         var names = atlas.All.Select(s => s.Name).ToList();
@@ -59,8 +63,8 @@ public class AtlasContentTests
         Assert.Equal(names.Count, names.Distinct(StringComparer.Ordinal).Count());
         foreach (var s in atlas.All)
         {
-            Assert.True(s.X >= 0 && s.Y >= 0 && s.Width > 0 && s.Height > 0 && s.X + s.Width <= atlas.Width && s.Y + s.Height <= atlas.Height,
-                $"{name}/{s.Name}: rect outside the image");
+            Assert.True(s.X >= 0 && s.Y >= 0 && s.Width > 0 && s.Height > 0 && s.X + s.Width <= s.Page!.Width && s.Y + s.Height <= s.Page.Height,
+                $"{name}/{s.Name}: rect outside its image");
             Assert.True(s.Border.Left + s.Border.Right <= s.Width && s.Border.Bottom + s.Border.Top <= s.Height,
                 $"{name}/{s.Name}: nine-slice border larger than the sprite");
             Assert.InRange(s.Pivot.X, 0f, 1f);

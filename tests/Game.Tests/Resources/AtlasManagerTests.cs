@@ -50,11 +50,11 @@ public class AtlasManagerTests
         var bodies = m.LoadAtlasByLanguage(R.Atlas.CombatEntity)!;
         var bat = bodies.Find("bat-idle_01")!;
         m.UseBattlePage(1);
-        Assert.Equal(R.Atlas.CombatEntityPage(1), m.DrawnAtlas(R.Atlas.CombatEntity)!.Name);
+        Assert.Equal(R.Atlas.CombatEntityPage(1), Assert.Single(m.DrawnAtlases(R.Atlas.CombatEntity)).Name);
         Assert.Equal((R.Atlas.CombatEntityPage(1), 0), (bat.Page!.Name, bat.X));
         Assert.Same(bodies, bodies.Find("slime-idle_01")!.Page);
         m.UseBattlePage(2);
-        Assert.Same(bodies, m.DrawnAtlas(R.Atlas.CombatEntity));
+        Assert.Same(bodies, Assert.Single(m.DrawnAtlases(R.Atlas.CombatEntity)));
         Assert.Equal((R.Atlas.CombatEntity, 4), (bat.Page!.Name, bat.X));
     }
 }

@@ -11,6 +11,11 @@ public static class ItemArt
     public static void Build(AtlasSet set, IconRenderer icons)
     {
         var a = set["Item"];
+        // The currencies and drops every screen and the battle show on the first image; gear and its scrolls, the
+        // evolution nodes and the skill icons each on their own, loaded only by the screens that show them.
+        a.PageOf = n => n.StartsWith("eq_", StringComparison.Ordinal) || n.StartsWith("scroll_", StringComparison.Ordinal) ? 1
+            : n.StartsWith("jinhua_", StringComparison.Ordinal) ? 2
+            : n.StartsWith("skill_", StringComparison.Ordinal) ? 3 : 0;
         a.Add("gem_blue", Props.Gem(64, Palette.Blue));
         a.Add("gem_green", Props.Gem(64, Palette.Green));
         a.Add("gem_purple", Props.Gem(72, Palette.Purple));

@@ -31,7 +31,11 @@ public static class LobbyArt
         a.Add("tu_level_1", LevelBadge(96, Palette.Gold));
         a.Add("tu_level_2", Draw.Greyed(LevelBadge(96, Palette.Gold), 0.7f));
 
+        // The main page shows one chapter's picture: each on its own image (the lock mask on the first), so it loads one;
+        // the challenge ladder's pictures on a second image of the lobby's atlas.
         var sel = set["SelectLevel"];
+        sel.PageOf = n => n.EndsWith("_1", StringComparison.Ordinal) && int.TryParse(n[..^2], out var chapter) ? chapter : 0;
+        a.PageOf = n => n.StartsWith("lv_", StringComparison.Ordinal) ? 1 : 0;
         for (int n = 1; n <= Chapters; n++)
         {
             var theme = Scenery.Chapters[(n - 1) % Scenery.Chapters.Length];

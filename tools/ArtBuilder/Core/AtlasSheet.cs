@@ -12,6 +12,12 @@ public sealed class AtlasSheet
 
     public AtlasSheet(string name) { Name = name; }
 
+    /// <summary>
+    /// The image a sprite goes on (0 the atlas's own "NAME.png", k "NAME-k.png"): an atlas whose screens each show a few
+    /// of its sprites is split so each loads only their images. Null: one image.
+    /// </summary>
+    public Func<string, int>? PageOf { get; set; }
+
     public void Add(SpriteArt s)
     {
         if (s.Name.Length == 0) throw new ArgumentException($"Atlas {Name}: sprite without a name");
