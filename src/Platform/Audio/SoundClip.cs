@@ -18,7 +18,7 @@ public sealed class SoundClip
     }
 
     static readonly Dictionary<(string, bool), SoundClip> s_cache = new();
-    static SoundClip() => GameHost.ResetHandlers += s_cache.Clear;
+    internal static void Reset() => s_cache.Clear();
 
     static readonly string[] Extensions = { ".wav", ".mp3", ".ogg" };
 

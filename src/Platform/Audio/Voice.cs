@@ -14,7 +14,11 @@ public sealed class Voice : Comp
 
     static readonly List<Voice> s_all = new();
     static GameHost? s_host;
-    static Voice() => GameHost.ResetHandlers += () => { s_all.Clear(); s_host = null; };
+    internal static void Reset()
+    {
+        s_all.Clear();
+        s_host = null;
+    }
 
     static IAudioBackend Backend => GameHost.Current.Backends.Audio;
 

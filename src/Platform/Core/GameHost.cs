@@ -51,10 +51,24 @@ public sealed class GameHost : IDisposable
         Clock.Reset(realClock);
         Controls.Reset();
         AssetStore.Reset();
+        Layers.Reset();
+        Physics2D.Reset();
+        UiSystem.Reset();
+        UiLayout.Reset();
+        UiInput.Reset();
+        UiGrey.Reset();
+        UiPlaceholder.Reset();
+        Tweens.Reset();
+        SoundClip.Reset();
+        Voice.Reset();
+        EffectsRender.Reset();
+        Display.Reset();
+        DebugDraw.Reset();
+        WorldRender.Reset();
         ResetHandlers?.Invoke();
     }
 
-    /// <summary>Services with static state of their own register here to be cleared when a new host starts.</summary>
+    /// <summary>The game's services with static state of their own register here to be cleared when a new host starts (the platform's own are cleared in <see cref="ResetStatics"/>, in one list).</summary>
     public static event Action? ResetHandlers;
 
     /// <summary>Adds a handler to a phase; handlers of one phase run in the order added.</summary>

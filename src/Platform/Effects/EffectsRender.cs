@@ -20,7 +20,12 @@ public static class EffectsRender
     static float[] s_widths = new float[64];
     static Color32[] s_cols = new Color32[64];
 
-    static EffectsRender() => GameHost.ResetHandlers += () => { s_items.Clear(); s_drawItems.Clear(); s_host = null; };
+    internal static void Reset()
+    {
+        s_items.Clear();
+        s_drawItems.Clear();
+        s_host = null;
+    }
 
     /// <summary>Draw calls and triangles of the last pass.</summary>
     public static int DrawCalls { get; private set; }

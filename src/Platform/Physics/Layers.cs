@@ -7,15 +7,9 @@ namespace Platform;
 public static class Layers
 {
     public const int Count = 32;
-    static readonly string?[] s_names = new string?[Count];
-    static readonly uint[] s_collides = new uint[Count];
+    static readonly string?[] s_names = ["Default", .. new string?[Count - 1]];
+    static readonly uint[] s_collides = Enumerable.Repeat(uint.MaxValue, Count).ToArray();
     static uint s_soft;
-
-    static Layers()
-    {
-        Reset();
-        GameHost.ResetHandlers += Reset;
-    }
 
     internal static void Reset()
     {
@@ -23,11 +17,11 @@ public static class Layers
         s_names[0] = "Default";
         Array.Fill(s_collides, uint.MaxValue);
         s_soft = 0;
-        Changed?.Invoke();
+        Version++;
     }
 
-    /// <summary>Raised when the matrix changes (fixture filters are rewritten).</summary>
-    internal static event Action? Changed;
+    /// <summary>Counts the matrix's changes: a step that sees a new count rewrites the fixtures' filters.</summary>
+    internal static int Version { get; private set; }
 
     /// <summary>Names a layer.</summary>
     public static void Define(int layer, string name)
@@ -59,7 +53,7 @@ public static class Layers
         if ((uint)a >= Count || (uint)b >= Count) throw new ArgumentOutOfRangeException(nameof(a));
         if (ignore) { s_collides[a] &= ~(1u << b); s_collides[b] &= ~(1u << a); }
         else { s_collides[a] |= 1u << b; s_collides[b] |= 1u << a; }
-        Changed?.Invoke();
+        Version++;
     }
 
     public static bool Collide(int a, int b) => (uint)a < Count && (uint)b < Count && (s_collides[a] & (1u << b)) != 0;
@@ -72,7 +66,7 @@ public static class Layers
     {
         if ((uint)layer >= Count) throw new ArgumentOutOfRangeException(nameof(layer));
         if (soft) s_soft |= 1u << layer; else s_soft &= ~(1u << layer);
-        Changed?.Invoke();
+        Version++;
     }
 
     public static bool SoftSeparates(int layer) => (uint)layer < Count && (s_soft & (1u << layer)) != 0;

@@ -20,16 +20,10 @@ public static class Physics2D
     static readonly List<Shape2D> s_standalone = new();
     static readonly ContactTracker s_contacts = new();
     static readonly SoftSeparation s_separation = new();
-    static bool s_layersDirty;
+    static int s_layersSeen;
     // No component has taken contact or trigger notices since the host started: the step skips the
     // walk over the engine's contacts (a battle has thousands of them and no listener).
     static bool s_noticesWanted;
-
-    static Physics2D()
-    {
-        GameHost.ResetHandlers += Reset;
-        Layers.Changed += () => s_layersDirty = true;
-    }
 
     /// <summary>Off: steps are skipped (bodies keep their velocities).</summary>
     public static bool Enabled { get; set; } = true;
@@ -72,7 +66,7 @@ public static class Physics2D
 
     internal static AWorld World => s_world ?? EnsureWorld();
 
-    static void Reset()
+    internal static void Reset()
     {
         s_world = null;
         s_host = null;
@@ -151,8 +145,8 @@ public static class Physics2D
         if (!Enabled || dt <= 0) return;
         var world = EnsureWorld();
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
-        bool relayer = s_layersDirty;
-        s_layersDirty = false;
+        bool relayer = Layers.Version != s_layersSeen;
+        s_layersSeen = Layers.Version;
 
         // Transform writes since the last step move the bodies; the same pass gathers the soft layers' members.
         s_separation.Begin(s_bodies.Count);

@@ -21,9 +21,7 @@ public static class DebugDraw
     /// <summary>Segments waiting to be drawn.</summary>
     public static int Pending => s_segs.Count;
 
-    static DebugDraw() => GameHost.ResetHandlers += Reset;
-
-    static void Reset()
+    internal static void Reset()
     {
         s_segs.Clear();
         s_host = null;

@@ -3,7 +3,7 @@ namespace Platform;
 /// <summary>The virtual screen the game draws on (fixed for the run) and the graphics quality level.</summary>
 public static class Display
 {
-    static Display() => GameHost.ResetHandlers += () => Quality = DefaultQuality;
+    internal static void Reset() => Quality = DefaultQuality;
 
     public const int DefaultQuality = 3;
 

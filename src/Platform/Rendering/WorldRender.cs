@@ -98,9 +98,7 @@ public static class WorldRender
     // Orders within +-2^23 fit the key; a view beyond them sends the frame to the comparing sort.
     const int OrderBias = 1 << 23;
 
-    static WorldRender() => GameHost.ResetHandlers += Reset;
-
-    static void Reset()
+    internal static void Reset()
     {
         foreach (var v in s_views) if (v != null) { v.Slot = -1; v.Dirty = false; }
         s_views.Clear();

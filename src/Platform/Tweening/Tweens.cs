@@ -13,15 +13,13 @@ public static class Tweens
     static GameHost? s_host;
     static bool s_updating;
 
-    static Tweens() => GameHost.ResetHandlers += Reset;
-
     /// <summary>The ease of new tweens.</summary>
     public static Ease DefaultEase { get; set; } = Ease.OutQuad;
 
     /// <summary>Tweens running (not inside a chain).</summary>
     public static int ActiveCount { get { int n = 0; foreach (var t in s_active) if (t.Alive && t.Parent == null) n++; foreach (var t in s_added) if (t.Alive && t.Parent == null) n++; return n; } }
 
-    static void Reset()
+    internal static void Reset()
     {
         s_active.Clear();
         s_added.Clear();

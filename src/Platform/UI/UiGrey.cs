@@ -16,7 +16,11 @@ public static class UiGrey
     static Atlas? s_decodedFor;
     static DecodedImage? s_decoded;
 
-    static UiGrey() => GameHost.ResetHandlers += () => { s_made.Clear(); LetGo(); };
+    internal static void Reset()
+    {
+        s_made.Clear();
+        LetGo();
+    }
 
     /// <summary>The greyscale form of a sprite (the sprite itself headless or when its image cannot be read).</summary>
     public static Sprite SpriteOf(Sprite sprite)

@@ -28,8 +28,6 @@ public static class UiInput
     /// <summary>False stops the pointer from reaching the UI (the objects keep their state).</summary>
     public static bool Enabled { get; set; } = true;
 
-    static UiInput() => GameHost.ResetHandlers += Reset;
-
     internal static void Reset()
     {
         var fresh = new PointerData();

@@ -22,7 +22,6 @@ public static class UiLayout
     static readonly List<UiRect> s_work = new();
     static int s_rebuilding;
 
-    static UiLayout() => GameHost.ResetHandlers += Reset;
     internal static void Reset() { s_dirty.Clear(); s_rebuilding = 0; }
 
     public static int PendingCount => s_dirty.Count;

@@ -11,7 +11,7 @@ namespace Platform;
 public static class UiPlaceholder
 {
     static Atlas? s_atlas;
-    static UiPlaceholder() => GameHost.ResetHandlers += () => s_atlas = null;
+    internal static void Reset() => s_atlas = null;
 
     public static Atlas Atlas => s_atlas ??= Build();
     public static Sprite Square => Atlas.Find("square")!;

@@ -16,9 +16,7 @@ public static class UiSystem
     static int s_registration;
     static readonly UiBatcher s_batch = new();
 
-    static UiSystem() => GameHost.ResetHandlers += Reset;
-
-    static void Reset()
+    internal static void Reset()
     {
         s_host = null;
         s_canvases.Clear();

@@ -1,7 +1,7 @@
 namespace Game.Tests.Architecture;
 
 /// <summary>
-/// A type initialiser of the game sets its own type's fields and nothing else: the start-up runs where the
+/// A type initialiser of the game or the platform sets its own type's fields and nothing else: the start-up runs where the
 /// composition root (flow/GameWiring.cs) says, never when the runtime first touches a type.
 /// </summary>
 public class TypeInitialiserTests
@@ -12,6 +12,16 @@ public class TypeInitialiserTests
         var found = TypeInitialisers.Find(GameSource.Compilation, GameSource.Root, FolderOrderTests.Rank);
         Assert.True(found.Count == 0, $"{found.Count} type initialisers do more than set their own type's fields; "
             + "the folder's wiring class, called from flow/GameWiring.cs, is the place for it:\n" + string.Join("\n", found));
+    }
+
+    [Fact]
+    public void No_type_initialiser_of_the_platform_does_more_than_set_its_own_fields()
+    {
+        var root = Path.Combine(Repo.Root, "src", "Platform");
+        var platform = FolderGraph.Compile(root, FolderGraph.ReferencesOf(typeof(Platform.GameHost).Assembly));
+        var found = TypeInitialisers.Find(platform, root, _ => 0);
+        Assert.True(found.Count == 0, $"{found.Count} type initialisers do more than set their own type's fields; "
+            + "a new host clears the platform's services in GameHost.ResetStatics:\n" + string.Join("\n", found));
     }
 
     public static TheoryData<string, string[], string[]> Sources => new()
