@@ -6,7 +6,7 @@ namespace XFramework;
 
 /// <summary>
 /// Template cache and pools of parked instances per pool key, for the whole run. Parked
-/// instances stay active under the park object at (-1000, -1000, -1000).
+/// instances stay active under the park object at (-1000, -1000, -1000), which is never drawn.
 /// </summary>
 public class XPoolManager : BaseManager
 {
@@ -30,6 +30,9 @@ public class XPoolManager : BaseManager
         o.KeepAcrossScenes();
         o.Xform.Position = HIDE_POS;
         root = o.Xform;
+        // Parked instances are never drawn, wherever a camera looks (one following a parked hero at a battle's end),
+        // and the images their sprites come from are not loaded for them.
+        WorldRender.NeverSeenUnder(root);
     }
 
     public static Xform? Root => root;

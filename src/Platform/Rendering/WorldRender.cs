@@ -132,12 +132,15 @@ public static class WorldRender
     public static int SpritesDrawn { get; private set; }
     public static int ViewCount => s_views.Count - s_holes;
 
-    /// <summary>The atlases (pages) of every sprite a view holds now, each once (what a loading view prepares).</summary>
+    /// <summary>
+    /// The atlases (pages) of every sprite a view outside the never-seen roots holds now, each once (what a loading
+    /// view prepares): what is parked is never drawn, so its images are not asked for.
+    /// </summary>
     public static List<Atlas> AtlasesInUse()
     {
         var list = new List<Atlas>();
         foreach (var v in s_views)
-            if (v?.Sprite?.Page is { } a && !list.Contains(a)) list.Add(a);
+            if (v?.Sprite?.Page is { } a && !list.Contains(a) && NotParked(v)) list.Add(a);
         return list;
     }
 

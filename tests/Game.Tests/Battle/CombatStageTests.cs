@@ -87,6 +87,42 @@ public class CombatStageTests
     }
 
     [Fact]
+    public void A_battle_after_another_neither_draws_nor_loads_what_the_first_left_parked()
+    {
+        using var f = new StageFixture();
+        XFacade.XAtlasManager ??= new XAtlasManager();
+        new XPoolManager().Initilize();
+        var first = new XCombatStage(1);
+        f.Stages.EnterStage(first, false, 0, false);
+        for (int i = 0; i < 200 && !first.IsBuilt; i++) f.Frame();
+        XCombatStage.SpawnDebugMonsters(first.XContent!, 20);
+        for (int i = 0; i < 10; i++) f.Frame();
+        f.Stages.EnterStage(null, false, 0, false);
+        f.Frame();
+
+        var second = new XCombatStage(2);
+        f.Stages.EnterStage(second, false, 0, false);
+        for (int i = 0; i < 200 && !second.IsBuilt; i++) f.Frame();
+        Assert.True(second.IsBuilt);
+        var whole = XFacade.XAtlasManager.GetAtlas(R.Atlas.CombatEntity)!;
+        var page = whole.CurrentPage!;
+        Assert.Equal(R.Atlas.CombatEntityPage(2), page.Name);
+        // The first battle's creatures wait in the pool, holding sprites the second chapter's page lacks.
+        var views = new List<Platform.SpriteView>();
+        XPoolManager.Root!.Obj.FindAllInTree(views);
+        var parked = views.Where(v => v.Sprite is { } s && s.Atlas == whole && page.Find(s.Name) == null).ToList();
+        Assert.NotEmpty(parked);
+        Assert.DoesNotContain(XCombatStage.BattleAtlases(), a => a == whole);
+
+        // A camera that follows a parked hero (a battle's last frames) sees none of them.
+        var camera = second.XContent!.XSceneSystem.EngineCamera!;
+        camera.Xform.Position = new System.Numerics.Vector3(XPoolManager.HIDE_POS.X, XPoolManager.HIDE_POS.Y, camera.Xform.Position.Z);
+        for (int i = 0; i < 3; i++) f.Frame();
+        Assert.All(parked, v => Assert.False(v.IsSeen, v.Obj.Path));
+        Assert.False(whole.IsUploaded);
+    }
+
+    [Fact]
     public void A_second_press_of_play_leaves_the_running_battle_alone()
     {
         using var f = new StageFixture();
