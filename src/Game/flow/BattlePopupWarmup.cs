@@ -1,6 +1,8 @@
 using System.Diagnostics;
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Game.Battle.World;
+using Newtonsoft.Json.Linq;
 using Platform;
 using XFramework;
 using XFramework.Extensions;
@@ -27,7 +29,19 @@ public static class BattlePopupWarmup
         R.Layout.BattleGuideView, R.Layout.SelectSkillView, R.Layout.BattlePauseView, R.Layout.BattleBackView,
         R.Layout.ReviveView, R.Layout.BattleBuffTipView, R.Layout.BattleCoinBoxView, R.Layout.BattleLuckyChestView,
         R.Layout.BattleStatisticsView, R.Layout.SettlementMainVictoryView, R.Layout.SettlementMainDefeatView,
-        R.Layout.SettlementVictoryView, R.Layout.SettlementDefeatView,
+        R.Layout.SettlementVictoryView, R.Layout.SettlementDefeatView, R.Layout.PiggyBankTipView,
+    };
+
+    /// <summary>
+    /// The views a battle opens, whose types are loaded behind the loading view: the first call of a view's
+    /// <c>Instance</c> in a battle frame (the revive's decline opening the defeat screen) then loads no type.
+    /// </summary>
+    public static readonly Type[] Views =
+    {
+        typeof(BattleGuideView), typeof(SelectSkillView), typeof(BattlePauseView), typeof(BattleBackView), typeof(ReviveView),
+        typeof(BattleBuffTipView), typeof(BattleCoinBoxView), typeof(BattleLuckyChestView), typeof(BattleStatisticsView),
+        typeof(SettlementMainVictoryView), typeof(SettlementMainDefeatView), typeof(SettlementVictoryView),
+        typeof(SettlementDefeatView), typeof(PiggyBankTipView), typeof(CutsceneView),
     };
 
     /// <summary>Time a frame may spend making copies before the rest wait for the next frame, in milliseconds.</summary>
@@ -93,6 +107,8 @@ public static class BattlePopupWarmup
         var copy = UiLayouts.Instantiate(template, holder.Xform);
         if (copy == null) return null;
         if (copy.Xform is UiRect rect) UiLayout.RebuildNow(rect);
+        // The wrap's widgets are found as the view's own are: the wrap type's fields are read once, here.
+        if (copy.Get<UIBehaviourWrap>() is { } wrap) UIWrapBinder.Bind(wrap, path);
         if (path == R.Layout.SelectSkillView) FillSkillCards(copy);
         return copy;
     }
@@ -112,6 +128,20 @@ public static class BattlePopupWarmup
             card.nameLabel?.Rebuild();
             card.desLabel?.Rebuild();
         }
+    }
+
+    /// <summary>
+    /// Loads the battle's view types and readies what the battle's end first does: the record's save of a result
+    /// kept for the server (its serializer's description of <see cref="PendingResult"/>), so the frame the battle
+    /// ends in (the boss's fall, the revive declined) builds none of it. Touches no state.
+    /// </summary>
+    public static void WarmBattleEnd()
+    {
+        if (!Enabled) return;
+        foreach (var view in Views)
+            for (var t = view; t != null && t != typeof(object); t = t.BaseType) RuntimeHelpers.RunClassConstructor(t.TypeHandle);
+        try { _ = JToken.FromObject(new PendingResult { props = { [0] = 0 } }, XSaveFile.Serializer); }
+        catch (Exception e) { Log.Warning($"Battle end warm-up: {e.Message}"); }
     }
 
     /// <summary>

@@ -92,6 +92,7 @@ public class XCombatStage : XConcreteStage
         while (warm.MoveNext()) yield return warm.Current;
         world.Enter();
         BattlePopupWarmup.WarmOffer(world);
+        BattlePopupWarmup.WarmBattleEnd();
         BattleGcLatency.SettleHeap();
         OnLoadProgress(1);
         yield return Wait.NextFrame;
@@ -195,6 +196,7 @@ public class XCombatStage : XConcreteStage
     public override void Update(float deltaTime, float unscaledDeltaTime)
     {
         if (bScenestatus) xContent?.Update(deltaTime, unscaledDeltaTime);
+        BattleGcLatency.Frame(paused: xContent is { IsEnable: false });
     }
 
     public override void PostUpdate(float deltaTime, float unscaledDeltaTime)

@@ -68,6 +68,42 @@ public class CombatStageTests
     }
 
     [Fact]
+    public void A_battle_paused_behind_a_pop_up_collects_once_a_pause_and_a_running_battle_never()
+    {
+        using var f = new StageFixture();
+        var stage = new XCombatStage(1);
+        f.Stages.EnterStage(stage, false, 0, false);
+        for (int i = 0; i < 200 && !stage.IsBuilt; i++) f.Frame();
+        Assert.True(stage.IsBuilt);
+        var world = stage.XContent!;
+        int before = BattleGcLatency.PauseCollections;
+        void Frames()
+        {
+            for (int i = 0; i < 3 * BattleGcLatency.PausedFramesBeforeCollecting; i++)
+            {
+                GC.KeepAlive(new byte[2 * BattleGcLatency.PauseCollectBytes]);
+                f.Frame();
+            }
+        }
+
+        Frames();
+        Assert.Equal(before, BattleGcLatency.PauseCollections);
+        world.Pause();
+        Frames();
+        Assert.Equal(before + 1, BattleGcLatency.PauseCollections);
+        world.Continue();
+        f.Frame();
+        world.Pause();
+        Frames();
+        Assert.Equal(before + 2, BattleGcLatency.PauseCollections);
+
+        // Outside a battle nothing is collected, paused or not.
+        f.Stages.EnterStage(null, false, 0, false);
+        Frames();
+        Assert.Equal(before + 2, BattleGcLatency.PauseCollections);
+    }
+
+    [Fact]
     public void Every_atlas_the_battle_draws_is_uploaded_before_the_battle_view_shows()
     {
         using var f = new StageFixture();

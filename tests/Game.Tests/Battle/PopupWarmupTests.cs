@@ -70,6 +70,15 @@ public class PopupWarmupTests
     }
 
     [Fact]
+    public void Every_warmed_pop_up_has_its_view_type_loaded_ahead()
+    {
+        using var t = new TestHost();
+        var views = BattlePopupWarmup.Views.Select(v => v.Name).ToHashSet();
+        var roots = BattlePopupWarmup.Popups.Select(p => XAssetManager.LoadUIAsset(p)?.RootName ?? p);
+        Assert.Equal(Array.Empty<string>(), roots.Where(r => !views.Contains(r)).ToArray());
+    }
+
+    [Fact]
     public void A_battle_plays_the_same_with_its_pop_ups_warmed_out_of_sight_and_without()
     {
         var warmed = Play(warm: true);
