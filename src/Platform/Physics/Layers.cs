@@ -69,6 +69,9 @@ public static class Layers
         Version++;
     }
 
+    /// <summary>The bit of the one soft layer, or 0 when there is none or more than one.</summary>
+    internal static uint SingleSoftBit => System.Numerics.BitOperations.IsPow2(s_soft) ? s_soft : 0;
+
     public static bool SoftSeparates(int layer) => (uint)layer < Count && (s_soft & (1u << layer)) != 0;
 
     /// <summary>The layers the engine makes contacts with for a layer: a soft layer leaves itself out.</summary>

@@ -15,6 +15,7 @@ namespace Platform;
 public static class Physics2D
 {
     static AWorld? s_world;
+    static SoftBroadPhase? s_broadPhase;
     static GameHost? s_host;
     static readonly List<Body2D> s_bodies = new();
     static readonly List<Shape2D> s_standalone = new();
@@ -69,6 +70,7 @@ public static class Physics2D
     internal static void Reset()
     {
         s_world = null;
+        s_broadPhase = null;
         s_host = null;
         s_bodies.Clear();
         s_standalone.Clear();
@@ -98,7 +100,8 @@ public static class Physics2D
         }
         if (s_world == null)
         {
-            s_world = new AWorld(s_gravity.ToA());
+            s_broadPhase = new SoftBroadPhase { SoftCategory = Layers.SingleSoftBit };
+            s_world = new AWorld(s_broadPhase) { Gravity = s_gravity.ToA() };
             nkast.Aether.Physics2D.Settings.AllowSleep = true;
             // Bodies collide discretely, as is usual for walkers: no time-of-impact sub-steps.
             nkast.Aether.Physics2D.Settings.ContinuousPhysics = false;
@@ -147,6 +150,7 @@ public static class Physics2D
         long start = System.Diagnostics.Stopwatch.GetTimestamp();
         bool relayer = Layers.Version != s_layersSeen;
         s_layersSeen = Layers.Version;
+        if (relayer) s_broadPhase!.SoftCategory = Layers.SingleSoftBit;
 
         // Transform writes since the last step move the bodies; the same pass gathers the soft layers' members.
         s_separation.Begin(s_bodies.Count);
