@@ -10,6 +10,9 @@ public class SignalQuitTests
     [InlineData("INT")]
     public void A_signal_saves_the_game_and_ends_it_with_exit_code_0(string signal)
     {
+        // A run started in the background of a shell ignores SIGINT, and so does the game it starts: the runtime keeps
+        // an inherited ignore of the terminal's interrupt, as every program should. There is nothing to observe then.
+        if (signal == "INT" && IgnoresInterrupt()) return;
         var data = Directory.CreateTempSubdirectory("arena-signal").FullName;
         var output = new List<string>();
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet")
@@ -47,6 +50,15 @@ public class SignalQuitTests
             game.WaitForExit();
             try { Directory.Delete(data, true); } catch (IOException) { }
         }
+    }
+
+    /// <summary>This process ignores SIGINT (bit 2 of the ignored-signal mask in /proc/self/status): the game it starts would too.</summary>
+    static bool IgnoresInterrupt()
+    {
+        const string status = "/proc/self/status";
+        if (!File.Exists(status)) return false;
+        var line = File.ReadLines(status).FirstOrDefault(l => l.StartsWith("SigIgn:", StringComparison.Ordinal));
+        return line != null && (ulong.Parse(line[7..].Trim(), System.Globalization.NumberStyles.HexNumber, System.Globalization.CultureInfo.InvariantCulture) & 2) != 0;
     }
 
     /// <summary>The user storage file (the player's record among its entries), once written.</summary>

@@ -25,8 +25,15 @@ sealed class RewardsFixture : IDisposable
                 Events.Add(e is XCommEvent c && c.obj != null ? $"{(int)id}:{c.obj}" : ((int)id).ToString(System.Globalization.CultureInfo.InvariantCulture));
                 return true;
             });
-        if (lobby) LobbyView.Instance.Show();
         Frames(2);
+        if (lobby)
+        {
+            // The lobby opens the first of its queued pop-ups (a new player's notices) a moment after it opens. That
+            // moment passes here, so the pop-up is up before the test opens its own views above it, instead of
+            // opening over them in whichever frame the sign-in's answer happens to leave it.
+            LobbyView.Instance.Show();
+            Run(LobbyView.ActionDelay * 2);
+        }
     }
 
     public XPlayerDB Record => XFacade.XDocuments.XPlayDoc.data;
