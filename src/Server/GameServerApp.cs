@@ -22,7 +22,8 @@ public static class GameServerApp
         clock ??= () => DateTime.Now;
         var store = new PlayerStore(options.DatabasePath, clock, options.BackupEvery);
 
-        var builder = WebApplication.CreateSlimBuilder();
+        // Settings are read once: no watcher over the folder the server runs in (the game's, with its whole content tree).
+        var builder = WebApplication.CreateSlimBuilder(new WebApplicationOptions { Args = ["--hostBuilder:reloadConfigOnChange=false"] });
         builder.Logging.ClearProviders();
         builder.Logging.AddSimpleConsole();
         builder.Logging.SetMinimumLevel(LogLevel.Warning);
@@ -36,7 +37,8 @@ public static class GameServerApp
         var app = builder.Build();
         app.UseRateLimiter();
         var hashing = new SemaphoreSlim(Math.Max(1, options.RegisterConcurrency));
-        app.MapPost("/index/Game/{path}", (HttpContext http, string path) => Handle(http, path, store, rules, clock, hashing));
+        // A plain request delegate: no handler compiled from expression trees at the start.
+        app.MapPost("/index/Game/{path}", http => Handle(http, (string)http.Request.RouteValues["path"]!, store, rules, clock, hashing));
         try { await app.StartAsync(); }
         catch
         {

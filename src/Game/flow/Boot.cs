@@ -70,6 +70,8 @@ public static class Boot
         // login and the loading see real time-outs) until the battle is built.
         var frames = new FrameCounter(opts.Battle != null ? XCombatStage.IsBattleRunning : null);
         host.FrameEnded += frames.OnFrame;
+        // The youngest objects are collected every few megabytes, so a long battle reuses its pages instead of growing.
+        host.FrameEnded += new YoungHeapPacer().AfterFrame;
         var plan = opts.Journey != null ? XJourney.Current : null;
         if (opts.Journey != null && plan == null) { host.Quit(); return 2; }
         RunFrames(host, backends, opts, frames, plan);
