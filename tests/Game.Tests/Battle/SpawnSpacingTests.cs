@@ -53,4 +53,32 @@ public class SpawnSpacingTests
         var spot = new XSpawnSpacing().FreeSpot(new Vector3(1, 1, 0), 0.5f);
         Assert.True(Vector3.Distance(spot, new Vector3(1, 1, 0)) >= 1f, $"{spot}");
     }
+
+    /// <summary>
+    /// Bursts asked for on many points at once (a ring of distinct points, a few points asked for again and again) take
+    /// the first spot of each point's spiral that no newborn of the step overlaps: the spots a plain search over every
+    /// newborn finds.
+    /// </summary>
+    [Theory]
+    [InlineData(400, 0.3f, 400)]
+    [InlineData(300, 0.8f, 300)]
+    [InlineData(500, 0.4f, 7)]
+    public void Many_points_asked_for_in_one_step_get_the_first_free_spot_of_their_own_spiral(int count, float radius, int points)
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        var s = new XSpawnSpacing();
+        var asked = Enumerable.Range(0, count)
+            .Select(i => new Vector3(6 + 4 * MathF.Cos(i % points * MathF.Tau / points), 6 + 4 * MathF.Sin(i % points * MathF.Tau / points), 0)).ToList();
+        var spots = asked.Select(at => s.FreeSpot(at, radius)).ToList();
+
+        var born = new List<Vector3>();
+        foreach (var at in asked)
+        {
+            var spot = Enumerable.Range(0, XSpawnSpacing.MaxTries)
+                .Select(k => k == 0 ? at : at + XSpawnSpacing.Spiral(k, radius * 2.1f))
+                .First(p => born.All(b => Vector2.DistanceSquared(new Vector2(b.X, b.Y), new Vector2(p.X, p.Y)) >= 4 * radius * radius));
+            born.Add(spot);
+        }
+        for (int i = 0; i < count; i++) Assert.True(Vector3.Distance(spots[i], born[i]) < 1e-4f, $"monster {i}: {spots[i]} where {born[i]} is free first");
+    }
 }

@@ -17,11 +17,19 @@ public sealed class XSpawnSpacing
     const float GoldenAngle = 2.39996323f;
     const float Cell = 2f;
 
-    /// <summary>Up to this many spots taken in a step are checked one by one; more go through the grid.</summary>
-    const int FewTaken = 48;
+    /// <summary>Side of the cells the spots taken in a step are found by: a probe reads the few cells its reach overlaps.</summary>
+    const float Fine = 1f;
 
-    readonly Dictionary<(int, int), List<Vector3>> _recent = new();
-    readonly List<(Vector3 spot, int cx, int cy)> _taken = new();
+    // The spots taken in this step: where, the radius, the coarse cell a probe's reach is counted in, chained by fine cell.
+    float[] _takenX = new float[64], _takenY = new float[64], _takenR = new float[64];
+    int[] _takenCx = new int[64], _takenCy = new int[64], _takenNext = new int[64];
+    int _takenCount;
+    float _takenMaxR;
+    // The fine cells holding a taken spot: an open-addressed table of cell -> first spot, a slot counting as empty
+    // unless its stamp is this step's, so nothing is cleared between steps.
+    long[] _slotKey = new long[128];
+    int[] _slotHead = new int[128], _slotStamp = new int[128];
+    int _stamp = 1;
     // The spiral's unit spots (cos, sin and square root by index), filled as far as a search has gone.
     float[] _cos = [], _sin = [], _root = [];
     int _spiralFilled;
@@ -51,10 +59,11 @@ public sealed class XSpawnSpacing
     void NewStep()
     {
         if (Physics2D.Steps == _step) return;
-        foreach (var l in _recent.Values) l.Clear();
         _resume.Clear();
         _probes = 0;
-        _taken.Clear();
+        _takenCount = 0;
+        _takenMaxR = 0;
+        if (++_stamp == int.MaxValue) { Array.Clear(_slotStamp); _stamp = 1; }
         _step = Physics2D.Steps;
     }
 
@@ -116,35 +125,31 @@ public sealed class XSpawnSpacing
     bool IsFree(Vector3 c, float radius)
     {
         _probes++;
-        if (_taken.Count > 0 && TakenByNewborn(c, radius)) return false;
+        if (_takenCount > 0 && TakenByNewborn(c, radius)) return false;
         return !Physics2D.SolidOverlapsCircle(new Vector2(c.X, c.Y), radius, LayerMask);
     }
 
-    /// <summary>A spot taken this step, in the grid cells round the probe, that the probe would overlap.</summary>
+    /// <summary>
+    /// A spot taken this step that the probe would overlap, among those whose coarse cell lies within the probe's reach
+    /// of coarse cells round it; found through the fine cells the probe's circle, widened by the largest taken radius, covers.
+    /// </summary>
     bool TakenByNewborn(Vector3 c, float radius)
     {
         int reach = (int)MathF.Ceiling(radius * 2 / Cell);
         int cx = (int)MathF.Floor(c.X / Cell), cy = (int)MathF.Floor(c.Y / Cell);
-        if (_taken.Count <= FewTaken)
-        {
-            // The same cells as the grid's, read from the short list.
-            foreach (var (p, px, py) in _taken)
+        float span = radius + _takenMaxR;
+        int x0 = (int)MathF.Floor((c.X - span) / Fine), x1 = (int)MathF.Floor((c.X + span) / Fine);
+        int y0 = (int)MathF.Floor((c.Y - span) / Fine), y1 = (int)MathF.Floor((c.Y + span) / Fine);
+        for (int x = x0; x <= x1; x++)
+            for (int y = y0; y <= y1; y++)
             {
-                if (px < cx - reach || px > cx + reach || py < cy - reach || py > cy + reach) continue;
-                float min = radius + p.Z;
-                float dx = p.X - c.X, dy = p.Y - c.Y;
-                if (dx * dx + dy * dy < min * min) return true;
-            }
-            return false;
-        }
-        for (int x = cx - reach; x <= cx + reach; x++)
-            for (int y = cy - reach; y <= cy + reach; y++)
-            {
-                if (!_recent.TryGetValue((x, y), out var list)) continue;
-                foreach (var p in list)
+                int slot = Slot(x, y);
+                if (_slotStamp[slot] != _stamp) continue;
+                for (int j = _slotHead[slot]; j >= 0; j = _takenNext[j])
                 {
-                    float min = radius + p.Z;
-                    float dx = p.X - c.X, dy = p.Y - c.Y;
+                    if (_takenCx[j] < cx - reach || _takenCx[j] > cx + reach || _takenCy[j] < cy - reach || _takenCy[j] > cy + reach) continue;
+                    float min = radius + _takenR[j];
+                    float dx = _takenX[j] - c.X, dy = _takenY[j] - c.Y;
                     if (dx * dx + dy * dy < min * min) return true;
                 }
             }
@@ -153,11 +158,52 @@ public sealed class XSpawnSpacing
 
     void Remember(Vector3 at, float radius)
     {
-        var key = ((int)MathF.Floor(at.X / Cell), (int)MathF.Floor(at.Y / Cell));
-        if (!_recent.TryGetValue(key, out var list)) _recent[key] = list = new List<Vector3>();
-        // The list keeps x, y and the radius in z.
-        var spot = new Vector3(at.X, at.Y, radius);
-        list.Add(spot);
-        _taken.Add((spot, key.Item1, key.Item2));
+        int k = _takenCount;
+        if (k == _takenX.Length)
+        {
+            int size = k * 2;
+            Array.Resize(ref _takenX, size); Array.Resize(ref _takenY, size); Array.Resize(ref _takenR, size);
+            Array.Resize(ref _takenCx, size); Array.Resize(ref _takenCy, size); Array.Resize(ref _takenNext, size);
+        }
+        _takenX[k] = at.X;
+        _takenY[k] = at.Y;
+        _takenR[k] = radius;
+        _takenCx[k] = (int)MathF.Floor(at.X / Cell);
+        _takenCy[k] = (int)MathF.Floor(at.Y / Cell);
+        _takenMaxR = MathF.Max(_takenMaxR, radius);
+        _takenCount = k + 1;
+        // At most half the table's slots in use, so a probe finds an empty one soon.
+        if (_takenCount * 2 > _slotKey.Length) Rehash(_slotKey.Length * 2);
+        else Chain(k);
     }
+
+    void Chain(int k)
+    {
+        int x = (int)MathF.Floor(_takenX[k] / Fine), y = (int)MathF.Floor(_takenY[k] / Fine);
+        int slot = Slot(x, y);
+        if (_slotStamp[slot] == _stamp) _takenNext[k] = _slotHead[slot];
+        else { _slotStamp[slot] = _stamp; _slotKey[slot] = Key(x, y); _takenNext[k] = -1; }
+        _slotHead[slot] = k;
+    }
+
+    void Rehash(int size)
+    {
+        _slotKey = new long[size];
+        _slotHead = new int[size];
+        _slotStamp = new int[size];
+        _stamp = 1;
+        for (int k = 0; k < _takenCount; k++) Chain(k);
+    }
+
+    /// <summary>The cell's slot: where it is, or the empty slot where it would go.</summary>
+    int Slot(int x, int y)
+    {
+        long key = Key(x, y);
+        int mask = _slotKey.Length - 1;
+        int slot = (int)((uint)(x * 73856093 ^ y * 19349663) & (uint)mask);
+        while (_slotStamp[slot] == _stamp && _slotKey[slot] != key) slot = (slot + 1) & mask;
+        return slot;
+    }
+
+    static long Key(int x, int y) => ((long)x << 32) ^ (uint)y;
 }

@@ -25,6 +25,8 @@ public class XFightGroupSystem : ISystem
     public readonly List<XEntity> EmptyEntityList = new();
     public readonly FightGroupDesc[] _fight_desc = new FightGroupDesc[N];
     public readonly Dictionary<int, List<XEntity>> _fight_groups = new();
+    // Who each group's list holds, so a newborn is looked for in a set, not through a list of thousands.
+    readonly Dictionary<int, HashSet<XEntity>> _inGroup = new();
 
     public XFightGroupSystem()
     {
@@ -85,7 +87,8 @@ public class XFightGroupSystem : ISystem
             GetNeutral().Add(e);
         }
         if (!_fight_groups.TryGetValue(own, out var list)) _fight_groups[own] = list = new List<XEntity>();
-        if (!list.Contains(e)) list.Add(e);
+        if (!_inGroup.TryGetValue(own, out var members)) _inGroup[own] = members = new HashSet<XEntity>(ReferenceEqualityComparer.Instance);
+        if (members.Add(e)) list.Add(e);
     }
 
     public void OnDecalcFightGroup(XEntity e)
@@ -103,7 +106,8 @@ public class XFightGroupSystem : ISystem
         {
             GetNeutral().Remove(e);
         }
-        foreach (var list in _fight_groups.Values) list.Remove(e);
+        foreach (var (own, list) in _fight_groups)
+            if (_inGroup[own].Remove(e)) list.Remove(e);
     }
 
     /// <summary>Empties every list and the group map.</summary>
@@ -115,5 +119,6 @@ public class XFightGroupSystem : ISystem
             d.oppo.Clear();
         }
         _fight_groups.Clear();
+        _inGroup.Clear();
     }
 }
