@@ -15,6 +15,7 @@ public static class Program
     {
         if (args is [RawFirstFrame.ChildArgument]) return RawFirstFrame.RunChild();
         if (args is [RawWindow.ChildArgument]) return RawWindow.RunChild();
+        if (args is [RawBattleWindow.ChildArgument, .. var rest]) return RawBattleWindow.RunChild(rest);
         var cli = new ToolOptions("Times the per-frame cost of each case, headless and in the window, and runs the self-timed cases.");
         var caseOption = cli.Many("--case", "NAME", "run this case (repeat for more; default: all)");
         var headlessOption = cli.Flag("--headless", "headless runs only (no window)");

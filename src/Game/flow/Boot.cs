@@ -57,6 +57,8 @@ public static class Boot
         // Scripted taps (a journey, the battle's pop-ups under --autoplay) go in through the input back-end, as a mouse's do.
         if (JourneyLaunch.WantsTaps(opts)) backends = TapInput.Install(backends);
         backends = LaunchAhead.UnpacedWhile(backends, () => XLaunchStage.IsLoading);
+        // The perf log writes what each frame drew.
+        if (opts.PerfLog != null) backends = DrawTally.Install(backends);
         GameWiring.WireEveryHost();
         using var host = new GameHost(backends, new HostOptions { RealClock = !opts.Headless });
         using var signals = SignalQuit.Install(host);

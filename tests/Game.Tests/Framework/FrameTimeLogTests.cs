@@ -6,13 +6,21 @@ namespace Game.Tests.Framework;
 public class FrameTimeLogTests
 {
     [Fact]
-    public void A_frame_line_holds_its_processor_time_the_collections_that_ended_in_it_their_pause_and_whether_a_battle_ran()
+    public void A_frame_line_holds_its_processor_time_the_collections_that_ended_in_it_their_pause_what_it_drew_and_whether_a_battle_ran()
     {
         var file = Path.Combine(Directory.CreateTempSubdirectory("arena-perf").FullName, "perf.csv");
-        using (var host = new GameHost(HeadlessBackends.Create()))
+        using (var host = new GameHost(DrawTally.Install(HeadlessBackends.Create())))
         {
             bool collect = false;
             var log = FrameTimeLog.Open(host, file, () => collect)!;
+            // The whole screen, a half as a quad and a half as a triangle pair, and a quarter of it once more.
+            host.On(HostPhase.DrawDebug, () =>
+            {
+                float w = ReferenceScreen.Width, h = ReferenceScreen.Height;
+                static Vertex2D V(float x, float y) => new(new System.Numerics.Vector2(x, y), default, default);
+                host.Backends.Render.DrawQuads(null, [V(0, 0), V(w, 0), V(w, h / 2), V(0, h / 2), V(0, 0), V(w / 2, 0), V(w / 2, h / 2), V(0, h / 2)]);
+                host.Backends.Render.DrawTriangles(null, [V(0, h / 2), V(w, h / 2), V(w, h), V(0, h / 2), V(w, h), V(0, h)]);
+            });
             host.On(HostPhase.Layout, () =>
             {
                 if (!collect) return;
@@ -33,7 +41,8 @@ public class FrameTimeLogTests
         var header = lines[0].Split(',');
         var third = lines[3].Split(',');
         double At(string column) => double.Parse(third[Array.IndexOf(header, column)], System.Globalization.CultureInfo.InvariantCulture);
-        Assert.Equal(["gc0", "gc1", "gc2", "gc_pause_ms", "battle"], header[^5..]);
+        Assert.Equal(["gc0", "gc1", "gc2", "gc_pause_ms", "quads", "screens", "battle"], header[^7..]);
+        Assert.Equal((3, 1.25), ((int)At("quads"), At("screens")));
         Assert.Equal((0, 1), ((int)double.Parse(lines[2].Split(',')[^1], System.Globalization.CultureInfo.InvariantCulture), (int)At("battle")));
         Assert.True(At("gc2") >= 1, lines[3]);
         Assert.True(At("gc_pause_ms") > 0, lines[3]);

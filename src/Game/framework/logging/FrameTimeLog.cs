@@ -8,7 +8,8 @@ namespace XFramework;
 /// "--perf-log FILE": one CSV line a frame with the wall time of each stretch of the frame (they add up
 /// to the total), the processor time the main thread used in it (where the system tells it: beside the wall
 /// time it shows what of a long frame was the game's work and what was the wait for a busy machine's
-/// processors) and the garbage collections that ended in it (per generation, with their pause), and at the
+/// processors), the garbage collections that ended in it (per generation, with their pause) and what it drew (quads
+/// and screens' worth of pixels, when the back-end is counted: <see cref="DrawTally"/>), and at the
 /// end a summary per stretch (mean, 95th percentile, worst), the collections', the battle's frames' (those of a
 /// built battle: the loading view's are not among them) and the launch's moments, also logged.
 /// </summary>
@@ -36,7 +37,7 @@ public sealed class FrameTimeLog
         _host = host;
         _out = output;
         _inBattle = inBattle;
-        _out.WriteLine("frame,total_ms,cpu_ms," + string.Join(",", Stretches.Select(s => s.ToString().ToLowerInvariant() + "_ms")) + ",fixed_steps,bodies,contacts,gc0,gc1,gc2,gc_pause_ms,battle");
+        _out.WriteLine("frame,total_ms,cpu_ms," + string.Join(",", Stretches.Select(s => s.ToString().ToLowerInvariant() + "_ms")) + ",fixed_steps,bodies,contacts,gc0,gc1,gc2,gc_pause_ms,quads,screens,battle");
         for (int g = 0; g < _collections.Length; g++) _collections[g] = _collectionsAtStart[g] = GC.CollectionCount(g);
         _pausedBefore = GC.GetTotalPauseDuration();
         host.FrameEnded += OnFrame;
@@ -92,6 +93,10 @@ public sealed class FrameTimeLog
         _pausedBefore = paused;
         _pauses.Add(pauseMs);
         _line.Append(',').Append(Ms(pauseMs));
+        // What the frame drew (a window's back-end counted by DrawTally): quads and screens' worth of pixels.
+        if (host.Backends.Render is DrawTally drawn)
+            _line.Append(',').Append(drawn.Quads.ToString(CultureInfo.InvariantCulture)).Append(',').Append(drawn.Screens.ToString("0.00", CultureInfo.InvariantCulture));
+        else _line.Append(",,");
         bool battle = _inBattle?.Invoke() == true;
         if (battle)
         {
