@@ -82,19 +82,26 @@ internal sealed class RaylibRender : IRenderBackend
     /// <summary>Rows a strip: 256 KB of a 1024-pixel-wide image, 512 KB of a 2048 one.</summary>
     const int StripRows = 64;
 
-    public unsafe TextureHandle? CreateTextureByStrips(int width, int height, ImageStripReader next)
+    public TextureHandle? CreateTextureByStrips(int width, int height, ImageStripReader next) =>
+        CreateByStrips(width, height, PixelFormat.UncompressedR8G8B8A8, 4, next);
+
+    // The graphics library draws these as (grey, grey, grey, alpha).
+    public TextureHandle? CreateGreyAlphaTextureByStrips(int width, int height, ImageStripReader next) =>
+        CreateByStrips(width, height, PixelFormat.UncompressedGrayAlpha, 2, next);
+
+    unsafe TextureHandle? CreateByStrips(int width, int height, PixelFormat format, int bytesPerPixel, ImageStripReader next)
     {
         if (width <= 0 || height <= 0) return null;
-        var tex = Raylib.LoadTextureFromImage(new Image { Data = null, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 });
+        var tex = Raylib.LoadTextureFromImage(new Image { Data = null, Width = width, Height = height, Mipmaps = 1, Format = format });
         if (tex.Id == 0) return null;
-        int stripBytes = width * 4 * Math.Min(StripRows, height);
+        int stripBytes = width * bytesPerPixel * Math.Min(StripRows, height);
         var strip = (byte*)NativeMemory.Alloc((nuint)stripBytes);
         int y = 0;
         try
         {
             while (y < height)
             {
-                int rows = next((IntPtr)strip, Math.Min(stripBytes, width * 4 * (height - y)));
+                int rows = next((IntPtr)strip, Math.Min(stripBytes, width * bytesPerPixel * (height - y)));
                 if (rows <= 0) break;
                 Raylib.UpdateTextureRec(tex, new Rectangle(0, y, width, rows), strip);
                 y += rows;

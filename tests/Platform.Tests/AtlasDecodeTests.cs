@@ -36,9 +36,48 @@ public class AtlasDecodeTests
             finally { System.Runtime.InteropServices.Marshal.FreeHGlobal(strip); }
             return CreateTexture(width, height, all);
         }
+        /// <summary>Offers textures of a grey and an alpha a pixel, kept (and their regions noted) as the four bytes they draw as.</summary>
+        public bool GreyAlpha;
+        public TextureHandle? CreateGreyAlphaTextureByStrips(int width, int height, ImageStripReader next)
+        {
+            if (!GreyAlpha || StripRows == 0) return null;
+            var all = new byte[width * height * 4];
+            var strip = new byte[width * 2 * StripRows];
+            var at = System.Runtime.InteropServices.Marshal.AllocHGlobal(strip.Length);
+            try
+            {
+                for (int y = 0; y < height;)
+                {
+                    int n = next(at, Math.Min(StripRows, height - y) * width * 2);
+                    if (n <= 0) return null;
+                    System.Runtime.InteropServices.Marshal.Copy(at, strip, 0, n * width * 2);
+                    AsDrawn(strip.AsSpan(0, n * width * 2)).CopyTo(all.AsSpan(y * width * 4));
+                    y += n;
+                    Strips++;
+                }
+            }
+            finally { System.Runtime.InteropServices.Marshal.FreeHGlobal(at); }
+            var made = CreateTexture(width, height, all);
+            _greyAlpha.Add(made);
+            return made;
+        }
+        readonly HashSet<TextureHandle> _greyAlpha = new();
+        static byte[] AsDrawn(ReadOnlySpan<byte> greyAlpha)
+        {
+            var rgba = new byte[greyAlpha.Length * 2];
+            for (int i = 0; i < greyAlpha.Length / 2; i++)
+                (rgba[i * 4], rgba[i * 4 + 1], rgba[i * 4 + 2], rgba[i * 4 + 3]) = (greyAlpha[i * 2], greyAlpha[i * 2], greyAlpha[i * 2], greyAlpha[i * 2 + 1]);
+            return rgba;
+        }
         public void UpdateTexture(TextureHandle tex, ReadOnlySpan<byte> rgba) { }
         public readonly List<(int x, int y, int w, int h, byte[] rgba)> Regions = new();
-        public void UpdateTextureRegion(TextureHandle tex, int x, int y, int w, int h, ReadOnlySpan<byte> rgba) => Regions.Add((x, y, w, h, rgba.ToArray()));
+        /// <summary>The regions as they draw: those of a grey-and-alpha texture in four bytes a pixel.</summary>
+        public readonly List<(int x, int y, int w, int h, byte[] rgba)> DrawnRegions = new();
+        public void UpdateTextureRegion(TextureHandle tex, int x, int y, int w, int h, ReadOnlySpan<byte> rgba)
+        {
+            Regions.Add((x, y, w, h, rgba.ToArray()));
+            DrawnRegions.Add((x, y, w, h, _greyAlpha.Contains(tex) ? AsDrawn(rgba) : rgba.ToArray()));
+        }
         public void DestroyTexture(TextureHandle tex) => Destroyed.Add(tex);
         public void BeginFrame(Color clear) { }
         public void DrawTriangles(TextureHandle? texture, ReadOnlySpan<Vertex2D> vertices) { }

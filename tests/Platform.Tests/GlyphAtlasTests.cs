@@ -121,15 +121,15 @@ public class GlyphAtlasTests
 
     /// <summary>
     /// The glyph texture is white with the coverage as alpha inside each glyph's box and clear black around them (what
-    /// filtering at a glyph's edge blends with), the same whether it is sent whole or a strip at a time; new glyphs go up
-    /// in bands of rows of at most 64 KB.
+    /// filtering at a glyph's edge blends with), the same whether it is sent whole, a strip at a time or as a grey and an
+    /// alpha a pixel; new glyphs go up in bands of rows of at most 64 KB.
     /// </summary>
     [Fact]
     public void Glyph_pixels_are_white_in_their_boxes_clear_black_around_and_sent_in_small_bands()
     {
-        static byte[] Made(int stripRows, out GlyphSlot slot, out AtlasDecodeTests.PixelKeeper render)
+        static byte[] Made(int stripRows, out GlyphSlot slot, out AtlasDecodeTests.PixelKeeper render, bool greyAlpha = false)
         {
-            render = new AtlasDecodeTests.PixelKeeper { StripRows = stripRows };
+            render = new AtlasDecodeTests.PixelKeeper { StripRows = stripRows, GreyAlpha = greyAlpha };
             using var host = AtlasDecodeTests.WindowLikeHost(render);
             var f = Font.Default;
             slot = f.Atlas.Get(f.Lookup('A'), 40, false);
@@ -142,8 +142,17 @@ public class GlyphAtlasTests
         }
         var strips = Made(16, out var a, out var keeper);
         var whole = Made(0, out var b, out _);
+        var greyAlpha = Made(16, out var c, out var halfKeeper, greyAlpha: true);
         Assert.Equal(a, b);
+        Assert.Equal(a, c);
         Assert.Equal(whole, strips);
+        Assert.Equal(whole, greyAlpha);
+        // The same rows of new glyphs, in bands twice as tall for the same bytes.
+        static (int x, int y, int w, int rows) Rect(AtlasDecodeTests.PixelKeeper k) =>
+            (k.DrawnRegions[0].x, k.DrawnRegions[0].y, k.DrawnRegions[0].w, k.DrawnRegions.Sum(r => r.h));
+        Assert.Equal(Rect(keeper), Rect(halfKeeper));
+        Assert.Equal(keeper.DrawnRegions.SelectMany(r => r.rgba), halfKeeper.DrawnRegions.SelectMany(r => r.rgba));
+        Assert.Equal(keeper.Regions.Sum(r => r.rgba.Length), 2 * halfKeeper.Regions.Sum(r => r.rgba.Length));
         Assert.True(keeper.Strips > 1);
         int size = GlyphAtlas.FirstSize;
         bool covered = false;

@@ -62,6 +62,12 @@ public interface IRenderBackend
     /// Null too where the back-end does not fill textures so; the caller then makes it from the whole pixels.
     /// </summary>
     TextureHandle? CreateTextureByStrips(int width, int height, ImageStripReader next) => null;
+    /// <summary>
+    /// As <see cref="CreateTextureByStrips"/>, a texture of two bytes a pixel, a grey and an alpha, drawn as (grey, grey,
+    /// grey, alpha): half the memory of four for pixels whose colour channels are equal. Its rectangles are replaced with
+    /// <see cref="UpdateTextureRegion"/> in the same two-byte pixels. Null where the back-end has no such textures.
+    /// </summary>
+    TextureHandle? CreateGreyAlphaTextureByStrips(int width, int height, ImageStripReader next) => null;
     /// <summary>Frees a texture nothing draws any more.</summary>
     void DestroyTexture(TextureHandle tex) { }
     void BeginFrame(Color clear);

@@ -26,6 +26,8 @@ public sealed class GlyphAtlas
     int _dx0 = int.MaxValue, _dy0 = int.MaxValue, _dx1, _dy1;
     // The rows sent to the texture, white with the glyphs' coverage as alpha: a band of at most UploadBand bytes.
     byte[] _region = [];
+    // The bytes of a pixel of the texture: 2 (grey and alpha) where the back-end has such textures, else 4.
+    int _pixelBytes = 4;
     const int UploadBand = 64 * 1024;
     readonly Font _font;
     readonly Dictionary<(int face, ushort glyph, int px, bool bold), GlyphSlot> _slots = new();
@@ -139,21 +141,31 @@ public sealed class GlyphAtlas
     /// <summary>The whole texture, sent a band of rows at a time where the back-end takes them so (else from one whole copy).</summary>
     TextureHandle CreateTexture(IRenderBackend owner, byte[] coverage)
     {
-        int y = 0;
-        var made = owner.CreateTextureByStrips(Size, Size, (rows, bytes) =>
-        {
-            int n = Math.Min(Math.Max(1, UploadBand / (Size * 4)), Math.Min(bytes / (Size * 4), Size - y));
-            if (n <= 0) return 0;
-            Expand(coverage, 0, y, Size, n);
-            System.Runtime.InteropServices.Marshal.Copy(_region, 0, rows, Size * 4 * n);
-            y += n;
-            return n;
-        });
+        // Two bytes a pixel where the back-end has such textures: the grey is the white of the four-byte form.
+        _pixelBytes = 2;
+        var made = owner.CreateGreyAlphaTextureByStrips(Size, Size, Strips(coverage));
+        if (made != null) return made;
+        _pixelBytes = 4;
+        made = owner.CreateTextureByStrips(Size, Size, Strips(coverage));
         if (made != null) return made;
         Expand(coverage, 0, 0, Size, Size);
         var made2 = owner.CreateTexture(Size, Size, _region.AsSpan(0, Size * Size * 4));
         _region = [];
         return made2;
+    }
+
+    ImageStripReader Strips(byte[] coverage)
+    {
+        int y = 0, row = Size * _pixelBytes;
+        return (rows, bytes) =>
+        {
+            int n = Math.Min(Math.Max(1, UploadBand / row), Math.Min(bytes / row, Size - y));
+            if (n <= 0) return 0;
+            Expand(coverage, 0, y, Size, n);
+            System.Runtime.InteropServices.Marshal.Copy(_region, 0, rows, row * n);
+            y += n;
+            return n;
+        };
     }
 
     void NewPixels()
@@ -162,17 +174,27 @@ public sealed class GlyphAtlas
         _boxes = new byte[Size * Size / 8];
     }
 
-    /// <summary>Writes the w x h pixels at (x0, y0) into the start of <see cref="_region"/> as white rows with the coverage as alpha.</summary>
+    /// <summary>
+    /// Writes the w x h pixels at (x0, y0) into the start of <see cref="_region"/> as white rows with the coverage as
+    /// alpha, in the texture's pixels: four bytes, or a grey and an alpha.
+    /// </summary>
     void Expand(byte[] coverage, int x0, int y0, int w, int h)
     {
-        if (_region.Length < w * h * 4) _region = new byte[w * h * 4];
+        int px = _pixelBytes;
+        if (_region.Length < w * h * px) _region = new byte[w * h * px];
         for (int y = 0; y < h; y++)
         {
-            int from = (y0 + y) * Size + x0, to = y * w * 4;
-            for (int x = 0; x < w; x++, to += 4)
+            int from = (y0 + y) * Size + x0, to = y * w * px;
+            for (int x = 0; x < w; x++, to += px)
             {
                 int i = from + x;
                 byte white = (_boxes[i >> 3] & (1 << (i & 7))) != 0 ? (byte)255 : (byte)0;
+                if (px == 2)
+                {
+                    _region[to] = white;
+                    _region[to + 1] = coverage[i];
+                    continue;
+                }
                 _region[to] = _region[to + 1] = _region[to + 2] = white;
                 _region[to + 3] = coverage[i];
             }
@@ -186,15 +208,15 @@ public sealed class GlyphAtlas
         if (x1 <= x0 || y1 <= y0 || _texture == null || _owner == null || _pixels == null) return;
         int w = x1 - x0, h = y1 - y0;
         // In bands of rows, so the copy sent stays small however many glyphs came at once.
-        int band = Math.Max(1, UploadBand / (w * 4));
+        int band = Math.Max(1, UploadBand / (w * _pixelBytes));
         for (int y = y0; y < y1; y += band)
         {
             int n = Math.Min(band, y1 - y);
             Expand(_pixels, x0, y, w, n);
-            _owner.UpdateTextureRegion(_texture, x0, y, w, n, _region.AsSpan(0, w * n * 4));
+            _owner.UpdateTextureRegion(_texture, x0, y, w, n, _region.AsSpan(0, w * n * _pixelBytes));
         }
         Uploads++;
-        UploadedBytes += w * h * 4;
+        UploadedBytes += w * h * _pixelBytes;
     }
 
     /// <summary>The slot of a glyph at a pixel size, rasterising it when new.</summary>

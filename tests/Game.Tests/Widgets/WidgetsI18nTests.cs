@@ -301,4 +301,17 @@ public class WidgetsLanguageListTests
         Assert.Equal("zh-CN", m.Language);
         Assert.Equal("zh-CN", XI18nLaunch.StoredLanguage(new XFramework.Utility.XStorage("i18n-test")));
     }
+
+    /// <summary>The device's language where the runtime knows no culture: the locale the environment names.</summary>
+    [Theory]
+    [InlineData("zh_CN.UTF-8", "zh-CN")]
+    [InlineData("en_US", "en-US")]
+    [InlineData("sr_RS@latin", "sr-RS")]
+    [InlineData("de", "de")]
+    [InlineData("C.UTF-8", "")]
+    [InlineData("POSIX", "")]
+    [InlineData("", "")]
+    [InlineData(null, "")]
+    public void A_locale_names_its_culture(string? locale, string culture) =>
+        Assert.Equal(culture, SystemLanguageCode.OfLocale(locale));
 }

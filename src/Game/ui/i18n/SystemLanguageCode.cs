@@ -63,8 +63,30 @@ public static class SystemLanguageCode
     /// <summary>The names of the table, in its order.</summary>
     public static IReadOnlyCollection<string> Names => s_byName.Keys;
 
-    /// <summary>The culture name of the device's user interface (for example "en-US" or "zh-CN").</summary>
-    public static string GetSystemLanguage() => CultureInfo.CurrentUICulture.Name;
+    /// <summary>
+    /// The culture name of the device's user interface (for example "en-US" or "zh-CN"): the runtime's, or, where it
+    /// knows none (the game runs without the culture libraries), that of the locale the environment names.
+    /// </summary>
+    public static string GetSystemLanguage()
+    {
+        var name = CultureInfo.CurrentUICulture.Name;
+        if (name.Length > 0) return name;
+        foreach (var variable in LocaleVariables)
+            if (Environment.GetEnvironmentVariable(variable) is { Length: > 0 } locale) return OfLocale(locale);
+        return "";
+    }
+
+    /// <summary>The variables that name the locale of messages, the first one set winning.</summary>
+    static readonly string[] LocaleVariables = { "LC_ALL", "LC_MESSAGES", "LANG" };
+
+    /// <summary>The culture name of a POSIX locale ("zh_CN.UTF-8" is "zh-CN"), or "" for the C locale or none.</summary>
+    internal static string OfLocale(string? locale)
+    {
+        if (string.IsNullOrEmpty(locale)) return "";
+        int end = locale.IndexOfAny(['.', '@']);
+        var name = (end >= 0 ? locale[..end] : locale).Replace('_', '-');
+        return name is "C" or "POSIX" ? "" : name;
+    }
 
     /// <summary>The code of an English language name of the table (exact match), or the empty string.</summary>
     public static string GetSystemLanguageCultureCode(string? lang) =>
