@@ -160,6 +160,25 @@ public class LifecycleTests
         Assert.Same(a.Xform, root.Xform.Child(1));
     }
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(2, false)]
+    [InlineData(4, false)]
+    [InlineData(0, true)]
+    [InlineData(2, true)]
+    [InlineData(4, true)]
+    public void RootsKeepTheirOrderWhenOneIsParentedOrDestroyed(int index, bool destroy)
+    {
+        using var host = NewHost();
+        var holder = SceneObject.Create("holder");
+        var roots = Enumerable.Range(0, 5).Select(i => SceneObject.Create("r" + i)).ToList();
+        if (destroy) SceneObject.DestroyNow(roots[index]);
+        else roots[index].Xform.SetParent(holder.Xform, keepWorld: false);
+        var expected = new[] { "holder" }.Concat(roots.Where((_, i) => i != index).Select(r => r.Name));
+        Assert.Equal(expected, Scenes.Active.RootObjects.Select(r => r.Name));
+        if (!destroy) Assert.Same(Scenes.Active, roots[index].Scene);
+    }
+
     [Fact]
     public void KeptRootsSurviveSceneReplace()
     {

@@ -95,7 +95,14 @@ public static class Scenes
 
     internal static void ReleaseRoot(SceneObject o)
     {
-        o.OwnerScene?.Roots.Remove(o);
+        // Searched from the end: an object is mostly parented or destroyed soon after it was made, when it is
+        // among the last roots, so making thousands under one parent in a frame stays linear.
+        var roots = o.OwnerScene?.Roots;
+        if (roots != null)
+        {
+            int i = roots.LastIndexOf(o);
+            if (i >= 0) roots.RemoveAt(i);
+        }
         o.OwnerScene = null;
     }
 
