@@ -69,8 +69,9 @@ public sealed class BattleWindowCase : ISelfTimedCase
         var own = total.Zip(render, (t, r) => t - r).ToList();
         int slow = total.Count(ms => ms > TargetMs), slowOwn = own.Count(ms => ms > TargetMs);
         var inv = CultureInfo.InvariantCulture;
-        o.WriteLine(string.Format(inv, "battle-window  {0,-48} game: {1} battle frames, wall max {2:0.0} p99 {3:0.0} ms, main thread's processor time max {4} p99 {5} ms, renderer (drawing and back-end) p99 {6:0.0} ms; {7} over {8:0} ms, {9} of them by the game's own work",
-            label, total.Count, total.Max(), P99(total), cpu.Count > 0 ? cpu.Max().ToString("0.0", inv) : "-", cpu.Count > 0 ? P99(cpu).ToString("0.0", inv) : "-", P99(render), slow, TargetMs, slowOwn));
+        o.WriteLine(string.Format(inv, "battle-window  {0,-48} game: {1} battle frames, wall max {2:0.0} p99 {3:0.0} mean {10:0.0} ms, main thread's processor time max {4} p99 {5} ms, renderer (drawing and back-end) p99 {6:0.0} mean {11:0.0} ms; {7} over {8:0} ms, {9} of them by the game's own work",
+            label, total.Count, total.Max(), P99(total), cpu.Count > 0 ? cpu.Max().ToString("0.0", inv) : "-", cpu.Count > 0 ? P99(cpu).ToString("0.0", inv) : "-", P99(render), slow, TargetMs, slowOwn,
+            total.Average(), render.Average()));
 
         var times = Path.Combine(folder, "raw.txt");
         var start = LaunchCase.SelfStart(RawBattleWindow.ChildArgument);
