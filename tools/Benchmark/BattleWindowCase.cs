@@ -15,7 +15,7 @@ namespace Benchmark;
 public sealed class BattleWindowCase : ISelfTimedCase
 {
     public const double TargetMs = 50;
-    public const int Frames = 9_000;
+    public const int Frames = 10_000;
     static readonly TimeSpan Limit = TimeSpan.FromMinutes(15);
     static readonly (int W, int H)[] Sizes = [(540, 960), (1080, 1920)];
     static readonly (int Chapter, string What)[] Battles = [(1, "the win"), (10, "revive declined, defeat")];
