@@ -29,11 +29,13 @@ public sealed class BurstSpawnSelfTimed : ISelfTimedCase
         var scaling = new List<string>();
         foreach (int n in ScalingCounts)
         {
-            var (point, _) = Make(n, ring: false);
-            var (ring, _) = Make(n, ring: true);
-            scaling.Add(string.Format(CultureInfo.InvariantCulture, "{0}: {1:0.00} / {2:0.00}", n, point * 1000 / n, ring * 1000 / n));
+            var (point, _, pointTries) = Make(n, ring: false);
+            var (ring, _, ringTries) = Make(n, ring: true);
+            scaling.Add(string.Format(CultureInfo.InvariantCulture, "{0}: {1:0.00} / {2:0.00} ({3:0.0} / {4:0.0} spots tried)",
+                n, point * 1000 / n, ring * 1000 / n, (double)pointTries / n, (double)ringTries / n));
         }
-        output.WriteLine("burst-spawn    making N in one frame, microseconds a monster on one point / on a ring of points: " + string.Join(", ", scaling));
+        output.WriteLine("burst-spawn    making N in one frame, microseconds a monster on one point / on a ring of points (and the spots its free-spot search tried): "
+            + string.Join(", ", scaling));
         bool ok = burst < TargetMs;
         output.WriteLine(string.Format(CultureInfo.InvariantCulture,
             "burst-spawn    worst frame {0:0.0} ms (making {1:0.0} ms, first frame {2:0.0} ms, {3} contacts after, {4:0.0} KB allocated a monster); reference on the same spots {5:0.0} ms (making {6:0.0}, first frame {7:0.0}, {8:0.0} KB a monster); first burst of the run {9:0.0} ms (making {10:0.0}) (target < {11} ms) {12}",
@@ -43,8 +45,11 @@ public sealed class BurstSpawnSelfTimed : ISelfTimedCase
 
     static readonly int[] ScalingCounts = [100, 300, 1000, 3000];
 
-    /// <summary>The milliseconds making <paramref name="count"/> monsters takes, all asked for on one point or each on its own point of a ring 4 units out.</summary>
-    static (double ms, int made) Make(int count, bool ring)
+    /// <summary>
+    /// The milliseconds making <paramref name="count"/> monsters takes, all asked for on one point or each on its own point of a ring 4 units out,
+    /// and the spots the search for free room tried meanwhile.
+    /// </summary>
+    static (double ms, int made, int tries) Make(int count, bool ring)
     {
         using var host = new GameHost(HeadlessBackends.Create(), new HostOptions { RealClock = false });
         BenchContent.Mount();
@@ -53,14 +58,17 @@ public sealed class BurstSpawnSelfTimed : ISelfTimedCase
         int[] ids = [1001, 1002, 1003, 1004, 1005, 1006];
         var at = new Vector3(6, 6, 0);
         int made = 0;
+        var entities = driver.World.XEntitySystem;
+        int tries = entities.Spacing.ProbesThisStep;
         var sw = Stopwatch.StartNew();
         for (int i = 0; i < count; i++)
         {
             float a = i * MathF.Tau / count;
             var p = ring ? at + new Vector3(MathF.Cos(a) * 4, MathF.Sin(a) * 4, 0) : at;
-            if (driver.World.XEntitySystem.CreateEntity(ids[i % ids.Length], 0, p, Quaternion.Identity, true, -1) != null) made++;
+            if (entities.CreateEntity(ids[i % ids.Length], 0, p, Quaternion.Identity, true, -1) != null) made++;
         }
-        return (sw.Elapsed.TotalMilliseconds, made);
+        double ms = sw.Elapsed.TotalMilliseconds;
+        return (ms, made, entities.Spacing.ProbesThisStep - tries);
     }
 
     static (double worst, double make, double firstFrame, int contacts, List<Vector3> spots, long bytes) Measure(List<Vector3>? on)

@@ -15,6 +15,20 @@ public sealed class Scene
 
     internal int IndexOfRoot(SceneObject o) => Roots.IndexOf(o);
 
+    /// <summary>
+    /// Takes the object out of the roots, keeping the others' order. Searched from both ends at once: an object is mostly
+    /// parented or destroyed soon after it was made, among the last roots, and a scene is torn down from its first root on,
+    /// so making thousands of objects in a frame or destroying them all stays linear.
+    /// </summary>
+    internal void RemoveRoot(SceneObject o)
+    {
+        for (int lo = 0, hi = Roots.Count - 1; lo <= hi; lo++, hi--)
+        {
+            if (ReferenceEquals(Roots[hi], o)) { Roots.RemoveAt(hi); return; }
+            if (ReferenceEquals(Roots[lo], o)) { Roots.RemoveAt(lo); return; }
+        }
+    }
+
     internal void MoveRoot(SceneObject o, int index)
     {
         Roots.Remove(o);
@@ -95,14 +109,7 @@ public static class Scenes
 
     internal static void ReleaseRoot(SceneObject o)
     {
-        // Searched from the end: an object is mostly parented or destroyed soon after it was made, when it is
-        // among the last roots, so making thousands under one parent in a frame stays linear.
-        var roots = o.OwnerScene?.Roots;
-        if (roots != null)
-        {
-            int i = roots.LastIndexOf(o);
-            if (i >= 0) roots.RemoveAt(i);
-        }
+        o.OwnerScene?.RemoveRoot(o);
         o.OwnerScene = null;
     }
 

@@ -27,8 +27,9 @@ public sealed class XSpawnSpacing
     float _takenMaxR;
     // The fine cells holding a taken spot: an open-addressed table of cell -> first spot, a slot counting as empty
     // unless its stamp is this step's, so nothing is cleared between steps.
-    long[] _slotKey = new long[128];
-    int[] _slotHead = new int[128], _slotStamp = new int[128];
+    // A slot's key, first spot and stamp lie side by side, so a probe of a cell reads one place.
+    struct CellSlot { public long Key; public int Head, Stamp; }
+    CellSlot[] _slots = new CellSlot[128];
     int _stamp = 1;
     // The spiral's unit spots (cos, sin and square root by index), filled as far as a search has gone.
     float[] _cos = [], _sin = [], _root = [];
@@ -63,7 +64,7 @@ public sealed class XSpawnSpacing
         _probes = 0;
         _takenCount = 0;
         _takenMaxR = 0;
-        if (++_stamp == int.MaxValue) { Array.Clear(_slotStamp); _stamp = 1; }
+        if (++_stamp == int.MaxValue) { Array.Clear(_slots); _stamp = 1; }
         _step = Physics2D.Steps;
     }
 
@@ -132,27 +133,35 @@ public sealed class XSpawnSpacing
     /// <summary>
     /// A spot taken this step that the probe would overlap, among those whose coarse cell lies within the probe's reach
     /// of coarse cells round it; found through the fine cells the probe's circle, widened by the largest taken radius, covers.
+    /// The fine cell under the probe goes first: in a crowd it mostly holds the spot that takes the probe's room.
     /// </summary>
     bool TakenByNewborn(Vector3 c, float radius)
     {
         int reach = (int)MathF.Ceiling(radius * 2 / Cell);
         int cx = (int)MathF.Floor(c.X / Cell), cy = (int)MathF.Floor(c.Y / Cell);
         float span = radius + _takenMaxR;
+        int fx = (int)MathF.Floor(c.X / Fine), fy = (int)MathF.Floor(c.Y / Fine);
+        if (CellOverlaps(fx, fy, c, radius, cx, cy, reach)) return true;
         int x0 = (int)MathF.Floor((c.X - span) / Fine), x1 = (int)MathF.Floor((c.X + span) / Fine);
         int y0 = (int)MathF.Floor((c.Y - span) / Fine), y1 = (int)MathF.Floor((c.Y + span) / Fine);
         for (int x = x0; x <= x1; x++)
             for (int y = y0; y <= y1; y++)
-            {
-                int slot = Slot(x, y);
-                if (_slotStamp[slot] != _stamp) continue;
-                for (int j = _slotHead[slot]; j >= 0; j = _takenNext[j])
-                {
-                    if (_takenCx[j] < cx - reach || _takenCx[j] > cx + reach || _takenCy[j] < cy - reach || _takenCy[j] > cy + reach) continue;
-                    float min = radius + _takenR[j];
-                    float dx = _takenX[j] - c.X, dy = _takenY[j] - c.Y;
-                    if (dx * dx + dy * dy < min * min) return true;
-                }
-            }
+                if ((x != fx || y != fy) && CellOverlaps(x, y, c, radius, cx, cy, reach)) return true;
+        return false;
+    }
+
+    /// <summary>A spot of the fine cell, with its coarse cell within reach of the probe's, that the probe would overlap.</summary>
+    bool CellOverlaps(int x, int y, Vector3 c, float radius, int cx, int cy, int reach)
+    {
+        ref var cell = ref _slots[Slot(x, y)];
+        if (cell.Stamp != _stamp) return false;
+        for (int j = cell.Head; j >= 0; j = _takenNext[j])
+        {
+            if (_takenCx[j] < cx - reach || _takenCx[j] > cx + reach || _takenCy[j] < cy - reach || _takenCy[j] > cy + reach) continue;
+            float min = radius + _takenR[j];
+            float dx = _takenX[j] - c.X, dy = _takenY[j] - c.Y;
+            if (dx * dx + dy * dy < min * min) return true;
+        }
         return false;
     }
 
@@ -173,24 +182,22 @@ public sealed class XSpawnSpacing
         _takenMaxR = MathF.Max(_takenMaxR, radius);
         _takenCount = k + 1;
         // At most half the table's slots in use, so a probe finds an empty one soon.
-        if (_takenCount * 2 > _slotKey.Length) Rehash(_slotKey.Length * 2);
+        if (_takenCount * 2 > _slots.Length) Rehash(_slots.Length * 2);
         else Chain(k);
     }
 
     void Chain(int k)
     {
         int x = (int)MathF.Floor(_takenX[k] / Fine), y = (int)MathF.Floor(_takenY[k] / Fine);
-        int slot = Slot(x, y);
-        if (_slotStamp[slot] == _stamp) _takenNext[k] = _slotHead[slot];
-        else { _slotStamp[slot] = _stamp; _slotKey[slot] = Key(x, y); _takenNext[k] = -1; }
-        _slotHead[slot] = k;
+        ref var cell = ref _slots[Slot(x, y)];
+        if (cell.Stamp == _stamp) _takenNext[k] = cell.Head;
+        else { cell.Stamp = _stamp; cell.Key = Key(x, y); _takenNext[k] = -1; }
+        cell.Head = k;
     }
 
     void Rehash(int size)
     {
-        _slotKey = new long[size];
-        _slotHead = new int[size];
-        _slotStamp = new int[size];
+        _slots = new CellSlot[size];
         _stamp = 1;
         for (int k = 0; k < _takenCount; k++) Chain(k);
     }
@@ -199,9 +206,11 @@ public sealed class XSpawnSpacing
     int Slot(int x, int y)
     {
         long key = Key(x, y);
-        int mask = _slotKey.Length - 1;
-        int slot = (int)((uint)(x * 73856093 ^ y * 19349663) & (uint)mask);
-        while (_slotStamp[slot] == _stamp && _slotKey[slot] != key) slot = (slot + 1) & mask;
+        var slots = _slots;
+        int mask = slots.Length - 1;
+        uint h = (uint)x * 0x9E3779B1u + (uint)y * 0x85EBCA77u;
+        int slot = (int)((h ^ (h >> 16)) & (uint)mask);
+        while (slots[slot].Stamp == _stamp && slots[slot].Key != key) slot = (slot + 1) & mask;
         return slot;
     }
 
