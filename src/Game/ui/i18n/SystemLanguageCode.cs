@@ -65,16 +65,40 @@ public static class SystemLanguageCode
 
     /// <summary>
     /// The culture name of the device's user interface (for example "en-US" or "zh-CN"): the runtime's, or, where it
-    /// knows none (the game runs without the culture libraries), that of the locale the environment names.
+    /// knows none (the game runs without the culture libraries), the one Windows shows its user in, or that of the
+    /// locale the environment names.
     /// </summary>
     public static string GetSystemLanguage()
     {
         var name = CultureInfo.CurrentUICulture.Name;
         if (name.Length > 0) return name;
+        if (OperatingSystem.IsWindows() && WindowsUiLanguage() is { Length: > 0 } windows) return windows;
         foreach (var variable in LocaleVariables)
             if (Environment.GetEnvironmentVariable(variable) is { Length: > 0 } locale) return OfLocale(locale);
         return "";
     }
+
+    /// <summary>The name of the user's display language as Windows gives it ("zh-CN"), or "" when it cannot say.</summary>
+    [System.Runtime.Versioning.SupportedOSPlatform("windows")]
+    static string WindowsUiLanguage()
+    {
+        var buffer = new char[85];   // LOCALE_NAME_MAX_LENGTH
+        try
+        {
+            int n = LCIDToLocaleName(GetUserDefaultUILanguage(), buffer, buffer.Length, 0);
+            return n > 1 ? new string(buffer, 0, n - 1) : "";
+        }
+        catch (Exception e) when (e is DllNotFoundException or EntryPointNotFoundException)
+        {
+            return "";
+        }
+    }
+
+    [System.Runtime.InteropServices.DllImport("kernel32.dll")]
+    static extern ushort GetUserDefaultUILanguage();
+
+    [System.Runtime.InteropServices.DllImport("kernel32.dll", CharSet = System.Runtime.InteropServices.CharSet.Unicode)]
+    static extern int LCIDToLocaleName(uint locale, [System.Runtime.InteropServices.Out] char[] name, int size, uint flags);
 
     /// <summary>The variables that name the locale of messages, the first one set winning.</summary>
     static readonly string[] LocaleVariables = { "LC_ALL", "LC_MESSAGES", "LANG" };
