@@ -67,13 +67,7 @@ public static class RawBattleWindow
                 var dst = new Rectangle((float)rng.NextDouble() * (vw - side), (float)rng.NextDouble() * (vh - side), side, side);
                 Raylib.DrawTexturePro(tex, src, dst, System.Numerics.Vector2.Zero, 0, Raylib_cs.Color.White);
             }
-            Raylib.EndTextureMode();
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            float scale = Math.Min(Raylib.GetScreenWidth() / (float)vw, Raylib.GetScreenHeight() / (float)vh);
-            var box = new Rectangle((Raylib.GetScreenWidth() - vw * scale) / 2, (Raylib.GetScreenHeight() - vh * scale) / 2, vw * scale, vh * scale);
-            Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, vw, -vh), box, System.Numerics.Vector2.Zero, 0, Raylib_cs.Color.White);
-            Raylib.EndDrawing();
+            RawLetterbox.Present(target, vw, vh);
             if (i >= 0) times.Add(sw.Elapsed.TotalMilliseconds);
             var due = TimeSpan.FromSeconds((frame + 1) / 30.0) - pace.Elapsed;
             if (due > TimeSpan.Zero) Thread.Sleep(due);

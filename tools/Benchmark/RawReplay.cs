@@ -50,13 +50,7 @@ public static class RawReplay
             }
             clips.Clear();
             Raylib.EndScissorMode();
-            Raylib.EndTextureMode();
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            float scale = MathF.Min(Raylib.GetScreenWidth() / (float)vw, Raylib.GetScreenHeight() / (float)vh);
-            var box = new Rectangle((Raylib.GetScreenWidth() - vw * scale) / 2, (Raylib.GetScreenHeight() - vh * scale) / 2, vw * scale, vh * scale);
-            Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, vw, -vh), box, System.Numerics.Vector2.Zero, 0, Raylib_cs.Color.White);
-            Raylib.EndDrawing();
+            RawLetterbox.Present(target, vw, vh);
             if (f >= warmup) times.Add(sw.Elapsed.TotalMilliseconds);
         }
         Raylib.UnloadRenderTexture(target);

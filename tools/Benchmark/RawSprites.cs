@@ -58,13 +58,7 @@ public static class RawSprites
                 var dst = new Rectangle(vw * 0.5f + pos[i].X * unit - size / 2, vh * 0.5f - pos[i].Y * unit - size / 2, size, size);
                 Raylib.DrawTexturePro(tex, src[i], dst, Vector2.Zero, 0, Raylib_cs.Color.White);
             }
-            Raylib.EndTextureMode();
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Raylib_cs.Color.Black);
-            float scale = MathF.Min(Raylib.GetScreenWidth() / (float)vw, Raylib.GetScreenHeight() / (float)vh);
-            var box = new Rectangle((Raylib.GetScreenWidth() - vw * scale) / 2, (Raylib.GetScreenHeight() - vh * scale) / 2, vw * scale, vh * scale);
-            Raylib.DrawTexturePro(target.Texture, new Rectangle(0, 0, vw, -vh), box, Vector2.Zero, 0, Raylib_cs.Color.White);
-            Raylib.EndDrawing();
+            RawLetterbox.Present(target, vw, vh);
             if (f >= warmup) times.Add(sw.Elapsed.TotalMilliseconds);
         }
         Raylib.UnloadRenderTexture(target);
