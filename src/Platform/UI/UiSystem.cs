@@ -23,8 +23,6 @@ public static class UiSystem
         s_sorted.Clear();
         s_sortDirty = false;
         s_registration = 0;
-        UiLayout.Reset();
-        UiInput.Reset();
         ScreenOverride = null;
     }
 
