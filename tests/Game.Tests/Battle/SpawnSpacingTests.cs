@@ -81,4 +81,88 @@ public class SpawnSpacingTests
         }
         for (int i = 0; i < count; i++) Assert.True(Vector3.Distance(spots[i], born[i]) < 1e-4f, $"monster {i}: {spots[i]} where {born[i]} is free first");
     }
+
+    /// <summary>
+    /// The search newborns are placed by, done plainly: every spot of the asked point's spiral in turn against every
+    /// newborn of the step (a newborn counting only with its coarse cell in the probe's reach) and the scene's bodies,
+    /// resuming where the same point and size last found room.
+    /// </summary>
+    sealed class PlainSearch
+    {
+        readonly List<(float X, float Y, float R)> _born = [];
+        readonly Dictionary<(float, float, float), int> _resume = [];
+        long _step = -1;
+
+        public Vector3 FreeSpot(Vector3 at, float radius, Func<Vector3, Vector3>? confine)
+        {
+            if (Physics2D.Steps != _step) { _born.Clear(); _resume.Clear(); _step = Physics2D.Steps; }
+            float r = MathF.Max(0.05f, radius);
+            var key = (at.X, at.Y, r);
+            _resume.TryGetValue(key, out int k);
+            var spot = at;
+            bool found = false;
+            for (; k < XSpawnSpacing.MaxTries; k++)
+            {
+                spot = k == 0 ? at : at + XSpawnSpacing.Spiral(k, r * 2.1f);
+                if (k > 0 && confine != null) spot = confine(spot);
+                if (Free(spot, r)) { found = true; break; }
+            }
+            _resume[key] = found ? k + 1 : k;
+            _born.Add((spot.X, spot.Y, radius));
+            return spot;
+        }
+
+        bool Free(Vector3 c, float r)
+        {
+            int reach = (int)MathF.Ceiling(r);
+            int cx = (int)MathF.Floor(c.X / 2), cy = (int)MathF.Floor(c.Y / 2);
+            foreach (var b in _born)
+            {
+                if (Math.Abs((int)MathF.Floor(b.X / 2) - cx) > reach || Math.Abs((int)MathF.Floor(b.Y / 2) - cy) > reach) continue;
+                float min = r + b.R, dx = b.X - c.X, dy = b.Y - c.Y;
+                if (dx * dx + dy * dy < min * min) return false;
+            }
+            return !Physics2D.SolidOverlapsCircle(new Vector2(c.X, c.Y), r);
+        }
+    }
+
+    /// <summary>
+    /// Bursts of mixed sizes on one point, on rings of distinct points and on a few points asked for again and again,
+    /// clamped into a small map or not, around a body of the scene, over two steps: every newborn gets, bit for bit, the
+    /// spot of the plain search (also where the map is too full for any room and the farthest spot is taken).
+    /// </summary>
+    [Theory]
+    [InlineData(400, 1, 0f, 0f)]
+    [InlineData(300, 300, 4f, 0f)]
+    [InlineData(600, 600, 4f, 0f)]
+    [InlineData(500, 9, 3f, 0f)]
+    [InlineData(150, 150, 5f, 9f)]
+    [InlineData(40, 3, 0.5f, 1.2f)]
+    public void Bursts_of_mixed_sizes_take_the_very_spots_of_the_plain_search(int count, int points, float ring, float half)
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        var body = SceneObject.Create("monster");
+        body.Xform.Position = new Vector3(1, 2, 0);
+        body.Add<Body2D>();
+        body.Add<Circle2D>().Radius = 1.5f;
+        Physics2D.Step(0.02f);
+        Func<Vector3, Vector3>? confine = half > 0 ? p => new Vector3(Math.Clamp(p.X, -half, half), Math.Clamp(p.Y, -half, half), p.Z) : null;
+        float[] sizes = [0.5f, 0.3f, 0.9f, 1.9f, 0.5f, 0.02f];
+        var asked = Enumerable.Range(0, count).Select(i =>
+        {
+            float a = i % points * MathF.Tau / points;
+            return (At: new Vector3(2 + ring * MathF.Cos(a), 1 + ring * MathF.Sin(a), i % 3), Radius: sizes[i % sizes.Length]);
+        }).ToList();
+        var search = new XSpawnSpacing();
+        var plain = new PlainSearch();
+        for (int pass = 0; pass < 2; pass++)
+        {
+            for (int i = 0; i < count; i++)
+            {
+                var (at, radius) = asked[i];
+                Assert.Equal(plain.FreeSpot(at, radius, confine), search.FreeSpot(at, radius, confine));
+            }
+            Physics2D.Step(0.02f);
+        }
+    }
 }
