@@ -101,3 +101,109 @@ public class SoftSeparationTests
         Assert.Equal(Vector2.Zero, c.Position - a.Position);
     }
 }
+
+public class SoftSeparationPairSearchTests
+{
+    /// <summary>The pair search as first written: a chained grid walked member by member, each cell looked up in the table.</summary>
+    static (Vector2[] Push, int Pairs) Chained(Vector2[] pos, float[] radius, float[] inv)
+    {
+        int n = pos.Length;
+        var push = new Vector2[n];
+        int pairs = 0;
+        float maxR = 0;
+        foreach (float r in radius) maxR = MathF.Max(maxR, r);
+        float invCell = 1f / (2 * maxR);
+        var heads = new Dictionary<(int, int), int>();
+        var next = new int[n];
+        var cell = new (int X, int Y)[n];
+        for (int i = 0; i < n; i++)
+        {
+            var c = ((int)MathF.Floor(pos[i].X * invCell), (int)MathF.Floor(pos[i].Y * invCell));
+            cell[i] = c;
+            next[i] = heads.TryGetValue(c, out int h) ? h : -1;
+            heads[c] = i;
+        }
+        void Resolve(int i, int j)
+        {
+            float w = inv[i] + inv[j];
+            if (w <= 0) return;
+            var d = pos[j] - pos[i];
+            float rs = radius[i] + radius[j], d2 = d.LengthSquared();
+            if (d2 >= rs * rs) return;
+            float len = MathF.Sqrt(d2);
+            var normal = len > 1e-6f ? d / len : new Vector2(MathF.Cos(i * 2.39996f + j), MathF.Sin(i * 2.39996f + j));
+            float depth = rs - len - SoftSeparation.Slop;
+            if (depth <= 0) return;
+            pairs++;
+            float k = SoftSeparation.Strength * depth / w;
+            push[i] -= normal * (k * inv[i]);
+            push[j] += normal * (k * inv[j]);
+        }
+        void Neighbours(int i, int cx, int cy)
+        {
+            if (!heads.TryGetValue((cx, cy), out int j)) return;
+            for (; j >= 0; j = next[j]) Resolve(i, j);
+        }
+        for (int i = 0; i < n; i++)
+        {
+            var (cx, cy) = cell[i];
+            for (int j = next[i]; j >= 0; j = next[j]) Resolve(i, j);
+            Neighbours(i, cx + 1, cy);
+            Neighbours(i, cx + 1, cy + 1);
+            Neighbours(i, cx, cy + 1);
+            Neighbours(i, cx - 1, cy + 1);
+        }
+        return (push, pairs);
+    }
+
+    public static TheoryData<string, int, float, int> Crowds => new()
+    {
+        // name, members, side of the square they stand in, seed
+        { "a packed crowd of two sizes", 3000, 30, 1 },
+        { "a loose crowd", 2000, 200, 2 },
+        { "everyone on a few points", 400, 0, 3 },
+        { "a crowd on the cell lines", 600, 12, 4 },
+        { "two members", 2, 1, 5 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Crowds))]
+    public void The_cell_ordered_search_sums_the_same_pushes_to_the_bit_as_the_chained_grid(string name, int members, float side, int seed)
+    {
+        var rnd = new Random(seed);
+        var pos = new Vector2[members];
+        var radius = new float[members];
+        var inv = new float[members];
+        for (int i = 0; i < members; i++)
+        {
+            pos[i] = name switch
+            {
+                "everyone on a few points" => new Vector2(rnd.Next(4) * 0.3f, -rnd.Next(3) * 0.7f),
+                // Cells are 2.4 wide here: half the members on a line between two cells, some on a corner.
+                "a crowd on the cell lines" => i % 2 == 0
+                    ? new Vector2(rnd.Next(-3, 4) * 2.4f, rnd.NextSingle() * side - side / 2)
+                    : new Vector2(rnd.Next(-3, 4) * 2.4f, rnd.Next(-3, 4) * 2.4f + (i % 3) * 0.01f),
+                _ => new Vector2(rnd.NextSingle() * side - side / 2, rnd.NextSingle() * side - side / 2),
+            };
+            radius[i] = i % 4 == 0 ? 1.2f : 0.8f;
+            // A few that do not give way (kinematic), so some pairs push one side only and some none.
+            inv[i] = i % 17 == 0 ? 0 : 1f / (1 + i % 3);
+        }
+        var (want, wantPairs) = Chained(pos, radius, inv);
+
+        var s = new SoftSeparation();
+        s.Begin(members);
+        for (int i = 0; i < members; i++) s.Add(null, pos[i], radius[i], inv[i]);
+        s.FindPushes();
+
+        Assert.Equal(wantPairs, s.Pairs);
+        Assert.True(wantPairs > 0 || members < 3, $"{name}: no pair overlapped, nothing compared");
+        var got = s.Pushes;
+        for (int i = 0; i < members; i++)
+        {
+            Assert.True(BitConverter.SingleToInt32Bits(want[i].X) == BitConverter.SingleToInt32Bits(got[i].X)
+                && BitConverter.SingleToInt32Bits(want[i].Y) == BitConverter.SingleToInt32Bits(got[i].Y),
+                $"{name}: member {i} pushed {got[i]}, the chained grid {want[i]}");
+        }
+    }
+}

@@ -16,19 +16,29 @@ internal sealed class SoftSeparation
     /// <summary>Overlap left alone, so resting neighbours do not jitter.</summary>
     public const float Slop = 0.005f;
 
-    readonly List<Body2D> _members = new();
+    readonly List<Body2D?> _members = new();
     Vector2[] _pos = [], _push = [];
     float[] _radius = [], _inv = [];
-    int[] _next = [], _cx = [], _cy = [];
-    // The grid's occupied cells: an open-addressed table of cell -> first member (chained through _next),
-    // a slot counting as empty unless its stamp is this step's, so nothing is cleared between steps.
+    // Each member's grid cell and its place in the cell-ordered copy of the members.
+    int[] _cellOf = [], _rank = [];
+    // The members ordered by cell, each cell's members together and in falling member order, as positions, radii
+    // and member indices side by side (the pair search reads them in runs).
+    float[] _sx = [], _sy = [], _sr = [];
+    int[] _order = [];
+    // By cell (numbered as first met): where its run starts and ends, its coordinates, and its four forward neighbours.
+    int[] _cellStart = [], _cellEnd = [], _cellX = [], _cellY = [], _cellNext = [];
+    // The grid's occupied cells: an open-addressed table of cell -> cell number, a slot counting as empty unless
+    // its stamp is this step's, so nothing is cleared between steps.
     long[] _slotKey = [];
-    int[] _slotHead = [], _slotStamp = [];
+    int[] _slotCell = [], _slotStamp = [];
     int _stamp, _mask;
     float _maxR;
 
     /// <summary>Overlapping pairs found in the last step.</summary>
     public int Pairs { get; private set; }
+
+    /// <summary>The pushes found by the last <see cref="FindPushes"/>, by member in the order gathered.</summary>
+    internal ReadOnlySpan<Vector2> Pushes => _push.AsSpan(0, _members.Count);
 
     public void Clear() { _members.Clear(); Pairs = 0; }
 
@@ -42,7 +52,10 @@ internal sealed class SoftSeparation
         {
             int cap = Math.Max(bodies, _pos.Length * 2);
             _pos = new Vector2[cap]; _push = new Vector2[cap]; _radius = new float[cap]; _inv = new float[cap];
-            _next = new int[cap]; _cx = new int[cap]; _cy = new int[cap];
+            _cellOf = new int[cap]; _rank = new int[cap];
+            _sx = new float[cap]; _sy = new float[cap]; _sr = new float[cap]; _order = new int[cap];
+            _cellStart = new int[cap]; _cellEnd = new int[cap]; _cellX = new int[cap]; _cellY = new int[cap];
+            _cellNext = new int[cap * 4];
         }
     }
 
@@ -51,58 +64,120 @@ internal sealed class SoftSeparation
     {
         if (!Layers.SoftSeparates(layer) || !Layers.Collide(layer, layer)) return;
         if (!b.SeparationCircle(out var centre, out float r)) return;
+        Add(b, centre, r, b.Kind == BodyKind.Dynamic ? 1f / MathF.Max(1e-4f, b.Native!.Mass) : 0f);
+    }
+
+    /// <summary>Takes a member in (within the room <see cref="Begin"/> made): its circle and inverse mass (0 for one that does not give way).</summary>
+    internal void Add(Body2D? b, Vector2 centre, float radius, float inverseMass)
+    {
         int k = _members.Count;
         _members.Add(b);
         _pos[k] = centre;
-        _radius[k] = r;
-        _inv[k] = b.Kind == BodyKind.Dynamic ? 1f / MathF.Max(1e-4f, b.Native!.Mass) : 0f;
+        _radius[k] = radius;
+        _inv[k] = inverseMass;
         _push[k] = Vector2.Zero;
-        _maxR = MathF.Max(_maxR, r);
+        _maxR = MathF.Max(_maxR, radius);
     }
 
     /// <summary>Finds the gathered members' overlapping pairs and gives each its push for a step of dt.</summary>
     public void Before(float dt)
     {
-        float maxR = _maxR;
         int n = _members.Count;
         if (n < 2) { _members.Clear(); return; }
-        float invCell = 1f / (2 * maxR);
-        NewGrid(n);
-        for (int i = 0; i < n; i++)
-        {
-            int cx = (int)MathF.Floor(_pos[i].X * invCell), cy = (int)MathF.Floor(_pos[i].Y * invCell);
-            _cx[i] = cx; _cy[i] = cy;
-            int slot = Slot(cx, cy);
-            if (_slotStamp[slot] == _stamp) _next[i] = _slotHead[slot];
-            else { _slotStamp[slot] = _stamp; _slotKey[slot] = Key(cx, cy); _next[i] = -1; }
-            _slotHead[slot] = i;
-        }
-        // Each pair once: the rest of the body's own cell chain, then four of the eight neighbours
-        // (the other four see this body from their side).
-        for (int i = 0; i < n; i++)
-        {
-            int cx = _cx[i], cy = _cy[i];
-            for (int j = _next[i]; j >= 0; j = _next[j]) Resolve(i, j);
-            Neighbours(i, cx + 1, cy);
-            Neighbours(i, cx + 1, cy + 1);
-            Neighbours(i, cx, cy + 1);
-            Neighbours(i, cx - 1, cy + 1);
-        }
+        FindPushes();
         for (int i = 0; i < n; i++)
         {
             if (_push[i] == Vector2.Zero) continue;
-            var nb = _members[i].Native!;
+            var nb = _members[i]!.Native!;
             nb.LinearVelocity += (_push[i] / dt).ToA();
             nb.Awake = true;
             _push[i] /= dt;
         }
     }
 
-    void Neighbours(int i, int cx, int cy)
+    /// <summary>
+    /// Sums every overlapping pair's push, through a uniform grid of cells as wide as the largest circle. Each pair once,
+    /// in a fixed order (so the sums come out the same to the bit): for each member, the members after it in its own
+    /// cell (those gathered before it, latest first), then those of four of the eight neighbouring cells (the other four
+    /// see this member from their side), each cell's latest first.
+    /// </summary>
+    internal void FindPushes()
+    {
+        int n = _members.Count;
+        if (n < 2) return;
+        float invCell = 1f / (2 * _maxR);
+        NewGrid(n);
+        int cells = 0;
+        for (int i = 0; i < n; i++)
+        {
+            int cx = (int)MathF.Floor(_pos[i].X * invCell), cy = (int)MathF.Floor(_pos[i].Y * invCell);
+            int slot = Slot(cx, cy);
+            if (_slotStamp[slot] != _stamp)
+            {
+                _slotStamp[slot] = _stamp;
+                _slotKey[slot] = Key(cx, cy);
+                _slotCell[slot] = cells;
+                _cellX[cells] = cx; _cellY[cells] = cy; _cellEnd[cells] = 0;
+                cells++;
+            }
+            int c = _slotCell[slot];
+            _cellOf[i] = c;
+            _cellEnd[c]++;
+        }
+        for (int c = 0, at = 0; c < cells; c++)
+        {
+            int count = _cellEnd[c];
+            _cellStart[c] = at;
+            _cellEnd[c] = at;
+            at += count;
+        }
+        for (int i = n - 1; i >= 0; i--)
+        {
+            int k = _cellEnd[_cellOf[i]]++;
+            _rank[i] = k;
+            _order[k] = i;
+            _sx[k] = _pos[i].X; _sy[k] = _pos[i].Y; _sr[k] = _radius[i];
+        }
+        for (int c = 0; c < cells; c++)
+        {
+            int cx = _cellX[c], cy = _cellY[c], o = c * 4;
+            _cellNext[o] = CellAt(cx + 1, cy);
+            _cellNext[o + 1] = CellAt(cx + 1, cy + 1);
+            _cellNext[o + 2] = CellAt(cx, cy + 1);
+            _cellNext[o + 3] = CellAt(cx - 1, cy + 1);
+        }
+        for (int i = 0; i < n; i++)
+        {
+            int c = _cellOf[i], o = c * 4;
+            Run(i, _rank[i] + 1, _cellEnd[c]);
+            for (int d = 0; d < 4; d++)
+            {
+                int nc = _cellNext[o + d];
+                if (nc >= 0) Run(i, _cellStart[nc], _cellEnd[nc]);
+            }
+        }
+    }
+
+    /// <summary>Tries member i against the cell-ordered members from..to-1.</summary>
+    void Run(int i, int from, int to)
+    {
+        float px = _pos[i].X, py = _pos[i].Y, pr = _radius[i];
+        var sx = _sx; var sy = _sy; var sr = _sr;
+        for (int k = from; k < to; k++)
+        {
+            float dx = sx[k] - px, dy = sy[k] - py, rs = sr[k] + pr;
+            // A cheap test that lets through every pair that can overlap (and a hair more): the exact one decides.
+            if (dx * dx + dy * dy < rs * rs * Loose) Resolve(i, _order[k]);
+        }
+    }
+
+    /// <summary>The first test's allowance over the exact one, far above what rounding can make them differ by.</summary>
+    const float Loose = 1.0001f;
+
+    int CellAt(int cx, int cy)
     {
         int slot = Slot(cx, cy);
-        if (_slotStamp[slot] != _stamp) return;
-        for (int j = _slotHead[slot]; j >= 0; j = _next[j]) Resolve(i, j);
+        return _slotStamp[slot] == _stamp ? _slotCell[slot] : -1;
     }
 
     /// <summary>A grid table for this step with room for n occupied cells at most half full.</summary>
@@ -112,7 +187,7 @@ internal sealed class SoftSeparation
         while (size < n * 2) size <<= 1;
         if (_slotKey.Length < size)
         {
-            _slotKey = new long[size]; _slotHead = new int[size]; _slotStamp = new int[size];
+            _slotKey = new long[size]; _slotCell = new int[size]; _slotStamp = new int[size];
             _stamp = 0;
         }
         _mask = _slotKey.Length - 1;
@@ -153,7 +228,7 @@ internal sealed class SoftSeparation
         {
             var v = _push[i];
             if (v == Vector2.Zero) continue;
-            var nb = _members[i].Native;
+            var nb = _members[i]?.Native;
             if (nb == null) continue;
             float speed = v.Length();
             var u = v / speed;
