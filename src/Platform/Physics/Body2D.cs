@@ -27,6 +27,12 @@ public sealed class Body2D : Comp
     internal Vector2 PrevPos, CurPos;
     internal float PrevAngle, CurAngle;
     internal int LayerCache = -1;
+    /// <summary>The object's layer, kept by the object as it changes (the steps read it for every body).</summary>
+    internal int ObjLayer;
+    Xform? _own;
+
+    /// <summary>The object's transform, kept at hand (an object keeps its transform for life).</summary>
+    internal Xform Own => _own ??= Xform;
 
     public BodyKind Kind
     {
@@ -182,6 +188,7 @@ public sealed class Body2D : Comp
         b.AngularVelocity = _angularVelocity * MathX.Deg2Rad;
         b.Enabled = false;
         Native = b;
+        ObjLayer = Obj.Layer;
         CurPos = PrevPos = new Vector2(p.X, p.Y);
         CurAngle = PrevAngle = Xform.Euler.Z;
         Physics2D.AddBody(this);
@@ -201,10 +208,10 @@ public sealed class Body2D : Comp
         var f = SeparationFixture(n);
         if (f == null) return false;
         n.GetTransform(out var xf);
-        if (f.Shape is CircleShape c)
+        if (_separationRadius > 0)
         {
-            centre = nkast.Aether.Physics2D.Common.Transform.Multiply(c.Position, ref xf).ToN();
-            radius = c.Radius;
+            centre = nkast.Aether.Physics2D.Common.Transform.Multiply(_separationCentre, ref xf).ToN();
+            radius = _separationRadius;
         }
         else
         {
@@ -221,14 +228,24 @@ public sealed class Body2D : Comp
     Fixture? _separationFixture;
     Body? _separationOf;
     int _separationVersion = -1;
+    // A circle fixture's centre in the body and radius, as its shape holds them (fixtures never change their shape:
+    // a change of the collider makes new ones); a radius of 0 for any other shape.
+    nkast.Aether.Physics2D.Common.Vector2 _separationCentre;
+    float _separationRadius;
 
     /// <summary>The first solid fixture, looked up again only after the fixtures changed (every step asks).</summary>
     Fixture? SeparationFixture(Body n)
     {
         if (_separationOf == n && _separationVersion == FixturesVersion) return _separationFixture;
         _separationFixture = null;
+        _separationRadius = 0;
         foreach (var f in n.FixtureList)
             if (!f.IsSensor) { _separationFixture = f; break; }
+        if (_separationFixture?.Shape is CircleShape c)
+        {
+            _separationCentre = c.Position;
+            _separationRadius = c.Radius;
+        }
         _separationOf = n;
         _separationVersion = FixturesVersion;
         return _separationFixture;

@@ -133,13 +133,14 @@ public static class Physics2D
     internal static void TeleportToXform(Body2D b)
     {
         if (b.Native == null) return;
-        var p = b.Xform.Position;
+        var x = b.Own;
+        var p = x.Position;
         var pos = new Vector2(p.X, p.Y);
-        float ang = b.Xform.Euler.Z;
+        float ang = x.Euler.Z;
         b.Native.SetTransform(pos.ToA(), ang * MathX.Deg2Rad);
         b.PrevPos = b.CurPos = pos;
         b.PrevAngle = b.CurAngle = ang;
-        b.SyncedVersion = b.Xform.Version;
+        b.SyncedVersion = x.Version;
     }
 
     /// <summary>Runs one step of the given length (the host calls it at every fixed step).</summary>
@@ -158,10 +159,10 @@ public static class Physics2D
         {
             var b = s_bodies[i];
             if (b.Native == null) continue;
-            if (b.Xform.Version != b.SyncedVersion) TeleportToXform(b);
+            if (b.Own.Version != b.SyncedVersion) TeleportToXform(b);
             bool enabled = b.Native.Enabled;
             if (enabled) b.ApplyDrag(dt);
-            int layer = b.Obj.Layer;
+            int layer = b.ObjLayer;
             if (relayer || layer != b.LayerCache)
             {
                 b.LayerCache = layer;
@@ -206,7 +207,7 @@ public static class Physics2D
 
     static void WritePose(Body2D b, Vector2 pos, float angle)
     {
-        var x = b.Xform;
+        var x = b.Own;
         // A body's object is most often at the root, where the world position is the local one.
         bool root = x.Parent == null;
         var p = root ? x.LocalPosition : x.Position;
@@ -229,7 +230,7 @@ public static class Physics2D
         {
             var b = s_bodies[i];
             if (!b.Interpolate || b.Native == null || !b.Native.Enabled || b.Kind == BodyKind.Static) continue;
-            if (b.Xform.Version != b.SyncedVersion) continue; // moved by hand: the next step teleports
+            if (b.Own.Version != b.SyncedVersion) continue; // moved by hand: the next step teleports
             WritePose(b, Vector2.Lerp(b.PrevPos, b.CurPos, a), b.PrevAngle + (b.CurAngle - b.PrevAngle) * a);
         }
     }
@@ -286,7 +287,10 @@ public static class Physics2D
     internal static void LayerChanged(SceneObject o)
     {
         foreach (var c in o.Components)
+        {
             if (c is Shape2D s && s.Fixtures.Count > 0) Recount(s);
+            else if (c is Body2D b) b.ObjLayer = o.Layer;
+        }
     }
 
     /// <summary>True when only static shapes can answer a query of the layers, and they are few enough to try one by one.</summary>
