@@ -126,6 +126,8 @@ public class SpawnSpacingTests
         }
     }
 
+    static (int, int, int) Bits(Vector3 v) => (BitConverter.SingleToInt32Bits(v.X), BitConverter.SingleToInt32Bits(v.Y), BitConverter.SingleToInt32Bits(v.Z));
+
     /// <summary>
     /// Bursts of mixed sizes on one point, on rings of distinct points and on a few points asked for again and again,
     /// clamped into a small map or not, around a body of the scene, over two steps: every newborn gets, bit for bit, the
@@ -160,7 +162,8 @@ public class SpawnSpacingTests
             for (int i = 0; i < count; i++)
             {
                 var (at, radius) = asked[i];
-                Assert.Equal(plain.FreeSpot(at, radius, confine), search.FreeSpot(at, radius, confine));
+                var (want, got) = (plain.FreeSpot(at, radius, confine), search.FreeSpot(at, radius, confine));
+                Assert.True(Bits(want) == Bits(got), $"pass {pass}, monster {i}: {got} where the plain search finds {want}");
             }
             Physics2D.Step(0.02f);
         }
