@@ -10,6 +10,8 @@ public class Xform : Comp
 {
     Xform? _parent;
     readonly List<Xform> _children = new();
+    // The children's count kept beside the list: a pose change reaches a leaf without touching its list.
+    int _childCount;
     Vector3 _localPos;
     Quaternion _localRot = Quaternion.Identity;
     Vector3 _localScale = Vector3.One;
@@ -22,7 +24,7 @@ public class Xform : Comp
     internal bool PoseQueued;
 
     public Xform? Parent => _parent;
-    public int ChildCount => _children.Count;
+    public int ChildCount => _childCount;
     public Xform Child(int index) => _children[index];
     public IReadOnlyList<Xform> Children => _children;
     /// <summary>Bumped on every change of this transform or an ancestor.</summary>
@@ -72,6 +74,7 @@ public class Xform : Comp
         if (index < 0) index = 0;
         if (index > _children.Count) index = _children.Count;
         _children.Insert(index, child);
+        _childCount = _children.Count;
         child.Obj.RefreshInTree();
         child.MarkDirty();
         OnChildrenChanged();
@@ -80,6 +83,7 @@ public class Xform : Comp
     internal void RemoveChildInternal(Xform child)
     {
         _children.Remove(child);
+        _childCount = _children.Count;
         child._parent = null;
         child.Obj.RefreshInTree();
         OnChildrenChanged();
@@ -268,6 +272,6 @@ public class Xform : Comp
         _version++;
         if (Views != null && !PoseQueued) WorldRender.PoseChanged(this);
         OnPoseChanged();
-        for (int i = 0; i < _children.Count; i++) _children[i].MarkDirty();
+        for (int i = 0; i < _childCount; i++) _children[i].MarkDirty();
     }
 }

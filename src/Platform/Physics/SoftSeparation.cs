@@ -1,4 +1,5 @@
 using System.Numerics;
+using nkast.Aether.Physics2D.Dynamics;
 
 namespace Platform;
 
@@ -16,7 +17,9 @@ internal sealed class SoftSeparation
     /// <summary>Overlap left alone, so resting neighbours do not jitter.</summary>
     public const float Slop = 0.005f;
 
-    readonly List<Body2D?> _members = new();
+    // The members' engine bodies (none for a member taken in without one), gathered in order.
+    Body?[] _bodies = [];
+    int _count;
     Vector2[] _pos = [], _push = [];
     float[] _radius = [], _inv = [];
     // Each member's grid cell and its place in the cell-ordered copy of the members.
@@ -38,19 +41,20 @@ internal sealed class SoftSeparation
     public int Pairs { get; private set; }
 
     /// <summary>The pushes found by the last <see cref="FindPushes"/>, by member in the order gathered.</summary>
-    internal ReadOnlySpan<Vector2> Pushes => _push.AsSpan(0, _members.Count);
+    internal ReadOnlySpan<Vector2> Pushes => _push.AsSpan(0, _count);
 
-    public void Clear() { _members.Clear(); Pairs = 0; }
+    public void Clear() { _count = 0; Array.Clear(_bodies); Pairs = 0; }
 
     /// <summary>Starts a step's gathering, with room for every body.</summary>
     public void Begin(int bodies)
     {
-        _members.Clear();
+        _count = 0;
         Pairs = 0;
         _maxR = 0;
         if (_pos.Length < bodies)
         {
             int cap = Math.Max(bodies, _pos.Length * 2);
+            _bodies = new Body?[cap];
             _pos = new Vector2[cap]; _push = new Vector2[cap]; _radius = new float[cap]; _inv = new float[cap];
             _cellOf = new int[cap]; _rank = new int[cap];
             _sx = new float[cap]; _sy = new float[cap]; _sr = new float[cap]; _order = new int[cap];
@@ -70,8 +74,8 @@ internal sealed class SoftSeparation
     /// <summary>Takes a member in (within the room <see cref="Begin"/> made): its circle and inverse mass (0 for one that does not give way).</summary>
     internal void Add(Body2D? b, Vector2 centre, float radius, float inverseMass)
     {
-        int k = _members.Count;
-        _members.Add(b);
+        int k = _count++;
+        _bodies[k] = b?.Native;
         _pos[k] = centre;
         _radius[k] = radius;
         _inv[k] = inverseMass;
@@ -82,13 +86,13 @@ internal sealed class SoftSeparation
     /// <summary>Finds the gathered members' overlapping pairs and gives each its push for a step of dt.</summary>
     public void Before(float dt)
     {
-        int n = _members.Count;
-        if (n < 2) { _members.Clear(); return; }
+        int n = _count;
+        if (n < 2) { Array.Clear(_bodies, 0, n); _count = 0; return; }
         FindPushes();
         for (int i = 0; i < n; i++)
         {
             if (_push[i] == Vector2.Zero) continue;
-            var nb = _members[i]!.Native!;
+            var nb = _bodies[i]!;
             nb.LinearVelocity += (_push[i] / dt).ToA();
             nb.Awake = true;
             _push[i] /= dt;
@@ -103,7 +107,7 @@ internal sealed class SoftSeparation
     /// </summary>
     internal void FindPushes()
     {
-        int n = _members.Count;
+        int n = _count;
         if (n < 2) return;
         float invCell = 1f / (2 * _maxR);
         NewGrid(n);
@@ -224,11 +228,11 @@ internal sealed class SoftSeparation
     /// <summary>Takes back what the step left of each push (never more, so a stopped push leaves no rebound).</summary>
     public void After()
     {
-        for (int i = 0; i < _members.Count; i++)
+        for (int i = 0; i < _count; i++)
         {
             var v = _push[i];
             if (v == Vector2.Zero) continue;
-            var nb = _members[i]?.Native;
+            var nb = _bodies[i];
             if (nb == null) continue;
             float speed = v.Length();
             var u = v / speed;
@@ -236,7 +240,9 @@ internal sealed class SoftSeparation
             float along = Vector2.Dot(vel, u);
             if (along > 0) nb.LinearVelocity = (vel - u * MathF.Min(along, speed)).ToA();
         }
-        _members.Clear();
+        // Let go of the bodies, so none outlives its step here.
+        Array.Clear(_bodies, 0, _count);
+        _count = 0;
     }
 
     static long Key(int x, int y) => ((long)x << 32) ^ (uint)y;
