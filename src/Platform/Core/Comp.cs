@@ -29,6 +29,8 @@ public sealed class RunLastAttribute : Attribute { }
 public abstract class Comp
 {
     SceneObject? _obj;
+    // The object's transform, kept at hand: an object keeps its transform for life (hot loops read it for thousands).
+    Xform? _xform;
     bool _enabled = true;
     internal bool Created;          // OnCreated ran
     internal bool Activated;        // OnActivated ran and OnDeactivated not since
@@ -38,7 +40,7 @@ public abstract class Comp
     internal int RunOrder;          // 0 normal, -1 first, 1 last
 
     public SceneObject Obj => _obj ?? throw new InvalidOperationException($"{GetType().Name} is not attached");
-    public Xform Xform => Obj.Xform;
+    public Xform Xform => _xform ??= Obj.Xform;
     public bool IsAlive => _obj != null && !Destroyed && _obj.IsAlive;
 
     /// <summary>Enabled switch: a disabled component gets no hooks.</summary>

@@ -29,10 +29,6 @@ public sealed class Body2D : Comp
     internal int LayerCache = -1;
     /// <summary>The object's layer, kept by the object as it changes (the steps read it for every body).</summary>
     internal int ObjLayer;
-    Xform? _own;
-
-    /// <summary>The object's transform, kept at hand (an object keeps its transform for life).</summary>
-    internal Xform Own => _own ??= Xform;
 
     public BodyKind Kind
     {

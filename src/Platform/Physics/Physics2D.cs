@@ -133,7 +133,7 @@ public static class Physics2D
     internal static void TeleportToXform(Body2D b)
     {
         if (b.Native == null) return;
-        var x = b.Own;
+        var x = b.Xform;
         var p = x.Position;
         var pos = new Vector2(p.X, p.Y);
         float ang = x.Euler.Z;
@@ -159,7 +159,7 @@ public static class Physics2D
         {
             var b = s_bodies[i];
             if (b.Native == null) continue;
-            if (b.Own.Version != b.SyncedVersion) TeleportToXform(b);
+            if (b.Xform.Version != b.SyncedVersion) TeleportToXform(b);
             bool enabled = b.Native.Enabled;
             if (enabled) b.ApplyDrag(dt);
             int layer = b.ObjLayer;
@@ -207,7 +207,7 @@ public static class Physics2D
 
     static void WritePose(Body2D b, Vector2 pos, float angle)
     {
-        var x = b.Own;
+        var x = b.Xform;
         // A body's object is most often at the root, where the world position is the local one.
         bool root = x.Parent == null;
         var p = root ? x.LocalPosition : x.Position;
@@ -230,7 +230,7 @@ public static class Physics2D
         {
             var b = s_bodies[i];
             if (!b.Interpolate || b.Native == null || !b.Native.Enabled || b.Kind == BodyKind.Static) continue;
-            if (b.Own.Version != b.SyncedVersion) continue; // moved by hand: the next step teleports
+            if (b.Xform.Version != b.SyncedVersion) continue; // moved by hand: the next step teleports
             WritePose(b, Vector2.Lerp(b.PrevPos, b.CurPos, a), b.PrevAngle + (b.CurAngle - b.PrevAngle) * a);
         }
     }
