@@ -35,6 +35,7 @@ public sealed class CrowdFrameCase : ISelfTimedCase
         var cpu = new List<double>();
         var running = new List<double>();
         var runningCpu = new List<double>();
+        var twoSteps = new List<double>();
         var raw = new List<double>();
         var means = Stretches.ToDictionary(s => s, _ => new List<double>());
         int failed = 0;
@@ -62,6 +63,8 @@ public sealed class CrowdFrameCase : ISelfTimedCase
                     {
                         running.Add(P95(frames.Where((_, i) => steps[i] > 0).ToList()));
                         if (cpuFrames.Count == frames.Count) runningCpu.Add(P95(cpuFrames.Where((_, i) => steps[i] > 0).ToList()));
+                        // At 30 frames a second and 50 fixed steps, two frames of three run two steps: those set the p95.
+                        if (steps.Any(n => n >= 2)) twoSteps.Add(P95(frames.Where((_, i) => steps[i] >= 2).ToList()));
                     }
                     foreach (var s in Stretches)
                         if (FirstBattleFrameCase.BattleFrames(log, s) is { Count: > 0 } v) means[s].Add(v.Average());
@@ -84,6 +87,8 @@ public sealed class CrowdFrameCase : ISelfTimedCase
         if (running.Count > 0)
             o.WriteLine(string.Format(inv, "crowd-3000     frames the battle ran in: p95 {0} ms (main thread's processor time {1} ms)",
                 Spread(running), runningCpu.Count > 0 ? Spread(runningCpu) : "-"));
+        if (twoSteps.Count > 0)
+            o.WriteLine(string.Format(inv, "crowd-3000     frames of two physics steps or more: p95 {0} ms", Spread(twoSteps)));
         o.WriteLine("crowd-3000     mean a battle frame: " + string.Join(", ", Stretches.Where(s => means[s].Count > 0)
             .Select(s => string.Create(inv, $"{s[..^3]} {LaunchCase.Median(means[s]):0.00} ms"))));
         o.WriteLine(string.Format(inv, "crowd-3000     reference: the raw engine's step of {0} walkers {1} ms (median of {2} steps a round)",
