@@ -8,7 +8,7 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
     /// <summary>The placement in the file, or null when there is none or it cannot be read.</summary>
     public static WindowPlacement? Read(string file)
     {
-        try { return File.Exists(file) ? JsonSerializer.Deserialize<WindowPlacement>(File.ReadAllText(file)) : null; }
+        try { return File.Exists(file) ? JsonSerializer.Deserialize(File.ReadAllText(file), WindowPlacementJson.Default.WindowPlacement) : null; }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or JsonException) { return null; }
     }
 
@@ -18,7 +18,7 @@ public readonly record struct WindowPlacement(int X, int Y, int Width, int Heigh
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(file))!);
-            File.WriteAllText(file, JsonSerializer.Serialize(this));
+            File.WriteAllText(file, JsonSerializer.Serialize(this, WindowPlacementJson.Default.WindowPlacement));
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException) { Log.Warning($"Window place not kept: {e.Message}"); }
     }

@@ -75,13 +75,24 @@ public partial class LaunchCase : ISelfTimedCase
         return s.Length == 0 ? double.NaN : s.Length % 2 == 1 ? s[s.Length / 2] : (s[s.Length / 2 - 1] + s[s.Length / 2]) / 2;
     }
 
-    /// <summary>The game program of this configuration's build, found from the repository root above this program.</summary>
+    /// <summary>Whether this configuration's game is published as native code (Release).</summary>
+    static readonly bool s_publishes = Configuration == "Release";
+
+    /// <summary>Whether a program <see cref="GamePath"/> found is the published native build.</summary>
+    internal static bool IsNativeBuild(string game) => Path.GetFileName(Path.GetDirectoryName(game)) == "publish";
+
+    /// <summary>The game program of this configuration's build, found from the repository root above this program: in
+    /// Release the native build a player gets once published (dotnet publish src/Game -c Release), else the ReadyToRun build.</summary>
     internal static string? GamePath()
     {
         for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir != null; dir = dir.Parent)
         {
             if (!File.Exists(Path.Combine(dir.FullName, "Arena.slnx"))) continue;
-            var exe = Path.Combine(dir.FullName, "src", "Game", "bin", Configuration, "net10.0", OperatingSystem.IsWindows() ? "Game.exe" : "Game");
+            var build = Path.Combine(dir.FullName, "src", "Game", "bin", Configuration, "net10.0");
+            var name = OperatingSystem.IsWindows() ? "Game.exe" : "Game";
+            var native = Path.Combine(build, "publish", name);
+            if (s_publishes && File.Exists(native)) return native;
+            var exe = Path.Combine(build, name);
             return File.Exists(exe) ? exe : null;
         }
         return null;

@@ -34,6 +34,7 @@ public sealed class PlayerMemoryCase : ISelfTimedCase
             o.WriteLine("memory-player  needs Linux, the game's build of this configuration and tools/Benchmark/journeys");
             return false;
         }
+        o.WriteLine("memory-player  the game: " + (LaunchCase.IsNativeBuild(game) ? "the native build (dotnet publish)" : "the ReadyToRun build (publish src/Game -c Release for the native one)"));
         var scratch = Directory.CreateTempSubdirectory("arena-lobby-memory");
         try
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json;
 
 namespace Platform;
@@ -38,6 +39,8 @@ public sealed class SkeletonData
     public SkeletonSkin? FindSkin(string name) => Skins.FirstOrDefault(s => s.Name == name);
     public AnimClip? FindAnimation(string name) => Animations.FirstOrDefault(a => a.Name == name);
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
     public static SkeletonData? FromJson(string json, string source = "")
     {
         try

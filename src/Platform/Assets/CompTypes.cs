@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Platform;
@@ -46,12 +47,15 @@ public static class CompTypes
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2065", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
     static void ScanNewAssemblies()
     {
         foreach (var asm in AppDomain.CurrentDomain.GetAssemblies())
         {
             if (!s_seen.Add(asm) || asm.IsDynamic) continue;
-            if (asm != typeof(Comp).Assembly && !asm.GetReferencedAssemblies().Any(r => r.Name == typeof(Comp).Assembly.GetName().Name)) continue;
+            if (asm != typeof(Comp).Assembly && !MayHoldComps(asm)) continue;
             Type?[] types;
             try { types = asm.GetTypes(); }
             catch (ReflectionTypeLoadException e) { types = e.Types; }
@@ -63,6 +67,15 @@ public static class CompTypes
                 if (t.FullName != null && t.FullName != t.Name) Add(t.FullName, t);
             }
         }
+    }
+
+    /// <summary>Whether an assembly references this one (only those can hold components). A natively compiled
+    /// build keeps no reference lists: there every assembly is looked through.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    static bool MayHoldComps(Assembly asm)
+    {
+        try { return asm.GetReferencedAssemblies().Any(r => r.Name == typeof(Comp).Assembly.GetName().Name); }
+        catch (PlatformNotSupportedException) { return true; }
     }
 
     static void Add(string key, Type t)

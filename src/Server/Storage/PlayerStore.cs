@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Globalization;
 using Microsoft.Data.Sqlite;
 using Newtonsoft.Json;
@@ -270,6 +271,8 @@ public sealed class PlayerStore : IDisposable
         }
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
     public int CreatePlayer(string account, string passHash, Func<int, PlayerState> initial)
     {
         {
@@ -343,6 +346,8 @@ public sealed class PlayerStore : IDisposable
     /// defaults: its text is kept aside (<c>kept_rows</c>) and the backup's state of the account taken instead;
     /// when that does not read either the player is refused (<see cref="ReplyCode.KeptAside"/>) and the row left as it is.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
     public PlayerState? Load(int userId)
     {
         if (_cache.TryGetValue(userId, out var s)) return s;
@@ -368,6 +373,8 @@ public sealed class PlayerStore : IDisposable
         return _cache.GetOrAdd(userId, state);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
     static PlayerState? Parse(string json, out string? problem)
     {
         problem = null;
@@ -389,6 +396,8 @@ public sealed class PlayerStore : IDisposable
     /// account when that reads (saved at once, told at the next sign-in with what it lost, the device's chapter
     /// progress taken once); else the player is refused until the row is repaired.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
     PlayerState Rescue(int userId, string account, string json, string updated, string problem)
     {
         KeepAside(userId, account, json);
@@ -437,6 +446,8 @@ public sealed class PlayerStore : IDisposable
     }
 
     /// <summary>Puts the player's cached state back to its stored text: a refused or failed request leaves no trace.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
     public void Restore(int userId)
     {
         if (!_stored.TryGetValue(userId, out var json)) { _cache.TryRemove(userId, out _); return; }
@@ -455,6 +466,8 @@ public sealed class PlayerStore : IDisposable
         Save(state);
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
     public void Save(PlayerState state) => Save(state.UserId, JsonConvert.SerializeObject(state));
 
     /// <summary>Writes a state already turned into its stored text.</summary>
@@ -495,6 +508,8 @@ public sealed class PlayerStore : IDisposable
     /// the write fails the cached state goes back to the stored one, so database and cache agree. A reply
     /// is stored with its answer time <paramref name="now"/>, and the player's expired replies go.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
     public void Commit(PlayerState state, RequestKey? key, string? reply, DateTime? now = null)
     {
         var json = JsonConvert.SerializeObject(state);

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Newtonsoft.Json.Linq;
 using XFramework;
 using XFramework.Utility;
@@ -49,6 +50,8 @@ public partial class XPlayDoc
         return true;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
     static XPlayerDB CopyOf(XPlayerDB d) => JObject.FromObject(d, XSaveFile.Serializer).ToObject<XPlayerDB>(XSaveFile.Serializer)!;
 
     bool _merging;
@@ -62,6 +65,8 @@ public partial class XPlayDoc
     /// Makes the merged copy the record by writing it over the record in place, so every holder of the
     /// record (the login, a request's callback, a view) sees the merged values.
     /// </summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
     void Adopt(XPlayerDB merged)
     {
         try

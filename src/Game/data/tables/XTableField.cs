@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace XTsv;
@@ -61,6 +62,7 @@ public sealed class XTableField
         return null;
     }
 
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The arrays made are of the kept types' own field and element types, which the native build compiles.")]
     static Array ReadArray(XBinaryReader r, Type element, Func<XBinaryReader, object> item)
     {
         int count = r.ReadInt16();

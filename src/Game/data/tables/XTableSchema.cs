@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace XTsv;
@@ -18,16 +19,24 @@ public sealed class XTableSchema
     public string Name { get; }
     public XTableField Key => Fields[0];
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
     XTableSchema(Type rowType)
     {
         RowType = rowType;
         Name = rowType.Name.EndsWith("Table", StringComparison.Ordinal) ? rowType.Name[..^5] : rowType.Name;
-        var fields = rowType.GetFields(BindingFlags.Public | BindingFlags.Instance)
-            .OrderBy(f => f.MetadataToken)
+        var fields = DeclarationOrder(rowType.GetFields(BindingFlags.Public | BindingFlags.Instance))
             .Select((f, i) => new XTableField(f, i))
             .ToArray();
         if (fields.Length == 0) throw new XTableFormatException($"{rowType.Name} has no fields");
         Fields = fields;
+    }
+
+    /// <summary>Fields in the order the class declares them: by their metadata tokens, which a natively compiled
+    /// build does not keep; its reflection lists the fields in declaration order already.</summary>
+    static IEnumerable<FieldInfo> DeclarationOrder(FieldInfo[] fields)
+    {
+        try { return fields.OrderBy(f => f.MetadataToken).ToArray(); }
+        catch (InvalidOperationException) { return fields; }
     }
 
     public static XTableSchema For(Type rowType) => s_cache.GetOrAdd(rowType, t => new XTableSchema(t));

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.IO.Enumeration;
 using System.Numerics;
 using Platform;
@@ -40,6 +41,7 @@ public static class ScreenEyes
     public static IView? View(string viewName) => ViewsOnTop().FirstOrDefault(v => v.GetType().Name == viewName);
 
     /// <summary>A class of that name is one of the game's views.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
     public static bool IsViewName(string viewName) =>
         typeof(IView).Assembly.GetTypes().Any(t => t.Name == viewName && !t.IsAbstract && typeof(IView).IsAssignableFrom(t));
 

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using XFramework.Utility;
 
@@ -10,6 +11,7 @@ namespace XFramework.Editor;
 public class XEnableToggleAttribute : Attribute
 {
     /// <summary>Field name to value (as bool) of every public toggle field of target whose value is set.</summary>
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
     public static Dictionary<string, bool> GetEnableDict(object target)
     {
         var dict = new Dictionary<string, bool>();

@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Runtime.Serialization;
 using System.Runtime.Serialization.Json;
 using System.Xml;
@@ -14,18 +15,26 @@ public static class SerializationEx
 {
     public enum SerializeType { Binary = 0, Json = 1, Xml = 2 }
 
+    const string Why = "The XML and data-contract serializers build their readers and writers at run time, which the native build cannot.";
+
+    [RequiresUnreferencedCode(Why)]
+    [RequiresDynamicCode(Why)]
     public static void Serialize(object graph, string path)
     {
         using var fs = new FileStream(path, FileMode.Create, FileAccess.Write);
         WriteBinary(graph.GetType(), graph, fs);
     }
 
+    [RequiresUnreferencedCode(Why)]
+    [RequiresDynamicCode(Why)]
     public static T? Deserialize<T>(string path) where T : class
     {
         using var fs = new FileStream(path, FileMode.Open, FileAccess.Read);
         return ReadBinary(typeof(T), fs) as T;
     }
 
+    [RequiresUnreferencedCode(Why)]
+    [RequiresDynamicCode(Why)]
     public static byte[] Serialize<T>(T aData, SerializeType aType)
     {
         using var ms = new MemoryStream();
@@ -39,6 +48,8 @@ public static class SerializationEx
         return ms.ToArray();
     }
 
+    [RequiresUnreferencedCode(Why)]
+    [RequiresDynamicCode(Why)]
     public static T? Deserialize<T>(byte[]? aSerializeData, SerializeType aType) where T : class
     {
         if (aSerializeData == null || aSerializeData.Length == 0) return null;
@@ -53,18 +64,28 @@ public static class SerializationEx
         return (T?)result;
     }
 
+    [RequiresUnreferencedCode(Why)]
+    [RequiresDynamicCode(Why)]
     public static void SerializeJson<T>(T graph, string path) => File.WriteAllBytes(path, Serialize(graph, SerializeType.Json));
 
+    [RequiresUnreferencedCode(Why)]
+    [RequiresDynamicCode(Why)]
     public static T? DeserializeJson<T>(string path) where T : class => Deserialize<T>(File.ReadAllBytes(path), SerializeType.Json);
 
+    [RequiresUnreferencedCode(Why)]
+    [RequiresDynamicCode(Why)]
     public static T? DeserializeJson<T>(byte[] bytes) where T : class => Deserialize<T>(bytes, SerializeType.Json);
 
+    [RequiresUnreferencedCode(Why)]
+    [RequiresDynamicCode(Why)]
     static void WriteBinary(Type type, object? graph, Stream s)
     {
         using var w = XmlDictionaryWriter.CreateBinaryWriter(s, null, null, ownsStream: false);
         new DataContractSerializer(type).WriteObject(w, graph);
     }
 
+    [RequiresUnreferencedCode(Why)]
+    [RequiresDynamicCode(Why)]
     static object? ReadBinary(Type type, Stream s)
     {
         using var r = XmlDictionaryReader.CreateBinaryReader(s, XmlDictionaryReaderQuotas.Max);

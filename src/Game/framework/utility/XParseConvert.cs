@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using XFramework.Editor;
 
@@ -8,6 +9,8 @@ public class XParseConvert<T1> where T1 : class
 {
     readonly Dictionary<Type, Type> typeConver = new();
 
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
     public T1? Convert(Type type)
     {
         if (!typeConver.TryGetValue(type, out var parseType))

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
@@ -34,7 +35,11 @@ public static class XSaveFile
     /// <summary>Fresh salts kept ready: the files a first launch creates (user, global and sign-in storage).</summary>
     public const int SpareSalts = 3;
 
-    public static readonly JsonSerializer Serializer = JsonSerializer.Create(new JsonSerializerSettings
+    public static readonly JsonSerializer Serializer = CreateSerializer();
+
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    static JsonSerializer CreateSerializer() => JsonSerializer.Create(new JsonSerializerSettings
     {
         TypeNameHandling = TypeNameHandling.None,
         ObjectCreationHandling = ObjectCreationHandling.Replace,

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 using Platform;
 
@@ -56,6 +57,8 @@ public static class UIWrapBinder
         return null;
     }
 
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
     static Slot[] SlotsOf(Type t) => s_slots.GetOrAdd(t, static type =>
     {
         var list = new List<Slot>();
