@@ -11,7 +11,7 @@ public sealed class ProcessMemory
     /// <summary>The groups of <see cref="Holders"/>, largest holders of a game process first.</summary>
     public static readonly string[] Groups =
     {
-        "native heap", "anonymous", "renderer code", "runtime code", "managed images", "other libraries", "other",
+        "native heap", "anonymous", "renderer code", "runtime code", "managed images", "native program", "other libraries", "other",
     };
 
     public double PeakMb { get; init; }
@@ -77,6 +77,8 @@ public sealed class ProcessMemory
         if (name.Contains("doublemapper", StringComparison.Ordinal) || name.Contains("libcoreclr", StringComparison.Ordinal)
             || name.Contains("libclrjit", StringComparison.Ordinal)) return "runtime code";
         if (name.EndsWith(".dll", StringComparison.OrdinalIgnoreCase)) return "managed images";
+        // The game published as native code: its runtime, its compiled code and its data in one program.
+        if (Path.GetFileName(name) is "Game" or "Game.exe") return "native program";
         if (name.Contains(".so", StringComparison.Ordinal)) return "other libraries";
         return "other";
     }
