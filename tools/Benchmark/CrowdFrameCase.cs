@@ -82,6 +82,7 @@ public sealed class CrowdFrameCase : ISelfTimedCase
             o.WriteLine($"crowd-3000     no run finished ({failed} failed)");
             return false;
         }
+        o.WriteLine("crowd-3000     the game: " + (LaunchCase.IsNativeBuild(game) ? "the native build (dotnet publish)" : "the ReadyToRun build (publish src/Game -c Release for the native one)"));
         o.WriteLine(string.Format(inv, "crowd-3000     battle frames' p95 {0} ms (main thread's processor time {1} ms), {2} runs{3}",
             Spread(wall), cpu.Count > 0 ? Spread(cpu) : "-", wall.Count, failed > 0 ? $", {failed} failed" : ""));
         if (running.Count > 0)
