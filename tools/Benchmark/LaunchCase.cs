@@ -90,11 +90,9 @@ public partial class LaunchCase : ISelfTimedCase
             if (!File.Exists(Path.Combine(dir.FullName, "Arena.slnx"))) continue;
             var build = Path.Combine(dir.FullName, "src", "Game", "bin", Configuration, "net10.0");
             var name = OperatingSystem.IsWindows() ? "Game.exe" : "Game";
-            // The publish folder sits under the runtime's name (linux-x64/publish) unless an output folder was given.
+            // The game's release build publishes beside the build it comes from (ReleaseCompilation.targets).
             var native = Path.Combine(build, "publish", name);
-            var underRuntime = Path.Combine(build, System.Runtime.InteropServices.RuntimeInformation.RuntimeIdentifier, "publish", name);
             if (s_publishes && File.Exists(native)) return native;
-            if (s_publishes && File.Exists(underRuntime)) return underRuntime;
             var exe = Path.Combine(build, name);
             return File.Exists(exe) ? exe : null;
         }
