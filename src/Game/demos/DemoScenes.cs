@@ -12,9 +12,9 @@ public static class DemoScenes
     /// <summary>The run's options a demo reads for its first view, handed over by the boot before it starts the scene; none otherwise.</summary>
     public static DemoOptions Options { get; set; } = new();
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2065", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Platform.NativeBuild.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2065", Justification = Platform.NativeBuild.KeptWhole)]
     static Dictionary<string, Action<GameHost>> Discover()
     {
         var map = new Dictionary<string, Action<GameHost>>(StringComparer.OrdinalIgnoreCase);

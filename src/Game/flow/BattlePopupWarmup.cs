@@ -136,9 +136,9 @@ public static class BattlePopupWarmup
     /// kept for the server (its serializer's description of <see cref="PendingResult"/>), so the frame the battle
     /// ends in (the boss's fall, the revive declined) builds none of it. Touches no state.
     /// </summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2059", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.JsonReflects)]
+    [UnconditionalSuppressMessage("Trimming", "IL2059", Justification = Platform.NativeBuild.KeptWhole)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Platform.NativeBuild.JsonReflects)]
     public static void WarmBattleEnd()
     {
         if (!Enabled) return;

@@ -112,8 +112,8 @@ public static class DebugViewOpener
     }
 
     /// <summary>The singleton instance of the game's view class of that name, or null.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Platform.NativeBuild.KeptWhole)]
     public static IView? Find(string name)
     {
         var type = typeof(IView).Assembly.GetTypes().FirstOrDefault(t =>

@@ -178,9 +178,9 @@ public static class GameWiring
     /// The hooks (static delegates and events of the game's types) that are empty, but those declared
     /// <see cref="MayStayEmptyAttribute"/>: after <see cref="StartGame"/> there must be none.
     /// </summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2065", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Platform.NativeBuild.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2065", Justification = Platform.NativeBuild.KeptWhole)]
     public static List<string> EmptyHooks()
     {
         const BindingFlags Statics = BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.Static | BindingFlags.DeclaredOnly;

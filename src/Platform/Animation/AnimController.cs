@@ -18,8 +18,8 @@ public sealed class AnimController
     public AnimController Add(AnimClip clip) { States.Add(clip); return this; }
 
     /// <summary>Reads a controller from JSON; null with a log line when the text is not one.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = NativeBuild.JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = NativeBuild.JsonReflects)]
     public static AnimController? FromJson(string json, string source = "")
     {
         try

@@ -39,8 +39,8 @@ public sealed class SkeletonData
     public SkeletonSkin? FindSkin(string name) => Skins.FirstOrDefault(s => s.Name == name);
     public AnimClip? FindAnimation(string name) => Animations.FirstOrDefault(a => a.Name == name);
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = NativeBuild.JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = NativeBuild.JsonReflects)]
     public static SkeletonData? FromJson(string json, string source = "")
     {
         try

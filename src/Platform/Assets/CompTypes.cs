@@ -47,9 +47,9 @@ public static class CompTypes
         }
     }
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2065", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = NativeBuild.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = NativeBuild.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2065", Justification = NativeBuild.KeptWhole)]
     static void ScanNewAssemblies()
     {
         foreach (var asm in AppDomain.CurrentDomain.GetAssemblies())
@@ -71,7 +71,7 @@ public static class CompTypes
 
     /// <summary>Whether an assembly references this one (only those can hold components). A natively compiled
     /// build keeps no reference lists: there every assembly is looked through.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = NativeBuild.KeptWhole)]
     static bool MayHoldComps(Assembly asm)
     {
         try { return asm.GetReferencedAssemblies().Any(r => r.Name == typeof(Comp).Assembly.GetName().Name); }

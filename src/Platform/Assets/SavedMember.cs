@@ -42,8 +42,8 @@ internal sealed class SavedMember
     /// A public readable member holding an event object with an <c>AddListener(delegate)</c> method,
     /// for listeners bound in a template; Type is the delegate type. Null when there is none.
     /// </summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = NativeBuild.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = NativeBuild.KeptWhole)]
     public static SavedMember? FindListenerTarget(Type type, string name)
     {
         const BindingFlags pub = BindingFlags.Instance | BindingFlags.Public;
@@ -67,8 +67,8 @@ internal sealed class SavedMember
         }
     }
 
-    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = NativeBuild.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = NativeBuild.KeptWhole)]
     static SavedMember? Lookup(Type type, string name)
     {
         const BindingFlags all = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;

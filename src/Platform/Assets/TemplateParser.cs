@@ -258,7 +258,7 @@ internal sealed class TemplateParser
         return items;
     }
 
-    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = NativeBuild.KeptWhole)]
     static bool IsRecord(Type t) =>
         !t.IsAbstract && !t.IsInterface && !typeof(Delegate).IsAssignableFrom(t) && t != typeof(object)
         && (t.IsValueType || t.GetConstructor(Type.EmptyTypes) != null);
@@ -361,9 +361,9 @@ internal sealed class TemplateParser
     }
 
     /// <summary>A method of a component of this file, as a delegate: {"comp": [id, index], "method": "Name"}.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2080", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = NativeBuild.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = NativeBuild.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2080", Justification = NativeBuild.KeptWhole)]
     ValueProto Callback(JToken tok, Type delegateType, string where, string what)
     {
         if (tok is not JObject o || o["comp"] is not { } comp || o["method"] is not { Type: JTokenType.String } mt)

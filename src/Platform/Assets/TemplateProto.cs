@@ -50,7 +50,7 @@ internal sealed class ConstValue(object? value) : ValueProto
 
 internal sealed class ArrayValue(Type elementType, ValueProto[] items) : ValueProto
 {
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The arrays made are of the kept types' own field and element types, which the native build compiles.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = NativeBuild.KeptArrays)]
     public override object? Make(CloneContext ctx)
     {
         var a = Array.CreateInstance(elementType, items.Length);
@@ -61,8 +61,8 @@ internal sealed class ArrayValue(Type elementType, ValueProto[] items) : ValuePr
 
 internal sealed class ListValue(Type listType, ValueProto[] items) : ValueProto
 {
-    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2077", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = NativeBuild.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2077", Justification = NativeBuild.KeptWhole)]
     public override object? Make(CloneContext ctx)
     {
         var l = (IList)Activator.CreateInstance(listType)!;
@@ -73,8 +73,8 @@ internal sealed class ListValue(Type listType, ValueProto[] items) : ValueProto
 
 internal sealed class RecordValue(Type type, FieldBinding[] fields) : ValueProto
 {
-    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2077", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = NativeBuild.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2077", Justification = NativeBuild.KeptWhole)]
     public override object? Make(CloneContext ctx)
     {
         var o = Activator.CreateInstance(type)!;   // a struct is filled boxed, then copied out by the caller's setter

@@ -60,7 +60,7 @@ public sealed class SceneObject
         Attach(new SceneObject(name), new TXform(), parent);
 
     /// <summary>Non-generic <see cref="CreateSilent{TXform}"/> for a transform type known only at run time.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = NativeBuild.KeptWhole)]
     public static SceneObject CreateSilent(Type xformType, string name, Xform? parent)
     {
         if (!typeof(Xform).IsAssignableFrom(xformType) || xformType.IsAbstract)
@@ -88,7 +88,7 @@ public sealed class SceneObject
     public static void FinishCreation(SceneObject root) => root.RunActivation();
 
     /// <summary>Adds a component without hooks (for silent construction).</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = NativeBuild.KeptWhole)]
     public Comp AddSilent(Type type)
     {
         if (!typeof(Comp).IsAssignableFrom(type) || type.IsAbstract)

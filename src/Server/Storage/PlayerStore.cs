@@ -14,6 +14,8 @@ namespace GameServer;
 /// </summary>
 public sealed class PlayerStore : IDisposable
 {
+    const string JsonReflects = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.";
+
     readonly string _connection;
     readonly ConcurrentDictionary<int, PlayerState> _cache = new();
     // The text last written (or read) for each cached state: what a refused request goes back to, and
@@ -271,8 +273,8 @@ public sealed class PlayerStore : IDisposable
         }
     }
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = JsonReflects)]
     public int CreatePlayer(string account, string passHash, Func<int, PlayerState> initial)
     {
         {
@@ -346,8 +348,8 @@ public sealed class PlayerStore : IDisposable
     /// defaults: its text is kept aside (<c>kept_rows</c>) and the backup's state of the account taken instead;
     /// when that does not read either the player is refused (<see cref="ReplyCode.KeptAside"/>) and the row left as it is.
     /// </summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = JsonReflects)]
     public PlayerState? Load(int userId)
     {
         if (_cache.TryGetValue(userId, out var s)) return s;
@@ -373,8 +375,8 @@ public sealed class PlayerStore : IDisposable
         return _cache.GetOrAdd(userId, state);
     }
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = JsonReflects)]
     static PlayerState? Parse(string json, out string? problem)
     {
         problem = null;
@@ -396,8 +398,8 @@ public sealed class PlayerStore : IDisposable
     /// account when that reads (saved at once, told at the next sign-in with what it lost, the device's chapter
     /// progress taken once); else the player is refused until the row is repaired.
     /// </summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = JsonReflects)]
     PlayerState Rescue(int userId, string account, string json, string updated, string problem)
     {
         KeepAside(userId, account, json);
@@ -446,8 +448,8 @@ public sealed class PlayerStore : IDisposable
     }
 
     /// <summary>Puts the player's cached state back to its stored text: a refused or failed request leaves no trace.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = JsonReflects)]
     public void Restore(int userId)
     {
         if (!_stored.TryGetValue(userId, out var json)) { _cache.TryRemove(userId, out _); return; }
@@ -466,8 +468,8 @@ public sealed class PlayerStore : IDisposable
         Save(state);
     }
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = JsonReflects)]
     public void Save(PlayerState state) => Save(state.UserId, JsonConvert.SerializeObject(state));
 
     /// <summary>Writes a state already turned into its stored text.</summary>
@@ -508,8 +510,8 @@ public sealed class PlayerStore : IDisposable
     /// the write fails the cached state goes back to the stored one, so database and cache agree. A reply
     /// is stored with its answer time <paramref name="now"/>, and the player's expired replies go.
     /// </summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = JsonReflects)]
     public void Commit(PlayerState state, RequestKey? key, string? reply, DateTime? now = null)
     {
         var json = JsonConvert.SerializeObject(state);

@@ -105,7 +105,7 @@ public abstract partial class XContent : IUpdate, ILogicFrame
     public T AddSystem<T>() where T : ISystem, new() => (T)AddSystem(typeof(T));
 
     /// <summary>Creates one system and sorts it into the hook lists it implements.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Platform.NativeBuild.KeptWhole)]
     public ISystem AddSystem(Type type)
     {
         var system = (ISystem)Activator.CreateInstance(type)!;

@@ -207,7 +207,7 @@ public class XObject : XEventDispatcher
     static (bool update, bool post) HooksOf(Type t) => s_hooks.GetOrAdd(t, static type =>
         (Declares(type, nameof(XComponent.Update)), Declares(type, nameof(XComponent.PostUpdate))));
 
-    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Platform.NativeBuild.KeptWhole)]
     static bool Declares(Type t, string name) =>
         t.GetMethod(name, System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance, [typeof(float), typeof(float)])?.DeclaringType != typeof(XComponent);
 

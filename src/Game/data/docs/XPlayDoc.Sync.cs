@@ -50,8 +50,8 @@ public partial class XPlayDoc
         return true;
     }
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Platform.NativeBuild.JsonReflects)]
     static XPlayerDB CopyOf(XPlayerDB d) => JObject.FromObject(d, XSaveFile.Serializer).ToObject<XPlayerDB>(XSaveFile.Serializer)!;
 
     bool _merging;
@@ -65,8 +65,8 @@ public partial class XPlayDoc
     /// Makes the merged copy the record by writing it over the record in place, so every holder of the
     /// record (the login, a request's callback, a view) sees the merged values.
     /// </summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Platform.NativeBuild.JsonReflects)]
     void Adopt(XPlayerDB merged)
     {
         try

@@ -62,7 +62,7 @@ public sealed class XTableField
         return null;
     }
 
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The arrays made are of the kept types' own field and element types, which the native build compiles.")]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Platform.NativeBuild.KeptArrays)]
     static Array ReadArray(XBinaryReader r, Type element, Func<XBinaryReader, object> item)
     {
         int count = r.ReadInt16();

@@ -19,7 +19,7 @@ public sealed class XTableSchema
     public string Name { get; }
     public XTableField Key => Fields[0];
 
-    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Platform.NativeBuild.KeptWhole)]
     XTableSchema(Type rowType)
     {
         RowType = rowType;

@@ -41,7 +41,7 @@ public static class ScreenEyes
     public static IView? View(string viewName) => ViewsOnTop().FirstOrDefault(v => v.GetType().Name == viewName);
 
     /// <summary>A class of that name is one of the game's views.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.KeptWhole)]
     public static bool IsViewName(string viewName) =>
         typeof(IView).Assembly.GetTypes().Any(t => t.Name == viewName && !t.IsAbstract && typeof(IView).IsAssignableFrom(t));
 

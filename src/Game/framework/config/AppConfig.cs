@@ -35,8 +35,8 @@ public class AppConfig
     };
 
     /// <summary>The configuration, or null when the resource is missing. Unreadable text gives the defaults.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Platform.NativeBuild.JsonReflects)]
     public static AppConfig? Read()
     {
         var text = LoadText(FileName);
@@ -64,8 +64,8 @@ public class AppConfig
     }
 
     /// <summary>Authoring tool: writes this configuration to "Resources/AppConfig.txt" under the asset data folder.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Platform.NativeBuild.JsonReflects)]
     public void Write(string? assetDataFolder = null)
     {
         var folder = Path.Combine(assetDataFolder ?? Path.Combine(AppContext.BaseDirectory, "content", "Assets"), "Resources");

@@ -11,7 +11,7 @@ namespace XFramework.Editor;
 public class XEnableToggleAttribute : Attribute
 {
     /// <summary>Field name to value (as bool) of every public toggle field of target whose value is set.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Platform.NativeBuild.KeptWhole)]
     public static Dictionary<string, bool> GetEnableDict(object target)
     {
         var dict = new Dictionary<string, bool>();

@@ -23,7 +23,7 @@ public class FacadeBase : Comp, IFrame, ILateFrame
     public T AddManager<T>() where T : BaseManager => (T)AddManager(typeof(T));
 
     /// <summary>Returns the registered manager of exactly this type, or creates, registers and returns a new one.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Platform.NativeBuild.KeptWhole)]
     public BaseManager AddManager(Type type)
     {
         var existing = GetManager(type);
@@ -37,7 +37,7 @@ public class FacadeBase : Comp, IFrame, ILateFrame
     }
 
     /// <summary>By type name, searched in the game's own assembly.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.KeptWhole)]
     public BaseManager AddManager(string type)
     {
         var t = typeof(FacadeBase).Assembly.GetType(type)

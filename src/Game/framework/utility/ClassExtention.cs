@@ -17,8 +17,8 @@ public static class ClassExtention
     /// A deep copy through the typed serializer (written and read back as T; types are never taken
     /// from the data). A serialization error is printed and raised again.
     /// </summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Platform.NativeBuild.JsonReflects)]
     public static T? DepthClone<T>(this T obj)
     {
         if (obj == null) return default;

@@ -13,7 +13,7 @@ public static class GameTypes
     static readonly Assembly GameAssembly = typeof(GameTypes).Assembly;
 
     /// <summary>The game type of that full name, or null (with a log line when the name is refused).</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.KeptWhole)]
     public static Type? Find(string? fullName, bool quiet = false)
     {
         if (string.IsNullOrEmpty(fullName)) return null;

@@ -13,7 +13,7 @@ public static class TypeEx
     public static object? DefaultForType(Type type) => TypeUtility.GetDefaultValue(type);
 
     /// <summary>Parses str as targetType (integers, string, bool, double, float); the zero value or null on failure.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Platform.NativeBuild.KeptWhole)]
     public static object? StringConvert(Type targetType, string? str)
     {
         object? zero = targetType.IsValueType ? Activator.CreateInstance(targetType) : null;
@@ -34,7 +34,7 @@ public static class TypeEx
     }
 
     /// <summary>Calls the public method funName on the value of the static property staticfunName; false when the type or property is missing.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Platform.NativeBuild.KeptWhole)]
     public static bool InvokeMember(string typeName, string staticfunName, string funName, object?[]? arg)
     {
         var type = GameTypes.Find(typeName);
@@ -47,7 +47,7 @@ public static class TypeEx
     }
 
     /// <summary>Calls the public static method funName; false when the type is missing.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Platform.NativeBuild.KeptWhole)]
     public static bool InvokeMember(string typeName, string funName, object?[]? arg)
     {
         var type = GameTypes.Find(typeName);
@@ -65,8 +65,8 @@ public static class TypeEx
         return StaticProperty(type, staticfunName)?.GetValue(null) as T;
     }
 
-    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Platform.NativeBuild.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Platform.NativeBuild.KeptWhole)]
     static PropertyInfo? StaticProperty(Type type, string name) =>
         type.GetProperty(name, BindingFlags.Public | BindingFlags.Static)
         ?? type.BaseType?.GetProperty(name, BindingFlags.Public | BindingFlags.Static);

@@ -8,12 +8,12 @@ namespace XFramework.Utility;
 /// <summary>Default values, instances and general conversions of run-time types.</summary>
 public static class TypeUtility
 {
-    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Platform.NativeBuild.KeptWhole)]
     public static object? CreateInstance(Type type) => type == typeof(string) ? "" : Activator.CreateInstance(type);
 
     public static T? CreateInstance<T>() => CreateInstance(typeof(T)) is T t ? t : default;
 
-    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Platform.NativeBuild.KeptWhole)]
     public static object? GetDefaultValue(Type type) => type.IsValueType ? Activator.CreateInstance(type) : null;
 
     public static T? GetDefaultValue<T>() => (T?)GetDefaultValue(typeof(T));

@@ -16,12 +16,12 @@ public static class XDataUtility
         Formatting = Formatting.None,
     };
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Platform.NativeBuild.JsonReflects)]
     public static T? FromJson<T>(string json) => JsonConvert.DeserializeObject<T>(json, Settings);
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Platform.NativeBuild.JsonReflects)]
     public static string ToJson<T>(T obj) => JsonConvert.SerializeObject(obj, typeof(T), Settings);
 
     public static T? FromJsonBytes<T>(byte[] jsonBytes) => FromJson<T>(Encoding.UTF8.GetString(jsonBytes));
@@ -30,16 +30,16 @@ public static class XDataUtility
 
     public static void WriteJson<T>(T obj, string path) => File.WriteAllText(path, ToJson(obj));
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Platform.NativeBuild.JsonReflects)]
     public static object? FromJson(string json, Type type) => JsonConvert.DeserializeObject(json, type, Settings);
 
     /// <summary>The untyped form: JSON objects, arrays and values, never instances of named types.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Platform.NativeBuild.JsonReflects)]
     public static object? FromJson(string json) => JsonConvert.DeserializeObject(json, Settings);
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Platform.NativeBuild.JsonReflects)]
     public static string ToJson(object obj, Type type) => JsonConvert.SerializeObject(obj, Settings);
 }

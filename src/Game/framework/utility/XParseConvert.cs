@@ -9,8 +9,8 @@ public class XParseConvert<T1> where T1 : class
 {
     readonly Dictionary<Type, Type> typeConver = new();
 
-    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = Platform.NativeBuild.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2067", Justification = Platform.NativeBuild.KeptWhole)]
     public T1? Convert(Type type)
     {
         if (!typeConver.TryGetValue(type, out var parseType))

@@ -21,7 +21,7 @@ public static class XRecordRepair
         return mended;
     }
 
-    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Platform.NativeBuild.KeptWhole)]
     static void Walk(object loaded, object fresh, string prefix, List<string> mended, int depth)
     {
         const BindingFlags flags = BindingFlags.Instance | BindingFlags.Public;
@@ -75,7 +75,7 @@ public static class XRecordRepair
     }
 
     /// <summary>A record class of the program (not the framework's or a library's type, not a collection) with a parameterless constructor.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Platform.NativeBuild.KeptWhole)]
     public static bool IsRecord(Type t) =>
         t.IsClass && t != typeof(string) && !typeof(IEnumerable).IsAssignableFrom(t) && t.GetConstructor(Type.EmptyTypes) != null
         && t.Namespace is { } ns && !ns.StartsWith("System", StringComparison.Ordinal) && !ns.StartsWith("Newtonsoft", StringComparison.Ordinal);

@@ -56,8 +56,8 @@ public class XStorage
     public void Set(string key, object? value) => Put(key, value?.GetType(), value);
 
     /// <summary>The stored value (as its own type when that is a plain value or a game type), else defaultVal.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Platform.NativeBuild.JsonReflects)]
     public object? Get(string key, object? defaultVal)
     {
         var entries = XSaveFile.Entries(settings, label);
@@ -94,8 +94,8 @@ public class XStorage
     /// <summary>True when the file holds the key.</summary>
     public bool HasKey(string key) => XSaveFile.Entries(settings, label).ContainsKey(key);
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.JsonReflects)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Platform.NativeBuild.JsonReflects)]
     void Put(string key, Type? type, object? value)
     {
         var token = value == null ? JValue.CreateNull() : JToken.FromObject(value, XSaveFile.Serializer);
@@ -103,10 +103,10 @@ public class XStorage
         XSaveFile.Update(settings, label, e => e[key] = entry);
     }
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2087", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2090", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "Newtonsoft.Json reads and writes by reflection over the game's kept types and makes no code at run time.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.JsonReflects)]
+    [UnconditionalSuppressMessage("Trimming", "IL2087", Justification = Platform.NativeBuild.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2090", Justification = Platform.NativeBuild.KeptWhole)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Platform.NativeBuild.JsonReflects)]
     bool TryLoad<T>(string key, out T value)
     {
         value = default!;

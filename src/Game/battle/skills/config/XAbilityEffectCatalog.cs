@@ -23,15 +23,15 @@ public static class XAbilityEffectCatalog
     /// <summary>The record class stored under a kind name, or null.</summary>
     public static Type? Find(string name) => s_byName.TryGetValue(name, out var t) ? t : null;
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2070", Justification = Platform.NativeBuild.KeptWhole)]
     static Type[] KindsOf(Type root) => typeof(XAbilityEffectCatalog).Assembly.GetTypes()
         .Where(t => !t.IsAbstract && root.IsAssignableFrom(t) && t.GetConstructor(Type.EmptyTypes) != null)
         .OrderBy(t => t.Name, StringComparer.Ordinal).ToArray();
 
     /// <summary>New records of the tagged kinds whose list type is one of <paramref name="types"/>, by order.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
-    [UnconditionalSuppressMessage("Trimming", "IL2062", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2072", Justification = Platform.NativeBuild.KeptWhole)]
+    [UnconditionalSuppressMessage("Trimming", "IL2062", Justification = Platform.NativeBuild.KeptWhole)]
     public static IReadOnlyList<XEffectTypeEntry> Entries(params AbilityEffectAttributeType[] types)
     {
         var list = new List<XEffectTypeEntry>();
@@ -45,7 +45,7 @@ public static class XAbilityEffectCatalog
     }
 
     /// <summary>New records of every launch kind that has a description, ordered by that text.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2077", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2077", Justification = Platform.NativeBuild.KeptWhole)]
     public static IReadOnlyList<XLaunchTypeEntry> LaunchEntries() => s_launches
         .Select(t => (t, d: t.GetCustomAttribute<DescriptionAttribute>(false)?.Description))
         .Where(x => x.d != null)

@@ -30,8 +30,8 @@ public static class XSkillConfigSerializer
     static readonly JsonSerializerOptions s_compact = new() { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
     static bool s_registered;
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The converters the skill files need over value types are compiled in (NativeInstantiations.rd.xml).")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The converters the skill files need over value types are compiled in (NativeInstantiations.rd.xml).")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.ValueConverters)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Platform.NativeBuild.ValueConverters)]
     static JsonSerializerOptions CreateOptions()
     {
         var resolver = new DefaultJsonTypeInfoResolver();
@@ -47,8 +47,8 @@ public static class XSkillConfigSerializer
         };
     }
 
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The converters the skill files need over value types are compiled in (NativeInstantiations.rd.xml).")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The converters the skill files need over value types are compiled in (NativeInstantiations.rd.xml).")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.ValueConverters)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Platform.NativeBuild.ValueConverters)]
     static void Modify(JsonTypeInfo info)
     {
         if (info.Kind != JsonTypeInfoKind.Object) return;
@@ -75,7 +75,7 @@ public static class XSkillConfigSerializer
         }
     }
 
-    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = "The game's assemblies are kept whole in the native build (trim mode partial): the members it reflects over stay.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2075", Justification = Platform.NativeBuild.KeptWhole)]
     static int OrderOf(MemberInfo m)
     {
         int depth = 0;
@@ -85,8 +85,8 @@ public static class XSkillConfigSerializer
     }
 
     /// <summary>Reads a configuration; throws <see cref="JsonException"/> on malformed text or an unknown kind.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The converters the skill files need over value types are compiled in (NativeInstantiations.rd.xml).")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The converters the skill files need over value types are compiled in (NativeInstantiations.rd.xml).")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.ValueConverters)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Platform.NativeBuild.ValueConverters)]
     public static XAbilityConfigObject Read(string json)
     {
         try
@@ -107,8 +107,8 @@ public static class XSkillConfigSerializer
     }
 
     /// <summary>The canonical text of a configuration.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The converters the skill files need over value types are compiled in (NativeInstantiations.rd.xml).")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The converters the skill files need over value types are compiled in (NativeInstantiations.rd.xml).")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.ValueConverters)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Platform.NativeBuild.ValueConverters)]
     public static string Write(XAbilityConfigObject cfg)
     {
         var node = JsonSerializer.SerializeToNode(cfg, typeof(XAbilityConfigObject), s_options)!.AsObject();
@@ -133,8 +133,8 @@ public static class XSkillConfigSerializer
     static string Compact(JsonNode? n) => n == null ? "null" : n.ToJsonString(s_compact);
 
     /// <summary>A deep copy through the file form; the table row is carried over by reference.</summary>
-    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The converters the skill files need over value types are compiled in (NativeInstantiations.rd.xml).")]
-    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = "The converters the skill files need over value types are compiled in (NativeInstantiations.rd.xml).")]
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = Platform.NativeBuild.ValueConverters)]
+    [UnconditionalSuppressMessage("AOT", "IL3050", Justification = Platform.NativeBuild.ValueConverters)]
     public static XAbilityConfigObject DeepCopy(XAbilityConfigObject cfg)
     {
         var json = JsonSerializer.Serialize(cfg, typeof(XAbilityConfigObject), s_options);
