@@ -24,9 +24,10 @@ internal sealed class SoftSeparation
     float[] _radius = [], _inv = [];
     // Each member's grid cell and its place in the cell-ordered copy of the members.
     int[] _cellOf = [], _rank = [];
-    // The members ordered by cell, each cell's members together and in falling member order, as positions, radii
-    // and member indices side by side (the pair search reads them in runs).
-    float[] _sx = [], _sy = [], _sr = [];
+    // The members ordered by cell, each cell's members together and in falling member order, as positions, radii,
+    // inverse masses, pushes and member indices side by side (the pair search reads and sums them in runs).
+    float[] _sx = [], _sy = [], _sr = [], _sInv = [];
+    Vector2[] _sPush = [];
     int[] _order = [];
     // By cell (numbered as first met): where its run starts and ends, its coordinates, and its four forward neighbours.
     int[] _cellStart = [], _cellEnd = [], _cellX = [], _cellY = [], _cellNext = [];
@@ -57,7 +58,8 @@ internal sealed class SoftSeparation
             _bodies = new Body?[cap];
             _pos = new Vector2[cap]; _push = new Vector2[cap]; _radius = new float[cap]; _inv = new float[cap];
             _cellOf = new int[cap]; _rank = new int[cap];
-            _sx = new float[cap]; _sy = new float[cap]; _sr = new float[cap]; _order = new int[cap];
+            _sx = new float[cap]; _sy = new float[cap]; _sr = new float[cap]; _sInv = new float[cap]; _order = new int[cap];
+            _sPush = new Vector2[cap];
             _cellStart = new int[cap]; _cellEnd = new int[cap]; _cellX = new int[cap]; _cellY = new int[cap];
             _cellNext = new int[cap * 4];
         }
@@ -140,7 +142,7 @@ internal sealed class SoftSeparation
             int k = _cellEnd[_cellOf[i]]++;
             _rank[i] = k;
             _order[k] = i;
-            _sx[k] = _pos[i].X; _sy[k] = _pos[i].Y; _sr[k] = _radius[i];
+            _sx[k] = _pos[i].X; _sy[k] = _pos[i].Y; _sr[k] = _radius[i]; _sInv[k] = _inv[i]; _sPush[k] = Vector2.Zero;
         }
         for (int c = 0; c < cells; c++)
         {
@@ -150,30 +152,54 @@ internal sealed class SoftSeparation
             _cellNext[o + 2] = CellAt(cx, cy + 1);
             _cellNext[o + 3] = CellAt(cx - 1, cy + 1);
         }
+        // Each member's own push is held apart while it meets the members after it; theirs are summed in cell order
+        // (the runs are read and written side by side), then handed back by member.
+        var sx = _sx; var sy = _sy; var sr = _sr; var si = _sInv; var sp = _sPush;
+        var cellStart = _cellStart; var cellEnd = _cellEnd; var next = _cellNext;
+        int pairs = 0;
         for (int i = 0; i < n; i++)
         {
-            int c = _cellOf[i], o = c * 4;
-            Run(i, _rank[i] + 1, _cellEnd[c]);
-            for (int d = 0; d < 4; d++)
+            int r = _rank[i], c = _cellOf[i], o = c * 4;
+            float px = sx[r], py = sy[r], pr = sr[r], pi = si[r];
+            var own = sp[r];
+            for (int run = -1; run < 4; run++)
             {
-                int nc = _cellNext[o + d];
-                if (nc >= 0) Run(i, _cellStart[nc], _cellEnd[nc]);
+                int from, to;
+                if (run < 0) { from = r + 1; to = cellEnd[c]; }
+                else
+                {
+                    int nc = next[o + run];
+                    if (nc < 0) continue;
+                    from = cellStart[nc]; to = cellEnd[nc];
+                }
+                for (int k = from; k < to; k++)
+                {
+                    float dx = sx[k] - px, dy = sy[k] - py, rs = sr[k] + pr;
+                    // A cheap test that lets through every pair that can overlap (and a hair more): the exact one decides.
+                    if (dx * dx + dy * dy >= rs * rs * Loose) continue;
+                    float pk = si[k], w = pi + pk;
+                    if (w <= 0) continue;
+                    var d = new Vector2(dx, dy);
+                    float d2 = d.LengthSquared();
+                    if (d2 >= rs * rs) continue;
+                    float len = MathF.Sqrt(d2);
+                    // Bodies born on one point part along a direction fixed by their order.
+                    var normal = len > 1e-6f ? d / len : Apart(i, _order[k]);
+                    float depth = rs - len - Slop;
+                    if (depth <= 0) continue;
+                    pairs++;
+                    float push = Strength * depth / w;
+                    own -= normal * (push * pi);
+                    sp[k] += normal * (push * pk);
+                }
             }
+            sp[r] = own;
         }
+        Pairs += pairs;
+        for (int k = 0; k < n; k++) _push[_order[k]] = sp[k];
     }
 
-    /// <summary>Tries member i against the cell-ordered members from..to-1.</summary>
-    void Run(int i, int from, int to)
-    {
-        float px = _pos[i].X, py = _pos[i].Y, pr = _radius[i];
-        var sx = _sx; var sy = _sy; var sr = _sr;
-        for (int k = from; k < to; k++)
-        {
-            float dx = sx[k] - px, dy = sy[k] - py, rs = sr[k] + pr;
-            // A cheap test that lets through every pair that can overlap (and a hair more): the exact one decides.
-            if (dx * dx + dy * dy < rs * rs * Loose) Resolve(i, _order[k]);
-        }
-    }
+    static Vector2 Apart(int i, int j) => new(MathF.Cos(i * 2.39996f + j), MathF.Sin(i * 2.39996f + j));
 
     /// <summary>The first test's allowance over the exact one, far above what rounding can make them differ by.</summary>
     const float Loose = 1.0001f;
@@ -205,24 +231,6 @@ internal sealed class SoftSeparation
         int slot = (int)((uint)(cx * 73856093 ^ cy * 19349663) & (uint)_mask);
         while (_slotStamp[slot] == _stamp && _slotKey[slot] != key) slot = (slot + 1) & _mask;
         return slot;
-    }
-
-    void Resolve(int i, int j)
-    {
-        float w = _inv[i] + _inv[j];
-        if (w <= 0) return;
-        var d = _pos[j] - _pos[i];
-        float rs = _radius[i] + _radius[j], d2 = d.LengthSquared();
-        if (d2 >= rs * rs) return;
-        float len = MathF.Sqrt(d2);
-        // Bodies born on one point part along a direction fixed by their order.
-        var normal = len > 1e-6f ? d / len : new Vector2(MathF.Cos(i * 2.39996f + j), MathF.Sin(i * 2.39996f + j));
-        float depth = rs - len - Slop;
-        if (depth <= 0) return;
-        Pairs++;
-        float c = Strength * depth / w;
-        _push[i] -= normal * (c * _inv[i]);
-        _push[j] += normal * (c * _inv[j]);
     }
 
     /// <summary>Takes back what the step left of each push (never more, so a stopped push leaves no rebound).</summary>
