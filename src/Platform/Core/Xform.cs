@@ -16,19 +16,53 @@ public class Xform : Comp
     Quaternion _localRot = Quaternion.Identity;
     Vector3 _localScale = Vector3.One;
     Matrix4x4 _world = Matrix4x4.Identity;
-    bool _worldDirty = true;
-    int _version;
-    /// <summary>The sprite views on this object (chained through the view): tested again when the pose changes.</summary>
-    internal SpriteView? Views;
+    // A pose write touches this transform alone: its descendants read the change when asked. The version is the sum of
+    // the changes of this transform and its ancestors (each change adds one up there, a new parent never lowers it),
+    // and the world matrix is made again when the sum it was made at is no longer the sum.
+    long _changes;
+    long _worldAt = -1;
+    // Of this transform and its descendants, how many hear pose changes (the subclasses' OnPoseChanged, told at once)
+    // and how many hold sprite views (whose culling is told of a move by the transform that moved).
+    readonly bool _hears;
+    int _hearers, _viewHolders;
+    SpriteView? _views;
     /// <summary>On the culling's list of moved transforms since its last pass.</summary>
     internal bool PoseQueued;
+    /// <summary>Moved since the culling last took the list of moved trees (it tells the views under it then).</summary>
+    internal bool TreeMoved;
+
+    public Xform()
+    {
+        // A plain transform has nothing to hear; a subclass may.
+        _hears = GetType() != typeof(Xform);
+        _hearers = _hears ? 1 : 0;
+    }
+
+    /// <summary>The sprite views on this object (chained through the view): tested again when the pose changes.</summary>
+    internal SpriteView? Views
+    {
+        get => _views;
+        set
+        {
+            int d = (value != null ? 1 : 0) - (_views != null ? 1 : 0);
+            _views = value;
+            if (d != 0) for (var p = this; p != null; p = p._parent) p._viewHolders += d;
+        }
+    }
 
     public Xform? Parent => _parent;
     public int ChildCount => _childCount;
     public Xform Child(int index) => _children[index];
     public IReadOnlyList<Xform> Children => _children;
     /// <summary>Bumped on every change of this transform or an ancestor.</summary>
-    public int Version => _version;
+    public int Version => (int)ChainChanges();
+
+    long ChainChanges()
+    {
+        long v = _changes;
+        for (var p = _parent; p != null; p = p._parent) v += p._changes;
+        return v;
+    }
 
     // ---- hierarchy ----
 
@@ -61,6 +95,14 @@ public class Xform : Comp
 
     static float Div(float a, float b) => MathF.Abs(b) < 1e-12f ? a : a / b;
 
+    /// <summary>Adds (or takes away) the child subtree's hearers and view holders to this transform and its ancestors.</summary>
+    void Count(Xform child, int sign)
+    {
+        int h = child._hearers * sign, v = child._viewHolders * sign;
+        if (h == 0 && v == 0) return;
+        for (var p = this; p != null; p = p._parent) { p._hearers += h; p._viewHolders += v; }
+    }
+
     static void RefreshTree(SceneObject o)
     {
         foreach (var c in o.Components.ToArray()) o.RefreshComponent(c);
@@ -70,7 +112,10 @@ public class Xform : Comp
 
     internal void AddChildInternal(Xform child, int index)
     {
+        // A child comes in without a parent, its old ancestors' changes kept in its own: under the new one its version
+        // can only grow.
         child._parent = this;
+        Count(child, +1);
         if (index < 0) index = 0;
         if (index > _children.Count) index = _children.Count;
         _children.Insert(index, child);
@@ -84,6 +129,9 @@ public class Xform : Comp
     {
         _children.Remove(child);
         _childCount = _children.Count;
+        Count(child, -1);
+        // The ancestors' changes stay in the version of the subtree leaving them.
+        child._changes = child.ChainChanges();
         child._parent = null;
         child.Obj.RefreshInTree();
         OnChildrenChanged();
@@ -140,7 +188,7 @@ public class Xform : Comp
     protected virtual void OnHierarchyChanged() { }
     /// <summary>Called when a child is added, removed or moved.</summary>
     protected virtual void OnChildrenChanged() { }
-    /// <summary>Called when the local pose or an ancestor's pose changes.</summary>
+    /// <summary>Called when the local pose or an ancestor's pose changes (on subclasses; a plain transform hears nothing).</summary>
     protected virtual void OnPoseChanged() { }
 
     // ---- local pose ----
@@ -190,13 +238,28 @@ public class Xform : Comp
     {
         get
         {
-            if (_worldDirty)
-            {
-                _world = _parent == null ? LocalMatrix : LocalMatrix * _parent.WorldMatrix;
-                _worldDirty = false;
-            }
+            SyncWorld();
             return _world;
         }
+    }
+
+    /// <summary>The version, with the world matrix made ready for <see cref="SyncedWorld"/> (one walk up the chain for both).</summary>
+    internal int SyncWorldVersion() => (int)SyncWorld();
+
+    /// <summary>The world matrix as the last <see cref="SyncWorldVersion"/> left it.</summary>
+    internal ref readonly Matrix4x4 SyncedWorld => ref _world;
+
+    /// <summary>Makes the world matrix again if this transform or an ancestor changed since; returns the version's sum.</summary>
+    long SyncWorld()
+    {
+        if (_parent == null)
+        {
+            if (_worldAt != _changes) { _world = LocalMatrix; _worldAt = _changes; }
+            return _changes;
+        }
+        long v = _parent.SyncWorld() + _changes;
+        if (_worldAt != v) { _world = LocalMatrix * _parent._world; _worldAt = v; }
+        return v;
     }
 
     public Vector3 Position
@@ -268,10 +331,30 @@ public class Xform : Comp
 
     void MarkDirty()
     {
-        _worldDirty = true;
-        _version++;
-        if (Views != null && !PoseQueued) WorldRender.PoseChanged(this);
-        OnPoseChanged();
-        for (int i = 0; i < _childCount; i++) _children[i].MarkDirty();
+        _changes++;
+        if (_viewHolders > 0 && !TreeMoved && WorldRender.ListsMoves) WorldRender.TreeMoved(this);
+        if (_hearers > 0) Hear();
+    }
+
+    /// <summary>This transform or an ancestor changed: the hearers at and under it are told, in tree order.</summary>
+    void Hear()
+    {
+        if (_hears) OnPoseChanged();
+        for (int i = 0; i < _childCount; i++)
+        {
+            var c = _children[i];
+            if (c._hearers > 0) c.Hear();
+        }
+    }
+
+    /// <summary>Tells the culling of the transforms with views at and under this one that it has not been told of since its last pass.</summary>
+    internal void QueueViewsBelow()
+    {
+        if (_views != null && !PoseQueued) WorldRender.PoseChanged(this);
+        for (int i = 0; i < _childCount; i++)
+        {
+            var c = _children[i];
+            if (c._viewHolders > 0) c.QueueViewsBelow();
+        }
     }
 }

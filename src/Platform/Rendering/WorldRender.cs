@@ -43,6 +43,10 @@ public static class WorldRender
     // view that moves every frame never waits in the queue.
     static List<SpriteView> s_dirty = new(), s_dirtyBefore = new();
     static List<Xform> s_moved = new(), s_movedBefore = new();
+    // Transforms that moved since the moved ones were last listed, each once, while the passes keep lists: the transforms
+    // with views under them are listed when the pass comes (a pose write costs one check, not a walk of its subtree),
+    // or sooner when a transform gains or loses its views (what a write would have found then).
+    static readonly List<Xform> s_movedTrees = new();
     // Most views change every pass (a crowd that all moves): every view is tested in slot order and nothing is listed
     // or queued (their transforms stay marked as listed, so a move costs nothing); the views found moved are
     // counted, to know when few change again.
@@ -109,6 +113,8 @@ public static class WorldRender
         foreach (var x in s_moved) x.PoseQueued = false;
         s_moved.Clear();
         s_movedBefore.Clear();
+        foreach (var x in s_movedTrees) x.TreeMoved = false;
+        s_movedTrees.Clear();
         s_testAll = true;
         Array.Clear(s_lastCams);
         s_lastCameraCount = 0;
@@ -183,6 +189,7 @@ public static class WorldRender
         v.Serial = ++s_serial;
         s_views.Add(v);
         var x = v.Xform;
+        if (x.Views == null) ListMovedTrees();
         v.NextOnObj = x.Views;
         x.Views = v;
         v.Dirty = false;
@@ -200,9 +207,29 @@ public static class WorldRender
         v.IsSeen = false;
         v.Dirty = false;
         var x = v.Xform;
+        if (x.Views == v && v.NextOnObj == null) ListMovedTrees();
         if (x.Views == v) x.Views = v.NextOnObj;
         else for (var p = x.Views; p != null; p = p.NextOnObj) if (p.NextOnObj == v) { p.NextOnObj = v.NextOnObj; break; }
         v.NextOnObj = null;
+    }
+
+    /// <summary>The passes keep lists of what moved (not every view is tested each pass).</summary>
+    internal static bool ListsMoves => !s_plain;
+
+    /// <summary>The transform (which has views at or under it) moved: the views under it are listed when the pass comes.</summary>
+    internal static void TreeMoved(Xform x)
+    {
+        x.TreeMoved = true;
+        s_movedTrees.Add(x);
+    }
+
+    /// <summary>Lists the transforms with views under the trees that moved since this was last done.</summary>
+    static void ListMovedTrees()
+    {
+        if (s_movedTrees.Count == 0) return;
+        foreach (var x in s_movedTrees) x.TreeMoved = false;
+        foreach (var x in s_movedTrees) x.QueueViewsBelow();
+        s_movedTrees.Clear();
     }
 
     /// <summary>The transform (which has views) moved: its views are tested again in the next culling pass.</summary>
@@ -242,11 +269,12 @@ public static class WorldRender
         var s = v.Sprite;
         var x = v.Xform;
         int flags = (v.FlipX ? 1 : 0) | (v.FlipY ? 2 : 0) | (BitConverter.SingleToInt32Bits(v.PixelsPerUnit) << 2);
-        if (v.CachedVersion == x.Version && v.CachedSprite == s && v.CachedFlags == flags) return false;
-        v.CachedVersion = x.Version;
+        int version = x.SyncWorldVersion();
+        if (v.CachedVersion == version && v.CachedSprite == s && v.CachedFlags == flags) return false;
+        v.CachedVersion = version;
         v.CachedSprite = s;
         v.CachedFlags = flags;
-        var m = x.WorldMatrix;
+        ref readonly var m = ref x.SyncedWorld;
         v.WorldY = m.M42;
         if (s == null) { v.Bounds = default; return true; }
         float ppu = v.EffectivePixelsPerUnit;
@@ -284,6 +312,7 @@ public static class WorldRender
     /// <summary>Culling: decides the visibility of each view that changed or that the cameras' travel reached, and sends the notices of those whose answer changed.</summary>
     public static void Cull()
     {
+        ListMovedTrees();
         Span<RectF> rects = stackalloc RectF[MaxCameras];
         Span<int> masks = stackalloc int[MaxCameras];
         int nc = 0;
