@@ -5,8 +5,8 @@ using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
 namespace Platform;
 
 /// <summary>
-/// The physics world's broad phase: the engine's own tree of fattened boxes (same proxy ids, same boxes, same answers
-/// to queries and ray casts), with one difference in finding new pairs. A fixture of the soft layer that cannot collide
+/// The physics world's broad phase: a tree of fattened boxes built as the engine's own (same proxy ids, same boxes, same
+/// answers to queries and ray casts), with one difference in finding new pairs. A fixture of the soft layer that cannot collide
 /// with its own layer (a monster in a crowd) looks for partners in a second tree holding only the fixtures it can
 /// collide with (hero, walls, other layers), instead of among thousands of crowd neighbours the contact filter would
 /// turn down one by one. The pairs handed to the engine are the engine's own, minus those its filter refuses without
@@ -22,9 +22,9 @@ internal sealed class SoftBroadPhase : IBroadPhase
     /// <summary>In the main tree only, as every proxy while there is no soft layer (nobody looks in the second tree).</summary>
     const int MainOnly = -2;
 
-    readonly DynamicTree<FixtureProxy> _tree = new();
+    readonly ProxyTree<FixtureProxy> _tree = new();
     // The proxies a crowd member can pair with, under the same or wider boxes (never narrower), each holding its main id.
-    readonly DynamicTree<int> _others = new();
+    readonly ProxyTree<int> _others = new();
     // By main proxy id: Free, CrowdOnly, MainOnly, or its id in _others.
     int[] _side = NewSide(16);
     int[] _moves = new int[16];
