@@ -11,7 +11,7 @@ public struct XSmallBuffer<T>
     public XSmallBufferPool<T>? poolRef;
     public T[]? bufferRef;
     public string? debugName;
-    /// <summary>Inspection mirror of the block's elements.</summary>
+    /// <summary>Inspection mirror of the block's elements: kept up to date when set, never made by the pool (nothing reads it).</summary>
     public T[]? debugBuffer;
 
     static readonly EqualityComparer<T> s_eq = EqualityComparer<T>.Default;
@@ -154,6 +154,6 @@ public struct XSmallBuffer<T>
         XBufferBlock = bb;
         poolRef = pool;
         bufferRef = buffer;
-        debugBuffer = new T[bb.capacity];
+        debugBuffer = null;
     }
 }
