@@ -190,11 +190,17 @@ public sealed class XScriptedPlayer
             danger[i] = Vector2.Dot(heading[i], at) * 0.002f;
         }
         bool near = false;
+        // Farther than both reaches a monster or a wall counts for nothing, whatever its state: it is passed over
+        // before its state is read.
+        const float Reach = KiteReach > WallReach ? KiteReach : WallReach;
         foreach (var e in world.XEntitySystem!.GetOpponent())
         {
-            if (e.EngineObject == null || !XEntity.ValideEntity(e)) continue;
-            var d = new Vector2(e.EngineObject.Position.X, e.EngineObject.Position.Y) - at;
+            var body = e.EngineObject;
+            if (body == null) continue;
+            var p = body.Position;
+            var d = new Vector2(p.X, p.Y) - at;
             float len = d.Length();
+            if (len > Reach || !XEntity.ValideEntity(e)) continue;
             if (e.IsWall)
             {
                 // An arena's wall close ahead: the hero runs along it rather than into it, where a boss would pin it.
@@ -214,9 +220,9 @@ public sealed class XScriptedPlayer
                 else danger[i] += c * c / len;
             }
         }
-        if (target?.EngineObject is { } body)
+        if (target?.EngineObject is { } aim)
         {
-            var d = new Vector2(body.Position.X, body.Position.Y) - at;
+            var d = new Vector2(aim.Position.X, aim.Position.Y) - at;
             float len = d.Length();
             if (len > targetDistance && len > 1e-3f)
             {

@@ -1,3 +1,5 @@
+using XFramework.Utility;
+
 namespace Game.Battle.World;
 
 /// <summary>
@@ -98,16 +100,16 @@ public class XFightGroupSystem : ISystem
         {
             for (int me = 0; me < N; me++)
             {
-                _fight_desc[me].ally.Remove(e);
-                _fight_desc[me].oppo.Remove(e);
+                _fight_desc[me].ally.RemoveSame(e);
+                _fight_desc[me].oppo.RemoveSame(e);
             }
         }
         else
         {
-            GetNeutral().Remove(e);
+            GetNeutral().RemoveSame(e);
         }
         foreach (var (own, list) in _fight_groups)
-            if (_inGroup[own].Remove(e)) list.Remove(e);
+            if (_inGroup[own].Remove(e)) list.RemoveSame(e);
     }
 
     /// <summary>Empties every list and the group map.</summary>

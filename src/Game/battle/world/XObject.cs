@@ -14,8 +14,9 @@ public class XObject : XEventDispatcher
     protected bool needDetachComponent;
     protected List<XComponent>? internalIterator;
     // The components whose kind has its own Update / PostUpdate, in attach order: the frame calls go only to
-    // them instead of to every component of every entity.
-    List<XComponent>? _updaters, _postUpdaters;
+    // them instead of to every component of every entity. Plain arrays held by the object, so the frame's walk over
+    // thousands of entities reaches each component through one array.
+    ComponentRun _updaters, _postUpdaters;
     static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, (bool update, bool post)> s_hooks = new();
     // Which components hold a handler, by event id: a dispatch asks only them, in attach order. Any change of the
     // component list or of a component's handler table bumps the version, and the next dispatch of an id looks again.
@@ -76,8 +77,8 @@ public class XObject : XEventDispatcher
             list.Add(c);
             HandlersChanged();
             var (update, post) = HooksOf(c.GetType());
-            if (update) (_updaters ??= XListPool<XComponent>.Get()).Add(c);
-            if (post) (_postUpdaters ??= XListPool<XComponent>.Get()).Add(c);
+            if (update) _updaters.Add(c);
+            if (post) _postUpdaters.Add(c);
         }
         c.OnAttachToHost(this);
         OnComponentAttached(c);
@@ -211,11 +212,13 @@ public class XObject : XEventDispatcher
     static bool Declares(Type t, string name) =>
         t.GetMethod(name, System.Reflection.BindingFlags.Public | System.Reflection.BindingFlags.Instance, [typeof(float), typeof(float)])?.DeclaringType != typeof(XComponent);
 
+    // The count and the array are read at every step: a component attached by an Update is called in the same walk,
+    // and a walk whose object is torn down under it stops.
     public virtual void Update(float deltaTime, float unscaledDeltaTime)
     {
-        for (int i = 0; _updaters != null && i < _updaters.Count; i++)
+        for (int i = 0; i < _updaters.Count; i++)
         {
-            var c = _updaters[i];
+            var c = _updaters.Items[i];
             if (c != null && c.Enabled) c.Update(deltaTime, unscaledDeltaTime);
         }
     }
@@ -223,9 +226,9 @@ public class XObject : XEventDispatcher
     public virtual void PostUpdate(float deltaTime, float unscaledDeltaTime)
     {
         if (internalIterator == null) return;
-        for (int i = 0; _postUpdaters != null && i < _postUpdaters.Count; i++)
+        for (int i = 0; i < _postUpdaters.Count; i++)
         {
-            var c = _postUpdaters[i];
+            var c = _postUpdaters.Items[i];
             if (c != null && c.Enabled) c.PostUpdate(deltaTime, unscaledDeltaTime);
         }
         if (needDetachComponent) RemoveDetached();
@@ -249,8 +252,8 @@ public class XObject : XEventDispatcher
         OnComponentDetached(c);
         list.RemoveAt(i);
         HandlersChanged();
-        _updaters?.Remove(c);
-        _postUpdaters?.Remove(c);
+        _updaters.Remove(c);
+        _postUpdaters.Remove(c);
         content?.XComponentSystem?.RemoveComponent(c);
     }
 
@@ -270,8 +273,8 @@ public class XObject : XEventDispatcher
         XListPool<XComponent>.Release(list);
         internalIterator = null;
         HandlersChanged();
-        if (_updaters != null) { XListPool<XComponent>.Release(_updaters); _updaters = null; }
-        if (_postUpdaters != null) { XListPool<XComponent>.Release(_postUpdaters); _postUpdaters = null; }
+        _updaters.Clear();
+        _postUpdaters.Clear();
     }
 
     public virtual void OnComponentAttached(XComponent c) { }

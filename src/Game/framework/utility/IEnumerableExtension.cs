@@ -12,6 +12,22 @@ public static class IEnumerableExtension
         return result;
     }
 
+    /// <summary>
+    /// Removes the first element that is this very object, as <see cref="List{T}.Remove"/> would for a type keeping
+    /// the object's own equality, without asking the element type's comparer about every element passed.
+    /// </summary>
+    public static bool RemoveSame<T>(this List<T> list, T item) where T : class
+    {
+        var items = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(list);
+        for (int i = 0; i < items.Length; i++)
+        {
+            if (!ReferenceEquals(items[i], item)) continue;
+            list.RemoveAt(i);
+            return true;
+        }
+        return false;
+    }
+
     public static bool IsNotNull<T>(this IList<T>? array) => array != null && array.Count > 0;
     public static bool IsNullOrEmpty<T>(this IList<T>? list) => list == null || list.Count == 0;
 

@@ -2,6 +2,7 @@ using System.Numerics;
 using Game.Battle.Systems;
 using Platform;
 using XFramework;
+using XFramework.Utility;
 
 namespace Game.Battle.World;
 
@@ -289,7 +290,7 @@ public class XEntitySystem : ISystem, IUpdate, ILogicFrame
     public void Remove(long id)
     {
         if (!_entities.Remove(id, out var e)) return;
-        _entities_itor.Remove(e);
+        _entities_itor.RemoveSame(e);
     }
 
     // ---- look-ups ----
