@@ -18,8 +18,9 @@ public class XObject : XEventDispatcher
     // thousands of entities reaches each component through one array.
     ComponentRun _updaters, _postUpdaters;
     static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, (bool update, bool post)> s_hooks = new();
-    // Which components hold a handler, by event id: a dispatch asks only them, in attach order. Any change of the
-    // component list or of a component's handler table bumps the version, and the next dispatch of an id looks again.
+    // Which components hold a handler, by event id, with the handler each holds: a dispatch asks only them, in
+    // attach order. Any change of the component list or of a component's handler table bumps the version, and the
+    // next dispatch of an id looks again.
     int _handlersVersion;
     HandlerEntry[] _handlers = [];
     int _handlerIds;
@@ -28,6 +29,8 @@ public class XObject : XEventDispatcher
     {
         public int Event, Version, Count;
         public int[] Indices;
+        public XComponent[] Holders;
+        public XEventHandler[] Handlers;
     }
 
     protected bool deprecated;
@@ -149,14 +152,17 @@ public class XObject : XEventDispatcher
         var list = internalIterator;
         if (list == null) return false;
         int version = _handlersVersion;
-        var (indices, count) = HoldersOf((int)e.eDefine, list, version);
+        int at = HoldersOf((int)e.eDefine, list, version);
+        // The arrays are held here: a handler's own dispatch may look again and grow the table.
+        var entry = _handlers[at];
         bool used = false;
-        for (int k = 0; k < count; k++)
+        for (int k = 0; k < entry.Count; k++)
         {
-            int i = indices[k];
-            var c = list[i];
-            if (c != null && c.Enabled) used |= c.OnEvent(e);
-            if (_handlersVersion != version || !ReferenceEquals(internalIterator, list)) return DispatchFrom(e, i + 1) | used;
+            // As of this version the list and the tables are as they were looked at: the component and its handler
+            // are the ones found then.
+            var c = entry.Holders[k];
+            if (c.Enabled) used |= entry.Handlers[k](e);
+            if (_handlersVersion != version || !ReferenceEquals(internalIterator, list)) return DispatchFrom(e, entry.Indices[k] + 1) | used;
         }
         return used;
     }
@@ -176,15 +182,15 @@ public class XObject : XEventDispatcher
     /// <summary>A component's list or a handler table changed: the dispatches look again.</summary>
     internal void HandlersChanged() => _handlersVersion++;
 
-    /// <summary>The indices of the components holding a handler for the event, as of this version.</summary>
-    (int[] indices, int count) HoldersOf(int eventId, List<XComponent> list, int version)
+    /// <summary>The entry of the components holding a handler for the event, brought up to this version.</summary>
+    int HoldersOf(int eventId, List<XComponent> list, int version)
     {
         int at = 0;
         while (at < _handlerIds && _handlers[at].Event != eventId) at++;
         if (at == _handlerIds)
         {
             if (at == _handlers.Length) Array.Resize(ref _handlers, Math.Max(4, at * 2));
-            _handlers[at] = new HandlerEntry { Event = eventId, Version = version - 1, Indices = [] };
+            _handlers[at] = new HandlerEntry { Event = eventId, Version = version - 1, Indices = [], Holders = [], Handlers = [] };
             _handlerIds++;
         }
         ref var entry = ref _handlers[at];
@@ -194,14 +200,27 @@ public class XObject : XEventDispatcher
             for (int i = 0; i < list.Count; i++)
             {
                 var c = list[i];
-                if (c == null || XEventhHelper.FindEventHandler(in c.eventMap, eventId) == null) continue;
-                if (n == entry.Indices.Length) Array.Resize(ref entry.Indices, Math.Max(4, n * 2));
-                entry.Indices[n++] = i;
+                var handler = c == null ? null : XEventhHelper.FindEventHandler(in c.eventMap, eventId);
+                if (handler == null) continue;
+                if (n == entry.Indices.Length)
+                {
+                    int size = Math.Max(4, n * 2);
+                    Array.Resize(ref entry.Indices, size);
+                    Array.Resize(ref entry.Holders, size);
+                    Array.Resize(ref entry.Handlers, size);
+                }
+                entry.Indices[n] = i;
+                entry.Holders[n] = c!;
+                entry.Handlers[n] = handler;
+                n++;
             }
+            // Past the count nothing is kept alive.
+            Array.Clear(entry.Holders, n, entry.Holders.Length - n);
+            Array.Clear(entry.Handlers, n, entry.Handlers.Length - n);
             entry.Count = n;
             entry.Version = version;
         }
-        return (entry.Indices, entry.Count);
+        return at;
     }
 
     /// <summary>Which of the frame calls a kind of component has its own body for (the base ones do nothing).</summary>
