@@ -148,6 +148,25 @@ public class BattleComponentTests
     }
 
     [Fact]
+    public void The_frame_walk_reaches_a_component_attached_during_it_and_stops_when_its_object_is_taken_down()
+    {
+        using var t = new BattleTestWorld().Entered();
+        var o = NewObject(t.World);
+        var late = new ProbeComponent(6, "late");
+        var first = Attach(o, t.World, new ProbeComponent(3, "first"));
+        first.OnUpdate = () => { if (late.Host == null) Attach(o, t.World, late); };
+        o.Update(0, 0);
+        Assert.Equal((1, 1), (first.Updates, late.Updates));
+
+        var after = Attach(o, t.World, new ProbeComponent(7, "after"));
+        late.OnUpdate = () => o.Uninitilize();
+        o.Update(0, 0);
+        Assert.Equal((2, 2, 0), (first.Updates, late.Updates, after.Updates));
+        o.Update(0, 0);
+        Assert.Equal(2, first.Updates);
+    }
+
+    [Fact]
     public void Uninitialising_removes_every_component_and_returns_the_list()
     {
         using var t = new BattleTestWorld().Entered();

@@ -56,7 +56,14 @@ sealed class ProbeComponent : XComponent
             RegisterEvent(id, e => { Heard.Add($"{Name}:{e.eDefine}"); return h(e); });
     }
 
-    public override void Update(float deltaTime, float unscaledDeltaTime) => Updates++;
+    /// <summary>Runs inside every Update, after the count.</summary>
+    public Action? OnUpdate;
+
+    public override void Update(float deltaTime, float unscaledDeltaTime)
+    {
+        Updates++;
+        OnUpdate?.Invoke();
+    }
 
     public override void PostUpdate(float deltaTime, float unscaledDeltaTime) => PostUpdates++;
 

@@ -29,6 +29,24 @@ public class CollectionHelperTests
         Assert.Equal("added", dict["n"]);
     }
 
+    /// <summary>Every one equals every other: only the object itself tells them apart.</summary>
+    sealed class AllAlike
+    {
+        public override bool Equals(object? obj) => obj is AllAlike;
+        public override int GetHashCode() => 0;
+    }
+
+    [Fact]
+    public void RemoveSame_takes_out_the_very_object_not_an_equal_one()
+    {
+        AllAlike a = new(), b = new(), c = new();
+        var list = new List<AllAlike> { a, b, c, b };
+        Assert.True(list.RemoveSame(b));
+        Assert.Equal([a, c, b], list, ReferenceEqualityComparer.Instance);
+        Assert.False(list.RemoveSame(new AllAlike()));
+        Assert.Equal(3, list.Count);
+    }
+
     [Fact]
     public void List_tests_filters_and_trims()
     {
