@@ -212,6 +212,46 @@ public class PhysicsTests
         Assert.Equal(new Vector2(-4, 0), w.Position);
     }
 
+    /// <summary>However the transform came to its new pose (its own write, an ancestor's, a new parent), the next step starts the body from it.</summary>
+    [Theory]
+    [InlineData("written")]
+    [InlineData("parent moved")]
+    [InlineData("parented, then the parent moved")]
+    [InlineData("unparented, then written")]
+    [InlineData("parent moved between frames")]
+    public void A_moved_transform_teleports_its_body_at_the_next_step(string how)
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        var parent = SceneObject.Create("parent");
+        var w = Walker(Vector2.Zero);
+        w.Interpolate = true;
+        if (how is "parent moved" or "unparented, then written" or "parent moved between frames") w.Xform.SetParent(parent.Xform, keepWorld: true);
+        host.RunFrames(3);
+        switch (how)
+        {
+            case "written": w.Xform.Position = new Vector3(3, 4, 0); break;
+            case "parent moved": parent.Xform.Position = new Vector3(3, 4, 0); break;
+            case "parented, then the parent moved":
+                w.Xform.SetParent(parent.Xform, keepWorld: true);
+                host.RunFrames(2);
+                parent.Xform.Position = new Vector3(3, 4, 0);
+                break;
+            case "unparented, then written":
+                w.Xform.SetParent(null, keepWorld: true);
+                host.RunFrames(2);
+                w.Xform.Position = new Vector3(3, 4, 0);
+                break;
+            case "parent moved between frames":
+                host.RunFrames(1);
+                parent.Xform.Position = new Vector3(3, 4, 0);
+                host.RunFrames(1);
+                break;
+        }
+        host.RunFrames(2);
+        Assert.Equal(new Vector2(3, 4), w.Position);
+        Assert.Equal(new Vector3(3, 4, 0), w.Xform.Position);
+    }
+
     [Fact]
     public void MassIsWhatWasSetAndRadiusCanChange()
     {

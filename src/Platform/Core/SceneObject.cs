@@ -31,7 +31,7 @@ public sealed class SceneObject
             if (_layer == value) return;
             _layer = value;
             // Cameras see by layer: the views here are tested again.
-            for (var v = Xform?.Views; v != null; v = v.NextOnObj) WorldRender.MarkDirty(v);
+            for (var v = Xform?.Views; v != null; v = v.NextOnObj) { v.ObjLayer = value; WorldRender.MarkDirty(v); }
             Physics2D.LayerChanged(this);
         }
     }

@@ -30,6 +30,8 @@ public class Xform : Comp
     internal bool PoseQueued;
     /// <summary>Moved since the culling last took the list of moved trees (it tells the views under it then).</summary>
     internal bool TreeMoved;
+    /// <summary>The body on this object told of each write and of whether this transform is a root.</summary>
+    internal Body2D? Body;
 
     public Xform()
     {
@@ -115,6 +117,7 @@ public class Xform : Comp
         // A child comes in without a parent, its old ancestors' changes kept in its own: under the new one its version
         // can only grow.
         child._parent = this;
+        if (child.Body != null) child.Body.OnRoot = false;
         Count(child, +1);
         if (index < 0) index = 0;
         if (index > _children.Count) index = _children.Count;
@@ -133,6 +136,7 @@ public class Xform : Comp
         // The ancestors' changes stay in the version of the subtree leaving them.
         child._changes = child.ChainChanges();
         child._parent = null;
+        if (child.Body != null) child.Body.OnRoot = true;
         child.Obj.RefreshInTree();
         OnChildrenChanged();
     }
@@ -332,6 +336,7 @@ public class Xform : Comp
     void MarkDirty()
     {
         _changes++;
+        if (Body != null) Body.WrittenSinceSync = true;
         if (_viewHolders > 0 && !TreeMoved && WorldRender.ListsMoves) WorldRender.TreeMoved(this);
         if (_hearers > 0) Hear();
     }

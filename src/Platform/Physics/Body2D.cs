@@ -24,9 +24,24 @@ public sealed class Body2D : Comp
     float _angularVelocity;
     Material2D? _material;
     internal int SyncedVersion = -1;
+    // The body its object's transform tells of each write (one body an object): while that transform is a root, a
+    // write since the last sync is the flag alone, and the steps need not go to the transform to compare versions.
+    internal bool Told, OnRoot, WrittenSinceSync = true;
+
+    /// <summary>The transform was written (or an ancestor changed) since the body last took its pose.</summary>
+    internal bool MovedSinceSync => Told && OnRoot ? WrittenSinceSync : Xform.Version != SyncedVersion;
+
+    /// <summary>The body and its transform agree as of the transform's version.</summary>
+    internal void Synced(int version)
+    {
+        SyncedVersion = version;
+        WrittenSinceSync = false;
+    }
     internal Vector2 PrevPos, CurPos;
     internal float PrevAngle, CurAngle;
     internal int LayerCache = -1;
+    /// <summary>The engine body's switch as this body last set it (the steps read it for every body without going to the engine's).</summary>
+    internal bool NativeEnabled;
     /// <summary>The object's layer, kept by the object as it changes (the steps read it for every body).</summary>
     internal int ObjLayer;
 
@@ -51,7 +66,7 @@ public sealed class Body2D : Comp
             _simulated = value;
             if (Native == null) return;
             if (value) Physics2D.TeleportToXform(this);
-            Native.Enabled = value && ActiveAndEnabled;
+            SetNativeEnabled(value && ActiveAndEnabled);
         }
     }
 
@@ -145,7 +160,7 @@ public sealed class Body2D : Comp
     protected internal override void OnActivated()
     {
         EnsureNative();
-        Native!.Enabled = _simulated;
+        SetNativeEnabled(_simulated);
         Physics2D.TeleportToXform(this);
         // Shapes on this object activated before the body: move them onto it.
         foreach (var s in Obj.Components)
@@ -154,15 +169,23 @@ public sealed class Body2D : Comp
 
     protected internal override void OnDeactivated()
     {
-        if (Native != null) Native.Enabled = false;
+        if (Native != null) SetNativeEnabled(false);
+    }
+
+    void SetNativeEnabled(bool on)
+    {
+        Native!.Enabled = on;
+        NativeEnabled = on;
     }
 
     protected internal override void OnDestroyed()
     {
+        if (Told) { Xform.Body = null; Told = false; }
         var shapes = Shapes.ToArray();
         Shapes.Clear();
         if (Native != null) Physics2D.RemoveBody(this);
         Native = null;
+        NativeEnabled = false;
         // The rest let go of the body and its fixtures, which left the world with it.
         foreach (var s in shapes)
         {
@@ -183,7 +206,14 @@ public sealed class Body2D : Comp
         b.LinearVelocity = _velocity.ToA();
         b.AngularVelocity = _angularVelocity * MathX.Deg2Rad;
         b.Enabled = false;
+        NativeEnabled = false;
         Native = b;
+        if (Xform.Body == null)
+        {
+            Xform.Body = this;
+            Told = true;
+            OnRoot = Xform.Parent == null;
+        }
         ObjLayer = Obj.Layer;
         CurPos = PrevPos = new Vector2(p.X, p.Y);
         CurAngle = PrevAngle = Xform.Euler.Z;

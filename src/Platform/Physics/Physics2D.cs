@@ -140,7 +140,7 @@ public static class Physics2D
         b.Native.SetTransform(pos.ToA(), ang * MathX.Deg2Rad);
         b.PrevPos = b.CurPos = pos;
         b.PrevAngle = b.CurAngle = ang;
-        b.SyncedVersion = x.Version;
+        b.Synced(x.Version);
     }
 
     /// <summary>Runs one step of the given length (the host calls it at every fixed step).</summary>
@@ -159,8 +159,8 @@ public static class Physics2D
         {
             var b = s_bodies[i];
             if (b.Native == null) continue;
-            if (b.Xform.Version != b.SyncedVersion) TeleportToXform(b);
-            bool enabled = b.Native.Enabled;
+            if (b.MovedSinceSync) TeleportToXform(b);
+            bool enabled = b.NativeEnabled;
             if (enabled) b.ApplyDrag(dt);
             int layer = b.ObjLayer;
             if (relayer || layer != b.LayerCache)
@@ -194,8 +194,9 @@ public static class Physics2D
         for (int i = 0; i < s_bodies.Count; i++)
         {
             var b = s_bodies[i];
-            var n = b.Native;
-            if (n == null || !n.Enabled || b.Kind == BodyKind.Static) continue;
+            // What the body holds first: the engine's body is read only for one that moves.
+            if (!b.NativeEnabled || b.Kind == BodyKind.Static) continue;
+            var n = b.Native!;
             b.PrevPos = b.CurPos; b.PrevAngle = b.CurAngle;
             b.CurPos = n.Position.ToN();
             b.CurAngle = n.Rotation * MathX.Rad2Deg;
@@ -217,7 +218,7 @@ public static class Physics2D
             else x.Position = new Vector3(pos, p.Z);
         }
         if (!b.FixedRotation && MathF.Abs(MathX.Wrap360(x.Euler.Z) - MathX.Wrap360(angle)) > 1e-4f) x.Rotation = MathX.FromZ(angle);
-        b.SyncedVersion = x.Version;
+        b.Synced(x.Version);
     }
 
     /// <summary>Shows interpolated poses between the last two steps (every frame, after the fixed steps).</summary>
@@ -229,8 +230,8 @@ public static class Physics2D
         for (int i = 0; i < s_bodies.Count; i++)
         {
             var b = s_bodies[i];
-            if (!b.Interpolate || b.Native == null || !b.Native.Enabled || b.Kind == BodyKind.Static) continue;
-            if (b.Xform.Version != b.SyncedVersion) continue; // moved by hand: the next step teleports
+            if (!b.Interpolate || !b.NativeEnabled || b.Kind == BodyKind.Static) continue;
+            if (b.MovedSinceSync) continue; // moved by hand: the next step teleports
             WritePose(b, Vector2.Lerp(b.PrevPos, b.CurPos, a), b.PrevAngle + (b.CurAngle - b.PrevAngle) * a);
         }
     }

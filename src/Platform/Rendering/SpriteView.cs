@@ -50,6 +50,8 @@ public class SpriteView : Comp
     internal Sprite? CachedSprite;
     internal int CachedFlags;
     internal int Slot = -1;
+    /// <summary>The object's layer, kept by the object as it changes (the culling reads it for every view).</summary>
+    internal int ObjLayer;
     internal long Serial;
     // Culling's bookkeeping: waiting in the list of views to test again, the stamp of its entry in the
     // camera-travel queue (older entries are stale), the travel it waits for while settling, and the next view on the same object.

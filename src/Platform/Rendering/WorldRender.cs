@@ -190,6 +190,7 @@ public static class WorldRender
         s_views.Add(v);
         var x = v.Xform;
         if (x.Views == null) ListMovedTrees();
+        v.ObjLayer = v.Obj.Layer;
         v.NextOnObj = x.Views;
         x.Views = v;
         v.Dirty = false;
@@ -429,7 +430,7 @@ public static class WorldRender
         if (v.Sprite != null && rects.Length > 0 && v.Activated)
         {
             if (Refresh(v)) s_changes++;
-            int bit = 1 << (v.Obj.Layer & 31);
+            int bit = 1 << (v.ObjLayer & 31);
             double margin = double.PositiveInfinity;
             bool touches = false;
             var b = v.Bounds;
