@@ -210,6 +210,7 @@ internal sealed class ProxyTree<T>
         Perimeter(Min(lx, b.Lx), Min(ly, b.Ly), Max(ux, b.Ux), Max(uy, b.Uy));
 
     /// <summary>Sets the node's box to the one around its two children.</summary>
+    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
     void Refit(ref Node n, int child1, int child2)
     {
         ref var a = ref _nodes[child1];

@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Runtime.InteropServices;
+using System.Runtime.Intrinsics;
 using nkast.Aether.Physics2D.Dynamics;
 
 namespace Platform;
@@ -28,6 +30,8 @@ internal sealed class SoftSeparation
     // inverse masses, pushes and member indices side by side (the pair search reads and sums them in runs).
     float[] _sx = [], _sy = [], _sr = [], _sInv = [];
     Vector2[] _sPush = [];
+    // The near members found for each member (cell-ordered indices), member i's from _nearStart[i] on.
+    int[] _near = [], _nearStart = [];
     int[] _order = [];
     // By cell (numbered as first met): where its run starts and ends, its coordinates, and its four forward neighbours.
     int[] _cellStart = [], _cellEnd = [], _cellX = [], _cellY = [], _cellNext = [];
@@ -58,8 +62,8 @@ internal sealed class SoftSeparation
             _bodies = new Body?[cap];
             _pos = new Vector2[cap]; _push = new Vector2[cap]; _radius = new float[cap]; _inv = new float[cap];
             _cellOf = new int[cap]; _rank = new int[cap];
-            _sx = new float[cap]; _sy = new float[cap]; _sr = new float[cap]; _sInv = new float[cap]; _order = new int[cap];
-            _sPush = new Vector2[cap];
+            _sx = new float[cap + 4]; _sy = new float[cap + 4]; _sr = new float[cap + 4]; _sInv = new float[cap]; _order = new int[cap];
+            _sPush = new Vector2[cap]; _nearStart = new int[cap + 1];
             _cellStart = new int[cap]; _cellEnd = new int[cap]; _cellX = new int[cap]; _cellY = new int[cap];
             _cellNext = new int[cap * 4];
         }
@@ -152,16 +156,25 @@ internal sealed class SoftSeparation
             _cellNext[o + 2] = CellAt(cx, cy + 1);
             _cellNext[o + 3] = CellAt(cx - 1, cy + 1);
         }
-        // Each member's own push is held apart while it meets the members after it; theirs are summed in cell order
-        // (the runs are read and written side by side), then handed back by member.
+        // First the near members each member may overlap, in the order the pairs are summed: a cheap test that lets
+        // through every pair that can overlap (and a hair more), four members at a time and kept without a branch (the
+        // exact test decides later, one pair at a time, so the sums do not depend on this one's rounding).
         var sx = _sx; var sy = _sy; var sr = _sr; var si = _sInv; var sp = _sPush;
         var cellStart = _cellStart; var cellEnd = _cellEnd; var next = _cellNext;
-        int pairs = 0;
+        if (_near.Length < n * 8) _near = new int[n * 8];
+        var near = _near;
+        ref float x0 = ref MemoryMarshal.GetArrayDataReference(sx);
+        ref float y0 = ref MemoryMarshal.GetArrayDataReference(sy);
+        ref float r0 = ref MemoryMarshal.GetArrayDataReference(sr);
+        var loose = Vector128.Create(Loose);
+        int m = 0;
         for (int i = 0; i < n; i++)
         {
             int r = _rank[i], c = _cellOf[i], o = c * 4;
-            float px = sx[r], py = sy[r], pr = sr[r], pi = si[r];
-            var own = sp[r];
+            var px = Vector128.Create(sx[r]);
+            var py = Vector128.Create(sy[r]);
+            var pr = Vector128.Create(sr[r]);
+            _nearStart[i] = m;
             for (int run = -1; run < 4; run++)
             {
                 int from, to;
@@ -172,26 +185,51 @@ internal sealed class SoftSeparation
                     if (nc < 0) continue;
                     from = cellStart[nc]; to = cellEnd[nc];
                 }
-                for (int k = from; k < to; k++)
+                if (m + (to - from) + 4 > near.Length) { Array.Resize(ref _near, Math.Max(near.Length * 2, m + to - from + 4)); near = _near; }
+                for (int k = from; k < to; k += 4)
                 {
-                    float dx = sx[k] - px, dy = sy[k] - py, rs = sr[k] + pr;
-                    // A cheap test that lets through every pair that can overlap (and a hair more): the exact one decides.
-                    if (dx * dx + dy * dy >= rs * rs * Loose) continue;
-                    float pk = si[k], w = pi + pk;
-                    if (w <= 0) continue;
-                    var d = new Vector2(dx, dy);
-                    float d2 = d.LengthSquared();
-                    if (d2 >= rs * rs) continue;
-                    float len = MathF.Sqrt(d2);
-                    // Bodies born on one point part along a direction fixed by their order.
-                    var normal = len > 1e-6f ? d / len : Apart(i, _order[k]);
-                    float depth = rs - len - Slop;
-                    if (depth <= 0) continue;
-                    pairs++;
-                    float push = Strength * depth / w;
-                    own -= normal * (push * pi);
-                    sp[k] += normal * (push * pk);
+                    // The arrays run four past the last member, so the last group reads what it then masks off.
+                    var dx = Vector128.LoadUnsafe(ref x0, (nuint)k) - px;
+                    var dy = Vector128.LoadUnsafe(ref y0, (nuint)k) - py;
+                    var rs = Vector128.LoadUnsafe(ref r0, (nuint)k) + pr;
+                    uint hits = Vector128.LessThan(dx * dx + dy * dy, rs * rs * loose).ExtractMostSignificantBits();
+                    int left = to - k;
+                    if (left < 4) hits &= (1u << left) - 1;
+                    near[m] = k; m += (int)(hits & 1);
+                    near[m] = k + 1; m += (int)((hits >> 1) & 1);
+                    near[m] = k + 2; m += (int)((hits >> 2) & 1);
+                    near[m] = k + 3; m += (int)(hits >> 3);
                 }
+            }
+        }
+        _nearStart[n] = m;
+
+        // Then each pair's push, each member's own held apart while it meets its near members; theirs are summed in
+        // cell order, then all are handed back by member.
+        int pairs = 0;
+        for (int i = 0; i < n; i++)
+        {
+            int r = _rank[i];
+            float px = sx[r], py = sy[r], pr = sr[r], pi = si[r];
+            var own = sp[r];
+            for (int q = _nearStart[i], end = _nearStart[i + 1]; q < end; q++)
+            {
+                int k = near[q];
+                float pk = si[k], w = pi + pk;
+                if (w <= 0) continue;
+                float rs = sr[k] + pr;
+                var d = new Vector2(sx[k] - px, sy[k] - py);
+                float d2 = d.LengthSquared();
+                if (d2 >= rs * rs) continue;
+                float len = MathF.Sqrt(d2);
+                // Bodies born on one point part along a direction fixed by their order.
+                var normal = len > 1e-6f ? d / len : Apart(i, _order[k]);
+                float depth = rs - len - Slop;
+                if (depth <= 0) continue;
+                pairs++;
+                float push = Strength * depth / w;
+                own -= normal * (push * pi);
+                sp[k] += normal * (push * pk);
             }
             sp[r] = own;
         }
