@@ -21,12 +21,15 @@ internal sealed class SoftBroadPhase : IBroadPhase
     const int CrowdOnly = -1;
     /// <summary>In the main tree only, as every proxy while there is no soft layer (nobody looks in the second tree).</summary>
     const int MainOnly = -2;
+    /// <summary>Made, its fixture not yet told: placed when it is (the engine tells it at once), else before pairs are sought.</summary>
+    const int Unplaced = -3;
 
     readonly ProxyTree<FixtureProxy> _tree = new();
     // The proxies a crowd member can pair with, under the same or wider boxes (never narrower), each holding its main id.
     readonly ProxyTree<int> _others = new();
-    // By main proxy id: Free, CrowdOnly, MainOnly, or its id in _others.
+    // By main proxy id: Free, CrowdOnly, MainOnly, Unplaced, or its id in _others.
     int[] _side = NewSide(16);
+    readonly List<int> _unplaced = new();
     int[] _moves = new int[16];
     int _moveCount;
     // A pair as (larger id << 32 | smaller id): sorted, they come in the order the engine's own pairs come.
@@ -81,9 +84,10 @@ internal sealed class SoftBroadPhase : IBroadPhase
             Array.Resize(ref _side, Math.Max(id + 1, old * 2));
             Array.Fill(_side, Free, old, _side.Length - old);
         }
-        // Until its fixture is known the proxy counts as a partner of the crowd (the safe side).
-        _side[id] = MainOnly;
-        if (_softCategory != 0) AddToOthers(id);
+        // Its fixture comes next (SetProxy) and decides whether the second tree takes it; one never told counts as a
+        // partner of the crowd (the safe side). The second tree's shape never shows: the pairs found in it are sorted.
+        _side[id] = Unplaced;
+        _unplaced.Add(id);
         BufferMove(id);
         return id;
     }
@@ -142,6 +146,7 @@ internal sealed class SoftBroadPhase : IBroadPhase
 
     public void UpdatePairs(BroadphaseDelegate callback)
     {
+        PlaceUnplaced();
         _pairCount = 0;
         for (int j = 0; j < _moveCount; j++)
         {
@@ -203,6 +208,13 @@ internal sealed class SoftBroadPhase : IBroadPhase
         }
         if (side >= 0) _others.RemoveProxy(side);
         _side[proxyId] = want;
+    }
+
+    void PlaceUnplaced()
+    {
+        foreach (int id in _unplaced)
+            if (_side[id] == Unplaced) Place(id);
+        _unplaced.Clear();
     }
 
     void AddToOthers(int proxyId)
