@@ -26,7 +26,13 @@ public class ProxyTreeTests
         var tree = new ProxyTree<int>();
         var live = new List<int>();
         bool grid = name.StartsWith("boxes on a coarse grid");
-        float Coord(float span) => grid ? rnd.Next(-4, 5) * 0.5f : (rnd.NextSingle() - 0.5f) * span;
+        float Coord(float span)
+        {
+            if (!grid) return (rnd.NextSingle() - 0.5f) * span;
+            // On the grid a zero is as often negative as positive, so ties between zeros of both signs come up.
+            float v = rnd.Next(-4, 5) * 0.5f;
+            return v == 0 && rnd.Next(2) == 0 ? -0f : v;
+        }
         AABB Box(float span)
         {
             float x = Coord(span), y = Coord(span), w = grid ? rnd.Next(0, 3) * 0.5f : rnd.NextSingle() * 1.5f, h = grid ? rnd.Next(0, 3) * 0.5f : rnd.NextSingle();

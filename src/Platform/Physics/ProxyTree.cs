@@ -1,3 +1,5 @@
+using System.Runtime.Intrinsics;
+using System.Runtime.Intrinsics.X86;
 using nkast.Aether.Physics2D;
 using nkast.Aether.Physics2D.Collision;
 using AVector2 = nkast.Aether.Physics2D.Common.Vector2;
@@ -191,9 +193,13 @@ internal sealed class ProxyTree<T>
 
     static bool Overlap(ref Node a, ref Node b) => !(b.Lx > a.Ux || b.Ly > a.Uy || a.Lx > b.Ux || a.Ly > b.Uy);
 
-    static float Min(float a, float b) => a < b ? a : b;
+    // The engine's own choice (a < b ? a : b, a > b ? a : b) down to ties of zeros and NaNs, which is what the
+    // processor's scalar min and max give: without a branch to guess at every level of a descent.
+    static float Min(float a, float b) =>
+        Sse.IsSupported ? Sse.MinScalar(Vector128.CreateScalarUnsafe(a), Vector128.CreateScalarUnsafe(b)).ToScalar() : a < b ? a : b;
 
-    static float Max(float a, float b) => a > b ? a : b;
+    static float Max(float a, float b) =>
+        Sse.IsSupported ? Sse.MaxScalar(Vector128.CreateScalarUnsafe(a), Vector128.CreateScalarUnsafe(b)).ToScalar() : a > b ? a : b;
 
     static float Perimeter(float lx, float ly, float ux, float uy)
     {
