@@ -189,4 +189,48 @@ public class LifecycleTests
         Assert.True(kept.IsAlive);
         Assert.False(gone.IsAlive);
     }
+
+    sealed class Plain : Comp { }
+
+    /// <summary>Whatever objects are switched, moved, destroyed or given components, each component's active-and-enabled is what its tree says.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void Active_and_enabled_is_what_the_tree_says_after_every_change(int seed)
+    {
+        using var host = new GameHost(HeadlessBackends.Create());
+        var rng = new Random(seed);
+        var objs = new List<SceneObject>();
+        var comps = new List<Comp>();
+        for (int i = 0; i < 12; i++)
+        {
+            var o = SceneObject.Create("o" + i, objs.Count > 0 && rng.Next(3) > 0 ? objs[rng.Next(objs.Count)].Xform : null);
+            objs.Add(o);
+            comps.Add(o.Add<Plain>());
+        }
+        static bool Says(Comp c)
+        {
+            if (!c.IsAlive || !c.Enabled) return false;
+            for (var x = c.Xform; x != null; x = x.Parent) if (!x.Obj.Active) return false;
+            return true;
+        }
+        for (int step = 0; step < 300; step++)
+        {
+            var live = objs.Where(o => o.IsAlive).ToList();
+            var o = live[rng.Next(live.Count)];
+            switch (rng.Next(6))
+            {
+                case 0: case 1: o.Active = !o.Active; break;
+                case 2:
+                    var to = live[rng.Next(live.Count)].Xform;
+                    if (!to.IsChildOf(o.Xform)) o.Xform.SetParent(rng.Next(4) == 0 ? null : to, keepWorld: false);
+                    break;
+                case 3: comps.Add(o.Add<Plain>()); break;
+                case 4: var c = comps[rng.Next(comps.Count)]; c.Enabled = !c.Enabled; break;
+                default: if (live.Count > 4) SceneObject.DestroyNow(o); break;
+            }
+            foreach (var c in comps.Concat(objs.Select(x => (Comp)x.Xform)))
+                Assert.True(Says(c) == c.ActiveAndEnabled, $"step {step}: {c} is {(c.ActiveAndEnabled ? "" : "not ")}active and enabled");
+        }
+    }
 }

@@ -38,6 +38,7 @@ public abstract class Comp
     internal bool StartQueued;
     internal bool Destroyed;
     internal int RunOrder;          // 0 normal, -1 first, 1 last
+    internal bool InTree;           // the object's ActiveInTree, kept here by the object (the hook lists ask it of thousands)
 
     public SceneObject Obj => _obj ?? throw new InvalidOperationException($"{GetType().Name} is not attached");
     public Xform Xform => _xform ??= Obj.Xform;
@@ -56,11 +57,12 @@ public abstract class Comp
     }
 
     /// <summary>Enabled and on an object active in the tree.</summary>
-    public bool ActiveAndEnabled => _enabled && _obj != null && !Destroyed && _obj.ActiveInTree;
+    public bool ActiveAndEnabled => _enabled && InTree && !Destroyed;
 
     internal void Attach(SceneObject o)
     {
         _obj = o;
+        InTree = o.ActiveInTree;
         Physics2D.Attached(this);
     }
 

@@ -126,7 +126,7 @@ public sealed class SceneObject
         var p = Xform.Parent;
         bool now = _active && _alive && (p == null || p.Obj._inTree);
         if (now == _inTree) return;
-        _inTree = now;
+        SetInTree(now);
         var x = Xform;
         for (int i = 0; i < x.ChildCount; i++) x.Child(i).Obj.RefreshInTree();
     }
@@ -367,7 +367,13 @@ public sealed class SceneObject
         var parent = o.Xform.Parent;
         if (parent != null) parent.RemoveChildInternal(o.Xform);
         else Scenes.ReleaseRoot(o);
-        foreach (var so in all) { so._alive = false; so._inTree = false; }
+        foreach (var so in all) { so._alive = false; so.SetInTree(false); }
+    }
+
+    void SetInTree(bool value)
+    {
+        _inTree = value;
+        foreach (var c in _comps) c.InTree = value;
     }
 
     static void CollectObjects(SceneObject o, List<SceneObject> into)

@@ -228,8 +228,11 @@ public static class WorldRender
     static void ListMovedTrees()
     {
         if (s_movedTrees.Count == 0) return;
-        foreach (var x in s_movedTrees) x.TreeMoved = false;
-        foreach (var x in s_movedTrees) x.QueueViewsBelow();
+        foreach (var x in s_movedTrees)
+        {
+            x.TreeMoved = false;
+            x.QueueViewsBelow();
+        }
         s_movedTrees.Clear();
     }
 
