@@ -62,11 +62,12 @@ public class XCollidingHurtSystem : ISystem, ILogicFrame
             if (attr == null || e.Deprecated) continue;
             if (attr.fightGroup == heroAttr.fightGroup) continue;
             if (e is XSubstance || e is XParts) continue;
-            if (!e.IsBecameVisible) continue;
             int kind = attr.CollisionType;
             if (kind >= 0 && (kind >= collisionAstrictDatas.Count || collisionAstrictDatas[kind].cd > 0)) continue;
             float reach = attr.Radius + heroAttr.Radius;
             if (!(reach * reach > e.SqrDistance)) continue;
+            // Only a body touching the hero is asked whether it was seen (that takes its renderer).
+            if (!e.IsBecameVisible) continue;
             if (IsHurtEntity(e.ID, attr.CollisionCd)) continue;
             if (kind >= 0) collisionAstrictDatas[kind].cd = collisionAstrictDatas[kind].MAX_CD;
             ChangeHurt(e.ID);

@@ -135,11 +135,12 @@ public partial class XSpawnSystem
     public virtual void CheckPosition(XEntity entity)
     {
         if (entity.IsPlayer || entity.IsWall || entity is XSubstance || entity is XParts || entity is XBoss) return;
-        if (entity.IsBecameVisible) return;
         var cam = Cam;
         // Without a sized camera there is no view to bring monsters back to.
         if (cam.scale <= 0) return;
+        // The distance first: it is at hand, while whether the body was seen takes its renderer.
         if (entity.SqrDistance <= maxDistance || entity.SqrDistance <= cam.SqrDistance) return;
+        if (entity.IsBecameVisible) return;
         var hero = HeroPos;
         float x, y;
         if (cam.MaxX > 0 && cam.MaxY <= 0)

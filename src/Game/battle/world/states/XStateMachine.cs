@@ -28,6 +28,9 @@ public class XStateMachine : XComponent
     protected XIStateTransform? current;
     protected XIStateTransform? defaultState;
     protected XIStateTransform? previousState;
+    // The default state's own state, read when it is set (a state's own state is fixed once it is attached): every
+    // state's update asks for it, and the default state's component need not be reached for it.
+    XStateDefine defaultSelf;
     protected bool[,]? bStateMap;
     protected bool bTrigger;
     protected string preCommand = "";
@@ -37,7 +40,7 @@ public class XStateMachine : XComponent
     public XIStateTransform? State => current;
     public XStateDefine Current => current?.SelfState ?? XStateDefine.XState_Idle;
     public XStateDefine Previous => previousState?.SelfState ?? XStateDefine.XState_Idle;
-    public XStateDefine Default => defaultState?.SelfState ?? XStateDefine.XState_Idle;
+    public XStateDefine Default => defaultState != null ? defaultSelf : XStateDefine.XState_Idle;
     public long ActionToken => current?.Token ?? 0;
     public int CollisionLayer => current?.CollisionLayer ?? 0;
     /// <summary>The animation name last started.</summary>
@@ -62,6 +65,7 @@ public class XStateMachine : XComponent
     public virtual void SetDefaultState(XIStateTransform def)
     {
         defaultState = def;
+        defaultSelf = def.SelfState;
         current = def;
         previousState = def;
         def.OnGetPermission();
