@@ -136,9 +136,13 @@ public sealed class XScriptedPlayer
         int crowd = 0;
         foreach (var e in world.XEntitySystem!.GetOpponent())
         {
-            if (e.IsWall || e.EngineObject == null || !XEntity.ValideEntity(e)) continue;
-            var p = e.EngineObject.Position;
+            var body = e.EngineObject;
+            if (e.IsWall || body == null) continue;
+            var p = body.Position;
             float len = Vector2.Distance(new Vector2(p.X, p.Y), at);
+            // Neither crowding nor nearer than the nearest so far: it counts for nothing, whatever its state.
+            if (!(len < CrowdReach) && !(len < nearest)) continue;
+            if (!XEntity.ValideEntity(e)) continue;
             if (len < CrowdReach) crowd++;
             if (len < nearest)
             {
