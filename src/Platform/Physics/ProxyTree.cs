@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.Intrinsics;
 using System.Runtime.Intrinsics.X86;
 using nkast.Aether.Physics2D;
@@ -195,12 +196,15 @@ internal sealed class ProxyTree<T>
 
     // The engine's own choice (a < b ? a : b, a > b ? a : b) down to ties of zeros and NaNs, which is what the
     // processor's scalar min and max give: without a branch to guess at every level of a descent.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static float Min(float a, float b) =>
         Sse.IsSupported ? Sse.MinScalar(Vector128.CreateScalarUnsafe(a), Vector128.CreateScalarUnsafe(b)).ToScalar() : a < b ? a : b;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static float Max(float a, float b) =>
         Sse.IsSupported ? Sse.MaxScalar(Vector128.CreateScalarUnsafe(a), Vector128.CreateScalarUnsafe(b)).ToScalar() : a > b ? a : b;
 
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static float Perimeter(float lx, float ly, float ux, float uy)
     {
         float wx = ux - lx, wy = uy - ly;
@@ -208,15 +212,17 @@ internal sealed class ProxyTree<T>
     }
 
     /// <summary>The perimeter of the box around both.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static float CombinedPerimeter(ref Node a, float lx, float ly, float ux, float uy) =>
         Perimeter(Min(a.Lx, lx), Min(a.Ly, ly), Max(a.Ux, ux), Max(a.Uy, uy));
 
     /// <summary>The same, the leaf's box taken first.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     static float CombinedPerimeter(float lx, float ly, float ux, float uy, ref Node b) =>
         Perimeter(Min(lx, b.Lx), Min(ly, b.Ly), Max(ux, b.Ux), Max(uy, b.Uy));
 
     /// <summary>Sets the node's box to the one around its two children.</summary>
-    [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.AggressiveInlining)]
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
     void Refit(ref Node n, int child1, int child2)
     {
         ref var a = ref _nodes[child1];

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using System.Runtime.Intrinsics;
 using nkast.Aether.Physics2D.Dynamics;
@@ -156,10 +157,18 @@ internal sealed class SoftSeparation
             _cellNext[o + 2] = CellAt(cx, cy + 1);
             _cellNext[o + 3] = CellAt(cx - 1, cy + 1);
         }
+        FindNear(n);
+        SumPushes(n);
+    }
+
+    // Each pass in its own method, so each keeps its few values in registers.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void FindNear(int n)
+    {
         // First the near members each member may overlap, in the order the pairs are summed: a cheap test that lets
         // through every pair that can overlap (and a hair more), four members at a time and kept without a branch (the
         // exact test decides later, one pair at a time, so the sums do not depend on this one's rounding).
-        var sx = _sx; var sy = _sy; var sr = _sr; var si = _sInv; var sp = _sPush;
+        var sx = _sx; var sy = _sy; var sr = _sr;
         var cellStart = _cellStart; var cellEnd = _cellEnd; var next = _cellNext;
         if (_near.Length < n * 8) _near = new int[n * 8];
         var near = _near;
@@ -186,26 +195,32 @@ internal sealed class SoftSeparation
                     from = cellStart[nc]; to = cellEnd[nc];
                 }
                 if (m + (to - from) + 4 > near.Length) { Array.Resize(ref _near, Math.Max(near.Length * 2, m + to - from + 4)); near = _near; }
+                // Room for the run and a group's overhang was made above, so the stores need no checks.
+                ref int at = ref MemoryMarshal.GetArrayDataReference(near);
                 for (int k = from; k < to; k += 4)
                 {
                     // The arrays run four past the last member, so the last group reads what it then masks off.
                     var dx = Vector128.LoadUnsafe(ref x0, (nuint)k) - px;
                     var dy = Vector128.LoadUnsafe(ref y0, (nuint)k) - py;
                     var rs = Vector128.LoadUnsafe(ref r0, (nuint)k) + pr;
-                    uint hits = Vector128.LessThan(dx * dx + dy * dy, rs * rs * loose).ExtractMostSignificantBits();
-                    int left = to - k;
-                    if (left < 4) hits &= (1u << left) - 1;
-                    near[m] = k; m += (int)(hits & 1);
-                    near[m] = k + 1; m += (int)((hits >> 1) & 1);
-                    near[m] = k + 2; m += (int)((hits >> 2) & 1);
-                    near[m] = k + 3; m += (int)(hits >> 3);
+                    uint hits = Vector128.LessThan(dx * dx + dy * dy, rs * rs * loose).ExtractMostSignificantBits()
+                        & ((1u << Math.Min(to - k, 4)) - 1);
+                    Unsafe.Add(ref at, m) = k; m += (int)(hits & 1);
+                    Unsafe.Add(ref at, m) = k + 1; m += (int)((hits >> 1) & 1);
+                    Unsafe.Add(ref at, m) = k + 2; m += (int)((hits >> 2) & 1);
+                    Unsafe.Add(ref at, m) = k + 3; m += (int)(hits >> 3);
                 }
             }
         }
         _nearStart[n] = m;
+    }
 
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    void SumPushes(int n)
+    {
         // Then each pair's push, each member's own held apart while it meets its near members; theirs are summed in
         // cell order, then all are handed back by member.
+        var sx = _sx; var sy = _sy; var sr = _sr; var si = _sInv; var sp = _sPush; var near = _near;
         int pairs = 0;
         for (int i = 0; i < n; i++)
         {
