@@ -16,11 +16,13 @@ public class Xform : Comp
     Quaternion _localRot = Quaternion.Identity;
     Vector3 _localScale = Vector3.One;
     Matrix4x4 _world = Matrix4x4.Identity;
-    // A pose write touches this transform alone: its descendants read the change when asked. The version is the sum of
-    // the changes of this transform and its ancestors (each change adds one up there, a new parent never lowers it),
-    // and the world matrix is made again when the sum it was made at is no longer the sum.
+    // The version is the sum of the changes of this transform and its ancestors (each change adds one up there, a new
+    // parent never lowers it). A change marks the world matrix dirty here and below, down to the transforms already
+    // dirty (under a dirty one all are dirty), so a second write before any read stops at once; a clean transform
+    // keeps the sum it was made at, which is its version.
     long _changes;
-    long _worldAt = -1;
+    long _worldAt;
+    bool _worldDirty = true;
     // Of this transform and its descendants, how many hear pose changes (the subclasses' OnPoseChanged, told at once)
     // and how many hold sprite views (whose culling is told of a move by the transform that moved).
     readonly bool _hears;
@@ -57,7 +59,7 @@ public class Xform : Comp
     public Xform Child(int index) => _children[index];
     public IReadOnlyList<Xform> Children => _children;
     /// <summary>Bumped on every change of this transform or an ancestor.</summary>
-    public int Version => (int)ChainChanges();
+    public int Version => (int)(_parent == null ? _changes : _worldDirty ? ChainChanges() : _worldAt);
 
     long ChainChanges()
     {
@@ -247,23 +249,29 @@ public class Xform : Comp
         }
     }
 
-    /// <summary>The version, with the world matrix made ready for <see cref="SyncedWorld"/> (one walk up the chain for both).</summary>
+    /// <summary>The version, with the world matrix made ready for <see cref="SyncedWorld"/>.</summary>
     internal int SyncWorldVersion() => (int)SyncWorld();
 
     /// <summary>The world matrix as the last <see cref="SyncWorldVersion"/> left it.</summary>
     internal ref readonly Matrix4x4 SyncedWorld => ref _world;
 
-    /// <summary>Makes the world matrix again if this transform or an ancestor changed since; returns the version's sum.</summary>
+    /// <summary>Makes the world matrix again if this transform or an ancestor changed since; returns the version.</summary>
     long SyncWorld()
     {
+        if (!_worldDirty) return _parent == null ? _changes : _worldAt;
         if (_parent == null)
         {
-            if (_worldAt != _changes) { _world = LocalMatrix; _worldAt = _changes; }
-            return _changes;
+            _world = LocalMatrix;
+            _worldAt = _changes;
         }
-        long v = _parent.SyncWorld() + _changes;
-        if (_worldAt != v) { _world = LocalMatrix * _parent._world; _worldAt = v; }
-        return v;
+        else
+        {
+            long v = _parent.SyncWorld() + _changes;
+            _world = LocalMatrix * _parent._world;
+            _worldAt = v;
+        }
+        _worldDirty = false;
+        return _worldAt;
     }
 
     public Vector3 Position
@@ -336,9 +344,27 @@ public class Xform : Comp
     void MarkDirty()
     {
         _changes++;
+        if (!_worldDirty)
+        {
+            _worldDirty = true;
+            DirtyBelow();
+        }
         if (Body != null) Body.WrittenSinceSync = true;
         if (_viewHolders > 0 && !TreeMoved && WorldRender.ListsMoves) WorldRender.TreeMoved(this);
         if (_hearers > 0) Hear();
+    }
+
+    void DirtyBelow()
+    {
+        for (int i = 0; i < _childCount; i++)
+        {
+            var c = _children[i];
+            if (!c._worldDirty)
+            {
+                c._worldDirty = true;
+                c.DirtyBelow();
+            }
+        }
     }
 
     /// <summary>This transform or an ancestor changed: the hearers at and under it are told, in tree order.</summary>
