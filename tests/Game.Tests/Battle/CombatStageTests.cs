@@ -77,30 +77,53 @@ public class CombatStageTests
         Assert.True(stage.IsBuilt);
         var world = stage.XContent!;
         int before = BattleGcLatency.PauseCollections;
-        void Frames()
+        const int Nth = BattleGcLatency.PausedFramesBeforeCollecting;
+        // Frames of the battle as it stands, each after making garbage enough for a pause to take. True when the
+        // collector collected of its own accord around the frame that collects in a pause (other work of this process
+        // allocates too): what was made is then taken already, and a pause rightly leaves it.
+        bool Frames()
         {
-            for (int i = 0; i < 3 * BattleGcLatency.PausedFramesBeforeCollecting; i++)
+            bool ownCollection = false;
+            int gcs = 0, made = 0;
+            for (int i = 0; i < 3 * Nth; i++)
             {
+                if (i == Nth - 2) (gcs, made) = (GC.CollectionCount(0), BattleGcLatency.PauseCollections);
                 GC.KeepAlive(new byte[2 * BattleGcLatency.PauseCollectBytes]);
                 f.Frame();
+                if (i == Nth - 1) ownCollection = GC.CollectionCount(0) - gcs > BattleGcLatency.PauseCollections - made;
+            }
+            return ownCollection;
+        }
+        // A pause collects once; one that met a collection of the collector's own is tried again.
+        void PauseCollectsOnce()
+        {
+            for (int attempt = 1; ; attempt++)
+            {
+                int made = BattleGcLatency.PauseCollections;
+                world.Pause();
+                bool ownCollection = Frames();
+                world.Continue();
+                f.Frame();
+                Assert.InRange(BattleGcLatency.PauseCollections, made, made + 1);
+                if (!ownCollection)
+                {
+                    Assert.Equal(made + 1, BattleGcLatency.PauseCollections);
+                    return;
+                }
+                Assert.True(attempt < 10, "the collector collected of its own accord at every pause's collecting frame");
             }
         }
 
         Frames();
         Assert.Equal(before, BattleGcLatency.PauseCollections);
-        world.Pause();
-        Frames();
-        Assert.Equal(before + 1, BattleGcLatency.PauseCollections);
-        world.Continue();
-        f.Frame();
-        world.Pause();
-        Frames();
-        Assert.Equal(before + 2, BattleGcLatency.PauseCollections);
+        PauseCollectsOnce();
+        PauseCollectsOnce();
+        int paused = BattleGcLatency.PauseCollections;
 
         // Outside a battle nothing is collected, paused or not.
         f.Stages.EnterStage(null, false, 0, false);
         Frames();
-        Assert.Equal(before + 2, BattleGcLatency.PauseCollections);
+        Assert.Equal(paused, BattleGcLatency.PauseCollections);
     }
 
     [Fact]
